@@ -1,0 +1,90 @@
+namespace Keyhole.Engine;
+
+/// <summary>
+/// Scene management: loads a scene by name at the end of the frame (the old scene's objects are destroyed,
+/// except those kept alive), knows the active scene's name, tells listeners after each load, and places prefabs.
+/// A scene that cannot be loaded is refused with one clear log line and the current scene stays.
+/// </summary>
+public sealed class Scenes
+{
+    private readonly Runtime _runtime;
+    private string? _pending;
+
+    internal Scenes(Runtime runtime, ISceneSource source)
+    {
+        _runtime = runtime;
+        Source = source;
+        Loader = new SceneLoader(runtime, source);
+    }
+
+    public ISceneSource Source { get; }
+    internal SceneLoader Loader { get; }
+
+    public string ActiveName { get; private set; } = "";
+    public string? PendingName => _pending;
+    public int LoadCount { get; private set; }
+
+    /// <summary>Raised after each scene load with the new scene's name (after its objects' creation steps).</summary>
+    public event Action<string>? Loaded;
+
+    /// <summary>Asks for a scene; it replaces the current one at the end of this frame.</summary>
+    public void Load(string name)
+    {
+        _pending = name;
+    }
+
+    /// <summary>Loads a scene at once (hosts use it for the first scene). Returns the failure message, or null.</summary>
+    public string? LoadNow(string name)
+    {
+        _pending = null;
+        List<SceneObject> roots;
+        try
+        {
+            roots = Loader.BuildScene(name);
+        }
+        catch (SceneFileException e)
+        {
+            _runtime.Log.Write($"cannot load scene '{name}': {e.Message}");
+            return e.Message;
+        }
+        _runtime.World.DestroyAllExceptKept(roots);
+        ActiveName = name;
+        LoadCount++;
+        foreach (var r in roots) r.SceneName = name;
+        foreach (var r in roots) _runtime.World.Activate(r);
+        Loaded?.Invoke(name);
+        return null;
+    }
+
+    internal void ApplyPendingLoad()
+    {
+        if (_pending == null) return;
+        LoadNow(_pending);
+    }
+
+    /// <summary>Keeps a root object (and its subtree) alive across scene loads.</summary>
+    public void KeepAlive(SceneObject o)
+    {
+        if (o.Parent != null) o.Node.SetParent(null);
+        o.KeptAlive = true;
+        o.SceneName = null;
+    }
+
+    /// <summary>Places a copy of a prefab under a parent (or at the root) and runs its steps as it appears.</summary>
+    public SceneObject Place(string prefab, SceneObject? parent = null)
+    {
+        var made = Loader.Build($"{{\"objects\":[{{\"prefab\":{System.Text.Json.JsonSerializer.Serialize(prefab)}}}]}}", $"prefab '{prefab}'", parent);
+        var o = made[0];
+        o.SceneName = ActiveName;
+        _runtime.World.Activate(o);
+        return o;
+    }
+
+    /// <summary>Builds objects from scene-file JSON into the current scene (tests and tools).</summary>
+    public List<SceneObject> AddFromJson(string json, string file = "inline scene")
+    {
+        var made = Loader.Build(json, file, null);
+        foreach (var o in made) { o.SceneName = ActiveName; _runtime.World.Activate(o); }
+        return made;
+    }
+}

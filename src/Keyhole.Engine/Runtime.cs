@@ -1,0 +1,132 @@
+namespace Keyhole.Engine;
+
+/// <summary>Everything a runtime is built from. Tests and hosts fill what they need; the rest has defaults.</summary>
+public sealed class RuntimeOptions
+{
+    /// <summary>The save folder (prefs.json, keyhole.log). Null keeps the store in memory.</summary>
+    public string? DataFolder { get; init; }
+    public IFileSystem FileSystem { get; init; } = new DiskFileSystem();
+    public IInputSource? Input { get; init; }
+    public ISceneSource? Scenes { get; init; }
+    public TextWriter? Console { get; init; }
+    public Platform Platform { get; init; } = Platform.Desktop;
+    public IAddressOpener? AddressOpener { get; init; }
+    public ComponentRegistry? Registry { get; init; }
+}
+
+/// <summary>
+/// One running game: owns every engine service. Components reach it through their object, so tests can
+/// run as many fresh runtimes as they like. <see cref="Frame"/> is the whole frame, in one documented order.
+/// </summary>
+public sealed class Runtime : IDisposable
+{
+    public Runtime(RuntimeOptions? options = null)
+    {
+        options ??= new RuntimeOptions();
+        Log = new Log(options.Console);
+        if (options.DataFolder != null) Log.OpenFile(System.IO.Path.Combine(options.DataFolder, "keyhole.log"));
+        Faults = new Faults(Log);
+        Clock = new Clock();
+        Registry = options.Registry ?? new ComponentRegistry();
+        Registry.AddAssembly(typeof(Runtime).Assembly);
+        Assets = new Assets(this);
+        Scenes = new Scenes(this, options.Scenes ?? new FolderSceneSource(ContentFolder.Find()));
+        World = new World(this);
+        Routines = new Routines(this);
+        Calls = new DelayedCalls(this);
+        Store = new SaveStore(options.DataFolder, options.FileSystem, Log);
+        Input = new InputState(options.Input ?? new ScriptedInput());
+        Ui = new UiSystem(this);
+        Audio = new AudioSystem(this);
+        Physics = new PhysicsWorld(this);
+        Animation = new AnimationSystem(this);
+        Tweens = new TweenSystem(this);
+        App = new AppServices(this, options.Platform, options.AddressOpener ?? new SystemAddressOpener());
+        Adverts = new AdvertStandIn(Log);
+    }
+
+    public Log Log { get; }
+    public Faults Faults { get; }
+    public Clock Clock { get; }
+    public ComponentRegistry Registry { get; }
+    public Assets Assets { get; }
+    public Scenes Scenes { get; }
+    public World World { get; }
+    public Routines Routines { get; }
+    public DelayedCalls Calls { get; }
+    public SaveStore Store { get; }
+    public InputState Input { get; }
+    public UiSystem Ui { get; }
+    public AudioSystem Audio { get; }
+    public PhysicsWorld Physics { get; }
+    public AnimationSystem Animation { get; }
+    public TweenSystem Tweens { get; }
+    public AppServices App { get; }
+    public IAdverts Adverts { get; set; }
+
+    /// <summary>True once the game asked to quit (the host stops its loop).</summary>
+    public bool QuitRequested => App.QuitRequested;
+
+    /// <summary>
+    /// Runs one frame. The order, every frame:
+    /// 1. time advances (capped, scaled);
+    /// 2. input is read;
+    /// 3. scene-start steps of components that became active;
+    /// 4. frame steps;
+    /// 5. waiting routines, then delayed calls;
+    /// 6. tweens, then animation controllers (with their state listeners and the IK pass);
+    /// 7. late frame steps;
+    /// 8. physics, at fixed 0.02 s intervals of scaled time (none while the scale is 0): component physics
+    ///    steps, then contacts and trigger enter/leave notifications;
+    /// 9. interface pointer events (down, drag, up, clicks) and their bound operations;
+    /// 10. sound sources advance;
+    /// 11. deferred destroys, then a requested scene load, then the save store is written if it changed.
+    /// </summary>
+    public void Frame(float realSeconds)
+    {
+        Clock.Advance(realSeconds);
+        Input.Poll(Clock);
+        World.Lifecycle.RunStarts();
+        World.Lifecycle.RunFrameSteps();
+        Routines.Resume();
+        Calls.Run();
+        Tweens.Advance(Clock.FrameDuration);
+        Animation.Advance(Clock.FrameDuration);
+        World.Lifecycle.RunLateFrameSteps();
+        RunPhysics();
+        Ui.DispatchPointer();
+        Audio.Advance(Clock.RealFrameDuration);
+        EndOfFrame();
+    }
+
+    private void RunPhysics()
+    {
+        int guard = 0;
+        while (Clock.PhysicsBacklog >= Clock.PhysicsInterval - 1e-6f && guard++ < 16)
+        {
+            Clock.PhysicsBacklog -= Clock.PhysicsInterval;
+            Clock.StepDuration = Clock.PhysicsInterval;
+            World.Lifecycle.RunPhysicsSteps();
+            Physics.Step(Clock.PhysicsInterval);
+        }
+        if (guard >= 16) Clock.PhysicsBacklog = 0f;
+        Clock.StepDuration = Clock.FrameDuration;
+    }
+
+    private void EndOfFrame()
+    {
+        if (World.HasPendingDestroys) World.FlushDestroys();
+        Scenes.ApplyPendingLoad();
+        World.Lifecycle.Compact();
+        if (Store.IsDirty) Store.Flush();
+    }
+
+    /// <summary>Final save and log close; the host calls it when the window closes or the game quits.</summary>
+    public void Shutdown()
+    {
+        Store.Flush();
+        Log.Dispose();
+    }
+
+    public void Dispose() => Shutdown();
+}

@@ -1,0 +1,213 @@
+using System.Numerics;
+
+namespace Keyhole.Engine;
+
+/// <summary>
+/// Position, rotation and scale of a scene object, relative to its parent node.
+/// The world is left-handed: +X right, +Y up, +Z forward. Euler angles are degrees,
+/// applied about Z, then X, then Y, and read back in 0..360.
+/// </summary>
+public sealed class Node
+{
+    private readonly List<Node> _children = new();
+    private Vector3 _localPosition;
+    private Quaternion _localRotation = Quaternion.Identity;
+    private Vector3 _localScale = Vector3.One;
+    private Matrix4x4 _world = Matrix4x4.Identity;
+    private bool _worldDirty = true;
+
+    internal Node(SceneObject owner) => Owner = owner;
+
+    public SceneObject Owner { get; }
+    public Node? Parent { get; private set; }
+    public int ChildCount => _children.Count;
+    public Node Child(int index) => _children[index];
+
+    /// <summary>Grows by one each time this node's world pose may have changed (physics uses it to skip static colliders).</summary>
+    public int PoseVersion { get; private set; }
+
+    public Node? FindChild(string name)
+    {
+        foreach (var c in _children)
+            if (c.Owner.Name == name) return c;
+        return null;
+    }
+
+    public int IndexInParent => Parent?._children.IndexOf(this) ?? -1;
+
+    public void SetParent(Node? parent, bool keepWorldPose = true)
+    {
+        if (parent == Parent) return;
+        for (var p = parent; p != null; p = p.Parent)
+            if (p == this) throw new InvalidOperationException($"'{Owner.Path}' cannot be its own ancestor");
+        Vector3 wp = Position; Quaternion wr = Rotation; Vector3 ws = WorldScale;
+        Parent?._children.Remove(this);
+        Parent = parent;
+        parent?._children.Add(this);
+        if (keepWorldPose)
+        {
+            Position = wp; Rotation = wr;
+            var ps = parent?.WorldScale ?? Vector3.One;
+            LocalScale = new Vector3(SafeDiv(ws.X, ps.X), SafeDiv(ws.Y, ps.Y), SafeDiv(ws.Z, ps.Z));
+        }
+        MarkDirty();
+        Owner.ParentChanged();
+    }
+
+    internal void RemoveChildSilently(Node child) => _children.Remove(child);
+
+    internal void SetSiblingIndex(int index)
+    {
+        if (Parent == null) return;
+        Parent._children.Remove(this);
+        Parent._children.Insert(Math.Clamp(index, 0, Parent._children.Count), this);
+    }
+
+    private static float SafeDiv(float a, float b) => MathF.Abs(b) < 1e-8f ? a : a / b;
+
+    public Vector3 LocalPosition { get => _localPosition; set { _localPosition = value; MarkDirty(); } }
+    public Quaternion LocalRotation { get => _localRotation; set { _localRotation = Quaternion.Normalize(value); MarkDirty(); } }
+    public Vector3 LocalScale { get => _localScale; set { _localScale = value; MarkDirty(); } }
+
+    public Vector3 LocalEuler { get => Angles.ToEuler(_localRotation); set => LocalRotation = Angles.FromEuler(value); }
+    public Vector3 Euler { get => Angles.ToEuler(Rotation); set => Rotation = Angles.FromEuler(value); }
+
+    public Matrix4x4 WorldMatrix
+    {
+        get
+        {
+            if (_worldDirty)
+            {
+                var local = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) * Matrix4x4.CreateTranslation(_localPosition);
+                _world = Parent == null ? local : local * Parent.WorldMatrix;
+                _worldDirty = false;
+            }
+            return _world;
+        }
+    }
+
+    public Vector3 Position
+    {
+        get => WorldMatrix.Translation;
+        set
+        {
+            if (Parent == null) { LocalPosition = value; return; }
+            Matrix4x4.Invert(Parent.WorldMatrix, out var inv);
+            LocalPosition = Vector3.Transform(value, inv);
+        }
+    }
+
+    public Quaternion Rotation
+    {
+        get => Parent == null ? _localRotation : Quaternion.Normalize(Quaternion.Concatenate(_localRotation, Parent.Rotation));
+        set => LocalRotation = Parent == null ? value : Quaternion.Concatenate(value, Quaternion.Inverse(Parent.Rotation));
+    }
+
+    /// <summary>Scale along the node's own axes as seen in the world (exact when no parent is skewed).</summary>
+    public Vector3 WorldScale => Parent == null ? _localScale : _localScale * Parent.WorldScale;
+
+    public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
+    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
+    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
+
+    public Vector3 PointToWorld(Vector3 local) => Vector3.Transform(local, WorldMatrix);
+    public Vector3 PointToLocal(Vector3 world) { Matrix4x4.Invert(WorldMatrix, out var inv); return Vector3.Transform(world, inv); }
+    public Vector3 DirectionToWorld(Vector3 local) => Vector3.Transform(local, Rotation);
+
+    public void Translate(Vector3 delta, bool inWorld = false) =>
+        Position += inWorld ? delta : Vector3.Transform(delta, Rotation);
+
+    /// <summary>Turns by Euler degrees about the node's own axes (or the world's).</summary>
+    public void Turn(Vector3 eulerDegrees, bool inWorld = false)
+    {
+        var q = Angles.FromEuler(eulerDegrees);
+        if (inWorld) Rotation = Quaternion.Normalize(Quaternion.Concatenate(Rotation, q));
+        else LocalRotation = Quaternion.Normalize(Quaternion.Concatenate(q, _localRotation));
+    }
+
+    public void LookAt(Vector3 target) => LookAt(target, Vector3.UnitY);
+
+    public void LookAt(Vector3 target, Vector3 up)
+    {
+        var dir = target - Position;
+        if (dir.LengthSquared() < 1e-12f) return;
+        Rotation = Angles.LookRotation(dir, up);
+    }
+
+    private void MarkDirty()
+    {
+        PoseVersion++;
+        if (_worldDirty && _children.Count == 0) return;
+        _worldDirty = true;
+        foreach (var c in _children) c.MarkDirty();
+    }
+}
+
+/// <summary>Degree-based angle helpers for the left-handed world.</summary>
+public static class Angles
+{
+    public const float ToRad = MathF.PI / 180f;
+    public const float ToDeg = 180f / MathF.PI;
+
+    /// <summary>Rotation from Euler degrees: about Z first, then X, then Y.</summary>
+    public static Quaternion FromEuler(Vector3 deg) =>
+        Quaternion.CreateFromYawPitchRoll(deg.Y * ToRad, deg.X * ToRad, deg.Z * ToRad);
+
+    public static Quaternion FromEuler(float x, float y, float z) => FromEuler(new Vector3(x, y, z));
+
+    /// <summary>Euler degrees (each in 0..360) of a rotation, the inverse of <see cref="FromEuler(Vector3)"/>.</summary>
+    public static Vector3 ToEuler(Quaternion q)
+    {
+        q = Quaternion.Normalize(q);
+        // Rotation matrix elements for R = Ry * Rx * Rz (column vectors).
+        float sinX = 2f * (q.W * q.X - q.Y * q.Z);
+        float x, y, z;
+        if (MathF.Abs(sinX) >= 0.99999f)
+        {
+            x = MathF.CopySign(MathF.PI / 2f, sinX);
+            y = MathF.Atan2(-2f * (q.X * q.Z - q.W * q.Y), 1f - 2f * (q.Y * q.Y + q.Z * q.Z));
+            z = 0f;
+        }
+        else
+        {
+            x = MathF.Asin(sinX);
+            y = MathF.Atan2(2f * (q.X * q.Z + q.W * q.Y), 1f - 2f * (q.X * q.X + q.Y * q.Y));
+            z = MathF.Atan2(2f * (q.X * q.Y + q.W * q.Z), 1f - 2f * (q.X * q.X + q.Z * q.Z));
+        }
+        return new Vector3(Wrap360(x * ToDeg), Wrap360(y * ToDeg), Wrap360(z * ToDeg));
+    }
+
+    public static float Wrap360(float deg)
+    {
+        deg %= 360f;
+        if (deg < 0f) deg += 360f;
+        if (deg >= 359.9995f) deg = 0f;
+        return deg;
+    }
+
+    /// <summary>Signed difference from a to b in -180..180.</summary>
+    public static float Delta(float a, float b)
+    {
+        float d = (b - a) % 360f;
+        if (d > 180f) d -= 360f;
+        if (d < -180f) d += 360f;
+        return d;
+    }
+
+    /// <summary>Rotation whose +Z looks along <paramref name="forward"/> with +Y as close to <paramref name="up"/> as possible.</summary>
+    public static Quaternion LookRotation(Vector3 forward, Vector3 up)
+    {
+        var f = Vector3.Normalize(forward);
+        var r = Vector3.Cross(up, f);
+        if (r.LengthSquared() < 1e-10f) r = Vector3.Cross(Vector3.UnitZ, f);
+        if (r.LengthSquared() < 1e-10f) r = Vector3.UnitX;
+        r = Vector3.Normalize(r);
+        var u = Vector3.Cross(f, r);
+        var m = new Matrix4x4(
+            r.X, r.Y, r.Z, 0,
+            u.X, u.Y, u.Z, 0,
+            f.X, f.Y, f.Z, 0,
+            0, 0, 0, 1);
+        return Quaternion.Normalize(Quaternion.CreateFromRotationMatrix(m));
+    }
+}
