@@ -30,6 +30,7 @@ public sealed class Runtime : IDisposable
         Registry = options.Registry ?? new ComponentRegistry();
         Registry.AddAssembly(typeof(Runtime).Assembly);
         Assets = new Assets(this);
+        Assets.AddMaker<Texture>(Texture.FromName);
         Scenes = new Scenes(this, options.Scenes ?? new FolderSceneSource(ContentFolder.Find()));
         World = new World(this);
         Routines = new Routines(this);
