@@ -74,7 +74,7 @@ public sealed class DelayedCalls
         for (int i = 0; i < count; i++)
         {
             var p = _pending[i];
-            if (p.Cancelled || now < p.DueAt - 1e-9) continue;
+            if (p.Cancelled || now < p.DueAt - Routines.WakeTolerance) continue;
             if (p.Owner.Destroyed) { p.Cancelled = true; _hasCancelled = true; continue; }
             if (p.Period > 0f) p.DueAt += p.Period;
             else { p.Cancelled = true; _hasCancelled = true; }

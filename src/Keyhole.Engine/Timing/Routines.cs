@@ -27,6 +27,12 @@ public sealed class Routine
 /// <summary>Resumes waiting routines between frame steps and late frame steps.</summary>
 public sealed class Routines
 {
+    /// <summary>
+    /// Frame durations are floats summed into a double clock, so a wait of 0.1 s after ten 0.01 s frames is
+    /// a few billionths short; without this slack every such wait would last one frame too long.
+    /// </summary>
+    internal const double WakeTolerance = 1e-5;
+
     private readonly Runtime _runtime;
     private readonly List<Routine> _running = new();
     private bool _hasStopped;
@@ -103,8 +109,8 @@ public sealed class Routines
             bool ready = r.WaitKind switch
             {
                 Wait.Kind.Frame => true,
-                Wait.Kind.GameSeconds => clock.GameTime >= r.WakeAt - 1e-9,
-                Wait.Kind.RealSeconds => clock.RealTime >= r.WakeAt - 1e-9,
+                Wait.Kind.GameSeconds => clock.GameTime >= r.WakeAt - WakeTolerance,
+                Wait.Kind.RealSeconds => clock.RealTime >= r.WakeAt - WakeTolerance,
                 Wait.Kind.Until => Check(r),
                 Wait.Kind.Routine => r.Other == null || !r.Other.IsRunning,
                 _ => true,
