@@ -1,0 +1,162 @@
+using System.Numerics;
+
+namespace Keyhole.Engine;
+
+/// <summary>Ray, overlap and character queries against the registered colliders.</summary>
+public sealed partial class PhysicsWorld
+{
+    /// <summary>Past this many cells a ray stops walking the grid and looks at every collider.</summary>
+    private const int RayCellLimit = 4096;
+
+    /// <summary>How close counts as touching for <see cref="ResolveCapsule"/>'s standing check.</summary>
+    private const float ContactSkin = 0.02f;
+
+    /// <summary>A contact whose normal's upward part is at least this much is ground (slopes up to about 45 degrees).</summary>
+    private const float GroundNormalY = 0.7f;
+
+    /// <summary>
+    /// The first collider the ray meets within <paramref name="maxDistance"/> (triggers too, unless asked not to).
+    /// A ray that starts inside a collider does not hit that collider.
+    /// </summary>
+    public bool Raycast(Ray ray, float maxDistance, out RayHit hit, bool includeTriggers = true)
+    {
+        hit = default;
+        float len = ray.Direction.Length();
+        if (!(len > 1e-12f) || !float.IsFinite(len) || !(maxDistance > 0f) || !float.IsFinite(ray.Origin.X + ray.Origin.Y + ray.Origin.Z)) return false;
+        var origin = ray.Origin;
+        var dir = ray.Direction / len;
+        SyncForQuery();
+
+        var cast = new RayCast(origin, dir, maxDistance, includeTriggers, _grid.NextStamp());
+        var large = _grid.Large;
+        for (int i = 0; i < large.Count; i++) cast.Consider(large[i]);
+        if (_grid.HasExtent && _grid.Extent.ClipRay(origin, dir, MathF.Min(maxDistance, float.MaxValue), out float enter, out float leave))
+        {
+            if (!WalkGrid(ref cast, enter, leave))
+                for (int i = 0; i < _all.Count; i++) cast.Consider(_all[i]);
+        }
+        if (cast.Best == null) return false;
+        hit = new RayHit(cast.Best, origin + dir * cast.BestDistance, cast.BestNormal, cast.BestDistance);
+        return true;
+    }
+
+    /// <summary>Visits the cells the ray crosses in order, stopping once the nearest hit lies behind the current cell. False if the walk was too long.</summary>
+    private bool WalkGrid(ref RayCast cast, float enter, float leave)
+    {
+        float size = _grid.CellSize;
+        var start = cast.Origin + cast.Direction * enter;
+        int x = _grid.Cell(start.X), y = _grid.Cell(start.Y), z = _grid.Cell(start.Z);
+        var d = cast.Direction;
+        int sx = d.X > 0f ? 1 : -1, sy = d.Y > 0f ? 1 : -1, sz = d.Z > 0f ? 1 : -1;
+        float nextX = NextBoundary(cast.Origin.X, d.X, x, sx, size);
+        float nextY = NextBoundary(cast.Origin.Y, d.Y, y, sy, size);
+        float nextZ = NextBoundary(cast.Origin.Z, d.Z, z, sz, size);
+        float stepX = MathF.Abs(d.X) > 1e-12f ? size / MathF.Abs(d.X) : float.PositiveInfinity;
+        float stepY = MathF.Abs(d.Y) > 1e-12f ? size / MathF.Abs(d.Y) : float.PositiveInfinity;
+        float stepZ = MathF.Abs(d.Z) > 1e-12f ? size / MathF.Abs(d.Z) : float.PositiveInfinity;
+        float cellEnter = enter;
+        for (int visited = 0; visited < RayCellLimit; visited++)
+        {
+            if (cellEnter > leave || cellEnter > cast.BestDistance) return true;
+            var bucket = _grid.Bucket(x, y, z);
+            if (bucket != null)
+                for (int i = 0; i < bucket.Count; i++) cast.Consider(bucket[i]);
+            if (nextX <= nextY && nextX <= nextZ) { cellEnter = nextX; nextX += stepX; x += sx; }
+            else if (nextY <= nextZ) { cellEnter = nextY; nextY += stepY; y += sy; }
+            else { cellEnter = nextZ; nextZ += stepZ; z += sz; }
+        }
+        return false;
+    }
+
+    private static float NextBoundary(float origin, float d, int cell, int step, float size)
+    {
+        if (MathF.Abs(d) <= 1e-12f) return float.PositiveInfinity;
+        float boundary = (cell + (step > 0 ? 1 : 0)) * size;
+        return (boundary - origin) / d;
+    }
+
+    /// <summary>The nearest hit so far of one ray query.</summary>
+    private struct RayCast(Vector3 origin, Vector3 direction, float maxDistance, bool includeTriggers, int stamp)
+    {
+        public readonly Vector3 Origin = origin;
+        public readonly Vector3 Direction = direction;
+        public Collider? Best;
+        public float BestDistance = maxDistance;
+        public Vector3 BestNormal;
+
+        public void Consider(Collider c)
+        {
+            if (c.Stamp == stamp) return;
+            c.Stamp = stamp;
+            if (!includeTriggers && c.IsTrigger) return;
+            ref readonly var shape = ref c.Shape;
+            if (!shape.Bounds.ClipRay(Origin, Direction, BestDistance, out _, out _)) return;
+            if (!RayTests.Cast(shape, Origin, Direction, BestDistance, out float t, out var normal)) return;
+            if (Best != null && t >= BestDistance) return;
+            Best = c;
+            BestDistance = t;
+            BestNormal = normal;
+        }
+    }
+
+    /// <summary>Adds to <paramref name="into"/> every collider that meets the sphere; returns how many were added.</summary>
+    public int OverlapSphere(Vector3 center, float radius, List<Collider> into, bool includeTriggers = false)
+    {
+        ArgumentNullException.ThrowIfNull(into);
+        if (!(radius >= 0f)) return 0;
+        SyncForQuery();
+        var sphere = WorldShape.Capsule(center, center, radius);
+        _grid.Query(sphere.Bounds, _all, _candidates);
+        int added = 0;
+        for (int i = 0; i < _candidates.Count; i++)
+        {
+            var c = _candidates[i];
+            if (!includeTriggers && c.IsTrigger) continue;
+            ref readonly var shape = ref c.Shape;
+            if (!sphere.Bounds.Overlaps(shape.Bounds) || !ShapeTests.Overlap(sphere, shape)) continue;
+            into.Add(c);
+            added++;
+        }
+        return added;
+    }
+
+    /// <summary>
+    /// Pushes an upright capsule (lowest point <paramref name="bottom"/>, total <paramref name="height"/>) out of
+    /// every solid collider it sinks into, deepest first, so a character slides along walls and stands on floors.
+    /// Triggers, <paramref name="self"/>, colliders on self's object and those moving with self's body are ignored.
+    /// <paramref name="grounded"/> tells whether the capsule stands on something (a contact facing mostly up).
+    /// </summary>
+    public void ResolveCapsule(ref Vector3 bottom, float radius, float height, CapsuleCollider? self, out bool grounded)
+    {
+        grounded = false;
+        if (!(radius > 0f) || !float.IsFinite(bottom.X + bottom.Y + bottom.Z)) return;
+        height = MathF.Max(height, 2f * radius);
+        SyncForQuery();
+        var selfObject = self?.Object;
+        var selfBody = self?.BodyOwner ?? self?.Object.FindAbove<Body>();
+        for (int iteration = 0; iteration < 6; iteration++)
+        {
+            var capsule = WorldShape.Capsule(bottom + new Vector3(0f, radius, 0f), bottom + new Vector3(0f, height - radius, 0f), radius);
+            _grid.Query(capsule.Bounds.Grown(ContactSkin), _all, _candidates);
+            float deepest = 0f;
+            var push = Vector3.Zero;
+            for (int i = 0; i < _candidates.Count; i++)
+            {
+                var c = _candidates[i];
+                if (c.IsTrigger || ReferenceEquals(c, self) || ReferenceEquals(c.Object, selfObject)) continue;
+                if (selfBody != null && ReferenceEquals(c.BodyOwner, selfBody)) continue;
+                ref readonly var shape = ref c.Shape;
+                if (!capsule.Bounds.Grown(ContactSkin).Overlaps(shape.Bounds)) continue;
+                if (!ShapeTests.CapsulePenetration(capsule, shape, ContactSkin, out var normal, out float depth)) continue;
+                if (normal.Y >= GroundNormalY) grounded = true;
+                if (depth > deepest)
+                {
+                    deepest = depth;
+                    push = normal;
+                }
+            }
+            if (deepest <= 1e-5f) return;
+            bottom += push * deepest;
+        }
+    }
+}
