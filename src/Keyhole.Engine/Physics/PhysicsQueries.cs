@@ -25,7 +25,7 @@ public sealed partial class PhysicsWorld
         if (!(len > 1e-12f) || !float.IsFinite(len) || !(maxDistance > 0f) || !float.IsFinite(ray.Origin.X + ray.Origin.Y + ray.Origin.Z)) return false;
         var origin = ray.Origin;
         var dir = ray.Direction / len;
-        SyncForQuery();
+        Sync();
 
         var cast = new RayCast(origin, dir, maxDistance, includeTriggers, _grid.NextStamp());
         var large = _grid.Large;
@@ -104,7 +104,7 @@ public sealed partial class PhysicsWorld
     {
         ArgumentNullException.ThrowIfNull(into);
         if (!(radius >= 0f)) return 0;
-        SyncForQuery();
+        Sync();
         var sphere = WorldShape.Capsule(center, center, radius);
         _grid.Query(sphere.Bounds, _all, _candidates);
         int added = 0;
@@ -131,7 +131,7 @@ public sealed partial class PhysicsWorld
         grounded = false;
         if (!(radius > 0f) || !float.IsFinite(bottom.X + bottom.Y + bottom.Z)) return;
         height = MathF.Max(height, 2f * radius);
-        SyncForQuery();
+        Sync();
         var selfObject = self?.Object;
         var selfBody = self?.BodyOwner ?? self?.Object.FindAbove<Body>();
         for (int iteration = 0; iteration < 6; iteration++)

@@ -21,7 +21,6 @@ public sealed partial class PhysicsWorld
     private int _nextId;
     private int _bodyVersion;
     private int _bodyVersionSeen;
-    private long _syncedFrame = -1;
 
     internal PhysicsWorld(Runtime runtime) => _runtime = runtime;
 
@@ -123,12 +122,12 @@ public sealed partial class PhysicsWorld
     }
 
     /// <summary>
-    /// Brings the grid up to date with the colliders' poses and sizes. A collider whose node did not move
-    /// costs one comparison; only moved or resized ones are re-placed.
+    /// Brings the grid up to date with the colliders' poses and sizes, before every step and every query, so
+    /// queries see the world as it is at that moment. A collider whose node did not move costs one
+    /// comparison; only moved or resized ones are re-placed.
     /// </summary>
     private void Sync()
     {
-        _syncedFrame = _runtime.Clock.FrameCount;
         if (_bodyVersion != _bodyVersionSeen)
         {
             _bodyVersionSeen = _bodyVersion;
@@ -138,18 +137,6 @@ public sealed partial class PhysicsWorld
         for (int i = 0; i < all.Count; i++)
         {
             var c = all[i];
-            if (c.TrackedNode!.PoseVersion != c.SyncedPose || c.ShapeVersion != c.SyncedShape) Resync(c);
-        }
-    }
-
-    /// <summary>Between steps, queries re-place moving colliders every time and the rest once a frame.</summary>
-    private void SyncForQuery()
-    {
-        if (_syncedFrame != _runtime.Clock.FrameCount || _bodyVersion != _bodyVersionSeen) { Sync(); return; }
-        var moving = _moving;
-        for (int i = 0; i < moving.Count; i++)
-        {
-            var c = moving[i];
             if (c.TrackedNode!.PoseVersion != c.SyncedPose || c.ShapeVersion != c.SyncedShape) Resync(c);
         }
     }

@@ -1,0 +1,125 @@
+using System.Numerics;
+
+namespace Keyhole.Engine.Tests;
+
+public sealed class PhysicsRayTests
+{
+    private static readonly Ray AlongZ = new(Vector3.Zero, Vector3.UnitZ);
+
+    [Theory]
+    [InlineData(100f, true, "Gate", 2.5f)]     // the trigger in front comes first
+    [InlineData(100f, false, "Wall", 4.5f)]    // unless triggers are left out
+    [InlineData(4.4f, false, null, 0f)]        // the wall lies beyond the distance
+    [InlineData(float.PositiveInfinity, false, "Wall", 4.5f)]
+    public void RayHitsTheFirstColliderWithinTheDistance(float maxDistance, bool includeTriggers, string? expected, float distance)
+    {
+        using var f = new PhysicsFixture();
+        f.Box("Far", new Vector3(0, 0, 10), Vector3.One);
+        f.Box("Wall", new Vector3(0, 0, 5), Vector3.One);
+        f.Sphere("Gate", new Vector3(0, 0, 3), 0.5f, trigger: true);
+        f.Box("Aside", new Vector3(3, 0, 2), Vector3.One);
+
+        bool found = f.Physics.Raycast(AlongZ, maxDistance, out var hit, includeTriggers);
+
+        Assert.Equal(expected != null, found);
+        if (expected == null) return;
+        Assert.Equal(expected, hit.Collider.Object.Name);
+        Assert.Equal(distance, hit.Distance, 4);
+        Assert.Equal(new Vector3(0, 0, distance), hit.Point);
+        Assert.Equal(-Vector3.UnitZ, hit.Normal);
+    }
+
+    [Fact]
+    public void RayHitsTheFaceOfARotatedBoxAtItsExactPoint()
+    {
+        using var f = new PhysicsFixture();
+        f.Box("Pillar", new Vector3(0, 0, 5), Vector3.One, euler: new Vector3(0, 45, 0));
+        Assert.True(f.Physics.Raycast(new Ray(new Vector3(0.1f, 0, 0), Vector3.UnitZ), 10f, out var hit));
+        float h = MathF.Sqrt(0.5f);
+        Assert.Equal(5f - h + 0.1f, hit.Distance, 4);
+        Assert.Equal(h, MathF.Abs(hit.Normal.X), 4);
+        Assert.Equal(-h, hit.Normal.Z, 4);
+    }
+
+    [Theory]
+    [InlineData(0f, 0f, 0f, 0f, 0f, 1f, 4.5f)]   // the side of a capsule lying along X
+    [InlineData(5f, 0f, 5f, -1f, 0f, 0f, 3f)]    // its round end
+    [InlineData(0f, 3f, 5f, 0f, -1f, 0f, 2.5f)]  // from above
+    [InlineData(0f, 0.6f, 0f, 0f, 0f, 1f, -1f)]  // passes over it
+    public void RayAgainstACapsule(float ox, float oy, float oz, float dx, float dy, float dz, float distance)
+    {
+        using var f = new PhysicsFixture();
+        f.Capsule("Log", new Vector3(0, 0, 5), 0.5f, 4f, axis: 0);
+        bool found = f.Physics.Raycast(new Ray(new Vector3(ox, oy, oz), new Vector3(dx, dy, dz)), 50f, out var hit);
+        Assert.Equal(distance >= 0f, found);
+        if (found) Assert.Equal(distance, hit.Distance, 4);
+    }
+
+    [Fact]
+    public void RayFromInsideAZoneHitsWhatLiesBeyond()
+    {
+        using var f = new PhysicsFixture();
+        f.Box("Room", Vector3.Zero, new Vector3(20, 20, 20), trigger: true);
+        f.Sphere("Lamp", new Vector3(0, 0, 6), 1f);
+        Assert.True(f.Physics.Raycast(AlongZ, 100f, out var hit));
+        Assert.Equal("Lamp", hit.Collider.Object.Name);
+    }
+
+    [Fact]
+    public void RaySeesCollidersWhereTheyAreNowAndNotSwitchedOffOnes()
+    {
+        using var f = new PhysicsFixture();
+        var door = f.Box("Door", new Vector3(0, 0, 5), Vector3.One);
+        f.Steps(1);
+        door.Node.Position = new Vector3(0, 0, 300); // far along, many cells away
+        Assert.True(f.Physics.Raycast(AlongZ, 1000f, out var hit));
+        Assert.Equal(299.5f, hit.Distance, 3);
+        door.Get<BoxCollider>().Enabled = false;
+        Assert.False(f.Physics.Raycast(AlongZ, 1000f, out _));
+        door.Get<BoxCollider>().Enabled = true;
+        door.Show(false);
+        Assert.False(f.Physics.Raycast(AlongZ, 1000f, out _));
+    }
+
+    [Fact]
+    public void ALargeFloorIsHitFromAnywhere()
+    {
+        using var f = new PhysicsFixture();
+        f.Box("Floor", new Vector3(0, -0.5f, 0), new Vector3(400, 1, 400));
+        Assert.True(f.Physics.Raycast(new Ray(new Vector3(150, 10, -170), -Vector3.UnitY), 20f, out var hit));
+        Assert.Equal(10f, hit.Distance, 4);
+        Assert.Equal(Vector3.UnitY, hit.Normal);
+    }
+
+    [Theory]
+    [InlineData(640f, 360f, 0f, 0f, 1f)]       // the centre looks straight ahead
+    [InlineData(0f, 0f, -1f, -1f, 1f)]         // bottom-left corner: left and down
+    [InlineData(1280f, 720f, 1f, 1f, 1f)]      // top-right corner: right and up
+    public void CameraRayGoesThroughTheScreenPoint(float sx, float sy, float signX, float signY, float signZ)
+    {
+        using var f = new PhysicsFixture();
+        var cam = f.Host.World.Create("Camera");
+        cam.Node.Position = new Vector3(1, 2, 3);
+        var ray = CameraRays.Through(cam.Node, 60f, new Vector2(1280, 720), new Vector2(sx, sy));
+        Assert.Equal(new Vector3(1, 2, 3), ray.Origin);
+        float tan = MathF.Tan(30f * Angles.ToRad);
+        var expected = Vector3.Normalize(new Vector3(signX * tan * 1280f / 720f, signY * tan, signZ));
+        Assert.Equal(expected.X, ray.Direction.X, 4);
+        Assert.Equal(expected.Y, ray.Direction.Y, 4);
+        Assert.Equal(expected.Z, ray.Direction.Z, 4);
+    }
+
+    [Fact]
+    public void CameraRayTurnsWithTheCameraAndFindsWhatIsUnderThePointer()
+    {
+        using var f = new PhysicsFixture();
+        var cam = f.Host.World.Create("Camera");
+        cam.Node.Euler = new Vector3(0, 90, 0); // looking along +X
+        f.Box("Target", new Vector3(10, 0, 0), Vector3.One);
+        var ray = CameraRays.Through(cam.Node, 60f, new Vector2(1280, 720), new Vector2(640, 360));
+        Assert.True(f.Physics.Raycast(ray, 100f, out var hit));
+        Assert.Equal("Target", hit.Collider.Object.Name);
+        var offCentre = CameraRays.Through(cam.Node, 60f, new Vector2(1280, 720), new Vector2(640, 700));
+        Assert.False(f.Physics.Raycast(offCentre, 100f, out _));
+    }
+}
