@@ -122,4 +122,19 @@ public sealed class PhysicsRayTests
         var offCentre = CameraRays.Through(cam.Node, 60f, new Vector2(1280, 720), new Vector2(640, 700));
         Assert.False(f.Physics.Raycast(offCentre, 100f, out _));
     }
+
+    [Fact]
+    public void RaycastFromCameraFindsWhatIsUnderThePointer()
+    {
+        using var f = new PhysicsFixture();
+        var cam = f.Host.World.Create("Camera").Add<CameraView>();
+        cam.Node.Position = new Vector3(0, 5, -10);
+        f.Box("Left", new Vector3(-3, 5, 0), Vector3.One);
+        f.Box("Right", new Vector3(3, 5, 0), Vector3.One);
+        Assert.True(f.Physics.RaycastFromCamera(cam, new Vector2(827, 360), 50f, out var hit));
+        Assert.Equal("Right", hit.Collider.Object.Name);
+        Assert.True(f.Physics.RaycastFromCamera(cam, new Vector2(453, 360), 50f, out hit));
+        Assert.Equal("Left", hit.Collider.Object.Name);
+        Assert.False(f.Physics.RaycastFromCamera(cam, new Vector2(640, 360), 50f, out _));
+    }
 }

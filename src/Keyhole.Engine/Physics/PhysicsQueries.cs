@@ -40,6 +40,13 @@ public sealed partial class PhysicsWorld
         return true;
     }
 
+    /// <summary>The first collider under a screen point (UI units, origin bottom-left) as the camera sees it.</summary>
+    public bool RaycastFromCamera(CameraView camera, Vector2 screenPoint, float maxDistance, out RayHit hit, bool includeTriggers = true)
+    {
+        ArgumentNullException.ThrowIfNull(camera);
+        return Raycast(camera.RayThrough(screenPoint), maxDistance, out hit, includeTriggers);
+    }
+
     /// <summary>Visits the cells the ray crosses in order, stopping once the nearest hit lies behind the current cell. False if the walk was too long.</summary>
     private bool WalkGrid(ref RayCast cast, float enter, float leave)
     {

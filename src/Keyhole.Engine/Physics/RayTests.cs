@@ -10,7 +10,7 @@ internal static class RayTests
 {
     /// <summary>Distance along a unit direction to the first surface of the shape within maxDistance.</summary>
     public static bool Cast(in WorldShape shape, Vector3 origin, Vector3 direction, float maxDistance, out float distance, out Vector3 normal) =>
-        shape.Kind == ShapeKind.Box
+        shape.Kind == VolumeKind.Box
             ? CastBox(shape, origin, direction, maxDistance, out distance, out normal)
             : CastCapsule(shape, origin, direction, maxDistance, out distance, out normal);
 

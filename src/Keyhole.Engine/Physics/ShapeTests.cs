@@ -7,14 +7,14 @@ internal static class ShapeTests
 {
     public static bool Overlap(in WorldShape a, in WorldShape b)
     {
-        if (a.Kind == ShapeKind.Capsule && b.Kind == ShapeKind.Capsule)
+        if (a.Kind == VolumeKind.Capsule && b.Kind == VolumeKind.Capsule)
         {
             float r = a.Radius + b.Radius;
             return SegmentSegment(a.P0, a.P1, b.P0, b.P1, out var ca, out var cb) <= r * r && Finite(ca, cb);
         }
-        if (a.Kind == ShapeKind.Box && b.Kind == ShapeKind.Box) return BoxesOverlap(a, b);
-        ref readonly var box = ref a.Kind == ShapeKind.Box ? ref a : ref b;
-        ref readonly var cap = ref a.Kind == ShapeKind.Box ? ref b : ref a;
+        if (a.Kind == VolumeKind.Box && b.Kind == VolumeKind.Box) return BoxesOverlap(a, b);
+        ref readonly var box = ref a.Kind == VolumeKind.Box ? ref a : ref b;
+        ref readonly var cap = ref a.Kind == VolumeKind.Box ? ref b : ref a;
         return SegmentBox(box, cap.P0, cap.P1, out _, out _) <= cap.Radius * cap.Radius;
     }
 
@@ -162,7 +162,7 @@ internal static class ShapeTests
     /// </summary>
     public static bool CapsulePenetration(in WorldShape capsule, in WorldShape other, float skin, out Vector3 normal, out float depth)
     {
-        if (other.Kind == ShapeKind.Capsule)
+        if (other.Kind == VolumeKind.Capsule)
         {
             float d2 = SegmentSegment(capsule.P0, capsule.P1, other.P0, other.P1, out var c1, out var c2);
             float sum = capsule.Radius + other.Radius;

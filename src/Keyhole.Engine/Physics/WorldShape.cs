@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Keyhole.Engine;
 
-internal enum ShapeKind : byte { Box, Capsule }
+internal enum VolumeKind : byte { Box, Capsule }
 
 /// <summary>
 /// A collider's volume in world space. A box is a centre, three unit axes and half extents; a capsule is a
@@ -10,7 +10,7 @@ internal enum ShapeKind : byte { Box, Capsule }
 /// </summary>
 internal struct WorldShape
 {
-    public ShapeKind Kind;
+    public VolumeKind Kind;
     public Vector3 Center;
     public Vector3 AxisX, AxisY, AxisZ;
     public Vector3 Half;
@@ -23,7 +23,7 @@ internal struct WorldShape
         var extent = Vector3.Abs(axisX) * half.X + Vector3.Abs(axisY) * half.Y + Vector3.Abs(axisZ) * half.Z;
         return new WorldShape
         {
-            Kind = ShapeKind.Box, Center = center, AxisX = axisX, AxisY = axisY, AxisZ = axisZ, Half = half,
+            Kind = VolumeKind.Box, Center = center, AxisX = axisX, AxisY = axisY, AxisZ = axisZ, Half = half,
             P0 = center, P1 = center, Bounds = BoundingBox.Around(center, extent),
         };
     }
@@ -33,7 +33,7 @@ internal struct WorldShape
         var r = new Vector3(radius);
         return new WorldShape
         {
-            Kind = ShapeKind.Capsule, Center = (p0 + p1) * 0.5f, P0 = p0, P1 = p1, Radius = radius,
+            Kind = VolumeKind.Capsule, Center = (p0 + p1) * 0.5f, P0 = p0, P1 = p1, Radius = radius,
             AxisX = Vector3.UnitX, AxisY = Vector3.UnitY, AxisZ = Vector3.UnitZ,
             Bounds = new BoundingBox(Vector3.Min(p0, p1) - r, Vector3.Max(p0, p1) + r),
         };
