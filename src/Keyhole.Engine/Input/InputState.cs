@@ -1,30 +1,108 @@
+using System.Numerics;
+
 namespace Keyhole.Engine;
 
-/// <summary>Where input comes from (the desktop window, a script, a test).</summary>
-public interface IInputSource
-{
-    void Read(InputFrame frame);
-}
-
-/// <summary>The raw input of one frame, filled by an input source.</summary>
-public sealed class InputFrame
-{
-}
-
-/// <summary>Input that tests and scripts set by hand.</summary>
-public sealed class ScriptedInput : IInputSource
-{
-    public void Read(InputFrame frame) { }
-}
-
-/// <summary>This frame's input as the components read it.</summary>
+/// <summary>
+/// This frame's input as the components read it: held state, what went down or up this frame, and the
+/// named axes. Read once per frame at the start of the frame; reading it allocates nothing.
+/// </summary>
 public sealed class InputState
 {
+    /// <summary>"Mouse X"/"Mouse Y" per UI unit the pointer moved this frame.</summary>
+    public const float PointerAxisScale = 0.1f;
+
+    public static readonly Vector2 ReferenceSize = new(1280f, 720f);
+
     private readonly InputFrame _frame = new();
+    private readonly bool[] _keysBefore = new bool[(int)Key.Count];
+    private bool _primaryBefore;
+    private bool _secondaryBefore;
+    private bool _primaryNow;
+    private Vector2 _pointerBefore;
+    private bool _hasPointerBefore;
 
     internal InputState(IInputSource source) => Source = source;
 
     public IInputSource Source { get; set; }
 
-    internal void Poll(Clock clock) => Source.Read(_frame);
+    /// <summary>The raw frame the source filled (the backend and tools may inspect it).</summary>
+    public InputFrame Raw => _frame;
+
+    /// <summary>The UI reference size: 1280x720.</summary>
+    public Vector2 ScreenSize => ReferenceSize;
+
+    /// <summary>Primary pointer position in UI units, origin bottom-left, y up (the first touch when one is down).</summary>
+    public Vector2 PointerPosition { get; private set; }
+
+    /// <summary>How far the pointer moved since last frame, in UI units.</summary>
+    public Vector2 PointerDelta { get; private set; }
+
+    public bool PointerHeld => _primaryNow;
+    public bool PointerPressed => _primaryNow && !_primaryBefore;
+    public bool PointerReleased => !_primaryNow && _primaryBefore;
+
+    public bool SecondaryHeld => _frame.SecondaryDown;
+    public bool SecondaryPressed => _frame.SecondaryDown && !_secondaryBefore;
+
+    public IReadOnlyList<Touch> Touches => _frame.Touches;
+
+    public bool FocusLost => _frame.FocusLost;
+
+    /// <summary>The back key (Escape) went down this frame.</summary>
+    public bool BackPressed => KeyPressed(Key.Escape);
+
+    public bool KeyHeld(Key key) => _frame[key];
+    public bool KeyPressed(Key key) => _frame[key] && !Before(key);
+    public bool KeyReleased(Key key) => !_frame[key] && Before(key);
+
+    /// <summary>
+    /// A named axis. "Mouse X"/"Mouse Y": the pointer's movement this frame times 0.1 (plus any raw delta
+    /// the source reports). "Horizontal"/"Vertical": A/D and W/S or the arrow keys, plus a stick, in -1..1.
+    /// Other names: whatever the source set, 0 otherwise.
+    /// </summary>
+    public float Axis(string name) => name switch
+    {
+        "Mouse X" => PointerDelta.X * PointerAxisScale + _frame.GetAxis(name),
+        "Mouse Y" => PointerDelta.Y * PointerAxisScale + _frame.GetAxis(name),
+        "Horizontal" => Math.Clamp(KeyAxis(Key.A, Key.D, Key.Left, Key.Right) + _frame.GetAxis(name), -1f, 1f),
+        "Vertical" => Math.Clamp(KeyAxis(Key.S, Key.W, Key.Down, Key.Up) + _frame.GetAxis(name), -1f, 1f),
+        _ => _frame.GetAxis(name),
+    };
+
+    private float KeyAxis(Key negative, Key positive, Key negativeArrow, Key positiveArrow)
+    {
+        float v = 0f;
+        if (_frame[negative] || _frame[negativeArrow]) v -= 1f;
+        if (_frame[positive] || _frame[positiveArrow]) v += 1f;
+        return v;
+    }
+
+    private bool Before(Key key) => key > Key.None && key < Key.Count && _keysBefore[(int)key];
+
+    internal void Poll(Clock clock)
+    {
+        _ = clock;
+        Array.Copy(_frame.Keys, _keysBefore, _keysBefore.Length);
+        _primaryBefore = _primaryNow;
+        _secondaryBefore = _frame.SecondaryDown;
+        _frame.ClearTransient();
+        Source.Read(_frame);
+
+        var position = _frame.PointerPosition;
+        bool touchDown = false;
+        for (int i = 0; i < _frame.Touches.Count; i++)
+        {
+            var t = _frame.Touches[i];
+            if (!t.IsDown && t.Phase != TouchPhase.Ended) continue;
+            position = t.Position;
+            touchDown = t.IsDown;
+            break;
+        }
+        _primaryNow = _frame.PrimaryDown || touchDown;
+        PointerDelta = _hasPointerBefore ? position - _pointerBefore : Vector2.Zero;
+        if (_frame.FocusLost) PointerDelta = Vector2.Zero;
+        PointerPosition = position;
+        _pointerBefore = position;
+        _hasPointerBefore = true;
+    }
 }

@@ -1,0 +1,113 @@
+using System.Numerics;
+
+namespace Keyhole.Engine.Tests;
+
+public sealed class UiStandInTests
+{
+    private static (HeadlessHost Host, ScreenJoystick Stick) Joystick()
+    {
+        var host = new HeadlessHost(new RuntimeOptions { Scenes = new MemorySceneSource() });
+        host.Add("""
+            { "objects": [ { "name": "Canvas", "components": [ { "type": "UiCanvas" } ], "children": [
+              { "name": "Stick", "components": [
+                  { "type": "UiRect", "AnchorMin": [0,0], "AnchorMax": [0,0], "AnchoredPosition": [200, 200], "Size": [200, 200] },
+                  { "type": "UiImage" },
+                  { "type": "ScreenJoystick", "Handle": "@./Knob" } ],
+                "children": [ { "name": "Knob", "components": [ { "type": "UiRect", "Size": [60, 60] }, { "type": "UiImage" } ] } ] } ] } ] }
+            """);
+        host.Step();
+        return (host, host.Find("Canvas/Stick").Get<ScreenJoystick>());
+    }
+
+    [Theory]
+    [InlineData(250f, 200f, 0.5f, 0f)]
+    [InlineData(200f, 100f, 0f, -1f)]
+    [InlineData(500f, 200f, 1f, 0f)]      // beyond the rim: full tilt
+    [InlineData(400f, 400f, 0.7071f, 0.7071f)]
+    public void DraggingTiltsTheStickAndLettingGoCentresIt(float x, float y, float h, float v)
+    {
+        var (host, stick) = Joystick();
+        using var _ = host;
+        host.Input.MovePointer(new Vector2(210, 190));
+        host.Input.PressPointer();
+        host.Step();
+        Assert.True(stick.IsDragged);
+        host.Input.MovePointer(new Vector2(x, y));
+        host.Step();
+        Assert.Equal(h, stick.Horizontal, 3);
+        Assert.Equal(v, stick.Vertical, 3);
+        var knob = host.Find("Canvas/Stick/Knob").Get<UiRect>().AnchoredPosition;
+        Assert.Equal(h * 100f, knob.X, 1);
+        Assert.Equal(v * 100f, knob.Y, 1);
+        host.Input.ReleasePointer();
+        host.Step();
+        Assert.Equal((0f, 0f), (stick.Horizontal, stick.Vertical));
+    }
+
+    [Fact]
+    public void KeysTiltTheStickWhenItIsNotDragged()
+    {
+        var (host, stick) = Joystick();
+        using var _ = host;
+        host.Input.HoldKey(Key.L, true);
+        host.Input.HoldKey(Key.I, true);
+        host.Step();
+        Assert.Equal((1f, 1f), (stick.Horizontal, stick.Vertical));
+        host.Input.HoldKey(Key.I, false);
+        host.Input.HoldKey(Key.Down, true);
+        host.Step();
+        Assert.Equal((1f, -1f), (stick.Horizontal, stick.Vertical));
+        host.Input.HoldKey(Key.L, false);
+        host.Input.HoldKey(Key.Down, false);
+        host.Step();
+        Assert.Equal((0f, 0f), (stick.Horizontal, stick.Vertical));
+    }
+
+    private const string LoaderScene = """
+        { "objects": [ { "name": "Loader", "components": [
+            { "type": "SceneLoaderScreen", "LoadingPanel": "@./Panel", "ProgressBar": "@./Panel/Bar#UiImage", "Duration": 0.3 } ],
+          "children": [ { "name": "Panel", "components": [ { "type": "UiCanvas", "Order": 100 } ],
+                          "children": [ { "name": "Bar", "components": [ { "type": "UiImage", "FillMode": "Horizontal" } ] } ] } ] } ] }
+        """;
+
+    [Fact]
+    public void TheLoadingScreenShowsProgressInRealTimeThenTheSceneReplacesTheCurrentOne()
+    {
+        var source = new MemorySceneSource()
+            .AddScene("MainMenu", LoaderScene)
+            .AddScene("GamePlay", """{ "objects": [ { "name": "Mission" } ] }""");
+        using var host = new HeadlessHost(new RuntimeOptions { Scenes = source }, frameDuration: 0.05f);
+        host.Load("MainMenu");
+        host.Step();
+        var loader = host.Find("Loader").Get<SceneLoaderScreen>();
+        Assert.False(host.Find("Loader/Panel").ShownSelf);
+
+        host.Runtime.Clock.Scale = 0f; // a frozen game still loads
+        loader.LoadScene("GamePlay");
+        Assert.True(host.Find("Loader/Panel").Shown);
+        host.Step(3);
+        Assert.Equal(0.5f, loader.Progress, 3);
+        Assert.Equal(0.5f, host.Find("Loader/Panel/Bar").Get<UiImage>().FillAmount, 3);
+        Assert.Equal("MainMenu", host.Runtime.Scenes.ActiveName);
+        host.Step(3);
+        Assert.Equal("GamePlay", host.Runtime.Scenes.ActiveName);
+        Assert.NotNull(host.World.FindPath("Mission"));
+        Assert.Null(host.World.FindPath("Loader"));
+    }
+
+    [Fact]
+    public void AFailedLoadHidesTheLoadingScreenAndKeepsTheScene()
+    {
+        var source = new MemorySceneSource().AddScene("MainMenu", LoaderScene);
+        using var host = new HeadlessHost(new RuntimeOptions { Scenes = source }, frameDuration: 0.05f);
+        host.Load("MainMenu");
+        host.Step();
+        var loader = host.Find("Loader").Get<SceneLoaderScreen>();
+        loader.LoadScene("Nowhere");
+        host.Step(10);
+        Assert.Equal("MainMenu", host.Runtime.Scenes.ActiveName);
+        Assert.False(host.Find("Loader/Panel").ShownSelf);
+        Assert.Null(loader.Loading);
+        Assert.Contains("the loading screen could not load scene 'Nowhere'", host.Log.Lines);
+    }
+}
