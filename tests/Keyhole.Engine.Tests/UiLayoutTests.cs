@@ -101,7 +101,7 @@ public sealed class UiLayoutTests
 
         var sprite = host.Runtime.Assets.Find<Sprite>("lock")!;
         Assert.Equal((96, 80), (sprite.Width, sprite.Height));
-        Assert.Equal(new[] { SpriteShape.RoundedRect, SpriteShape.Glyph }, sprite.Recipe!.Layers.Select(l => l.Shape));
+        Assert.Equal(new[] { SpriteLayerShape.RoundedRect, SpriteLayerShape.Glyph }, sprite.Recipe!.Layers.Select(l => l.Shape));
         Assert.Equal(new UiArea(20, 20, 56, 40), sprite.Recipe.Layers[1].AreaIn(96, 80));
         Assert.Equal("LOCKED", sprite.Recipe.Label!.Text);
 

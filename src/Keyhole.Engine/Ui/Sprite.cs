@@ -42,7 +42,7 @@ public sealed class SpriteRecipe
     public SpriteLabel? Label { get; init; }
 }
 
-public enum SpriteShape
+public enum SpriteLayerShape
 {
     /// <summary>A filled rectangle.</summary>
     Rect,
@@ -69,7 +69,7 @@ public sealed class SpriteLayer
         "home", "retry", "next", "info", "question", "gun", "shirt", "key", "door", "clock", "skull", "eye", "hand",
     };
 
-    public SpriteShape Shape { get; init; }
+    public SpriteLayerShape Shape { get; init; }
     public Color Color { get; init; } = Color.White;
     public Color Color2 { get; init; } = Color.Black;
     public float Radius { get; init; }

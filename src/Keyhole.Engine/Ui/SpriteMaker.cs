@@ -7,11 +7,11 @@ internal static class SpriteMaker
     {
         var shape = name switch
         {
-            "shape:rect" => SpriteShape.Rect,
-            "shape:rounded" => SpriteShape.RoundedRect,
-            "shape:circle" => SpriteShape.Circle,
-            "shape:ring" => SpriteShape.Ring,
-            _ => (SpriteShape?)null,
+            "shape:rect" => SpriteLayerShape.Rect,
+            "shape:rounded" => SpriteLayerShape.RoundedRect,
+            "shape:circle" => SpriteLayerShape.Circle,
+            "shape:ring" => SpriteLayerShape.Ring,
+            _ => (SpriteLayerShape?)null,
         };
         if (shape != null)
         {
@@ -51,9 +51,9 @@ internal static class SpriteMaker
         foreach (var l in root.Array("layers"))
         {
             l.OnlyKeys("shape", "color", "color2", "radius", "inset", "thickness", "area", "glyph");
-            var shape = l.Enum("shape", SpriteShape.Rect);
+            var shape = l.Enum("shape", SpriteLayerShape.Rect);
             var glyph = l.String("glyph");
-            if (shape == SpriteShape.Glyph && string.IsNullOrEmpty(glyph)) throw l.Fault("glyph", "a Glyph layer needs a glyph name");
+            if (shape == SpriteLayerShape.Glyph && string.IsNullOrEmpty(glyph)) throw l.Fault("glyph", "a Glyph layer needs a glyph name");
             layers.Add(new SpriteLayer
             {
                 Shape = shape,
