@@ -1,0 +1,149 @@
+using Keyhole.Engine;
+
+namespace Keyhole.Game;
+
+/// <summary>
+/// The main menu: asks for privacy consent on first use, switches between the menu screen, the privacy
+/// panel and the level selection, opens the policy link, offers the exit dialog on the back key, starts the
+/// adverts and loads the gameplay scene behind the loading screen.
+/// </summary>
+public sealed class MainMenuController : Behaviour
+{
+    public SceneObject? ExitPanel;
+    public SceneObject? PrivacyPanel;
+    public SceneObject?[] MainMenu = [];
+    public SoundSource? btnSound;
+    public SceneLoaderScreen? Loading;
+    public static MainMenuController? instance;
+    public bool isback;
+    public bool Isprivacy;
+
+    /// <summary>The live main menu of this runtime, or null when there is none (its scene was left).</summary>
+    public static MainMenuController? LiveIn(Runtime runtime) =>
+        instance != null && instance.IsLive && instance.Runtime == runtime ? instance : null;
+
+    protected override void OnCreate()
+    {
+        Clock.Scale = 1f;
+        if (LiveIn(Runtime) != null && instance != this)
+        {
+            Object.Destroy();
+            return;
+        }
+        instance = this;
+    }
+
+    protected override void OnSceneStart()
+    {
+        if (instance != this) return;
+        ShowMainMenu(true);
+        int privacy = Runtime.Store.ReadInt(PrefsKeys.Privacy);
+        if (privacy == 0)
+        {
+            PrivacyPanel!.Show(true);
+            ShowMainMenu(false);
+        }
+        else if (privacy == 1)
+        {
+            PrivacyPanel!.Show(false);
+        }
+        Runtime.Adverts.Initialise(true);
+        Runtime.Adverts.HideBanner();
+    }
+
+    protected override void OnFrame()
+    {
+        if (instance != this) return;
+        if (Runtime.Input.KeyHeld(Key.Escape) && !isback && !Isprivacy)
+        {
+            ExitPanel!.Show(true);
+            isback = true;
+        }
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (instance == this) instance = null;
+    }
+
+    public void buttonClick() => btnSound?.Play();
+
+    /// <summary>Opens the policy page (http and https only) and counts that as consent.</summary>
+    public void OpenUrl(string URL)
+    {
+        buttonClick();
+        // A refused address means the player saw nothing: the panel stays so they can still answer it.
+        if (!Runtime.App.OpenAddress(URL)) return;
+        Runtime.Store.WriteInt(PrefsKeys.Privacy, 1);
+        PrivacyPanel!.Show(false);
+        Isprivacy = false;
+        ShowMainMenu(true);
+    }
+
+    public void PolicyAccept()
+    {
+        Runtime.Store.WriteInt(PrefsKeys.Privacy, 1);
+        PrivacyPanel!.Show(false);
+        Isprivacy = false;
+        ShowMainMenu(true);
+    }
+
+    /// <summary>Nothing is stored: the panel asks again at the next main-menu start.</summary>
+    public void PolicyDecline() => PrivacyToMainBack();
+
+    public void PrivacyToMainBack()
+    {
+        buttonClick();
+        ShowMainMenu(true);
+        PrivacyPanel!.Show(false);
+        Isprivacy = false;
+    }
+
+    public void mainToPrivacyNext()
+    {
+        buttonClick();
+        PrivacyPanel!.Show(true);
+        Isprivacy = true;
+        ShowMainMenu(false);
+    }
+
+    /// <summary>Hides the menu screen; the level selection panel itself is shown by the button's own binding.</summary>
+    public void mainToLevelSelectionNext()
+    {
+        buttonClick();
+        ShowMainMenu(false);
+    }
+
+    public void LevelSelectionToMainBack()
+    {
+        buttonClick();
+        ShowMainMenu(true);
+    }
+
+    public void levelsToGamePlay()
+    {
+        buttonClick();
+        Loading!.LoadScene("GamePlay");
+        Runtime.Adverts.ShowInterstitial(1);
+    }
+
+    /// <summary>Loads another screen of the game by name (the stores, the main menu from the level selection).</summary>
+    public void OpenScene(string sceneName)
+    {
+        buttonClick();
+        Runtime.Scenes.Load(sceneName);
+    }
+
+    public void ExitYes() => Runtime.App.Quit();
+
+    public void ExitNo()
+    {
+        ExitPanel!.Show(false);
+        isback = false;
+    }
+
+    private void ShowMainMenu(bool shown)
+    {
+        foreach (var o in MainMenu) o?.Show(shown);
+    }
+}

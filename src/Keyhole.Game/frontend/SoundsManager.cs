@@ -1,0 +1,144 @@
+using Keyhole.Engine;
+
+namespace Keyhole.Game;
+
+/// <summary>
+/// The one sound manager of the run: survives every scene load, owns the settings panel with the sound
+/// and music sliders (applied to the mixer unchanged and saved on every move), and switches the music
+/// and jingles by cue.
+/// </summary>
+public sealed class SoundsManager : Behaviour
+{
+    public const string SoundParameter = "BG_Sound";
+    public const string MusicParameter = "Music";
+
+    public static SoundsManager? instance;
+    public SceneObject? Settings;
+    public UiSlider? SoundsSlider;
+    public UiSlider? MusicSlider;
+    public Mixer? Audio_Mixer;
+    public SoundSource? MainMenuSounds;
+    public SoundSource? MainMenuMusic;
+    public SoundSource? GamePlayMusic;
+    public SoundSource? LevelSelectionMusic;
+    public SoundSource? StoreMusic;
+    public SoundSource? ButtonSound;
+    public SoundSource? Pause_DS;
+    public SoundSource? LevelComplete_DS;
+    public SoundSource? LevelFail_DS;
+    public SoundSource? PickupSound;
+
+    private bool _listening;
+
+    /// <summary>The live sound manager of this runtime, or null.</summary>
+    public static SoundsManager? LiveIn(Runtime runtime) =>
+        instance != null && instance.IsLive && instance.Runtime == runtime ? instance : null;
+
+    protected override void OnCreate()
+    {
+        Runtime.Scenes.KeepAlive(Object);
+        if (LiveIn(Runtime) != null && instance != this)
+        {
+            Object.Destroy();
+            return;
+        }
+        instance = this;
+    }
+
+    protected override void OnSceneStart()
+    {
+        if (instance != this) return;
+        Runtime.Scenes.Loaded += OnSceneLoaded;
+        _listening = true;
+        SoundsSlider!.Value = Runtime.Store.ReadFloat(PrefsKeys.G_Sound);
+        MusicSlider!.Value = Runtime.Store.ReadFloat(PrefsKeys.G_Music);
+        Audio_Mixer!.SetParameter(SoundParameter, SoundsSlider.Value);
+        Audio_Mixer.SetParameter(MusicParameter, MusicSlider.Value);
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (_listening) Runtime.Scenes.Loaded -= OnSceneLoaded;
+        _listening = false;
+        if (instance == this) instance = null;
+    }
+
+    public void OnSceneLoaded(string scene)
+    {
+        Log("Start Function   " + Runtime.Scenes.ActiveName);
+    }
+
+    public void SetSoundsLevel(float SoundsLevel)
+    {
+        Audio_Mixer!.SetParameter(SoundParameter, SoundsLevel);
+        Runtime.Store.WriteFloat(PrefsKeys.G_Sound, SoundsSlider!.Value);
+    }
+
+    public void SetMusicLevel(float MusicLevel)
+    {
+        Audio_Mixer!.SetParameter(MusicParameter, MusicLevel);
+        Runtime.Store.WriteFloat(PrefsKeys.G_Music, MusicSlider!.Value);
+    }
+
+    public void Play_Sound(SoundsLocation Soundss)
+    {
+        switch (Soundss)
+        {
+            case SoundsLocation.MainMenu:
+                MainMenuMusic?.Play();
+                MainMenuSounds?.Play();
+                LevelSelectionMusic?.Stop();
+                GamePlayMusic?.Stop();
+                StoreMusic?.Stop();
+                break;
+            case SoundsLocation.GamePlayMusic:
+                GamePlayMusic?.Play();
+                LevelSelectionMusic?.Stop();
+                MainMenuMusic?.Stop();
+                MainMenuSounds?.Stop();
+                StoreMusic?.Stop();
+                break;
+            case SoundsLocation.LevelSelection:
+                LevelSelectionMusic?.Play();
+                MainMenuMusic?.Stop();
+                MainMenuSounds?.Stop();
+                GamePlayMusic?.Stop();
+                StoreMusic?.Stop();
+                break;
+            case SoundsLocation.Store:
+                StoreMusic?.Play();
+                LevelSelectionMusic?.Stop();
+                MainMenuMusic?.Stop();
+                MainMenuSounds?.Stop();
+                GamePlayMusic?.Stop();
+                break;
+            case SoundsLocation.Pause:
+                Pause_DS?.Play();
+                GamePlayMusic?.Pause();
+                break;
+            case SoundsLocation.LevelComplete:
+                LevelComplete_DS?.Play();
+                GamePlayMusic?.Pause();
+                break;
+            case SoundsLocation.LevelFail:
+                LevelFail_DS?.Play();
+                GamePlayMusic?.Pause();
+                break;
+            case SoundsLocation.pickup:
+                PickupSound?.Play();
+                GamePlayMusic?.Pause();
+                break;
+            case SoundsLocation.ButtonSound:
+                ButtonSound?.Play();
+                break;
+            case SoundsLocation.Resume:
+                Pause_DS?.Stop();
+                GamePlayMusic?.Play();
+                break;
+        }
+    }
+
+    public void SettingsPanel() => Settings!.Show(true);
+
+    public void SettingsPanelOk() => Settings!.Show(false);
+}

@@ -1,0 +1,217 @@
+using Keyhole.Engine;
+using Keyhole.Game;
+
+namespace Keyhole.Game.Tests;
+
+public sealed class FrontendMenuTests
+{
+    private static (HeadlessHost Host, MainMenuController Menu) Start(int? privacy, RecordingAddressOpener? opener = null)
+    {
+        var host = FrontendFixtures.Host(opener: opener);
+        if (privacy is int p) host.Runtime.Store.WriteInt("Privacy", p);
+        host.Add(FrontendFixtures.MainMenu);
+        host.Step();
+        return (host, host.Find("Menu").Get<MainMenuController>());
+    }
+
+    private static bool MenuShown(HeadlessHost host) => host.Find("Title").ShownSelf && host.Find("Buttons").ShownSelf;
+    private static bool MenuHidden(HeadlessHost host) => !host.Find("Title").ShownSelf && !host.Find("Buttons").ShownSelf;
+
+    [Theory]
+    [InlineData(null, true, false)]   // first use: consent panel in front of a hidden menu
+    [InlineData(0, true, false)]
+    [InlineData(1, false, true)]      // answered: menu only
+    public void StartShowsTheConsentPanelUntilThePolicyIsAccepted(int? privacy, bool panelShown, bool menuShown)
+    {
+        var (host, _) = Start(privacy);
+        using var _h = host;
+        Assert.Equal(panelShown, host.Find("Privacy").ShownSelf);
+        Assert.Equal(menuShown, MenuShown(host));
+        Assert.Equal(!menuShown, MenuHidden(host));
+        var adverts = (AdvertStandIn)host.Runtime.Adverts;
+        Assert.Equal(new[] { "initialise consent=1", "hide banner" }, adverts.Calls);
+    }
+
+    [Fact]
+    public void AnOddStoredAnswerLeavesThePanelAsTheSceneHasIt()
+    {
+        var (host, _) = Start(2);
+        using var _h = host;
+        Assert.False(host.Find("Privacy").ShownSelf);
+        Assert.True(MenuShown(host));
+    }
+
+    [Fact]
+    public void AcceptingStoresConsentAndRevealsTheMenuWithoutAClick()
+    {
+        var (host, menu) = Start(null);
+        using var _h = host;
+        menu.PolicyAccept();
+        host.Step();
+        Assert.Equal(1, host.Runtime.Store.ReadInt("Privacy"));
+        Assert.False(host.Find("Privacy").ShownSelf);
+        Assert.True(MenuShown(host));
+        Assert.Equal(0, menu.btnSound!.PlayCount);
+    }
+
+    [Fact]
+    public void DecliningRevealsTheMenuButAsksAgainNextTime()
+    {
+        var (host, menu) = Start(null);
+        using (host)
+        {
+            menu.PolicyDecline();
+            host.Step();
+            Assert.True(MenuShown(host));
+            Assert.False(host.Find("Privacy").ShownSelf);
+            Assert.False(host.Runtime.Store.Has("Privacy"));
+            Assert.Equal(1, menu.btnSound!.PlayCount);
+        }
+        var (again, _) = Start(null);
+        using (again) Assert.True(again.Find("Privacy").ShownSelf);
+    }
+
+    [Fact]
+    public void OpeningThePolicyLinkCountsAsConsent()
+    {
+        var opener = new RecordingAddressOpener();
+        var (host, menu) = Start(null, opener);
+        using var _h = host;
+        menu.OpenUrl("https://keyhole.example/privacy");
+        host.Step();
+        Assert.Equal("https://keyhole.example/privacy", Assert.Single(opener.Opened).AbsoluteUri);
+        Assert.Equal(1, host.Runtime.Store.ReadInt("Privacy"));
+        Assert.True(MenuShown(host));
+        Assert.False(host.Find("Privacy").ShownSelf);
+        Assert.Equal(1, menu.btnSound!.PlayCount);
+    }
+
+    [Theory]
+    [InlineData("file:///etc/passwd")]
+    [InlineData("javascript:alert(1)")]
+    [InlineData("ftp://keyhole.example/privacy")]
+    [InlineData("")]
+    [InlineData("not an address; rm -rf ~")]
+    public void AnythingButHttpOrHttpsIsRefusedAndTheQuestionStays(string address)
+    {
+        var opener = new RecordingAddressOpener();
+        var (host, menu) = Start(null, opener);
+        using var _h = host;
+        menu.OpenUrl(address);
+        host.Step();
+        Assert.Empty(opener.Opened);
+        Assert.Contains(host.Log.Lines, l => l.StartsWith("refused to open address", StringComparison.Ordinal));
+        Assert.False(host.Runtime.Store.Has("Privacy"));
+        Assert.True(host.Find("Privacy").ShownSelf);
+    }
+
+    [Fact]
+    public void HoldingTheBackKeyOpensTheExitDialogOnceUntilNo()
+    {
+        var (host, menu) = Start(1);
+        using var _h = host;
+        var exit = host.Find("Exit");
+        host.Input.HoldKey(Key.Escape, true);
+        host.Step();
+        Assert.True(exit.ShownSelf);
+        menu.ExitNo();
+        Assert.False(exit.ShownSelf);
+        // Still held: the dialog comes back once, and only once.
+        host.Step();
+        Assert.True(exit.ShownSelf);
+        Assert.True(menu.isback);
+        exit.Show(false);
+        host.Step(5);
+        Assert.False(exit.ShownSelf);
+        host.Input.HoldKey(Key.Escape, false);
+    }
+
+    [Fact]
+    public void TheBackKeyIsIgnoredWhileThePrivacyPanelIsOpenFromTheMenu()
+    {
+        var (host, menu) = Start(1);
+        using var _h = host;
+        var exit = host.Find("Exit");
+        menu.mainToPrivacyNext();
+        Assert.True(host.Find("Privacy").ShownSelf);
+        Assert.True(MenuHidden(host));
+        host.Input.HoldKey(Key.Escape, true);
+        host.Step(3);
+        Assert.False(exit.ShownSelf);
+        menu.PrivacyToMainBack();
+        Assert.True(MenuShown(host));
+        host.Step();
+        Assert.True(exit.ShownSelf);
+        host.Input.HoldKey(Key.Escape, false);
+    }
+
+    [Fact]
+    public void OnFirstUseTheBackKeyStillOpensTheExitDialogOverTheConsentPanel()
+    {
+        var (host, _) = Start(null);
+        using var _h = host;
+        host.Input.HoldKey(Key.Escape, true);
+        host.Step();
+        Assert.True(host.Find("Exit").ShownSelf);
+        Assert.True(host.Find("Privacy").ShownSelf);
+        host.Input.HoldKey(Key.Escape, false);
+    }
+
+    [Fact]
+    public void LevelSelectionHidesAndRestoresTheMenu()
+    {
+        var (host, menu) = Start(1);
+        using var _h = host;
+        menu.mainToLevelSelectionNext();
+        Assert.True(MenuHidden(host));
+        menu.LevelSelectionToMainBack();
+        Assert.True(MenuShown(host));
+    }
+
+    [Fact]
+    public void ASecondMainMenuRemovesItselfAndTheFirstStaysInCharge()
+    {
+        var (host, first) = Start(1);
+        using var _h = host;
+        var second = host.Add("""{ "objects": [ { "name": "Menu2", "components": [ { "type": "MainMenuController" } ] } ] }""")[0];
+        host.Step();
+        Assert.False(second.IsLive);
+        Assert.Same(first, MainMenuController.instance);
+        Assert.Same(first, MainMenuController.LiveIn(host.Runtime));
+    }
+
+    [Fact]
+    public void StartingGameplayLoadsItBehindTheLoadingScreenThenAsksForTheAdvert()
+    {
+        var scenes = new MemorySceneSource().AddScene("GamePlay", """{ "objects": [ { "name": "Mission" } ] }""");
+        using var host = FrontendFixtures.Host(scenes);
+        host.Runtime.Store.WriteInt("Privacy", 1);
+        host.Add(FrontendFixtures.MainMenu);
+        host.Step();
+        var adverts = (AdvertStandIn)host.Runtime.Adverts;
+        host.Find("Menu").Get<MainMenuController>().levelsToGamePlay();
+        Assert.Equal("GamePlay", host.Find("Loader").Get<SceneLoaderScreen>().Loading);
+        Assert.Equal("interstitial 1", adverts.Calls[^1]);
+        Assert.True(host.RunUntil(() => host.Runtime.Scenes.ActiveName == "GamePlay", 5f));
+        Assert.NotNull(host.World.FindPath("Mission"));
+        Assert.Null(MainMenuController.LiveIn(host.Runtime));
+    }
+
+    [Fact]
+    public void ExitYesQuitsWithTheProgressSaved()
+    {
+        var folder = Directory.CreateTempSubdirectory("keyhole-menu-").FullName;
+        try
+        {
+            using var host = FrontendFixtures.Host(dataFolder: folder);
+            host.Add(FrontendFixtures.MainMenu);
+            host.Step();
+            var menu = host.Find("Menu").Get<MainMenuController>();
+            menu.PolicyAccept();
+            menu.ExitYes();
+            Assert.True(host.Runtime.QuitRequested);
+            Assert.Contains("\"Privacy\": 1", File.ReadAllText(Path.Combine(folder, "prefs.json")), StringComparison.Ordinal);
+        }
+        finally { Directory.Delete(folder, true); }
+    }
+}
