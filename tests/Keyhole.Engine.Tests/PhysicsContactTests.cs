@@ -59,6 +59,37 @@ public sealed class PhysicsContactTests
         Assert.Equal(new[] { "Zone>Hand:enter", "Hand>Zone:enter" }, f.Heard);
     }
 
+    [Fact]
+    public void GrowingAStandingTriggerReachesABodyFarAway()
+    {
+        using var f = new PhysicsFixture();
+        var zone = f.Box("Zone", Vector3.Zero, Vector3.One, trigger: true);
+        f.Sphere("Player", new Vector3(30, 0, 0), body: true);
+        f.Steps(2);
+        Assert.Empty(f.Heard);
+        zone.Get<BoxCollider>().Size = new Vector3(61, 1, 1);
+        f.Steps(1);
+        Assert.Contains("Zone>Player:enter", f.Heard);
+    }
+
+    [Fact]
+    public void CollidersAndBodiesComeFromSceneFiles()
+    {
+        using var f = new PhysicsFixture();
+        f.Host.Add("""
+            { "objects": [
+              { "name": "Vault", "position": [0, 0, 0], "components": [ { "type": "BoxCollider", "IsTrigger": true, "Size": [4, 2, 4], "Center": [0, 1, 0] } ] },
+              { "name": "Thief", "position": [1, 0.5, 1], "components": [ { "type": "Body" },
+                  { "type": "CapsuleCollider", "Radius": 0.3, "Height": 1.6, "Axis": 1 } ] }
+            ] }
+            """);
+        f.Steps(2);
+        Assert.Equal(1, f.Physics.ContactCount);
+        Assert.Equal(2, f.Physics.ColliderCount);
+        Assert.True(f.Physics.Raycast(new Ray(new Vector3(0, 5, 0), -Vector3.UnitY), 10f, out var hit));
+        Assert.Equal(2f, hit.Point.Y, 4);
+    }
+
     public static TheoryData<string> SilentEnds => new() { "switch off", "hide", "hide parent", "destroy" };
 
     [Theory]

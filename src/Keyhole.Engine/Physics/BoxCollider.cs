@@ -7,7 +7,7 @@ public sealed class BoxCollider : Collider
 {
     private Vector3 _size = Vector3.One;
 
-    public Vector3 Size { get => _size; set { _size = value; ShapeVersion++; } }
+    public Vector3 Size { get => _size; set { _size = value; Resized(); } }
 
     private protected override WorldShape Build(in Matrix4x4 world)
     {

@@ -12,9 +12,9 @@ public sealed class CapsuleCollider : Collider
     private float _height = 2f;
     private int _axis = 1;
 
-    public float Radius { get => _radius; set { _radius = value; ShapeVersion++; } }
-    public float Height { get => _height; set { _height = value; ShapeVersion++; } }
-    public int Axis { get => _axis; set { _axis = Math.Clamp(value, 0, 2); ShapeVersion++; } }
+    public float Radius { get => _radius; set { _radius = value; Resized(); } }
+    public float Height { get => _height; set { _height = value; Resized(); } }
+    public int Axis { get => _axis; set { _axis = Math.Clamp(value, 0, 2); Resized(); } }
 
     private protected override WorldShape Build(in Matrix4x4 world)
     {

@@ -14,16 +14,25 @@ public abstract class Collider : Behaviour
     private int _shapePose = int.MinValue;
     private int _shapeSeen = -1;
 
-    /// <summary>Bumped whenever a size field changes, so the physics world knows to re-place the collider.</summary>
+    /// <summary>Bumped whenever a size field changes.</summary>
     internal int ShapeVersion;
+
+    /// <summary>A size field changed: the world shape is rebuilt, and the physics world re-places the collider.</summary>
+    private protected void Resized()
+    {
+        ShapeVersion++;
+        if (Slot >= 0 && !ResizeQueued)
+        {
+            ResizeQueued = true;
+            Runtime.Physics.QueueResize(this);
+        }
+    }
 
     // Registry bookkeeping, owned by PhysicsWorld.
     internal int Id;
     internal int Slot = -1;
     internal int MovingSlot = -1;
-    internal int SyncedPose = int.MinValue;
-    internal int SyncedShape = -1;
-    internal Node? TrackedNode;
+    internal bool ResizeQueued;
     internal Body? BodyOwner;
     internal int ContactCount;
     internal int Stamp;
@@ -33,7 +42,7 @@ public abstract class Collider : Behaviour
     public bool IsTrigger { get; set; }
 
     /// <summary>The volume's centre in the object's own space.</summary>
-    public Vector3 Center { get => _center; set { _center = value; ShapeVersion++; } }
+    public Vector3 Center { get => _center; set { _center = value; Resized(); } }
 
     /// <summary>The world-space box that holds the whole volume.</summary>
     public BoundingBox Bounds => Shape.Bounds;

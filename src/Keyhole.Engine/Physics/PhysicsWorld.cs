@@ -11,6 +11,11 @@ public sealed partial class PhysicsWorld
     private readonly Runtime _runtime;
     private readonly List<Collider> _all = new();
     private readonly List<Collider> _moving = new();
+    private readonly List<Collider> _resized = new();
+    // The nodes of _all and the pose each was last placed at, side by side in plain arrays: the per-step
+    // check of a collider that did not move touches nothing else.
+    private Node[] _nodes = new Node[64];
+    private int[] _poses = new int[64];
     private readonly SpatialGrid _grid = new();
     private readonly List<Collider> _candidates = new();
     private readonly List<ContactPair> _entering = new();
@@ -49,9 +54,13 @@ public sealed partial class PhysicsWorld
         if (c.Id == 0) c.Id = ++_nextId;
         c.Slot = _all.Count;
         _all.Add(c);
-        c.TrackedNode = c.Node;
-        c.SyncedPose = c.TrackedNode.PoseVersion;
-        c.SyncedShape = c.ShapeVersion;
+        if (c.Slot == _nodes.Length)
+        {
+            Array.Resize(ref _nodes, _nodes.Length * 2);
+            Array.Resize(ref _poses, _poses.Length * 2);
+        }
+        _nodes[c.Slot] = c.Node;
+        _poses[c.Slot] = c.Node.PoseVersion;
         _grid.Insert(c);
         SetBodyOwner(c, FindBody(c));
     }
@@ -64,12 +73,14 @@ public sealed partial class PhysicsWorld
         int last = _all.Count - 1;
         var moved = _all[last];
         _all[c.Slot] = moved;
+        _nodes[c.Slot] = _nodes[last];
+        _poses[c.Slot] = _poses[last];
+        _nodes[last] = null!;
         moved.Slot = c.Slot;
         _all.RemoveAt(last);
         c.Slot = -1;
         _grid.Remove(c);
         SetBodyOwner(c, null);
-        c.TrackedNode = null;
     }
 
     /// <summary>A body was switched on or off somewhere: which colliders move is worked out again before the next step.</summary>
@@ -133,23 +144,27 @@ public sealed partial class PhysicsWorld
             _bodyVersionSeen = _bodyVersion;
             for (int i = 0; i < _all.Count; i++) SetBodyOwner(_all[i], FindBody(_all[i]));
         }
-        var all = _all;
-        for (int i = 0; i < all.Count; i++)
+        var nodes = _nodes;
+        var poses = _poses;
+        for (int i = 0; i < _all.Count; i++)
         {
-            var c = all[i];
-            if (c.TrackedNode!.PoseVersion != c.SyncedPose || c.ShapeVersion != c.SyncedShape) Resync(c);
+            int pose = nodes[i].PoseVersion;
+            if (pose == poses[i]) continue;
+            poses[i] = pose;
+            var c = _all[i];
+            _grid.Update(c);
+            SetBodyOwner(c, FindBody(c)); // a new parent may bring a body with it, or take one away
         }
+        for (int i = 0; i < _resized.Count; i++)
+        {
+            var c = _resized[i];
+            c.ResizeQueued = false;
+            if (c.Slot >= 0) _grid.Update(c);
+        }
+        _resized.Clear();
     }
 
-    private void Resync(Collider c)
-    {
-        bool moved = c.TrackedNode!.PoseVersion != c.SyncedPose;
-        c.SyncedPose = c.TrackedNode.PoseVersion;
-        c.SyncedShape = c.ShapeVersion;
-        _grid.Update(c);
-        // A new parent may bring a body with it (or take one away).
-        if (moved) SetBodyOwner(c, FindBody(c));
-    }
+    internal void QueueResize(Collider c) => _resized.Add(c);
 
     // --- the step ------------------------------------------------------------------------------------
 

@@ -7,7 +7,7 @@ public sealed class SphereCollider : Collider
 {
     private float _radius = 0.5f;
 
-    public float Radius { get => _radius; set { _radius = value; ShapeVersion++; } }
+    public float Radius { get => _radius; set { _radius = value; Resized(); } }
 
     private protected override WorldShape Build(in Matrix4x4 world)
     {
