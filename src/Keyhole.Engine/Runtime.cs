@@ -1,7 +1,7 @@
 namespace Keyhole.Engine;
 
 /// <summary>Everything a runtime is built from. Tests and hosts fill what they need; the rest has defaults.</summary>
-public sealed class RuntimeOptions
+public sealed record RuntimeOptions
 {
     /// <summary>The save folder (prefs.json, keyhole.log). Null keeps the store in memory.</summary>
     public string? DataFolder { get; init; }
@@ -102,15 +102,15 @@ public sealed class Runtime : IDisposable
 
     private void RunPhysics()
     {
-        int guard = 0;
-        while (Clock.PhysicsBacklog >= Clock.PhysicsInterval - 1e-6f && guard++ < 16)
+        // At most 16 steps a frame: a game running fast (scale above 1) drops the backlog rather than spiral.
+        for (int steps = 0; Clock.PhysicsBacklog >= Clock.PhysicsInterval - 1e-6f; steps++)
         {
+            if (steps == 16) { Clock.PhysicsBacklog = 0f; break; }
             Clock.PhysicsBacklog -= Clock.PhysicsInterval;
             Clock.StepDuration = Clock.PhysicsInterval;
             World.Lifecycle.RunPhysicsSteps();
             Physics.Step(Clock.PhysicsInterval);
         }
-        if (guard >= 16) Clock.PhysicsBacklog = 0f;
         Clock.StepDuration = Clock.FrameDuration;
     }
 
@@ -119,7 +119,7 @@ public sealed class Runtime : IDisposable
         if (World.HasPendingDestroys) World.FlushDestroys();
         Scenes.ApplyPendingLoad();
         World.Lifecycle.Compact();
-        if (Store.IsDirty) Store.Flush();
+        Store.FlushAtEndOfFrame();
     }
 
     /// <summary>Final save and log close; the host calls it when the window closes or the game quits.</summary>

@@ -24,14 +24,15 @@ public sealed class Scenes
     public string? PendingName => _pending;
     public int LoadCount { get; private set; }
 
-    /// <summary>Raised after each scene load with the new scene's name (after its objects' creation steps).</summary>
+    /// <summary>
+    /// Raised after each scene load with the new scene's name, after the creation and enable steps of its
+    /// objects and before their scene-start steps. A listener that throws is reported and the others still run;
+    /// a listener whose component has been destroyed is dropped.
+    /// </summary>
     public event Action<string>? Loaded;
 
-    /// <summary>Asks for a scene; it replaces the current one at the end of this frame.</summary>
-    public void Load(string name)
-    {
-        _pending = name;
-    }
+    /// <summary>Asks for a scene; it replaces the current one at the end of this frame (the last request of a frame wins).</summary>
+    public void Load(string name) => _pending = name;
 
     /// <summary>Loads a scene at once (hosts use it for the first scene). Returns the failure message, or null.</summary>
     public string? LoadNow(string name)
@@ -50,10 +51,37 @@ public sealed class Scenes
         _runtime.World.DestroyAllExceptKept(roots);
         ActiveName = name;
         LoadCount++;
-        foreach (var r in roots) r.SceneName = name;
+        foreach (var r in roots) SetSceneName(r, name);
         foreach (var r in roots) _runtime.World.Activate(r);
-        Loaded?.Invoke(name);
+        RaiseLoaded(name);
         return null;
+    }
+
+    private static void SetSceneName(SceneObject o, string? name)
+    {
+        o.SceneName = name;
+        for (int i = 0; i < o.ChildCount; i++) SetSceneName(o.Child(i), name);
+    }
+
+    private void RaiseLoaded(string name)
+    {
+        var listeners = Loaded;
+        if (listeners == null) return;
+        foreach (var d in listeners.GetInvocationList())
+        {
+            var listener = (Action<string>)d;
+            if (listener.Target is Behaviour b && b.Destroyed)
+            {
+                Loaded -= listener;
+                continue;
+            }
+            try { listener(name); }
+            catch (Exception e)
+            {
+                if (listener.Target is Behaviour owner) _runtime.Faults.Report(owner, "scene loaded listener", e);
+                else _runtime.Log.Write($"fault in a scene loaded listener: {e.GetType().Name}: {e.Message}");
+            }
+        }
     }
 
     internal void ApplyPendingLoad()
@@ -62,29 +90,29 @@ public sealed class Scenes
         LoadNow(_pending);
     }
 
-    /// <summary>Keeps a root object (and its subtree) alive across scene loads.</summary>
+    /// <summary>Keeps a root object (and its subtree) alive across scene loads; an object with a parent is moved to the root first.</summary>
     public void KeepAlive(SceneObject o)
     {
         if (o.Parent != null) o.Node.SetParent(null);
         o.KeptAlive = true;
-        o.SceneName = null;
+        SetSceneName(o, null);
     }
 
-    /// <summary>Places a copy of a prefab under a parent (or at the root) and runs its steps as it appears.</summary>
+    /// <summary>Places a copy of a prefab under a parent (or at the root) and runs its steps as it appears. Throws <see cref="SceneFileException"/>.</summary>
     public SceneObject Place(string prefab, SceneObject? parent = null)
     {
         var made = Loader.Build($"{{\"objects\":[{{\"prefab\":{System.Text.Json.JsonSerializer.Serialize(prefab)}}}]}}", $"prefab '{prefab}'", parent);
         var o = made[0];
-        o.SceneName = ActiveName;
+        SetSceneName(o, ActiveName);
         _runtime.World.Activate(o);
         return o;
     }
 
-    /// <summary>Builds objects from scene-file JSON into the current scene (tests and tools).</summary>
+    /// <summary>Builds objects from scene-file JSON into the current scene (tests and tools). Throws <see cref="SceneFileException"/>.</summary>
     public List<SceneObject> AddFromJson(string json, string file = "inline scene")
     {
         var made = Loader.Build(json, file, null);
-        foreach (var o in made) { o.SceneName = ActiveName; _runtime.World.Activate(o); }
+        foreach (var o in made) { SetSceneName(o, ActiveName); _runtime.World.Activate(o); }
         return made;
     }
 }

@@ -10,16 +10,10 @@ public sealed class HeadlessHost : IDisposable
     {
         Input = options?.Input as ScriptedInput ?? new ScriptedInput();
         options ??= new RuntimeOptions();
-        Runtime = new Runtime(new RuntimeOptions
+        Runtime = new Runtime(options with
         {
-            DataFolder = options.DataFolder,
-            FileSystem = options.FileSystem,
             Input = Input,
-            Scenes = options.Scenes,
-            Console = options.Console,
-            Platform = options.Platform,
             AddressOpener = options.AddressOpener ?? new RecordingAddressOpener(),
-            Registry = options.Registry,
         });
         FrameDuration = frameDuration;
     }

@@ -14,8 +14,12 @@ public abstract class Behaviour
     internal bool Created;
     internal bool Started;
     internal bool StartQueued;
-    internal bool EnabledStepRan;
+    /// <summary>Between its enable step and its disable step: the frame loops test only this.</summary>
+    internal bool Active;
+    internal bool DestroyQueued;
     internal StepMask Steps;
+    /// <summary>This component's running routines (null until it starts one).</summary>
+    internal List<Routine>? OwnRoutines;
 
     /// <summary>The object this component is on. Set by the engine before any step runs.</summary>
     public SceneObject Object { get; internal set; } = null!;
@@ -81,6 +85,9 @@ public abstract class Behaviour
     // --- conveniences ------------------------------------------------------------------------------------
 
     public void Log(string line) => Runtime.Log.Write(line);
+
+    /// <summary>Removes this component from its object at the end of the frame.</summary>
+    public void DestroyComponent() => Object.World.Lifecycle.QueueDestroy(this);
     public T? Find<T>() where T : class => Object.Find<T>();
     public T Get<T>() where T : class => Object.Get<T>();
 
@@ -98,6 +105,7 @@ public abstract class Behaviour
                 null => Wait.NextFrame,
                 Wait w => w,
                 float f => Wait.Seconds(f),
+                Routine r => Wait.For(r),
                 _ => Wait.NextFrame,
             };
             return true;

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.InteropServices;
 
 namespace Keyhole.Engine;
 
@@ -7,11 +8,16 @@ namespace Keyhole.Engine;
 /// Runs the creation, enable, disable, scene-start and destroy steps, and keeps the per-step lists that
 /// the frame walks. Only components that override a step are put on that step's list.
 /// </summary>
+/// <remarks>
+/// A component is active (<see cref="Behaviour.Active"/>) from its enable step to its disable step; the
+/// frame loops test that one field, so a hidden or switched-off component costs a load and a branch.
+/// </remarks>
 internal sealed class Lifecycle
 {
     private static readonly ConcurrentDictionary<Type, StepMask> MaskCache = new();
     private readonly Runtime _runtime;
     private readonly List<Behaviour> _startQueue = new();
+    private readonly List<Behaviour> _destroyQueue = new();
     internal readonly List<Behaviour> FrameList = new();
     internal readonly List<Behaviour> LateList = new();
     internal readonly List<Behaviour> PhysicsList = new();
@@ -28,6 +34,7 @@ internal sealed class Lifecycle
         if (Overrides(t, nameof(Behaviour.OnLateFrame))) mask |= StepMask.LateFrame;
         if (Overrides(t, nameof(Behaviour.OnPhysicsStep))) mask |= StepMask.Physics;
         if (Overrides(t, nameof(Behaviour.OnTriggerEnter)) || Overrides(t, nameof(Behaviour.OnTriggerExit))) mask |= StepMask.Trigger;
+        if (Overrides(t, nameof(Behaviour.OnSceneStart))) mask |= StepMask.SceneStart;
         return mask;
     }
 
@@ -46,7 +53,7 @@ internal sealed class Lifecycle
             c.Created = true;
             Guard(c, "creation step", static b => b.OnCreate());
         }
-        if (c.Enabled && c.Object.Shown && !c.Destroyed && !c.EnabledStepRan) RunEnabled(c);
+        if (c.Enabled && c.Object.Shown && !c.Destroyed && !c.Active) RunEnabled(c);
     }
 
     internal void ObjectBecameShown(SceneObject o)
@@ -65,7 +72,7 @@ internal sealed class Lifecycle
         for (int i = 0; i < list.Count; i++)
         {
             var c = list[i];
-            if (c.EnabledStepRan) RunDisabled(c);
+            if (c.Active) RunDisabled(c);
             _runtime.Routines.StopAll(c);
         }
     }
@@ -76,14 +83,14 @@ internal sealed class Lifecycle
         if (c.Enabled)
         {
             if (!c.Created) Awaken(c);
-            else if (!c.EnabledStepRan) RunEnabled(c);
+            else if (!c.Active) RunEnabled(c);
         }
-        else if (c.EnabledStepRan) RunDisabled(c);
+        else if (c.Active) RunDisabled(c);
     }
 
     private void RunEnabled(Behaviour c)
     {
-        c.EnabledStepRan = true;
+        c.Active = true;
         Guard(c, "enable step", static b => b.OnEnabled());
         if (!c.Started && !c.StartQueued)
         {
@@ -94,28 +101,57 @@ internal sealed class Lifecycle
 
     internal void RunDisabled(Behaviour c)
     {
-        c.EnabledStepRan = false;
+        c.Active = false;
         Guard(c, "disable step", static b => b.OnDisabled());
     }
 
+    /// <summary>Marks a component destroyed and runs its destroy step (its disable step must have run already).</summary>
     internal void RunDestroyed(Behaviour c)
     {
+        if (c.Destroyed) return;
+        c.Destroyed = true;
+        c.Active = false;
         _runtime.Routines.StopAll(c);
         _runtime.Calls.Cancel(c, null);
-        Guard(c, "destroy step", static b => b.OnDestroyed());
+        if (c.Created) Guard(c, "destroy step", static b => b.OnDestroyed());
+        _runtime.Faults.Forget(c);
         _listsNeedCompaction = true;
+    }
+
+    /// <summary>Destroys one component at the end of the frame; its object stays.</summary>
+    internal void QueueDestroy(Behaviour c)
+    {
+        if (c.Destroyed || c.DestroyQueued) return;
+        c.DestroyQueued = true;
+        _destroyQueue.Add(c);
+    }
+
+    internal bool HasPendingDestroys => _destroyQueue.Count > 0;
+
+    internal void FlushComponentDestroys()
+    {
+        for (int i = 0; i < _destroyQueue.Count; i++)
+        {
+            var c = _destroyQueue[i];
+            if (c.Destroyed) continue;
+            if (c.Active) RunDisabled(c);
+            RunDestroyed(c);
+            c.Object.ComponentList.Remove(c);
+        }
+        _destroyQueue.Clear();
     }
 
     /// <summary>Scene-start steps of components that became active since the last frame.</summary>
     internal void RunStarts()
     {
+        // A scene-start step may switch other components on; they are started in this same pass.
         for (int i = 0; i < _startQueue.Count; i++)
         {
             var c = _startQueue[i];
             c.StartQueued = false;
-            if (c.Started || !c.IsActive) continue;
+            if (c.Started || !c.Active) continue;
             c.Started = true;
-            Guard(c, "scene-start step", static b => b.OnSceneStart());
+            if ((c.Steps & StepMask.SceneStart) != 0) Guard(c, "scene-start step", static b => b.OnSceneStart());
             if ((c.Steps & StepMask.Frame) != 0) FrameList.Add(c);
             if ((c.Steps & StepMask.LateFrame) != 0) LateList.Add(c);
             if ((c.Steps & StepMask.Physics) != 0) PhysicsList.Add(c);
@@ -123,39 +159,72 @@ internal sealed class Lifecycle
         _startQueue.Clear();
     }
 
+    // The three step loops keep the try block outside the inner loop, so the loop itself is as tight as a
+    // plain loop of virtual calls; a fault resumes with the next component.
+
     internal void RunFrameSteps()
     {
-        var list = FrameList;
-        for (int i = 0; i < list.Count; i++)
+        var span = CollectionsMarshal.AsSpan(FrameList);
+        int i = 0;
+        while (i < span.Length)
         {
-            var c = list[i];
-            if (!c.IsActive) continue;
-            try { c.OnFrame(); }
-            catch (Exception e) { _runtime.Faults.Report(c, "frame step", e); }
+            try
+            {
+                for (; i < span.Length; i++)
+                {
+                    var c = span[i];
+                    if (c.Active) c.OnFrame();
+                }
+            }
+            catch (Exception e)
+            {
+                _runtime.Faults.Report(span[i], "frame step", e);
+                i++;
+            }
         }
     }
 
     internal void RunLateFrameSteps()
     {
-        var list = LateList;
-        for (int i = 0; i < list.Count; i++)
+        var span = CollectionsMarshal.AsSpan(LateList);
+        int i = 0;
+        while (i < span.Length)
         {
-            var c = list[i];
-            if (!c.IsActive) continue;
-            try { c.OnLateFrame(); }
-            catch (Exception e) { _runtime.Faults.Report(c, "late frame step", e); }
+            try
+            {
+                for (; i < span.Length; i++)
+                {
+                    var c = span[i];
+                    if (c.Active) c.OnLateFrame();
+                }
+            }
+            catch (Exception e)
+            {
+                _runtime.Faults.Report(span[i], "late frame step", e);
+                i++;
+            }
         }
     }
 
     internal void RunPhysicsSteps()
     {
-        var list = PhysicsList;
-        for (int i = 0; i < list.Count; i++)
+        var span = CollectionsMarshal.AsSpan(PhysicsList);
+        int i = 0;
+        while (i < span.Length)
         {
-            var c = list[i];
-            if (!c.IsActive) continue;
-            try { c.OnPhysicsStep(); }
-            catch (Exception e) { _runtime.Faults.Report(c, "physics step", e); }
+            try
+            {
+                for (; i < span.Length; i++)
+                {
+                    var c = span[i];
+                    if (c.Active) c.OnPhysicsStep();
+                }
+            }
+            catch (Exception e)
+            {
+                _runtime.Faults.Report(span[i], "physics step", e);
+                i++;
+            }
         }
     }
 

@@ -14,6 +14,7 @@ public sealed class Node
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
     private Matrix4x4 _world = Matrix4x4.Identity;
+    private Quaternion _worldRotation = Quaternion.Identity;
     private bool _worldDirty = true;
 
     internal Node(SceneObject owner) => Owner = owner;
@@ -76,14 +77,25 @@ public sealed class Node
     {
         get
         {
-            if (_worldDirty)
-            {
-                var local = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) * Matrix4x4.CreateTranslation(_localPosition);
-                _world = Parent == null ? local : local * Parent.WorldMatrix;
-                _worldDirty = false;
-            }
+            if (_worldDirty) RefreshWorld();
             return _world;
         }
+    }
+
+    private void RefreshWorld()
+    {
+        var local = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) * Matrix4x4.CreateTranslation(_localPosition);
+        if (Parent == null)
+        {
+            _world = local;
+            _worldRotation = _localRotation;
+        }
+        else
+        {
+            _world = local * Parent.WorldMatrix;
+            _worldRotation = Quaternion.Normalize(Quaternion.Concatenate(_localRotation, Parent._worldRotation));
+        }
+        _worldDirty = false;
     }
 
     public Vector3 Position
@@ -99,7 +111,11 @@ public sealed class Node
 
     public Quaternion Rotation
     {
-        get => Parent == null ? _localRotation : Quaternion.Normalize(Quaternion.Concatenate(_localRotation, Parent.Rotation));
+        get
+        {
+            if (_worldDirty) RefreshWorld();
+            return _worldRotation;
+        }
         set => LocalRotation = Parent == null ? value : Quaternion.Concatenate(value, Quaternion.Inverse(Parent.Rotation));
     }
 
@@ -159,20 +175,24 @@ public static class Angles
     public static Vector3 ToEuler(Quaternion q)
     {
         q = Quaternion.Normalize(q);
-        // Rotation matrix elements for R = Ry * Rx * Rz (column vectors).
-        float sinX = 2f * (q.W * q.X - q.Y * q.Z);
-        float x, y, z;
-        if (MathF.Abs(sinX) >= 0.99999f)
+        // Elements of the rotation matrix R = Ry * Rx * Rz (column vectors): R12 = -sin x,
+        // R02 / R22 give y, R10 / R11 give z, and cos x = |(R10, R11)|.
+        float r12 = 2f * (q.Y * q.Z - q.W * q.X);
+        float r10 = 2f * (q.X * q.Y + q.W * q.Z);
+        float r11 = 1f - 2f * (q.X * q.X + q.Z * q.Z);
+        float cosX = MathF.Sqrt(r10 * r10 + r11 * r11);
+        float x = MathF.Atan2(-r12, cosX);
+        float y, z;
+        if (cosX > 1e-5f)
         {
-            x = MathF.CopySign(MathF.PI / 2f, sinX);
-            y = MathF.Atan2(-2f * (q.X * q.Z - q.W * q.Y), 1f - 2f * (q.Y * q.Y + q.Z * q.Z));
-            z = 0f;
+            y = MathF.Atan2(2f * (q.X * q.Z + q.W * q.Y), 1f - 2f * (q.X * q.X + q.Y * q.Y));
+            z = MathF.Atan2(r10, r11);
         }
         else
         {
-            x = MathF.Asin(sinX);
-            y = MathF.Atan2(2f * (q.X * q.Z + q.W * q.Y), 1f - 2f * (q.X * q.X + q.Y * q.Y));
-            z = MathF.Atan2(2f * (q.X * q.Y + q.W * q.Z), 1f - 2f * (q.X * q.X + q.Z * q.Z));
+            // Looking straight up or down: only y - z (or y + z) is defined; put it all in y.
+            y = MathF.Atan2(-2f * (q.X * q.Z - q.W * q.Y), 1f - 2f * (q.Y * q.Y + q.Z * q.Z));
+            z = 0f;
         }
         return new Vector3(Wrap360(x * ToDeg), Wrap360(y * ToDeg), Wrap360(z * ToDeg));
     }
@@ -181,7 +201,7 @@ public static class Angles
     {
         deg %= 360f;
         if (deg < 0f) deg += 360f;
-        if (deg >= 359.9995f) deg = 0f;
+        if (deg >= 359.9995f || deg == 0f) deg = 0f; // also turns -0 into 0
         return deg;
     }
 
@@ -199,8 +219,12 @@ public static class Angles
     {
         var f = Vector3.Normalize(forward);
         var r = Vector3.Cross(up, f);
-        if (r.LengthSquared() < 1e-10f) r = Vector3.Cross(Vector3.UnitZ, f);
-        if (r.LengthSquared() < 1e-10f) r = Vector3.UnitX;
+        if (r.LengthSquared() < 1e-10f)
+        {
+            // Looking along the up direction: keep +X as the right side, as a camera pitched to 90 degrees does.
+            r = Vector3.UnitX - f * Vector3.Dot(f, Vector3.UnitX);
+            if (r.LengthSquared() < 1e-10f) r = Vector3.UnitZ - f * Vector3.Dot(f, Vector3.UnitZ);
+        }
         r = Vector3.Normalize(r);
         var u = Vector3.Cross(f, r);
         var m = new Matrix4x4(

@@ -31,6 +31,8 @@ public sealed class SceneObject
     internal bool DestroyQueued;
     internal bool KeptAlive;
     internal bool Dormant;
+    internal bool InRoots;
+    internal bool Sparing;
 
     public bool ShownSelf => _shownSelf;
     public bool Shown { get; private set; }
@@ -58,6 +60,8 @@ public sealed class SceneObject
         _shownSelf = shown;
         World.RefreshShown(this);
     }
+
+    internal void SetShownSelfQuietly(bool shown) => _shownSelf = shown;
 
     internal void ParentChanged() => World.RefreshShown(this);
 

@@ -22,14 +22,14 @@ public sealed class World
     public SceneObject Create(string name, SceneObject? parent = null, bool shown = true)
     {
         var o = new SceneObject(this, name) { SceneName = Runtime.Scenes.ActiveName };
-        if (!shown) o.Show(false);
+        o.SetShownSelfQuietly(shown);
         if (parent != null)
         {
             o.Node.SetParent(parent.Node, keepWorldPose: false);
         }
         else
         {
-            _roots.Add(o);
+            AddRoot(o);
             o.RefreshShownTree(true);
         }
         return o;
@@ -41,8 +41,22 @@ public sealed class World
         var o = new SceneObject(this, name) { SceneName = Runtime.Scenes.ActiveName };
         o.Dormant = true;
         if (parent != null) o.Node.SetParent(parent.Node, keepWorldPose: false);
-        else _roots.Add(o);
+        else AddRoot(o);
         return o;
+    }
+
+    private void AddRoot(SceneObject o)
+    {
+        if (o.InRoots) return;
+        o.InRoots = true;
+        _roots.Add(o);
+    }
+
+    private void RemoveRoot(SceneObject o)
+    {
+        if (!o.InRoots) return;
+        o.InRoots = false;
+        _roots.Remove(o);
     }
 
     /// <summary>Wakes a dormant tree: shown objects run their creation and enable steps, in hierarchy order.</summary>
@@ -60,9 +74,9 @@ public sealed class World
 
     internal void RefreshShown(SceneObject o)
     {
+        if (o.Parent == null) { if (o.IsLive) AddRoot(o); }
+        else RemoveRoot(o);
         if (o.Dormant) return;
-        if (o.Parent == null && !_roots.Contains(o) && o.IsLive) _roots.Add(o);
-        else if (o.Parent != null) _roots.Remove(o);
         o.RefreshShownTree(o.Parent?.Shown ?? true);
     }
 
@@ -83,82 +97,76 @@ public sealed class World
     }
 
     /// <summary>Destroys a single component at the end of the frame.</summary>
-    public void DestroyComponent(Behaviour c)
-    {
-        if (c.Destroyed) return;
-        if (c.Object.Shown && c.Enabled) Lifecycle.RunDisabled(c);
-        c.Destroyed = true;
-        Lifecycle.RunDestroyed(c);
-        c.Object.ComponentList.Remove(c);
-    }
+    public void DestroyComponent(Behaviour c) => Lifecycle.QueueDestroy(c);
 
-    internal bool HasPendingDestroys => _destroyQueue.Count > 0;
+    internal bool HasPendingDestroys => _destroyQueue.Count > 0 || Lifecycle.HasPendingDestroys;
 
     internal void FlushDestroys()
     {
+        Lifecycle.FlushComponentDestroys();
+        bool rootsDied = false;
+        // A destroy step may destroy more objects: they go in this same pass.
         for (int i = 0; i < _destroyQueue.Count; i++)
         {
             var o = _destroyQueue[i];
             if (!o.IsLive) continue;
-            // Hide first so disable steps run and contacts end, then mark dead.
-            DestroyTree(o);
-            if (o.Parent == null) _roots.Remove(o);
-            else o.Node.SetParent(null, keepWorldPose: false);
-            _roots.Remove(o);
+            // Disable steps first (the subtree counts as hidden), then destroy steps, children first.
+            if (o.Shown) o.RefreshShownTreeAsDead();
+            MarkDead(o);
+            if (o.Parent != null) o.Parent.Node.RemoveChildSilently(o.Node);
+            else rootsDied = true;
         }
         _destroyQueue.Clear();
+        if (rootsDied) CompactRoots();
     }
 
-    private void DestroyTree(SceneObject o)
+    private void CompactRoots()
     {
-        if (o.Shown) o.RefreshShownTreeAsDead();
-        MarkDead(o);
+        int w = 0;
+        for (int r = 0; r < _roots.Count; r++)
+        {
+            var o = _roots[r];
+            if (o.IsLive) _roots[w++] = o;
+            else o.InRoots = false;
+        }
+        _roots.RemoveRange(w, _roots.Count - w);
     }
 
     private void MarkDead(SceneObject o)
     {
         for (int i = 0; i < o.ChildCount; i++) MarkDead(o.Child(i));
-        foreach (var c in o.ComponentList)
-        {
-            if (c.Destroyed) continue;
-            c.Destroyed = true;
-            Lifecycle.RunDestroyed(c);
-        }
+        var list = o.ComponentList;
+        for (int i = 0; i < list.Count; i++) Lifecycle.RunDestroyed(list[i]);
         o.IsLive = false;
     }
 
-    /// <summary>Destroys every object not kept alive across loads, at once (scene change), sparing the new scene's roots.</summary>
+    /// <summary>Destroys every root not kept alive across loads, at once (scene change), sparing the new scene's roots.</summary>
     internal void DestroyAllExceptKept(List<SceneObject> spare)
     {
-        foreach (var r in _roots.ToArray())
-            if (!r.KeptAlive && !spare.Contains(r)) QueueDestroy(r);
+        for (int i = 0; i < spare.Count; i++) spare[i].Sparing = true;
+        for (int i = 0; i < _roots.Count; i++)
+        {
+            var r = _roots[i];
+            if (!r.KeptAlive && !r.Sparing) QueueDestroy(r);
+        }
+        for (int i = 0; i < spare.Count; i++) spare[i].Sparing = false;
         FlushDestroys();
     }
 
     /// <summary>Drops a dormant tree that failed to load; no step of it ever ran.</summary>
     internal void DiscardDormant(SceneObject o)
     {
-        if (!o.Dormant) return;
-        for (int i = 0; i < o.ChildCount; i++) o.Child(i).IsLive = false;
-        o.IsLive = false;
-        _roots.Remove(o);
+        if (!o.Dormant || !o.IsLive) return;
+        MarkDiscarded(o);
         if (o.Parent != null) o.Parent.Node.RemoveChildSilently(o.Node);
+        else RemoveRoot(o);
     }
 
-    /// <summary>Like <see cref="FindPath"/>, but also sees objects still being loaded.</summary>
-    internal SceneObject? FindPathIncludingDormant(string path)
+    private static void MarkDiscarded(SceneObject o)
     {
-        var slash = path.IndexOf('/');
-        var rootName = slash < 0 ? path : path[..slash];
-        for (int i = _roots.Count - 1; i >= 0; i--)
-        {
-            var r = _roots[i];
-            if (r.Name != rootName || !r.IsLive || r.DestroyQueued) continue;
-            if (slash < 0) return r;
-            var found = r.FindPath(path[(slash + 1)..]);
-            if (found != null) return found;
-        }
-        return null;
+        for (int i = 0; i < o.ChildCount; i++) MarkDiscarded(o.Child(i));
+        foreach (var c in o.ComponentList) c.Destroyed = true;
+        o.IsLive = false;
     }
 
     /// <summary>Finds an object by its full path among the roots ("Canvas/Menu/Play").</summary>
@@ -168,7 +176,7 @@ public sealed class World
         var rootName = slash < 0 ? path : path[..slash];
         foreach (var r in _roots)
         {
-            if (r.Name != rootName || !r.IsLive) continue;
+            if (r.Name != rootName || !r.IsLive || r.Dormant) continue;
             if (slash < 0) return r;
             var found = r.FindPath(path[(slash + 1)..]);
             if (found != null) return found;

@@ -2,17 +2,24 @@ using System.Runtime.InteropServices;
 
 namespace Keyhole.Engine;
 
-/// <summary>The few file operations the save store needs, as a seam so tests can make any one of them fail.</summary>
+/// <summary>
+/// The few file operations the save store needs, as a seam so tests can make any one of them fail.
+/// Saving is four steps: <see cref="WriteNew"/> a temporary file, <see cref="FlushFile"/> it, <see cref="Replace"/>
+/// the old file with it, <see cref="FlushFolder"/> so the rename itself is durable.
+/// </summary>
 public interface IFileSystem
 {
     bool Exists(string path);
     byte[] ReadAllBytes(string path);
-    /// <summary>Writes the bytes to a new file and flushes them to the disk before returning.</summary>
-    void WriteAndFlush(string path, byte[] bytes);
-    /// <summary>Replaces <paramref name="to"/> with <paramref name="from"/> in one step.</summary>
+    /// <summary>Creates a file that must not exist yet and writes the bytes to it.</summary>
+    void WriteNew(string path, byte[] bytes);
+    /// <summary>Makes the file's contents durable (on the disk, not just in the system's cache).</summary>
+    void FlushFile(string path);
+    /// <summary>Replaces <paramref name="to"/> with <paramref name="from"/> in one step (a rename).</summary>
     void Replace(string from, string to);
     /// <summary>Makes the folder's entries (a rename) durable.</summary>
     void FlushFolder(string folder);
+    /// <summary>Moves a file to a name that must not exist yet.</summary>
     void Move(string from, string to);
     void Delete(string path);
     void CreateFolder(string folder);
@@ -24,10 +31,15 @@ public sealed partial class DiskFileSystem : IFileSystem
     public bool Exists(string path) => File.Exists(path);
     public byte[] ReadAllBytes(string path) => File.ReadAllBytes(path);
 
-    public void WriteAndFlush(string path, byte[] bytes)
+    public void WriteNew(string path, byte[] bytes)
     {
         using var fs = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
         fs.Write(bytes);
+    }
+
+    public void FlushFile(string path)
+    {
+        using var fs = new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.None);
         fs.Flush(flushToDisk: true);
     }
 
@@ -37,8 +49,11 @@ public sealed partial class DiskFileSystem : IFileSystem
     {
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS()) return;
         int fd = Open(folder, 0 /* O_RDONLY */);
-        if (fd < 0) return;
-        try { _ = Fsync(fd); }
+        if (fd < 0) throw new IOException($"cannot open the folder {folder} to flush it");
+        try
+        {
+            if (Fsync(fd) != 0) throw new IOException($"cannot flush the folder {folder}");
+        }
         finally { _ = Close(fd); }
     }
 

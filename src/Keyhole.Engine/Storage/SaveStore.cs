@@ -1,15 +1,15 @@
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
-using System.Text.Json.Nodes;
 
 namespace Keyhole.Engine;
 
 /// <summary>
 /// The game's persistent key-value store: ints and floats under text keys, kept in one human-readable
 /// file, prefs.json, {"ints": {...}, "floats": {...}}. Changes are written at the end of the frame in which
-/// they happened and at quit, through a temporary file renamed over the old one, so the file is never half-written.
-/// Absent keys read as the default given (0 unless said otherwise).
+/// they happened and at quit, through a temporary file renamed over the old one, so the file on disk is
+/// always the old store or the new one. Absent keys read as the default given (0 unless said otherwise).
+/// A key holds one kind of value: writing it as an int drops a float under the same key, and the other way round.
 /// </summary>
 public sealed class SaveStore
 {
@@ -20,7 +20,9 @@ public sealed class SaveStore
     private readonly IFileSystem _fs;
     private readonly Log _log;
     private readonly string? _folder;
-    private bool _writeFailedLogged;
+    private long _changes;
+    private long _failedAtChange = -1;
+    private bool _mustNotOverwrite;
 
     /// <summary>A store kept only in memory (tests, development runs without a data folder).</summary>
     public SaveStore(Log log) : this(null, new DiskFileSystem(), log) { }
@@ -34,6 +36,8 @@ public sealed class SaveStore
     }
 
     public string? FilePath => _folder == null ? null : Path.Combine(_folder, FileName);
+
+    /// <summary>True while a change has not reached the file.</summary>
     public bool IsDirty { get; private set; }
 
     public IReadOnlyDictionary<string, int> Ints => _ints;
@@ -45,16 +49,20 @@ public sealed class SaveStore
 
     public void WriteInt(string key, int value)
     {
-        if (_ints.TryGetValue(key, out var old) && old == value) return;
+        ArgumentNullException.ThrowIfNull(key);
+        bool droppedFloat = _floats.Remove(key);
+        if (!droppedFloat && _ints.TryGetValue(key, out var old) && old == value) return;
         _ints[key] = value;
-        IsDirty = true;
+        Changed();
     }
 
     public void WriteFloat(string key, float value)
     {
-        if (_floats.TryGetValue(key, out var old) && old.Equals(value)) return;
+        ArgumentNullException.ThrowIfNull(key);
+        bool droppedInt = _ints.Remove(key);
+        if (!droppedInt && _floats.TryGetValue(key, out var old) && old.Equals(value)) return;
         _floats[key] = value;
-        IsDirty = true;
+        Changed();
     }
 
     public void EraseAll()
@@ -62,7 +70,19 @@ public sealed class SaveStore
         if (_ints.Count == 0 && _floats.Count == 0) return;
         _ints.Clear();
         _floats.Clear();
+        Changed();
+    }
+
+    private void Changed()
+    {
         IsDirty = true;
+        _changes++;
+    }
+
+    /// <summary>End of frame: writes the store if it changed, but does not retry every frame after the disk refused.</summary>
+    internal void FlushAtEndOfFrame()
+    {
+        if (IsDirty && _failedAtChange != _changes) Flush();
     }
 
     /// <summary>Writes the store if anything changed. Returns false (and keeps the changes pending) when the disk refused.</summary>
@@ -71,65 +91,111 @@ public sealed class SaveStore
         if (!IsDirty) return true;
         if (_folder == null) { IsDirty = false; return true; }
         var path = FilePath!;
+        if (_mustNotOverwrite)
+        {
+            if (_failedAtChange == -1) _log.Write($"progress is not saved: {path} could not be read nor moved aside, and it is left as it is");
+            _failedAtChange = _changes;
+            return false;
+        }
         var temp = Path.Combine(_folder, $"{FileName}.{Environment.ProcessId}.{Guid.NewGuid():N}.tmp");
+        bool replaced = false;
         try
         {
             _fs.CreateFolder(_folder);
-            _fs.WriteAndFlush(temp, Serialize());
+            _fs.WriteNew(temp, Serialize());
+            _fs.FlushFile(temp);
             _fs.Replace(temp, path);
+            replaced = true;
             _fs.FlushFolder(_folder);
             IsDirty = false;
-            _writeFailedLogged = false;
+            _failedAtChange = -1;
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            try { _fs.Delete(temp); } catch (Exception d) when (d is IOException or UnauthorizedAccessException) { }
-            if (!_writeFailedLogged) _log.Write($"cannot save progress to {path}: {e.Message}");
-            _writeFailedLogged = true;
+            if (!replaced)
+            {
+                try { _fs.Delete(temp); }
+                catch (Exception d) when (d is IOException or UnauthorizedAccessException) { }
+            }
+            if (_failedAtChange == -1) _log.Write($"cannot save progress to {path}: {e.Message}");
+            _failedAtChange = _changes;
             return false;
         }
     }
 
     internal byte[] Serialize()
     {
-        var root = new JsonObject();
-        var ints = new JsonObject();
-        foreach (var (k, v) in _ints) ints[k] = v;
-        var floats = new JsonObject();
-        foreach (var (k, v) in _floats) floats[k] = float.IsFinite(v) ? v : 0f;
-        root["ints"] = ints;
-        root["floats"] = floats;
-        return Encoding.UTF8.GetBytes(root.ToJsonString(new JsonSerializerOptions { WriteIndented = true }) + "\n");
+        using var buffer = new MemoryStream();
+        using (var w = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        {
+            w.WriteStartObject();
+            w.WriteStartObject("ints");
+            foreach (var (k, v) in _ints) w.WriteNumber(k, v);
+            w.WriteEndObject();
+            w.WriteStartObject("floats");
+            foreach (var (k, v) in _floats) w.WriteNumber(k, float.IsFinite(v) ? v : 0f);
+            w.WriteEndObject();
+            w.WriteEndObject();
+        }
+        buffer.WriteByte((byte)'\n');
+        return buffer.ToArray();
     }
 
     private void Load()
     {
         var path = FilePath!;
-        if (!_fs.Exists(path)) return;
         try
         {
-            var bytes = _fs.ReadAllBytes(path);
-            var root = JsonNode.Parse(bytes) as JsonObject ?? throw new FormatException("not a JSON object");
-            if (root["ints"] is JsonObject ints)
-                foreach (var (k, v) in ints) _ints[k] = v!.GetValue<int>();
-            if (root["floats"] is JsonObject floats)
-                foreach (var (k, v) in floats) _floats[k] = (float)v!.GetValue<double>();
+            if (!_fs.Exists(path)) return;
+            Parse(_fs.ReadAllBytes(path));
         }
-        catch (Exception e) when (e is JsonException or FormatException or InvalidOperationException or NullReferenceException or IOException or DecoderFallbackException)
+        catch (Exception e) when (e is JsonException or FormatException or IOException or UnauthorizedAccessException or DecoderFallbackException)
         {
             _ints.Clear();
             _floats.Clear();
-            var aside = $"{path}.corrupt-{DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture)}";
-            try
+            MoveAside(path, e.Message);
+        }
+    }
+
+    private void Parse(byte[] bytes)
+    {
+        using var doc = JsonDocument.Parse(bytes);
+        var root = doc.RootElement;
+        if (root.ValueKind != JsonValueKind.Object) throw new FormatException("the file is not a JSON object");
+        foreach (var section in root.EnumerateObject())
+        {
+            if (section.Value.ValueKind != JsonValueKind.Object) throw new FormatException($"\"{section.Name}\" is not an object");
+            if (section.Name == "ints")
             {
-                _fs.Move(path, aside);
-                _log.Write($"the saved progress in {path} could not be read ({e.Message}); it was moved to {aside} and the game starts afresh");
+                foreach (var p in section.Value.EnumerateObject())
+                    _ints[p.Name] = p.Value.ValueKind == JsonValueKind.Number && p.Value.TryGetInt32(out var i) ? i
+                        : throw new FormatException($"ints.{p.Name} is not a whole number");
             }
-            catch (Exception m) when (m is IOException or UnauthorizedAccessException)
+            else if (section.Name == "floats")
             {
-                _log.Write($"the saved progress in {path} could not be read ({e.Message}) nor moved aside ({m.Message}); the game starts afresh");
+                foreach (var p in section.Value.EnumerateObject())
+                    _floats[p.Name] = p.Value.ValueKind == JsonValueKind.Number && p.Value.TryGetDouble(out var d) ? (float)d
+                        : throw new FormatException($"floats.{p.Name} is not a number");
             }
+            else throw new FormatException($"unexpected section \"{section.Name}\"");
+        }
+    }
+
+    private void MoveAside(string path, string problem)
+    {
+        var stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
+        var aside = $"{path}.corrupt-{stamp}";
+        for (int n = 2; _fs.Exists(aside); n++) aside = $"{path}.corrupt-{stamp}-{n}";
+        try
+        {
+            _fs.Move(path, aside);
+            _log.Write($"the saved progress in {path} could not be read ({problem}); it was moved to {aside} and the game starts with no saved progress");
+        }
+        catch (Exception m) when (m is IOException or UnauthorizedAccessException)
+        {
+            _mustNotOverwrite = true;
+            _log.Write($"the saved progress in {path} could not be read ({problem}) nor moved aside ({m.Message}); the game starts with no saved progress and will not overwrite the file");
         }
     }
 }

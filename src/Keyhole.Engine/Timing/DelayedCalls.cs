@@ -30,14 +30,21 @@ public sealed class DelayedCalls
 
     internal void Schedule(Behaviour owner, string operation, float delay, float period)
     {
-        var method = Methods.GetOrAdd((owner.GetType(), operation), static k =>
-            k.Item1.GetMethod(k.Item2, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes));
+        if (owner.Destroyed) return;
+        var method = Methods.GetOrAdd((owner.GetType(), operation), static k => FindOperation(k.Item1, k.Item2));
         if (method == null)
         {
-            _runtime.Log.Write($"{owner.GetType().Name} has no operation '{operation}' to call later ('{owner.Object.Path}')");
+            _runtime.Log.Write($"{owner.GetType().Name} has no operation '{operation}' without arguments to call later ('{owner.Object.Path}')");
             return;
         }
-        var call = method.CreateDelegate<Action>(owner);
+        if (period <= 0f && period != -1f)
+        {
+            _runtime.Log.Write($"repeating call of '{operation}' on '{owner.Object.Path}' needs a period above 0; it is called once");
+            period = -1f;
+        }
+        Action call = method.ReturnType == typeof(void)
+            ? method.CreateDelegate<Action>(owner)
+            : () => method.Invoke(owner, null);
         _pending.Add(new Pending
         {
             Owner = owner,
@@ -46,6 +53,16 @@ public sealed class DelayedCalls
             DueAt = _runtime.Clock.GameTime + Math.Max(0f, delay),
             Period = period,
         });
+    }
+
+    private static MethodInfo? FindOperation(Type type, string name)
+    {
+        for (var t = type; t != null && t != typeof(object); t = t.BaseType)
+        {
+            var m = t.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly, Type.EmptyTypes);
+            if (m != null) return m;
+        }
+        return null;
     }
 
     internal void Cancel(Behaviour owner, string? operation)
@@ -79,7 +96,8 @@ public sealed class DelayedCalls
             if (p.Period > 0f) p.DueAt += p.Period;
             else { p.Cancelled = true; _hasCancelled = true; }
             try { p.Call(); }
-            catch (Exception e) { _runtime.Faults.Report(p.Owner, $"delayed call '{p.Operation}'", e); }
+            catch (TargetInvocationException e) { _runtime.Faults.Report(p.Owner, "delayed call " + p.Operation, e.InnerException ?? e); }
+            catch (Exception e) { _runtime.Faults.Report(p.Owner, "delayed call " + p.Operation, e); }
         }
         if (_hasCancelled)
         {

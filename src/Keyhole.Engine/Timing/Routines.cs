@@ -8,23 +8,19 @@ public sealed class Routine
     internal double WakeAt;
     internal Func<bool>? Condition;
     internal Routine? Other;
-    internal long StartedFrame;
+    /// <summary>The frame in which the routine last reached a wait; it is not resumed again in that frame.</summary>
+    internal long WaitedInFrame;
 
     internal Routine(Behaviour owner) => Owner = owner;
 
     public Behaviour Owner { get; }
     public bool IsRunning => Steps != null;
 
-    public void Stop()
-    {
-        if (Steps == null) return;
-        var s = Steps;
-        Steps = null;
-        s.Dispose();
-    }
+    /// <summary>Ends the routine (its finally blocks run now).</summary>
+    public void Stop() => Owner.Runtime.Routines.End(this);
 }
 
-/// <summary>Resumes waiting routines between frame steps and late frame steps.</summary>
+/// <summary>Resumes waiting routines after the frame steps, before the delayed calls.</summary>
 public sealed class Routines
 {
     /// <summary>
@@ -35,40 +31,63 @@ public sealed class Routines
 
     private readonly Runtime _runtime;
     private readonly List<Routine> _running = new();
-    private bool _hasStopped;
+    private bool _hasEnded;
 
     internal Routines(Runtime runtime) => _runtime = runtime;
 
-    public int Count => _running.Count;
+    /// <summary>Routines started and not yet ended.</summary>
+    public int Count
+    {
+        get
+        {
+            int n = 0;
+            foreach (var r in _running) if (r.Steps != null) n++;
+            return n;
+        }
+    }
 
     internal Routine Start(Behaviour owner, IEnumerator<Wait> steps)
     {
-        var r = new Routine(owner) { Steps = steps, StartedFrame = _runtime.Clock.FrameCount };
-        if (!owner.Object.Shown || owner.Destroyed)
+        var r = new Routine(owner);
+        if (owner.Destroyed || !owner.Object.Shown)
         {
-            // A routine cannot run on a hidden object.
-            r.Steps = null;
-            _runtime.Log.Write($"routine not started: '{owner.Object.Path}' is hidden");
+            _runtime.Log.Write($"routine of {owner.GetType().Name} not started: '{owner.Object.Path}' is {(owner.Destroyed ? "destroyed" : "hidden")}");
+            steps.Dispose();
             return r;
         }
+        r.Steps = steps;
         _running.Add(r);
+        (owner.OwnRoutines ??= new List<Routine>(2)).Add(r);
         Step(r);
         return r;
     }
 
     internal void StopAll(Behaviour owner)
     {
-        foreach (var r in _running)
+        var own = owner.OwnRoutines;
+        if (own == null || own.Count == 0) return;
+        // End() removes from the owner's list; walk a snapshot of the count from the end.
+        for (int i = own.Count - 1; i >= 0; i--)
         {
-            if (r.Owner == owner && r.Steps != null)
-            {
-                r.Stop();
-                _hasStopped = true;
-            }
+            if (i < own.Count) End(own[i]);
         }
     }
 
-    /// <summary>Runs the routine until its next wait; returns false when it has ended.</summary>
+    /// <summary>Ends a routine: drops it from its owner and disposes its steps (running its finally blocks).</summary>
+    internal void End(Routine r)
+    {
+        var steps = r.Steps;
+        if (steps == null) return;
+        r.Steps = null;
+        r.Condition = null;
+        r.Other = null;
+        _hasEnded = true;
+        r.Owner.OwnRoutines?.Remove(r);
+        try { steps.Dispose(); }
+        catch (Exception e) { _runtime.Faults.Report(r.Owner, "waiting routine", e); }
+    }
+
+    /// <summary>Runs the routine up to its next wait, or to its end.</summary>
     private void Step(Routine r)
     {
         var steps = r.Steps;
@@ -80,13 +99,13 @@ public sealed class Routines
             _runtime.Faults.Report(r.Owner, "waiting routine", e);
             more = false;
         }
-        if (r.Steps == null) { _hasStopped = true; return; } // stopped from inside
-        if (!more) { r.Stop(); _hasStopped = true; return; }
+        if (r.Steps == null) return; // stopped from inside
+        if (!more) { End(r); return; }
         var w = steps.Current;
         r.WaitKind = w.What;
         r.Condition = w.Condition;
         r.Other = w.Other;
-        r.StartedFrame = _runtime.Clock.FrameCount;
+        r.WaitedInFrame = _runtime.Clock.FrameCount;
         r.WakeAt = w.What switch
         {
             Wait.Kind.GameSeconds => _runtime.Clock.GameTime + w.Amount,
@@ -99,28 +118,28 @@ public sealed class Routines
     {
         var clock = _runtime.Clock;
         long frame = clock.FrameCount;
-        // Routines started during this pass wait for the next frame.
+        double game = clock.GameTime, real = clock.RealTime;
+        // Routines started during this pass are not visited: they wait at least until the next frame.
         int count = _running.Count;
         for (int i = 0; i < count; i++)
         {
             var r = _running[i];
-            if (r.Steps == null) continue;
-            if (r.StartedFrame == frame) continue; // waited from this very frame
+            if (r.Steps == null || r.WaitedInFrame == frame) continue;
             bool ready = r.WaitKind switch
             {
                 Wait.Kind.Frame => true,
-                Wait.Kind.GameSeconds => clock.GameTime >= r.WakeAt - WakeTolerance,
-                Wait.Kind.RealSeconds => clock.RealTime >= r.WakeAt - WakeTolerance,
+                Wait.Kind.GameSeconds => game >= r.WakeAt - WakeTolerance,
+                Wait.Kind.RealSeconds => real >= r.WakeAt - WakeTolerance,
                 Wait.Kind.Until => Check(r),
                 Wait.Kind.Routine => r.Other == null || !r.Other.IsRunning,
                 _ => true,
             };
             if (ready) Step(r);
         }
-        if (_hasStopped)
+        if (_hasEnded)
         {
             _running.RemoveAll(static r => r.Steps == null);
-            _hasStopped = false;
+            _hasEnded = false;
         }
     }
 
@@ -130,15 +149,14 @@ public sealed class Routines
         catch (Exception e)
         {
             _runtime.Faults.Report(r.Owner, "waiting routine condition", e);
-            r.Stop();
-            _hasStopped = true;
+            End(r);
             return false;
         }
     }
 
     internal void Clear()
     {
-        foreach (var r in _running) r.Stop();
+        for (int i = 0; i < _running.Count; i++) End(_running[i]);
         _running.Clear();
     }
 }
