@@ -10,6 +10,8 @@ public sealed class Routine
     internal Routine? Other;
     /// <summary>The frame in which the routine last reached a wait; it is not resumed again in that frame.</summary>
     internal long WaitedInFrame;
+    /// <summary>Routines waiting for this one to end (made on the first such wait).</summary>
+    internal List<Routine>? Waiters;
 
     internal Routine(Behaviour owner) => Owner = owner;
 
@@ -100,11 +102,17 @@ public sealed class Routines
             more = false;
         }
         if (r.Steps == null) return; // stopped from inside
-        if (!more) { End(r); return; }
+        if (!more)
+        {
+            End(r);
+            WakeWaiters(r);
+            return;
+        }
         var w = steps.Current;
         r.WaitKind = w.What;
         r.Condition = w.Condition;
         r.Other = w.Other;
+        if (w.What == Wait.Kind.Routine && w.Other is { IsRunning: true } other) (other.Waiters ??= new List<Routine>(1)).Add(r);
         r.WaitedInFrame = _runtime.Clock.FrameCount;
         r.WakeAt = w.What switch
         {
@@ -112,6 +120,16 @@ public sealed class Routines
             Wait.Kind.RealSeconds => _runtime.Clock.RealTime + w.Amount,
             _ => 0,
         };
+    }
+
+    /// <summary>A routine that ran to its end wakes the routines waiting for it at once, wherever they are in the list.</summary>
+    private void WakeWaiters(Routine ended)
+    {
+        var waiters = ended.Waiters;
+        if (waiters == null) return;
+        ended.Waiters = null;
+        foreach (var w in waiters)
+            if (w.Steps != null && w.WaitKind == Wait.Kind.Routine && w.Other == ended) Step(w);
     }
 
     internal void Resume()
