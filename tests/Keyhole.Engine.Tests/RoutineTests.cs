@@ -210,7 +210,7 @@ public sealed class RoutineTests
     private sealed class Untyped : Behaviour
     {
         public readonly List<string> Seen = new();
-        public IEnumerator Steps()
+        public IEnumerator Sequence()
         {
             Seen.Add("start@" + Runtime.Clock.FrameCount);
             yield return null;
@@ -228,7 +228,7 @@ public sealed class RoutineTests
     {
         using var host = TestHost.Create();
         var u = host.World.Create("U").Add<Untyped>();
-        u.StartRoutine(u.Steps());
+        u.StartRoutine(u.Sequence());
         host.Step(20);
         Assert.Equal(["start@0", "null@1", "float@4", "routine@7"], u.Seen);
     }

@@ -17,7 +17,7 @@ public abstract class Behaviour
     /// <summary>Between its enable step and its disable step: the frame loops test only this.</summary>
     internal bool Active;
     internal bool DestroyQueued;
-    internal StepMask Overridden;
+    internal StepMask Steps;
     /// <summary>This component's running routines (null until it starts one).</summary>
     internal List<Routine>? OwnRoutines;
 

@@ -25,7 +25,7 @@ internal sealed class Lifecycle
 
     public Lifecycle(Runtime runtime) => _runtime = runtime;
 
-    internal void Classify(Behaviour c) => c.Overridden = MaskCache.GetOrAdd(c.GetType(), ComputeMask);
+    internal void Classify(Behaviour c) => c.Steps = MaskCache.GetOrAdd(c.GetType(), ComputeMask);
 
     private static StepMask ComputeMask(Type t)
     {
@@ -151,10 +151,10 @@ internal sealed class Lifecycle
             c.StartQueued = false;
             if (c.Started || !c.Active) continue;
             c.Started = true;
-            if ((c.Overridden & StepMask.SceneStart) != 0) Guard(c, "scene-start step", static b => b.OnSceneStart());
-            if ((c.Overridden & StepMask.Frame) != 0) FrameList.Add(c);
-            if ((c.Overridden & StepMask.LateFrame) != 0) LateList.Add(c);
-            if ((c.Overridden & StepMask.Physics) != 0) PhysicsList.Add(c);
+            if ((c.Steps & StepMask.SceneStart) != 0) Guard(c, "scene-start step", static b => b.OnSceneStart());
+            if ((c.Steps & StepMask.Frame) != 0) FrameList.Add(c);
+            if ((c.Steps & StepMask.LateFrame) != 0) LateList.Add(c);
+            if ((c.Steps & StepMask.Physics) != 0) PhysicsList.Add(c);
         }
         _startQueue.Clear();
     }
