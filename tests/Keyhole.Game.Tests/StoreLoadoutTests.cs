@@ -1,0 +1,125 @@
+using Keyhole.Engine;
+
+namespace Keyhole.Game.Tests;
+
+/// <summary>What the two stores share (ownership, cash) and what the player wears in a mission.</summary>
+public sealed class StoreLoadoutTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void BuyingAWeaponMarksTheModelWithTheSameIndexOwned(int index)
+    {
+        using var host = StoreFixtures.Host();
+        host.Runtime.Store.WriteInt("Cash", 5000);
+        host.Add(StoreFixtures.WeaponStore());
+        host.Step();
+        var weapons = host.Find("Store").Get<playerStoreManager>();
+        for (int i = 0; i < index; i++) weapons.BtnController("Next");
+        weapons.BtnController("Buy");
+        weapons.YNButton("Yes");
+        LeaveScene(host);
+
+        host.Add(StoreFixtures.ModelStore());
+        var models = host.Find("Store").Get<StoreManager>();
+        for (int i = 0; i < index; i++) models.Next();
+        Assert.False(host.Shown("BuyModel"));
+        Assert.True(host.Shown("SelectModel"));
+    }
+
+    [Fact]
+    public void BuyingAModelMarksTheWeaponWithTheSameIndexOwned()
+    {
+        using var host = StoreFixtures.Host();
+        host.Runtime.Store.WriteInt("Cash", 400);
+        host.Add(StoreFixtures.ModelStore());
+        var models = host.Find("Store").Get<StoreManager>();
+        models.Next();
+        models.Buy();
+        models.Yes();
+        LeaveScene(host);
+
+        host.Add(StoreFixtures.WeaponStore());
+        host.Step();
+        var weapons = host.Find("Store").Get<playerStoreManager>();
+        weapons.BtnController("Next");
+        Assert.False(host.Shown("Buy"));
+        Assert.True(host.Shown("Select"));
+        Assert.False(host.Shown("Tags/Tag1"));
+    }
+
+    private static void LeaveScene(HeadlessHost host)
+    {
+        foreach (var root in host.World.Roots.ToArray()) root.Destroy();
+        host.Step();
+    }
+
+    private const string Player = """
+    { "objects": [ { "name": "Player", "components": [ { "type": "LoadoutDresser",
+        "Weapons": [ "@./Hand/Pistol", "@./Hand/Rifle", "@./Hand/Shotgun" ],
+        "Models": [ "@./Body/Agent", "@./Body/Scout", "@./Body/Heavy" ] } ],
+      "children": [
+        { "name": "Hand", "children": [ { "name": "Pistol" }, { "name": "Rifle", "shown": false }, { "name": "Shotgun" } ] },
+        { "name": "Body", "children": [ { "name": "Agent" }, { "name": "Scout" }, { "name": "Heavy" } ] } ] } ] }
+    """;
+
+    [Theory]
+    [InlineData(null, null, "Pistol", "Agent")]
+    [InlineData(1, 2, "Rifle", "Heavy")]
+    [InlineData(2, 1, "Shotgun", "Scout")]
+    public void ThePlayerWearsTheEquippedWeaponAndTheSelectedModel(int? weapon, int? model, string hand, string body)
+    {
+        using var host = StoreFixtures.Host();
+        if (weapon.HasValue) host.Runtime.Store.WriteInt("EquipeItem", weapon.Value);
+        if (model.HasValue) host.Runtime.Store.WriteInt("EquipedItem", model.Value);
+        host.Add(Player);
+        AssertOnlyShown(host, "Player/Hand", hand);
+        AssertOnlyShown(host, "Player/Body", body);
+        Assert.DoesNotContain(host.Log.Lines, l => l.Contains("is not one of", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void ASavedIndexBeyondThePlayersEntriesFallsBackToTheFirstWithOneLine()
+    {
+        using var host = StoreFixtures.Host();
+        host.Runtime.Store.WriteInt("EquipeItem", 4);
+        host.Runtime.Store.WriteInt("EquipedItem", -1);
+        host.Add(Player);
+        AssertOnlyShown(host, "Player/Hand", "Pistol");
+        AssertOnlyShown(host, "Player/Body", "Agent");
+        Assert.Single(host.Log.Lines, l => l.Contains("saved weapon 4", StringComparison.Ordinal));
+        Assert.Single(host.Log.Lines, l => l.Contains("saved model -1", StringComparison.Ordinal));
+    }
+
+    private static void AssertOnlyShown(HeadlessHost host, string parent, string shown)
+    {
+        var p = host.Find(parent);
+        for (int i = 0; i < p.ChildCount; i++)
+            Assert.True(p.Child(i).Shown == (p.Child(i).Name == shown), $"{p.Child(i).Path} shown={p.Child(i).Shown}");
+    }
+
+    private const string Toggle = """
+    { "objects": [
+      { "name": "Switch", "components": [ { "type": "UiToggle",
+          "ValueChanged": [ { "target": "@/Weapons", "component": "WeaponSelection", "operation": "Switch" } ] } ] },
+      { "name": "Weapons", "components": [ { "type": "WeaponSelection", "SwitchWeapon": "@/Switch",
+          "Sword": "@./Sword", "Sheild": "@./Shield", "Bow": "@./Bow", "BowArrow": "@./Arrow" } ],
+        "children": [ { "name": "Sword" }, { "name": "Shield" }, { "name": "Bow", "shown": false }, { "name": "Arrow" } ] } ] }
+    """;
+
+    [Fact]
+    public void TheWeaponSwitchSwapsSwordAndShieldForTheBowAndBack()
+    {
+        using var host = StoreFixtures.Host();
+        host.Add(Toggle);
+        host.Step();
+        var toggle = host.Find("Switch").Get<UiToggle>();
+        toggle.IsOn = true;
+        Assert.True(host.Shown("Weapons/Bow"));
+        Assert.False(host.Shown("Weapons/Sword") || host.Shown("Weapons/Shield"));
+        toggle.IsOn = false;
+        Assert.False(host.Shown("Weapons/Bow"));
+        Assert.True(host.Shown("Weapons/Sword") && host.Shown("Weapons/Shield"));
+        Assert.True(host.Shown("Weapons/Arrow"));
+    }
+}
