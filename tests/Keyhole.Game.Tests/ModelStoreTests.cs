@@ -214,6 +214,39 @@ public sealed class ModelStoreTests
     }
 
     [Fact]
+    public void EveryButtonClicksThroughTheSoundManagerButTheVideoAndTheReward()
+    {
+        using var host = Open(s => s.WriteInt("Cash", 5000));
+        host.Add(FrontendFixtures.SoundManager);
+        host.Step();
+        var click = host.Find("SoundManager/ButtonSound").Get<SoundSource>();
+        var store = Store(host);
+        var presses = new (Action Press, bool Clicks)[]
+        {
+            (store.Next, true), (store.Previous, true), (store.Buy, true), (store.Yes, true), (store.No, true),
+            (store.OKButton, true), (store.Select, true), (store.WatchVideo, false), (store.adReward, false),
+        };
+        foreach (var (press, clicks) in presses)
+        {
+            click.Stop();
+            press();
+            Assert.Equal(clicks, click.IsPlaying);
+        }
+    }
+
+    [Fact]
+    public void WithoutASoundManagerTheButtonsStillWorkAndSaySoOnce()
+    {
+        using var host = Open(s => s.WriteInt("Cash", 400));
+        var store = Store(host);
+        store.Next();
+        store.Buy();
+        store.Yes();
+        Assert.Equal(1, host.Runtime.Store.ReadInt("BuyItem_1"));
+        Assert.Single(host.Log.Lines, l => l.Contains("no sound manager", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void ReopeningTheStoreKeepsItsModelAndRecomputesTheButtons()
     {
         using var host = Open(s => s.WriteInt("Cash", 400));

@@ -11,7 +11,7 @@ internal static class StoreFixtures
     {
         var registry = new ComponentRegistry();
         registry.AddAssembly(GameAssembly.Assembly);
-        return new HeadlessHost(new RuntimeOptions { Registry = registry, DataFolder = dataFolder, Scenes = new MemorySceneSource() }, frameDuration);
+        return new HeadlessHost(new RuntimeOptions { Registry = registry, DataFolder = dataFolder, Scenes = FrontendFixtures.WithMixer() }, frameDuration);
     }
 
     /// <summary>Weapon prices of the default weapon fixture, in store order.</summary>
