@@ -1,13 +1,60 @@
-using Keyhole.Engine;
+using System.CommandLine;
 
 namespace Keyhole;
 
+/// <summary>The command line: parses the switches and hands them to <see cref="GameRun"/>.</summary>
 public static class Program
 {
+    public const int ExitOk = 0;
+    public const int ExitNoDisplay = 1;
+    public const int ExitBadArgument = 2;
+    public const int ExitScriptFailed = 3;
+
     public static int Main(string[] args)
     {
-        using var host = new HeadlessHost();
-        host.Step(args.Length);
-        return 0;
+        var headless = new Option<bool>("--headless") { Description = "Run without a window: fixed frame time, as fast as the machine goes" };
+        var script = new Option<FileInfo?>("--script") { Description = "Play a script of timed input and expectations (one command per line)", HelpName = "FILE" };
+        var frames = new Option<int?>("--frames") { Description = "Stop after N frames", HelpName = "N" };
+        var screenshot = new Option<string?>("--screenshot") { Description = "Save the last frame drawn to exactly this PNG file", HelpName = "PNG" };
+        var dataDir = new Option<DirectoryInfo?>("--data-dir") { Description = "The save folder (default: Keyhole in the user's local data folder)", HelpName = "DIR" };
+        var fixedDt = new Option<float?>("--fixed-dt") { Description = "Count every frame as this many seconds", HelpName = "SECONDS" };
+        var level = new Option<int?>("--level") { Description = "Development: start on this level number", HelpName = "N" };
+        var benchRender = new Option<int?>("--bench-render") { Description = "Measure drawing: N frames of a shipped scene through the engine, then the same list drawn directly", HelpName = "N" };
+
+        var root = new RootCommand("Keyhole: sneak in, find the key, get out.")
+        {
+            headless, script, frames, screenshot, dataDir, fixedDt, level, benchRender,
+        };
+        var result = root.Parse(args);
+        if (result.Errors.Count > 0)
+        {
+            foreach (var e in result.Errors) Console.Error.WriteLine($"keyhole: {e.Message}");
+            Console.Error.WriteLine();
+            root.Parse("--help").Invoke();
+            return ExitBadArgument;
+        }
+        if (result.Action != null && result.GetResult(root.Options.First(o => o.Name == "--help")) != null)
+            return result.Invoke();
+
+        var settings = new LaunchSettings
+        {
+            Headless = result.GetValue(headless),
+            Script = result.GetValue(script)?.FullName,
+            Frames = result.GetValue(frames),
+            Screenshot = result.GetValue(screenshot),
+            DataDir = result.GetValue(dataDir)?.FullName ?? LaunchSettings.DefaultDataDir(),
+            FixedDt = result.GetValue(fixedDt),
+            Level = result.GetValue(level),
+            BenchRender = result.GetValue(benchRender),
+        };
+        var problem = settings.Problem();
+        if (problem != null)
+        {
+            Console.Error.WriteLine($"keyhole: {problem}");
+            Console.Error.WriteLine();
+            root.Parse("--help").Invoke();
+            return ExitBadArgument;
+        }
+        return GameRun.Run(settings);
     }
 }

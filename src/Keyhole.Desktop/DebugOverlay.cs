@@ -1,0 +1,53 @@
+using System.Numerics;
+using Keyhole.Engine;
+using Raylib_cs;
+
+namespace Keyhole.Desktop;
+
+/// <summary>The F3 overlay: the scenes' gizmo markers in the world, and a corner panel with frame figures.</summary>
+public sealed class DebugOverlay
+{
+    private readonly GizmoList _gizmos = new();
+    private readonly List<IGizmoSource> _sources = new();
+
+    public void DrawWorld(Runtime runtime, RenderScene scene, CameraView view)
+    {
+        _ = scene;
+        _gizmos.Gather(runtime.World, _sources);
+        Raylib.BeginMode3D(WorldDrawer.CameraFor(view));
+        var items = _gizmos.Items;
+        for (int i = 0; i < items.Count; i++)
+        {
+            var g = items[i];
+            var c = Theme.ToRaylib(g.Color);
+            var a = WorldDrawer.ToRaylib(g.A);
+            switch (g.Kind)
+            {
+                case GizmoKind.Line: Raylib.DrawLine3D(a, WorldDrawer.ToRaylib(g.B), c); break;
+                case GizmoKind.WireBox: Raylib.DrawCubeWiresV(a, g.B, c); break;
+                case GizmoKind.WireSphere: Raylib.DrawSphereWires(a, g.Radius, 8, 12, c); break;
+                case GizmoKind.Point: Raylib.DrawSphere(a, g.Radius, c); break;
+            }
+        }
+        Raylib.EndMode3D();
+    }
+
+    public void Draw(Runtime runtime, RenderScene scene, ScreenFit fit, Fonts fonts)
+    {
+        float s = MathF.Max(fit.Scale, 0.75f);
+        var panel = new Rectangle(10, 10, 330 * s, 110 * s);
+        Raylib.DrawRectangleRounded(panel, Theme.Roundness(panel, 8 * s), 6, new Raylib_cs.Color(10, 12, 18, 200));
+        float size = 16f * s;
+        float y = panel.Y + 8 * s;
+        Line(fonts, $"{Raylib.GetFPS()} fps   frame {runtime.Clock.FrameCount}", panel.X + 10 * s, ref y, size);
+        Line(fonts, $"scene {runtime.Scenes.ActiveName}   shapes {scene.Shapes.Count}   lights {scene.Lights.Count}", panel.X + 10 * s, ref y, size);
+        Line(fonts, $"markers {_gizmos.Count}   faults {runtime.Faults.Total}", panel.X + 10 * s, ref y, size);
+        Line(fonts, "F3 hides this overlay", panel.X + 10 * s, ref y, size);
+    }
+
+    private static void Line(Fonts fonts, string text, float x, ref float y, float size)
+    {
+        fonts.Draw(text, new Vector2(x, y), size, false, Theme.Text);
+        y += size * 1.4f;
+    }
+}

@@ -1,0 +1,165 @@
+using System.Diagnostics;
+using Keyhole.Engine;
+using Raylib_cs;
+
+namespace Keyhole.Desktop;
+
+/// <summary>What the program asks of the window.</summary>
+public sealed class DesktopOptions
+{
+    public int Width { get; init; } = 1280;
+    public int Height { get; init; } = 720;
+    /// <summary>Every frame counts this long instead of the measured time (scripts, tests).</summary>
+    public float? FixedFrameDuration { get; init; }
+    /// <summary>Stop after this many frames.</summary>
+    public int? Frames { get; init; }
+    /// <summary>Save the last frame drawn here, as PNG.</summary>
+    public string? ScreenshotPath { get; init; }
+    /// <summary>A line the title card shows while no scene is loaded.</summary>
+    public string PlaceholderMessage { get; set; } = "";
+}
+
+/// <summary>
+/// The desktop game: a resizable window that runs the runtime's frames, draws the world and the interface,
+/// plays the sound and feeds the pointer, keys and gamepad in. Escape never closes it; the window's close
+/// button ends the loop, and the caller then shuts the runtime down so the saves are written.
+/// </summary>
+public sealed class DesktopHost : IDisposable
+{
+    public const int MinWidth = 800;
+    public const int MinHeight = 450;
+
+    private readonly Runtime _runtime;
+    private readonly DesktopOptions _options;
+    private readonly RenderScene _scene = new();
+    private readonly Stopwatch _drawTimer = new();
+    private Fonts? _fonts;
+    private SpriteTextures? _sprites;
+    private WorldDrawer? _world;
+    private DebugOverlay? _debug;
+    private bool _open;
+    private string? _pendingCapture;
+
+    public DesktopHost(Runtime runtime, DesktopOptions options)
+    {
+        _runtime = runtime;
+        _options = options;
+    }
+
+    public Runtime Runtime => _runtime;
+    public int FramesRun { get; private set; }
+    public bool DebugOverlayShown { get; set; }
+    public Fonts Fonts => _fonts ?? throw new InvalidOperationException("the window is not open");
+    public WorldDrawer World => _world ?? throw new InvalidOperationException("the window is not open");
+    public RenderScene Scene => _scene;
+
+    /// <summary>Called before every frame with the frame's duration (a script feeds its input here).</summary>
+    public Action<float>? BeforeFrame { get; set; }
+    /// <summary>Asked before every frame: true ends the loop.</summary>
+    public Func<bool>? ShouldStop { get; set; }
+
+    public void Open()
+    {
+        if (_open) return;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+        Raylib.InitWindow(_options.Width, _options.Height, "Keyhole");
+        Raylib.SetWindowMinSize(MinWidth, MinHeight);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        int refresh = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
+        Raylib.SetTargetFPS(refresh > 0 ? refresh : 60);
+        _open = true;
+        _fonts = new Fonts(_runtime.Log);
+        _sprites = new SpriteTextures();
+        _world = new WorldDrawer(_sprites);
+        _debug = new DebugOverlay();
+    }
+
+    /// <summary>Asks for the next drawn frame to be saved as PNG at this path.</summary>
+    public void CaptureNextFrame(string path) => _pendingCapture = path;
+
+    /// <summary>Runs frames until the window closes, the game quits, the frame limit is reached or <see cref="ShouldStop"/> says so.</summary>
+    public void Run()
+    {
+        Open();
+        while (true)
+        {
+            if (Raylib.WindowShouldClose()) break;
+            if (_runtime.QuitRequested || (_options.Frames is int limit && FramesRun >= limit) || ShouldStop?.Invoke() == true) break;
+            HandleWindowKeys();
+            float dt = _options.FixedFrameDuration ?? Raylib.GetFrameTime();
+            if (FramesRun == 0 && _options.FixedFrameDuration == null) dt = 1f / 60f;
+            BeforeFrame?.Invoke(dt);
+            _runtime.Frame(dt);
+            FramesRun++;
+            bool last = _runtime.QuitRequested || (_options.Frames is int l && FramesRun >= l);
+            if (last && _options.ScreenshotPath != null) _pendingCapture ??= _options.ScreenshotPath;
+            DrawFrame();
+        }
+        // The window was closed or the game quit between frames: draw once more so the screenshot shows the end.
+        if (_options.ScreenshotPath != null && !Captured) { _pendingCapture = _options.ScreenshotPath; DrawFrame(); }
+    }
+
+    private bool Captured { get; set; }
+
+    private void HandleWindowKeys()
+    {
+        bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+        if (Raylib.IsKeyPressed(KeyboardKey.F11) || (alt && Raylib.IsKeyPressed(KeyboardKey.Enter))) Raylib.ToggleBorderlessWindowed();
+        if (Raylib.IsKeyPressed(KeyboardKey.F3)) DebugOverlayShown = !DebugOverlayShown;
+    }
+
+    public ScreenFit Fit => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    /// <summary>Time the last frame spent drawing (the CPU side), in milliseconds.</summary>
+    public double LastDrawMilliseconds { get; private set; }
+
+    public void DrawFrame()
+    {
+        _drawTimer.Restart();
+        var fit = Fit;
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Theme.Backdrop);
+        _scene.Gather(_runtime.World);
+        if (_scene.Main == null && _scene.Cameras.Count == 0 && _runtime.Scenes.ActiveName.Length == 0)
+        {
+            TitlePlaceholder.Draw(fit, Fonts, Raylib.GetTime(), _options.PlaceholderMessage);
+        }
+        else
+        {
+            DrawCameras(fit);
+        }
+        if (DebugOverlayShown) _debug!.Draw(_runtime, _scene, fit, Fonts);
+        if (_pendingCapture != null)
+        {
+            var failure = FrameCapture.Save(_pendingCapture);
+            _runtime.Log.Write(failure ?? $"screenshot saved to {Path.GetFullPath(_pendingCapture)}");
+            if (_pendingCapture == _options.ScreenshotPath) Captured = true;
+            _pendingCapture = null;
+        }
+        LastDrawMilliseconds = _drawTimer.Elapsed.TotalMilliseconds;
+        Raylib.EndDrawing();
+    }
+
+    private void DrawCameras(ScreenFit fit)
+    {
+        var cameras = _scene.Cameras;
+        for (int i = 0; i < cameras.Count; i++)
+        {
+            var cam = cameras[i];
+            if (i == 0) WorldDrawer.DrawSky(cam, fit);
+            _world!.Draw(_scene, cam, fit);
+            if (i == 0 && DebugOverlayShown) _debug!.DrawWorld(_runtime, _scene, cam);
+        }
+    }
+
+    public void Dispose()
+    {
+        if (!_open) return;
+        _world?.Dispose();
+        _sprites?.Dispose();
+        _fonts?.Dispose();
+        Raylib.CloseWindow();
+        _open = false;
+    }
+}

@@ -1,0 +1,151 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Keyhole.Desktop;
+
+/// <summary>
+/// Our lighting: one directional light, up to <see cref="MaxPoints"/> coloured point lights, a sky/ground
+/// ambient, emission, texture offset and scale, and distance fog into the sky colour.
+/// </summary>
+public sealed class LitShader : IDisposable
+{
+    public const int MaxPoints = 8;
+
+    private const string Vertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec3 vertexNormal;
+        uniform mat4 mvp;
+        uniform mat4 matModel;
+        uniform mat4 matNormal;
+        uniform vec2 texOffset;
+        uniform vec2 texScale;
+        out vec3 fragPos;
+        out vec2 fragUv;
+        out vec3 fragNormal;
+        void main()
+        {
+            fragPos = vec3(matModel * vec4(vertexPosition, 1.0));
+            fragUv = vertexTexCoord * texScale + texOffset;
+            fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    private const string Fragment = """
+        #version 330
+        in vec3 fragPos;
+        in vec2 fragUv;
+        in vec3 fragNormal;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        uniform vec3 sunDir;
+        uniform vec3 sunColor;
+        uniform vec3 skyAmbient;
+        uniform vec3 groundAmbient;
+        uniform vec3 emission;
+        uniform int unlit;
+        uniform vec3 viewPos;
+        uniform vec3 fogColor;
+        uniform float fogDensity;
+        uniform int pointCount;
+        uniform vec3 pointPos[8];
+        uniform vec3 pointColor[8];
+        uniform float pointRange[8];
+        out vec4 finalColor;
+        void main()
+        {
+            vec4 base = texture(texture0, fragUv) * colDiffuse;
+            vec3 colour = base.rgb;
+            if (unlit == 0)
+            {
+                vec3 n = normalize(fragNormal);
+                if (!gl_FrontFacing) n = -n;
+                vec3 toView = normalize(viewPos - fragPos);
+                vec3 light = mix(groundAmbient, skyAmbient, n.y * 0.5 + 0.5);
+                float sun = max(dot(n, -sunDir), 0.0);
+                light += sunColor * sun;
+                vec3 halfway = normalize(-sunDir + toView);
+                float shine = pow(max(dot(n, halfway), 0.0), 24.0) * 0.18 * step(0.0, sun);
+                for (int i = 0; i < pointCount; i++)
+                {
+                    vec3 toLight = pointPos[i] - fragPos;
+                    float dist = length(toLight);
+                    float fall = clamp(1.0 - dist / pointRange[i], 0.0, 1.0);
+                    light += pointColor[i] * max(dot(n, toLight / max(dist, 0.0001)), 0.0) * fall * fall;
+                }
+                float rim = pow(1.0 - max(dot(n, toView), 0.0), 3.0) * 0.12;
+                colour = base.rgb * light + sunColor * shine + rim * skyAmbient;
+            }
+            colour += emission;
+            float fog = 1.0 - exp(-fogDensity * length(viewPos - fragPos));
+            colour = mix(colour, fogColor, clamp(fog, 0.0, 0.85));
+            finalColor = vec4(colour, base.a);
+        }
+        """;
+
+    private readonly int _texOffset, _texScale, _sunDir, _sunColor, _sky, _ground, _emission, _unlit, _viewPos, _fogColor, _fogDensity, _pointCount, _pointPos, _pointColor, _pointRange;
+    private readonly Vector3[] _positions = new Vector3[MaxPoints];
+    private readonly Vector3[] _colours = new Vector3[MaxPoints];
+    private readonly float[] _ranges = new float[MaxPoints];
+
+    public LitShader()
+    {
+        Shader = Raylib.LoadShaderFromMemory(Vertex, Fragment);
+        _texOffset = Loc("texOffset"); _texScale = Loc("texScale");
+        _sunDir = Loc("sunDir"); _sunColor = Loc("sunColor"); _sky = Loc("skyAmbient"); _ground = Loc("groundAmbient");
+        _emission = Loc("emission"); _unlit = Loc("unlit"); _viewPos = Loc("viewPos");
+        _fogColor = Loc("fogColor"); _fogDensity = Loc("fogDensity");
+        _pointCount = Loc("pointCount"); _pointPos = Loc("pointPos"); _pointColor = Loc("pointColor"); _pointRange = Loc("pointRange");
+    }
+
+    public Shader Shader { get; }
+    public bool IsReady => Shader.Id > 0 && Raylib.IsShaderValid(Shader);
+
+    private int Loc(string name) => Raylib.GetShaderLocation(Shader, name);
+
+    public void SetScene(Vector3 sunDirection, Vector3 sunColour, Vector3 sky, Vector3 ground, Vector3 viewPosition, Vector3 fogColour, float fogDensity)
+    {
+        Set(_sunDir, Vector3.Normalize(sunDirection));
+        Set(_sunColor, sunColour);
+        Set(_sky, sky);
+        Set(_ground, ground);
+        Set(_viewPos, viewPosition);
+        Set(_fogColor, fogColour);
+        Raylib.SetShaderValue(Shader, _fogDensity, fogDensity, ShaderUniformDataType.Float);
+    }
+
+    public void ClearPoints() => PointCount = 0;
+    public int PointCount { get; private set; }
+
+    public void AddPoint(Vector3 position, Vector3 colour, float range)
+    {
+        if (PointCount >= MaxPoints) return;
+        _positions[PointCount] = position;
+        _colours[PointCount] = colour;
+        _ranges[PointCount] = MathF.Max(range, 0.01f);
+        PointCount++;
+    }
+
+    public void UploadPoints()
+    {
+        Raylib.SetShaderValue(Shader, _pointCount, PointCount, ShaderUniformDataType.Int);
+        if (PointCount == 0) return;
+        Raylib.SetShaderValueV(Shader, _pointPos, _positions, ShaderUniformDataType.Vec3, PointCount);
+        Raylib.SetShaderValueV(Shader, _pointColor, _colours, ShaderUniformDataType.Vec3, PointCount);
+        Raylib.SetShaderValueV(Shader, _pointRange, _ranges, ShaderUniformDataType.Float, PointCount);
+    }
+
+    public void SetSurface(Vector2 offset, Vector2 scale, Vector3 emission, bool unlit)
+    {
+        Raylib.SetShaderValue(Shader, _texOffset, offset, ShaderUniformDataType.Vec2);
+        Raylib.SetShaderValue(Shader, _texScale, scale, ShaderUniformDataType.Vec2);
+        Set(_emission, emission);
+        Raylib.SetShaderValue(Shader, _unlit, unlit ? 1 : 0, ShaderUniformDataType.Int);
+    }
+
+    private void Set(int loc, Vector3 v) => Raylib.SetShaderValue(Shader, loc, v, ShaderUniformDataType.Vec3);
+
+    public void Dispose() => Raylib.UnloadShader(Shader);
+}

@@ -1,0 +1,89 @@
+using System.Numerics;
+using Keyhole.Engine;
+using Raylib_cs;
+
+namespace Keyhole.Desktop;
+
+/// <summary>One mesh per primitive shape, with the local fix-up that puts it in the engine's convention.</summary>
+public sealed class MeshLibrary : IDisposable
+{
+    private readonly Mesh[] _meshes = new Mesh[6];
+    private readonly Matrix4x4[] _local = new Matrix4x4[6];
+
+    public MeshLibrary()
+    {
+        Put(ShapeKind.Box, Raylib.GenMeshCube(1f, 1f, 1f), Matrix4x4.Identity);
+        Put(ShapeKind.Sphere, Raylib.GenMeshSphere(0.5f, 20, 28), Matrix4x4.Identity);
+        Put(ShapeKind.Cylinder, Raylib.GenMeshCylinder(0.5f, 2f, 28), Matrix4x4.CreateTranslation(0f, -1f, 0f));
+        Put(ShapeKind.Capsule, Capsule(0.5f, 1f, 28, 8), Matrix4x4.Identity);
+        Put(ShapeKind.Plane, Raylib.GenMeshPlane(10f, 10f, 1, 1), Matrix4x4.Identity);
+        Put(ShapeKind.Cone, Raylib.GenMeshCone(0.5f, 1f, 28), Matrix4x4.CreateTranslation(0f, -0.5f, 0f));
+    }
+
+    private void Put(ShapeKind kind, Mesh mesh, Matrix4x4 local)
+    {
+        _meshes[(int)kind] = mesh;
+        _local[(int)kind] = local;
+    }
+
+    public Mesh Mesh(ShapeKind kind) => _meshes[(int)kind];
+    public Matrix4x4 Local(ShapeKind kind) => _local[(int)kind];
+
+    /// <summary>A capsule along Y: two hemispheres of <paramref name="radius"/> joined by a cylinder <paramref name="middle"/> tall.</summary>
+    private static unsafe Mesh Capsule(float radius, float middle, int segments, int ringsPerCap)
+    {
+        int rows = (ringsPerCap + 1) * 2;
+        int columns = segments + 1;
+        int vertexCount = rows * columns;
+        int triangleCount = (rows - 1) * segments * 2;
+        var mesh = new Mesh
+        {
+            VertexCount = vertexCount,
+            TriangleCount = triangleCount,
+            Vertices = (float*)Raylib.MemAlloc((uint)(vertexCount * 3 * sizeof(float))),
+            Normals = (float*)Raylib.MemAlloc((uint)(vertexCount * 3 * sizeof(float))),
+            TexCoords = (float*)Raylib.MemAlloc((uint)(vertexCount * 2 * sizeof(float))),
+            Indices = (ushort*)Raylib.MemAlloc((uint)(triangleCount * 3 * sizeof(ushort))),
+        };
+        float total = middle + radius * 2f;
+        int v = 0;
+        for (int row = 0; row < rows; row++)
+        {
+            bool top = row > ringsPerCap;
+            int ring = top ? row - ringsPerCap - 1 : row;
+            float lat = (top ? 0f : -MathF.PI / 2f) + ring * (MathF.PI / 2f) / ringsPerCap;
+            float y = MathF.Sin(lat) * radius + (top ? middle * 0.5f : -middle * 0.5f);
+            float ringRadius = MathF.Cos(lat) * radius;
+            for (int col = 0; col < columns; col++)
+            {
+                float a = col * MathF.Tau / segments;
+                float cx = MathF.Cos(a), cz = MathF.Sin(a);
+                mesh.Vertices[v * 3] = cx * ringRadius;
+                mesh.Vertices[v * 3 + 1] = y;
+                mesh.Vertices[v * 3 + 2] = cz * ringRadius;
+                mesh.Normals[v * 3] = cx * MathF.Cos(lat);
+                mesh.Normals[v * 3 + 1] = MathF.Sin(lat);
+                mesh.Normals[v * 3 + 2] = cz * MathF.Cos(lat);
+                mesh.TexCoords[v * 2] = (float)col / segments;
+                mesh.TexCoords[v * 2 + 1] = 1f - (y + total * 0.5f) / total;
+                v++;
+            }
+        }
+        int t = 0;
+        for (int row = 0; row < rows - 1; row++)
+        for (int col = 0; col < segments; col++)
+        {
+            ushort a = (ushort)(row * columns + col), b = (ushort)(a + 1);
+            ushort c = (ushort)(a + columns), d = (ushort)(c + 1);
+            mesh.Indices[t++] = a; mesh.Indices[t++] = c; mesh.Indices[t++] = b;
+            mesh.Indices[t++] = b; mesh.Indices[t++] = c; mesh.Indices[t++] = d;
+        }
+        Raylib.UploadMesh(ref mesh, false);
+        return mesh;
+    }
+
+    public void Dispose()
+    {
+        foreach (var m in _meshes) Raylib.UnloadMesh(m);
+    }
+}

@@ -1,0 +1,45 @@
+using Raylib_cs;
+
+namespace Keyhole.Desktop;
+
+/// <summary>GPU copies of the engine's procedural textures, painted once on first use.</summary>
+public sealed class TextureCache : IDisposable
+{
+    private readonly Dictionary<Keyhole.Engine.Texture, Texture2D> _textures = new();
+
+    public TextureCache()
+    {
+        White = new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+    }
+
+    /// <summary>The plain white texture shapes without a texture use.</summary>
+    public Texture2D White { get; }
+
+    public Texture2D For(Keyhole.Engine.Texture? texture)
+    {
+        if (texture == null) return White;
+        if (_textures.TryGetValue(texture, out var t)) return t;
+        t = Upload(texture.Paint(), texture.Width, texture.Height);
+        _textures[texture] = t;
+        return t;
+    }
+
+    public static unsafe Texture2D Upload(byte[] rgba, int width, int height)
+    {
+        fixed (byte* p = rgba)
+        {
+            var image = new Image { Data = p, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var t = Raylib.LoadTextureFromImage(image);
+            Raylib.GenTextureMipmaps(ref t);
+            Raylib.SetTextureFilter(t, TextureFilter.Trilinear);
+            Raylib.SetTextureWrap(t, TextureWrap.Repeat);
+            return t;
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var t in _textures.Values) Raylib.UnloadTexture(t);
+        _textures.Clear();
+    }
+}

@@ -1,0 +1,198 @@
+using System.Numerics;
+using Keyhole.Engine;
+using Raylib_cs;
+
+namespace Keyhole.Desktop;
+
+/// <summary>
+/// Draws the world through a camera: a sky gradient, the lit shapes, world sprites and blob shadows under
+/// figures. The engine's world is left-handed and raylib's is right-handed, so every position and direction
+/// is mirrored in Z on the way (which keeps +X on the right of the screen and the triangles' winding).
+/// </summary>
+public sealed class WorldDrawer : IDisposable
+{
+    private static readonly Matrix4x4 Mirror = Matrix4x4.CreateScale(1f, 1f, -1f);
+
+    private readonly MeshLibrary _meshes = new();
+    private readonly TextureCache _textures = new();
+    private readonly LitShader _shader = new();
+    private readonly SpriteTextures _sprites;
+    private readonly List<MeshShape> _transparent = new();
+    private readonly LightSource?[] _nearest = new LightSource?[LitShader.MaxPoints];
+    private readonly float[] _nearestDistance = new float[LitShader.MaxPoints];
+    private Raylib_cs.Material _material;
+
+    public WorldDrawer(SpriteTextures sprites)
+    {
+        _sprites = sprites;
+        _material = Raylib.LoadMaterialDefault();
+        if (_shader.IsReady) _material.Shader = _shader.Shader;
+    }
+
+    /// <summary>When set, every mesh drawn is also written here (the render measuring mode replays it).</summary>
+    public List<DrawnShape>? Record { get; set; }
+
+    public int ShapesDrawn { get; private set; }
+
+    public static Vector3 ToRaylib(Vector3 v) => new(v.X, v.Y, -v.Z);
+
+    public static Camera3D CameraFor(CameraView view) => new()
+    {
+        Position = ToRaylib(view.Node.Position),
+        Target = ToRaylib(view.Node.Position + view.Node.Forward),
+        Up = ToRaylib(view.Node.Up),
+        FovY = view.FieldOfView,
+        Projection = CameraProjection.Perspective,
+    };
+
+    /// <summary>The sky: a vertical gradient from the camera's clear colour, lighter towards the horizon.</summary>
+    public static void DrawSky(CameraView view, ScreenFit fit)
+    {
+        var top = Theme.ToRaylib((view.ClearColor * 0.75f) with { A = 1f });
+        var horizon = Theme.ToRaylib(Horizon(view.ClearColor));
+        Raylib.DrawRectangleGradientV(0, 0, fit.WindowWidth, fit.WindowHeight, top, horizon);
+    }
+
+    private static Keyhole.Engine.Color Horizon(Keyhole.Engine.Color c) =>
+        Keyhole.Engine.Color.Lerp(c, new Keyhole.Engine.Color(0.75f, 0.8f, 0.88f), 0.25f) with { A = 1f };
+
+    public void Draw(RenderScene scene, CameraView view, ScreenFit fit)
+    {
+        view.ViewArea = fit.WindowArea;
+        var camera = CameraFor(view);
+        SetLights(scene, view, camera.Position);
+        ShapesDrawn = 0;
+        Raylib.BeginMode3D(camera);
+        _transparent.Clear();
+        var shapes = scene.Shapes;
+        for (int i = 0; i < shapes.Count; i++)
+        {
+            var s = shapes[i];
+            if (s.Material.Color.A < 0.999f) { _transparent.Add(s); continue; }
+            DrawShape(s);
+        }
+        DrawShadows(scene);
+        for (int i = 0; i < _transparent.Count; i++) DrawShape(_transparent[i]);
+        DrawSprites(scene, camera);
+        Raylib.EndMode3D();
+    }
+
+    private void SetLights(RenderScene scene, CameraView view, Vector3 eye)
+    {
+        var sunDir = ToRaylib(Vector3.Normalize(new Vector3(-0.4f, -1f, 0.6f)));
+        var sunColour = new Vector3(0.55f, 0.53f, 0.5f);
+        bool haveSun = false;
+        for (int i = 0; i < _nearest.Length; i++) { _nearest[i] = null; _nearestDistance[i] = float.MaxValue; }
+        var lights = scene.Lights;
+        for (int i = 0; i < lights.Count; i++)
+        {
+            var l = lights[i];
+            if (l.Kind == LightKind.Directional)
+            {
+                if (haveSun) continue;
+                haveSun = true;
+                sunDir = ToRaylib(l.Node.Forward);
+                sunColour = Colour(l.Color) * l.Intensity;
+                continue;
+            }
+            float d = Vector3.DistanceSquared(ToRaylib(l.Node.Position), eye);
+            for (int k = 0; k < _nearest.Length; k++)
+            {
+                if (d >= _nearestDistance[k]) continue;
+                for (int m = _nearest.Length - 1; m > k; m--) { _nearest[m] = _nearest[m - 1]; _nearestDistance[m] = _nearestDistance[m - 1]; }
+                _nearest[k] = l; _nearestDistance[k] = d;
+                break;
+            }
+        }
+        var sky = Colour(view.ClearColor) * 0.35f + new Vector3(0.16f, 0.17f, 0.2f);
+        var ground = new Vector3(0.1f, 0.09f, 0.09f);
+        _shader.SetScene(sunDir, sunColour, sky, ground, eye, Colour(Horizon(view.ClearColor)), view.FogDensity);
+        _shader.ClearPoints();
+        for (int i = 0; i < _nearest.Length; i++)
+        {
+            var l = _nearest[i];
+            if (l == null) break;
+            _shader.AddPoint(ToRaylib(l.Node.Position), Colour(l.Color) * l.Intensity, l.Range);
+        }
+        _shader.UploadPoints();
+    }
+
+    private static Vector3 Colour(Keyhole.Engine.Color c) => new(c.R, c.G, c.B);
+
+    /// <summary>The raylib model matrix of a shape: the primitive's fix-up, then the node's world pose, mirrored.</summary>
+    public Matrix4x4 ModelMatrix(MeshShape s) =>
+        Matrix4x4.Transpose(_meshes.Local(s.Shape) * Mirror * s.Node.WorldMatrix * Mirror);
+
+    private unsafe void DrawShape(MeshShape s)
+    {
+        var m = s.Material;
+        var texture = _textures.For(m.Texture);
+        var colour = Theme.ToRaylib(m.Color);
+        var emission = Colour(m.EffectiveEmission);
+        var matrix = ModelMatrix(s);
+        _material.Maps[(int)MaterialMapIndex.Albedo].Texture = texture;
+        _material.Maps[(int)MaterialMapIndex.Albedo].Color = colour;
+        _shader.SetSurface(m.TextureOffset, m.TextureScale, emission, m.Unlit);
+        var mesh = _meshes.Mesh(s.Shape);
+        Raylib.DrawMesh(mesh, _material, matrix);
+        ShapesDrawn++;
+        Record?.Add(new DrawnShape(mesh, texture, colour, m.TextureOffset, m.TextureScale, emission, m.Unlit, matrix));
+    }
+
+    /// <summary>Soft dark discs under standing figures, so they read as standing on the floor.</summary>
+    private void DrawShadows(RenderScene scene)
+    {
+        var shapes = scene.Shapes;
+        for (int i = 0; i < shapes.Count; i++)
+        {
+            var s = shapes[i];
+            if (s.Shape != ShapeKind.Capsule) continue;
+            var scale = s.Node.WorldScale;
+            var feet = s.Node.PointToWorld(new Vector3(0f, -1f, 0f));
+            float r = 0.55f * MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Z));
+            var at = ToRaylib(feet) + new Vector3(0f, 0.015f, 0f);
+            Raylib.DrawCylinder(at, r, r, 0.005f, 20, new Raylib_cs.Color(0, 0, 0, 70));
+            Raylib.DrawCylinder(at, r * 0.7f, r * 0.7f, 0.008f, 20, new Raylib_cs.Color(0, 0, 0, 50));
+        }
+    }
+
+    private void DrawSprites(RenderScene scene, Camera3D camera)
+    {
+        var sprites = scene.Sprites;
+        for (int i = 0; i < sprites.Count; i++)
+        {
+            var s = sprites[i];
+            var texture = _sprites.For(s);
+            var scale = s.Node.WorldScale;
+            var size = new Vector2(s.Size.X * scale.X, s.Size.Y * scale.Y);
+            var source = new Rectangle(0, 0, texture.Width, texture.Height);
+            var up = s.Billboard ? camera.Up : ToRaylib(s.Node.Up);
+            Raylib.DrawBillboardPro(camera, texture, source, ToRaylib(s.Node.Position), up, size, size * 0.5f, 0f, Theme.ToRaylib(s.Color));
+        }
+    }
+
+    /// <summary>Draws the recorded list straight through raylib, with no engine in between (the measuring mode).</summary>
+    public unsafe void DrawDirect(List<DrawnShape> list, Camera3D camera)
+    {
+        Raylib.BeginMode3D(camera);
+        for (int i = 0; i < list.Count; i++)
+        {
+            var d = list[i];
+            _material.Maps[(int)MaterialMapIndex.Albedo].Texture = d.Texture;
+            _material.Maps[(int)MaterialMapIndex.Albedo].Color = d.Colour;
+            _shader.SetSurface(d.Offset, d.Scale, d.Emission, d.Unlit);
+            Raylib.DrawMesh(d.Mesh, _material, d.Matrix);
+        }
+        Raylib.EndMode3D();
+    }
+
+    public void Dispose()
+    {
+        _meshes.Dispose();
+        _textures.Dispose();
+        _shader.Dispose();
+    }
+}
+
+/// <summary>One mesh as it was handed to raylib.</summary>
+public readonly record struct DrawnShape(Mesh Mesh, Texture2D Texture, Raylib_cs.Color Colour, Vector2 Offset, Vector2 Scale, Vector3 Emission, bool Unlit, Matrix4x4 Matrix);

@@ -1,0 +1,93 @@
+using Keyhole.Desktop;
+using Keyhole.Engine;
+
+namespace Keyhole;
+
+/// <summary>Builds the runtime, loads the first scene and runs the frames, in a window or without one.</summary>
+public static class GameRun
+{
+    public const string FirstScene = "Splash";
+
+    public static int Run(LaunchSettings settings)
+    {
+        if (!settings.Headless && !DisplayCheck.HasDisplay())
+        {
+            Console.Error.WriteLine(DisplayCheck.NoDisplayMessage);
+            return Program.ExitNoDisplay;
+        }
+        LaunchOptions.Level = settings.Level;
+
+        var registry = new ComponentRegistry();
+        registry.AddAssembly(Keyhole.Game.GameAssembly.Assembly);
+        var runtime = new Runtime(new RuntimeOptions
+        {
+            DataFolder = settings.DataDir,
+            Console = Console.Error,
+            Registry = registry,
+        });
+        try
+        {
+            if (settings.BenchRender is int benchFrames) return RenderBench.Run(runtime, benchFrames);
+            return settings.Headless ? RunHeadless(runtime, settings) : RunWindowed(runtime, settings);
+        }
+        finally
+        {
+            runtime.Shutdown();
+        }
+    }
+
+    /// <summary>Loads the splash; false (with a log line) when the content has none yet.</summary>
+    public static bool LoadFirstScene(Runtime runtime)
+    {
+        if (runtime.Scenes.Source.ReadScene(FirstScene) == null)
+        {
+            runtime.Log.Write($"there is no {FirstScene} scene in the content folder yet (content/scenes/{FirstScene}.scene.json); showing the title card");
+            return false;
+        }
+        return runtime.Scenes.LoadNow(FirstScene) == null;
+    }
+
+    private static int RunWindowed(Runtime runtime, LaunchSettings settings)
+    {
+        var options = new DesktopOptions
+        {
+            FixedFrameDuration = settings.FixedDt,
+            Frames = settings.Frames,
+            ScreenshotPath = settings.Screenshot,
+        };
+        using var host = new DesktopHost(runtime, options);
+        host.Open();
+        if (!LoadFirstScene(runtime)) options.PlaceholderMessage = $"no {FirstScene} scene in this build's content yet";
+        using var stop = new StopOnInterrupt();
+        host.ShouldStop = () => stop.Requested;
+        host.Run();
+        return Program.ExitOk;
+    }
+
+    private static int RunHeadless(Runtime runtime, LaunchSettings settings)
+    {
+        LoadFirstScene(runtime);
+        if (settings.Screenshot != null) runtime.Log.Write("--screenshot needs a window; nothing is drawn with --headless");
+        using var stop = new StopOnInterrupt();
+        float dt = settings.FixedDt ?? 1f / 60f;
+        for (long frame = 0; !runtime.QuitRequested && !stop.Requested; frame++)
+        {
+            if (settings.Frames is int limit && frame >= limit) break;
+            runtime.Frame(dt);
+        }
+        return Program.ExitOk;
+    }
+
+    /// <summary>Ctrl+C ends the loop between frames, so the saves are still written.</summary>
+    private sealed class StopOnInterrupt : IDisposable
+    {
+        public StopOnInterrupt() => Console.CancelKeyPress += OnCancel;
+        public bool Requested { get; private set; }
+        private void OnCancel(object? sender, ConsoleCancelEventArgs e)
+        {
+            e.Cancel = true;
+            Requested = true;
+        }
+        public void Dispose() => Console.CancelKeyPress -= OnCancel;
+    }
+}

@@ -1,0 +1,34 @@
+namespace Keyhole;
+
+/// <summary>The parsed command line.</summary>
+public sealed class LaunchSettings
+{
+    public bool Headless { get; init; }
+    public string? Script { get; init; }
+    public int? Frames { get; init; }
+    public string? Screenshot { get; init; }
+    public string DataDir { get; init; } = DefaultDataDir();
+    public float? FixedDt { get; init; }
+    public int? Level { get; init; }
+    public int? BenchRender { get; init; }
+
+    /// <summary>Keyhole in the user's local application data folder (~/.local/share/Keyhole on Linux).</summary>
+    public static string DefaultDataDir()
+    {
+        var local = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        if (string.IsNullOrEmpty(local)) local = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
+        return Path.Combine(local, "Keyhole");
+    }
+
+    /// <summary>What is wrong with the switches together, or null.</summary>
+    public string? Problem()
+    {
+        if (Frames is < 0) return "--frames must be 0 or more";
+        if (FixedDt is float dt && (!(dt > 0f) || dt > 1f)) return "--fixed-dt must be more than 0 and at most 1 second";
+        if (BenchRender is < 1) return "--bench-render needs a number of frames, 1 or more";
+        if (BenchRender != null && Headless) return "--bench-render draws, so it cannot run with --headless";
+        if (Script != null && !File.Exists(Script)) return $"there is no script file {Script}";
+        if (Screenshot != null && !Screenshot.EndsWith(".png", StringComparison.OrdinalIgnoreCase)) return "--screenshot needs a file name ending in .png";
+        return null;
+    }
+}

@@ -1,0 +1,84 @@
+using System.Buffers.Binary;
+using System.IO.Compression;
+
+namespace Keyhole.Game.Tests;
+
+/// <summary>Reads the pixels of an 8-bit RGB or RGBA PNG (what the game's screenshots are), to look at a drawn frame.</summary>
+public sealed class PngPixels
+{
+    public int Width { get; private init; }
+    public int Height { get; private init; }
+    public int Channels { get; private init; }
+    public byte[] Data { get; private init; } = Array.Empty<byte>();
+
+    public static PngPixels Read(string path)
+    {
+        var bytes = File.ReadAllBytes(path);
+        int at = 8;
+        int width = 0, height = 0, channels = 0;
+        using var idat = new MemoryStream();
+        while (at + 8 <= bytes.Length)
+        {
+            int length = BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(at));
+            var type = System.Text.Encoding.ASCII.GetString(bytes, at + 4, 4);
+            var body = bytes.AsSpan(at + 8, length);
+            if (type == "IHDR")
+            {
+                width = BinaryPrimitives.ReadInt32BigEndian(body);
+                height = BinaryPrimitives.ReadInt32BigEndian(body[4..]);
+                if (body[8] != 8) throw new InvalidDataException("only 8-bit PNGs are read here");
+                channels = body[9] switch { 2 => 3, 6 => 4, _ => throw new InvalidDataException($"colour type {body[9]} is not read here") };
+            }
+            else if (type == "IDAT") idat.Write(body);
+            else if (type == "IEND") break;
+            at += 12 + length;
+        }
+        idat.Position = 0;
+        using var z = new ZLibStream(idat, CompressionMode.Decompress);
+        using var raw = new MemoryStream();
+        z.CopyTo(raw);
+        return new PngPixels { Width = width, Height = height, Channels = channels, Data = Unfilter(raw.ToArray(), width, height, channels) };
+    }
+
+    private static byte[] Unfilter(byte[] raw, int width, int height, int bpp)
+    {
+        int stride = width * bpp;
+        var output = new byte[stride * height];
+        for (int y = 0; y < height; y++)
+        {
+            int filter = raw[y * (stride + 1)];
+            int src = y * (stride + 1) + 1, dst = y * stride;
+            for (int x = 0; x < stride; x++)
+            {
+                int a = x >= bpp ? output[dst + x - bpp] : 0;
+                int b = y > 0 ? output[dst - stride + x] : 0;
+                int c = x >= bpp && y > 0 ? output[dst - stride + x - bpp] : 0;
+                int value = raw[src + x];
+                output[dst + x] = (byte)(filter switch
+                {
+                    0 => value,
+                    1 => value + a,
+                    2 => value + b,
+                    3 => value + ((a + b) >> 1),
+                    4 => value + Paeth(a, b, c),
+                    _ => throw new InvalidDataException($"unknown PNG filter {filter}"),
+                });
+            }
+        }
+        return output;
+    }
+
+    private static int Paeth(int a, int b, int c)
+    {
+        int p = a + b - c, pa = Math.Abs(p - a), pb = Math.Abs(p - b), pc = Math.Abs(p - c);
+        return pa <= pb && pa <= pc ? a : pb <= pc ? b : c;
+    }
+
+    /// <summary>How many different colours the picture uses.</summary>
+    public int DistinctColours()
+    {
+        var seen = new HashSet<int>();
+        for (int i = 0; i + 2 < Data.Length; i += Channels) seen.Add(Data[i] << 16 | Data[i + 1] << 8 | Data[i + 2]);
+        return seen.Count;
+    }
+}
