@@ -71,6 +71,23 @@ public class PhysicsBenchmarks
         return _physics.ContactCount;
     }
 
+    /// <summary>A ray across the level at walking height, as a guard's line of sight would be.</summary>
+    [Benchmark]
+    public float Raycast()
+    {
+        var from = _centres[_tick++ % Bodies] + new Vector3(0f, 0.6f, 0f);
+        return _physics.Raycast(new Ray(from, new Vector3(1f, 0f, 0.3f)), 40f, out var hit) ? hit.Distance : -1f;
+    }
+
+    /// <summary>The character kit's per-frame push-out of one walker among the props.</summary>
+    [Benchmark]
+    public float ResolveCapsule()
+    {
+        var bottom = _centres[_tick++ % Bodies];
+        _physics.ResolveCapsule(ref bottom, 0.4f, 1.8f, null, out bool grounded);
+        return grounded ? bottom.X : bottom.Z;
+    }
+
     [GlobalCleanup]
     public void Cleanup() => _runtime.Dispose();
 
