@@ -86,7 +86,7 @@ public sealed class PhysicsContactTests
         f.Steps(2);
         Assert.Equal(1, f.Physics.ContactCount);
         Assert.Equal(2, f.Physics.ColliderCount);
-        Assert.True(f.Physics.Raycast(new Ray(new Vector3(0, 5, 0), -Vector3.UnitY), 10f, out var hit));
+        Assert.True(f.Physics.Raycast(new Ray(new Vector3(0, 5, 0), new Vector3(0, -1, 0)), 10f, out var hit));
         Assert.Equal(2f, hit.Point.Y, 4);
     }
 

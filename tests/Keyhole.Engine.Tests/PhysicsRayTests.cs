@@ -86,9 +86,9 @@ public sealed class PhysicsRayTests
     {
         using var f = new PhysicsFixture();
         f.Box("Floor", new Vector3(0, -0.5f, 0), new Vector3(400, 1, 400));
-        Assert.True(f.Physics.Raycast(new Ray(new Vector3(150, 10, -170), -Vector3.UnitY), 20f, out var hit));
+        Assert.True(f.Physics.Raycast(new Ray(new Vector3(150, 10, -170), new Vector3(0, -1, 0)), 20f, out var hit));
         Assert.Equal(10f, hit.Distance, 4);
-        Assert.Equal(Vector3.UnitY, hit.Normal);
+        Assert.Equal(new Vector3(0, 1, 0), hit.Normal);
     }
 
     [Theory]

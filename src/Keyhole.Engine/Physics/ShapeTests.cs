@@ -168,7 +168,7 @@ internal static class ShapeTests
             float sum = capsule.Radius + other.Radius;
             if (d2 > (sum + skin) * (sum + skin)) { normal = default; depth = 0f; return false; }
             float d = MathF.Sqrt(d2);
-            normal = d > 1e-6f ? (c1 - c2) / d : Vector3.UnitY;
+            normal = d > 1e-6f ? (c1 - c2) / d : WorldShape.Upward;
             depth = sum - d;
             return true;
         }

@@ -10,6 +10,8 @@ internal enum VolumeKind : byte { Box, Capsule }
 /// </summary>
 internal struct WorldShape
 {
+    public static readonly Vector3 Upward = new(0f, 1f, 0f);
+
     public VolumeKind Kind;
     public Vector3 Center;
     public Vector3 AxisX, AxisY, AxisZ;
@@ -34,7 +36,7 @@ internal struct WorldShape
         return new WorldShape
         {
             Kind = VolumeKind.Capsule, Center = (p0 + p1) * 0.5f, P0 = p0, P1 = p1, Radius = radius,
-            AxisX = Vector3.UnitX, AxisY = Vector3.UnitY, AxisZ = Vector3.UnitZ,
+            AxisX = Vector3.UnitX, AxisY = Upward, AxisZ = Vector3.UnitZ,
             Bounds = new BoundingBox(Vector3.Min(p0, p1) - r, Vector3.Max(p0, p1) + r),
         };
     }
@@ -74,7 +76,7 @@ internal static class MatrixAxes
         if (scale < 1e-8f || !float.IsFinite(scale))
         {
             scale = 0f;
-            return i == 0 ? Vector3.UnitX : i == 1 ? Vector3.UnitY : Vector3.UnitZ;
+            return i == 0 ? Vector3.UnitX : i == 1 ? WorldShape.Upward : Vector3.UnitZ;
         }
         return row / scale;
     }
