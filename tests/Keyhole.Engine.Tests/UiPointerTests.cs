@@ -194,6 +194,22 @@ public sealed class UiPointerTests
     }
 
     [Fact]
+    public void ASliderOnAPanelNotYetShownStillClampsAndTellsItsListeners()
+    {
+        using var host = Host();
+        host.Add("""
+            { "objects": [ { "name": "Settings", "shown": false, "children": [ { "name": "Music", "components": [
+              { "type": "UiSlider", "Value": -90, "Min": -80, "Max": 0,
+                "ValueChanged": [ { "target": "@/Logic", "component": "Counter", "operation": "SetLevel" } ] } ] } ] } ] }
+            """);
+        var slider = host.World.FindPath("Settings")!.ChildNamed("Music")!.Get<UiSlider>();
+        var counter = host.Find("Logic").Get<Counter>();
+        Assert.Equal(-80f, slider.Value);
+        slider.Value = -35f;
+        Assert.Equal(-35f, counter.Level);
+    }
+
+    [Fact]
     public void DraggingOnASliderSetsItsValueFromThePointer()
     {
         using var host = Host();

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Keyhole.Engine;
 
 /// <summary>
@@ -17,33 +19,52 @@ public sealed class UiSlider : UiControl
     public UiRect? FillRect;
     public UiRect? HandleRect;
 
-    public float Min { get => _min; set { _min = value; Reclamp(); } }
-    public float Max { get => _max; set { _max = value; Reclamp(); } }
+    public float Min { get => _min; set => ChangeRange(value, _max); }
+    public float Max { get => _max; set => ChangeRange(_min, value); }
 
     /// <summary>The value, clamped (and rounded with <see cref="WholeNumbers"/>). A change raises <see cref="ValueChanged"/>.</summary>
     public float Value
     {
-        get => _value;
+        get => Loading ? _value : Constrain(_value);
         set => Set(value, notify: true);
     }
 
     /// <summary>Where the value lies between Min and Max, 0..1.</summary>
     public float NormalizedValue
     {
-        get => _max > _min ? (_value - _min) / (_max - _min) : 0f;
+        get => _max != _min ? Math.Clamp((Value - _min) / (_max - _min), 0f, 1f) : 0f;
         set => Value = _min + Math.Clamp(value, 0f, 1f) * (_max - _min);
     }
 
     public void SetValueWithoutNotify(float value) => Set(value, notify: false);
 
+    // While a scene file is being read its fields come in any order (the value before the range):
+    // nothing is clamped or raised until the object is out of the loader's hands.
+    private bool Loading => Object == null || Object.Dormant;
+
     private void Set(float value, bool notify)
     {
-        // While a scene file is being read the range may come after the value: keep it raw until creation.
-        float v = Created ? Constrain(value) : value;
-        if (v == _value) return;
-        _value = v;
+        float before = Value;
+        _value = Loading ? value : Constrain(value);
+        Changed(before, notify);
+    }
+
+    private void ChangeRange(float min, float max)
+    {
+        float before = Value;
+        _min = min;
+        _max = max;
+        if (!Loading) _value = Constrain(_value);
+        Changed(before, notify: true);
+    }
+
+    private void Changed(float before, bool notify)
+    {
+        if (Loading) return;
+        float now = Value;
+        if (now == before) return;
         UpdateVisuals();
-        if (notify && Created) ValueChanged.Invoke(v);
+        if (notify) ValueChanged.Invoke(now);
     }
 
     private float Constrain(float value)
@@ -53,11 +74,6 @@ public sealed class UiSlider : UiControl
         value = Math.Clamp(value, lo, hi);
         if (WholeNumbers) value = MathF.Round(value);
         return value;
-    }
-
-    private void Reclamp()
-    {
-        if (Created) Set(_value, notify: true);
     }
 
     protected internal override void OnCreate()
@@ -71,12 +87,12 @@ public sealed class UiSlider : UiControl
         float t = NormalizedValue;
         if (FillRect != null)
         {
-            FillRect.AnchorMin = System.Numerics.Vector2.Zero;
+            FillRect.AnchorMin = Vector2.Zero;
             FillRect.AnchorMax = Vertical ? new(1f, t) : new(t, 1f);
         }
         if (HandleRect != null)
         {
-            var a = Vertical ? new System.Numerics.Vector2(0.5f, t) : new System.Numerics.Vector2(t, 0.5f);
+            var a = Vertical ? new Vector2(0.5f, t) : new Vector2(t, 0.5f);
             HandleRect.AnchorMin = a;
             HandleRect.AnchorMax = a;
         }

@@ -19,7 +19,7 @@ public sealed class UiToggle : UiControl
             if (_isOn == value) return;
             _isOn = value;
             Checkmark?.Show(value);
-            if (Created) ValueChanged.Invoke(value);
+            if (Object != null && !Object.Dormant) ValueChanged.Invoke(value);
         }
     }
 
