@@ -53,6 +53,32 @@ public sealed class UiLayoutTests
     }
 
     [Fact]
+    public void GraphicsAreCollectedBottomFirstAndOnlyFromDrawingCanvases()
+    {
+        using var host = new HeadlessHost();
+        var world = host.World;
+        var hud = world.Create("Hud");
+        hud.Add<UiCanvas>().Order = 5;
+        world.Create("Timer", hud).Add<UiText>();
+        var menu = world.Create("Menu");
+        menu.Add<UiCanvas>();
+        var panel = world.Create("Panel", menu);
+        panel.Add<UiImage>();
+        world.Create("Title", panel).Add<UiText>();
+        world.Create("Hidden", panel, shown: false).Add<UiImage>();
+        world.Create("Off", menu).Add<UiImage>().Enabled = false;
+        world.Create("Icon", menu).Add<UiImage>();
+
+        var drawn = new List<UiGraphic>();
+        host.Runtime.Ui.CollectGraphics(drawn);
+        Assert.Equal(new[] { "Panel", "Title", "Icon", "Timer" }, drawn.Select(g => g.Object.Name));
+
+        menu.Get<UiCanvas>().Enabled = false;
+        host.Runtime.Ui.CollectGraphics(drawn);
+        Assert.Equal(new[] { "Timer" }, drawn.Select(g => g.Object.Name));
+    }
+
+    [Fact]
     public void GroupAlphaMultipliesDownTheTree()
     {
         using var host = new HeadlessHost();

@@ -12,7 +12,6 @@ namespace Keyhole.Engine;
 /// </summary>
 public sealed class UiSystem
 {
-    private static readonly CanvasOrder ByOrder = new();
     private readonly Runtime _runtime;
     private readonly List<UiCanvas> _all = new();
     private readonly List<UiCanvas> _drawing = new();
@@ -38,7 +37,32 @@ public sealed class UiSystem
         }
     }
 
-    /// <summary>The object a press at the pointer would go to, if any.</summary>
+    /// <summary>
+    /// Every switched-on image and label to draw this frame, bottom first: canvas by canvas, each canvas's
+    /// tree in hierarchy order (a parent before its children, earlier siblings before later ones).
+    /// Fills the caller's list (cleared first), so the backend draws without allocating.
+    /// </summary>
+    public void CollectGraphics(List<UiGraphic> into)
+    {
+        into.Clear();
+        RefreshCanvases();
+        for (int i = 0; i < _drawing.Count; i++)
+        {
+            var root = _drawing[i].Object;
+            CollectGraphics(root, root, into);
+        }
+    }
+
+    private static void CollectGraphics(SceneObject o, SceneObject canvasRoot, List<UiGraphic> into)
+    {
+        if (!o.Shown || (o != canvasRoot && o.Has<UiCanvas>())) return;
+        var list = o.ComponentList;
+        for (int i = 0; i < list.Count; i++)
+            if (list[i] is UiGraphic { IsActive: true } g) into.Add(g);
+        for (int i = 0; i < o.ChildCount; i++) CollectGraphics(o.Child(i), canvasRoot, into);
+    }
+
+    /// <summary>The object the pointer went down on and is still held over or dragging, if any.</summary>
     public SceneObject? PressedObject => _pressed;
 
     /// <summary>Whether the pointer is over an interface element that stops it (a panel, a button...).</summary>
@@ -116,7 +140,14 @@ public sealed class UiSystem
         _drawing.Clear();
         for (int i = 0; i < _all.Count; i++)
             if (_all[i].IsLive && _all[i].IsDrawing) _drawing.Add(_all[i]);
-        _drawing.Sort(ByOrder);
+        // An insertion sort: a handful of canvases, mostly in order already, and no comparer delegate to allocate.
+        for (int i = 1; i < _drawing.Count; i++)
+        {
+            var c = _drawing[i];
+            int j = i - 1;
+            for (; j >= 0 && Before(c, _drawing[j]); j--) _drawing[j + 1] = _drawing[j];
+            _drawing[j + 1] = c;
+        }
     }
 
     // --- the frame's pointer events ------------------------------------------------------------------------
@@ -320,12 +351,5 @@ public sealed class UiSystem
         return null;
     }
 
-    private sealed class CanvasOrder : IComparer<UiCanvas>
-    {
-        public int Compare(UiCanvas? a, UiCanvas? b)
-        {
-            int byOrder = a!.Order.CompareTo(b!.Order);
-            return byOrder != 0 ? byOrder : a.Serial.CompareTo(b.Serial);
-        }
-    }
+    private static bool Before(UiCanvas a, UiCanvas b) => a.Order < b.Order || (a.Order == b.Order && a.Serial < b.Serial);
 }
