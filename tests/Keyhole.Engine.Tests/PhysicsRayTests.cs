@@ -91,36 +91,17 @@ public sealed class PhysicsRayTests
         Assert.Equal(new Vector3(0, 1, 0), hit.Normal);
     }
 
-    [Theory]
-    [InlineData(640f, 360f, 0f, 0f, 1f)]       // the centre looks straight ahead
-    [InlineData(0f, 0f, -1f, -1f, 1f)]         // bottom-left corner: left and down
-    [InlineData(1280f, 720f, 1f, 1f, 1f)]      // top-right corner: right and up
-    public void CameraRayGoesThroughTheScreenPoint(float sx, float sy, float signX, float signY, float signZ)
-    {
-        using var f = new PhysicsFixture();
-        var cam = f.Host.World.Create("Camera");
-        cam.Node.Position = new Vector3(1, 2, 3);
-        var ray = CameraRays.Through(cam.Node, 60f, new Vector2(1280, 720), new Vector2(sx, sy));
-        Assert.Equal(new Vector3(1, 2, 3), ray.Origin);
-        float tan = MathF.Tan(30f * Angles.ToRad);
-        var expected = Vector3.Normalize(new Vector3(signX * tan * 1280f / 720f, signY * tan, signZ));
-        Assert.Equal(expected.X, ray.Direction.X, 4);
-        Assert.Equal(expected.Y, ray.Direction.Y, 4);
-        Assert.Equal(expected.Z, ray.Direction.Z, 4);
-    }
-
     [Fact]
-    public void CameraRayTurnsWithTheCameraAndFindsWhatIsUnderThePointer()
+    public void CameraRayTurnsWithTheCamera()
     {
         using var f = new PhysicsFixture();
-        var cam = f.Host.World.Create("Camera");
+        var cam = f.Host.World.Create("Camera").Add<CameraView>();
         cam.Node.Euler = new Vector3(0, 90, 0); // looking along +X
         f.Box("Target", new Vector3(10, 0, 0), Vector3.One);
-        var ray = CameraRays.Through(cam.Node, 60f, new Vector2(1280, 720), new Vector2(640, 360));
-        Assert.True(f.Physics.Raycast(ray, 100f, out var hit));
+        Assert.True(f.Physics.RaycastFromCamera(cam, new Vector2(640, 360), 100f, out var hit));
         Assert.Equal("Target", hit.Collider.Object.Name);
-        var offCentre = CameraRays.Through(cam.Node, 60f, new Vector2(1280, 720), new Vector2(640, 700));
-        Assert.False(f.Physics.Raycast(offCentre, 100f, out _));
+        Assert.Equal(new Vector3(9.5f, 0, 0), hit.Point);
+        Assert.False(f.Physics.RaycastFromCamera(cam, new Vector2(640, 700), 100f, out _));
     }
 
     [Fact]

@@ -144,7 +144,8 @@ public sealed partial class PhysicsWorld
         for (int iteration = 0; iteration < 6; iteration++)
         {
             var capsule = WorldShape.Capsule(bottom + new Vector3(0f, radius, 0f), bottom + new Vector3(0f, height - radius, 0f), radius);
-            _grid.Query(capsule.Bounds.Grown(ContactSkin), _all, _candidates);
+            var reach = capsule.Bounds.Grown(ContactSkin);
+            _grid.Query(reach, _all, _candidates);
             float deepest = 0f;
             var push = Vector3.Zero;
             for (int i = 0; i < _candidates.Count; i++)
@@ -153,7 +154,7 @@ public sealed partial class PhysicsWorld
                 if (c.IsTrigger || ReferenceEquals(c, self) || ReferenceEquals(c.Object, selfObject)) continue;
                 if (selfBody != null && ReferenceEquals(c.BodyOwner, selfBody)) continue;
                 ref readonly var shape = ref c.Shape;
-                if (!capsule.Bounds.Grown(ContactSkin).Overlaps(shape.Bounds)) continue;
+                if (!reach.Overlaps(shape.Bounds)) continue;
                 if (!ShapeTests.CapsulePenetration(capsule, shape, ContactSkin, out var normal, out float depth)) continue;
                 if (normal.Y >= GroundNormalY) grounded = true;
                 if (depth > deepest)
