@@ -104,4 +104,26 @@ public sealed class PhysicsShapeTests
         collider.Size = new Vector3(4, 2, 4);
         Assert.Equal(10f + 2f * MathF.Sqrt(2f), collider.Bounds.Max.X, 4);
     }
+
+    [Fact]
+    public void DebugOverlayOutlinesTheVolumesWhereTheyAre()
+    {
+        using var f = new PhysicsFixture();
+        var crate = f.Box("Crate", new Vector3(5, 0, 0), new Vector3(2, 2, 2), euler: new Vector3(0, 30, 0));
+        f.Capsule("Guard", new Vector3(-5, 1, 0), 0.5f, 2f, trigger: true);
+        var gizmos = new GizmoList();
+        gizmos.Gather(f.Host.World, new List<IGizmoSource>());
+
+        var edges = gizmos.Items.Where(g => g.Kind == GizmoKind.Line && g.A.X > 0).ToList();
+        Assert.Equal(12, edges.Count);
+        foreach (var e in edges)
+        {
+            Assert.Equal(MathF.Sqrt(3f), Vector3.Distance(e.A, crate.Node.Position), 4); // every end is a corner
+            Assert.Equal(2f, Vector3.Distance(e.A, e.B), 4);
+            Assert.Equal(Color.Gray, e.Color);
+        }
+        var ends = gizmos.Items.Where(g => g.Kind == GizmoKind.WireSphere).ToList();
+        Assert.Equal(new[] { new Vector3(-5, 1.5f, 0), new Vector3(-5, 0.5f, 0) }, ends.Select(g => g.A).OrderByDescending(p => p.Y));
+        Assert.All(ends, g => Assert.Equal(Color.Green, g.Color));
+    }
 }

@@ -7,7 +7,7 @@ namespace Keyhole.Engine;
 /// A trigger reports contacts; a solid one also stops characters. Switching the collider off or hiding its
 /// object ends its contacts silently (no leave notification).
 /// </summary>
-public abstract class Collider : Behaviour
+public abstract class Collider : Behaviour, IGizmoSource
 {
     private Vector3 _center;
     private WorldShape _shape;
@@ -66,6 +66,43 @@ public abstract class Collider : Behaviour
     }
 
     private protected abstract WorldShape Build(in Matrix4x4 world);
+
+    /// <summary>Outlines the volume in the debug overlay: triggers green, solid colliders grey.</summary>
+    public void DrawGizmos(GizmoList gizmos)
+    {
+        ArgumentNullException.ThrowIfNull(gizmos);
+        gizmos.Color = IsTrigger ? Color.Green : Color.Gray;
+        ref readonly var s = ref Shape;
+        if (s.Kind == VolumeKind.Capsule)
+        {
+            gizmos.WireSphere(s.P0, s.Radius);
+            if (s.P0 == s.P1) return;
+            gizmos.WireSphere(s.P1, s.Radius);
+            var side = Vector3.Cross(s.P1 - s.P0, Vector3.UnitX);
+            if (side.LengthSquared() < 1e-8f) side = Vector3.Cross(s.P1 - s.P0, Vector3.UnitZ);
+            side = Vector3.Normalize(side) * s.Radius;
+            var other = Vector3.Normalize(Vector3.Cross(s.P1 - s.P0, side)) * s.Radius;
+            gizmos.Line(s.P0 + side, s.P1 + side);
+            gizmos.Line(s.P0 - side, s.P1 - side);
+            gizmos.Line(s.P0 + other, s.P1 + other);
+            gizmos.Line(s.P0 - other, s.P1 - other);
+            return;
+        }
+        // The twelve edges of the oriented box.
+        for (int axis = 0; axis < 3; axis++)
+        {
+            var along = s.Axis(axis) * Component(s.Half, axis);
+            var u = s.Axis((axis + 1) % 3) * Component(s.Half, (axis + 1) % 3);
+            var v = s.Axis((axis + 2) % 3) * Component(s.Half, (axis + 2) % 3);
+            for (int corner = 0; corner < 4; corner++)
+            {
+                var offset = ((corner & 1) == 0 ? u : -u) + ((corner & 2) == 0 ? v : -v);
+                gizmos.Line(s.Center + offset - along, s.Center + offset + along);
+            }
+        }
+    }
+
+    private static float Component(Vector3 v, int i) => i == 0 ? v.X : i == 1 ? v.Y : v.Z;
 
     protected internal sealed override void OnEnabled() => Runtime.Physics.Add(this);
     protected internal sealed override void OnDisabled() => Runtime.Physics.Remove(this);
