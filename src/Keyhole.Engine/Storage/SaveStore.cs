@@ -158,9 +158,13 @@ public sealed class SaveStore
         }
     }
 
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     private void Parse(byte[] bytes)
     {
-        using var doc = JsonDocument.Parse(bytes);
+        // Checked as text first: a key of broken UTF-8 must not get past the parser to fail later.
+        var text = StrictUtf8.GetString(bytes).TrimStart('\uFEFF');
+        using var doc = JsonDocument.Parse(text);
         var root = doc.RootElement;
         if (root.ValueKind != JsonValueKind.Object) throw new FormatException("the file is not a JSON object");
         foreach (var section in root.EnumerateObject())
