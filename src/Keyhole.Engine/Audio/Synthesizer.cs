@@ -116,35 +116,52 @@ public static class Synthesizer
     /// </summary>
     internal static void Tone(float[] buffer, Instrument inst, float start, float held, float f0, float f1, uint seed, bool wrap = false)
     {
+        if (buffer.Length == 0) return;
+        // Everything the loop reads is in locals: this runs for every sample of every note.
+        float attack = inst.Attack, decay = inst.Decay, sustain = inst.Sustain, release = MathF.Max(inst.Release, 1e-4f);
+        float volume = inst.Volume;
+        var wave = inst.Wave;
+        float heldLevel = HeldLevel(held, attack, decay, sustain);
         int first = (int)MathF.Round(start * Rate);
-        int count = (int)MathF.Ceiling((held + inst.Tail) * Rate);
-        double phase = 0;
+        int count = (int)MathF.Ceiling((held + release) * Rate);
+        float length = MathF.Max(held + release, 1e-4f);
+        float step = 1f / Rate;
+        float glide = (f1 - f0) / length;
+        float phase = 0f;
         uint noise = seed * 2654435761u + 12345u;
         if (noise == 0) noise = 1;
-        float length = MathF.Max(held + inst.Tail, 1e-4f);
         for (int i = 0; i < count; i++)
         {
             int at = first + i;
             if (at >= buffer.Length)
             {
-                if (!wrap || buffer.Length == 0) break;
+                if (!wrap) break;
                 at %= buffer.Length;
             }
-            float t = (float)i / Rate;
-            float f = f0 + (f1 - f0) * MathF.Min(t / length, 1f);
-            phase += f / Rate;
-            phase -= Math.Floor(phase);
-            float p = (float)phase;
-            float wave = inst.Wave switch
+            float t = i * step;
+            float env = t > held ? heldLevel * (1f - (t - held) / release)
+                : t < attack ? t / attack
+                : t < attack + decay ? 1f - (1f - sustain) * ((t - attack) / decay)
+                : sustain;
+            phase += (f0 + glide * t) * step;
+            phase -= MathF.Floor(phase);
+            float w = wave switch
             {
-                Waveform.Sine => MathF.Sin(p * MathF.Tau),
-                Waveform.Square => p < 0.5f ? 1f : -1f,
-                Waveform.Saw => 2f * p - 1f,
-                Waveform.Triangle => p < 0.5f ? 4f * p - 1f : 3f - 4f * p,
+                Waveform.Sine => MathF.Sin(phase * MathF.Tau),
+                Waveform.Square => phase < 0.5f ? 1f : -1f,
+                Waveform.Saw => 2f * phase - 1f,
+                Waveform.Triangle => phase < 0.5f ? 4f * phase - 1f : 3f - 4f * phase,
                 _ => NextNoise(ref noise),
             };
-            buffer[at] += wave * inst.Envelope(t, held) * inst.Volume;
+            buffer[at] += w * env * volume;
         }
+    }
+
+    private static float HeldLevel(float t, float attack, float decay, float sustain)
+    {
+        if (t < attack) return t / attack;
+        if (t < attack + decay) return 1f - (1f - sustain) * ((t - attack) / decay);
+        return sustain;
     }
 
     private static float NextNoise(ref uint state)
