@@ -1,0 +1,139 @@
+using System.Numerics;
+using System.Text.Json;
+using Keyhole.Engine;
+
+namespace Keyhole.Game.Tests;
+
+/// <summary>The shipped store scenes, played with the pointer as a person would.</summary>
+public sealed class StorePlaythroughTests : IDisposable
+{
+    private readonly string _data = Path.Combine(Path.GetTempPath(), "keyhole-store-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        if (Directory.Exists(_data)) Directory.Delete(_data, recursive: true);
+    }
+
+    private HeadlessHost Host()
+    {
+        var registry = new ComponentRegistry();
+        registry.AddAssembly(GameAssembly.Assembly);
+        return new HeadlessHost(new RuntimeOptions { Registry = registry, DataFolder = _data });
+    }
+
+    /// <summary>Moves the pointer to the centre of a control and presses and releases it there.</summary>
+    private static void Tap(HeadlessHost host, string path)
+    {
+        var target = host.Find(path);
+        Assert.True(target.Shown, $"{path} is not shown");
+        var at = UiLayout.ScreenRectOf(target).Center;
+        Assert.Same(target, host.Runtime.Ui.HitTest(at));
+        host.Input.MovePointer(at);
+        host.Input.PressPointer();
+        host.Step();
+        host.Input.ReleasePointer();
+        host.Step();
+    }
+
+    private const string W = "Canvas/Card Panel/";
+    private const string M = "Canvas/Specs Panel/";
+
+    [Fact]
+    public void CashFromAVideoBuysModelTwoAndWeaponOneAndIsSaved()
+    {
+        using (var host = Host())
+        {
+            host.Load("ModelStore");
+            host.Step();
+            Assert.Equal("0", host.Label("Canvas/Top Bar/Cash/Cash Text"));
+            Tap(host, "Canvas/Top Bar/Watch Video");
+            Assert.True(host.Runtime.Adverts.RewardedVideoShown);
+            host.Runtime.Adverts.Close();
+            host.Step();
+            Assert.Equal("1000", host.Label("Canvas/Top Bar/Cash/Cash Text"));
+            Assert.False(host.Shown("Canvas/Top Bar/Watch Video"));
+
+            Tap(host, "Canvas/Next");
+            Tap(host, "Canvas/Next");
+            Assert.Equal("500", host.Label(M + "Price Tag/Price"));
+            Tap(host, M + "Buy");
+            Tap(host, "Canvas/Confirm Buy/Dialog/Yes");
+            Assert.Equal("500", host.Label("Canvas/Top Bar/Cash/Cash Text"));
+            Tap(host, M + "Select");
+            Assert.True(host.Shown("Canvas/Play"));
+
+            host.Load("WeaponStore");
+            host.Step();
+            Assert.Equal("500", host.Label("Canvas/Top Bar/Cash/Cash Text"));
+            Tap(host, "Canvas/Next");
+            Tap(host, W + "Buy");
+            Tap(host, "Canvas/Confirm Buy/Dialog/Yes");
+            Assert.Equal("$ 100", host.Label("Canvas/Top Bar/Cash/Cash Text"));
+            Tap(host, W + "Equip");
+            Assert.True(host.Shown(W + "Equipped"));
+            Tap(host, "Canvas/Next");
+            Assert.True(host.Shown(W + "Equip"), "weapon 2 is owned since model 2 was bought");
+            Assert.False(host.Shown(W + "Equipped"));
+            Assert.False(host.Shown(W + "Buy"));
+        }
+
+        using var saved = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(_data, "prefs.json")));
+        var ints = saved.RootElement.GetProperty("ints");
+        Assert.Equal(1, ints.GetProperty("BuyItem_1").GetInt32());
+        Assert.Equal(1, ints.GetProperty("BuyItem_2").GetInt32());
+        Assert.Equal(100, ints.GetProperty("Cash").GetInt32());
+        Assert.Equal(1, ints.GetProperty("EquipeItem").GetInt32());
+        Assert.Equal(2, ints.GetProperty("EquipedItem").GetInt32());
+    }
+
+    [Fact]
+    public void TheWeaponStoreRefusesAWeaponItCannotPayForAndLeavesByBothDoors()
+    {
+        using var host = Host();
+        host.Load("WeaponStore");
+        host.Step();
+        Assert.Equal("0", host.Label("Canvas/Top Bar/Cash/Cash Text"));
+        Assert.True(host.Shown(W + "Equipped"));
+        Assert.False(host.Shown("Canvas/Previous"));
+        for (int i = 0; i < 4; i++) Tap(host, "Canvas/Next");
+        Assert.False(host.Shown("Canvas/Next"));
+        Assert.True(host.Shown("Weapons/Weapon4"));
+        Tap(host, W + "Buy");
+        Assert.True(host.Shown("Canvas/Not Enough Cash"));
+        Tap(host, "Canvas/Not Enough Cash/Dialog/OK");
+        Assert.False(host.Shown("Canvas/Not Enough Cash"));
+
+        var turning = host.Find("Weapons/Weapon4").Node.LocalRotation;
+        host.Step(30);
+        Assert.NotEqual(turning, host.Find("Weapons/Weapon4").Node.LocalRotation);
+
+        Tap(host, "Canvas/Top Bar/Back");
+        Assert.Equal("MainMenu", host.Runtime.Scenes.ActiveName);
+        host.Load("WeaponStore");
+        host.Step();
+        Tap(host, "Canvas/Proceed");
+        Assert.Equal("LevelSelection", host.Runtime.Scenes.ActiveName);
+    }
+
+    [Fact]
+    public void TheModelStoreCameraSettlesInFrontOfTheModelOnShowAndPlayOpensTheLevels()
+    {
+        using var host = Host();
+        host.Runtime.Store.WriteInt("BuyItem_3", 1);
+        host.Load("ModelStore");
+        host.Step();
+        var store = host.Find("Model Store").Get<StoreManager>();
+        var camera = host.Find("Store Camera").Get<CameraView>();
+        for (int i = 0; i < 3; i++) Tap(host, "Canvas/Next");
+        host.RunSeconds(10f);
+        var onScreen = camera.WorldToScreen(store.ModelSpecs[3].itemPos + Vector3.UnitY);
+        Assert.InRange(onScreen.X, 640f, 1280f);
+        Assert.InRange(onScreen.Y, 200f, 520f);
+        Assert.Equal(store.ModelSpecs[3].EngineRPM / 100f, host.Find(M + "Power Bar Row/Track/Power Bar").Get<UiImage>().FillAmount, 2);
+
+        Tap(host, M + "Select");
+        Tap(host, "Canvas/Play");
+        Assert.True(host.RunUntil(() => host.Runtime.Scenes.ActiveName == "LevelSelection", 5f));
+        Assert.Equal(3, host.Runtime.Store.ReadInt("EquipedItem"));
+    }
+}
