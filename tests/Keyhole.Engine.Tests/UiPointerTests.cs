@@ -152,7 +152,7 @@ public sealed class UiPointerTests
         var counter = host.Find("Logic").Get<Counter>();
         var play = host.Find("Canvas/Play");
 
-        Assert.True(ui.Click(play));
+        Assert.True(ui.Click(play.ChildNamed("Label")!)); // the label is part of the button
         Assert.Equal(1, counter.Clicks);
         Assert.True(ui.Click(host.Find("Canvas/Over")));
         Assert.Equal("Over", counter.Last);

@@ -83,14 +83,20 @@ public sealed class UiSystem
 
     /// <summary>
     /// Presses and releases the pointer on a control, as a person would (at the centre of its rectangle).
-    /// False, and nothing happens, when the object is hidden, under no drawing canvas, has no control or
-    /// pointer handler, or is not interactable.
+    /// Clicking a part of a control (a button's label) clicks the control. False, and nothing happens, when
+    /// the object is hidden, under no drawing canvas, in no control or pointer handler, or not interactable.
     /// </summary>
     public bool Click(SceneObject target)
     {
-        if (!target.IsLive || !target.Shown || !IsReceiver(target) || !IsInteractableReceiver(target)) return false;
+        if (!target.IsLive || !target.Shown) return false;
         var canvas = target.FindAbove<UiCanvas>();
         if (canvas == null || !canvas.IsDrawing) return false;
+        while (!IsReceiver(target))
+        {
+            if (target == canvas.Object || target.Parent == null) return false;
+            target = target.Parent;
+        }
+        if (!IsInteractableReceiver(target)) return false;
 
         var keepPressed = _pressed;
         var keepPressPosition = _pressPosition;
