@@ -91,6 +91,23 @@ public sealed class StoreLoadoutTests
         Assert.Single(host.Log.Lines, l => l.Contains("saved model -1", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 2)]
+    [InlineData(4, 3)]
+    public void TheShippedLoadoutPrefabDressesThePlayerFromTheStores(int weapon, int model)
+    {
+        var registry = new ComponentRegistry();
+        registry.AddAssembly(GameAssembly.Assembly);
+        using var host = new HeadlessHost(new RuntimeOptions { Registry = registry });
+        host.Runtime.Store.WriteInt("EquipeItem", weapon);
+        host.Runtime.Store.WriteInt("EquipedItem", model);
+        var player = host.World.Create("Player");
+        host.Runtime.Scenes.Place("store/Loadout", player);
+        AssertOnlyShown(host, "Player/Loadout/Hand", $"Weapon {weapon}");
+        AssertOnlyShown(host, "Player/Loadout/Body", $"Model {model}");
+    }
+
     private static void AssertOnlyShown(HeadlessHost host, string parent, string shown)
     {
         var p = host.Find(parent);
