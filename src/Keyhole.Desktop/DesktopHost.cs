@@ -37,6 +37,10 @@ public sealed class DesktopHost : IDisposable
     private SpriteTextures? _sprites;
     private WorldDrawer? _world;
     private DebugOverlay? _debug;
+    private UiDrawer? _ui;
+    private DesktopInput? _input;
+    private readonly AdvertOverlay _adverts = new();
+    private readonly LoadingOverlay _loading = new();
     private bool _open;
     private string? _pendingCapture;
 
@@ -70,10 +74,17 @@ public sealed class DesktopHost : IDisposable
         Raylib.SetTargetFPS(refresh > 0 ? refresh : 60);
         _open = true;
         _fonts = new Fonts(_runtime.Log);
-        _sprites = new SpriteTextures();
+        _sprites = new SpriteTextures(_runtime.Log) { Fonts = _fonts };
         _world = new WorldDrawer(_sprites);
         _debug = new DebugOverlay();
+        _ui = new UiDrawer(_fonts, _sprites);
+        _input = new DesktopInput(_runtime.Log);
+        if (UseWindowInput) _runtime.Input.Source = _input;
+        _runtime.Scenes.Loaded += _ => _loading.SceneLoaded(Raylib.GetTime());
     }
+
+    /// <summary>The game reads the window's mouse, keys and gamepad (false while a script drives the input).</summary>
+    public bool UseWindowInput { get; init; } = true;
 
     /// <summary>Asks for the next drawn frame to be saved as PNG at this path.</summary>
     public void CaptureNextFrame(string path) => _pendingCapture = path;
@@ -89,6 +100,7 @@ public sealed class DesktopHost : IDisposable
             HandleWindowKeys();
             float dt = _options.FixedFrameDuration ?? Raylib.GetFrameTime();
             if (FramesRun == 0 && _options.FixedFrameDuration == null) dt = 1f / 60f;
+            if (UseWindowInput) FeedAdverts();
             BeforeFrame?.Invoke(dt);
             _runtime.Frame(dt);
             FramesRun++;
@@ -101,6 +113,13 @@ public sealed class DesktopHost : IDisposable
     }
 
     private bool Captured { get; set; }
+
+    private void FeedAdverts()
+    {
+        bool card = AdvertOverlay.CardShown(_runtime.Adverts);
+        _adverts.HandlePointer(_runtime.Adverts, Fit.ToUi(Raylib.GetMousePosition()), Raylib.IsMouseButtonPressed(MouseButton.Left), Raylib.GetTime());
+        _input!.BlockPointer = card;
+    }
 
     private void HandleWindowKeys()
     {
@@ -121,7 +140,7 @@ public sealed class DesktopHost : IDisposable
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Theme.Backdrop);
         _scene.Gather(_runtime.World);
-        if (_scene.Main == null && _scene.Cameras.Count == 0 && _runtime.Scenes.ActiveName.Length == 0)
+        if (_scene.Cameras.Count == 0 && _runtime.Scenes.ActiveName.Length == 0 && _runtime.Ui.Canvases.Count == 0)
         {
             TitlePlaceholder.Draw(fit, Fonts, Raylib.GetTime(), _options.PlaceholderMessage);
         }
@@ -129,6 +148,9 @@ public sealed class DesktopHost : IDisposable
         {
             DrawCameras(fit);
         }
+        _ui!.Draw(_runtime, fit);
+        _loading.Draw(_runtime, fit, Fonts, Raylib.GetTime());
+        _adverts.Draw(_runtime.Adverts, fit, Fonts, Raylib.GetTime());
         if (DebugOverlayShown) _debug!.Draw(_runtime, _scene, fit, Fonts);
         if (_pendingCapture != null)
         {

@@ -1,12 +1,21 @@
+using System.Numerics;
 using Keyhole.Engine;
 using Raylib_cs;
 
 namespace Keyhole.Desktop;
 
-/// <summary>GPU pictures for sprites drawn in the world and in the interface.</summary>
+/// <summary>GPU pictures of sprites: PNG files we made, and recipes painted once (with their label) on first use.</summary>
 public sealed class SpriteTextures : IDisposable
 {
+    private readonly Dictionary<Sprite, Texture2D> _textures = new();
+    private readonly Log _log;
+    private Fonts? _fonts;
     private Texture2D _disc;
+
+    public SpriteTextures(Log log) => _log = log;
+
+    /// <summary>Fonts for the labels painted into recipes (set once the window has loaded them).</summary>
+    public Fonts? Fonts { get => _fonts; set => _fonts = value; }
 
     /// <summary>A soft white disc, the picture of a world sprite that names none.</summary>
     public Texture2D Disc
@@ -18,10 +27,59 @@ public sealed class SpriteTextures : IDisposable
         }
     }
 
-    public Texture2D For(SpriteShape shape)
+    /// <summary>The plain white picture panels without a sprite are drawn with.</summary>
+    public Texture2D White => _white.Id != 0 ? _white : (_white = TextureCache.Upload(new byte[] { 255, 255, 255, 255 }, 1, 1, repeat: false));
+    private Texture2D _white;
+
+    public Texture2D For(SpriteShape shape) => shape.Sprite == null ? Disc : For(shape.Sprite);
+
+    public Texture2D For(Sprite sprite)
     {
-        _ = shape;
-        return Disc;
+        if (_textures.TryGetValue(sprite, out var t)) return t;
+        t = Make(sprite);
+        _textures[sprite] = t;
+        return t;
+    }
+
+    private Texture2D Make(Sprite sprite)
+    {
+        if (sprite.Recipe != null && sprite.Width > 0 && sprite.Height > 0)
+        {
+            var pixels = SpritePainter.Paint(sprite.Recipe, sprite.Width, sprite.Height);
+            if (sprite.Recipe.Label is { Text.Length: > 0 } label && _fonts != null) return WithLabel(pixels, sprite, label);
+            return TextureCache.Upload(pixels, sprite.Width, sprite.Height, repeat: false);
+        }
+        if (sprite.FullPath != null && File.Exists(sprite.FullPath))
+        {
+            var t = Raylib.LoadTexture(sprite.FullPath);
+            if (t.Id != 0)
+            {
+                Raylib.GenTextureMipmaps(ref t);
+                Raylib.SetTextureFilter(t, TextureFilter.Trilinear);
+                return t;
+            }
+        }
+        _log.Write($"cannot draw sprite '{sprite.Name}'; drawing a plain square instead");
+        return TextureCache.Upload(new byte[] { 255, 255, 255, 255 }, 1, 1, repeat: false);
+    }
+
+    private unsafe Texture2D WithLabel(byte[] pixels, Sprite sprite, SpriteLabel label)
+    {
+        fixed (byte* p = pixels)
+        {
+            var image = Raylib.ImageCopy(new Image { Data = p, Width = sprite.Width, Height = sprite.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+            var font = _fonts!.For(label.Size, label.Bold);
+            float spacing = Fonts.Spacing(label.Size);
+            var size = Raylib.MeasureTextEx(font, label.Text, label.Size, spacing);
+            var at = new Vector2(MathF.Round((sprite.Width - size.X) * 0.5f), MathF.Round((sprite.Height - size.Y) * 0.5f));
+            using var text = label.Text.ToUtf8Buffer();
+            Raylib.ImageDrawTextEx(&image, font, text.AsPointer(), at, label.Size, spacing, Theme.ToRaylib(label.Color));
+            var t = Raylib.LoadTextureFromImage(image);
+            Raylib.UnloadImage(image);
+            Raylib.GenTextureMipmaps(ref t);
+            Raylib.SetTextureFilter(t, TextureFilter.Trilinear);
+            return t;
+        }
     }
 
     private static byte[] PaintDisc(int size)
@@ -41,6 +99,8 @@ public sealed class SpriteTextures : IDisposable
 
     public void Dispose()
     {
+        foreach (var t in _textures.Values) Raylib.UnloadTexture(t);
+        _textures.Clear();
         if (_disc.Id != 0) Raylib.UnloadTexture(_disc);
     }
 }

@@ -24,7 +24,7 @@ public sealed class TextureCache : IDisposable
         return t;
     }
 
-    public static unsafe Texture2D Upload(byte[] rgba, int width, int height)
+    public static unsafe Texture2D Upload(byte[] rgba, int width, int height, bool repeat = true)
     {
         fixed (byte* p = rgba)
         {
@@ -32,7 +32,7 @@ public sealed class TextureCache : IDisposable
             var t = Raylib.LoadTextureFromImage(image);
             Raylib.GenTextureMipmaps(ref t);
             Raylib.SetTextureFilter(t, TextureFilter.Trilinear);
-            Raylib.SetTextureWrap(t, TextureWrap.Repeat);
+            Raylib.SetTextureWrap(t, repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
             return t;
         }
     }

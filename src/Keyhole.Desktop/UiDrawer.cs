@@ -1,0 +1,315 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using Keyhole.Engine;
+using Raylib_cs;
+
+namespace Keyhole.Desktop;
+
+/// <summary>
+/// Draws the interface: every drawing canvas bottom first, each object before its children, with group
+/// opacity. Images without a sprite are the theme's rounded slate panels; buttons light up under the pointer
+/// and sink when pressed; text wraps in its rectangle in the system font.
+/// </summary>
+public sealed class UiDrawer
+{
+    private readonly Fonts _fonts;
+    private readonly SpriteTextures _sprites;
+    private readonly ConditionalWeakTable<UiText, WrappedText> _wrapped = new();
+
+    public UiDrawer(Fonts fonts, SpriteTextures sprites)
+    {
+        _fonts = fonts;
+        _sprites = sprites;
+    }
+
+    public int ElementsDrawn { get; private set; }
+
+    public void Draw(Runtime runtime, ScreenFit fit)
+    {
+        ElementsDrawn = 0;
+        var canvases = runtime.Ui.Canvases;
+        for (int i = 0; i < canvases.Count; i++) DrawTree(canvases[i].Object, 1f, fit, isCanvasRoot: true);
+    }
+
+    private void DrawTree(SceneObject o, float alpha, ScreenFit fit, bool isCanvasRoot)
+    {
+        if (!o.Shown || !o.IsLive) return;
+        var components = o.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            var c = components[i];
+            if (c is UiCanvas && !isCanvasRoot) return; // a canvas inside a canvas draws in its own turn
+            if (c is UiGroup g && g.Enabled) alpha *= g.Alpha;
+        }
+        if (alpha <= 0.002f) return;
+
+        UiControl? control = null;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is UiControl uc && uc.Enabled) { control = uc; break; }
+
+        bool hasGraphic = false;
+        for (int i = 0; i < components.Count; i++)
+        {
+            var c = components[i];
+            if (!c.Enabled) continue;
+            if (c is UiImage image) { DrawImage(image, control, alpha, fit); hasGraphic = true; }
+            else if (c is UiText text) { DrawText(text, alpha, fit); hasGraphic = true; }
+        }
+        if (control is UiSlider { FillRect: null, HandleRect: null } slider) DrawPlainSlider(slider, alpha, fit);
+        else if (control is UiButton && !hasGraphic) DrawPlainButton(control, alpha, fit);
+
+        for (int i = 0; i < o.ChildCount; i++) DrawTree(o.Child(i), alpha, fit, isCanvasRoot: false);
+    }
+
+    // --- images -------------------------------------------------------------------------------------------
+
+    private void DrawImage(UiImage image, UiControl? control, float alpha, ScreenFit fit)
+    {
+        var area = UiLayout.ScreenRectOf(image.Object);
+        if (area.Width <= 0f || area.Height <= 0f) return;
+        var colour = StateTint(image.Color, control);
+        float a = colour.A * alpha;
+        if (a <= 0.002f) return;
+        ElementsDrawn++;
+        var tint = Theme.ToRaylib(colour, alpha);
+
+        if (image.Sprite == null)
+        {
+            DrawPanel(image, area, tint, fit);
+        }
+        else
+        {
+            var texture = _sprites.For(image.Sprite);
+            if (image.PreserveAspect) area = FitAspect(area, image.Sprite.Width, image.Sprite.Height);
+            DrawTextured(texture, area, image.FillMode, image.FillAmount, image.FillReversed, tint, fit);
+        }
+        if (control != null && control.Hovered && control.IsInteractable && !control.Pressed)
+        {
+            var r = fit.ToWindow(area.X, area.Y, area.Width, area.Height);
+            Raylib.DrawRectangleRoundedLinesEx(r, Theme.Roundness(r, Theme.Corner * fit.Scale), 8, 2f * fit.Scale, Theme.Fade(Theme.Accent, alpha));
+        }
+    }
+
+    private static Keyhole.Engine.Color StateTint(Keyhole.Engine.Color c, UiControl? control)
+    {
+        if (control == null) return c;
+        if (!control.IsInteractable) return new Keyhole.Engine.Color(c.R * 0.55f + 0.12f, c.G * 0.55f + 0.12f, c.B * 0.55f + 0.12f, c.A * 0.7f);
+        if (control.Pressed) return new Keyhole.Engine.Color(c.R * 0.78f, c.G * 0.78f, c.B * 0.78f, c.A);
+        if (control.Hovered) return Keyhole.Engine.Color.Lerp(c, Keyhole.Engine.Color.White, 0.14f) with { A = c.A };
+        return c;
+    }
+
+    private static bool FillsScreen(UiArea area) => area.Width >= 1270f && area.Height >= 710f;
+
+    private void DrawPanel(UiImage image, UiArea area, Raylib_cs.Color tint, ScreenFit fit)
+    {
+        var shown = FilledPart(area, image.FillMode, image.FillAmount, image.FillReversed);
+        if (image.FillMode == UiFillMode.Radial)
+        {
+            DrawPie(_sprites.White, area, image.FillAmount, image.FillReversed, tint, fit);
+            return;
+        }
+        if (shown.Width <= 0f || shown.Height <= 0f) return;
+        var r = fit.ToWindow(shown.X, shown.Y, shown.Width, shown.Height);
+        if (FillsScreen(area))
+        {
+            // Full-screen sheets (fades, backdrops) cover the letterbox bars too.
+            if (FillsScreen(shown)) r = new Rectangle(0, 0, fit.WindowWidth, fit.WindowHeight);
+            Raylib.DrawRectangleRec(r, tint);
+            return;
+        }
+        float radius = MathF.Min(Theme.Corner, MathF.Min(area.Width, area.Height) * 0.5f) * fit.Scale;
+        if (area.Width >= 280f && area.Height >= 160f && tint.A > 160)
+        {
+            var shadow = new Rectangle(r.X + 4f * fit.Scale, r.Y + 8f * fit.Scale, r.Width, r.Height);
+            Raylib.DrawRectangleRounded(shadow, Theme.Roundness(shadow, radius), 8, Theme.Fade(Theme.Shadow, tint.A / 255f));
+        }
+        Raylib.DrawRectangleRounded(r, Theme.Roundness(r, radius), 8, tint);
+    }
+
+    /// <summary>The part of a rectangle a horizontal or vertical fill shows.</summary>
+    private static UiArea FilledPart(UiArea area, UiFillMode mode, float fill, bool reversed) => mode switch
+    {
+        UiFillMode.Horizontal => reversed
+            ? new UiArea(area.X + area.Width * (1f - fill), area.Y, area.Width * fill, area.Height)
+            : new UiArea(area.X, area.Y, area.Width * fill, area.Height),
+        UiFillMode.Vertical => reversed
+            ? new UiArea(area.X, area.Y + area.Height * (1f - fill), area.Width, area.Height * fill)
+            : new UiArea(area.X, area.Y, area.Width, area.Height * fill),
+        _ => area,
+    };
+
+    private void DrawTextured(Texture2D texture, UiArea area, UiFillMode mode, float fill, bool reversed, Raylib_cs.Color tint, ScreenFit fit)
+    {
+        if (mode == UiFillMode.Radial)
+        {
+            DrawPie(texture, area, fill, reversed, tint, fit);
+            return;
+        }
+        var shown = FilledPart(area, mode, fill, reversed);
+        if (shown.Width <= 0f || shown.Height <= 0f) return;
+        // Source rows run from the top of the picture; UI y runs up.
+        float u0 = (shown.X - area.X) / area.Width, u1 = (shown.X + shown.Width - area.X) / area.Width;
+        float v0 = 1f - (shown.Y + shown.Height - area.Y) / area.Height, v1 = 1f - (shown.Y - area.Y) / area.Height;
+        var source = new Rectangle(u0 * texture.Width, v0 * texture.Height, (u1 - u0) * texture.Width, (v1 - v0) * texture.Height);
+        Raylib.DrawTexturePro(texture, source, fit.ToWindow(shown.X, shown.Y, shown.Width, shown.Height), Vector2.Zero, 0f, tint);
+    }
+
+    /// <summary>A pie of the rectangle, clockwise from the top (anticlockwise when reversed).</summary>
+    private static void DrawPie(Texture2D texture, UiArea area, float fill, bool reversed, Raylib_cs.Color tint, ScreenFit fit)
+    {
+        if (fill <= 0f) return;
+        const int Steps = 72;
+        int steps = Math.Max(1, (int)MathF.Ceiling(Steps * fill));
+        var centre = area.Center;
+        var half = area.Size * 0.5f;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.SetTexture(texture.Id);
+        Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
+        var previous = EdgePoint(centre, half, 0f);
+        for (int i = 1; i <= steps; i++)
+        {
+            float turn = fill * i / steps * MathF.Tau * (reversed ? -1f : 1f);
+            var next = EdgePoint(centre, half, turn);
+            Vertex(centre, area, fit);
+            Vertex(previous, area, fit);
+            Vertex(next, area, fit);
+            previous = next;
+        }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    private static Vector2 EdgePoint(Vector2 centre, Vector2 half, float clockwiseFromTop)
+    {
+        var dir = new Vector2(MathF.Sin(clockwiseFromTop), MathF.Cos(clockwiseFromTop));
+        float tx = MathF.Abs(dir.X) > 1e-5f ? half.X / MathF.Abs(dir.X) : float.MaxValue;
+        float ty = MathF.Abs(dir.Y) > 1e-5f ? half.Y / MathF.Abs(dir.Y) : float.MaxValue;
+        return centre + dir * MathF.Min(tx, ty);
+    }
+
+    private static void Vertex(Vector2 ui, UiArea area, ScreenFit fit)
+    {
+        var f = area.FractionOf(ui);
+        var w = fit.ToWindow(ui);
+        Rlgl.TexCoord2f(f.X, 1f - f.Y);
+        Rlgl.Vertex2f(w.X, w.Y);
+    }
+
+    private static UiArea FitAspect(UiArea area, int width, int height)
+    {
+        if (width <= 0 || height <= 0) return area;
+        float k = MathF.Min(area.Width / width, area.Height / height);
+        var size = new Vector2(width * k, height * k);
+        var c = area.Center;
+        return new UiArea(c.X - size.X * 0.5f, c.Y - size.Y * 0.5f, size.X, size.Y);
+    }
+
+    // --- controls without pictures of their own -----------------------------------------------------------
+
+    private void DrawPlainSlider(UiSlider slider, float alpha, ScreenFit fit)
+    {
+        var area = UiLayout.ScreenRectOf(slider.Object);
+        float t = slider.NormalizedValue;
+        float thick = MathF.Min(10f, (slider.Vertical ? area.Width : area.Height) * 0.4f);
+        var c = area.Center;
+        UiArea track = slider.Vertical
+            ? new UiArea(c.X - thick * 0.5f, area.Y, thick, area.Height)
+            : new UiArea(area.X, c.Y - thick * 0.5f, area.Width, thick);
+        UiArea filled = slider.Vertical ? track with { Height = track.Height * t } : track with { Width = track.Width * t };
+        var tr = fit.ToWindow(track.X, track.Y, track.Width, track.Height);
+        Raylib.DrawRectangleRounded(tr, 1f, 8, Theme.Fade(Theme.ControlPressed, alpha));
+        var fr = fit.ToWindow(filled.X, filled.Y, filled.Width, filled.Height);
+        if (fr.Width > 0f && fr.Height > 0f) Raylib.DrawRectangleRounded(fr, 1f, 8, Theme.Fade(slider.IsInteractable ? Theme.Accent : Theme.TextDim, alpha));
+        var knob = slider.Vertical ? new Vector2(c.X, area.Y + area.Height * t) : new Vector2(area.X + area.Width * t, c.Y);
+        float radius = thick * 1.3f * fit.Scale;
+        var kw = fit.ToWindow(knob);
+        Raylib.DrawCircleV(kw + new Vector2(0, 2f * fit.Scale), radius, Theme.Fade(Theme.Shadow, alpha));
+        Raylib.DrawCircleV(kw, radius, Theme.Fade(slider.Hovered || slider.Pressed ? Theme.Text : Theme.Accent, alpha));
+        ElementsDrawn++;
+    }
+
+    private void DrawPlainButton(UiControl control, float alpha, ScreenFit fit)
+    {
+        var area = UiLayout.ScreenRectOf(control.Object);
+        var colour = control.Pressed ? Theme.ControlPressed : control.Hovered ? Theme.ControlHover : Theme.Control;
+        var r = fit.ToWindow(area.X, area.Y, area.Width, area.Height);
+        Raylib.DrawRectangleRounded(r, Theme.Roundness(r, Theme.Corner * fit.Scale), 8, Theme.Fade(colour, alpha));
+        ElementsDrawn++;
+    }
+
+    // --- text ---------------------------------------------------------------------------------------------
+
+    private void DrawText(UiText text, float alpha, ScreenFit fit)
+    {
+        if (string.IsNullOrEmpty(text.Text)) return;
+        float a = text.Color.A * alpha;
+        if (a <= 0.002f) return;
+        var area = UiLayout.ScreenRectOf(text.Object);
+        float px = text.FontSize * fit.Scale;
+        if (px < 4f) return;
+        var wrapped = _wrapped.GetOrCreateValue(text);
+        wrapped.Update(_fonts, text.Text, px, text.Bold, text.Wrap ? area.Width * fit.Scale : float.MaxValue);
+        var colour = Theme.ToRaylib(text.Color, alpha);
+        var box = fit.ToWindow(area.X, area.Y, area.Width, area.Height);
+        float lineHeight = px * 1.18f;
+        float total = wrapped.Lines.Count * lineHeight;
+        float y = box.Y + (box.Height - total) * 0.5f + (lineHeight - px) * 0.5f;
+        for (int i = 0; i < wrapped.Lines.Count; i++)
+        {
+            float w = wrapped.Widths[i];
+            float x = text.Align switch
+            {
+                TextAlign.Left => box.X,
+                TextAlign.Right => box.X + box.Width - w,
+                _ => box.X + (box.Width - w) * 0.5f,
+            };
+            _fonts.Draw(wrapped.Lines[i], new Vector2(MathF.Round(x), MathF.Round(y)), px, text.Bold, colour);
+            y += lineHeight;
+        }
+        ElementsDrawn++;
+    }
+
+    /// <summary>A label broken into lines that fit its width, kept until the text, size or width change.</summary>
+    private sealed class WrappedText
+    {
+        private string? _text;
+        private float _size, _width;
+        private bool _bold;
+        public readonly List<string> Lines = new();
+        public readonly List<float> Widths = new();
+
+        public void Update(Fonts fonts, string text, float size, bool bold, float width)
+        {
+            if (text == _text && size == _size && width == _width && bold == _bold) return;
+            _text = text; _size = size; _width = width; _bold = bold;
+            Lines.Clear(); Widths.Clear();
+            foreach (var paragraph in text.Replace("\r", "", StringComparison.Ordinal).Split('\n'))
+            {
+                var words = paragraph.Split(' ');
+                string line = "";
+                foreach (var word in words)
+                {
+                    var candidate = line.Length == 0 ? word : line + " " + word;
+                    if (line.Length > 0 && fonts.Measure(candidate, size, bold).X > width)
+                    {
+                        Add(fonts, line, size, bold);
+                        line = word;
+                    }
+                    else line = candidate;
+                }
+                Add(fonts, line, size, bold);
+            }
+        }
+
+        private void Add(Fonts fonts, string line, float size, bool bold)
+        {
+            Lines.Add(line);
+            Widths.Add(fonts.Measure(line, size, bold).X);
+        }
+    }
+}
