@@ -81,7 +81,13 @@ public sealed class UiDrawer
         {
             var texture = _sprites.For(image.Sprite);
             if (image.PreserveAspect) area = FitAspect(area, image.Sprite.Width, image.Sprite.Height);
-            DrawTextured(texture, area, image.FillMode, image.FillAmount, image.FillReversed, tint, fit);
+            float border = SliceBorder(image.Sprite);
+            if (border > 0f && image.FillMode != UiFillMode.Radial)
+            {
+                var shown = FilledPart(area, image.FillMode, image.FillAmount, image.FillReversed);
+                if (shown.Width > 0.5f && shown.Height > 0.5f) DrawSliced(texture, border, shown, tint, fit);
+            }
+            else DrawTextured(texture, area, image.FillMode, image.FillAmount, image.FillReversed, tint, fit);
         }
         if (control != null && control.Hovered && control.IsInteractable && !control.Pressed)
         {
@@ -153,6 +159,44 @@ public sealed class UiDrawer
         float v0 = 1f - (shown.Y + shown.Height - area.Y) / area.Height, v1 = 1f - (shown.Y - area.Y) / area.Height;
         var source = new Rectangle(u0 * texture.Width, v0 * texture.Height, (u1 - u0) * texture.Width, (v1 - v0) * texture.Height);
         Raylib.DrawTexturePro(texture, source, fit.ToWindow(shown.X, shown.Y, shown.Width, shown.Height), Vector2.Zero, 0f, tint);
+    }
+
+    /// <summary>
+    /// How much of a painted sprite's edge keeps its size when stretched (its corner radius), or 0 when the
+    /// sprite stretches as a whole (circles, icons, pictures).
+    /// </summary>
+    private static float SliceBorder(Sprite sprite)
+    {
+        if (sprite.Recipe == null || sprite.Recipe.Label != null) return 0f;
+        float border = 0f;
+        foreach (var layer in sprite.Recipe.Layers)
+        {
+            if (layer.Shape is not (SpriteLayerShape.Rect or SpriteLayerShape.RoundedRect or SpriteLayerShape.Gradient)) return 0f;
+            if (layer.Area != null) return 0f;
+            border = MathF.Max(border, layer.Inset + (layer.Shape == SpriteLayerShape.Rect ? 0f : layer.Radius));
+        }
+        return MathF.Min(border, MathF.Min(sprite.Width, sprite.Height) * 0.5f);
+    }
+
+    /// <summary>Nine pieces: the corners keep their size (in UI units), the edges and middle stretch.</summary>
+    private static void DrawSliced(Texture2D texture, float border, UiArea area, Raylib_cs.Color tint, ScreenFit fit)
+    {
+        var dest = fit.ToWindow(area.X, area.Y, area.Width, area.Height);
+        float d = MathF.Min(border * fit.Scale, MathF.Min(dest.Width, dest.Height) * 0.5f);
+        float sx = border, sy = border;
+        float tw = texture.Width, th = texture.Height;
+        Span<float> srcX = stackalloc float[] { 0f, sx, tw - sx, tw };
+        Span<float> srcY = stackalloc float[] { 0f, sy, th - sy, th };
+        Span<float> dstX = stackalloc float[] { dest.X, dest.X + d, dest.X + dest.Width - d, dest.X + dest.Width };
+        Span<float> dstY = stackalloc float[] { dest.Y, dest.Y + d, dest.Y + dest.Height - d, dest.Y + dest.Height };
+        for (int row = 0; row < 3; row++)
+        for (int col = 0; col < 3; col++)
+        {
+            float dw = dstX[col + 1] - dstX[col], dh = dstY[row + 1] - dstY[row];
+            if (dw <= 0.01f || dh <= 0.01f) continue;
+            var source = new Rectangle(srcX[col], srcY[row], srcX[col + 1] - srcX[col], srcY[row + 1] - srcY[row]);
+            Raylib.DrawTexturePro(texture, source, new Rectangle(dstX[col], dstY[row], dw, dh), Vector2.Zero, 0f, tint);
+        }
     }
 
     /// <summary>A pie of the rectangle, clockwise from the top (anticlockwise when reversed).</summary>
