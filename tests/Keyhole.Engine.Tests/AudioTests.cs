@@ -205,4 +205,32 @@ public sealed class AudioTests
         s.Mixer!.SetParameter("Music", -20f);
         Assert.Equal(0.08f, host.Runtime.Audio.EffectiveVolume(s), 4);
     }
+
+    [Fact]
+    public void AWavFileWeMadeIsReadAndMixedDownToMono()
+    {
+        var folder = Directory.CreateTempSubdirectory("keyhole-wav").FullName;
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(folder, "sounds"));
+            // 16-bit stereo at 8000 Hz, 4 frames: left full up, right silent -> mono at half.
+            short[] frames = { 32767, 0, -32768, 0, 16384, 16384, 0, 0 };
+            using (var w = new BinaryWriter(File.Create(Path.Combine(folder, "sounds", "beep.wav"))))
+            {
+                w.Write("RIFF"u8); w.Write(36 + frames.Length * 2); w.Write("WAVE"u8);
+                w.Write("fmt "u8); w.Write(16); w.Write((short)1); w.Write((short)2); w.Write(8000); w.Write(8000 * 4); w.Write((short)4); w.Write((short)16);
+                w.Write("data"u8); w.Write(frames.Length * 2);
+                foreach (var f in frames) w.Write(f);
+            }
+            File.WriteAllText(Path.Combine(folder, "sounds", "broken.wav"), "not a sound");
+            using var host = new HeadlessHost(new RuntimeOptions { Scenes = new FolderSceneSource(folder) });
+            var clip = host.Runtime.Assets.Find<SoundClip>("beep")!;
+            Assert.Equal(8000, clip.SampleRate);
+            Assert.Equal(new[] { 0.5f, -0.5f, 0.5f, 0f }, clip.Samples.Select(v => MathF.Round(v, 3)));
+            Assert.Equal(0.0005f, clip.Duration, 6);
+            var e = Assert.Throws<SceneFileException>(() => host.Runtime.Assets.Find<SoundClip>("broken"));
+            Assert.Contains("no RIFF/WAVE header", e.Message, StringComparison.Ordinal);
+        }
+        finally { Directory.Delete(folder, recursive: true); }
+    }
 }

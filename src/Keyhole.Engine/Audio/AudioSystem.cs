@@ -49,7 +49,6 @@ public sealed class AudioSystem
     {
         for (int i = _playing.Count - 1; i >= 0; i--)
         {
-            if (i >= _playing.Count) continue;
             if (!_playing[i].Advance(realSeconds)) _playing.RemoveAt(i);
         }
     }

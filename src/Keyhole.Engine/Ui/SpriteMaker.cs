@@ -103,7 +103,7 @@ internal static class SpriteMaker
         try
         {
             using var f = System.IO.File.OpenRead(path);
-            if (f.Read(head) < 24) return (0, 0);
+            if (f.ReadAtLeast(head, 24, throwOnEndOfStream: false) < 24) return (0, 0);
         }
         catch (IOException) { return (0, 0); }
         if (head[1] != (byte)'P' || head[2] != (byte)'N' || head[3] != (byte)'G') return (0, 0);
