@@ -82,9 +82,9 @@ internal static class StoreFixtures
     /// </summary>
     public static string ModelStore(int arrayIndex = 0, bool shown = true)
     {
-        var specs = new StringBuilder();
+        var records = new StringBuilder();
         for (int i = 0; i < ModelPrices.Length; i++)
-            specs.Append(i == 0 ? "" : ", ").Append(CultureInfo.InvariantCulture,
+            records.Append(i == 0 ? "" : ", ").Append(CultureInfo.InvariantCulture,
                 $"{{ \"EngineRPM\": {20 * i + 10}, \"Speed\": {15 * i + 20}, \"Stability\": 50, \"Brakes\": 5, \"Price\": {ModelPrices[i]}, \"itemPos\": [{10 * i}, 0, 0] }}");
         return $$"""
         { "objects": [
@@ -107,7 +107,7 @@ internal static class StoreFixtures
           { "name": "Store", "shown": {{(shown ? "true" : "false")}}, "components": [ { "type": "StoreManager",
               "videoButton": "@/Video", "buyButton": "@/BuyModel", "selectButton": "@/SelectModel", "selectedButton": "@/SelectedModel",
               "NECMessage": "@/NEC", "ConfirmBuy": "@/Confirm", "nextButton": "@/NextModel", "previousButton": "@/PrevModel",
-              "StoreCamera": "@/StoreCamera", "Loading": "@/Loader", "ModelSpecs": [ {{specs}} ],
+              "StoreCamera": "@/StoreCamera", "Loading": "@/Loader", "ModelSpecs": [ {{records}} ],
               "arrayIndex": {{arrayIndex}}, "Items": {{ModelPrices.Length}}, "PriceText": "@/Price", "totalCashText": "@/Cash",
               "specsSlider": [ "@/Bar0", "@/Bar1", "@/Bar2" ], "Play": "@/PlayButton" } ] }
         ] }

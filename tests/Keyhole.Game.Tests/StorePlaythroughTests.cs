@@ -35,8 +35,10 @@ public sealed class StorePlaythroughTests : IDisposable
         host.Step();
     }
 
+    private static readonly Vector3 Up = new(0f, 1f, 0f);
+
     private const string W = "Canvas/Card Panel/";
-    private const string M = "Canvas/Specs Panel/";
+    private const string M = "Canvas/Characteristics Panel/";
 
     [Fact]
     public void CashFromAVideoBuysModelTwoAndWeaponOneAndIsSaved()
@@ -100,6 +102,8 @@ public sealed class StorePlaythroughTests : IDisposable
         Assert.True(host.Shown("Weapons/Weapon4"));
         Tap(host, W + "Buy");
         Assert.True(host.Shown("Canvas/Not Enough Cash"));
+        var behind = UiLayout.ScreenRectOf(host.Find("Canvas/Previous")).Center;
+        Assert.NotSame(host.Find("Canvas/Previous"), host.Runtime.Ui.HitTest(behind));
         Tap(host, "Canvas/Not Enough Cash/Dialog/OK");
         Assert.False(host.Shown("Canvas/Not Enough Cash"));
 
@@ -126,7 +130,7 @@ public sealed class StorePlaythroughTests : IDisposable
         var camera = host.Find("Store Camera").Get<CameraView>();
         for (int i = 0; i < 3; i++) Tap(host, "Canvas/Next");
         host.RunSeconds(10f);
-        var onScreen = camera.WorldToScreen(store.ModelSpecs[3].itemPos + Vector3.UnitY);
+        var onScreen = camera.WorldToScreen(store.ModelSpecs[3].itemPos + Up);
         Assert.InRange(onScreen.X, 640f, 1280f);
         Assert.InRange(onScreen.Y, 200f, 520f);
         Assert.Equal(store.ModelSpecs[3].EngineRPM / 100f, host.Find(M + "Power Bar Row/Track/Power Bar").Get<UiImage>().FillAmount, 2);

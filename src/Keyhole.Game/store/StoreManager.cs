@@ -59,13 +59,13 @@ public sealed class StoreManager : Behaviour
     protected override void OnFrame()
     {
         float dt = Clock.FrameDuration;
-        var spec = ModelSpecs[arrayIndex];
-        FillTowards(specsSlider[0], spec.EngineRPM, dt);
-        FillTowards(specsSlider[1], spec.Speed, dt);
-        FillTowards(specsSlider[2], spec.Stability, dt);
+        var model = ModelSpecs[arrayIndex];
+        FillTowards(specsSlider[0], model.EngineRPM, dt);
+        FillTowards(specsSlider[1], model.Speed, dt);
+        FillTowards(specsSlider[2], model.Stability, dt);
 
         var camera = StoreCamera.Node;
-        var target = spec.itemPos - 15f * camera.Forward + cameraOffset;
+        var target = model.itemPos - 15f * camera.Forward + cameraOffset;
         camera.Position = Vector3.Lerp(camera.Position, target, MathF.Min(5f * dt, 1f));
     }
 

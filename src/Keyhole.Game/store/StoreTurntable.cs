@@ -15,6 +15,8 @@ public sealed class StoreTurntable : Behaviour
     /// <summary>How far either side of its placed pose it swings; 0 turns it all the way round.</summary>
     public float SwingDegrees;
 
+    private static readonly Vector3 Up = new(0f, 1f, 0f);
+
     private Quaternion _placed;
     private float _angle;
 
@@ -30,6 +32,6 @@ public sealed class StoreTurntable : Behaviour
         }
         _angle = (_angle + step) % 360f;
         float yaw = SwingDegrees * MathF.Sin(_angle * Angles.ToRad);
-        Node.LocalRotation = _placed * Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw * Angles.ToRad);
+        Node.LocalRotation = _placed * Quaternion.CreateFromAxisAngle(Up, yaw * Angles.ToRad);
     }
 }
