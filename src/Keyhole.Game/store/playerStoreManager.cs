@@ -80,17 +80,7 @@ public sealed class playerStoreManager : Behaviour
         if (name == "Buy")
         {
             BtnSoundControl();
-            if (_priceUnreadable) { UpdatePagingButtons(); return; }
-            if (Store.ReadInt(PrefsKeys.Cash) >= ItemPrice)
-            {
-                ConfirmBuy.Show(true);
-                confirmation = true;
-            }
-            if (Store.ReadInt(PrefsKeys.Cash) < ItemPrice)
-            {
-                NECMessage.Show(true);
-                confirmation = false;
-            }
+            if (!_priceUnreadable) RequestPurchase();
         }
         if (name == "Equipe")
         {
@@ -115,6 +105,20 @@ public sealed class playerStoreManager : Behaviour
             Runtime.Scenes.Load("LevelSelection");
         }
         UpdatePagingButtons();
+    }
+
+    private void RequestPurchase()
+    {
+        if (Store.ReadInt(PrefsKeys.Cash) >= ItemPrice)
+        {
+            ConfirmBuy.Show(true);
+            confirmation = true;
+        }
+        if (Store.ReadInt(PrefsKeys.Cash) < ItemPrice)
+        {
+            NECMessage.Show(true);
+            confirmation = false;
+        }
     }
 
     public void YNButton(string btnName)
