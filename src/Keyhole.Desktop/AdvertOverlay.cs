@@ -15,7 +15,7 @@ public sealed class AdvertOverlay
 
     private static readonly UiArea Card = new(290f, 110f, 700f, 500f);
     private static readonly UiArea CloseButton = new(Card.X + Card.Width - 64f, Card.Y + Card.Height - 64f, 48f, 48f);
-    private static readonly UiArea Banner = new(276f, 0f, 728f, 90f);
+    private static readonly UiArea Banner = new(320f, 0f, 640f, 62f);
     private double _rewardStarted = -1;
 
     /// <summary>A card is shown and covers the game.</summary>
@@ -81,10 +81,10 @@ public sealed class AdvertOverlay
         var r = fit.ToWindow(Banner.X, Banner.Y + 6f, Banner.Width, Banner.Height - 12f);
         Raylib.DrawRectangleRounded(r, Theme.Roundness(r, 8f * fit.Scale), 6, new Raylib_cs.Color(232, 235, 240, 245));
         Raylib.DrawRectangleRoundedLinesEx(r, Theme.Roundness(r, 8f * fit.Scale), 6, 1.5f * fit.Scale, new Raylib_cs.Color(160, 166, 176, 255));
-        var tag = fit.ToWindow(Banner.X + 10f, Banner.Y + 52f, 64f, 24f);
+        var tag = fit.ToWindow(Banner.X + 10f, Banner.Y + 28f, 64f, 22f);
         Raylib.DrawRectangleRounded(tag, 0.4f, 6, Theme.Accent);
         TitlePlaceholder.DrawCentred(fonts, "Advert", new Vector2(tag.X + tag.Width * 0.5f, tag.Y + tag.Height * 0.5f), 15f * fit.Scale, true, new Raylib_cs.Color(40, 28, 8, 255));
-        Label(fonts, fit, "Advert placeholder: banner", new Vector2(640f, Banner.Y + 45f), 22f, false, new Raylib_cs.Color(70, 76, 88, 255), centred: true);
+        Label(fonts, fit, "Advert placeholder: banner", new Vector2(660f, Banner.Y + 31f), 20f, false, new Raylib_cs.Color(70, 76, 88, 255), centred: true);
     }
 
     private static void Label(Fonts fonts, ScreenFit fit, string text, Vector2 ui, float size, bool bold, Raylib_cs.Color colour, bool centred)

@@ -16,6 +16,22 @@ public static class GameRun
             return Program.ExitNoDisplay;
         }
         LaunchOptions.Level = settings.Level;
+        Script? script = null;
+        if (settings.Script != null)
+        {
+            try { script = Script.Parse(File.ReadAllText(settings.Script)); }
+            catch (ScriptException e)
+            {
+                Console.Error.WriteLine($"keyhole: {settings.Script} {e.Message}");
+                return Program.ExitBadArgument;
+            }
+            catch (IOException e)
+            {
+                Console.Error.WriteLine($"keyhole: cannot read the script {settings.Script}: {e.Message}");
+                return Program.ExitBadArgument;
+            }
+        }
+        var scripted = script != null ? new ScriptedInput() : null;
 
         var registry = new ComponentRegistry();
         registry.AddAssembly(Keyhole.Game.GameAssembly.Assembly);
@@ -24,11 +40,19 @@ public static class GameRun
             DataFolder = settings.DataDir,
             Console = Console.Error,
             Registry = registry,
+            Input = scripted,
         });
         try
         {
             if (settings.BenchRender is int benchFrames) return RenderBench.Run(runtime, benchFrames);
-            return settings.Headless ? RunHeadless(runtime, settings) : RunWindowed(runtime, settings);
+            var runner = script != null ? new ScriptRunner(runtime, scripted!, script) : null;
+            int code = settings.Headless ? RunHeadless(runtime, settings, runner) : RunWindowed(runtime, settings, runner);
+            if (runner?.Failure != null)
+            {
+                Console.Error.WriteLine($"keyhole: script {settings.Script} failed at {runner.Failure}");
+                return Program.ExitScriptFailed;
+            }
+            return code;
         }
         finally
         {
@@ -47,7 +71,7 @@ public static class GameRun
         return runtime.Scenes.LoadNow(FirstScene) == null;
     }
 
-    private static int RunWindowed(Runtime runtime, LaunchSettings settings)
+    private static int RunWindowed(Runtime runtime, LaunchSettings settings, ScriptRunner? runner)
     {
         var options = new DesktopOptions
         {
@@ -55,16 +79,21 @@ public static class GameRun
             Frames = settings.Frames,
             ScreenshotPath = settings.Screenshot,
         };
-        using var host = new DesktopHost(runtime, options);
+        using var host = new DesktopHost(runtime, options) { UseWindowInput = runner == null };
         host.Open();
         if (!LoadFirstScene(runtime)) options.PlaceholderMessage = $"no {FirstScene} scene in this build's content yet";
         using var stop = new StopOnInterrupt();
-        host.ShouldStop = () => stop.Requested;
+        host.ShouldStop = () => stop.Requested || (runner != null && runner.Finished);
+        if (runner != null)
+        {
+            runner.Screenshot = host.CaptureNextFrame;
+            host.BeforeFrame = runner.BeforeFrame;
+        }
         host.Run();
         return Program.ExitOk;
     }
 
-    private static int RunHeadless(Runtime runtime, LaunchSettings settings)
+    private static int RunHeadless(Runtime runtime, LaunchSettings settings, ScriptRunner? runner)
     {
         LoadFirstScene(runtime);
         if (settings.Screenshot != null) runtime.Log.Write("--screenshot needs a window; nothing is drawn with --headless");
@@ -73,6 +102,11 @@ public static class GameRun
         for (long frame = 0; !runtime.QuitRequested && !stop.Requested; frame++)
         {
             if (settings.Frames is int limit && frame >= limit) break;
+            if (runner != null)
+            {
+                runner.BeforeFrame(dt);
+                if (runner.Finished) break;
+            }
             runtime.Frame(dt);
         }
         return Program.ExitOk;

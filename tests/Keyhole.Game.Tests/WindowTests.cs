@@ -45,4 +45,17 @@ public sealed class WindowTests : IDisposable
         Assert.Contains("--screenshot", run.Output);
         Assert.Contains("keyhole:", run.Errors);
     }
+
+    [Theory]
+    [InlineData("wait 0.1\nexpect-scene Splash\nquit\n", 0, "")]
+    [InlineData("wait 0.1\n# the splash comes first\nexpect-scene Nowhere\n", 3, "line 3 `expect-scene Nowhere`")]
+    [InlineData("wait 0.1\nteleport Door\n", 2, "line 2: unknown command 'teleport'")]
+    public void HeadlessScriptsExitWithWhatHappened(string script, int exitCode, string message)
+    {
+        var file = Path.Combine(_folder, "run.script");
+        File.WriteAllText(file, script.Replace("\\n", "\n", StringComparison.Ordinal));
+        var run = ProgramRun.Run(new[] { "--headless", "--script", file, "--data-dir", Path.Combine(_folder, "data") }, TimeSpan.FromSeconds(60), withoutDisplay: true);
+        Assert.True(exitCode == run.ExitCode, run.Errors);
+        Assert.Contains(message, run.Errors);
+    }
 }

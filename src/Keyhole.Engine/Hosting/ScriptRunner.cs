@@ -1,0 +1,312 @@
+using System.Globalization;
+using System.Numerics;
+
+namespace Keyhole.Engine;
+
+/// <summary>
+/// Plays a <see cref="Script"/> into a runtime through a scripted input source. Call <see cref="BeforeFrame"/>
+/// before every frame with that frame's duration. Commands that take time (waits, clicks, held keys, walks)
+/// span frames; the others run at once. A failed expectation stops the script with <see cref="Failure"/> set.
+/// </summary>
+public sealed class ScriptRunner
+{
+    public const float DefaultWalkSeconds = 10f;
+    public const float ArriveDistance = 0.5f;
+
+    private readonly Runtime _runtime;
+    private readonly ScriptedInput _input;
+    private readonly Script _script;
+    private int _next;
+    private ScriptCommand? _active;
+    private float _remaining;
+    private int _phase;
+    private Key _heldKey;
+
+    public ScriptRunner(Runtime runtime, ScriptedInput input, Script script)
+    {
+        _runtime = runtime;
+        _input = input;
+        _script = script;
+    }
+
+    /// <summary>Saves the next drawn frame at a path; null when nothing is drawn (headless).</summary>
+    public Action<string>? Screenshot { get; set; }
+
+    public bool Finished { get; private set; }
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>What failed: "line N `text`: reason", or null.</summary>
+    public string? Failure { get; private set; }
+
+    public void BeforeFrame(float dt)
+    {
+        if (Finished) return;
+        if (_active != null && !Continue(_active, dt)) return;
+        _active = null;
+        while (!Finished && _next < _script.Commands.Count)
+        {
+            var c = _script.Commands[_next++];
+            if (!Start(c, dt)) { _active = c; return; }
+        }
+        if (_next >= _script.Commands.Count) Finished = true;
+    }
+
+    private void Fail(ScriptCommand c, string reason)
+    {
+        Failure = $"line {c.Line} `{c.Text}`: {reason}";
+        _runtime.Log.Write($"script failed at {Failure}");
+        _input.SetAxis("Horizontal", 0f);
+        _input.SetAxis("Vertical", 0f);
+        Finished = true;
+    }
+
+    /// <summary>Runs a command's first step; true when it is already done.</summary>
+    private bool Start(ScriptCommand c, float dt)
+    {
+        switch (c.Name)
+        {
+            case "wait":
+                _remaining = c.Seconds(0);
+                return Continue(c, dt);
+            case "pointer":
+                _input.MovePointer(new Vector2(c.Seconds(0), c.Seconds(1)));
+                return true;
+            case "press":
+                _input.PressPointer();
+                return EndsFrame();
+            case "release":
+                _input.ReleasePointer();
+                return EndsFrame();
+            case "key":
+                _input.TapKey(KeyNames.Parse(c.Args[0], c.Line));
+                return EndsFrame();
+            case "hold":
+                _heldKey = KeyNames.Parse(c.Args[0], c.Line);
+                _input.HoldKey(_heldKey, true);
+                _remaining = c.Seconds(1);
+                return Continue(c, dt);
+            case "click":
+                if (!Aim(c)) return true;
+                _input.PressPointer();
+                _phase = 0;
+                return false;
+            case "walk-to":
+                _remaining = c.Args.Count > 1 ? c.Seconds(1) : DefaultWalkSeconds;
+                return Continue(c, dt);
+            case "screenshot":
+                if (Screenshot == null) _runtime.Log.Write($"script line {c.Line}: no window, so no screenshot {c.Args[0]}");
+                else Screenshot(c.Args[0]);
+                return true;
+            case "quit":
+                QuitRequested = true;
+                Finished = true;
+                return true;
+            default:
+                Expect(c);
+                return true;
+        }
+    }
+
+    private bool _endedFrame;
+
+    /// <summary>The command needs the frame to run before the next one starts.</summary>
+    private bool EndsFrame()
+    {
+        _endedFrame = true;
+        return false;
+    }
+
+    /// <summary>Advances a command that spans frames; true when it is done.</summary>
+    private bool Continue(ScriptCommand c, float dt)
+    {
+        if (_endedFrame) { _endedFrame = false; return true; }
+        switch (c.Name)
+        {
+            case "wait":
+                if (_remaining <= 1e-5f) return true;
+                _remaining -= dt;
+                return false;
+            case "hold":
+                if (_remaining <= 1e-5f) { _input.HoldKey(_heldKey, false); return true; }
+                _remaining -= dt;
+                return false;
+            case "click":
+                if (_phase == 0) { _input.ReleasePointer(); _phase = 1; return false; }
+                return true;
+            case "walk-to":
+                return Walk(c, dt);
+            default:
+                return true;
+        }
+    }
+
+    // --- clicks ------------------------------------------------------------------------------------------
+
+    /// <summary>Puts the pointer on the click's target; false (and the script fails) when there is none to click.</summary>
+    private bool Aim(ScriptCommand c)
+    {
+        var target = c.Args[0];
+        if (target.StartsWith("text:", StringComparison.Ordinal))
+        {
+            var label = target[5..];
+            var control = FindLabelledControl(label);
+            if (control == null) { Fail(c, $"no shown control reads \"{label}\""); return false; }
+            return AimAtInterface(c, control);
+        }
+        var o = _runtime.World.FindPath(target.TrimStart('/'));
+        if (o == null) { Fail(c, $"there is no object '{target}'"); return false; }
+        if (!o.Shown) { Fail(c, $"'{target}' is hidden"); return false; }
+        if (o.FindAbove<UiCanvas>() != null) return AimAtInterface(c, o);
+
+        var camera = CameraView.Main(_runtime.World);
+        if (camera == null) { Fail(c, "there is no main camera to click the world through"); return false; }
+        var at = camera.WorldToScreen(WorldCentre(o));
+        if (at.Z <= camera.Near || !ScreenArea.Reference.Contains(new Vector2(at.X, at.Y)))
+        {
+            Fail(c, $"'{target}' is not in the main camera's view");
+            return false;
+        }
+        _input.MovePointer(new Vector2(at.X, at.Y));
+        return true;
+    }
+
+    private static Vector3 WorldCentre(SceneObject o)
+    {
+        var collider = o.Find<Collider>();
+        return collider != null && collider.Enabled ? collider.Bounds.Center : o.Node.Position;
+    }
+
+    private bool AimAtInterface(ScriptCommand c, SceneObject o)
+    {
+        var receiver = o;
+        while (receiver != null && !IsControl(receiver)) receiver = receiver.Parent;
+        if (receiver == null) { Fail(c, $"'{o.Path}' is not a button or any other control"); return false; }
+        var canvas = receiver.FindAbove<UiCanvas>();
+        if (canvas == null || !canvas.IsDrawing) { Fail(c, $"'{o.Path}' is not on a drawn canvas"); return false; }
+        var at = UiLayout.ScreenRectOf(receiver).Center;
+        var hit = _runtime.Ui.HitTest(at);
+        if (hit != receiver)
+        {
+            Fail(c, hit == null ? $"'{receiver.Path}' does not take the pointer (not interactable?)" : $"'{receiver.Path}' is covered by '{hit.Path}'");
+            return false;
+        }
+        _input.MovePointer(at);
+        return true;
+    }
+
+    private static bool IsControl(SceneObject o)
+    {
+        foreach (var c in o.Components)
+            if (c.IsActive && (c is UiControl || c is IPointerDownHandler || c is IPointerUpHandler)) return true;
+        return false;
+    }
+
+    private readonly List<UiText> _texts = new();
+
+    /// <summary>The top-most shown control whose label reads the text (ignoring case and surrounding spaces).</summary>
+    private SceneObject? FindLabelledControl(string label)
+    {
+        SceneObject? found = null;
+        var canvases = _runtime.Ui.Canvases;
+        for (int i = 0; i < canvases.Count; i++)
+        {
+            _texts.Clear();
+            canvases[i].Object.FindAllBelow(_texts);
+            foreach (var t in _texts)
+            {
+                if (!t.IsActive || !string.Equals(t.Text.Trim(), label.Trim(), StringComparison.OrdinalIgnoreCase)) continue;
+                for (var o = t.Object; o != null; o = o.Parent)
+                {
+                    if (!IsControl(o)) continue;
+                    found = o;
+                    break;
+                }
+            }
+        }
+        return found;
+    }
+
+    // --- walking -----------------------------------------------------------------------------------------
+
+    private bool Walk(ScriptCommand c, float dt)
+    {
+        var player = _runtime.World.FindTagged("Player");
+        var target = _runtime.World.FindPath(c.Args[0].TrimStart('/'));
+        if (player == null) { Fail(c, "there is no shown object tagged Player"); return true; }
+        if (target == null) { Fail(c, $"there is no object '{c.Args[0]}'"); return true; }
+        var toTarget = target.Node.Position - player.Node.Position;
+        var flat = new Vector2(toTarget.X, toTarget.Z);
+        if (flat.Length() <= ArriveDistance)
+        {
+            _input.SetAxis("Horizontal", 0f);
+            _input.SetAxis("Vertical", 0f);
+            return true;
+        }
+        if (_remaining <= 0f)
+        {
+            _input.SetAxis("Horizontal", 0f);
+            _input.SetAxis("Vertical", 0f);
+            Fail(c, $"the player did not reach '{c.Args[0]}' in time ({flat.Length().ToString("0.00", CultureInfo.InvariantCulture)} units away)");
+            return true;
+        }
+        _remaining -= dt;
+        // Steer as a player would: the sticks are relative to where the camera looks.
+        var camera = CameraView.Main(_runtime.World);
+        var forward = camera != null ? Flat(camera.Node.Forward) : Vector2.UnitY;
+        var right = new Vector2(forward.Y, -forward.X);
+        var dir = Vector2.Normalize(flat);
+        float h = Vector2.Dot(dir, right), v = Vector2.Dot(dir, forward);
+        float biggest = MathF.Max(MathF.Abs(h), MathF.Abs(v));
+        if (biggest > 1e-4f) { h /= biggest; v /= biggest; }
+        _input.SetAxis("Horizontal", h);
+        _input.SetAxis("Vertical", v);
+        return false;
+    }
+
+    private static Vector2 Flat(Vector3 v)
+    {
+        var f = new Vector2(v.X, v.Z);
+        return f.LengthSquared() > 1e-8f ? Vector2.Normalize(f) : Vector2.UnitY;
+    }
+
+    // --- expectations ------------------------------------------------------------------------------------
+
+    private void Expect(ScriptCommand c)
+    {
+        switch (c.Name)
+        {
+            case "expect-scene":
+                if (_runtime.Scenes.ActiveName != c.Args[0]) Fail(c, $"the scene is '{_runtime.Scenes.ActiveName}'");
+                break;
+            case "expect-shown":
+            {
+                var o = _runtime.World.FindPath(c.Args[0].TrimStart('/'));
+                if (o == null) Fail(c, $"there is no object '{c.Args[0]}'");
+                else if (!o.Shown) Fail(c, $"'{c.Args[0]}' is hidden");
+                break;
+            }
+            case "expect-hidden":
+            {
+                var o = _runtime.World.FindPath(c.Args[0].TrimStart('/'));
+                if (o != null && o.Shown) Fail(c, $"'{c.Args[0]}' is shown");
+                break;
+            }
+            case "expect-text":
+            {
+                var o = _runtime.World.FindPath(c.Args[0].TrimStart('/'));
+                var text = o?.Find<UiText>() ?? o?.FindBelow<UiText>(includeHidden: true);
+                if (o == null) Fail(c, $"there is no object '{c.Args[0]}'");
+                else if (text == null) Fail(c, $"'{c.Args[0]}' has no text");
+                else if (text.Text != c.Args[1]) Fail(c, $"the text reads \"{text.Text}\"");
+                break;
+            }
+            case "expect-pref":
+            {
+                int want = int.Parse(c.Args[1], CultureInfo.InvariantCulture);
+                if (!_runtime.Store.Has(c.Args[0])) Fail(c, $"nothing is saved under '{c.Args[0]}'");
+                else if (_runtime.Store.ReadInt(c.Args[0]) != want) Fail(c, $"'{c.Args[0]}' is {_runtime.Store.ReadInt(c.Args[0])}");
+                break;
+            }
+        }
+    }
+}

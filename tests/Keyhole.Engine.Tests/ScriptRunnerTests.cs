@@ -1,0 +1,171 @@
+using System.Numerics;
+
+namespace Keyhole.Engine.Tests;
+
+public sealed class ScriptRunnerTests
+{
+    public sealed class Tally : Behaviour
+    {
+        public void Add() => Runtime.Store.WriteInt("clicks", Runtime.Store.ReadInt("clicks") + 1);
+    }
+
+    /// <summary>Walks with the movement axes, three units a second, camera-relative like the game's player.</summary>
+    public sealed class Walker : Behaviour
+    {
+        protected internal override void OnFrame()
+        {
+            var cam = CameraView.Main(Runtime.World)!;
+            var forward = Vector3.Normalize(cam.Node.Forward with { Y = 0 });
+            var right = new Vector3(forward.Z, 0, -forward.X);
+            var move = right * Runtime.Input.Axis("Horizontal") + forward * Runtime.Input.Axis("Vertical");
+            Node.Position += move * 3f * Clock.FrameDuration;
+        }
+    }
+
+    /// <summary>Counts presses whose camera ray hits this object, as a world button in the game would.</summary>
+    public sealed class RayProbe : Behaviour
+    {
+        public int Hits;
+        protected internal override void OnFrame()
+        {
+            var input = Runtime.Input;
+            if (!input.PointerPressed) return;
+            var cam = CameraView.Main(Runtime.World)!;
+            if (Runtime.Physics.RaycastFromCamera(cam, input.PointerPosition, 100f, out var hit) && hit.Collider.Object == Object) Hits++;
+        }
+    }
+
+    private const string Fixture = """
+        { "objects": [
+          { "name": "Logic", "components": [ { "type": "Tally" } ] },
+          { "name": "Camera", "tag": "MainCamera", "position": [0, 6, -10], "rotation": [25, 20, 0], "components": [ { "type": "CameraView" } ] },
+          { "name": "Hero", "tag": "Player", "position": [0, 1, 0], "components": [ { "type": "Walker" } ] },
+          { "name": "Goal", "position": [3, 0, 4] },
+          { "name": "Crate", "position": [1, 0.5, 2], "components": [ { "type": "BoxCollider", "Size": [1, 1, 1] }, { "type": "RayProbe" } ] },
+          { "name": "Canvas", "components": [ { "type": "UiCanvas" } ], "children": [
+            { "name": "Title", "components": [ { "type": "UiRect", "AnchoredPosition": [0, 200], "Size": [400, 60] }, { "type": "UiText", "Text": "Hello there" } ] },
+            { "name": "Play", "components": [
+                { "type": "UiRect", "Size": [200, 80] }, { "type": "UiImage" },
+                { "type": "UiButton", "Clicked": [ { "target": "@/Logic", "component": "Tally", "operation": "Add" } ] } ],
+              "children": [ { "name": "Label", "components": [ { "type": "UiText", "Text": "Accept" } ] } ] },
+            { "name": "Secret", "shown": false, "components": [ { "type": "UiRect", "AnchoredPosition": [0, -200], "Size": [200, 80] }, { "type": "UiImage" }, { "type": "UiButton" } ] }
+          ] } ] }
+        """;
+
+    private static HeadlessHost Host()
+    {
+        var registry = new ComponentRegistry();
+        registry.Add(typeof(Tally));
+        registry.Add(typeof(Walker));
+        registry.Add(typeof(RayProbe));
+        var host = new HeadlessHost(new RuntimeOptions { Registry = registry, Scenes = new MemorySceneSource().AddScene("Fixture", Fixture) });
+        host.Load("Fixture");
+        host.Step();
+        return host;
+    }
+
+    private static ScriptRunner Play(HeadlessHost host, string script, int maxFrames = 2000)
+    {
+        var runner = new ScriptRunner(host.Runtime, host.Input, Script.Parse(script));
+        for (int i = 0; i < maxFrames && !runner.Finished; i++)
+        {
+            runner.BeforeFrame(host.FrameDuration);
+            host.Step();
+        }
+        Assert.True(runner.Finished, "the script did not finish");
+        return runner;
+    }
+
+    [Fact]
+    public void ClicksByPathAndByLabelPressTheButtonAndExpectationsPass()
+    {
+        using var host = Host();
+        var runner = Play(host, """
+            # two clicks on the same button
+            click Canvas/Play
+            click "text:accept"
+            expect-pref clicks 2
+            expect-text Canvas/Title Hello there
+            expect-text Canvas/Play/Label "Accept"
+            expect-shown Canvas/Play
+            expect-hidden Canvas/Secret
+            expect-hidden Canvas/Nowhere
+            expect-scene Fixture
+            quit
+            """);
+        Assert.Null(runner.Failure);
+        Assert.True(runner.QuitRequested);
+        Assert.Equal(2, host.Runtime.Store.ReadInt("clicks"));
+    }
+
+    [Theory]
+    [InlineData("click Canvas/Secret", 2, "hidden")]
+    [InlineData("click Canvas/Missing", 2, "no object")]
+    [InlineData("click \"text:Decline\"", 2, "Decline")]
+    [InlineData("expect-text Canvas/Title Goodbye", 2, "Hello there")]
+    [InlineData("expect-pref clicks 5", 2, "nothing is saved")]
+    [InlineData("expect-scene Menu", 2, "Fixture")]
+    [InlineData("expect-shown Canvas/Secret", 2, "hidden")]
+    [InlineData("walk-to Goal 0.5", 2, "did not reach")]
+    public void AFailedStepStopsTheScriptAndNamesItsLine(string step, int line, string reason)
+    {
+        using var host = Host();
+        var runner = Play(host, $"wait 0.1\n{step}\nclick Canvas/Play\n");
+        Assert.NotNull(runner.Failure);
+        Assert.StartsWith($"line {line} `{step}`", runner.Failure);
+        Assert.Contains(reason, runner.Failure);
+        Assert.False(host.Runtime.Store.Has("clicks"), "the script went on after the failure");
+    }
+
+    [Fact]
+    public void WalkToSteersThePlayerRelativeToTheCameraUntilItArrives()
+    {
+        using var host = Host();
+        var runner = Play(host, "walk-to Goal 5\nwait 0.5");
+        Assert.Null(runner.Failure);
+        var hero = host.Find("Hero").Node.Position;
+        Assert.True(new Vector2(hero.X - 3f, hero.Z - 4f).Length() <= ScriptRunner.ArriveDistance + 0.06f, $"the player stopped at {hero}");
+        Assert.Equal(0f, host.Runtime.Input.Axis("Horizontal"));
+    }
+
+    [Fact]
+    public void ClickingAWorldObjectPressesOnItThroughTheMainCamera()
+    {
+        using var host = Host();
+        var runner = Play(host, "click Crate\nwait 0.1");
+        Assert.Null(runner.Failure);
+        Assert.Equal(1, host.Find("Crate").Get<RayProbe>().Hits);
+    }
+
+    [Fact]
+    public void HeldKeysAndWaitsTakeTheirTimeInFrames()
+    {
+        using var host = Host();
+        long start = host.Runtime.Clock.FrameCount;
+        var runner = new ScriptRunner(host.Runtime, host.Input, Script.Parse("hold D 0.5\nwait 0.25"));
+        var held = 0;
+        while (!runner.Finished)
+        {
+            runner.BeforeFrame(host.FrameDuration);
+            host.Step();
+            if (host.Runtime.Input.KeyHeld(Key.D)) held++;
+        }
+        Assert.Equal(30, held);
+        Assert.InRange(host.Runtime.Clock.FrameCount - start, 45, 47);
+    }
+
+    [Theory]
+    [InlineData("jump 3", 1, "unknown command 'jump'")]
+    [InlineData("# fine\n\nwait soon", 3, "not a number")]
+    [InlineData("key Hyper", 1, "unknown key")]
+    [InlineData("hold W", 1, "takes 2")]
+    [InlineData("pointer 10", 1, "takes 2")]
+    [InlineData("expect-pref level two", 1, "whole number")]
+    [InlineData("click \"text:Play", 1, "not closed")]
+    public void AScriptThatCannotBeReadNamesTheLine(string text, int line, string message)
+    {
+        var e = Assert.Throws<ScriptException>(() => Script.Parse(text));
+        Assert.Equal(line, e.Line);
+        Assert.Contains(message, e.Message);
+    }
+}
