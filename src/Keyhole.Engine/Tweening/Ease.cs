@@ -1,0 +1,17 @@
+namespace Keyhole.Engine;
+
+/// <summary>The shape of a tween's progress over its time: in (slow start), out (slow end) or in-out.</summary>
+public enum Ease
+{
+    Linear,
+    InSine, OutSine, InOutSine,
+    InQuad, OutQuad, InOutQuad,
+    InCubic, OutCubic, InOutCubic,
+    InQuart, OutQuart, InOutQuart,
+    InQuint, OutQuint, InOutQuint,
+    InExpo, OutExpo, InOutExpo,
+    InCirc, OutCirc, InOutCirc,
+    InBack, OutBack, InOutBack,
+    InElastic, OutElastic, InOutElastic,
+    InBounce, OutBounce, InOutBounce,
+}
