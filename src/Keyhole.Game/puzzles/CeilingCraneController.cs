@@ -1,0 +1,72 @@
+using System.Numerics;
+using Keyhole.Engine;
+
+namespace Keyhole.Game;
+
+/// <summary>
+/// The ceiling crane steered with the on-screen stick: the horizontal axis slides the rail, the vertical
+/// axis runs the magnet along it, each along its own local x between fixed limits. The step is a fixed
+/// amount per frame (not per second), so the crane also follows the stick while the game is paused.
+/// </summary>
+public sealed class CeilingCraneController : Behaviour
+{
+    public SceneObject SlidingRail = null!;
+    public SceneObject Magent = null!;
+    public float ySpeed = 120f;
+    public float ySpeedMAgnet = 120f;
+    public float xMinLimit_SlidingRail = -2f;
+    public float xMaxLimit_SlidingRail = 2f;
+    public float xMinLimit_Magent = -20f;
+    public float xMaxLimit_Magent = 80f;
+    public float rotationSpeed;
+    private float xOfMagent, yOfMagent, zOfMagent;
+    private float xOfSlidingRail, yOfSlidingRail, zOfSlidingRail;
+    public Vector3 XMotion;
+    public Vector3 YMotion;
+    public static CeilingCraneController? instance;
+    public SceneObject? DropPoint;
+
+    /// <summary>The stick that steers the crane; when none is given, the first one in the scene, else the keys.</summary>
+    public ScreenJoystick? Joystick;
+
+    private const float StepPerFrame = 0.02f;
+
+    protected override void OnSceneStart()
+    {
+        instance = this;
+        Joystick ??= Runtime.World.FindFirst<ScreenJoystick>(includeHidden: true);
+        YMotion = Magent.Node.LocalPosition;
+        (xOfMagent, yOfMagent, zOfMagent) = (YMotion.X, YMotion.Y, YMotion.Z);
+        XMotion = SlidingRail.Node.LocalPosition;
+        (xOfSlidingRail, yOfSlidingRail, zOfSlidingRail) = (XMotion.X, XMotion.Y, XMotion.Z);
+    }
+
+    protected override void OnFrame()
+    {
+        xOfMagent += StickAxis(vertical: true) * ySpeedMAgnet * StepPerFrame;
+        xOfMagent = ClampAngle(xOfMagent, xMinLimit_Magent, xMaxLimit_Magent);
+        YMotion = new Vector3(xOfMagent, yOfMagent, zOfMagent);
+        Magent.Node.LocalPosition = YMotion;
+
+        xOfSlidingRail += StickAxis(vertical: false) * ySpeed * StepPerFrame;
+        xOfSlidingRail = ClampAngle(xOfSlidingRail, xMinLimit_SlidingRail, xMaxLimit_SlidingRail);
+        XMotion = new Vector3(xOfSlidingRail, yOfSlidingRail, zOfSlidingRail);
+        SlidingRail.Node.LocalPosition = XMotion;
+    }
+
+    public float ClampAngle(float angle, float min, float max)
+    {
+        if (angle < -360f) angle += 360f;
+        if (angle > 360f) angle -= 360f;
+        // Limits given the wrong way round hold the part at the lower one instead of stopping the crane.
+        if (angle < min || max < min) return min;
+        return angle > max ? max : angle;
+    }
+
+    private float StickAxis(bool vertical)
+    {
+        if (Joystick != null && Joystick.IsLive && Joystick.IsActive)
+            return vertical ? Joystick.Vertical : Joystick.Horizontal;
+        return Runtime.Input.Axis(vertical ? "Vertical" : "Horizontal");
+    }
+}

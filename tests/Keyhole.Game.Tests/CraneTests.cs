@@ -1,0 +1,165 @@
+using System.Numerics;
+using Keyhole.Engine;
+
+namespace Keyhole.Game.Tests;
+
+public class CraneTests
+{
+    /// <summary>A crane with its rail at <paramref name="rail"/> and its magnet at <paramref name="magnet"/>, and a stick.</summary>
+    private static (HeadlessHost host, CeilingCraneController crane, SceneObject rail, SceneObject magnet, ScriptedInput input)
+        Crane(string rail = "[0, 5, 1]", string magnet = "[0, -1, 0.5]", string extra = "")
+    {
+        var host = FrontendFixtures.Host();
+        host.Add($$"""
+        { "objects": [
+          { "name": "Crane", "components": [ { "type": "CeilingCraneController",
+              "SlidingRail": "@/Crane/Rail", "Magent": "@/Crane/Rail/Magnet" {{extra}} } ],
+            "children": [ { "name": "Rail", "position": {{rail}},
+                            "children": [ { "name": "Magnet", "position": {{magnet}} } ] } ] }
+        ] }
+        """);
+        var crane = host.Find("Crane").Get<CeilingCraneController>();
+        return (host, crane, host.Find("Crane/Rail"), host.Find("Crane/Rail/Magnet"), host.Input);
+    }
+
+    [Fact]
+    public void A_released_stick_leaves_both_parts_where_the_scene_put_them()
+    {
+        var (host, crane, rail, magnet, _) = Crane();
+        using (host)
+        {
+            host.Step(30);
+            Assert.Equal(new Vector3(0, 5, 1), rail.Node.LocalPosition);
+            Assert.Equal(new Vector3(0, -1, 0.5f), magnet.Node.LocalPosition);
+            Assert.Equal(rail.Node.LocalPosition, crane.XMotion);
+            Assert.Equal(magnet.Node.LocalPosition, crane.YMotion);
+            Assert.Same(crane, CeilingCraneController.instance);
+        }
+    }
+
+    [Fact]
+    public void Full_vertical_deflection_runs_the_magnet_across_its_range_in_about_42_frames_and_holds_it_at_the_limit()
+    {
+        var (host, _, rail, magnet, input) = Crane(magnet: "[-20, -1, 0.5]");
+        using (host)
+        {
+            input.SetAxis("Vertical", 1f);
+            host.Step(41);
+            Assert.True(magnet.Node.LocalPosition.X < 80f, "41 frames of 2.4 units do not yet cover 100");
+            host.Step(1);
+            Assert.Equal(80f, magnet.Node.LocalPosition.X);
+            host.Step(20);
+            Assert.Equal(new Vector3(80, -1, 0.5f), magnet.Node.LocalPosition);
+            Assert.Equal(new Vector3(0, 5, 1), rail.Node.LocalPosition);
+        }
+    }
+
+    [Fact]
+    public void The_horizontal_axis_slides_only_the_rail_by_a_fixed_step_a_frame_whatever_the_frame_time()
+    {
+        var (host, _, rail, magnet, input) = Crane();
+        using (host)
+        {
+            input.SetAxis("Horizontal", -0.5f);
+            host.Step(1);
+            Assert.Equal(-1.2f, rail.Node.LocalPosition.X, 4);
+            host.FrameDuration = 0.1f;
+            host.Step(1);
+            Assert.Equal(-2f, rail.Node.LocalPosition.X, 4);
+            Assert.Equal(new Vector3(0, -1, 0.5f), magnet.Node.LocalPosition);
+            Assert.Equal(new Vector2(5, 1), new Vector2(rail.Node.LocalPosition.Y, rail.Node.LocalPosition.Z));
+        }
+    }
+
+    [Fact]
+    public void Parts_placed_outside_their_limits_are_brought_inside_on_the_first_frame()
+    {
+        var (host, _, rail, magnet, _) = Crane(rail: "[7, 5, 1]", magnet: "[-90, -1, 0.5]");
+        using (host)
+        {
+            host.Step(1);
+            Assert.Equal(2f, rail.Node.LocalPosition.X);
+            Assert.Equal(-20f, magnet.Node.LocalPosition.X);
+        }
+    }
+
+    [Fact]
+    public void The_crane_follows_the_stick_while_the_game_is_frozen()
+    {
+        var (host, _, rail, _, input) = Crane();
+        using (host)
+        {
+            host.Runtime.Clock.Scale = 0f;
+            input.SetAxis("Horizontal", 1f);
+            host.Step(1);
+            Assert.Equal(2f, rail.Node.LocalPosition.X);
+        }
+    }
+
+    [Fact]
+    public void An_on_screen_stick_in_the_scene_steers_the_crane()
+    {
+        var (host, _, _, magnet, input) = Crane();
+        using (host)
+        {
+            host.Add("""
+            { "objects": [ { "name": "Canvas", "components": [ { "type": "UiCanvas" } ], "children": [
+              { "name": "Stick", "components": [ { "type": "UiRect", "AnchoredPosition": [-440, -160], "Size": [200, 200] },
+                                                 { "type": "UiImage" }, { "type": "ScreenJoystick", "UseKeyboard": false } ] } ] } ] }
+            """);
+            host.Step(1);
+            var stick = host.Find("Canvas/Stick").Get<ScreenJoystick>();
+            var centre = host.Find("Canvas/Stick").Get<UiRect>().ScreenRect.Center;
+            input.MovePointer(centre);
+            input.PressPointer();
+            host.Step(1);
+            input.MovePointer(centre + new Vector2(0, 100));
+            host.Step(1);
+            Assert.True(stick.Vertical > 0.9f, $"stick reads {stick.Vertical}");
+            float before = magnet.Node.LocalPosition.X;
+            host.Step(1);
+            Assert.Equal(before + stick.Vertical * 2.4f, magnet.Node.LocalPosition.X, 3);
+        }
+    }
+
+    [Theory]
+    [InlineData(-370f, -100f, 100f, -10f)]
+    [InlineData(400f, -100f, 100f, 40f)]
+    [InlineData(50f, -20f, 30f, 30f)]
+    [InlineData(5f, 10f, -10f, 10f)]
+    public void ClampAngle_wraps_once_then_limits(float angle, float min, float max, float expected)
+    {
+        var (host, crane, _, _, _) = Crane();
+        using (host) Assert.Equal(expected, crane.ClampAngle(angle, min, max), 4);
+    }
+}
+
+public class CranePrefabTests
+{
+    [Fact]
+    public void The_shipped_crane_slides_its_rail_across_the_bay_and_its_magnet_along_the_rail()
+    {
+        var registry = new ComponentRegistry();
+        registry.AddAssembly(GameAssembly.Assembly);
+        using var host = new HeadlessHost(new RuntimeOptions { Registry = registry });
+        var crane = host.Runtime.Scenes.Place("devices/CeilingCrane");
+        host.Step(1);
+        var rail = crane.FindPath("Rail")!;
+        var magnet = crane.FindPath("Rail/Track/Magnet")!;
+        var start = magnet.Node.Position;
+
+        host.Input.HoldKey(Key.D, true);
+        host.Step(200);
+        host.Input.HoldKey(Key.D, false);
+        Assert.Equal(4.2f, rail.Node.Position.X, 3);
+        Assert.Equal(start.Z, magnet.Node.Position.Z, 3);
+
+        host.Input.HoldKey(Key.W, true);
+        host.Step(200);
+        host.Input.HoldKey(Key.W, false);
+        Assert.Equal(3.4f, magnet.Node.Position.Z, 3);
+        Assert.Equal(4.2f, magnet.Node.Position.X, 3);
+        Assert.Equal(start.Y, magnet.Node.Position.Y, 3);
+        Assert.Equal(0, host.Runtime.Faults.Total);
+    }
+}
