@@ -1,0 +1,63 @@
+using System.Numerics;
+using Keyhole.Engine;
+
+namespace Keyhole.Game;
+
+/// <summary>
+/// The player's shooter-and-melee input: the left mouse button (away from the interface) or F swings the
+/// right arm, with whatever weapon it holds, in a visible arc. The mission only switches it on and off.
+/// </summary>
+public sealed class PlayerCombat : Behaviour
+{
+    /// <summary>The arm that swings (its rest pose is taken at start).</summary>
+    public Node? Arm;
+    public float SwingSeconds = 0.4f;
+    public float SwingDegrees = 110f;
+    public SoundSource? SwingSound;
+
+    private Quaternion _rest = Quaternion.Identity;
+    private float _swingLeft = -1f;
+
+    /// <summary>Swings started since the scene began.</summary>
+    public int Swings { get; private set; }
+
+    /// <summary>True while an attack swing plays.</summary>
+    public bool IsSwinging => _swingLeft > 0f;
+
+    protected internal override void OnSceneStart()
+    {
+        if (Arm != null) _rest = Arm.LocalRotation;
+    }
+
+    protected internal override void OnDisabled()
+    {
+        if (_swingLeft > 0f && Arm != null) Arm.LocalRotation = _rest;
+        _swingLeft = -1f;
+    }
+
+    protected internal override void OnFrame()
+    {
+        var input = Runtime.Input;
+        bool attack = input.KeyPressed(Key.F) || (input.PointerPressed && !Runtime.Ui.IsPointerOverUi);
+        if (attack && !IsSwinging && Clock.Scale > 0f) Attack();
+    }
+
+    /// <summary>Starts one swing.</summary>
+    public void Attack()
+    {
+        _swingLeft = SwingSeconds;
+        Swings++;
+        SwingSound?.Play();
+    }
+
+    protected internal override void OnLateFrame()
+    {
+        if (_swingLeft <= 0f || Arm == null) return;
+        _swingLeft -= Clock.FrameDuration;
+        float t = 1f - Math.Clamp(_swingLeft / SwingSeconds, 0f, 1f);
+        // Up and across, then back to rest: a half sine over the swing.
+        float angle = MathF.Sin(t * MathF.PI) * SwingDegrees;
+        Arm.LocalRotation = _rest * Angles.FromEuler(-angle, 0f, angle * 0.3f);
+        if (_swingLeft <= 0f) Arm.LocalRotation = _rest;
+    }
+}

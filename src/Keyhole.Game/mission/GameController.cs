@@ -1,0 +1,56 @@
+using Keyhole.Engine;
+
+namespace Keyhole.Game;
+
+/// <summary>
+/// The player's zone router: zones recognised by object name advance the task chain, end the mission or
+/// show a hint, each once (the zone hides itself). Also keeps the head-up display and the player's
+/// controls in step with the player being shown or hidden.
+/// </summary>
+public sealed class GameController : Behaviour
+{
+    public SceneObject JumpDownText = null!;
+
+    protected internal override void OnEnabled()
+    {
+        gameManager.Live(Runtime)?.HudStatus(true);
+        var locomotion = Object.Find<PlayerLocomotion>();
+        if (locomotion != null) locomotion.Enabled = true;
+        var combat = Object.Find<PlayerCombat>();
+        if (combat != null) combat.Enabled = true;
+    }
+
+    protected internal override void OnDisabled() => gameManager.Live(Runtime)?.HudStatus(false);
+
+    protected internal override void OnTriggerEnter(Collider other)
+    {
+        var zone = other.Object;
+        switch (zone.Name)
+        {
+            case "TaskUpdate":
+                zone.Show(false);
+                TaskController.instance!.TaskUpdate(1);
+                break;
+            case "LevelComplete":
+                zone.Show(false);
+                gameManager.instance!.LevelComplete();
+                gameManager.instance.FadingImg();
+                Log("LevelCOmpleted");
+                break;
+            case "LevelFail":
+                zone.Show(false);
+                gameManager.instance!.LevelFail();
+                break;
+            case "JumpDown":
+                zone.Show(false);
+                JumpDownText.Show(true);
+                TaskController.instance!.TaskUpdate(1);
+                break;
+            case "CodeTrigger":
+                zone.Show(false);
+                gameManager.instance!.FadingImg();
+                TaskController.instance!.TaskUpdate(1);
+                break;
+        }
+    }
+}

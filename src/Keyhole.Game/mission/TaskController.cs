@@ -1,0 +1,49 @@
+using Keyhole.Engine;
+
+namespace Keyhole.Game;
+
+/// <summary>
+/// The mission's chain of tasks: each child object is one task, in order, and exactly one is shown.
+/// Zones, puzzles and devices advance it one step at a time through <see cref="TaskUpdate"/>.
+/// </summary>
+public sealed class TaskController : Behaviour
+{
+    public SceneObject[] Tasks = [];
+    public int CurrentTaskNumber;
+    public static TaskController? instance;
+
+    /// <summary>The task controller of this runtime's mission, or null when none is registered.</summary>
+    public static TaskController? Live(Runtime runtime) =>
+        instance is { } t && t.IsLive && t.Runtime == runtime ? t : null;
+
+    protected internal override void OnSceneStart()
+    {
+        if (Live(Runtime) == null) instance = this;
+        Tasks = new SceneObject[Object.ChildCount];
+        for (int i = 0; i < Tasks.Length; i++) Tasks[i] = Object.Child(i);
+        TaskUpdate(1);
+    }
+
+    /// <summary>Advances the chain by one task whatever the argument; past the last task none is shown.</summary>
+    public void TaskUpdate(int TaskNum)
+    {
+        if (gameManager.instance!.LevelNumber > 0) gameManager.instance.FadingImg();
+        CurrentTaskNumber++;
+        foreach (var task in Tasks) task.Show(false);
+        int index = CurrentTaskNumber - 1;
+        if (index >= 0 && index < Tasks.Length) Tasks[index].Show(true);
+    }
+
+    public void DealyTaskUpdater() => StartRoutine(DealyTaskUpdate());
+
+    public IEnumerator<Wait> DealyTaskUpdate()
+    {
+        yield return Wait.Seconds(3f);
+        TaskUpdate(1);
+    }
+
+    protected internal override void OnDestroyed()
+    {
+        if (instance == this) instance = null;
+    }
+}

@@ -1,0 +1,131 @@
+using Keyhole.Engine;
+
+namespace Keyhole.Game;
+
+public sealed partial class gameManager
+{
+    private const string GamePlayScene = "GamePlay";
+
+    // A mission has one outcome: the first completion or failure sequence decides it, so progress is never
+    // saved twice and no failure dialog follows a saved completion.
+    private bool IsOutcomeDecided;
+
+    /// <summary>True once a completion or failure sequence has started in this scene.</summary>
+    public bool OutcomeDecided => IsOutcomeDecided;
+
+    public void LevelComplete()
+    {
+        if (IsTimeOver || IsOutcomeDecided) return;
+        timeAlarm.Show(false);
+        IsCheckorComplete = true;
+        RateCounter++;
+        StartRoutine(MissionCompleted());
+    }
+
+    public void LevelFail()
+    {
+        if (!IsCheckorComplete) StartFailure();
+    }
+
+    public void OnKill()
+    {
+        NumOfKill++;
+        if (NumOfKill == 2) StartRoutine(MissionCompleted());
+    }
+
+    private void StartFailure() => StartRoutine(MissionFailed());
+
+    /// <summary>The completion sequence: progress saved at once, dialogs at 8 s, the game frozen at 16 s.</summary>
+    public IEnumerator<Wait> MissionCompleted()
+    {
+        if (IsOutcomeDecided) yield break;
+        IsOutcomeDecided = true;
+
+        int completed = LevelNumber;
+        // Progress first, so a fault further down never loses it.
+        if (LevelNumber < AllLevelsData.Length)
+        {
+            LevelNumber++;
+            int sceneNumber = Store.ReadInt(PrefsKeys.SceneNumber);
+            Store.WriteInt(PrefsKeys.Unlock(sceneNumber, LevelNumber), 1);
+            Store.WriteInt(PrefsKeys.LevelNumber, Store.ReadInt(PrefsKeys.LevelNumber) + 1);
+        }
+        FadingImg();
+        LC_Img.Sprite = completed is 0 or 1 ? TCpng : LCpng;
+        LC_Img.SetNativeSize();
+        hud.Show(false);
+        BGM.Stop();
+        Action.Stop();
+        Victory.Play();
+        HudStatus(false);
+        Huds[0]!.Get<UiCanvas>().Enabled = true;
+        isLevelCompButRetry = true;
+        yield return Wait.Seconds(2f);
+
+        FadingImg();
+        yield return Wait.Seconds(6f);
+
+        if (Store.ReadInt(PrefsKeys.RateUs) == 0 && RateCounter == 3) Dialogs[4]!.Show(true);
+        if (LevelNumber < 8) Dialogs[1]!.Show(true);
+        else Dialogs[2]!.Show(true);
+        Runtime.Adverts.ShowBanner(0);
+        Runtime.Adverts.ShowInterstitial(2);
+        yield return Wait.Seconds(8f);
+
+        Clock.Scale = 0f;
+    }
+
+    /// <summary>The failure sequence: jingle and fade at once, the failure dialog and a frozen game after 2 s. Nothing is saved.</summary>
+    public IEnumerator<Wait> MissionFailed()
+    {
+        if (IsOutcomeDecided) yield break;
+        IsOutcomeDecided = true;
+
+        BGM.Stop();
+        Lose.Play();
+        hud.Show(false);
+        FadingImg();
+        yield return Wait.Seconds(2f);
+
+        Dialogs[3]!.Show(true);
+        Clock.Scale = 0f;
+        Runtime.Adverts.ShowBanner(0);
+        Runtime.Adverts.ShowInterstitial(3);
+    }
+
+    public IEnumerator<Wait> GameCompleted()
+    {
+        yield return Wait.Seconds(3f);
+        Clock.Scale = 0f;
+    }
+
+    public void Retry()
+    {
+        if (isLevelCompButRetry && LevelNumber < AllLevelsData.Length)
+        {
+            LevelNumber--;
+            int sceneNumber = Store.ReadInt(PrefsKeys.SceneNumber);
+            Store.WriteInt(PrefsKeys.Unlock(sceneNumber, LevelNumber), 1);
+            Store.WriteInt(PrefsKeys.LevelNumber, Store.ReadInt(PrefsKeys.LevelNumber) - 1);
+        }
+        buttonClick();
+        Clock.Scale = 1f;
+        Loading.LoadScene(GamePlayScene);
+        Clock.Scale = 1f;
+    }
+
+    public void Next()
+    {
+        buttonClick();
+        Loading.LoadScene(Runtime.Scenes.ActiveName);
+        Clock.Scale = 1f;
+    }
+
+    public void OpenUrl(string UrlToBeLoaded)
+    {
+        Store.WriteInt(PrefsKeys.RateUs, 1);
+        Runtime.App.OpenAddress(UrlToBeLoaded);
+    }
+
+    public void NotNow() => Dialogs[4]!.Show(false);
+}

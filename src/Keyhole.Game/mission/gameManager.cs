@@ -1,0 +1,133 @@
+using Keyhole.Engine;
+
+namespace Keyhole.Game;
+
+/// <summary>
+/// The one coordinator of the gameplay scene: picks the mission from the saved level number, types its
+/// objective, starts its content and countdown, and owns the head-up display, pause, music mix, fade and
+/// the mission's shared sound sources. The outcome sequences live in the other part of this class.
+/// </summary>
+public sealed partial class gameManager : Behaviour
+{
+    public Texture? texture;
+    public string link = "";
+    public string boolyesno = "";
+    public UiText gamePlayTime = null!;
+    public UiToggle GunSTatusToogle = null!;
+    public UiImage joystick = null!;
+    public Sprite? ClimbPng;
+    public Sprite? BackStealthPng;
+    public UiImage StealhOrClimbImg = null!;
+    public UiImage LC_Img = null!;
+    public Sprite? LCpng;
+    public Sprite? TCpng;
+    public float letterPause = 0.1f;
+    public SoundSource sound = null!;
+    public string objective_text = "";
+    public UiText textComp = null!;
+    public string message = "";
+    public float gameTime;
+    public float miliseconds;
+    public float seconds;
+    public float minutes;
+    public int LevelNumber;
+    public int LockToUnlock;
+    public bool missionCompleted;
+    public bool isGameOver;
+    public bool IsTimeStart;
+    public bool IsTimeLess;
+    public bool IsGameStart;
+    public bool isLevelCompButRetry;
+    public bool b_ExitDialogEnable;
+    public bool IsTimeOver;
+    public bool IsMiniGame;
+    public SceneObject hud = null!;
+    public SceneObject TimeUi = null!;
+    public SceneObject Fading = null!;
+    public SceneObject timeAlarm = null!;
+    public SceneObject LevelParent = null!;
+    public SceneObject Objective_Dialouge = null!;
+    public SceneObject? MiniGame;
+    public SceneObject Tutorial = null!;
+    public SceneObject?[] Dialogs = [];
+    public SceneObject?[] Huds = [];
+    public SceneObject[] Gun = [];
+    public SoundSource Death = null!;
+    public SoundSource Action = null!;
+    public SoundSource Lose = null!;
+    public SoundSource Victory = null!;
+    public SoundSource BGM = null!;
+    public SoundSource Button = null!;
+    public SoundSource DoorOpen = null!;
+    public SoundSource DoorClose = null!;
+    public SoundSource LockTick = null!;
+    public SoundSource GearRadial = null!;
+    public SoundSource? DoneYourJob;
+    public SceneLoaderScreen Loading = null!;
+    public static gameManager? instance;
+    public LevelsData[] AllLevelsData = [];
+    private bool IsCheckorComplete;
+    public static int RateCounter;
+    private int NumOfKill;
+
+    /// <summary>One mission's record: its objective, whether it runs against the clock, and its content object.</summary>
+    public sealed class LevelsData
+    {
+        public string LevelHint = "";
+        public bool IfLevelConsistTime;
+        public float LevelsTime;
+        public SceneObject? Levels;
+    }
+
+    /// <summary>The controller of this runtime's gameplay scene, or null when none is loaded.</summary>
+    public static gameManager? Live(Runtime runtime) =>
+        instance is { } g && g.IsLive && g.Runtime == runtime ? g : null;
+
+    private SaveStore Store => Runtime.Store;
+
+    protected internal override void OnCreate()
+    {
+        Runtime.Audio.MasterVolume = 1f;
+        if (Live(Runtime) == null) instance = this;
+        else Object.Destroy();
+
+        int saved = Store.ReadInt(PrefsKeys.LevelNumber);
+        if (saved >= 11)
+        {
+            saved = 10;
+            Store.WriteInt(PrefsKeys.LevelNumber, 10);
+        }
+        // The desktop build is the player's build; development runs keep the scene's own mission.
+        if (Runtime.App.IsPlayerBuild) LevelNumber = MissionIndexFor(saved);
+    }
+
+    /// <summary>The saved one-based number as a mission index; numbers outside the scene's missions run the nearest one.</summary>
+    private int MissionIndexFor(int savedNumber)
+    {
+        if (AllLevelsData.Length == 0) return savedNumber - 1;
+        return Math.Clamp(savedNumber - 1, 0, AllLevelsData.Length - 1);
+    }
+
+    protected internal override void OnSceneStart()
+    {
+        foreach (var dialog in Dialogs)
+            if (dialog != null) dialog.Show(false);
+        Store.WriteInt(PrefsKeys.LevelFor1stTime, 1);
+        Objective_Dialouge.Show(true);
+        Clock.Scale = 1f;
+        for (int i = 0; i < AllLevelsData.Length; i++)
+            AllLevelsData[i].Levels = LevelParent.Child(i);
+        StartObjective();
+        Runtime.Adverts.HideBanner();
+    }
+
+    protected internal override void OnFrame()
+    {
+        if (AllLevelsData[LevelNumber].IfLevelConsistTime && IsGameStart) GameTimer();
+    }
+
+    protected internal override void OnDestroyed()
+    {
+        if (instance == this) instance = null;
+    }
+}

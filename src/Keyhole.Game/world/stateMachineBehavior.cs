@@ -1,0 +1,19 @@
+using Keyhole.Engine;
+
+namespace Keyhole.Game;
+
+/// <summary>
+/// Listens to animation states: leaving a state clears "IsFade" and "Addition" (so the fade plays again at
+/// every request), and entering the idle machine picks one of three idle variants.
+/// </summary>
+public sealed class stateMachineBehavior : StateListener
+{
+    public override void OnStateLeft(Animated animated, string state)
+    {
+        animated.SetFlag("IsFade", false);
+        animated.SetFlag("Addition", false);
+    }
+
+    public override void OnSubMachineEntered(Animated animated, string machine) =>
+        animated.SetNumber("idle", Random.Shared.Next(0, 3));
+}
