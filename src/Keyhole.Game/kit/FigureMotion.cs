@@ -27,13 +27,13 @@ public sealed class FigureMotion : Behaviour
     /// <summary>How much of the walk is showing, 0 standing to 1 walking.</summary>
     public float WalkWeight => _walkWeight;
 
-    protected internal override void OnSceneStart()
+    protected override void OnSceneStart()
     {
         _walker = Object.FindAbove<PlayerLocomotion>();
         if (Body != null) _bodyRest = Body.LocalPosition;
     }
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         float dt = Clock.FrameDuration;
         if (dt <= 0f) return;

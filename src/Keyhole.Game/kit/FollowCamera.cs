@@ -24,7 +24,7 @@ public sealed class FollowCamera : Behaviour
     private Vector3 _focus;
     private bool _placed;
 
-    protected internal override void OnLateFrame()
+    protected override void OnLateFrame()
     {
         if (Target == null) return;
         var input = Runtime.Input;

@@ -24,18 +24,18 @@ public sealed class PlayerCombat : Behaviour
     /// <summary>True while an attack swing plays.</summary>
     public bool IsSwinging => _swingLeft > 0f;
 
-    protected internal override void OnSceneStart()
+    protected override void OnSceneStart()
     {
         if (Arm != null) _rest = Arm.LocalRotation;
     }
 
-    protected internal override void OnDisabled()
+    protected override void OnDisabled()
     {
         if (_swingLeft > 0f && Arm != null) Arm.LocalRotation = _rest;
         _swingLeft = -1f;
     }
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         var input = Runtime.Input;
         bool attack = input.KeyPressed(Key.F) || (input.PointerPressed && !Runtime.Ui.IsPointerOverUi);
@@ -50,7 +50,7 @@ public sealed class PlayerCombat : Behaviour
         SwingSound?.Play();
     }
 
-    protected internal override void OnLateFrame()
+    protected override void OnLateFrame()
     {
         if (_swingLeft <= 0f || Arm == null) return;
         _swingLeft -= Clock.FrameDuration;

@@ -29,15 +29,15 @@ public sealed class PlayerLocomotion : Behaviour
     /// <summary>True while Shift is held and the character moves.</summary>
     public bool IsRunning { get; private set; }
 
-    protected internal override void OnSceneStart() => _capsule = Object.Find<CapsuleCollider>();
+    protected override void OnSceneStart() => _capsule = Object.Find<CapsuleCollider>();
 
-    protected internal override void OnDisabled()
+    protected override void OnDisabled()
     {
         Speed = 0f;
         IsRunning = false;
     }
 
-    protected internal override void OnPhysicsStep()
+    protected override void OnPhysicsStep()
     {
         float dt = Clock.StepDuration;
         if (dt <= 0f) return;

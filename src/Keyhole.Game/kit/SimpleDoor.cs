@@ -21,13 +21,13 @@ public sealed class SimpleDoor : Behaviour
     public bool IsOpen => _angle >= OpenAngle - 0.01f;
     public bool IsClosed => _angle <= 0.01f;
 
-    protected internal override void OnSceneStart()
+    protected override void OnSceneStart()
     {
         if (Leaf != null) _restYaw = Leaf.LocalEuler.Y;
         Player ??= Runtime.World.FindTagged("Player");
     }
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         if (Leaf == null) return;
         bool near = Player != null && Player.Shown

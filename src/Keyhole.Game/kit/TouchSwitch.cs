@@ -10,7 +10,7 @@ public sealed class TouchSwitch : Behaviour
 
     private bool _used;
 
-    protected internal override void OnTriggerEnter(Collider other)
+    protected override void OnTriggerEnter(Collider other)
     {
         if (other.Object.Tag != "Player" || (Once && _used)) return;
         _used = true;

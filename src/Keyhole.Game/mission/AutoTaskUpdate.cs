@@ -10,7 +10,7 @@ public sealed class AutoTaskUpdate : Behaviour
     public bool IsPlayerHide;
     public SceneObject Player = null!;
 
-    protected internal override void OnSceneStart() => StartRoutine(Advance());
+    protected override void OnSceneStart() => StartRoutine(Advance());
 
     private IEnumerator<Wait> Advance()
     {

@@ -7,7 +7,7 @@ public sealed class CallForComplete : Behaviour
 {
     public float Delay;
 
-    protected internal override void OnSceneStart() => StartRoutine(CallOfComplete());
+    protected override void OnSceneStart() => StartRoutine(CallOfComplete());
 
     public IEnumerator<Wait> CallOfComplete()
     {

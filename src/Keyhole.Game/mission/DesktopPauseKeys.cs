@@ -8,7 +8,7 @@ namespace Keyhole.Game;
 /// </summary>
 public sealed class DesktopPauseKeys : Behaviour
 {
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         var mission = gameManager.Live(Runtime);
         if (mission == null) return;

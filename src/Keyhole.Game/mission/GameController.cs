@@ -11,7 +11,7 @@ public sealed class GameController : Behaviour
 {
     public SceneObject JumpDownText = null!;
 
-    protected internal override void OnEnabled()
+    protected override void OnEnabled()
     {
         gameManager.Live(Runtime)?.HudStatus(true);
         var locomotion = Object.Find<PlayerLocomotion>();
@@ -20,9 +20,9 @@ public sealed class GameController : Behaviour
         if (combat != null) combat.Enabled = true;
     }
 
-    protected internal override void OnDisabled() => gameManager.Live(Runtime)?.HudStatus(false);
+    protected override void OnDisabled() => gameManager.Live(Runtime)?.HudStatus(false);
 
-    protected internal override void OnTriggerEnter(Collider other)
+    protected override void OnTriggerEnter(Collider other)
     {
         var zone = other.Object;
         switch (zone.Name)

@@ -16,7 +16,7 @@ public sealed class TaskController : Behaviour
     public static TaskController? Live(Runtime runtime) =>
         instance is { } t && t.IsLive && t.Runtime == runtime ? t : null;
 
-    protected internal override void OnSceneStart()
+    protected override void OnSceneStart()
     {
         if (Live(Runtime) == null) instance = this;
         Tasks = new SceneObject[Object.ChildCount];
@@ -42,7 +42,7 @@ public sealed class TaskController : Behaviour
         TaskUpdate(1);
     }
 
-    protected internal override void OnDestroyed()
+    protected override void OnDestroyed()
     {
         if (instance == this) instance = null;
     }

@@ -10,7 +10,7 @@ public sealed class TriggersController : Behaviour
 {
     private bool EE_Status;
 
-    protected internal override void OnTriggerEnter(Collider other) => StartRoutine(Entered(other));
+    protected override void OnTriggerEnter(Collider other) => StartRoutine(Entered(other));
 
     private IEnumerator<Wait> Entered(Collider other)
     {
@@ -35,7 +35,7 @@ public sealed class TriggersController : Behaviour
         }
     }
 
-    protected internal override void OnTriggerExit(Collider other)
+    protected override void OnTriggerExit(Collider other)
     {
         var zone = other.Object;
         if (zone.Tag == "RoomDoor")

@@ -85,7 +85,7 @@ public sealed partial class gameManager : Behaviour
 
     private SaveStore Store => Runtime.Store;
 
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         Runtime.Audio.MasterVolume = 1f;
         if (Live(Runtime) == null) instance = this;
@@ -108,7 +108,7 @@ public sealed partial class gameManager : Behaviour
         return Math.Clamp(savedNumber - 1, 0, AllLevelsData.Length - 1);
     }
 
-    protected internal override void OnSceneStart()
+    protected override void OnSceneStart()
     {
         foreach (var dialog in Dialogs)
             if (dialog != null) dialog.Show(false);
@@ -121,12 +121,12 @@ public sealed partial class gameManager : Behaviour
         Runtime.Adverts.HideBanner();
     }
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         if (AllLevelsData[LevelNumber].IfLevelConsistTime && IsGameStart) GameTimer();
     }
 
-    protected internal override void OnDestroyed()
+    protected override void OnDestroyed()
     {
         if (instance == this) instance = null;
     }

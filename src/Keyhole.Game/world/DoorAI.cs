@@ -14,7 +14,7 @@ public sealed class DoorAI : Behaviour
     public Vector3 DoorOpenAngleOutside;
     public Vector3 DoorCloseAngle;
 
-    protected internal override void OnSceneStart() => Door = FindLeaf();
+    protected override void OnSceneStart() => Door = FindLeaf();
 
     /// <summary>The leaf lives under the zone's first child.</summary>
     private SceneObject? FindLeaf()

@@ -13,7 +13,7 @@ public sealed class LiftDoor : Behaviour
     public SceneObject LeftDoor = null!;
     public float LX;
 
-    protected internal override void OnTriggerEnter(Collider col)
+    protected override void OnTriggerEnter(Collider col)
     {
         if (col.Object.Tag != "Player") return;
         Runtime.Tweens.MoveTo(RightDoor, new GlideArgs { X = RX, Time = 1f, IsLocal = true, Ease = Ease.InBack });
@@ -21,7 +21,7 @@ public sealed class LiftDoor : Behaviour
         Log(LogLine);
     }
 
-    protected internal override void OnTriggerExit(Collider col)
+    protected override void OnTriggerExit(Collider col)
     {
         if (col.Object.Tag != "Player") return;
         Runtime.Tweens.MoveTo(RightDoor, new GlideArgs { X = ClosedX, Time = 1f, IsLocal = true });

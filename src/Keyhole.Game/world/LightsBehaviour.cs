@@ -7,7 +7,7 @@ public sealed class LightsBehaviour : Behaviour
 {
     public SceneObject[] Lights = [];
 
-    protected internal override void OnSceneStart()
+    protected override void OnSceneStart()
     {
         Lights = new SceneObject[Object.ChildCount];
         for (int i = 0; i < Lights.Length; i++) Lights[i] = Object.Child(i);

@@ -1,0 +1,230 @@
+using Keyhole.Engine;
+
+namespace Keyhole.Game.Tests;
+
+[Collection("gameManager")]
+public sealed class MissionControllerTests
+{
+    [Theory]
+    [InlineData(10, 12, 9, 10)]   // lowered to the cap, the tenth mission runs
+    [InlineData(10, 3, 2, 3)]
+    [InlineData(2, 0, 0, 0)]      // nothing saved yet: the first mission
+    [InlineData(2, -4, 0, -4)]
+    [InlineData(2, 7, 1, 7)]      // beyond the scene's missions: the last one
+    public void The_saved_level_number_picks_the_mission(int levels, int saved, int expectedIndex, int storedAfter)
+    {
+        using var f = MissionFixture.Start(levels: levels, savedLevel: 0, before: s => s.WriteInt(PrefsKeys.LevelNumber, saved));
+        Assert.Equal(expectedIndex, f.Manager.LevelNumber);
+        Assert.Equal(storedAfter, f.Store.ReadInt(PrefsKeys.LevelNumber));
+    }
+
+    [Fact]
+    public void A_development_run_keeps_the_scenes_own_mission()
+    {
+        using var f = MissionFixture.Start(savedLevel: 1, platform: Platform.Editor, sceneLevelNumber: 1);
+        Assert.Equal(1, f.Manager.LevelNumber);
+    }
+
+    [Fact]
+    public void Scene_start_hides_the_dialogs_shows_the_objective_and_types_the_hint()
+    {
+        using var f = MissionFixture.Start(hint: "Go");
+        f.Host.Step();
+        foreach (var d in new[] { "Pause", "Complete", "Complete2", "Fail", "Rate" }) Assert.False(f.Shown("Dialogs/" + d));
+        Assert.True(f.Shown("Objective"));
+        Assert.False(f.Shown("Levels/Level1"));
+        Assert.Equal(1, f.Store.ReadInt(PrefsKeys.LevelFor1stTime));
+        Assert.False(f.Adverts.BannerShown);
+        Assert.Same(f.Find("Levels/Level2"), f.Manager.AllLevelsData[1].Levels);
+
+        var label = f.Find("Objective/Text").Get<UiText>();
+        var click = f.Find("Objective/Text").Get<SoundSource>();
+        label.Text = "placeholder";
+        f.Host.RunSeconds(0.15f);
+        Assert.Equal("placeholder", label.Text);
+        f.Host.RunSeconds(0.1f);
+        Assert.Equal("G", label.Text);
+        Assert.Equal(1, click.PlayCount);
+        f.Host.RunSeconds(0.1f);
+        Assert.Equal("Go", label.Text);
+        Assert.Equal(2, click.PlayCount);
+    }
+
+    [Fact]
+    public void An_empty_hint_clears_the_label_without_a_click()
+    {
+        using var f = MissionFixture.Start(hint: "");
+        var label = f.Find("Objective/Text").Get<UiText>();
+        label.Text = "old";
+        f.Host.RunSeconds(0.5f);
+        Assert.Equal("", label.Text);
+        Assert.Equal(0, f.Find("Objective/Text").Get<SoundSource>().PlayCount);
+    }
+
+    [Fact]
+    public void Confirming_the_objective_shows_the_mission_and_its_first_task()
+    {
+        using var f = MissionFixture.Start();
+        f.Host.Step();
+        f.Confirm();
+        Assert.False(f.Shown("Objective"));
+        Assert.True(f.Shown("Levels/Level1"));
+        Assert.True(f.Shown("Levels/Level1/Chain/Task1"));
+        Assert.True(f.Manager.IsGameStart);
+    }
+
+    [Fact]
+    public void The_countdown_waits_for_the_objective_then_alarms_once_and_fails_once_at_zero()
+    {
+        using var f = MissionFixture.Start(gameTime: 15f, timed: [true, true]);
+        f.Host.RunSeconds(2f);
+        Assert.Equal(15f, f.Manager.gameTime);
+        Assert.False(f.Shown("Hud/Time"));
+
+        f.Confirm();
+        Assert.True(f.Shown("Hud/Time"));
+        Assert.False(f.Shown("Hud/Time/Alarm"));
+        Assert.True(f.Host.RunUntil(() => f.Shown("Hud/Time/Alarm"), 6f));
+        Assert.InRange(f.Manager.gameTime, 9.9f, 10f);
+        Assert.Matches(@"^00:09:\d\d$", f.Find("Hud/Time/Label").Get<UiText>().Text);
+
+        Assert.True(f.Host.RunUntil(() => f.Manager.IsTimeOver, 11f));
+        Assert.False(f.Shown("Hud/Time/Alarm"));
+        Assert.Equal("00:00:00", f.Find("Hud/Time/Label").Get<UiText>().Text);
+        Assert.Equal(1, f.Sound("Lose").PlayCount);
+        f.Host.RunSeconds(2.1f);
+        Assert.True(f.Shown("Dialogs/Fail"));
+        Assert.Equal(0f, f.Runtime.Clock.Scale);
+        Assert.False(f.Shown("Hud/Time/Alarm"));
+        Assert.Equal(1, f.Sound("Lose").PlayCount);
+
+        f.Manager.LevelComplete();
+        Assert.Equal(1, f.Store.ReadInt(PrefsKeys.LevelNumber));
+        Assert.Equal(0, f.Sound("Victory").PlayCount);
+    }
+
+    [Fact]
+    public void The_hundredths_field_restarts_after_passing_ninety()
+    {
+        using var f = MissionFixture.Start(gameTime: 100f, timed: [true]);
+        f.Confirm();
+        var label = f.Find("Hud/Time/Label").Get<UiText>();
+        float highest = 0f;
+        bool restarted = false;
+        for (int i = 0; i < 200 && !restarted; i++)
+        {
+            float before = f.Manager.miliseconds;
+            f.Host.Step();
+            highest = MathF.Max(highest, before);
+            restarted = f.Manager.miliseconds == 0f;
+        }
+        Assert.True(restarted);
+        Assert.InRange(highest, 88.3f, 90f);
+        Assert.Matches(@"^01:\d\d:9[0-2]$", label.Text);
+    }
+
+    [Fact]
+    public void An_untimed_mission_never_counts_down()
+    {
+        using var f = MissionFixture.Start(gameTime: 3f, timed: [false]);
+        f.Confirm();
+        f.Host.RunSeconds(5f);
+        Assert.False(f.Shown("Hud/Time"));
+        Assert.False(f.Shown("Hud/Time/Alarm"));
+        Assert.False(f.Manager.IsTimeOver);
+        Assert.False(f.Shown("Dialogs/Fail"));
+    }
+
+    [Fact]
+    public void Hud_status_skips_absent_panels()
+    {
+        using var f = MissionFixture.Start();
+        f.Manager.Huds = [f.Find("Hud"), null, f.Find("Hud/Controls")];
+        f.Manager.HudStatus(false);
+        Assert.False(f.Find("Hud").Get<UiCanvas>().Enabled);
+        Assert.False(f.Find("Hud/Controls").Get<UiCanvas>().Enabled);
+        Assert.True(f.Shown("Hud/Controls"));
+        Assert.Equal(0, f.Runtime.Faults.Total);
+    }
+
+    [Fact]
+    public void Pause_freezes_and_silences_and_resume_undoes_it()
+    {
+        using var f = MissionFixture.Start();
+        f.Confirm();
+        f.Manager.Pause();
+        Assert.Equal(0f, f.Runtime.Clock.Scale);
+        Assert.Equal(0f, f.Runtime.Audio.MasterVolume);
+        Assert.True(f.Shown("Dialogs/Pause"));
+        Assert.True(f.Adverts.BannerShown);
+        Assert.Equal(4, f.Adverts.InterstitialShown);
+        Assert.True(f.Find("Hud").Get<UiCanvas>().Enabled);
+        Assert.False(f.Find("Hud/Controls").Get<UiCanvas>().Enabled);
+        Assert.Equal(1, f.Sound("Button").PlayCount);
+
+        f.Manager.Resume();
+        Assert.Equal(1f, f.Runtime.Clock.Scale);
+        Assert.Equal(1f, f.Runtime.Audio.MasterVolume);
+        Assert.False(f.Shown("Dialogs/Pause"));
+        Assert.False(f.Adverts.BannerShown);
+        Assert.True(f.Find("Hud/Controls").Get<UiCanvas>().Enabled);
+    }
+
+    [Fact]
+    public void Escape_pauses_a_running_mission_and_resumes_it_and_so_does_losing_focus()
+    {
+        using var f = MissionFixture.Start(extraObjects: """{ "name": "Keys", "components": [ { "type": "DesktopPauseKeys" } ] }""");
+        f.Host.Input.TapKey(Key.Escape);
+        f.Host.Step();
+        Assert.False(f.Shown("Dialogs/Pause"));   // still on the objective
+
+        f.Confirm();
+        f.Host.Input.TapKey(Key.Escape);
+        f.Host.Step();
+        Assert.True(f.Shown("Dialogs/Pause"));
+        Assert.Equal(0f, f.Runtime.Clock.Scale);
+        f.Host.Step();
+        f.Host.Input.TapKey(Key.Escape);
+        f.Host.Step();
+        Assert.False(f.Shown("Dialogs/Pause"));
+        Assert.Equal(1f, f.Runtime.Clock.Scale);
+
+        f.Host.Input.LoseFocus();
+        f.Host.Step();
+        Assert.True(f.Shown("Dialogs/Pause"));
+        f.Host.Input.LoseFocus();
+        f.Host.Step();
+        Assert.True(f.Shown("Dialogs/Pause"));   // losing focus again does not resume
+    }
+
+    [Fact]
+    public void A_joystick_hide_still_lands_after_a_later_show()
+    {
+        using var f = MissionFixture.Start();
+        var stick = f.Find("Hud/Controls/Joystick");
+        f.Manager.JoyStickAlpha(false);
+        Assert.Equal(0f, stick.Get<UiGroup>().Alpha);
+        f.Host.RunSeconds(1f);
+        f.Manager.JoyStickAlpha(true);
+        Assert.Equal(1f, stick.Get<UiGroup>().Alpha);
+        Assert.True(stick.Shown);
+        f.Host.RunSeconds(1.05f);
+        Assert.False(stick.Shown);
+        Assert.Equal(1f, stick.Get<UiGroup>().Alpha);
+    }
+
+    [Fact]
+    public void The_weapon_toggle_shows_and_hides_every_weapon()
+    {
+        using var f = MissionFixture.Start();
+        var toggle = f.Find("Hud/Controls/GunToggle").Get<UiToggle>();
+        toggle.IsOn = false;
+        f.Manager.GunStatus();
+        Assert.False(f.Shown("Gun1"));
+        Assert.False(f.Shown("Gun2"));
+        toggle.IsOn = true;
+        f.Manager.GunStatus();
+        Assert.True(f.Shown("Gun1"));
+        Assert.True(f.Shown("Gun2"));
+    }
+}

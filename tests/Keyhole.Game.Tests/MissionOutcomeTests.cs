@@ -1,0 +1,214 @@
+using Keyhole.Engine;
+
+namespace Keyhole.Game.Tests;
+
+[Collection("gameManager")]
+public sealed class MissionOutcomeTests
+{
+    private static MissionFixture Playing(int savedLevel = 1, int levels = 10, bool timed = false, float gameTime = 60f)
+    {
+        var f = MissionFixture.Start(levels: levels, savedLevel: savedLevel, gameTime: gameTime, timed: Enumerable.Repeat(timed, levels).ToArray());
+        f.Confirm();
+        return f;
+    }
+
+    [Fact]
+    public void Completing_the_first_mission_saves_at_once_shows_the_dialog_at_8s_and_freezes_at_16s()
+    {
+        using var f = Playing(savedLevel: 1);
+        f.Sound("BGM").Play();
+        f.Sound("Action").Play();
+        f.Manager.LevelComplete();
+
+        Assert.Equal(2, f.Store.ReadInt(PrefsKeys.LevelNumber));
+        Assert.Equal(1, f.Store.ReadInt("levels_0_1"));
+        Assert.Equal("test:tc", f.Find("Dialogs/Complete/Picture").Get<UiImage>().Sprite?.Name);
+        Assert.False(f.Shown("Hud"));
+        Assert.False(f.Sound("BGM").IsPlaying);
+        Assert.False(f.Sound("Action").IsPlaying);
+        Assert.True(f.Sound("Victory").IsPlaying);
+        Assert.True(f.Faded);
+        Assert.True(f.Find("Hud").Get<UiCanvas>().Enabled);
+        Assert.False(f.Find("Hud/Controls").Get<UiCanvas>().Enabled);
+
+        f.ClearFade();
+        f.Host.RunSeconds(1.95f);
+        Assert.False(f.Faded);
+        f.Host.RunSeconds(0.1f);
+        Assert.True(f.Faded);                       // the second fade at 2 s
+        f.Host.RunSeconds(5.9f);
+        Assert.False(f.Shown("Dialogs/Complete"));
+        f.Host.RunSeconds(0.1f);
+        Assert.True(f.Shown("Dialogs/Complete"));   // 8 s
+        Assert.False(f.Shown("Dialogs/Rate"));
+        Assert.Equal(2, f.Adverts.InterstitialShown);
+        Assert.Equal(1f, f.Runtime.Clock.Scale);
+        f.Host.RunSeconds(8.05f);
+        Assert.Equal(0f, f.Runtime.Clock.Scale);    // 16 s
+
+        f.Manager.Next();
+        f.Host.Step(3);
+        Assert.Equal(1f, f.Runtime.Clock.Scale);
+        Assert.Equal(1, f.Manager.LevelNumber);     // a fresh controller runs the second mission
+        Assert.False(f.Manager.isLevelCompButRetry);
+    }
+
+    [Theory]
+    [InlineData(2, "test:tc", "Dialogs/Complete")]
+    [InlineData(3, "test:lc", "Dialogs/Complete")]
+    [InlineData(8, "test:lc", "Dialogs/Complete2")]
+    public void The_completion_picture_and_dialog_depend_on_the_mission(int savedLevel, string picture, string dialog)
+    {
+        using var f = Playing(savedLevel);
+        f.Manager.LevelComplete();
+        f.Host.RunSeconds(8.1f);
+        Assert.Equal(picture, f.Find("Dialogs/Complete/Picture").Get<UiImage>().Sprite?.Name);
+        Assert.True(f.Shown(dialog));
+        Assert.Equal(dialog == "Dialogs/Complete", !f.Shown("Dialogs/Complete2"));
+    }
+
+    [Fact]
+    public void The_rate_prompt_comes_with_the_third_completion_only()
+    {
+        using var f = Playing();
+        gameManager.RateCounter = 2;
+        f.Manager.LevelComplete();
+        f.Host.RunSeconds(8.1f);
+        Assert.True(f.Shown("Dialogs/Rate"));
+        Assert.True(f.Shown("Dialogs/Complete"));
+
+        f.Manager.NotNow();
+        Assert.False(f.Shown("Dialogs/Rate"));
+        f.Manager.OpenUrl("https://example.org/rate");
+        Assert.Equal(1, f.Store.ReadInt(PrefsKeys.RateUs));
+        Assert.Equal("https://example.org/rate", Assert.Single(f.Opener.Opened).AbsoluteUri);
+
+        f.Manager.Next();
+        f.Host.Step(3);
+        f.Confirm();
+        f.Manager.LevelComplete();
+        f.Host.RunSeconds(8.1f);
+        Assert.Equal(4, gameManager.RateCounter);
+        Assert.False(f.Shown("Dialogs/Rate"));
+    }
+
+    [Fact]
+    public void The_rate_prompt_stays_away_once_the_player_has_rated()
+    {
+        using var f = MissionFixture.Start(before: s => s.WriteInt(PrefsKeys.RateUs, 1));
+        f.Confirm();
+        gameManager.RateCounter = 2;
+        f.Manager.LevelComplete();
+        f.Host.RunSeconds(8.1f);
+        Assert.False(f.Shown("Dialogs/Rate"));
+    }
+
+    [Fact]
+    public void Retry_after_a_completion_replays_the_mission_and_keeps_the_next_one_unlocked()
+    {
+        using var f = Playing(savedLevel: 5);
+        f.Manager.LevelComplete();
+        Assert.Equal(6, f.Store.ReadInt(PrefsKeys.LevelNumber));
+        f.Host.RunSeconds(16.1f);
+
+        f.Manager.Retry();
+        Assert.Equal(5, f.Store.ReadInt(PrefsKeys.LevelNumber));
+        Assert.Equal(1, f.Store.ReadInt("levels_0_4"));
+        Assert.Equal(1, f.Store.ReadInt("levels_0_5"));
+        Assert.Equal(1f, f.Runtime.Clock.Scale);
+        f.Host.Step(3);
+        Assert.Equal(4, f.Manager.LevelNumber);
+    }
+
+    [Fact]
+    public void Retry_after_a_failure_writes_nothing()
+    {
+        using var f = Playing(savedLevel: 3);
+        f.Manager.LevelFail();
+        f.Host.RunSeconds(2.1f);
+        var before = f.Store.Ints.ToDictionary(p => p.Key, p => p.Value);
+        f.Manager.Retry();
+        f.Host.Step(3);
+        Assert.Equal(before, f.Store.Ints.ToDictionary(p => p.Key, p => p.Value));
+        Assert.Equal(2, f.Manager.LevelNumber);
+    }
+
+    [Fact]
+    public void Failure_shows_its_dialog_after_2s_freezes_and_saves_nothing()
+    {
+        using var f = Playing(savedLevel: 2);
+        f.Sound("BGM").Play();
+        f.Sound("Action").Play();
+        f.Manager.LevelFail();
+        Assert.False(f.Sound("BGM").IsPlaying);
+        Assert.True(f.Sound("Action").IsPlaying);
+        Assert.True(f.Sound("Lose").IsPlaying);
+        Assert.False(f.Shown("Hud"));
+        Assert.True(f.Faded);
+        f.Host.RunSeconds(1.95f);
+        Assert.False(f.Shown("Dialogs/Fail"));
+        f.Host.RunSeconds(0.1f);
+        Assert.True(f.Shown("Dialogs/Fail"));
+        Assert.Equal(0f, f.Runtime.Clock.Scale);
+        Assert.Equal(3, f.Adverts.InterstitialShown);
+        Assert.Equal(2, f.Store.ReadInt(PrefsKeys.LevelNumber));
+        Assert.Equal(0, f.Store.ReadInt("levels_0_2"));
+    }
+
+    [Fact]
+    public void The_first_outcome_decides_and_later_requests_are_ignored()
+    {
+        using var f = Playing(savedLevel: 1);
+        f.Manager.LevelComplete();
+        f.Manager.LevelComplete();
+        f.Manager.LevelFail();
+        f.Manager.OnKill();
+        f.Manager.OnKill();
+        f.Host.RunSeconds(16.1f);
+        Assert.Equal(2, f.Store.ReadInt(PrefsKeys.LevelNumber));
+        Assert.Equal(1, gameManager.RateCounter);
+        Assert.Equal(1, f.Sound("Victory").PlayCount);
+        Assert.Equal(0, f.Sound("Lose").PlayCount);
+        Assert.False(f.Shown("Dialogs/Fail"));
+    }
+
+    [Fact]
+    public void A_repeated_failure_request_plays_the_failure_once()
+    {
+        using var f = Playing();
+        f.Manager.LevelFail();
+        f.Host.RunSeconds(1f);
+        f.Manager.LevelFail();
+        f.Manager.LevelComplete();
+        f.Host.RunSeconds(3f);
+        Assert.Equal(1, f.Sound("Lose").PlayCount);
+        Assert.Equal(1, f.Store.ReadInt(PrefsKeys.LevelNumber));
+    }
+
+    [Fact]
+    public void The_second_kill_completes_without_counting_towards_the_rate_prompt()
+    {
+        using var f = Playing(savedLevel: 1);
+        f.Manager.OnKill();
+        Assert.Equal(1, f.Store.ReadInt(PrefsKeys.LevelNumber));
+        f.Manager.OnKill();
+        Assert.Equal(2, f.Store.ReadInt(PrefsKeys.LevelNumber));
+        Assert.Equal(0, gameManager.RateCounter);
+        f.Manager.LevelFail();                      // the kill's completion already decided the mission
+        f.Host.RunSeconds(3f);
+        Assert.False(f.Shown("Dialogs/Fail"));
+        Assert.Equal(0, f.Sound("Lose").PlayCount);
+    }
+
+    [Fact]
+    public void Menu_unfreezes_and_goes_to_the_main_menu()
+    {
+        using var f = Playing();
+        f.Manager.LevelFail();
+        f.Host.RunSeconds(2.1f);
+        f.Manager.Menu();
+        Assert.Equal(1f, f.Runtime.Clock.Scale);
+        f.Host.Step(3);
+        Assert.Equal("MainMenu", f.Runtime.Scenes.ActiveName);
+    }
+}

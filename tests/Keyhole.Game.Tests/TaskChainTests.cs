@@ -1,0 +1,128 @@
+using Keyhole.Engine;
+
+namespace Keyhole.Game.Tests;
+
+[Collection("gameManager")]
+public sealed class TaskChainTests
+{
+    private static string[] ShownTasks(MissionFixture f, int level = 1) =>
+        new[] { "Task1", "Task2", "Task3" }.Where(t => f.Shown($"Levels/Level{level}/Chain/{t}")).ToArray();
+
+    [Fact]
+    public void The_chain_shows_one_task_at_a_time_and_none_after_the_last()
+    {
+        using var f = MissionFixture.Start();
+        f.Confirm();
+        Assert.Equal(["Task1"], ShownTasks(f));
+        var chain = TaskController.instance!;
+        chain.TaskUpdate(1);
+        Assert.Equal(["Task2"], ShownTasks(f));
+        chain.TaskUpdate(7);
+        Assert.Equal(["Task3"], ShownTasks(f));
+        chain.TaskUpdate(1);
+        Assert.Empty(ShownTasks(f));
+        Assert.Equal(4, chain.CurrentTaskNumber);
+        Assert.Equal(0, f.Runtime.Faults.Total);
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void Task_changes_fade_on_every_mission_but_the_first(int savedLevel, bool fades)
+    {
+        using var f = MissionFixture.Start(savedLevel: savedLevel);
+        f.Confirm();
+        Assert.Equal(fades, f.Faded);     // the first task too
+        f.ClearFade();
+        TaskController.instance!.TaskUpdate(1);
+        Assert.Equal(fades, f.Faded);
+    }
+
+    [Fact]
+    public void A_second_task_controller_stays_unregistered()
+    {
+        using var f = MissionFixture.Start(content: _ => MissionFixture.ThreeTasks + ", " + MissionFixture.ThreeTasks.Replace("\"Chain\"", "\"Chain2\""));
+        f.Confirm();
+        Assert.Same(f.Find("Levels/Level1/Chain").Get<TaskController>(), TaskController.instance);
+        Assert.True(f.Shown("Levels/Level1/Chain2/Task1"));
+        TaskController.instance!.TaskUpdate(1);
+        Assert.True(f.Shown("Levels/Level1/Chain2/Task1"));
+    }
+
+    private const string AutoChain = """
+        { "name": "Player" },
+        { "name": "Chain", "components": [ { "type": "TaskController" } ], "children": [
+            { "name": "Task1", "shown": false, "components": [ { "type": "AutoTaskUpdate", "Delay": 2, "IsPlayerHide": true, "Player": "@../../Player" } ] },
+            { "name": "Task2", "shown": false },
+            { "name": "Task3", "shown": false } ] }
+        """;
+
+    [Fact]
+    public void A_self_advancing_task_hides_the_player_and_advances_after_its_delay()
+    {
+        using var f = MissionFixture.Start(content: _ => AutoChain);
+        f.Confirm();
+        f.Host.Step();
+        Assert.False(f.Shown("Levels/Level1/Player"));
+        f.Host.RunSeconds(1.9f);
+        Assert.Equal(["Task1"], ShownTasks(f));
+        f.Host.RunSeconds(0.2f);
+        Assert.Equal(["Task2"], ShownTasks(f));
+        f.Host.RunSeconds(3f);
+        Assert.Equal(["Task2"], ShownTasks(f));
+        Assert.False(f.Shown("Levels/Level1/Player"));
+    }
+
+    [Fact]
+    public void A_self_advancing_task_left_early_never_advances()
+    {
+        using var f = MissionFixture.Start(content: _ => AutoChain);
+        f.Confirm();
+        f.Host.RunSeconds(0.5f);
+        TaskController.instance!.TaskUpdate(1);
+        f.Host.RunSeconds(3f);
+        Assert.Equal(["Task2"], ShownTasks(f));
+    }
+
+    [Fact]
+    public void Each_delayed_update_advances_once_3s_after_it_was_asked()
+    {
+        using var f = MissionFixture.Start();
+        f.Confirm();
+        var chain = TaskController.instance!;
+        chain.DealyTaskUpdater();
+        f.Host.RunSeconds(1f);
+        chain.DealyTaskUpdater();
+        f.Host.RunSeconds(1.95f);
+        Assert.Equal(["Task1"], ShownTasks(f));
+        f.Host.RunSeconds(0.1f);
+        Assert.Equal(["Task2"], ShownTasks(f));
+        f.Host.RunSeconds(1f);
+        Assert.Equal(["Task3"], ShownTasks(f));
+    }
+
+    [Fact]
+    public void A_completion_task_asks_after_its_delay_and_is_ignored_after_time_out()
+    {
+        const string completing = """
+            { "name": "Chain", "components": [ { "type": "TaskController" } ], "children": [
+                { "name": "Task1", "shown": false, "components": [ { "type": "CallForComplete", "Delay": 3 } ] } ] }
+            """;
+        using (var f = MissionFixture.Start(content: _ => completing))
+        {
+            f.Confirm();
+            f.Host.RunSeconds(2.9f);
+            Assert.Equal(1, f.Store.ReadInt(PrefsKeys.LevelNumber));
+            f.Host.RunSeconds(0.2f);
+            Assert.Equal(2, f.Store.ReadInt(PrefsKeys.LevelNumber));
+        }
+        using (var f = MissionFixture.Start(content: _ => completing, gameTime: 1f, timed: [true]))
+        {
+            f.Confirm();
+            f.Host.RunSeconds(3.5f);
+            Assert.True(f.Manager.IsTimeOver);
+            Assert.Equal(1, f.Store.ReadInt(PrefsKeys.LevelNumber));
+            Assert.Equal(0, f.Sound("Victory").PlayCount);
+        }
+    }
+}
