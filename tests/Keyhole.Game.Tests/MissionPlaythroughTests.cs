@@ -1,0 +1,195 @@
+using System.Numerics;
+using System.Text.Json;
+using Keyhole.Engine;
+
+namespace Keyhole.Game.Tests;
+
+/// <summary>Plays the shipped missions through the real gameplay scene, as a player would reach each place.</summary>
+[Collection("gameManager")]
+public sealed class MissionPlaythroughTests : IDisposable
+{
+    private readonly string _dataFolder = Path.Combine(Path.GetTempPath(), "keyhole-mission-" + Guid.NewGuid().ToString("N"));
+    private HeadlessHost _host = null!;
+
+    private Runtime Runtime => _host.Runtime;
+    private SaveStore Store => Runtime.Store;
+    private gameManager Manager => gameManager.instance!;
+
+    private void Start(int savedLevel)
+    {
+        Directory.CreateDirectory(_dataFolder);
+        File.WriteAllText(Path.Combine(_dataFolder, SaveStore.FileName), $$"""{ "ints": { "Level_Number": {{savedLevel}} }, "floats": {} }""");
+        var registry = new ComponentRegistry();
+        registry.AddAssembly(GameAssembly.Assembly);
+        _host = new HeadlessHost(new RuntimeOptions { Registry = registry, DataFolder = _dataFolder });
+        gameManager.RateCounter = 0;
+        _host.Load("GamePlay");
+        _host.Step(2);
+    }
+
+    public void Dispose()
+    {
+        _host?.Dispose();
+        try { Directory.Delete(_dataFolder, recursive: true); } catch (IOException) { }
+    }
+
+    /// <summary>Clicks a button the way a player does: it must be the control under the pointer at its centre.</summary>
+    private void Click(string path)
+    {
+        var button = _host.Find(path);
+        var centre = button.Get<UiRect>().ScreenRect.Center;
+        Assert.Same(button, Runtime.Ui.HitTest(centre));
+        Assert.True(Runtime.Ui.Click(button), $"could not click {path}");
+        _host.Step();
+    }
+
+    private SceneObject Mission(int n) => _host.Find($"LevelParent/Mission{n}");
+    private SceneObject Player(int n) => _host.Find($"LevelParent/Mission{n}/Player");
+    private string CurrentTask(int n)
+    {
+        var tasks = _host.Find($"LevelParent/Mission{n}/Tasks");
+        for (int i = 0; i < tasks.ChildCount; i++) if (tasks.Child(i).Shown) return tasks.Child(i).Name;
+        return "";
+    }
+
+    /// <summary>Puts the player at a spot and lets the world notice (trigger zones fire on the physics steps).</summary>
+    private void StandAt(int mission, float x, float y, float z, float seconds = 0.3f)
+    {
+        Player(mission).Node.Position = new Vector3(x, y, z);
+        _host.RunSeconds(seconds);
+    }
+
+    private void ConfirmObjective()
+    {
+        Assert.True(_host.Find("Canvas/Objective").Shown);
+        _host.RunSeconds(0.5f);
+        Assert.NotEqual("", _host.Find("Canvas/Objective/Card/Face/Text").Get<UiText>().Text);
+        Click("Canvas/Objective/Card/Face/OK");
+        _host.Step();
+        Assert.False(_host.Find("Canvas/Objective").Shown);
+    }
+
+    private Dictionary<string, int> SavedInts()
+    {
+        Runtime.Store.Flush();
+        using var doc = JsonDocument.Parse(File.ReadAllText(Path.Combine(_dataFolder, SaveStore.FileName)));
+        var ints = new Dictionary<string, int>();
+        foreach (var p in doc.RootElement.GetProperty("ints").EnumerateObject()) ints[p.Name] = p.Value.GetInt32();
+        return ints;
+    }
+
+    private void PlayMissionOne()
+    {
+        Assert.Equal(0, Manager.LevelNumber);
+        ConfirmObjective();
+        Assert.True(Mission(1).Shown);
+        Assert.False(Mission(2).Shown);
+        Assert.Equal("GetIn", CurrentTask(1));
+
+        var door = _host.Find("LevelParent/Mission1/Environment/OfficeDoor").Get<DoorAI>();
+        StandAt(1, -6f, 0f, 0.4f);
+        Assert.Equal(1, door.InOutStatusCount);
+        Assert.False(_host.Find("LevelParent/Mission1/Environment/OfficeLights/LampA").Shown);
+        StandAt(1, -6f, 0f, 3.4f);
+        Assert.True(_host.Find("LevelParent/Mission1/Environment/OfficeLights/LampA").Shown);
+        StandAt(1, -6f, 0f, 4.6f);
+        Assert.Equal("Cabinet", CurrentTask(1));
+
+        StandAt(1, -6f, 0f, 7.8f);
+        Assert.Contains("CabIn", _host.Log.Lines);
+        Assert.True(_host.Find("LevelParent/Mission1/Environment/Cabnet/CabinetRig").Get<Animated>().GetFlag("IsOpen"));
+        Assert.Equal("JumpDown", CurrentTask(1));
+
+        StandAt(1, 9.0f, 1.25f, 6f);
+        StandAt(1, 10.3f, 1.3f, 6f, 1f);
+        Assert.True(_host.Find("LevelParent/Mission1/Hints/JumpDown").Shown);
+        Assert.Equal("Exit", CurrentTask(1));
+
+        StandAt(1, 15.4f, 0f, 6.5f);
+        Assert.Contains("LevelCOmpleted", _host.Log.Lines);
+    }
+
+    [Fact]
+    public void Mission_one_is_played_through_and_next_runs_mission_two_to_its_end()
+    {
+        Start(savedLevel: 1);
+        PlayMissionOne();
+        var saved = SavedInts();
+        Assert.Equal(2, saved["Level_Number"]);
+        Assert.Equal(1, saved["levels_0_1"]);
+        Assert.Equal(1, saved["LevelFor1stTime"]);
+
+        _host.RunSeconds(8.1f);
+        Assert.True(_host.Find("Canvas/Dialogs/Complete").Shown);
+        Click("Canvas/Dialogs/Complete/Card/Face/Next");
+        Assert.True(_host.RunUntil(() => Runtime.Scenes.LoadCount == 2, 3f));
+        _host.Step(2);
+
+        Assert.Equal(1, Manager.LevelNumber);
+        ConfirmObjective();
+        Assert.True(Mission(2).Shown);
+        Assert.True(_host.Find("Canvas/Hud/Time").Shown);
+        Assert.Equal("Keypad", CurrentTask(2));
+        StandAt(2, -2.3f, 0f, 9.0f);
+        Assert.Equal("Terminal", CurrentTask(2));
+        StandAt(2, 6f, 0f, 2.2f);
+        StandAt(2, 6f, 0f, 4.4f);
+        Assert.True(_host.Find("LevelParent/Mission2/Environment/SecurityLights/LampA").Shown);
+        StandAt(2, 6.5f, 0f, 8.1f, 0.7f);
+        Assert.False(_host.Find("LevelParent/Mission2/Tasks/Terminal").Shown);
+        Assert.Equal("Lift", CurrentTask(2));
+        StandAt(2, 0f, 0f, 9.5f, 1.2f);
+        Assert.True(_host.Find("LevelParent/Mission2/Environment/Lift/RightFrame/Panel").Node.LocalPosition.X > -26.20006f + 1f);
+        StandAt(2, 0f, 0f, 12.2f);
+        Assert.Equal("Ride", CurrentTask(2));
+        _host.RunSeconds(2.6f);
+        Assert.Equal("Vault", CurrentTask(2));
+        StandAt(2, 0f, 0f, 18f);
+        saved = SavedInts();
+        Assert.Equal(3, saved["Level_Number"]);
+        Assert.Equal(1, saved["levels_0_2"]);
+        _host.RunSeconds(8.1f);
+        Assert.True(_host.Find("Canvas/Dialogs/Complete").Shown);
+        Assert.False(_host.Find("Canvas/Dialogs/Fail").Shown);
+    }
+
+    [Fact]
+    public void Mission_two_fails_when_time_runs_out_and_saves_nothing()
+    {
+        Start(savedLevel: 2);
+        var before = SavedInts();
+        ConfirmObjective();
+        _host.RunSeconds(139f);
+        Assert.False(_host.Find("Canvas/Hud/Time/Alarm").Shown);
+        _host.RunSeconds(2f);
+        Assert.True(_host.Find("Canvas/Hud/Time/Alarm").Shown);
+        _host.RunSeconds(10f);
+        Assert.True(Manager.IsTimeOver);
+        _host.RunSeconds(2.1f);
+        Assert.True(_host.Find("Canvas/Dialogs/Fail").Shown);
+        Assert.Equal(0f, Runtime.Clock.Scale);
+        var after = SavedInts();
+        Assert.Equal(before["Level_Number"], after["Level_Number"]);
+        Assert.False(after.ContainsKey("levels_0_2"));
+    }
+
+    [Fact]
+    public void Mission_two_fails_in_a_cameras_view_and_saves_nothing()
+    {
+        Start(savedLevel: 2);
+        ConfirmObjective();
+        StandAt(2, -3f, 0f, 0f);
+        Assert.True(_host.Find("Canvas/Hud").ShownSelf == false);
+        _host.RunSeconds(2.1f);
+        Assert.True(_host.Find("Canvas/Dialogs/Fail").Shown);
+        var saved = SavedInts();
+        Assert.Equal(2, saved["Level_Number"]);
+        Assert.False(saved.ContainsKey("levels_0_2"));
+
+        Click("Canvas/Dialogs/Fail/Card/Face/Retry");
+        Assert.True(_host.RunUntil(() => Runtime.Scenes.LoadCount == 2, 3f));
+        _host.Step(2);
+        Assert.Equal(1, Manager.LevelNumber);
+        Assert.Equal(1f, Runtime.Clock.Scale);
+    }
+}
