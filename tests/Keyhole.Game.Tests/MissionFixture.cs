@@ -37,7 +37,7 @@ internal sealed class MissionFixture : IDisposable
     {
         gameManager.RateCounter = 0;
         var json = Scene(levels, gameTime, timed, content ?? (_ => ThreeTasks), sceneLevelNumber, hint, extraObjects);
-        var scenes = new MemorySceneSource()
+        var scenes = new MemorySceneSource(new FolderSceneSource(ContentFolder.Find()))
             .AddScene("GamePlay", json)
             .AddScene("MainMenu", """{ "objects": [ { "name": "Menu" } ] }""");
         var registry = new ComponentRegistry();
@@ -104,7 +104,7 @@ internal sealed class MissionFixture : IDisposable
               { "name": "Pause" },
               { "name": "Complete", "children": [ { "name": "Picture", "components": [ { "type": "UiImage" } ] } ] },
               { "name": "Complete2" }, { "name": "Fail" }, { "name": "Rate" } ] },
-          { "name": "Fade", "components": [ { "type": "Animated" } ] },
+          { "name": "Fade", "components": [ { "type": "UiImage" }, { "type": "Animated", "Controller": "Fade" } ] },
           { "name": "Tutorial", "shown": false },
           { "name": "Gun1" }, { "name": "Gun2" },
           { "name": "Sounds", "children": [ {{sounds}} ] },
