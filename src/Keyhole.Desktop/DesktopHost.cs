@@ -39,6 +39,7 @@ public sealed class DesktopHost : IDisposable
     private DebugOverlay? _debug;
     private UiDrawer? _ui;
     private DesktopInput? _input;
+    private SoundOutput? _sound;
     private readonly AdvertOverlay _adverts = new();
     private readonly LoadingOverlay _loading = new();
     private bool _open;
@@ -79,6 +80,7 @@ public sealed class DesktopHost : IDisposable
         _debug = new DebugOverlay();
         _ui = new UiDrawer(_fonts, _sprites);
         _input = new DesktopInput(_runtime.Log);
+        _sound = new SoundOutput(_runtime);
         if (UseWindowInput) _runtime.Input.Source = _input;
         _runtime.Scenes.Loaded += _ => _loading.SceneLoaded(Raylib.GetTime());
     }
@@ -103,6 +105,7 @@ public sealed class DesktopHost : IDisposable
             if (UseWindowInput) FeedAdverts();
             BeforeFrame?.Invoke(dt);
             _runtime.Frame(dt);
+            _sound!.Update();
             FramesRun++;
             bool last = _runtime.QuitRequested || (_options.Frames is int l && FramesRun >= l);
             if (last && _options.ScreenshotPath != null) _pendingCapture ??= _options.ScreenshotPath;
@@ -178,6 +181,7 @@ public sealed class DesktopHost : IDisposable
     public void Dispose()
     {
         if (!_open) return;
+        _sound?.Dispose();
         _world?.Dispose();
         _sprites?.Dispose();
         _fonts?.Dispose();
