@@ -9,7 +9,7 @@ public class CraneTests
     private static (HeadlessHost host, CeilingCraneController crane, SceneObject rail, SceneObject magnet, ScriptedInput input)
         Crane(string rail = "[0, 5, 1]", string magnet = "[0, -1, 0.5]", string extra = "")
     {
-        var host = FrontendFixtures.Host();
+        var host = DeviceFixtures.Host();
         host.Add($$"""
         { "objects": [
           { "name": "Crane", "components": [ { "type": "CeilingCraneController",
@@ -139,9 +139,7 @@ public class CranePrefabTests
     [Fact]
     public void The_shipped_crane_slides_its_rail_across_the_bay_and_its_magnet_along_the_rail()
     {
-        var registry = new ComponentRegistry();
-        registry.AddAssembly(GameAssembly.Assembly);
-        using var host = new HeadlessHost(new RuntimeOptions { Registry = registry });
+        using var host = DeviceFixtures.ContentHost();
         var crane = host.Runtime.Scenes.Place("devices/CeilingCrane");
         host.Step(1);
         var rail = crane.FindPath("Rail")!;

@@ -1,0 +1,49 @@
+using Keyhole.Engine;
+
+namespace Keyhole.Game;
+
+/// <summary>
+/// Keeps exactly one of a list of view cameras live and steps to the next one, round the list, when its
+/// bound control is pressed or the C key goes down.
+/// </summary>
+public sealed class CameraIndexChange : Behaviour
+{
+    public CameraView[] cameras = [];
+    private int currentCameraIndex;
+
+    protected override void OnSceneStart()
+    {
+        currentCameraIndex = 0;
+        for (int i = 1; i < cameras.Length; i++) cameras[i].Object.Show(false);
+        if (cameras.Length == 0) return;
+        cameras[0].Object.Show(true);
+        Log("Camera with name: " + cameras[0].Object.Name + ", is now enabled");
+    }
+
+    protected override void OnFrame()
+    {
+        if (Runtime.Input.KeyPressed(Key.C)) changeCamera();
+    }
+
+    public void changeCamera()
+    {
+        // An empty list has nothing to switch between.
+        if (cameras.Length == 0) return;
+        currentCameraIndex++;
+        Log("C button has been pressed. Switching to the next camera");
+        cameras[currentCameraIndex - 1].Object.Show(false);
+        if (currentCameraIndex < cameras.Length)
+        {
+            cameras[currentCameraIndex].Object.Show(true);
+        }
+        else
+        {
+            currentCameraIndex = 0;
+            cameras[0].Object.Show(true);
+        }
+        Log("Camera with name: " + cameras[currentCameraIndex].Object.Name + ", is now enabled");
+    }
+
+    /// <summary>The index of the live camera.</summary>
+    internal int CurrentIndex => currentCameraIndex;
+}

@@ -1,0 +1,125 @@
+using System.Numerics;
+using Keyhole.Engine;
+
+namespace Keyhole.Game.Tests;
+
+public class PatrolTests
+{
+    /// <summary>A patrol tagged <paramref name="tag"/> at the origin with an engine sound, over the given waypoints.</summary>
+    private static HeadlessHost Patrol(string points, float stop = 0.5f, int speed = 10, string tag = "Untagged", float frame = 0.02f)
+    {
+        var host = DeviceFixtures.Host(frame);
+        var objects = new System.Text.StringBuilder();
+        var refs = new System.Text.StringBuilder();
+        var list = points.Split(';');
+        for (int i = 0; i < list.Length; i++)
+        {
+            objects.Append(", { \"name\": \"P").Append(i).Append("\", \"position\": [").Append(list[i]).Append("] }");
+            refs.Append(i == 0 ? "" : ", ").Append("\"@/P").Append(i).Append('"');
+        }
+        host.Add($$"""
+        { "objects": [ { "name": "Jet", "tag": "{{tag}}", "components": [
+            { "type": "WayPoints", "wayPoints": [ {{refs}} ], "Stop": {{stop}}, "speed": {{speed}} },
+            { "type": "SoundSource", "Clip": "synth:click" } ] } {{objects}} ] }
+        """);
+        return host;
+    }
+
+    [Fact]
+    public void A_patrol_flies_round_its_loop_in_order_and_starts_again_from_the_first()
+    {
+        using var host = Patrol("0,0,10;10,0,10;10,0,0;0,0,0");
+        var jet = host.Find("Jet");
+        var order = new List<int>();
+        var wp = jet.Get<WayPoints>();
+        for (int i = 0; i < 600 && order.Count < 6; i++)
+        {
+            host.Step(1);
+            if (order.Count == 0 || order[^1] != wp.Heading) order.Add(wp.Heading);
+        }
+        Assert.Equal([0, 1, 2, 3, 0, 1], order);
+        Assert.Equal(0f, jet.Node.Position.Y, 3);
+    }
+
+    [Fact]
+    public void It_moves_speed_times_the_frame_time_towards_the_waypoint_and_climbs_with_it()
+    {
+        using var host = Patrol("0,30,40", speed: 10);
+        var jet = host.Find("Jet");
+        host.Step(1);
+        Assert.Equal(new Vector3(0, 0.12f, 0.16f), jet.Node.Position, new Vec3Near(1e-4f));
+        host.Step(49);
+        Assert.Equal(10f, jet.Node.Position.Length(), 3);
+        Assert.Equal(0.6f, jet.Node.Forward.Y, 3);
+    }
+
+    [Fact]
+    public void A_single_waypoint_is_reached_then_circled_about_closely()
+    {
+        using var host = Patrol("0,0,5", stop: 0.5f);
+        var jet = host.Find("Jet");
+        host.Step(40);
+        var target = new Vector3(0, 0, 5);
+        for (int i = 0; i < 50; i++)
+        {
+            host.Step(1);
+            Assert.True(Vector3.Distance(jet.Node.Position, target) <= 0.21f, $"frame {i}: {jet.Node.Position}");
+        }
+    }
+
+    [Fact]
+    public void An_arrival_radius_smaller_than_a_frames_travel_overshoots_and_turns_back()
+    {
+        // 10 units a second at 0.1 s frames covers 1 unit; the waypoint at 4.5 is never within 0.2.
+        using var host = Patrol("0,0,4.5;0,0,-20", stop: 0.2f, frame: 0.1f);
+        var jet = host.Find("Jet");
+        var wp = jet.Get<WayPoints>();
+        host.Step(5);
+        Assert.Equal(5f, jet.Node.Position.Z, 3);
+        host.Step(1);
+        Assert.Equal(4f, jet.Node.Position.Z, 3);
+        Assert.Equal(0, wp.Heading);
+    }
+
+    [Fact]
+    public void A_frozen_game_holds_the_patrol_still()
+    {
+        using var host = Patrol("0,0,10");
+        host.Runtime.Clock.Scale = 0f;
+        host.Step(20);
+        Assert.Equal(Vector3.Zero, host.Find("Jet").Node.Position);
+    }
+
+    [Theory]
+    [InlineData(null, "EnemyJet", true, false)]
+    [InlineData(0, "EnemyJet", true, false)]
+    [InlineData(1, "EnemyJet", false, true)]
+    [InlineData(2, "EnemyJet", false, false)]
+    [InlineData(2, "EnemyJet", true, true)]
+    [InlineData(0, "Enemy", true, true)]
+    public void A_jets_engine_sound_follows_the_saved_sound_flag(int? saved, string tag, bool enabledBefore, bool expected)
+    {
+        using var host = Patrol("0,0,10", tag: tag);
+        if (saved is int s) host.Runtime.Store.WriteInt("Sound", s);
+        var engine = host.Find("Jet").Get<SoundSource>();
+        engine.Enabled = enabledBefore;
+        host.Step(2);
+        Assert.Equal(expected, engine.Enabled);
+    }
+
+    [Fact]
+    public void A_patrol_without_waypoints_stays_put_without_a_fault()
+    {
+        using var host = DeviceFixtures.Host();
+        host.Add("""{ "objects": [ { "name": "Jet", "components": [ { "type": "WayPoints" } ] } ] }""");
+        host.Step(10);
+        Assert.Equal(Vector3.Zero, host.Find("Jet").Node.Position);
+        Assert.Equal(0, host.Runtime.Faults.Total);
+    }
+
+    private sealed class Vec3Near(float tolerance) : IEqualityComparer<Vector3>
+    {
+        public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) <= tolerance;
+        public int GetHashCode(Vector3 v) => 0;
+    }
+}

@@ -1,0 +1,100 @@
+using Keyhole.Engine;
+
+namespace Keyhole.Game.Tests;
+
+public class SurveillanceTests
+{
+    private static HeadlessHost Cameras(int count)
+    {
+        var host = DeviceFixtures.Host();
+        var list = new System.Text.StringBuilder();
+        var objects = new System.Text.StringBuilder();
+        for (int i = 0; i < count; i++)
+        {
+            list.Append(i == 0 ? "" : ", ").Append("\"@/View").Append(i).Append("#CameraView\"");
+            objects.Append(", { \"name\": \"View").Append(i).Append("\", \"components\": [ { \"type\": \"CameraView\" } ] }");
+        }
+        host.Add($$"""
+        { "objects": [ { "name": "Switcher", "components": [ { "type": "CameraIndexChange", "cameras": [ {{list}} ] } ] } {{objects}} ] }
+        """);
+        host.Step(1);
+        return host;
+    }
+
+    private static string LiveViews(HeadlessHost host, int count)
+    {
+        var live = new List<string>();
+        for (int i = 0; i < count; i++) if (host.Find("View" + i).ShownSelf) live.Add("View" + i);
+        return string.Join(",", live);
+    }
+
+    [Fact]
+    public void At_scene_start_only_the_first_camera_is_live_and_announced()
+    {
+        using var host = Cameras(3);
+        Assert.Equal("View0", LiveViews(host, 3));
+        Assert.Equal(1, host.Log.Count("Camera with name: View0, is now enabled"));
+    }
+
+    [Fact]
+    public void Three_steps_go_round_the_list_and_each_announces_the_new_camera()
+    {
+        using var host = Cameras(3);
+        var switcher = host.Find("Switcher").Get<CameraIndexChange>();
+        var seen = new List<string>();
+        for (int i = 0; i < 3; i++)
+        {
+            switcher.changeCamera();
+            seen.Add(LiveViews(host, 3));
+        }
+        Assert.Equal(["View1", "View2", "View0"], seen);
+        Assert.Equal(3, host.Log.Count("C button has been pressed. Switching to the next camera"));
+        Assert.Equal(1, host.Log.Count("Camera with name: View2, is now enabled"));
+        Assert.Equal(2, host.Log.Count("Camera with name: View0, is now enabled"));
+    }
+
+    [Fact]
+    public void The_C_key_switches_once_per_press()
+    {
+        using var host = Cameras(2);
+        host.Input.HoldKey(Key.C, true);
+        host.Step(5);
+        Assert.Equal("View1", LiveViews(host, 2));
+        host.Input.HoldKey(Key.C, false);
+        host.Step(1);
+        host.Input.TapKey(Key.C);
+        host.Step(1);
+        Assert.Equal("View0", LiveViews(host, 2));
+        Assert.Equal(2, host.Log.Count("C button has been pressed. Switching to the next camera"));
+    }
+
+    [Fact]
+    public void With_one_camera_a_step_hides_and_shows_it_again_writing_both_lines()
+    {
+        using var host = Cameras(1);
+        host.Find("Switcher").Get<CameraIndexChange>().changeCamera();
+        Assert.Equal("View0", LiveViews(host, 1));
+        Assert.Equal(1, host.Log.Count("C button has been pressed. Switching to the next camera"));
+        Assert.Equal(2, host.Log.Count("Camera with name: View0, is now enabled"));
+    }
+
+    [Fact]
+    public void An_empty_list_ignores_the_key_without_a_fault()
+    {
+        using var host = Cameras(0);
+        host.Input.TapKey(Key.C);
+        host.Step(2);
+        Assert.Equal(0, host.Runtime.Faults.Total);
+        Assert.Equal(0, host.Log.Count("C button has been pressed. Switching to the next camera"));
+    }
+
+    [Fact]
+    public void The_camera_marker_loads_and_does_nothing()
+    {
+        using var host = DeviceFixtures.Host();
+        host.Add("""{ "objects": [ { "name": "CCTV", "position": [1, 2, 3], "components": [ { "type": "CCTVAI" } ] } ] }""");
+        host.Step(10);
+        Assert.Equal(new System.Numerics.Vector3(1, 2, 3), host.Find("CCTV").Node.Position);
+        Assert.Equal(0, host.Runtime.Faults.Total);
+    }
+}
