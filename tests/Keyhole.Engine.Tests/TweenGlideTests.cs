@@ -205,6 +205,74 @@ public sealed class TweenGlideTests
         Assert.Empty(singleReceiver.YAtCall);
     }
 
+    /// <summary>The lock-pick's sweep and pick, as the mini-game drives them.</summary>
+    private sealed class PickFlow : Behaviour
+    {
+        public SceneObject Stick = null!;
+        public SceneObject Pick = null!;
+        public int Resets;
+
+        public void MoveStick() => Runtime.Tweens.MoveTo(Stick, new GlideArgs
+            { Name = "leftRight", X = -49.5f, Speed = 1.1f, Delay = 0.25f, Ease = Ease.Linear, Loop = GlideLoop.PingPong, IsLocal = true });
+
+        public void Tap()
+        {
+            Runtime.Tweens.Pause(Stick);
+            Runtime.Tweens.MoveTo(Pick, new GlideArgs
+                { Name = "moveUp", Y = 0.2f, Speed = 0.5f, Ease = Ease.Linear, Loop = GlideLoop.PingPong, IsLocal = true, OnComplete = "resetStick", OnCompleteTarget = Object });
+        }
+
+        private void resetStick()
+        {
+            Resets++;
+            CallLater("stopPickTween", 0.4f);
+        }
+
+        private void stopPickTween()
+        {
+            Pick.Node.LocalPosition = Pick.Node.LocalPosition with { Y = 0f };
+            Runtime.Tweens.Resume(Stick);
+            Runtime.Tweens.StopByName("moveUp");
+            MoveStick();
+        }
+    }
+
+    [Fact]
+    public void APickRisesCallsBackOnceAtTheTopAndTheResumedSweepKeepsItsEnds()
+    {
+        using var host = Host();
+        var game = host.World.Create("MiniGame");
+        var stick = host.World.Create("Stick", game);
+        stick.Node.LocalPosition = new Vector3(-45f, 0f, 0f);
+        var pick = host.World.Create("pin", stick);
+        var flow = game.Add<PickFlow>();
+        flow.Stick = stick;
+        flow.Pick = pick;
+        flow.MoveStick();
+        Steps(host, 1.25f);
+        float halted = stick.Node.LocalPosition.X;
+        Assert.Equal(-45f - 1.1f, halted, 3);
+        flow.Tap();
+        Steps(host, 0.4f);
+        Assert.Equal(0.2f, pick.Node.LocalPosition.Y, 4);
+        Assert.Equal(halted, stick.Node.LocalPosition.X);
+        Steps(host, 0.4f);
+        Assert.Equal(0f, pick.Node.LocalPosition.Y);
+        Assert.Equal(1, flow.Resets);
+        float min = float.MaxValue, max = float.MinValue;
+        for (int i = 0; i < 400; i++)
+        {
+            host.Step();
+            min = MathF.Min(min, stick.Node.LocalPosition.X);
+            max = MathF.Max(max, stick.Node.LocalPosition.X);
+        }
+        // Frames sample the turn points at most one frame's travel (0.055) short of them.
+        Assert.InRange(min, -49.5f, -49.5f + 0.056f);
+        Assert.InRange(max, -45f - 0.056f, -45f);
+        Assert.Equal(1, flow.Resets);
+        Assert.Equal(0f, pick.Node.LocalPosition.Y);
+    }
+
     [Fact]
     public void AFaultInACallbackIsReportedAndThePingPongGoesOn()
     {
