@@ -159,72 +159,70 @@ internal sealed class Lifecycle
         _startQueue.Clear();
     }
 
-    // The three step loops keep the try block outside the inner loop, so the loop itself is as tight as a
-    // plain loop of virtual calls; a fault resumes with the next component.
+    // The step loops run in methods without a try block, so each is as tight as a plain loop of virtual
+    // calls; the caller catches a fault, reports it against the component at the cursor and resumes after it.
+    private int _cursor;
 
-    internal void RunFrameSteps()
+    internal void RunFrameSteps() => RunSteps(FrameList, StepMask.Frame, "frame step");
+    internal void RunLateFrameSteps() => RunSteps(LateList, StepMask.LateFrame, "late frame step");
+    internal void RunPhysicsSteps() => RunSteps(PhysicsList, StepMask.Physics, "physics step");
+
+    private void RunSteps(List<Behaviour> list, StepMask step, string stepName)
     {
-        var span = CollectionsMarshal.AsSpan(FrameList);
-        int i = 0;
-        while (i < span.Length)
+        _cursor = 0;
+        while (true)
         {
             try
             {
-                for (; i < span.Length; i++)
+                switch (step)
                 {
-                    var c = span[i];
-                    if (c.Active) c.OnFrame();
+                    case StepMask.Frame: FrameFrom(list); break;
+                    case StepMask.LateFrame: LateFrameFrom(list); break;
+                    default: PhysicsFrom(list); break;
                 }
+                return;
             }
             catch (Exception e)
             {
-                _runtime.Faults.Report(span[i], "frame step", e);
-                i++;
+                _runtime.Faults.Report(list[_cursor], stepName, e);
+                _cursor++;
             }
         }
     }
 
-    internal void RunLateFrameSteps()
+    private void FrameFrom(List<Behaviour> list)
     {
-        var span = CollectionsMarshal.AsSpan(LateList);
-        int i = 0;
-        while (i < span.Length)
+        var span = CollectionsMarshal.AsSpan(list);
+        for (int i = _cursor; i < span.Length; i++)
         {
-            try
-            {
-                for (; i < span.Length; i++)
-                {
-                    var c = span[i];
-                    if (c.Active) c.OnLateFrame();
-                }
-            }
-            catch (Exception e)
-            {
-                _runtime.Faults.Report(span[i], "late frame step", e);
-                i++;
-            }
+            var c = span[i];
+            if (!c.Active) continue;
+            _cursor = i;
+            c.OnFrame();
         }
     }
 
-    internal void RunPhysicsSteps()
+    private void LateFrameFrom(List<Behaviour> list)
     {
-        var span = CollectionsMarshal.AsSpan(PhysicsList);
-        int i = 0;
-        while (i < span.Length)
+        var span = CollectionsMarshal.AsSpan(list);
+        for (int i = _cursor; i < span.Length; i++)
         {
-            try
-            {
-                for (; i < span.Length; i++)
-                {
-                    var c = span[i];
-                    if (c.Active) c.OnPhysicsStep();
-                }
-            }
-            catch (Exception e)
-            {
-                _runtime.Faults.Report(span[i], "physics step", e);
-                i++;
-            }
+            var c = span[i];
+            if (!c.Active) continue;
+            _cursor = i;
+            c.OnLateFrame();
+        }
+    }
+
+    private void PhysicsFrom(List<Behaviour> list)
+    {
+        var span = CollectionsMarshal.AsSpan(list);
+        for (int i = _cursor; i < span.Length; i++)
+        {
+            var c = span[i];
+            if (!c.Active) continue;
+            _cursor = i;
+            c.OnPhysicsStep();
         }
     }
 
