@@ -21,22 +21,12 @@ public static class NodeTweens
     }
 
     /// <summary>Moves the local position to a point.</summary>
-    public static Chain MoveLocalTo(this Node node, Vector3 position, float seconds)
-    {
-        var c = Tweens(node).NewChain(node, ChainKind.MoveLocal, seconds);
-        c.From = node.LocalPosition;
-        c.To = position;
-        return new Chain(c);
-    }
+    public static Chain MoveLocalTo(this Node node, Vector3 position, float seconds) =>
+        Between(node, ChainKind.MoveLocal, node.LocalPosition, position, seconds);
 
     /// <summary>Moves the world position to a point.</summary>
-    public static Chain MoveTo(this Node node, Vector3 position, float seconds)
-    {
-        var c = Tweens(node).NewChain(node, ChainKind.Move, seconds);
-        c.From = node.Position;
-        c.To = position;
-        return new Chain(c);
-    }
+    public static Chain MoveTo(this Node node, Vector3 position, float seconds) =>
+        Between(node, ChainKind.Move, node.Position, position, seconds);
 
     /// <summary>Moves one coordinate of the local position (axis 0 = x, 1 = y, 2 = z); the other two stay free.</summary>
     public static Chain MoveLocalAxis(this Node node, int axis, float value, float seconds)
@@ -51,13 +41,8 @@ public static class NodeTweens
     }
 
     /// <summary>Scales the local scale to an absolute value.</summary>
-    public static Chain ScaleTo(this Node node, Vector3 scale, float seconds)
-    {
-        var c = Tweens(node).NewChain(node, ChainKind.Scale, seconds);
-        c.From = node.LocalScale;
-        c.To = scale;
-        return new Chain(c);
-    }
+    public static Chain ScaleTo(this Node node, Vector3 scale, float seconds) =>
+        Between(node, ChainKind.Scale, node.LocalScale, scale, seconds);
 
     /// <summary>Moves the world position to <paramref name="end"/> along <paramref name="jumps"/> arcs of the given height; lands exactly on the end.</summary>
     public static Chain JumpTo(this Node node, Vector3 end, float height, int jumps, float seconds)
@@ -67,6 +52,14 @@ public static class NodeTweens
         c.To = end;
         c.Height = height;
         c.Jumps = Math.Max(1, jumps);
+        return new Chain(c);
+    }
+
+    private static Chain Between(Node node, ChainKind kind, Vector3 from, Vector3 to, float seconds)
+    {
+        var c = Tweens(node).NewChain(node, kind, seconds);
+        c.From = from;
+        c.To = to;
         return new Chain(c);
     }
 
