@@ -83,6 +83,19 @@ public sealed class TweenGlideTests
     }
 
     [Fact]
+    public void AWholePositionAtASpeedTakesTheStraightDistanceOverTheSpeed()
+    {
+        using var host = Host();
+        var rope = host.World.Create("RopeCharacter");
+        rope.Node.Position = new Vector3(1f, 1f, 1f);
+        host.Runtime.Tweens.MoveTo(rope, new GlideArgs { Position = new Vector3(4f, 5f, 1f), Speed = 5f });
+        Steps(host, 0.95f);
+        Assert.NotEqual(new Vector3(4f, 5f, 1f), rope.Node.Position);
+        host.Step();
+        Assert.Equal(new Vector3(4f, 5f, 1f), rope.Node.Position);
+    }
+
+    [Fact]
     public void PingPongCallsBackAtTheEndOfEveryPassOnTheTargetObject()
     {
         using var host = Host();
