@@ -1,0 +1,128 @@
+using Keyhole.Engine;
+
+namespace Keyhole.Game.Tests;
+
+public class EffectsActivationTests
+{
+    [Fact]
+    public void Listed_objects_are_shown_after_the_delay_and_not_before()
+    {
+        using var host = DeviceFixtures.Host();
+        host.Add("""
+        { "objects": [
+          { "name": "Timer", "components": [ { "type": "AutoActiveObjects", "Delay": 1.5, "ObjectsToActive": [ "@/A", null, "@/B" ] } ] },
+          { "name": "A", "shown": false }, { "name": "B", "shown": false } ] }
+        """);
+        host.RunSeconds(1.4f);
+        Assert.False(host.Find("A").ShownSelf);
+        host.RunSeconds(0.2f);
+        Assert.True(host.Find("A").ShownSelf);
+        Assert.True(host.Find("B").ShownSelf);
+        Assert.Equal(0, host.Runtime.Faults.Total);
+    }
+
+    [Fact]
+    public void Listed_objects_are_hidden_after_the_delay_and_an_empty_list_does_nothing()
+    {
+        using var host = DeviceFixtures.Host();
+        host.Add("""
+        { "objects": [
+          { "name": "Timer", "components": [ { "type": "AutoDeActiveObjects", "Delay": 0.5, "ObjectsToActive": [ "@/A" ] } ] },
+          { "name": "Empty", "components": [ { "type": "AutoDeActiveObjects", "Delay": 0.1 } ] },
+          { "name": "A" } ] }
+        """);
+        host.RunSeconds(0.4f);
+        Assert.True(host.Find("A").ShownSelf);
+        host.RunSeconds(0.2f);
+        Assert.False(host.Find("A").ShownSelf);
+        Assert.True(host.Find("Empty").ShownSelf);
+        Assert.Equal(0, host.Runtime.Faults.Total);
+    }
+
+    [Fact]
+    public void Hiding_the_timer_before_its_delay_ends_cancels_it_for_good()
+    {
+        using var host = DeviceFixtures.Host();
+        host.Add("""
+        { "objects": [
+          { "name": "Timer", "components": [ { "type": "AutoActiveObjects", "Delay": 1, "ObjectsToActive": [ "@/A" ] } ] },
+          { "name": "A", "shown": false } ] }
+        """);
+        host.RunSeconds(0.5f);
+        host.Find("Timer").Show(false);
+        host.Step(1);
+        host.Find("Timer").Show(true);
+        host.RunSeconds(2f);
+        Assert.False(host.Find("A").ShownSelf);
+    }
+
+    [Fact]
+    public void The_delay_is_game_time_so_a_frozen_game_holds_it()
+    {
+        using var host = DeviceFixtures.Host();
+        host.Add("""
+        { "objects": [
+          { "name": "Timer", "components": [ { "type": "AutoActiveObjects", "Delay": 0.5, "ObjectsToActive": [ "@/A" ] } ] },
+          { "name": "A", "shown": false } ] }
+        """);
+        host.Runtime.Clock.Scale = 0f;
+        host.RunSeconds(2f);
+        Assert.False(host.Find("A").ShownSelf);
+        host.Runtime.Clock.Scale = 1f;
+        host.RunSeconds(0.6f);
+        Assert.True(host.Find("A").ShownSelf);
+    }
+
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, true)]
+    [InlineData(false, true, false)]
+    [InlineData(true, true, true)]
+    public void SetActiveStatus_hides_its_own_object_after_the_delay_unless_showing_is_asked_for(bool setTrue, bool setFalse, bool shownAfter)
+    {
+        using var host = DeviceFixtures.Host();
+        host.Add($$"""
+        { "objects": [ { "name": "Self", "components": [ { "type": "SetActiveStatus", "Delay": 0.3,
+            "SetActiveTrue": {{(setTrue ? "true" : "false")}}, "SetActiveFalse": {{(setFalse ? "true" : "false")}} } ] } ] }
+        """);
+        host.RunSeconds(0.2f);
+        Assert.True(host.Find("Self").ShownSelf);
+        host.RunSeconds(0.2f);
+        Assert.Equal(shownAfter, host.Find("Self").ShownSelf);
+    }
+
+    [Theory]
+    [InlineData(true, false, true, true)]
+    [InlineData(true, true, true, true)]
+    [InlineData(false, true, false, false)]
+    [InlineData(false, false, true, false)]
+    public void CustomObjectActiveStatus_sets_both_objects_at_once_and_showing_wins(bool doActive, bool doDeActive, bool firstAfter, bool secondAfter)
+    {
+        using var host = DeviceFixtures.Host();
+        host.Add($$"""
+        { "objects": [
+          { "name": "Setter", "components": [ { "type": "CustomObjectActiveStatus", "Object": "@/First", "Object2": "@/Second",
+              "DoActive": {{(doActive ? "true" : "false")}}, "DoDeActive": {{(doDeActive ? "true" : "false")}} } ] },
+          { "name": "First" }, { "name": "Second", "shown": false } ] }
+        """);
+        host.Step(1);
+        Assert.Equal(firstAfter, host.Find("First").ShownSelf);
+        Assert.Equal(secondAfter, host.Find("Second").ShownSelf);
+        Assert.True(host.Find("Setter").ShownSelf);
+    }
+
+    [Fact]
+    public void CustomObjectActiveStatus_with_one_object_left_empty_sets_the_other()
+    {
+        using var host = DeviceFixtures.Host();
+        host.Add("""
+        { "objects": [
+          { "name": "Setter", "components": [ { "type": "CustomObjectActiveStatus", "Object2": "@/Second", "DoDeActive": true } ] },
+          { "name": "Second" } ] }
+        """);
+        host.Step(1);
+        Assert.False(host.Find("Second").ShownSelf);
+        Assert.True(host.Find("Setter").ShownSelf);
+        Assert.Equal(0, host.Runtime.Faults.Total);
+    }
+}

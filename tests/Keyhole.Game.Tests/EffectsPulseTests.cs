@@ -1,0 +1,71 @@
+using Keyhole.Engine;
+
+namespace Keyhole.Game.Tests;
+
+public class EffectsPulseTests
+{
+    private static readonly Color Yellow = new(1f, 0.9215686f, 0.0156863f, 1f);
+
+    [Fact]
+    public void Every_part_on_the_object_pulses_together_on_one_triangle_wave()
+    {
+        // speed 0.5: up from 0 to 1 over 2 s of game time, back down over the next 2.
+        using var host = DeviceFixtures.Host(0.1f);
+        host.Add("""
+        { "objects": [
+          { "name": "Lamp", "components": [
+              { "type": "flasher", "speed": 0.5, "col1": "#000000", "col2": "#FFFFFF" },
+              { "type": "MeshShape" }, { "type": "LightSource" }, { "type": "SpriteShape" } ] },
+          { "name": "Canvas", "components": [ { "type": "UiCanvas" } ], "children": [
+              { "name": "Badge", "components": [ { "type": "UiImage" }, { "type": "UiGroup" },
+                  { "type": "flasher", "speed": 0.5, "col1": "#000000", "col2": "#FFFFFF" } ] } ] } ] }
+        """);
+        host.Step(10);
+        var lamp = host.Find("Lamp");
+        var badge = host.Find("Canvas/Badge");
+        AssertColor(Color.Lerp(Color.Red, Yellow, 0.5f), lamp.Get<MeshShape>().Material.Color);
+        AssertColor(Color.Lerp(Color.Red, Yellow, 0.5f), lamp.Get<LightSource>().Color);
+        AssertColor(Color.Lerp(new Color(0.5f, 0.5f, 0.5f), Yellow, 0.5f), lamp.Get<SpriteShape>().Color);
+        AssertColor(new Color(0.5f, 0.5f, 0.5f, 1f), badge.Get<UiImage>().Color);
+        Assert.Equal(0.7f, badge.Get<UiGroup>().Alpha, 3);
+
+        host.Step(10);
+        AssertColor(Yellow, lamp.Get<MeshShape>().Material.Color);
+        Assert.Equal(1f, badge.Get<UiGroup>().Alpha, 3);
+
+        host.Step(15);
+        AssertColor(Color.Lerp(Color.Red, Yellow, 0.25f), lamp.Get<LightSource>().Color);
+        Assert.Equal(0.4f + 0.6f * 0.25f, badge.Get<UiGroup>().Alpha, 3);
+    }
+
+    [Fact]
+    public void Pulsing_one_mesh_leaves_another_mesh_of_the_same_look_alone()
+    {
+        using var host = DeviceFixtures.Host(0.1f);
+        host.Add("""
+        { "objects": [
+          { "name": "Pulsing", "components": [ { "type": "flasher", "speed": 1 }, { "type": "MeshShape", "Material": { "Color": "#336699" } } ] },
+          { "name": "Still", "components": [ { "type": "MeshShape", "Material": { "Color": "#336699" } } ] } ] }
+        """);
+        host.Step(5);
+        Assert.NotEqual(host.Find("Still").Get<MeshShape>().Material.Color, host.Find("Pulsing").Get<MeshShape>().Material.Color);
+        Assert.True(Color.TryParse("#336699", out var original));
+        Assert.Equal(original, host.Find("Still").Get<MeshShape>().Material.Color);
+    }
+
+    [Fact]
+    public void A_pulse_on_an_object_with_nothing_to_pulse_does_nothing()
+    {
+        using var host = DeviceFixtures.Host();
+        host.Add("""{ "objects": [ { "name": "Bare", "components": [ { "type": "flasher", "speed": 3 } ] } ] }""");
+        host.Step(30);
+        Assert.Equal(0, host.Runtime.Faults.Total);
+    }
+
+    private static void AssertColor(Color expected, Color actual)
+    {
+        Assert.True(MathF.Abs(expected.R - actual.R) < 1e-3f && MathF.Abs(expected.G - actual.G) < 1e-3f
+            && MathF.Abs(expected.B - actual.B) < 1e-3f && MathF.Abs(expected.A - actual.A) < 1e-3f,
+            $"expected {expected}, got {actual}");
+    }
+}
