@@ -59,4 +59,90 @@ public sealed class FrontendContentTests : IDisposable
         Assert.False(host.Find("Canvas/LevelSelection/Bottom/Continue").Shown);
         Assert.Equal(0, host.Runtime.Faults.Total);
     }
+
+    [Fact]
+    public void FirstMissionCompletedOffersTheSecondBackInTheMenu()
+    {
+        using var host = RealGame(_data);
+        host.Load("Splash");
+        Assert.True(host.RunUntil(() => host.Runtime.Scenes.ActiveName == "MainMenu", 5f));
+        host.Step();
+        Click(host, "PrivacyPanel/Dialog/Card/Face/Accept");
+        Click(host, "Canvas/MenuButtons/Play");
+        Click(host, "Canvas/LevelSelection/Slots/Slot1/Level1");
+        Assert.True(host.Find("LoadingScreen/Panel").Shown);
+        Assert.True(host.RunUntil(() => host.Runtime.Scenes.ActiveName == "GamePlay", 3f));
+        Assert.Equal(1, host.Runtime.Store.ReadInt("Level_Number"));
+        host.Step();
+
+        Click(host, "Canvas/Objective/Card/Face/OK");
+        var mission = gameManager.Live(host.Runtime)!;
+        mission.LevelComplete();
+        host.Step();
+        Assert.Equal(2, host.Runtime.Store.ReadInt("Level_Number"));
+        Assert.Equal(1, host.Runtime.Store.ReadInt("levels_0_1"));
+        Assert.True(host.RunUntil(() => host.Find("Canvas/Dialogs/Complete").Shown, 10f));
+        Click(host, "Canvas/Dialogs/Complete/Card/Face/Menu");
+        Assert.True(host.RunUntil(() => host.Runtime.Scenes.ActiveName == "MainMenu", 3f));
+        host.Step();
+
+        // Consent was given once: the menu comes straight back, with its music.
+        Assert.False(host.Find("PrivacyPanel").Shown);
+        Assert.True(host.Find("Canvas/MenuButtons").Shown);
+        Assert.True(SoundsManager.LiveIn(host.Runtime)!.MainMenuMusic!.IsPlaying);
+        Click(host, "Canvas/MenuButtons/Play");
+        host.Step();
+        Assert.False(host.Find("Canvas/LevelSelection/Slots/Slot1/Level1").Shown);
+        Assert.True(host.Find("Canvas/LevelSelection/Slots/Slot2/Level2").Shown);
+        Assert.True(host.Find("Canvas/LevelSelection/Bottom/Continue").Shown);
+        Click(host, "Canvas/LevelSelection/Slots/Slot2/Level2");
+        Assert.True(host.RunUntil(() => host.Runtime.Scenes.ActiveName == "GamePlay", 3f));
+        Assert.Equal(2, host.Runtime.Store.ReadInt("Level_Number"));
+        Assert.Equal(0, host.Runtime.Faults.Total);
+        host.Runtime.Shutdown();
+        var saved = File.ReadAllText(Path.Combine(_data, "prefs.json"));
+        Assert.Contains("\"levels_0_1\": 1", saved, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void ANewGameFromTheMenuStartsMissionOneAfresh()
+    {
+        using var host = RealGame(_data);
+        var store = host.Runtime.Store;
+        store.WriteInt("Privacy", 1);
+        store.WriteInt("Level_Number", 4);
+        store.WriteInt("levels_0_3", 1);
+        store.WriteInt("LevelFor1stTime", 1);
+        store.WriteInt("Cash", 2500);
+        host.Load("Splash");
+        Assert.True(host.RunUntil(() => host.Runtime.Scenes.ActiveName == "MainMenu", 5f));
+        host.Step();
+        Click(host, "Canvas/MenuButtons/Play");
+        host.Step();
+        Assert.True(host.Find("Canvas/LevelSelection/Slots/Slot4/Level4").Shown);
+        Click(host, "Canvas/LevelSelection/Bottom/NewGame");
+        Assert.Equal(new[] { "Level_Number", "Privacy" }, store.Ints.Keys.ToArray());
+        Assert.True(host.RunUntil(() => host.Runtime.Scenes.ActiveName == "GamePlay", 3f));
+        Assert.Equal(1, store.ReadInt("Level_Number"));
+        Assert.Equal(0, gameManager.Live(host.Runtime)!.LevelNumber); // mission 1 is level index 0
+    }
+
+    [Fact]
+    public void TheBackKeyAsksBeforeLeavingAndYesQuitsWithTheProgressSaved()
+    {
+        using var host = RealGame(_data);
+        host.Runtime.Store.WriteInt("Privacy", 1);
+        host.Load("MainMenu");
+        host.Step();
+        host.Input.TapKey(Key.Escape);
+        host.Step();
+        Assert.True(host.Find("ExitPanel").Shown);
+        Click(host, "ExitPanel/Dialog/Card/Face/No");
+        Assert.False(host.Find("ExitPanel").Shown);
+        host.Input.TapKey(Key.Escape);
+        host.Step();
+        Click(host, "ExitPanel/Dialog/Card/Face/Yes");
+        Assert.True(host.Runtime.QuitRequested);
+        Assert.Contains("\"Privacy\": 1", File.ReadAllText(Path.Combine(_data, "prefs.json")), StringComparison.Ordinal);
+    }
 }
