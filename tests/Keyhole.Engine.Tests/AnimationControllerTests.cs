@@ -198,6 +198,7 @@ public sealed class AnimationControllerTests
     [InlineData("""{ "states": [ { "name": "A", "duraton": 1 } ] }""", "states.A", "unknown key \"duraton\"")]
     [InlineData("""{ "states": [ { "name": "A" }, { "name": "A" } ] }""", "states", "'A' is used twice")]
     [InlineData("""{ "states": [ ] }""", "states", "at least one state")]
+    [InlineData("""{ "states": [ { "name": "A" } ], "machines": [ { "name": "M", "start": "N", "machines": [ { "name": "N", "start": "M" } ] } ] }""", "start", "in a ring")]
     [InlineData("""{ "states": [ { "name": "A", }""", "", "not valid JSON")]
     public void ABadControllerFileIsRefusedNamingTheFileAndTheField(string json, string field, string problem)
     {

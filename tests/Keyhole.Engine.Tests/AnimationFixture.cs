@@ -73,3 +73,9 @@ public sealed class LimbReacher : Behaviour, IIkPass
         if (Target != null) animated.SetGoalPosition(Limb.RightHand, Target.Position);
     }
 }
+
+/// <summary>Sends its character to "Dead" whenever a state is left.</summary>
+public sealed class RedirectingListener : StateListener
+{
+    public override void OnStateLeft(Animated animated, string state) => animated.Play("Dead");
+}

@@ -87,4 +87,17 @@ public sealed class AnimationListenerTests
         Assert.Contains(host.Log.Lines, l => l.StartsWith("fault in 'Guard' Animated state listener FaultyListener", StringComparison.Ordinal)
             && l.Contains("listener broke", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void AStatePlayedByAListenerWinsOverTheTransitionBeingTaken()
+    {
+        const string json = """
+        { "states": [ { "name": "Walk", "duration": 0.5, "listeners": [ "RedirectingListener" ], "transitions": [ { "to": "Idle", "exitTime": 1 } ] },
+                      { "name": "Idle" }, { "name": "Dead" } ] }
+        """;
+        using var host = Host(("guard", json));
+        var a = Animate(host, "guard", host.World.Create("Guard"));
+        Steps(host, 0.5f);
+        Assert.Equal("Dead", a.CurrentState);
+    }
 }

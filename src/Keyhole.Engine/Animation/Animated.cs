@@ -19,6 +19,9 @@ public sealed class Animated : Behaviour
     private int[] _values = [];
     private int _state = -1;
     private float _time;
+    private int _entries;
+    private int _leaving = -1;
+    private int _depth;
     private StateListener[][] _stateListeners = [];
     private StateListener[][] _machineListeners = [];
     private object?[]?[] _trackTargets = [];
@@ -219,32 +222,52 @@ public sealed class Animated : Behaviour
     private void Go(int target)
     {
         var c = _bound!;
-        if (_state >= 0)
+        if (_depth >= MaxTransitionsPerFrame)
         {
-            int left = _state;
-            var name = c.States[left].Name;
-            Tell(_stateListeners[left], name, Told.Left);
-            for (int m = c.States[left].Machine; m >= 0; m = c.Machines[m].Parent)
-                Tell(_machineListeners[m], name, Told.Left);
-            if (_bound != c) return; // a listener swapped the controller
+            Runtime.Log.Write($"'{Object.Path}' Animated: state listeners keep changing the state of '{c.Name}'; stopped at '{CurrentState}'");
+            return;
         }
-        Enter(target);
+        _depth++;
+        try
+        {
+            // The state being left is told once, even when its listener plays another state meanwhile.
+            if (_state >= 0 && _state != _leaving)
+            {
+                int left = _state, entries = _entries, outer = _leaving;
+                _leaving = left;
+                var name = c.States[left].Name;
+                try
+                {
+                    Tell(_stateListeners[left], name, Told.Left);
+                    for (int m = c.States[left].Machine; m >= 0; m = c.Machines[m].Parent)
+                        Tell(_machineListeners[m], name, Told.Left);
+                }
+                finally { _leaving = outer; }
+                // A listener that swapped the controller or played a state itself has the last word.
+                if (_bound != c || _entries != entries) return;
+            }
+            Enter(target);
+        }
+        finally { _depth--; }
     }
 
     private void Enter(int target)
     {
         var c = _bound!;
+        int entries = _entries;
+        _state = -1; // in between: a listener playing a state from here leaves nothing a second time
         for (int guard = 0; TransitionDef.IsMachine(target) && guard <= c.Machines.Length; guard++)
         {
             int m = TransitionDef.MachineOf(target);
             for (int up = m; up >= 0; up = c.Machines[up].Parent)
                 Tell(_machineListeners[up], c.Machines[m].Name, Told.MachineEntered);
-            if (_bound != c) return;
+            if (_bound != c || _entries != entries) return;
             target = c.Machines[m].Start;
         }
         if (TransitionDef.IsMachine(target)) return;
         _state = target;
         _time = 0f;
+        _entries++;
         Tell(_stateListeners[target], c.States[target].Name, Told.Entered);
     }
 

@@ -86,6 +86,7 @@ public sealed class AnimationController : Asset
             if (_states.Count == 0) throw Fail("states", "a controller needs at least one state");
             foreach (var (json, state, field) in _stateJson) ReadState(json, state, field);
             foreach (var (json, machine, field) in _machineJson) ReadMachine(json, machine, field);
+            CheckMachineStarts();
             var anyState = root.TryGetProperty("anyState", out var any) ? ReadTransitions(any, "anyState") : [];
             int start = root.TryGetProperty("start", out var st)
                 ? Target(st, "start")
@@ -110,6 +111,20 @@ public sealed class AnimationController : Asset
             foreach (var s in _states) if (s.Machine == machine) return s.Index;
             foreach (var m in _machines) if (m.Parent == machine) return TransitionDef.MachineTarget(m.Index);
             throw Fail(field, "there is no state to start in");
+        }
+
+        /// <summary>Entering any machine must lead to a state: machines may not start in each other in a ring.</summary>
+        private void CheckMachineStarts()
+        {
+            foreach (var m in _machines)
+            {
+                int target = m.Start;
+                for (int hops = 0; TransitionDef.IsMachine(target); hops++)
+                {
+                    if (hops >= _machines.Count) throw Fail($"machines.{m.Name}.start", "machines start in each other in a ring and never reach a state");
+                    target = _machines[TransitionDef.MachineOf(target)].Start;
+                }
+            }
         }
 
         private void ReadParameters(JsonElement ps)
