@@ -1,0 +1,41 @@
+using System.Numerics;
+using Keyhole.Engine;
+
+namespace Keyhole.Game.Tests;
+
+public class EffectsGizmoTests
+{
+    [Fact]
+    public void Markers_draw_in_their_colours_at_their_objects_and_a_cube_turns_with_its_object()
+    {
+        using var host = DeviceFixtures.Host();
+        host.Add("""
+        { "objects": [
+          { "name": "Spawn", "position": [1, 0, 2], "components": [ { "type": "DrawGizmos", "Clr": "#FF0000", "Radius": 0.75 } ] },
+          { "name": "Box", "position": [0, 1, 0], "rotation": [0, 45, 0], "scale": [2, 1, 1],
+            "components": [ { "type": "GizmoObject", "gizmoColor": "#00FF00", "gizmoSize": 1, "drawRay": true, "rayLength": 3 } ] },
+          { "name": "Ball", "scale": [1, 3, 1], "components": [ { "type": "GizmoObject", "gizmoShape": "Sphere", "gizmoSize": 0.5, "wireMode": true } ] } ] }
+        """);
+        host.Step(1);
+        var list = new GizmoList();
+        list.Gather(host.World, new List<IGizmoSource>());
+
+        var sphere = Assert.Single(list.Items, g => g.Kind == GizmoKind.WireSphere && g.Color == Color.Red);
+        Assert.Equal(new Vector3(1, 0, 2), sphere.A);
+        Assert.Equal(0.75f, sphere.Radius);
+
+        var green = list.Items.Where(g => g.Color == Color.Green).ToList();
+        Assert.Equal(13, green.Count);
+        var ray = green[0];
+        Assert.Equal(new Vector3(0, 1, 0), ray.A);
+        Assert.Equal(3f, Vector3.Distance(ray.A, ray.B), 3);
+        Assert.Equal(ray.B.X, ray.B.Z, 3);
+        // The long edges (2 units, along the object's own x) run at 45 degrees in the world.
+        var longEdges = green.Skip(1).Where(g => MathF.Abs(Vector3.Distance(g.A, g.B) - 2f) < 1e-3f).ToList();
+        Assert.Equal(4, longEdges.Count);
+        Assert.All(longEdges, e => Assert.Equal(MathF.Abs(e.B.X - e.A.X), MathF.Abs(e.B.Z - e.A.Z), 3));
+
+        var ball = Assert.Single(list.Items, g => g.Kind == GizmoKind.WireSphere && g.Color == Color.White);
+        Assert.Equal(1.5f, ball.Radius, 3);
+    }
+}

@@ -1,0 +1,93 @@
+using Keyhole.Engine;
+
+namespace Keyhole.Game.Tests;
+
+public class EffectsGlowChainTests
+{
+    /// <summary>Links L0..L(n-1), each pointing at the next; the last points at <paramref name="lastNext"/>.</summary>
+    private static HeadlessHost Chain(int n, string lastNext, params int[] startEnabled)
+    {
+        var host = DeviceFixtures.Host(0.05f);
+        var sb = new System.Text.StringBuilder();
+        for (int i = 0; i < n; i++)
+        {
+            string next = i < n - 1 ? $"\"@/L{i + 1}#sequentailEmission\"" : lastNext;
+            bool on = Array.IndexOf(startEnabled, i) >= 0;
+            sb.Append(i == 0 ? "" : ", ").Append($$"""
+            { "name": "L{{i}}", "components": [ { "type": "MeshShape" },
+                { "type": "sequentailEmission", "enabled": {{(on ? "true" : "false")}}, "firstDelay": 1, "secondDelay": 0.5, "nextEmision": {{next}} } ] }
+            """);
+        }
+        host.Add($$"""{ "objects": [ {{sb}} ] }""");
+        host.Step(1);
+        return host;
+    }
+
+    private static string Glowing(HeadlessHost host, int n)
+    {
+        var on = new List<string>();
+        for (int i = 0; i < n; i++)
+            if (host.Find("L" + i).Get<MeshShape>().Material.IsKeywordEnabled("_EMISSION")) on.Add("L" + i);
+        return string.Join(",", on);
+    }
+
+    [Fact]
+    public void A_closed_chain_passes_the_light_round_for_ever()
+    {
+        using var host = Chain(3, "\"@/L0#sequentailEmission\"", 0);
+        var seen = new List<string>();
+        // Sample in the middle of each glow: 0.5 s into it, then every 1.5 s.
+        host.RunSeconds(0.5f);
+        for (int i = 0; i < 5; i++)
+        {
+            seen.Add(Glowing(host, 3));
+            host.RunSeconds(1.5f);
+        }
+        Assert.Equal(["L0", "L1", "L2", "L0", "L1"], seen);
+    }
+
+    [Fact]
+    public void Between_glows_the_chain_is_dark_and_only_one_link_is_switched_on()
+    {
+        using var host = Chain(3, "\"@/L0#sequentailEmission\"", 0);
+        host.RunSeconds(1.2f);
+        Assert.Equal("", Glowing(host, 3));
+        host.RunSeconds(0.5f);
+        Assert.Equal("L1", Glowing(host, 3));
+        Assert.False(host.Find("L0").Get<sequentailEmission>().Enabled);
+        Assert.True(host.Find("L1").Get<sequentailEmission>().Enabled);
+    }
+
+    [Fact]
+    public void A_chain_whose_last_link_points_nowhere_ends_there()
+    {
+        using var host = Chain(2, "null", 0);
+        host.RunSeconds(6f);
+        Assert.Equal("", Glowing(host, 2));
+        Assert.False(host.Find("L0").Get<sequentailEmission>().Enabled);
+        Assert.False(host.Find("L1").Get<sequentailEmission>().Enabled);
+    }
+
+    [Fact]
+    public void A_link_pointing_at_itself_glows_once_and_stops()
+    {
+        using var host = Chain(1, "\"@/L0#sequentailEmission\"", 0);
+        host.RunSeconds(0.5f);
+        Assert.Equal("L0", Glowing(host, 1));
+        host.RunSeconds(1.2f);
+        Assert.Equal("", Glowing(host, 1));
+        Assert.False(host.Find("L0").Get<sequentailEmission>().Enabled);
+        host.RunSeconds(5f);
+        Assert.Equal("", Glowing(host, 1));
+    }
+
+    [Fact]
+    public void Every_link_switched_on_at_the_start_runs_its_own_light()
+    {
+        using var host = Chain(4, "\"@/L0#sequentailEmission\"", 0, 2);
+        host.RunSeconds(0.5f);
+        Assert.Equal("L0,L2", Glowing(host, 4));
+        host.RunSeconds(1.5f);
+        Assert.Equal("L1,L3", Glowing(host, 4));
+    }
+}

@@ -1,0 +1,78 @@
+using System.Numerics;
+using Keyhole.Engine;
+
+namespace Keyhole.Game.Tests;
+
+public class EffectsSlideInTests
+{
+    private static (HeadlessHost, SceneObject panel, UiRect rect) Panel(string type, float smooth = 0.5f, bool shown = true)
+    {
+        var host = DeviceFixtures.Host();
+        host.Add($$"""
+        { "objects": [ { "name": "Canvas", "components": [ { "type": "UiCanvas" } ], "children": [
+            { "name": "Panel", "shown": {{(shown ? "true" : "false")}}, "components": [
+                { "type": "UiRect", "AnchoredPosition": [40, 20], "Size": [400, 300] },
+                { "type": "UI_SlideIn", "slideType": "{{type}}", "smooth": {{smooth}} } ] } ] } ] }
+        """);
+        var panel = host.Find("Canvas/Panel");
+        return (host, panel, panel.Get<UiRect>());
+    }
+
+    [Theory]
+    [InlineData("FromBottom", 40f, -700f)]
+    [InlineData("FromTop", 40f, 740f)]
+    [InlineData("FromLeft", -1240f, 20f)]
+    [InlineData("FromRight", 1320f, 20f)]
+    public void Showing_the_panel_puts_it_one_screen_away_then_each_frame_closes_half_the_gap(string type, float startX, float startY)
+    {
+        // A smoothing factor of 0.5 gives s = 0.5: half of what is left each frame.
+        var (host, panel, rect) = Panel(type, shown: false);
+        using (host)
+        {
+            panel.Show(true);
+            Assert.Equal(new Vector2(startX, startY), rect.AnchoredPosition);
+            host.Step(1);
+            var expected = new Vector2(40, 20) + (new Vector2(startX, startY) - new Vector2(40, 20)) * 0.5f;
+            Assert.Equal(expected, rect.AnchoredPosition);
+            host.Step(40);
+            Assert.True(Vector2.Distance(new Vector2(40, 20), rect.AnchoredPosition) < 0.01f, $"rests at {rect.AnchoredPosition}");
+        }
+    }
+
+    [Fact]
+    public void Closing_sends_a_bottom_panel_up_out_of_view_but_leaves_a_side_panel_in_place()
+    {
+        var (host, _, rect) = Panel("FromBottom");
+        using (host)
+        {
+            host.Step(40);
+            host.Find("Canvas/Panel").Get<UI_SlideIn>().CloseWindow();
+            host.Step(40);
+            Assert.Equal(900f, rect.AnchoredPosition.Y, 1);
+        }
+        var (side, _, sideRect) = Panel("FromLeft");
+        using (side)
+        {
+            side.Step(40);
+            side.Find("Canvas/Panel").Get<UI_SlideIn>().CloseWindow();
+            side.Step(40);
+            Assert.True(Vector2.Distance(new Vector2(40, 20), sideRect.AnchoredPosition) < 0.01f);
+        }
+    }
+
+    [Fact]
+    public void Shown_hidden_and_shown_again_it_starts_one_screen_from_where_the_last_slide_left_it()
+    {
+        var (host, panel, rect) = Panel("FromRight", smooth: 0.2f);
+        using (host)
+        {
+            host.Step(3);
+            float leftAt = rect.AnchoredPosition.X;
+            Assert.True(leftAt > 40f);
+            panel.Show(false);
+            host.Step(2);
+            panel.Show(true);
+            Assert.Equal(leftAt + 1280f, rect.AnchoredPosition.X, 2);
+        }
+    }
+}
