@@ -145,4 +145,23 @@ public sealed class FrontendContentTests : IDisposable
         Assert.True(host.Runtime.QuitRequested);
         Assert.Contains("\"Privacy\": 1", File.ReadAllText(Path.Combine(_data, "prefs.json")), StringComparison.Ordinal);
     }
+
+    [Theory]
+    [InlineData("Canvas/MenuButtons/WeaponStore", "WeaponStore")]
+    [InlineData("Canvas/MenuButtons/ModelStore", "ModelStore")]
+    public void TheStoreButtonsOpenTheStoresWithTheirMusic(string button, string scene)
+    {
+        using var host = RealGame(_data);
+        host.Runtime.Store.WriteInt("Privacy", 1);
+        host.Load("Splash");
+        Assert.True(host.RunUntil(() => host.Runtime.Scenes.ActiveName == "MainMenu", 5f));
+        host.Step();
+        var sounds = SoundsManager.LiveIn(host.Runtime)!;
+        Click(host, button);
+        Assert.True(host.RunUntil(() => host.Runtime.Scenes.ActiveName == scene, 1f));
+        host.Step();
+        Assert.Same(sounds, SoundsManager.LiveIn(host.Runtime));
+        Assert.True(sounds.StoreMusic!.IsPlaying);
+        Assert.False(sounds.MainMenuMusic!.IsPlaying);
+    }
 }
