@@ -129,6 +129,9 @@ public sealed class StorePlaythroughTests : IDisposable
         var store = host.Find("Model Store").Get<StoreManager>();
         var camera = host.Find("Store Camera").Get<CameraView>();
         for (int i = 0; i < 3; i++) Tap(host, "Canvas/Next");
+        host.Step();
+        Assert.Equal("BRUTE", host.Label(M + "Names/Name 3/Name"));
+        for (int i = 0; i < 5; i++) Assert.Equal(i == 3, host.Shown($"{M}Names/Name {i}"));
         host.RunSeconds(10f);
         var onScreen = camera.WorldToScreen(store.ModelSpecs[3].itemPos + Up);
         Assert.InRange(onScreen.X, 640f, 1280f);
