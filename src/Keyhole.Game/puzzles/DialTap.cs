@@ -1,0 +1,32 @@
+using System.Numerics;
+using Keyhole.Engine;
+
+namespace Keyhole.Game;
+
+/// <summary>What the dial puzzles share: finding the piece under a tap and giving a piece its aligned look.</summary>
+internal static class DialTap
+{
+    public const string PieceName = "Puzzle Rotate";
+    public const string SolvedName = "Solved Patch";
+    public const float Reach = 100f;
+
+    /// <summary>
+    /// The object named "Puzzle Rotate" under the pointer, seen from the main camera within 100 units, or null
+    /// (no camera, nothing hit, or something else hit).
+    /// </summary>
+    public static SceneObject? PieceUnder(Runtime runtime, Vector3 screenPoint)
+    {
+        var camera = CameraView.Main(runtime.World);
+        if (camera == null) return null;
+        if (!runtime.Physics.RaycastFromCamera(camera, new Vector2(screenPoint.X, screenPoint.Y), Reach, out var hit)) return null;
+        var hitObject = hit.Collider.Object;
+        return hitObject.Name == PieceName ? hitObject : null;
+    }
+
+    /// <summary>Green material, the solved name: from now on taps pass the piece by.</summary>
+    public static void ShowAligned(SceneObject piece, Material? greenAmbience)
+    {
+        piece.Get<MeshShape>().Material = greenAmbience?.Copy() ?? new Material();
+        piece.Name = SolvedName;
+    }
+}
