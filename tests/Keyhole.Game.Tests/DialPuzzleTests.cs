@@ -1,0 +1,285 @@
+using System.Globalization;
+using System.Numerics;
+using System.Text;
+using Keyhole.Engine;
+
+namespace Keyhole.Game.Tests;
+
+public class DialPuzzleTests
+{
+    private const float Frame = 1f / 60f;
+    private static readonly Color Green = new(0.2f, 0.8f, 0.35f);
+
+    /// <summary>A dial 10 units in front of the camera, scaled up 25 times so that its pieces (scaled 0.04 like
+    /// the pulse's target) stand 1 unit wide; piece i stands at x = 2i - 2 with the given target turns.</summary>
+    private static string Dial(string puzzle, string piece, int[] targets, float z = 10f, string pieceRotation = "[0, 0, 0]")
+    {
+        var pieces = new StringBuilder();
+        for (int i = 0; i < targets.Length; i++)
+        {
+            if (i > 0) pieces.Append(", ");
+            pieces.Append(CultureInfo.InvariantCulture, $$"""
+                { "name": "Puzzle Rotate", "position": [{{(2 * i - 2) / 25f}}, 0, 0], "rotation": {{pieceRotation}}, "scale": [0.04, 0.04, 0.08], "components": [
+                    { "type": "BoxCollider", "Size": [1, 1, 0.2] },
+                    { "type": "MeshShape", "Material": { "Color": "#2C384A" } },
+                    { "type": "{{piece}}", "TargetTaps": {{targets[i]}}, "GreenAmbience": { "Color": "#33CC59" } } ] }
+                """);
+        }
+        return $$"""
+            { "name": "Dial", "position": [0, 0, {{z.ToString(CultureInfo.InvariantCulture)}}], "scale": [25, 25, 25], "components": [ { "type": "{{puzzle}}" } ],
+              "children": [ {{pieces}} ] }
+            """;
+    }
+
+    private static Vector3 PieceAt(int i, float z = 10f) => new(2 * i - 2, 0f, z);
+
+    private static SceneObject Piece(PuzzleScene s, int i) => s.InTask("Dial").Child(i);
+
+    private static float LocalZ(SceneObject piece) => piece.Node.LocalEuler.Z;
+
+    [Fact]
+    public void A_quarter_turn_piece_is_aligned_when_its_third_turn_completes_and_a_tap_while_turning_adds_nothing()
+    {
+        using var s = PuzzleScene.Start(Dial("PuzzleRotation", "AngleJustification", [3, 1]));
+        var piece = Piece(s, 0);
+        var turn = piece.Get<AngleJustification>();
+        var gear = s.Sound("GearRadial");
+
+        s.Tap(PieceAt(0));
+        Assert.True(turn.IsTurning);
+        Assert.True(gear.IsPlaying);
+        s.Host.RunSeconds(0.3f);
+        s.Tap(PieceAt(0));
+        Assert.Equal(2, gear.PlayCount); // the tap on a turning piece still sounds the gear
+        Assert.Equal(90f, turn.RotatingValue);
+        s.Host.RunSeconds(0.8f);
+        Assert.Equal(1, turn.NumOfTaps);
+        Assert.False(gear.IsPlaying);
+        Assert.Equal(90f, LocalZ(piece), 3);
+
+        s.Tap(PieceAt(0));
+        s.Host.RunSeconds(1.05f);
+        s.Tap(PieceAt(0));
+        s.Host.RunSeconds(1.05f);
+        Assert.Equal(3, turn.NumOfTaps);
+        Assert.True(turn.Solved);
+        Assert.Equal("Solved Patch", piece.Name);
+        Assert.Equal(270f, LocalZ(piece), 3);
+        Assert.Equal(Green.R, piece.Get<MeshShape>().Material.Color.R, 2);
+        Assert.Equal(1, s.InTask("Dial").Get<PuzzleRotation>().CheckForCorrectRotation);
+        Assert.Equal(1, s.CurrentTask); // the second piece is not aligned yet
+
+        // An aligned piece is deaf: no sound, no turn.
+        int plays = gear.PlayCount;
+        s.Tap(PieceAt(0));
+        Assert.Equal(plays, gear.PlayCount);
+        Assert.False(turn.IsTurning);
+
+        s.Tap(PieceAt(1));
+        s.Host.RunSeconds(1.05f);
+        Assert.Equal(2, s.CurrentTask);
+        Assert.True(s.InTask("Dial").Get<PuzzleRotation>().IsSolved);
+        Assert.Equal(1, s.LogCount(" You Have Solved the puzzle"));
+        Assert.Equal(2, s.LogCount("yes"));
+    }
+
+    [Theory]
+    [InlineData("PuzzleRotation", "AngleJustification")]
+    [InlineData("PuzzleRadial", "AngleJustificationRadial")]
+    public void Pieces_aligned_from_the_start_solve_the_puzzle_in_its_first_frame(string puzzle, string piece)
+    {
+        using var s = PuzzleScene.Start(Dial(puzzle, piece, [0, 0]));
+        Assert.Equal(2, s.CurrentTask);
+        Assert.Equal("Solved Patch", Piece(s, 0).Name);
+        Assert.Equal("Solved Patch", Piece(s, 1).Name);
+        Assert.Equal(0f, LocalZ(Piece(s, 0)), 3);
+        Assert.Equal(1, s.LogCount(" You Have Solved the puzzle"));
+    }
+
+    [Theory]
+    [InlineData("PuzzleRotation")]
+    [InlineData("PuzzleRadial")]
+    public void A_puzzle_without_pieces_is_solved_at_once_and_moves_the_chain_once(string puzzle)
+    {
+        using var s = PuzzleScene.Start($$"""{ "name": "Dial", "components": [ { "type": "{{puzzle}}" } ] }""");
+        s.Host.Step(10);
+        Assert.Equal(2, s.CurrentTask);
+        Assert.Equal(1, s.LogCount(" You Have Solved the puzzle"));
+    }
+
+    [Fact]
+    public void A_radial_piece_turns_in_eighths_with_an_overshoot_and_eight_turns_bring_it_round_unwrapped()
+    {
+        using var s = PuzzleScene.Start(Dial("PuzzleRadial", "AngleJustificationRadial", [8], pieceRotation: "[0, 0, 30]"));
+        var piece = Piece(s, 0);
+        var turn = piece.Get<AngleJustificationRadial>();
+        Assert.Equal(30f, turn.RotatingValue, 3);
+        var startScale = piece.Node.LocalScale;
+
+        s.Tap(PieceAt(0));
+        float most = 0f;
+        for (int f = 0; f < 62; f++)
+        {
+            s.Host.Step();
+            most = MathF.Max(most, LocalZ(piece));
+        }
+        Assert.True(most > 75.5f, $"the turn overshoots 75 degrees before settling (reached {most})");
+        Assert.Equal(75f, LocalZ(piece), 3);
+        Assert.Equal(startScale, piece.Node.LocalScale); // no pulse on the radial dial
+
+        for (int i = 1; i < 8; i++)
+        {
+            s.Tap(PieceAt(0));
+            s.Host.RunSeconds(1.05f);
+        }
+        Assert.Equal(390f, turn.RotatingValue, 3);
+        Assert.Equal(30f, LocalZ(piece), 3);
+        Assert.True(turn.Solved);
+        Assert.Equal(2, s.CurrentTask);
+    }
+
+    [Fact]
+    public void A_quarter_turn_tap_pulses_the_piece_out_and_back_in_one_second()
+    {
+        using var s = PuzzleScene.Start(Dial("PuzzleRotation", "AngleJustification", [2]));
+        var piece = Piece(s, 0);
+        s.Tap(PieceAt(0));
+        s.Host.RunSeconds(0.5f);
+        Assert.Equal(new Vector3(0.05f, 0.05f, 0.1f), piece.Node.LocalScale, new VectorTolerance(0.02f));
+        s.Host.RunSeconds(0.55f);
+        Assert.Equal(new Vector3(0.04f, 0.04f, 0.08f), piece.Node.LocalScale, new VectorTolerance(1e-4f));
+    }
+
+    [Fact]
+    public void Holding_the_pointer_is_one_tap_and_a_press_on_nothing_still_waits_for_its_release()
+    {
+        using var s = PuzzleScene.Start(Dial("PuzzleRotation", "AngleJustification", [5]));
+        var puzzle = s.InTask("Dial").Get<PuzzleRotation>();
+        var turn = Piece(s, 0).Get<AngleJustification>();
+
+        s.Press(PieceAt(0));
+        s.Host.RunSeconds(1.2f); // held through the whole turn
+        Assert.Equal(1, turn.NumOfTaps);
+        Assert.True(puzzle.isMouseDrag);
+        s.Release();
+        Assert.False(puzzle.isMouseDrag);
+
+        s.Press(new Vector3(0f, 5f, 10f)); // empty space
+        Assert.True(puzzle.isMouseDrag);
+        s.Input.MovePointer(s.ScreenPoint(PieceAt(0)));
+        s.Host.Step(5);
+        Assert.False(turn.IsTurning);
+        s.Release();
+        s.Tap(PieceAt(0));
+        Assert.True(turn.IsTurning);
+    }
+
+    [Theory]
+    [InlineData(95f, true)]
+    [InlineData(105f, false)]
+    public void Only_pieces_within_a_hundred_units_of_the_camera_can_be_tapped(float z, bool reached)
+    {
+        using var s = PuzzleScene.Start(Dial("PuzzleRotation", "AngleJustification", [1], z: z));
+        s.Tap(PieceAt(0, z));
+        Assert.Equal(reached, Piece(s, 0).Get<AngleJustification>().IsTurning);
+        Assert.Equal(reached ? 1 : 0, s.Sound("GearRadial").PlayCount);
+    }
+
+    [Fact]
+    public void Two_pieces_turn_together_and_the_first_to_finish_silences_the_gear()
+    {
+        using var s = PuzzleScene.Start(Dial("PuzzleRotation", "AngleJustification", [2, 2]));
+        var first = Piece(s, 0).Get<AngleJustification>();
+        var second = Piece(s, 1).Get<AngleJustification>();
+        s.Tap(PieceAt(0));
+        s.Host.RunSeconds(0.5f);
+        s.Tap(PieceAt(1));
+        Assert.True(first.IsTurning && second.IsTurning);
+        s.Host.RunSeconds(0.55f);
+        Assert.False(first.IsTurning);
+        Assert.True(second.IsTurning);
+        Assert.False(s.Sound("GearRadial").IsPlaying);
+    }
+
+    [Fact]
+    public void A_piece_tilted_in_the_scene_stands_flat_after_its_first_turn()
+    {
+        using var s = PuzzleScene.Start(Dial("PuzzleRotation", "AngleJustification", [4], pieceRotation: "[20, 15, 0]"));
+        var piece = Piece(s, 0);
+        s.Tap(PieceAt(0));
+        s.Host.RunSeconds(1.05f);
+        var e = piece.Node.LocalEuler;
+        Assert.Equal(0f, Angles.Delta(0f, e.X), 3);
+        Assert.Equal(0f, Angles.Delta(0f, e.Y), 3);
+        Assert.Equal(90f, e.Z, 3);
+    }
+
+    [Fact]
+    public void A_solved_puzzle_takes_no_more_presses_and_moves_the_chain_only_once()
+    {
+        using var s = PuzzleScene.Start(Dial("PuzzleRotation", "AngleJustification", [1]));
+        s.Tap(PieceAt(0));
+        s.Host.RunSeconds(1.05f);
+        Assert.Equal(2, s.CurrentTask);
+        var puzzle = s.InTask("Dial").Get<PuzzleRotation>();
+        puzzle.IncerementForSolution(); // a stray report after solving
+        s.Press(PieceAt(0));
+        Assert.False(puzzle.isMouseDrag);
+        s.Release();
+        s.Host.Step(5);
+        Assert.Equal(2, s.CurrentTask);
+    }
+
+    [Fact]
+    public void A_piece_of_the_other_dial_under_a_tap_is_passed_by_and_the_press_cycle_goes_on()
+    {
+        // A quarter-turn puzzle whose child is a radial piece: it cannot turn it, and the click's release is still seen.
+        using var s = PuzzleScene.Start(Dial("PuzzleRotation", "AngleJustificationRadial", [2]));
+        var puzzle = s.InTask("Dial").Get<PuzzleRotation>();
+        s.Tap(PieceAt(0));
+        Assert.False(Piece(s, 0).Get<AngleJustificationRadial>().IsTurning);
+        Assert.Equal(0, s.Sound("GearRadial").PlayCount);
+        Assert.False(puzzle.isMouseDrag);
+        Assert.Equal(1, s.CurrentTask);
+    }
+
+    [Fact]
+    public void A_piece_outside_any_puzzle_is_aligned_but_not_counted_and_its_turn_still_stops_the_gear()
+    {
+        using var s = PuzzleScene.Start(
+            Dial("PuzzleRotation", "AngleJustification", [1]),
+            """
+            { "name": "Loose", "position": [0, 3, 10], "children": [
+                { "name": "Puzzle Rotate", "components": [ { "type": "BoxCollider" }, { "type": "MeshShape" },
+                    { "type": "AngleJustification", "TargetTaps": 1 } ] } ] }
+            """);
+        var loose = s.Find("Loose").Child(0);
+        s.Tap(new Vector3(0f, 3f, 10f));
+        Assert.True(loose.Get<AngleJustification>().IsTurning);
+        s.Host.RunSeconds(1.05f);
+        Assert.True(loose.Get<AngleJustification>().Solved);
+        Assert.Equal("Puzzle Rotate", loose.Name);
+        Assert.False(s.Sound("GearRadial").IsPlaying);
+        Assert.Equal(0, s.InTask("Dial").Get<PuzzleRotation>().CheckForCorrectRotation);
+        Assert.Equal(1, s.CurrentTask);
+    }
+
+    [Fact]
+    public void Checking_completion_by_hand_marks_the_puzzle_solved_without_moving_the_chain()
+    {
+        using var s = PuzzleScene.Start(Dial("PuzzleRadial", "AngleJustificationRadial", [2]));
+        var puzzle = s.InTask("Dial").Get<PuzzleRadial>();
+        puzzle.CheckCompletion();
+        Assert.True(puzzle.IsSolved);
+        Assert.Equal(1, s.LogCount("Solved the puzzle"));
+        s.Tap(PieceAt(0));
+        Assert.False(Piece(s, 0).Get<AngleJustificationRadial>().IsTurning);
+        Assert.Equal(1, s.CurrentTask);
+    }
+
+    private sealed class VectorTolerance(float tolerance) : IEqualityComparer<Vector3>
+    {
+        public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) <= tolerance;
+        public int GetHashCode(Vector3 v) => 0;
+    }
+}
