@@ -17,6 +17,8 @@ public sealed class DesktopOptions
     public string? ScreenshotPath { get; init; }
     /// <summary>A line the title card shows while no scene is loaded.</summary>
     public string PlaceholderMessage { get; set; } = "";
+    /// <summary>No vsync and no frame cap (the render measuring mode).</summary>
+    public bool Unthrottled { get; init; }
 }
 
 /// <summary>
@@ -67,12 +69,14 @@ public sealed class DesktopHost : IDisposable
     {
         if (_open) return;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
+        if (!_options.Unthrottled) flags |= ConfigFlags.VSyncHint;
+        Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(_options.Width, _options.Height, "Keyhole");
         Raylib.SetWindowMinSize(MinWidth, MinHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         int refresh = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
-        Raylib.SetTargetFPS(refresh > 0 ? refresh : 60);
+        Raylib.SetTargetFPS(_options.Unthrottled ? 0 : refresh > 0 ? refresh : 60);
         _open = true;
         _fonts = new Fonts(_runtime.Log);
         _sprites = new SpriteTextures(_runtime.Log) { Fonts = _fonts };
@@ -176,6 +180,53 @@ public sealed class DesktopHost : IDisposable
             _world!.Draw(_scene, cam, fit);
             if (i == 0 && DebugOverlayShown) _debug!.DrawWorld(_runtime, _scene, cam);
         }
+    }
+
+    /// <summary>
+    /// The render measuring mode: records one frame's calls, then draws <paramref name="frames"/> frames through
+    /// the engine and as many replaying the record straight through raylib. Returns both mean frame times in ms
+    /// and the number of shapes and 2D calls in the list.
+    /// </summary>
+    public (double EngineMs, double DirectMs, int Shapes, int Calls) MeasureDrawing(int frames)
+    {
+        var shapes = new List<DrawnShape>();
+        var calls = new DrawList();
+        _world!.Record = shapes;
+        _ui!.Record = calls;
+        DrawFrame();
+        _world.Record = null;
+        _ui.Record = null;
+        var main = _scene.Main ?? (_scene.Cameras.Count > 0 ? _scene.Cameras[0] : null);
+        var camera = main != null ? WorldDrawer.CameraFor(main) : default;
+
+        // Alternate the two in blocks so neither gains from running second (warm caches, clock changes).
+        var fit = Fit;
+        var clock = new Stopwatch();
+        double engineTotal = 0, directTotal = 0;
+        const int Blocks = 4;
+        for (int b = 0; b < Blocks; b++)
+        {
+            int n = frames / Blocks + (b < frames % Blocks ? 1 : 0);
+            clock.Restart();
+            for (int i = 0; i < n; i++) DrawFrame();
+            engineTotal += clock.Elapsed.TotalMilliseconds;
+            clock.Restart();
+            for (int i = 0; i < n; i++)
+            {
+                Raylib.BeginDrawing();
+                Raylib.ClearBackground(Theme.Backdrop);
+                if (main != null)
+                {
+                    WorldDrawer.DrawSky(main, fit);
+                    _world.DrawDirect(shapes, camera);
+                }
+                calls.Replay();
+                Raylib.EndDrawing();
+            }
+            directTotal += clock.Elapsed.TotalMilliseconds;
+        }
+        double engine = engineTotal / frames, direct = directTotal / frames;
+        return (engine, direct, shapes.Count, calls.Items.Count);
     }
 
     public void Dispose()

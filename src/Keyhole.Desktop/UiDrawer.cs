@@ -24,6 +24,9 @@ public sealed class UiDrawer
 
     public int ElementsDrawn { get; private set; }
 
+    /// <summary>When set, every call is also written here (the render measuring mode replays it).</summary>
+    public DrawList? Record { get; set; }
+
     public void Draw(Runtime runtime, ScreenFit fit)
     {
         ElementsDrawn = 0;
@@ -93,6 +96,7 @@ public sealed class UiDrawer
         {
             var r = fit.ToWindow(area.X, area.Y, area.Width, area.Height);
             Raylib.DrawRectangleRoundedLinesEx(r, Theme.Roundness(r, Theme.Corner * fit.Scale), 8, 2f * fit.Scale, Theme.Fade(Theme.Accent, alpha));
+            Record?.RoundedLines(r, Theme.Roundness(r, Theme.Corner * fit.Scale), 2f * fit.Scale, Theme.Fade(Theme.Accent, alpha));
         }
     }
 
@@ -122,6 +126,7 @@ public sealed class UiDrawer
             // Full-screen sheets (fades, backdrops) cover the letterbox bars too.
             if (FillsScreen(shown)) r = new Rectangle(0, 0, fit.WindowWidth, fit.WindowHeight);
             Raylib.DrawRectangleRec(r, tint);
+            Record?.Rect(r, tint);
             return;
         }
         float radius = MathF.Min(Theme.Corner, MathF.Min(area.Width, area.Height) * 0.5f) * fit.Scale;
@@ -129,8 +134,10 @@ public sealed class UiDrawer
         {
             var shadow = new Rectangle(r.X + 4f * fit.Scale, r.Y + 8f * fit.Scale, r.Width, r.Height);
             Raylib.DrawRectangleRounded(shadow, Theme.Roundness(shadow, radius), 8, Theme.Fade(Theme.Shadow, tint.A / 255f));
+            Record?.RoundedRect(shadow, Theme.Roundness(shadow, radius), Theme.Fade(Theme.Shadow, tint.A / 255f));
         }
         Raylib.DrawRectangleRounded(r, Theme.Roundness(r, radius), 8, tint);
+        Record?.RoundedRect(r, Theme.Roundness(r, radius), tint);
     }
 
     /// <summary>The part of a rectangle a horizontal or vertical fill shows.</summary>
@@ -159,6 +166,7 @@ public sealed class UiDrawer
         float v0 = 1f - (shown.Y + shown.Height - area.Y) / area.Height, v1 = 1f - (shown.Y - area.Y) / area.Height;
         var source = new Rectangle(u0 * texture.Width, v0 * texture.Height, (u1 - u0) * texture.Width, (v1 - v0) * texture.Height);
         Raylib.DrawTexturePro(texture, source, fit.ToWindow(shown.X, shown.Y, shown.Width, shown.Height), Vector2.Zero, 0f, tint);
+        Record?.Texture(texture, source, fit.ToWindow(shown.X, shown.Y, shown.Width, shown.Height), tint);
     }
 
     /// <summary>
@@ -179,7 +187,7 @@ public sealed class UiDrawer
     }
 
     /// <summary>Nine pieces: the corners keep their size (in UI units), the edges and middle stretch.</summary>
-    private static void DrawSliced(Texture2D texture, float border, UiArea area, Raylib_cs.Color tint, ScreenFit fit)
+    private void DrawSliced(Texture2D texture, float border, UiArea area, Raylib_cs.Color tint, ScreenFit fit)
     {
         var dest = fit.ToWindow(area.X, area.Y, area.Width, area.Height);
         float d = MathF.Min(border * fit.Scale, MathF.Min(dest.Width, dest.Height) * 0.5f);
@@ -196,6 +204,7 @@ public sealed class UiDrawer
             if (dw <= 0.01f || dh <= 0.01f) continue;
             var source = new Rectangle(srcX[col], srcY[row], srcX[col + 1] - srcX[col], srcY[row + 1] - srcY[row]);
             Raylib.DrawTexturePro(texture, source, new Rectangle(dstX[col], dstY[row], dw, dh), Vector2.Zero, 0f, tint);
+            Record?.Texture(texture, source, new Rectangle(dstX[col], dstY[row], dw, dh), tint);
         }
     }
 
@@ -313,6 +322,7 @@ public sealed class UiDrawer
                 _ => box.X + (box.Width - w) * 0.5f,
             };
             _fonts.Draw(wrapped.Lines[i], new Vector2(MathF.Round(x), MathF.Round(y)), px, text.Bold, colour);
+            Record?.Text(_fonts.For(px, text.Bold), wrapped.Lines[i], new Vector2(MathF.Round(x), MathF.Round(y)), px, Fonts.Spacing(px), colour);
             y += lineHeight;
         }
         ElementsDrawn++;

@@ -71,7 +71,7 @@ public sealed class WorldDrawer : IDisposable
             if (s.Material.Color.A < 0.999f) { _transparent.Add(s); continue; }
             DrawShape(s);
         }
-        DrawShadows(scene);
+        DrawShadows(scene, view.Runtime.Physics);
         for (int i = 0; i < _transparent.Count; i++) DrawShape(_transparent[i]);
         DrawSprites(scene, camera);
         Raylib.EndMode3D();
@@ -139,18 +139,23 @@ public sealed class WorldDrawer : IDisposable
         Record?.Add(new DrawnShape(mesh, texture, colour, m.TextureOffset, m.TextureScale, emission, m.Unlit, matrix));
     }
 
-    /// <summary>Soft dark discs under standing figures, so they read as standing on the floor.</summary>
-    private void DrawShadows(RenderScene scene)
+    /// <summary>
+    /// Soft dark discs under standing figures, so they read as standing on the floor: a capsule whose lower end
+    /// is just above a floor-like surface (a short ray down finds it) gets one where the ray met the floor.
+    /// </summary>
+    private void DrawShadows(RenderScene scene, PhysicsWorld physics)
     {
         var shapes = scene.Shapes;
         for (int i = 0; i < shapes.Count; i++)
         {
             var s = shapes[i];
             if (s.Shape != ShapeKind.Capsule) continue;
-            var scale = s.Node.WorldScale;
             var feet = s.Node.PointToWorld(new Vector3(0f, -1f, 0f));
+            if (!physics.Raycast(new Keyhole.Engine.Ray(feet + new Vector3(0f, 0.05f, 0f), -Vector3.UnitY), 0.35f, out var hit, includeTriggers: false)) continue;
+            if (hit.Normal.Y < 0.7f) continue;
+            var scale = s.Node.WorldScale;
             float r = 0.55f * MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Z));
-            var at = ToRaylib(feet) + new Vector3(0f, 0.015f, 0f);
+            var at = ToRaylib(hit.Point) + new Vector3(0f, 0.015f, 0f);
             Raylib.DrawCylinder(at, r, r, 0.005f, 20, new Raylib_cs.Color(0, 0, 0, 70));
             Raylib.DrawCylinder(at, r * 0.7f, r * 0.7f, 0.008f, 20, new Raylib_cs.Color(0, 0, 0, 50));
         }
