@@ -42,6 +42,7 @@ public static class GameRun
             Registry = registry,
             Input = scripted,
         });
+        runtime.Animation.AddListenerAssembly(Keyhole.Game.GameAssembly.Assembly);
         try
         {
             if (settings.BenchRender is int benchFrames) return RenderBench.Run(runtime, benchFrames);
