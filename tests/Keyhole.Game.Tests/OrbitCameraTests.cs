@@ -1,0 +1,242 @@
+using System.Numerics;
+using Keyhole.Engine;
+
+namespace Keyhole.Game.Tests;
+
+public class OrbitCameraTests
+{
+    /// <summary>A target at (0, 1, 0) and an orbit camera with the given starting Euler angles.</summary>
+    private static (HeadlessHost, RG_RotateAround, SceneObject camera) Orbit(string rotation = "[10, 30, 0]", string extra = "", Platform platform = Platform.Desktop)
+    {
+        var host = DeviceFixtures.Host(1f / 60f, platform);
+        host.Add($$"""
+        { "objects": [
+          { "name": "Statue", "position": [0, 1, 0] },
+          { "name": "Camera", "rotation": {{rotation}}, "components": [ { "type": "CameraView" },
+              { "type": "RG_RotateAround", "target": "@/Statue" {{extra}} } ] } ] }
+        """);
+        host.Step(1);
+        var camera = host.Find("Camera");
+        return (host, camera.Get<RG_RotateAround>(), camera);
+    }
+
+    private static void Drag(HeadlessHost host, Vector2 from, Vector2 step, int frames)
+    {
+        host.Input.MovePointer(from);
+        host.Input.PressPointer();
+        host.Step(1);
+        for (int i = 1; i <= frames; i++)
+        {
+            host.Input.MovePointer(from + step * i);
+            host.Step(1);
+        }
+    }
+
+    [Fact]
+    public void The_camera_circles_its_target_at_the_distance_looking_at_it()
+    {
+        var (host, orbit, camera) = Orbit();
+        using (host)
+        {
+            Assert.Equal(30f, orbit.YawPitch.X, 3);
+            Assert.Equal(10f, orbit.YawPitch.Y, 3);
+            var target = new Vector3(0, 1, 0);
+            Assert.Equal(10f, Vector3.Distance(camera.Node.Position, target), 3);
+            var toTarget = Vector3.Normalize(target - camera.Node.Position);
+            Assert.True(Vector3.Dot(toTarget, camera.Node.Forward) > 0.9999f);
+        }
+    }
+
+    [Fact]
+    public void Dragging_sideways_turns_the_yaw_without_limit_and_leaves_the_pitch()
+    {
+        var (host, orbit, _) = Orbit();
+        using (host)
+        {
+            // 40 units a frame is "Mouse X" 4, times 250 x 0.02: 20 degrees a frame once the drag has begun.
+            Drag(host, new Vector2(200, 300), new Vector2(40, 0), 25);
+            Assert.True(RG_RotateAround.isDrag);
+            Assert.Equal(30f + 24 * 20f, orbit.YawPitch.X, 2);
+            Assert.Equal(10f, orbit.YawPitch.Y, 3);
+        }
+    }
+
+    [Theory]
+    [InlineData(3f, -20f)]
+    [InlineData(-3f, 80f)]
+    public void Dragging_up_or_down_stops_the_pitch_at_its_limits(float dy, float limit)
+    {
+        var (host, orbit, camera) = Orbit();
+        using (host)
+        {
+            Drag(host, new Vector2(600, 360), new Vector2(0, dy * 10f), 60);
+            Assert.Equal(limit, orbit.YawPitch.Y, 3);
+            Assert.Equal(10f, Vector3.Distance(camera.Node.Position, new Vector3(0, 1, 0)), 3);
+        }
+    }
+
+    [Fact]
+    public void A_pitch_beyond_the_limits_is_brought_back_on_the_first_frame_and_a_slight_upward_tilt_is_kept()
+    {
+        var (host, orbit, _) = Orbit(rotation: "[85, 0, 0]");
+        using (host) Assert.Equal(80f, orbit.YawPitch.Y, 3);
+
+        var (up, upOrbit, _) = Orbit(rotation: "[-10, 0, 0]");
+        using (up) Assert.Equal(-10f, upOrbit.YawPitch.Y, 3);
+    }
+
+    [Fact]
+    public void Without_a_drag_it_stands_still_or_turns_at_its_idle_rate()
+    {
+        var (host, orbit, camera) = Orbit();
+        using (host)
+        {
+            var pose = camera.Node.Position;
+            host.Step(120);
+            Assert.Equal(pose, camera.Node.Position);
+            Assert.Equal(30f, orbit.YawPitch.X, 4);
+        }
+        // Rate 2: 2 x dt x 250 x 0.02 = 10 degrees a second, from the first frame on.
+        var (idle, idleOrbit, _) = Orbit(extra: ", \"rotationSpeed\": 2");
+        using (idle)
+        {
+            idle.Step(59);
+            Assert.Equal(40f, idleOrbit.YawPitch.X, 2);
+        }
+    }
+
+    [Fact]
+    public void A_release_after_moving_both_ways_keeps_steering_for_a_moment_then_stops()
+    {
+        var (host, _, _) = Orbit();
+        using (host)
+        {
+            Drag(host, new Vector2(200, 200), new Vector2(6, 6), 5);
+            host.Input.ReleasePointer();
+            host.Step(1);
+            Assert.True(RG_RotateAround.isDrag);
+            host.Step(3);
+            Assert.False(RG_RotateAround.isDrag);
+        }
+    }
+
+    [Fact]
+    public void A_release_after_moving_along_one_axis_only_ends_the_drag_at_once()
+    {
+        var (host, orbit, _) = Orbit();
+        using (host)
+        {
+            Drag(host, new Vector2(200, 200), new Vector2(10, 0.5f), 6);
+            host.Input.ReleasePointer();
+            host.Step(1);
+            Assert.False(RG_RotateAround.isDrag);
+            float yaw = orbit.YawPitch.X;
+            host.Input.MovePointer(new Vector2(900, 500));
+            host.Step(2);
+            Assert.Equal(yaw, orbit.YawPitch.X);
+        }
+    }
+
+    [Fact]
+    public void On_a_phone_one_finger_turns_the_camera_and_a_second_finger_ends_the_drag_while_the_first_moves()
+    {
+        var (host, orbit, _) = Orbit(platform: Platform.Android);
+        using (host)
+        {
+            var at = new Vector2(300, 300);
+            host.Input.Touch(new Touch(1, at, TouchPhase.Began));
+            host.Step(1);
+            for (int i = 0; i < 5; i++)
+            {
+                at += new Vector2(20, 0);
+                host.Input.Touch(new Touch(1, at, TouchPhase.Moved));
+                host.Step(1);
+            }
+            Assert.True(RG_RotateAround.isDrag);
+            // 20 units a frame times 250 x 0.008: 40 degrees a frame once the drag has begun.
+            Assert.Equal(30f + 4 * 40f, orbit.YawPitch.X, 2);
+
+            float yaw = orbit.YawPitch.X;
+            for (int i = 0; i < 3; i++)
+            {
+                at += new Vector2(20, 0);
+                host.Input.Touch(new Touch(1, at, TouchPhase.Moved));
+                host.Input.Touch(new Touch(2, new Vector2(900, 300), TouchPhase.Stationary));
+                host.Step(1);
+            }
+            Assert.False(RG_RotateAround.isDrag);
+            Assert.Equal(yaw, orbit.YawPitch.X, 3);
+        }
+    }
+
+    [Fact]
+    public void Without_a_target_the_camera_is_left_alone()
+    {
+        using var host = DeviceFixtures.Host();
+        host.Add("""{ "objects": [ { "name": "Camera", "position": [1, 2, 3], "components": [ { "type": "RG_RotateAround", "rotationSpeed": 5 } ] } ] }""");
+        host.Step(30);
+        Assert.Equal(new Vector3(1, 2, 3), host.Find("Camera").Node.Position);
+        Assert.Equal(0, host.Runtime.Faults.Total);
+    }
+}
+
+public class OrbitCameraFollowTests
+{
+    private static HeadlessHost Follow(string playerRotation, string cameraPosition, string playerTag = "Player")
+    {
+        var host = DeviceFixtures.Host(0.05f);
+        host.Add($$"""
+        { "objects": [
+          { "name": "Agent", "tag": "{{playerTag}}", "position": [4, 0, 4], "rotation": {{playerRotation}} },
+          { "name": "Camera", "position": {{cameraPosition}}, "components": [ { "type": "SmoothFollow", "distance": 6, "height": 3 } ] } ] }
+        """);
+        return host;
+    }
+
+    [Fact]
+    public void It_settles_behind_and_above_the_player_looking_at_it()
+    {
+        using var host = Follow("[0, 90, 0]", "[0, 10, 0]");
+        host.Step(200);
+        var camera = host.Find("Camera").Node;
+        Assert.True(Vector3.Distance(new Vector3(-2, 3, 4), camera.Position) < 0.01f, $"camera at {camera.Position}");
+        var toAgent = Vector3.Normalize(new Vector3(4, 0, 4) - camera.Position);
+        Assert.True(Vector3.Dot(toAgent, camera.Forward) > 0.9999f);
+    }
+
+    [Fact]
+    public void Height_and_turn_are_eased_not_snapped()
+    {
+        using var host = Follow("[0, 90, 0]", "[4, 10, -2]");
+        host.Step(1);
+        var camera = host.Find("Camera").Node;
+        // Height damping 3 at 0.05 s: 15 % of the way from 10 to 3 in the first frame.
+        Assert.Equal(10f - 7f * 0.15f, camera.Position.Y, 3);
+        Assert.True(camera.Euler.Y > 1f && camera.Euler.Y < 30f, $"yaw {camera.Euler.Y}");
+    }
+
+    [Fact]
+    public void Turning_through_the_seam_takes_the_short_way()
+    {
+        // The camera looks along yaw 190 (-170); the player faces 170. The short way is 20 degrees down through 180.
+        using var host = Follow("[0, 170, 0]", "[4.9, 3, 9.9]");
+        var camera = host.Find("Camera").Node;
+        camera.LookAt(camera.Position + Vector3.Transform(Vector3.UnitZ, Angles.FromEuler(0, 190, 0)));
+        for (int i = 0; i < 100; i++)
+        {
+            host.Step(1);
+            float yaw = camera.Euler.Y;
+            Assert.True(yaw >= 169.9f && yaw <= 190.1f, $"frame {i}: yaw {yaw}");
+        }
+        Assert.Equal(170f, camera.Euler.Y, 0);
+    }
+
+    [Fact]
+    public void With_no_player_and_no_target_it_stays_put()
+    {
+        using var host = Follow("[0, 0, 0]", "[1, 2, 3]", playerTag: "Enemy");
+        host.Step(20);
+        Assert.Equal(new Vector3(1, 2, 3), host.Find("Camera").Node.Position);
+        Assert.Equal(0, host.Runtime.Faults.Total);
+    }
+}
