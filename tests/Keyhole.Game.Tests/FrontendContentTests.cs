@@ -164,4 +164,27 @@ public sealed class FrontendContentTests : IDisposable
         Assert.True(sounds.StoreMusic!.IsPlaying);
         Assert.False(sounds.MainMenuMusic!.IsPlaying);
     }
+
+    [Fact]
+    public void TheFirstRunScriptEndsInGameplayWithConsentAndLevelOneSaved()
+    {
+        var repository = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(repository.FullName, "Keyhole.slnx"))) repository = repository.Parent!;
+        var file = Path.Combine(repository.FullName, "scripts", "first-run.txt");
+        using var host = RealGame(_data);
+        var runner = new ScriptRunner(host.Runtime, host.Input, Script.Parse(File.ReadAllText(file)));
+        host.Load("Splash");
+        for (int frame = 0; frame < 60 * 20 && !runner.Finished; frame++)
+        {
+            runner.BeforeFrame(host.FrameDuration);
+            host.Step();
+        }
+        Assert.Null(runner.Failure);
+        Assert.True(runner.Finished);
+        Assert.Equal("GamePlay", host.Runtime.Scenes.ActiveName);
+        host.Runtime.Shutdown();
+        var saved = File.ReadAllText(Path.Combine(_data, "prefs.json"));
+        Assert.Contains("\"Privacy\": 1", saved, StringComparison.Ordinal);
+        Assert.Contains("\"Level_Number\": 1", saved, StringComparison.Ordinal);
+    }
 }
