@@ -1,0 +1,59 @@
+using System.Globalization;
+using System.Numerics;
+using System.Text;
+using Keyhole.Engine;
+
+namespace Keyhole.Game.Tests;
+
+/// <summary>
+/// Lock-pick displays for <see cref="PuzzleScene"/>: the display carries <see cref="miniGame1"/> and is placed so
+/// that its local x of -50 stands on the world's x of 0, 10 units in front of the camera. The stick starts at
+/// local x -50.5 and sweeps to -49.5; its pick rides at the stick's origin; tumbler i stands at x -50.4 + 0.2 i,
+/// low enough for the raised pick to reach it. The cover starts at x -50.6.
+/// </summary>
+internal static class LockPickFixture
+{
+    public const float StickStartX = -50.5f;
+    public const float DisplayX = 50f;
+
+    public static float TumblerX(int i) => -50.4f + 0.2f * i;
+
+    public static string Display(string name = "LockPick", int tumblers = 5, float y = 0f)
+    {
+        var pins = new StringBuilder();
+        for (int i = 0; i < tumblers; i++)
+            pins.Append(CultureInfo.InvariantCulture, $$"""
+                , { "name": "Tumbler{{i}}", "position": [{{TumblerX(i)}}, -0.02, 0], "components": [
+                    { "type": "BoxCollider", "Size": [0.06, 0.16, 0.1] }, { "type": "setLockPosition", "yPos": 0.12 } ] }
+                """);
+        return string.Create(CultureInfo.InvariantCulture, $$"""
+            { "name": "{{name}}", "position": [{{DisplayX}}, {{y}}, 10], "components": [
+                { "type": "miniGame1", "stick": "@./Stick", "panel2": "@./Cover" } ],
+              "children": [
+                { "name": "Stick", "tag": "MainMover", "position": [{{StickStartX}}, -0.3, 0], "components": [
+                    { "type": "BoxCollider", "Size": [0.08, 0.3, 0.08] } ],
+                  "children": [ { "name": "pin", "components": [
+                    { "type": "SphereCollider", "Radius": 0.03, "IsTrigger": true }, { "type": "Body" } ] } ] },
+                { "name": "Cover", "position": [-50.6, 0, -0.3] }{{pins}} ] }
+            """);
+    }
+
+    public static SceneObject Stick(this PuzzleScene s, string display = "LockPick") => s.Find(display + "/Stick");
+    public static SceneObject Pick(this PuzzleScene s, string display = "LockPick") => s.Find(display + "/Stick/pin");
+    public static miniGame1 Game(this PuzzleScene s, string display = "LockPick") => s.Find(display).Get<miniGame1>();
+    public static setLockPosition Tumbler(this PuzzleScene s, int i, string display = "LockPick") => s.Find($"{display}/Tumbler{i}").Get<setLockPosition>();
+
+    /// <summary>A tap on the stick's lower end, where only the stick can be hit.</summary>
+    public static void TapStick(this PuzzleScene s, string display = "LockPick") =>
+        s.Tap(s.Stick(display).Node.Position + new Vector3(0f, -0.1f, 0f));
+
+    /// <summary>Waits for the sweep to bring the pick under tumbler i, taps, and lets the pick's cycle run out.</summary>
+    public static void PickTumbler(this PuzzleScene s, int i, string display = "LockPick")
+    {
+        float x = TumblerX(i);
+        bool under = s.Host.RunUntil(() => !s.Game(display).TapRefused && MathF.Abs(s.Stick(display).Node.LocalPosition.X - x) < 0.012f, 10f);
+        Assert.True(under, $"the sweep brings the pick under tumbler {i}");
+        s.TapStick(display);
+        s.Host.RunSeconds(1.05f);
+    }
+}

@@ -1,0 +1,180 @@
+using System.Numerics;
+using Keyhole.Engine;
+
+namespace Keyhole.Game.Tests;
+
+public class LockPickTests
+{
+    private static PuzzleScene Scene(int tumblers = 5, string more = "") =>
+        PuzzleScene.Start("", LockPickFixture.Display(tumblers: tumblers) + more);
+
+    [Theory]
+    [InlineData(0, 1, 2, 3, 4)]
+    [InlineData(4, 2, 0, 3, 1)]
+    public void Four_tumblers_only_tick_and_the_fifth_opens_the_lock_in_the_same_frame(int a, int b, int c, int d, int e)
+    {
+        using var s = Scene();
+        int[] order = [a, b, c, d, e];
+        for (int i = 0; i < 4; i++) s.PickTumbler(order[i]);
+        Assert.Equal(4, s.Manager.LockToUnlock);
+        Assert.Equal(4, s.Sound("LockTick").PlayCount);
+        Assert.Equal(1, s.CurrentTask);
+        Assert.False(s.Sound("DoorOpen").IsPlaying);
+        for (int i = 0; i < 4; i++)
+        {
+            Assert.True(s.Tumbler(order[i]).IsSet);
+            Assert.Equal(0.12f, s.Tumbler(order[i]).Node.LocalPosition.Y, 3);
+        }
+        Assert.False(s.Tumbler(order[4]).IsSet);
+
+        float x = LockPickFixture.TumblerX(order[4]);
+        Assert.True(s.Host.RunUntil(() => !s.Game().TapRefused && MathF.Abs(s.Stick().Node.LocalPosition.X - x) < 0.012f, 10f));
+        s.TapStick();
+        Assert.True(s.Host.RunUntil(() => s.Manager.LockToUnlock == 5, 1f));
+        Assert.Equal(2, s.CurrentTask);
+        Assert.True(s.Sound("DoorOpen").IsPlaying);
+        Assert.False(s.Game().startTime);
+
+        // The cover waits 1.5 s, then slides to -49.7 at 1.5 units a second; when it arrives the display hides.
+        var cover = s.Find("LockPick/Cover").Node;
+        s.Host.RunSeconds(1.4f);
+        Assert.Equal(-50.6f, cover.LocalPosition.X, 3);
+        Assert.True(s.Find("LockPick").Shown);
+        s.Host.RunSeconds(0.4f);
+        Assert.True(cover.LocalPosition.X > -50.6f);
+        Assert.True(s.Host.RunUntil(() => !s.Find("LockPick").ShownSelf, 1.5f));
+        Assert.Equal(-49.7f, cover.LocalPosition.X, 3);
+    }
+
+    [Fact]
+    public void One_pick_runs_up_for_0_4_s_down_by_0_8_s_and_the_stick_takes_taps_again_at_1_s()
+    {
+        using var s = Scene();
+        s.Host.RunSeconds(0.1f); // the sweep waits 0.25 s before it moves: the pick is over no tumbler
+        s.Input.MovePointer(s.ScreenPoint(s.Stick().Node.Position + new Vector3(0f, -0.1f, 0f)));
+        s.Input.PressPointer();
+        s.Input.ReleasePointer();
+        s.Host.Step();
+        Assert.Equal(1, s.LogCount("This is a Player"));
+        Assert.False(s.Stick().Get<BoxCollider>().Enabled);
+        float halted = s.Stick().Node.LocalPosition.X;
+
+        s.Host.RunSeconds(0.4f);
+        Assert.Equal(0.2f, s.Pick().Node.LocalPosition.Y, 2);
+        s.TapStick(); // refused: the stick's collider is off
+        Assert.Equal(1, s.LogCount("This is a Player"));
+        s.Host.RunSeconds(0.37f);
+        Assert.Equal(0f, s.Pick().Node.LocalPosition.Y, 3);
+        Assert.Equal(halted, s.Stick().Node.LocalPosition.X, 3);
+        Assert.True(s.Game().TapRefused);
+
+        s.Host.RunSeconds(0.2f);
+        Assert.False(s.Game().TapRefused);
+        Assert.True(s.Stick().Get<BoxCollider>().Enabled);
+        Assert.True(s.Stick().Node.LocalPosition.X > halted + 0.05f, "the sweep went on");
+        Assert.Equal(0, s.Manager.LockToUnlock);
+        Assert.Equal(0, s.Sound("LockTick").PlayCount);
+        s.TapStick();
+        Assert.Equal(2, s.LogCount("This is a Player"));
+    }
+
+    [Fact]
+    public void A_tap_by_hand_within_a_second_of_the_last_is_refused()
+    {
+        using var s = Scene();
+        var game = s.Game();
+        game.clickOnStick();
+        s.Host.RunSeconds(0.5f);
+        float y = s.Pick().Node.LocalPosition.Y;
+        game.clickOnStick();
+        s.Host.Step();
+        Assert.True(s.Pick().Node.LocalPosition.Y < y, "the pick keeps falling: no second rise started");
+    }
+
+    [Fact]
+    public void Only_the_pick_sets_a_tumbler_and_only_once()
+    {
+        using var s = Scene(more: """
+            , { "name": "probe", "position": [-0.4, -0.02, 12], "components": [ { "type": "SphereCollider", "Radius": 0.05, "IsTrigger": true }, { "type": "Body" } ] }
+            """);
+        var probe = s.Find("probe").Node;
+        probe.Position = new Vector3(-0.4f, -0.02f, 10f); // into tumbler 0
+        s.Host.Step(3);
+        Assert.False(s.Tumbler(0).IsSet);
+
+        s.PickTumbler(0);
+        Assert.True(s.Tumbler(0).IsSet);
+        s.Tumbler(0).Node.LocalPosition = new Vector3(LockPickFixture.TumblerX(0), -0.02f, 0f); // back where the pick reaches it
+        s.PickTumbler(0);
+        Assert.Equal(1, s.Manager.LockToUnlock);
+        Assert.Equal(1, s.Sound("LockTick").PlayCount);
+    }
+
+    [Fact]
+    public void The_mini_games_clock_runs_from_50_while_it_plays_and_stops_when_the_lock_opens()
+    {
+        using var s = Scene();
+        s.Host.RunSeconds(2f);
+        Assert.Equal(48f, s.Game().PuzzleTime, 1);
+        for (int i = 0; i < 5; i++) s.PickTumbler(i);
+        float stopped = s.Game().PuzzleTime;
+        s.Host.RunSeconds(1f);
+        Assert.Equal(stopped, s.Game().PuzzleTime);
+    }
+
+    [Fact]
+    public void Hiding_and_showing_the_display_restarts_its_clock_and_sweep_and_keeps_set_tumblers()
+    {
+        using var s = Scene();
+        s.PickTumbler(2);
+        s.Host.RunSeconds(3f);
+        s.Find("LockPick").Show(false);
+        s.Host.Step();
+        s.Find("LockPick").Show(true);
+        s.Host.Step();
+        Assert.True(s.Game().PuzzleTime > 49.9f);
+        Assert.True(s.Game().startTime);
+        Assert.True(s.Tumbler(2).IsSet);
+        float x = s.Stick().Node.LocalPosition.X;
+        s.Host.RunSeconds(0.5f);
+        Assert.NotEqual(x, s.Stick().Node.LocalPosition.X);
+    }
+
+    [Fact]
+    public void An_open_lock_keeps_its_stick_still_so_a_sixth_tumbler_cannot_move_the_chain_again()
+    {
+        using var s = Scene(tumblers: 6);
+        for (int i = 0; i < 5; i++) s.PickTumbler(i);
+        Assert.Equal(2, s.CurrentTask);
+        Assert.True(s.Game().IsOpen);
+
+        float x = s.Stick().Node.LocalPosition.X;
+        s.Host.RunSeconds(1f);
+        Assert.Equal(x, s.Stick().Node.LocalPosition.X);
+        Assert.False(s.Stick().Get<BoxCollider>().Enabled);
+        Assert.Equal(0f, s.Pick().Node.LocalPosition.Y, 3); // the last pick came down
+
+        s.Game().clickOnStick(); // even a tap made by hand
+        s.Host.RunSeconds(1.5f);
+        Assert.False(s.Tumbler(5).IsSet);
+        Assert.Equal(2, s.CurrentTask);
+    }
+
+    [Fact]
+    public void A_second_lock_pick_in_the_same_mission_needs_its_own_five_tumblers()
+    {
+        using var s = PuzzleScene.Start("", LockPickFixture.Display() + ", " + LockPickFixture.Display("Second", y: 3f));
+        s.Find("Second").Show(false);
+        for (int i = 0; i < 5; i++) s.PickTumbler(i);
+        Assert.Equal(2, s.CurrentTask);
+
+        s.Find("Second").Show(true);
+        s.PickTumbler(0, "Second");
+        s.PickTumbler(1, "Second");
+        Assert.Equal(7, s.Manager.LockToUnlock); // the mission's count of tumblers goes on
+        Assert.Equal(2, s.CurrentTask);
+        Assert.False(s.Game("Second").IsOpen);
+        for (int i = 2; i < 5; i++) s.PickTumbler(i, "Second");
+        Assert.Equal(3, s.CurrentTask);
+    }
+}
