@@ -34,6 +34,9 @@ public sealed class ComponentRegistry
 
     public Type? Find(string name) => _types.GetValueOrDefault(name);
 
+    public Type? Find(ReadOnlySpan<char> name) =>
+        _types.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(name, out var t) ? t : null;
+
     /// <summary>Why a name finds no type: unknown, or shared by several types (listed by full name).</summary>
     public string Explain(string name) =>
         _ambiguous.TryGetValue(name, out var clash)

@@ -42,7 +42,6 @@ public sealed class SceneLoader
 {
     private static readonly JsonDocumentOptions JsonOptions = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
     private static readonly string[] ObjectKeyList = ["name", "tag", "shown", "position", "rotation", "scale", "prefab", "components", "children", "comment"];
-    private static readonly HashSet<string> ObjectKeys = new(ObjectKeyList, StringComparer.Ordinal);
     private static readonly ConcurrentDictionary<(Type, string), MemberSlot?> Members = new();
 
     private readonly Runtime _runtime;
@@ -81,7 +80,7 @@ public sealed class SceneLoader
         {
             var doc = Parse(json, file);
             var root = doc.RootElement;
-            if (root.ValueKind != JsonValueKind.Object || !root.TryGetProperty("objects", out var objects) || objects.ValueKind != JsonValueKind.Array)
+            if (root.ValueKind != JsonValueKind.Object || !root.TryGetProperty("objects"u8, out var objects) || objects.ValueKind != JsonValueKind.Array)
                 throw new SceneFileException(file, null, null, "the file must be a JSON object with an \"objects\" array");
             foreach (var p in root.EnumerateObject())
                 if (p.Name is not ("objects" or "comment")) throw new SceneFileException(file, null, p.Name, "unknown key (a file holds \"objects\" and an optional \"comment\")");
@@ -132,7 +131,7 @@ public sealed class SceneLoader
             var found = _source.ReadPrefab(prefab) ?? throw new SceneFileException(file, usedFrom, "prefab", $"there is no prefab '{prefab}' in the content folder");
             var doc = Parse(found.Json, found.File);
             var root = doc.RootElement;
-            if (root.ValueKind == JsonValueKind.Object && root.TryGetProperty("objects", out var objs) && objs.ValueKind == JsonValueKind.Array)
+            if (root.ValueKind == JsonValueKind.Object && root.TryGetProperty("objects"u8, out var objs) && objs.ValueKind == JsonValueKind.Array)
             {
                 if (objs.GetArrayLength() != 1) throw new SceneFileException(found.File, null, "objects", "a prefab is one object (or an \"objects\" array holding one)");
                 root = objs[0];
@@ -149,56 +148,54 @@ public sealed class SceneLoader
     {
         if (e.ValueKind != JsonValueKind.Object) throw new SceneFileException(file, parent?.Path, null, "an object entry must be a JSON object");
         string name = "";
-        if (e.TryGetProperty("name", out var n))
+        if (e.TryGetProperty("name"u8, out var n))
             name = n.ValueKind == JsonValueKind.String ? n.GetString()! : throw new SceneFileException(file, parent?.Path, "name", "must be a string");
-        string where = parent == null ? name : parent.Path + "/" + name;
-
         foreach (var p in e.EnumerateObject())
-            if (!ObjectKeys.Contains(p.Name)) throw new SceneFileException(file, where, p.Name, "unknown object key (expected one of: " + string.Join(", ", ObjectKeyList) + ")");
+            if (!IsObjectKey(p)) throw new SceneFileException(file, PathOf(parent, name), p.Name, "unknown object key (expected one of: " + string.Join(", ", ObjectKeyList) + ")");
 
         SceneObject obj;
         bool merge = existing != null;
         if (existing != null) obj = existing;
-        else if (e.TryGetProperty("prefab", out var prefab))
+        else if (e.TryGetProperty("prefab"u8, out var prefab))
         {
-            if (prefab.ValueKind != JsonValueKind.String) throw new SceneFileException(file, where, "prefab", "must be a prefab name");
-            obj = BuildPrefabTree(prefab.GetString()!, parent, file, where);
+            if (prefab.ValueKind != JsonValueKind.String) throw new SceneFileException(file, PathOf(parent, name), "prefab", "must be a prefab name");
+            obj = BuildPrefabTree(prefab.GetString()!, parent, file, PathOf(parent, name));
             if (name.Length > 0) obj.Name = name;
             merge = true;
         }
         else
         {
-            if (name.Length == 0) throw new SceneFileException(file, where, "name", "every object needs a name");
+            if (name.Length == 0) throw new SceneFileException(file, PathOf(parent, name), "name", "every object needs a name");
             obj = CreateDormant(name, parent);
         }
         fileRoot ??= obj;
-        where = obj.Path;
+        var where = obj.Path;
 
-        if (e.TryGetProperty("tag", out var tag)) obj.Tag = tag.ValueKind == JsonValueKind.String ? tag.GetString()! : throw new SceneFileException(file, where, "tag", "must be a string");
-        if (e.TryGetProperty("shown", out var shown))
+        if (e.TryGetProperty("tag"u8, out var tag)) obj.Tag = tag.ValueKind == JsonValueKind.String ? tag.GetString()! : throw new SceneFileException(file, where, "tag", "must be a string");
+        if (e.TryGetProperty("shown"u8, out var shown))
         {
             if (shown.ValueKind is not (JsonValueKind.True or JsonValueKind.False)) throw new SceneFileException(file, where, "shown", "must be true or false");
             obj.Show(shown.GetBoolean());
         }
-        if (e.TryGetProperty("position", out var pos)) obj.Node.LocalPosition = (Vector3)ConvertValue(pos, typeof(Vector3), file, where, "position", obj, fileRoot)!;
-        if (e.TryGetProperty("rotation", out var rot)) obj.Node.LocalRotation = (Quaternion)ConvertValue(rot, typeof(Quaternion), file, where, "rotation", obj, fileRoot)!;
-        if (e.TryGetProperty("scale", out var scale)) obj.Node.LocalScale = (Vector3)ConvertValue(scale, typeof(Vector3), file, where, "scale", obj, fileRoot)!;
+        if (e.TryGetProperty("position"u8, out var pos)) obj.Node.LocalPosition = (Vector3)ConvertValue(pos, typeof(Vector3), file, where, "position", obj, fileRoot)!;
+        if (e.TryGetProperty("rotation"u8, out var rot)) obj.Node.LocalRotation = (Quaternion)ConvertValue(rot, typeof(Quaternion), file, where, "rotation", obj, fileRoot)!;
+        if (e.TryGetProperty("scale"u8, out var scale)) obj.Node.LocalScale = (Vector3)ConvertValue(scale, typeof(Vector3), file, where, "scale", obj, fileRoot)!;
 
-        if (e.TryGetProperty("components", out var comps))
+        if (e.TryGetProperty("components"u8, out var comps))
         {
             if (comps.ValueKind != JsonValueKind.Array) throw new SceneFileException(file, where, "components", "must be an array");
             HashSet<Behaviour>? claimed = merge ? new HashSet<Behaviour>() : null;
             foreach (var c in comps.EnumerateArray()) BuildComponent(c, file, where, obj, fileRoot, claimed);
         }
-        if (e.TryGetProperty("children", out var children))
+        if (e.TryGetProperty("children"u8, out var children))
         {
             if (children.ValueKind != JsonValueKind.Array) throw new SceneFileException(file, where, "children", "must be an array");
             HashSet<SceneObject>? mergedChildren = merge ? new HashSet<SceneObject>() : null;
             foreach (var c in children.EnumerateArray())
             {
                 SceneObject? same = null;
-                if (mergedChildren != null && c.ValueKind == JsonValueKind.Object && !c.TryGetProperty("prefab", out _)
-                    && c.TryGetProperty("name", out var cn) && cn.ValueKind == JsonValueKind.String)
+                if (mergedChildren != null && c.ValueKind == JsonValueKind.Object && !c.TryGetProperty("prefab"u8, out _)
+                    && c.TryGetProperty("name"u8, out var cn) && cn.ValueKind == JsonValueKind.String)
                 {
                     var childName = cn.GetString();
                     for (int i = 0; i < obj.ChildCount && same == null; i++)
@@ -211,6 +208,17 @@ public sealed class SceneLoader
             }
         }
         return obj;
+    }
+
+    private static string PathOf(SceneObject? parent, string name) => parent == null ? name : parent.Path + "/" + name;
+
+    private static readonly byte[][] ObjectKeyBytes = Array.ConvertAll(ObjectKeyList, System.Text.Encoding.UTF8.GetBytes);
+
+    private static bool IsObjectKey(JsonProperty p)
+    {
+        foreach (var key in ObjectKeyBytes)
+            if (p.NameEquals(key)) return true;
+        return false;
     }
 
     private SceneObject CreateDormant(string name, SceneObject? parent)
@@ -227,7 +235,7 @@ public sealed class SceneLoader
 
     private void BuildComponent(JsonElement c, string file, string where, SceneObject obj, SceneObject fileRoot, HashSet<Behaviour>? claimed)
     {
-        if (c.ValueKind != JsonValueKind.Object || !c.TryGetProperty("type", out var typeName) || typeName.ValueKind != JsonValueKind.String)
+        if (c.ValueKind != JsonValueKind.Object || !c.TryGetProperty("type"u8, out var typeName) || typeName.ValueKind != JsonValueKind.String)
             throw new SceneFileException(file, where, "type", "every component needs a \"type\" string");
         var typeText = typeName.GetString()!;
         var type = _runtime.Registry.Find(typeText) ?? throw new SceneFileException(file, where, "type", _runtime.Registry.Explain(typeText));
@@ -249,15 +257,15 @@ public sealed class SceneLoader
 
         foreach (var p in c.EnumerateObject())
         {
-            if (p.Name is "type" or "comment") continue;
-            var label = type.Name + "." + p.Name;
-            if (p.Name == "enabled")
+            if (p.NameEquals("type"u8) || p.NameEquals("comment"u8)) continue;
+            if (p.NameEquals("enabled"u8))
             {
-                if (p.Value.ValueKind is not (JsonValueKind.True or JsonValueKind.False)) throw new SceneFileException(file, where, label, "must be true or false");
+                const string label = "enabled";
+                if (p.Value.ValueKind is not (JsonValueKind.True or JsonValueKind.False)) throw new SceneFileException(file, where, type.Name + "." + label, "must be true or false");
                 component.Enabled = p.Value.GetBoolean();
                 continue;
             }
-            SetMember(component, type, p.Name, p.Value, file, where, label, obj, fileRoot);
+            SetMember(component, type, p.Name, p.Value, file, where, null, obj, fileRoot);
         }
     }
 
@@ -265,9 +273,11 @@ public sealed class SceneLoader
 
     private enum SlotKind : byte { Value, Reference, Event }
 
-    private sealed class MemberSlot(FieldInfo? field, PropertyInfo? property, Type type, SlotKind kind)
+    private sealed class MemberSlot(FieldInfo? field, PropertyInfo? property, Type type, SlotKind kind, string label)
     {
         public readonly Type Type = type;
+        /// <summary>"Type.member", as messages name the field of a component.</summary>
+        public readonly string Label = label;
         public readonly SlotKind Kind = kind;
         public readonly Type? EventValueType = kind == SlotKind.Event && type.IsGenericType ? type.GetGenericArguments()[0] : null;
         public void Set(object target, object? value) { if (field != null) field.SetValue(target, value); else property!.SetValue(target, value); }
@@ -284,12 +294,14 @@ public sealed class SceneLoader
         var kind = IsReferenceType(t) ? SlotKind.Reference
             : t == typeof(UiEvent) || (t.IsGenericType && t.GetGenericTypeDefinition() == typeof(UiEvent<>)) ? SlotKind.Event
             : SlotKind.Value;
-        return new MemberSlot(field, prop, t, kind);
+        return new MemberSlot(field, prop, t, kind, k.Item1.Name + "." + k.Item2);
     });
 
-    private void SetMember(object target, Type type, string member, JsonElement value, string file, string where, string label, SceneObject holder, SceneObject fileRoot)
+    /// <summary>Sets one member; <paramref name="label"/> names it in messages (null: "Type.member").</summary>
+    private void SetMember(object target, Type type, string member, JsonElement value, string file, string where, string? label, SceneObject holder, SceneObject fileRoot)
     {
-        var slot = FindMember(type, member) ?? throw new SceneFileException(file, where, label, $"{type.Name} has no public settable field '{member}'");
+        var slot = FindMember(type, member) ?? throw new SceneFileException(file, where, label ?? type.Name + "." + member, $"{type.Name} has no public settable field '{member}'");
+        label ??= slot.Label;
         if (slot.Kind != SlotKind.Value && type.IsValueType)
             throw new SceneFileException(file, where, label, $"{type.Name} is a struct: it cannot hold references or events (make it a class)");
         try
@@ -302,7 +314,7 @@ public sealed class SceneLoader
                     if (value.ValueKind != JsonValueKind.String) throw new SceneFileException(file, where, label, "a reference must be a path string like \"@/Root/Child\"");
                     var path = value.GetString()!;
                     if (path.Length == 0) { slot.Set(target, null); return; }
-                    _resolves.Add(() => Assign(slot, target, ResolveReference(path, slot.Type, file, where, label, holder, fileRoot), file, where, label));
+                    LaterAssign(slot, target, path, file, where, label, holder, fileRoot);
                     return;
                 }
                 case SlotKind.Event:
@@ -324,6 +336,15 @@ public sealed class SceneLoader
         }
     }
 
+    // Closures are made in methods of their own, so the values that never need one do not pay for it.
+    private void LaterAssign(MemberSlot slot, object target, string path, string file, string where, string label, SceneObject holder, SceneObject fileRoot) =>
+        _resolves.Add(() => Assign(slot, target, ResolveReference(path, slot.Type, file, where, label, holder, fileRoot), file, where, label));
+
+    private void LaterSetElement(Array arr, int index, string path, Type et, string file, string where, string field, SceneObject holder, SceneObject fileRoot) =>
+        _resolves.Add(() => arr.SetValue(ResolveReference(path, et, file, where, field, holder, fileRoot), index));
+
+    private void LaterFill(IList list, Array items) => _afterResolves.Add(() => { foreach (var x in items) list.Add(x); });
+
     private static void Assign(MemberSlot slot, object target, object? value, string file, string where, string label)
     {
         try { slot.Set(target, value); }
@@ -340,24 +361,24 @@ public sealed class SceneLoader
 
     private object? ResolveReference(string path, Type type, string file, string where, string field, SceneObject holder, SceneObject fileRoot)
     {
-        string? typeName = null;
-        var objPath = path;
-        var hash = path.IndexOf('#', StringComparison.Ordinal);
-        if (hash >= 0) { typeName = path[(hash + 1)..]; objPath = path[..hash]; }
+        var text = path.AsSpan();
+        var hash = text.IndexOf('#');
+        var objPath = hash >= 0 ? text[..hash] : text;
+        var typeName = hash >= 0 ? text[(hash + 1)..] : default;
         SceneObject? target;
-        if (objPath.Length == 0 && typeName != null) target = holder; // "#Type": a component of the holder
+        if (objPath.Length == 0 && hash >= 0) target = holder; // "#Type": a component of the holder
         else
         {
-            if (!objPath.StartsWith('@')) throw new SceneFileException(file, where, field, $"'{path}' is not a reference (references start with @, like \"@/Root/Child\" or \"@./Child\")");
+            if (objPath.Length == 0 || objPath[0] != '@') throw new SceneFileException(file, where, field, $"'{path}' is not a reference (references start with @, like \"@/Root/Child\" or \"@./Child\")");
             target = FindByPath(objPath[1..], holder, fileRoot);
         }
         if (target == null) throw new SceneFileException(file, where, field, $"reference '{path}' names no object");
         if (type == typeof(SceneObject)) return target;
         if (type == typeof(Node)) return target.Node;
         Type wanted = type;
-        if (typeName != null)
+        if (hash >= 0)
         {
-            wanted = _runtime.Registry.Find(typeName) ?? throw new SceneFileException(file, where, field, $"reference '{path}': {_runtime.Registry.Explain(typeName)}");
+            wanted = _runtime.Registry.Find(typeName) ?? throw new SceneFileException(file, where, field, $"reference '{path}': {_runtime.Registry.Explain(typeName.ToString())}");
             if (!type.IsAssignableFrom(wanted)) throw new SceneFileException(file, where, field, $"a {wanted.Name} cannot go in a field of type {type.Name}");
         }
         foreach (var c in target.Components)
@@ -365,34 +386,49 @@ public sealed class SceneLoader
         throw new SceneFileException(file, where, field, $"reference '{path}': '{target.Path}' has no {wanted.Name}");
     }
 
-    private SceneObject? FindByPath(string path, SceneObject holder, SceneObject fileRoot)
+    private SceneObject? FindByPath(ReadOnlySpan<char> path, SceneObject holder, SceneObject fileRoot)
     {
         SceneObject? at;
-        if (path == "." || path.Length == 0) return holder;
-        if (path.StartsWith("./", StringComparison.Ordinal)) { at = holder; path = path[2..]; }
-        else if (path == "~") return fileRoot;
-        else if (path.StartsWith("~/", StringComparison.Ordinal)) { at = fileRoot; path = path[2..]; }
-        else if (path == ".." || path.StartsWith("../", StringComparison.Ordinal))
+        if (path.Length == 0 || path.SequenceEqual(".")) return holder;
+        if (path.StartsWith("./")) { at = holder; path = path[2..]; }
+        else if (path.SequenceEqual("~")) return fileRoot;
+        else if (path.StartsWith("~/")) { at = fileRoot; path = path[2..]; }
+        else if (path.SequenceEqual("..") || path.StartsWith("../"))
         {
             at = holder;
-            while (path == ".." || path.StartsWith("../", StringComparison.Ordinal))
+            while (path.SequenceEqual("..") || path.StartsWith("../"))
             {
                 at = at?.Parent;
-                path = path.Length > 2 ? path[3..] : "";
+                path = path.Length > 2 ? path[3..] : default;
             }
             if (at == null) return null;
         }
-        else if (path.StartsWith('/')) return FindAbsolute(path[1..]);
+        else if (path[0] == '/') return FindAbsolute(path[1..]);
         else return null;
-        return path.Length == 0 ? at : at.FindPath(path);
+        return path.Length == 0 ? at : FindBelow(at, path);
+    }
+
+    private static SceneObject? FindBelow(SceneObject at, ReadOnlySpan<char> path)
+    {
+        while (path.Length > 0)
+        {
+            int slash = path.IndexOf('/');
+            var part = slash < 0 ? path : path[..slash];
+            path = slash < 0 ? default : path[(slash + 1)..];
+            if (part.Length == 0) continue;
+            var child = at.Node.FindChild(part);
+            if (child == null) return null;
+            at = child.Owner;
+        }
+        return at;
     }
 
     /// <summary>"@/Root/Child": the roots made by this file first, then (in a scene load) the objects kept alive, or else the world's.</summary>
-    private SceneObject? FindAbsolute(string path)
+    private SceneObject? FindAbsolute(ReadOnlySpan<char> path)
     {
-        var slash = path.IndexOf('/', StringComparison.Ordinal);
+        var slash = path.IndexOf('/');
         var rootName = slash < 0 ? path : path[..slash];
-        var rest = slash < 0 ? "" : path[(slash + 1)..];
+        var rest = slash < 0 ? default : path[(slash + 1)..];
         if (_newRootsByName == null)
         {
             _newRootsByName = new Dictionary<string, List<SceneObject>>(StringComparer.Ordinal);
@@ -402,17 +438,17 @@ public sealed class SceneLoader
                 same.Add(r);
             }
         }
-        if (_newRootsByName.TryGetValue(rootName, out var candidates))
+        if (_newRootsByName.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(rootName, out var candidates))
             foreach (var r in candidates)
             {
-                var found = rest.Length == 0 ? r : r.FindPath(rest);
+                var found = FindBelow(r, rest);
                 if (found != null) return found;
             }
         foreach (var r in _runtime.World.Roots)
         {
-            if (r.Name != rootName || !r.IsLive || r.Dormant || r.DestroyQueued) continue;
+            if (!rootName.SequenceEqual(r.Name) || !r.IsLive || r.Dormant || r.DestroyQueued) continue;
             if (_sceneLoad && !r.KeptAlive) continue;
-            var found = rest.Length == 0 ? r : r.FindPath(rest);
+            var found = FindBelow(r, rest);
             if (found != null) return found;
         }
         return null;
@@ -434,10 +470,10 @@ public sealed class SceneLoader
             var targetPath = BindingText(b, "target", file, where, label);
             var operation = BindingText(b, "operation", file, where, label);
             string componentName;
-            if (b.TryGetProperty("component", out _)) componentName = BindingText(b, "component", file, where, label);
+            if (b.TryGetProperty("component"u8, out _)) componentName = BindingText(b, "component", file, where, label);
             else if (targetPath.Contains('#', StringComparison.Ordinal)) componentName = targetPath[(targetPath.IndexOf('#', StringComparison.Ordinal) + 1)..];
             else throw new SceneFileException(file, where, label, "the binding needs a \"component\" string");
-            bool hasArg = b.TryGetProperty("arg", out var arg);
+            bool hasArg = b.TryGetProperty("arg"u8, out var arg);
             var componentType = _runtime.Registry.Find(componentName) ?? throw new SceneFileException(file, where, label, _runtime.Registry.Explain(componentName));
             var method = FindOperation(componentType, operation, hasArg ? arg : null, eventValueType)
                 ?? throw new SceneFileException(file, where, label, $"{componentName} has no public operation '{operation}' taking {(hasArg ? DescribeArgument(arg) : eventValueType != null ? $"nothing or a {eventValueType.Name}" : "nothing")}");
@@ -507,57 +543,58 @@ public sealed class SceneLoader
 
     private object? ConvertValue(JsonElement e, Type t, string file, string where, string field, SceneObject holder, SceneObject fileRoot)
     {
-        SceneFileException Wrong(string expected) => new(file, where, field, $"expected {expected}, found {Describe(e)}");
         if (e.ValueKind == JsonValueKind.Null)
         {
-            if (t.IsValueType && Nullable.GetUnderlyingType(t) == null) throw Wrong(Describe(t));
+            if (t.IsValueType && Nullable.GetUnderlyingType(t) == null) throw Wrong(e, file, where, field, Describe(t));
             return null;
         }
         t = Nullable.GetUnderlyingType(t) ?? t;
         try
         {
-            if (t == typeof(string)) return e.ValueKind == JsonValueKind.String ? e.GetString() : throw Wrong("a string");
-            if (t == typeof(bool)) return e.ValueKind is JsonValueKind.True or JsonValueKind.False ? e.GetBoolean() : throw Wrong("true or false");
-            if (t == typeof(int)) return e.ValueKind == JsonValueKind.Number && e.TryGetInt32(out var i) ? i : throw Wrong("a whole number");
-            if (t == typeof(long)) return e.ValueKind == JsonValueKind.Number && e.TryGetInt64(out var l) ? l : throw Wrong("a whole number");
-            if (t == typeof(float)) return e.ValueKind == JsonValueKind.Number && e.TryGetSingle(out var f) && float.IsFinite(f) ? f : throw Wrong("a number");
-            if (t == typeof(double)) return e.ValueKind == JsonValueKind.Number && e.TryGetDouble(out var d) ? d : throw Wrong("a number");
+            if (t == typeof(string)) return e.ValueKind == JsonValueKind.String ? e.GetString() : throw Wrong(e, file, where, field, "a string");
+            if (t == typeof(bool)) return e.ValueKind is JsonValueKind.True or JsonValueKind.False ? e.GetBoolean() : throw Wrong(e, file, where, field, "true or false");
+            if (t == typeof(int)) return e.ValueKind == JsonValueKind.Number && e.TryGetInt32(out var i) ? i : throw Wrong(e, file, where, field, "a whole number");
+            if (t == typeof(long)) return e.ValueKind == JsonValueKind.Number && e.TryGetInt64(out var l) ? l : throw Wrong(e, file, where, field, "a whole number");
+            if (t == typeof(float)) return e.ValueKind == JsonValueKind.Number && e.TryGetSingle(out var f) && float.IsFinite(f) ? f : throw Wrong(e, file, where, field, "a number");
+            if (t == typeof(double)) return e.ValueKind == JsonValueKind.Number && e.TryGetDouble(out var d) ? d : throw Wrong(e, file, where, field, "a number");
             if (t.IsEnum)
             {
                 if (e.ValueKind == JsonValueKind.String && Enum.TryParse(t, e.GetString(), ignoreCase: false, out var ev) && (Enum.IsDefined(t, ev!) || t.IsDefined(typeof(FlagsAttribute), false))) return ev;
                 if (e.ValueKind == JsonValueKind.Number && e.TryGetInt32(out var ei)) return Enum.ToObject(t, ei);
-                throw Wrong($"one of {string.Join(", ", Enum.GetNames(t))}");
+                throw Wrong(e, file, where, field, $"one of {string.Join(", ", Enum.GetNames(t))}");
             }
-            if (t == typeof(Vector2)) { var v = Floats(e, 2, Wrong); return new Vector2(v[0], v[1]); }
-            if (t == typeof(Vector3)) { var v = Floats(e, 3, Wrong); return new Vector3(v[0], v[1], v[2]); }
-            if (t == typeof(Vector4)) { var v = Floats(e, 4, Wrong); return new Vector4(v[0], v[1], v[2], v[3]); }
+            Span<float> v = stackalloc float[4];
+            if (t == typeof(Vector2)) { Floats(e, v[..2], file, where, field); return new Vector2(v[0], v[1]); }
+            if (t == typeof(Vector3)) { Floats(e, v[..3], file, where, field); return new Vector3(v[0], v[1], v[2]); }
+            if (t == typeof(Vector4)) { Floats(e, v, file, where, field); return new Vector4(v[0], v[1], v[2], v[3]); }
             if (t == typeof(Quaternion))
             {
-                if (e.ValueKind == JsonValueKind.Array && e.GetArrayLength() == 4) { var q = Floats(e, 4, Wrong); return Quaternion.Normalize(new Quaternion(q[0], q[1], q[2], q[3])); }
-                if (e.ValueKind != JsonValueKind.Array || e.GetArrayLength() != 3) throw Wrong("Euler degrees [x, y, z] or a quaternion [x, y, z, w]");
-                var eu = Floats(e, 3, Wrong);
-                return Angles.FromEuler(eu[0], eu[1], eu[2]);
+                if (e.ValueKind == JsonValueKind.Array && e.GetArrayLength() == 4) { Floats(e, v, file, where, field); return Quaternion.Normalize(new Quaternion(v[0], v[1], v[2], v[3])); }
+                if (e.ValueKind != JsonValueKind.Array || e.GetArrayLength() != 3) throw Wrong(e, file, where, field, "Euler degrees [x, y, z] or a quaternion [x, y, z, w]");
+                Floats(e, v[..3], file, where, field);
+                return Angles.FromEuler(v[0], v[1], v[2]);
             }
             if (t == typeof(Color))
             {
-                if (e.ValueKind == JsonValueKind.String) return Color.TryParse(e.GetString()!, out var col) ? col : throw Wrong("a colour like \"#RRGGBB\"");
+                if (e.ValueKind == JsonValueKind.String) return Color.TryParse(e.GetString()!, out var col) ? col : throw Wrong(e, file, where, field, "a colour like \"#RRGGBB\"");
                 if (e.ValueKind == JsonValueKind.Array && e.GetArrayLength() is 3 or 4)
                 {
-                    var c = Floats(e, e.GetArrayLength(), Wrong);
-                    return new Color(c[0], c[1], c[2], c.Length == 4 ? c[3] : 1f);
+                    int n = e.GetArrayLength();
+                    Floats(e, v[..n], file, where, field);
+                    return new Color(v[0], v[1], v[2], n == 4 ? v[3] : 1f);
                 }
-                throw Wrong("a colour like \"#RRGGBB\" or [r, g, b, a]");
+                throw Wrong(e, file, where, field, "a colour like \"#RRGGBB\" or [r, g, b, a]");
             }
             if (typeof(Asset).IsAssignableFrom(t))
             {
-                if (e.ValueKind != JsonValueKind.String) throw Wrong($"the name of a {t.Name}");
+                if (e.ValueKind != JsonValueKind.String) throw Wrong(e, file, where, field, $"the name of a {t.Name}");
                 var name = e.GetString()!;
                 if (name.Length == 0) return null;
                 return _runtime.Assets.Find(t, name) ?? throw new SceneFileException(file, where, field, $"unknown {t.Name} '{name}'");
             }
             if (t.IsArray)
             {
-                if (e.ValueKind != JsonValueKind.Array) throw Wrong("an array");
+                if (e.ValueKind != JsonValueKind.Array) throw Wrong(e, file, where, field, "an array");
                 var et = t.GetElementType()!;
                 var arr = Array.CreateInstance(et, e.GetArrayLength());
                 int k = 0;
@@ -566,13 +603,13 @@ public sealed class SceneLoader
             }
             if (t.IsGenericType && t.GetGenericTypeDefinition() == typeof(List<>))
             {
-                if (e.ValueKind != JsonValueKind.Array) throw Wrong("an array");
+                if (e.ValueKind != JsonValueKind.Array) throw Wrong(e, file, where, field, "an array");
                 var et = t.GetGenericArguments()[0];
                 var items = Array.CreateInstance(et, e.GetArrayLength());
                 int k = 0;
                 foreach (var item in e.EnumerateArray()) { SetElement(items, k, item, et, file, where, $"{field}[{k}]", holder, fileRoot); k++; }
                 var list = (IList)Activator.CreateInstance(t)!;
-                if (IsReferenceType(et)) _afterResolves.Add(() => { foreach (var x in items) list.Add(x); });
+                if (IsReferenceType(et)) LaterFill(list, items);
                 else foreach (var x in items) list.Add(x);
                 return list;
             }
@@ -581,7 +618,7 @@ public sealed class SceneLoader
                 throw new SceneFileException(file, where, field, "an event can only be a field of a component or record");
             if (!t.IsPrimitive && !t.IsAbstract && !t.IsInterface && t != typeof(object))
             {
-                if (e.ValueKind != JsonValueKind.Object) throw Wrong($"an object (a {t.Name} record)");
+                if (e.ValueKind != JsonValueKind.Object) throw Wrong(e, file, where, field, $"an object (a {t.Name} record)");
                 object record;
                 try { record = Activator.CreateInstance(t)!; }
                 catch (MissingMethodException) { throw new SceneFileException(file, where, field, $"a {t.Name} cannot be made from a file (it has no constructor without parameters)"); }
@@ -594,7 +631,7 @@ public sealed class SceneLoader
             }
             throw new SceneFileException(file, where, field, $"a field of type {t.Name} cannot be set from a file");
         }
-        catch (FormatException) { throw Wrong(Describe(t)); }
+        catch (FormatException) { throw Wrong(e, file, where, field, Describe(t)); }
     }
 
     private void SetElement(Array arr, int index, JsonElement item, Type et, string file, string where, string field, SceneObject holder, SceneObject fileRoot)
@@ -605,21 +642,25 @@ public sealed class SceneLoader
             if (item.ValueKind != JsonValueKind.String) throw new SceneFileException(file, where, field, "a reference must be a path string like \"@/Root/Child\"");
             var path = item.GetString()!;
             if (path.Length == 0) return;
-            _resolves.Add(() => arr.SetValue(ResolveReference(path, et, file, where, field, holder, fileRoot), index));
+            LaterSetElement(arr, index, path, et, file, where, field, holder, fileRoot);
             return;
         }
         arr.SetValue(ConvertValue(item, et, file, where, field, holder, fileRoot), index);
     }
 
-    private static float[] Floats(JsonElement e, int n, Func<string, SceneFileException> wrong)
+    private static SceneFileException Wrong(JsonElement found, string file, string where, string field, string expected) =>
+        new(file, where, field, $"expected {expected}, found {Describe(found)}");
+
+    private static void Floats(JsonElement e, Span<float> into, string file, string where, string field)
     {
-        if (e.ValueKind != JsonValueKind.Array || e.GetArrayLength() != n) throw wrong($"an array of {n} numbers");
-        var f = new float[n];
-        for (int i = 0; i < n; i++)
+        int n = into.Length;
+        if (e.ValueKind != JsonValueKind.Array || e.GetArrayLength() != n) throw Wrong(e, file, where, field, $"an array of {n} numbers");
+        int i = 0;
+        foreach (var item in e.EnumerateArray())
         {
-            if (e[i].ValueKind != JsonValueKind.Number || !e[i].TryGetSingle(out f[i]) || !float.IsFinite(f[i])) throw wrong($"an array of {n} numbers");
+            if (item.ValueKind != JsonValueKind.Number || !item.TryGetSingle(out into[i]) || !float.IsFinite(into[i])) throw Wrong(e, file, where, field, $"an array of {n} numbers");
+            i++;
         }
-        return f;
     }
 
     private static string Describe(Type t) =>

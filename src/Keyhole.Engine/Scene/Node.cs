@@ -27,10 +27,12 @@ public sealed class Node
     /// <summary>Grows by one each time this node's world pose may have changed (physics uses it to skip static colliders).</summary>
     public int PoseVersion { get; private set; }
 
-    public Node? FindChild(string name)
+    public Node? FindChild(string name) => FindChild(name.AsSpan());
+
+    public Node? FindChild(ReadOnlySpan<char> name)
     {
         foreach (var c in _children)
-            if (c.Owner.Name == name) return c;
+            if (name.SequenceEqual(c.Owner.Name)) return c;
         return null;
     }
 
@@ -41,7 +43,9 @@ public sealed class Node
         if (parent == Parent) return;
         for (var p = parent; p != null; p = p.Parent)
             if (p == this) throw new InvalidOperationException($"'{Owner.Path}' cannot be its own ancestor");
-        Vector3 wp = Position; Quaternion wr = Rotation; Vector3 ws = WorldScale;
+        Vector3 wp = default, ws = default;
+        Quaternion wr = default;
+        if (keepWorldPose) { wp = Position; wr = Rotation; ws = WorldScale; }
         Parent?._children.Remove(this);
         Parent = parent;
         parent?._children.Add(this);

@@ -153,11 +153,16 @@ public sealed class SceneObject
     public SceneObject? FindPath(string relativePath)
     {
         var o = this;
-        foreach (var part in relativePath.Split('/'))
+        var rest = relativePath.AsSpan();
+        while (rest.Length > 0)
         {
+            int slash = rest.IndexOf('/');
+            var part = slash < 0 ? rest : rest[..slash];
+            rest = slash < 0 ? default : rest[(slash + 1)..];
             if (part.Length == 0) continue;
-            o = o.ChildNamed(part);
-            if (o == null) return null;
+            var child = o.Node.FindChild(part);
+            if (child == null) return null;
+            o = child.Owner;
         }
         return o;
     }
