@@ -86,4 +86,21 @@ public sealed class FrontendSplashTests
         host.RunSeconds(1f);
         Assert.Equal("Find the key", hint.Text);
     }
+
+    [Fact]
+    public void ALabelHiddenMidwayComesBackWholeAndIsNotTypedAgain()
+    {
+        using var host = FrontendFixtures.Host();
+        host.Add("""{ "objects": [ { "name": "Hint", "shown": false, "components": [ { "type": "UiText", "Text": "Find the key" }, { "type": "TextTyper" } ] } ] }""");
+        var hint = host.Find("Hint");
+        var label = hint.Get<UiText>();
+        hint.Show(true);
+        Assert.Equal("", label.Text); // never drawn whole before the typing begins
+        host.RunSeconds(0.35f);
+        Assert.Equal("Find", label.Text);
+        hint.Show(false);
+        hint.Show(true);
+        host.RunSeconds(2f);
+        Assert.Equal("Find the key", label.Text);
+    }
 }

@@ -16,14 +16,23 @@ public sealed class TextTyper : Behaviour
 
     protected override void OnCreate()
     {
-        // Take the scene's text before anything else can show the label.
-        objective_text = Find<UiText>()?.Text ?? "";
+        // Take the scene's text, and keep it from being drawn whole before the typing begins.
+        var label = Find<UiText>();
+        if (label == null) return;
+        objective_text = label.Text;
+        label.Text = "";
     }
 
     protected override void OnSceneStart()
     {
         sound = Find<SoundSource>();
         StartRoutine(TypeText());
+    }
+
+    // Hiding the label ends the typing for good: leave the whole text, not half a sentence, for its return.
+    protected override void OnDisabled()
+    {
+        if (textComp != null) textComp.Text = message;
     }
 
     private IEnumerator<Wait> TypeText()
