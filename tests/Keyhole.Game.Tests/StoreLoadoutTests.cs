@@ -92,20 +92,26 @@ public sealed class StoreLoadoutTests
     }
 
     [Theory]
-    [InlineData(0, 0)]
-    [InlineData(1, 2)]
-    [InlineData(4, 3)]
-    public void TheShippedLoadoutPrefabDressesThePlayerFromTheStores(int weapon, int model)
+    [InlineData(null, null, 0, 0)]
+    [InlineData(1, 2, 1, 2)]
+    [InlineData(4, 3, 4, 3)]
+    public void TheMissionPlayerWearsTheStoresPicks(int? weapon, int? model, int weaponShown, int modelShown)
     {
         var registry = new ComponentRegistry();
         registry.AddAssembly(GameAssembly.Assembly);
         using var host = new HeadlessHost(new RuntimeOptions { Registry = registry });
-        host.Runtime.Store.WriteInt("EquipeItem", weapon);
-        host.Runtime.Store.WriteInt("EquipedItem", model);
-        var player = host.World.Create("Player");
-        host.Runtime.Scenes.Place("store/Loadout", player);
-        AssertOnlyShown(host, "Player/Loadout/Hand", $"Weapon {weapon}");
-        AssertOnlyShown(host, "Player/Loadout/Body", $"Model {model}");
+        if (weapon.HasValue) host.Runtime.Store.WriteInt("EquipeItem", weapon.Value);
+        if (model.HasValue) host.Runtime.Store.WriteInt("EquipedItem", model.Value);
+        var player = host.Runtime.Scenes.Place("mission/Player");
+        const string loadout = "Figure/Body/Loadout";
+        AssertOnlyShown(host, $"{player.Name}/{loadout}/Slung", $"Weapon {weaponShown}");
+        AssertOnlyShown(host, $"{player.Name}/{loadout}/Outfits", $"Outfit {modelShown}");
+        var dresser = player.FindPath(loadout)!.Get<LoadoutDresser>();
+        var torso = player.FindPath("Figure/Body/Torso")!.Get<MeshShape>();
+        var sleeve = player.FindPath("Figure/LeftArm/Upper")!.Get<MeshShape>();
+        Assert.Equal(dresser.SuitColours[modelShown], torso.Material.Color);
+        Assert.Equal(dresser.SuitColours[modelShown], sleeve.Material.Color);
+        Assert.NotEqual(dresser.SuitColours[modelShown == 0 ? 1 : 0], torso.Material.Color);
     }
 
     private static void AssertOnlyShown(HeadlessHost host, string parent, string shown)
