@@ -187,4 +187,26 @@ public sealed class FrontendContentTests : IDisposable
         Assert.Contains("\"Privacy\": 1", saved, StringComparison.Ordinal);
         Assert.Contains("\"Level_Number\": 1", saved, StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void TheLevelSelectionOnItsOwnStartsAMissionOrGoesBackToTheMenu()
+    {
+        using var host = RealGame(_data);
+        host.Runtime.Store.WriteInt("Privacy", 1);
+        host.Runtime.Store.WriteInt("levels_0_1", 1);
+        host.Load("Splash");
+        host.Load("LevelSelection");
+        host.Step(2);
+        Assert.True(SoundsManager.LiveIn(host.Runtime)!.LevelSelectionMusic!.IsPlaying);
+        Assert.True(host.Find("Canvas/LevelSelection/Slots/Slot2/Level2").Shown);
+        Assert.False(host.Find("PrivacyPanel").Shown);
+        Click(host, "Canvas/LevelSelection/Bottom/Back");
+        Assert.True(host.RunUntil(() => host.Runtime.Scenes.ActiveName == "MainMenu", 1f));
+
+        host.Load("LevelSelection");
+        host.Step(2);
+        Click(host, "Canvas/LevelSelection/Slots/Slot2/Level2");
+        Assert.True(host.RunUntil(() => host.Runtime.Scenes.ActiveName == "GamePlay", 3f));
+        Assert.Equal(2, host.Runtime.Store.ReadInt("Level_Number"));
+    }
 }
