@@ -15,6 +15,9 @@ public sealed class DebugOverlay
         _ = scene;
         _gizmos.Gather(runtime.World, _sources);
         Raylib.BeginMode3D(WorldDrawer.CameraFor(view));
+        // Markers show through walls: the overlay is for finding things.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableDepthTest();
         var items = _gizmos.Items;
         for (int i = 0; i < items.Count; i++)
         {
@@ -29,19 +32,27 @@ public sealed class DebugOverlay
                 case GizmoKind.Point: Raylib.DrawSphere(a, g.Radius, c); break;
             }
         }
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthTest();
         Raylib.EndMode3D();
     }
 
     public void Draw(Runtime runtime, RenderScene scene, ScreenFit fit, Fonts fonts)
     {
         float s = MathF.Max(fit.Scale, 0.75f);
-        var panel = new Rectangle(10, 10, 330 * s, 110 * s);
+        var panel = new Rectangle(10, 10, 380 * s, 132 * s);
         Raylib.DrawRectangleRounded(panel, Theme.Roundness(panel, 8 * s), 6, new Raylib_cs.Color(10, 12, 18, 200));
         float size = 16f * s;
         float y = panel.Y + 8 * s;
         Line(fonts, $"{Raylib.GetFPS()} fps   frame {runtime.Clock.FrameCount}", panel.X + 10 * s, ref y, size);
         Line(fonts, $"scene {runtime.Scenes.ActiveName}   shapes {scene.Shapes.Count}   lights {scene.Lights.Count}", panel.X + 10 * s, ref y, size);
         Line(fonts, $"markers {_gizmos.Count}   faults {runtime.Faults.Total}", panel.X + 10 * s, ref y, size);
+        if (scene.Main != null)
+        {
+            var p = scene.Main.Node.Position;
+            var f = scene.Main.Node.Forward;
+            Line(fonts, string.Create(System.Globalization.CultureInfo.InvariantCulture, $"camera {p.X:0.0} {p.Y:0.0} {p.Z:0.0}  looking {f.X:0.00} {f.Y:0.00} {f.Z:0.00}"), panel.X + 10 * s, ref y, size);
+        }
         Line(fonts, "F3 hides this overlay", panel.X + 10 * s, ref y, size);
     }
 

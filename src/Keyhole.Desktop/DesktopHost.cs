@@ -132,7 +132,8 @@ public sealed class DesktopHost : IDisposable
     {
         bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
         if (Raylib.IsKeyPressed(KeyboardKey.F11) || (alt && Raylib.IsKeyPressed(KeyboardKey.Enter))) Raylib.ToggleBorderlessWindowed();
-        if (Raylib.IsKeyPressed(KeyboardKey.F3)) DebugOverlayShown = !DebugOverlayShown;
+        // F3 from the keyboard, or from a script's input (which reaches the game a frame later).
+        if (Raylib.IsKeyPressed(KeyboardKey.F3) || (!UseWindowInput && _runtime.Input.KeyPressed(Key.F3))) DebugOverlayShown = !DebugOverlayShown;
     }
 
     public ScreenFit Fit => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());

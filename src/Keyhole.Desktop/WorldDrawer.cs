@@ -104,8 +104,8 @@ public sealed class WorldDrawer : IDisposable
                 break;
             }
         }
-        var sky = Colour(view.ClearColor) * 0.35f + new Vector3(0.16f, 0.17f, 0.2f);
-        var ground = new Vector3(0.1f, 0.09f, 0.09f);
+        var sky = Colour(view.ClearColor) * 0.3f + new Vector3(0.3f, 0.31f, 0.35f);
+        var ground = new Vector3(0.2f, 0.18f, 0.17f);
         _shader.SetScene(sunDir, sunColour, sky, ground, eye, Colour(Horizon(view.ClearColor)), view.FogDensity);
         _shader.ClearPoints();
         for (int i = 0; i < _nearest.Length; i++)

@@ -28,13 +28,13 @@ public static class Program
         var result = root.Parse(args);
         if (result.Errors.Count > 0)
         {
-            foreach (var e in result.Errors) Console.Error.WriteLine($"keyhole: {e.Message}");
+            foreach (var e in result.Errors) Console.Error.WriteLine($"keyhole: {Plain(e.Message)}");
             Console.Error.WriteLine();
             root.Parse("--help").Invoke();
             return ExitBadArgument;
         }
-        if (result.Action != null && result.GetResult(root.Options.First(o => o.Name == "--help")) != null)
-            return result.Invoke();
+        // Only --help and --version carry an action of their own.
+        if (result.Action != null) return result.Invoke();
 
         var settings = new LaunchSettings
         {
@@ -57,4 +57,10 @@ public static class Program
         }
         return GameRun.Run(settings);
     }
+
+    /// <summary>The parser's messages name .NET types; a player reads "a whole number" better.</summary>
+    private static string Plain(string message) => message
+        .Replace("'System.Nullable`1[System.Int32]'", "a whole number", StringComparison.Ordinal)
+        .Replace("'System.Nullable`1[System.Single]'", "a number", StringComparison.Ordinal)
+        .Replace("as expected type ", "as ", StringComparison.Ordinal);
 }
