@@ -2,10 +2,12 @@ namespace Keyhole.Engine;
 
 /// <summary>
 /// The debug log: plain lines, to standard error and to keyhole.log in the data folder.
-/// Tests read <see cref="Lines"/>.
+/// Tests read <see cref="Lines"/>: the most recent lines of the session (at least the last <see cref="KeptLines"/>,
+/// so a long session does not grow without end; the file has them all).
 /// </summary>
 public sealed class Log : IDisposable
 {
+    public const int KeptLines = 20_000;
     private readonly List<string> _lines = new();
     private readonly TextWriter? _console;
     private StreamWriter? _file;
@@ -37,7 +39,11 @@ public sealed class Log : IDisposable
 
     public void Write(string line)
     {
-        if (KeepLines) _lines.Add(line);
+        if (KeepLines)
+        {
+            if (_lines.Count == 2 * KeptLines) _lines.RemoveRange(0, KeptLines);
+            _lines.Add(line);
+        }
         _console?.WriteLine(line);
         _file?.WriteLine(line);
         LineWritten?.Invoke(line);

@@ -54,7 +54,8 @@ public sealed class AdvertStandIn(Log log) : IAdverts
         InterstitialShown = null;
         var reward = _reward;
         _reward = null;
-        reward?.Invoke();
+        try { reward?.Invoke(); }
+        catch (Exception e) { log.Write($"fault in the rewarded video's reward: {e.GetType().Name}: {e.Message}"); }
     }
 
     private void Record(string call)

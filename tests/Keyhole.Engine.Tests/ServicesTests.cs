@@ -1,0 +1,86 @@
+namespace Keyhole.Engine.Tests;
+
+public sealed class ServicesTests
+{
+    [Theory]
+    [InlineData("https://example.org/privacy", true)]
+    [InlineData("http://example.org/rate?id=1", true)]
+    [InlineData("  https://example.org/padded  ", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("example.org", false)]
+    [InlineData("", false)]
+    [InlineData(null, false)]
+    public void OnlyHttpAndHttpsAddressesAreOpened(string? address, bool opened)
+    {
+        var opener = new RecordingAddressOpener();
+        using var host = new HeadlessHost(new RuntimeOptions { AddressOpener = opener });
+        Assert.Equal(opened, host.Runtime.App.OpenAddress(address));
+        Assert.Equal(opened ? 1 : 0, opener.Opened.Count);
+        if (!opened) Assert.Single(host.LinesStartingWith("refused to open address"));
+    }
+
+    [Fact]
+    public void TheDesktopIsThePlayersBuildAndNotMobile()
+    {
+        using var desktop = new HeadlessHost();
+        Assert.True(desktop.Runtime.App.IsPlayerBuild);
+        Assert.False(desktop.Runtime.App.IsMobile);
+        using var phone = new HeadlessHost(new RuntimeOptions { Platform = Platform.Android });
+        Assert.True(phone.Runtime.App.IsMobile);
+    }
+
+    [Fact]
+    public void QuittingSavesAndStopsTheHost()
+    {
+        var folder = Directory.CreateTempSubdirectory("keyhole-quit-").FullName;
+        try
+        {
+            using (var host = new HeadlessHost(new RuntimeOptions { DataFolder = folder }))
+            {
+                host.Runtime.Store.WriteInt("Cash", 9);
+                host.Runtime.App.Quit();
+                long frames = host.Runtime.Clock.FrameCount;
+                host.Step(5);
+                Assert.Equal(frames, host.Runtime.Clock.FrameCount);
+                Assert.True(host.Runtime.QuitRequested);
+            }
+            Assert.Contains("\"Cash\": 9", File.ReadAllText(Path.Combine(folder, SaveStore.FileName)));
+            Assert.Contains("quit requested", File.ReadAllText(Path.Combine(folder, "keyhole.log")));
+        }
+        finally { Directory.Delete(folder, true); }
+    }
+
+    [Fact]
+    public void TheAdvertStandInRecordsCallsAndPaysTheRewardWhenClosed()
+    {
+        using var host = new HeadlessHost();
+        var ads = (AdvertStandIn)host.Runtime.Adverts;
+        int rewards = 0;
+        ads.Initialise(consent: true);
+        ads.ShowBanner(0);
+        ads.ShowInterstitial(2);
+        Assert.True(ads.BannerShown);
+        Assert.Equal(2, ads.InterstitialShown);
+        ads.Close();
+        Assert.Null(ads.InterstitialShown);
+        ads.ShowRewardedVideo(() => rewards++);
+        Assert.True(ads.RewardedVideoShown);
+        ads.Close();
+        ads.Close();
+        Assert.Equal(1, rewards);
+        ads.ShowRewardedVideo(() => throw new InvalidOperationException("no cash field"));
+        ads.Close(); // a reward that faults is logged, the game goes on
+        Assert.Single(host.LinesStartingWith("fault in the rewarded video's reward"));
+        Assert.Equal(["initialise consent=1", "banner 0", "interstitial 2", "rewarded video", "rewarded video"], ads.Calls);
+    }
+
+    [Fact]
+    public void ALongSessionKeepsTheRecentLinesNotEveryLine()
+    {
+        var log = new Log();
+        for (int i = 0; i < 5 * Log.KeptLines; i++) log.Write("line " + i);
+        Assert.InRange(log.Lines.Count, Log.KeptLines, 2 * Log.KeptLines);
+        Assert.Equal("line " + (5 * Log.KeptLines - 1), log.Lines[^1]);
+    }
+}
