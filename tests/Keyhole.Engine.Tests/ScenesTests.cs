@@ -149,3 +149,36 @@ public sealed class ScenesTests
         Assert.Contains(child, host.World.Roots);
     }
 }
+
+public sealed class SelfDestroyingCopyTests
+{
+    /// <summary>Like the game's coordinators: a second copy in the same runtime destroys itself as it is created.</summary>
+    public sealed class OnlyOne : Behaviour
+    {
+        public string Label = "";
+        protected internal override void OnCreate()
+        {
+            foreach (var other in Object.World.Roots)
+                if (other != Object && other.IsLive && !other.Dormant && other.Find<OnlyOne>() is { } first && first != this)
+                {
+                    Object.Destroy();
+                    return;
+                }
+        }
+        protected internal override void OnSceneStart() => Log($"step {Object.Name}:start");
+        protected internal override void OnFrame() => Log($"step {Object.Name}:frame");
+    }
+
+    [Fact]
+    public void ACopyDestroyedAsItIsCreatedIsGoneBeforeTheScenesFirstFrame()
+    {
+        using var host = TestHost.Create(new MemorySceneSource().AddScene("Two", """
+            { "objects": [ { "name": "First", "components": [ { "type": "OnlyOne" } ] },
+                           { "name": "Second", "components": [ { "type": "OnlyOne" } ] } ] }
+            """));
+        host.Load("Two");
+        Assert.Equal(["First"], host.World.Roots.Select(r => r.Name));
+        host.Step();
+        Assert.Equal(["First:start", "First:frame"], host.Steps());
+    }
+}

@@ -54,6 +54,8 @@ public sealed class Scenes
         foreach (var r in roots) SetSceneName(r, name);
         foreach (var r in roots) _runtime.World.Activate(r);
         RaiseLoaded(name);
+        // A copy that destroyed itself as it was created (a second coordinator) is gone before the first frame.
+        if (_runtime.World.HasPendingDestroys) _runtime.World.FlushDestroys();
         return null;
     }
 
