@@ -1,0 +1,274 @@
+using System.Numerics;
+using System.Text;
+using Keyhole.Engine;
+
+namespace Keyhole.Game.Tests;
+
+public class DragDropTests
+{
+    /// <summary>
+    /// A camera 10 units above the table looking down (screen up is world +z); items in a row at z = -2,
+    /// zones in a row at z = 3, both 4 units apart along x; the first item and zone are current.
+    /// </summary>
+    private static HeadlessHost Table(int items = 3, int zones = 3, bool withDrops = true)
+    {
+        var host = DeviceFixtures.Host(1f / 50f);
+        var drags = new StringBuilder();
+        for (int i = 0; i < items; i++)
+            drags.Append(i == 0 ? "" : ", ").Append($$"""
+            { "name": "Item{{i}}", "tag": "{{(i == 0 ? "DragDrop" : "Item")}}", "position": [{{-4 + 4 * i}}, 1, -2], "components": [
+                { "type": "BoxCollider" }, { "type": "Body" }, { "type": "DropCollisionDetection" }, { "type": "MeshShape" } ] }
+            """);
+        var drops = new StringBuilder();
+        for (int i = 0; i < zones; i++)
+            drops.Append(i == 0 ? "" : ", ").Append($$"""
+            { "name": "Zone{{i}}", "tag": "{{(i == 0 ? "Drop" : "Zone")}}", "position": [{{-4 + 4 * i}}, 0.5, 3], "components": [
+                { "type": "BoxCollider", "IsTrigger": true, "Size": [1.5, 2, 1.5] } ] }
+            """);
+        string dropsChild = withDrops ? $$""", { "name": "Drops", "children": [ {{drops}} ] }""" : "";
+        host.Add($$"""
+        { "objects": [
+          { "name": "Camera", "tag": "MainCamera", "position": [0, 10, 0], "rotation": [90, 0, 0], "components": [ { "type": "CameraView" } ] },
+          { "name": "Input", "components": [ { "type": "GameobjectDragAndDrop" } ] },
+          { "name": "Set", "components": [ { "type": "DragAbles" } ], "children": [
+              { "name": "Drags", "children": [ {{drags}} ] } {{dropsChild}} ] } ] }
+        """);
+        host.Step(1);
+        return host;
+    }
+
+    private static Vector2 ScreenOf(HeadlessHost host, Vector3 world) =>
+        host.Find("Camera").Get<CameraView>().WorldToScreen(world) is var s ? new Vector2(s.X, s.Y) : default;
+
+    /// <summary>Presses on the item, drags it over 10 frames to above <paramref name="destination"/>, and lets go.</summary>
+    private static void DragTo(HeadlessHost host, string item, Vector3 destination, bool release = true)
+    {
+        var from = ScreenOf(host, host.Find(item).Node.Position);
+        var to = ScreenOf(host, new Vector3(destination.X, 1f, destination.Z));
+        host.Input.MovePointer(from);
+        host.Input.PressPointer();
+        host.Step(1);
+        for (int i = 1; i <= 10; i++)
+        {
+            host.Input.MovePointer(Vector2.Lerp(from, to, i / 10f));
+            host.Step(1);
+        }
+        if (!release) return;
+        host.Input.ReleasePointer();
+        host.Step(1);
+    }
+
+    private static Vector3 Zone(int i) => new(-4 + 4 * i, 0.5f, 3);
+    private static string Tags(HeadlessHost host, string parent, string prefix, int n)
+    {
+        var tags = new List<string>();
+        for (int i = 0; i < n; i++) tags.Add(host.Find($"Set/{parent}/{prefix}{i}").Tag);
+        return string.Join(",", tags);
+    }
+
+    [Fact]
+    public void Items_go_onto_their_zones_in_order_and_land_exactly_on_them()
+    {
+        using var host = Table();
+        var set = host.Find("Set").Get<DragAbles>();
+        for (int i = 0; i < 3; i++)
+        {
+            DragTo(host, $"Set/Drags/Item{i}", Zone(i));
+            host.RunSeconds(1.1f);
+            Assert.Equal(Zone(i), host.Find($"Set/Drags/Item{i}").Node.Position);
+            Assert.Equal(i + 1, set.ObjectCount);
+        }
+        Assert.Equal("Dropped,Dropped,Dropped", Tags(host, "Drags", "Item", 3));
+        Assert.Equal("Untagged,Untagged,Untagged", Tags(host, "Drops", "Zone", 3));
+
+        // Nothing is left to pick.
+        var input = host.Find("Input").Get<GameobjectDragAndDrop>();
+        host.Input.MovePointer(ScreenOf(host, Zone(1)));
+        host.Input.PressPointer();
+        host.Step(1);
+        Assert.Null(input.target);
+        Assert.False(input.isMouseDrag);
+    }
+
+    [Fact]
+    public void Each_placement_moves_the_tags_on_by_one()
+    {
+        using var host = Table();
+        DragTo(host, "Set/Drags/Item0", Zone(0));
+        Assert.Equal("Dropped,DragDrop,Item", Tags(host, "Drags", "Item", 3));
+        Assert.Equal("Untagged,Drop,Zone", Tags(host, "Drops", "Zone", 3));
+    }
+
+    [Fact]
+    public void An_item_that_is_not_current_cannot_be_picked()
+    {
+        using var host = Table();
+        var start = host.Find("Set/Drags/Item1").Node.Position;
+        DragTo(host, "Set/Drags/Item1", Zone(1));
+        host.RunSeconds(1f);
+        Assert.Equal(start, host.Find("Set/Drags/Item1").Node.Position);
+        Assert.Null(host.Find("Input").Get<GameobjectDragAndDrop>().target);
+        Assert.Equal(0, host.Find("Set").Get<DragAbles>().ObjectCount);
+    }
+
+    [Fact]
+    public void Dropping_the_current_item_on_another_zone_leaves_it_there_and_it_can_be_picked_again()
+    {
+        using var host = Table();
+        DragTo(host, "Set/Drags/Item0", Zone(2));
+        host.RunSeconds(1f);
+        var item = host.Find("Set/Drags/Item0");
+        Assert.Equal(Zone(2).X, item.Node.Position.X, 2);
+        Assert.Equal(1f, item.Node.Position.Y, 3);
+        Assert.Equal(0, host.Find("Set").Get<DragAbles>().ObjectCount);
+
+        DragTo(host, "Set/Drags/Item0", Zone(0));
+        host.RunSeconds(0.6f);
+        Assert.Equal(Zone(0), item.Node.Position);
+    }
+
+    [Fact]
+    public void The_item_follows_the_finger_at_its_picked_depth_keeping_its_grab_offset()
+    {
+        using var host = Table();
+        var item = host.Find("Set/Drags/Item0");
+        // Grab the item off-centre, 0.3 units to its right.
+        var grab = ScreenOf(host, item.Node.Position + new Vector3(0.3f, 0, 0));
+        host.Input.MovePointer(grab);
+        host.Input.PressPointer();
+        host.Step(1);
+        host.Input.MovePointer(ScreenOf(host, new Vector3(-1.7f, 1, 0)));
+        host.Step(1);
+        Assert.True(Vector3.Distance(new Vector3(-2f, 1f, 0f), item.Node.Position) < 1e-3f, $"item at {item.Node.Position}");
+        host.Input.ReleasePointer();
+        host.Step(1);
+        host.Input.MovePointer(ScreenOf(host, new Vector3(3, 1, -3)));
+        host.Step(2);
+        Assert.True(Vector3.Distance(new Vector3(-2f, 1f, 0f), item.Node.Position) < 1e-3f, "a released item stays where it was let go");
+    }
+
+    [Fact]
+    public void After_a_placement_a_finger_kept_down_does_not_drag_on_and_a_new_press_is_needed()
+    {
+        using var host = Table();
+        var input = host.Find("Input").Get<GameobjectDragAndDrop>();
+        var placed = host.Find("Set/Drags/Item0");
+        DragTo(host, "Set/Drags/Item0", Zone(0), release: false);
+        Assert.True(input.IsPlaced);
+        Assert.False(input.isMouseDrag);
+        host.RunSeconds(1.1f);
+        Assert.False(input.IsPlaced);
+        host.Input.MovePointer(ScreenOf(host, new Vector3(-4, 1, -4)));
+        host.Step(3);
+        Assert.Equal(Zone(0), placed.Node.Position);
+
+        host.Input.ReleasePointer();
+        host.Step(1);
+        DragTo(host, "Set/Drags/Item1", new Vector3(0, 1, 0));
+        Assert.Equal(0f, host.Find("Set/Drags/Item1").Node.Position.Z, 2);
+    }
+
+    [Fact]
+    public void Within_a_second_of_a_placement_no_press_is_taken()
+    {
+        using var host = Table();
+        var input = host.Find("Input").Get<GameobjectDragAndDrop>();
+        DragTo(host, "Set/Drags/Item0", Zone(0));
+        host.RunSeconds(0.6f);
+        var next = host.Find("Set/Drags/Item1");
+        var start = next.Node.Position;
+        DragTo(host, "Set/Drags/Item1", new Vector3(0, 1, 0), release: false);
+        Assert.NotSame(next, input.target);
+        host.RunSeconds(0.5f);
+        host.Input.MovePointer(ScreenOf(host, new Vector3(2, 1, 1)));
+        host.Step(3);
+        Assert.Equal(start, next.Node.Position);
+    }
+
+    [Fact]
+    public void Hiding_the_input_during_the_lock_leaves_it_locked_for_good()
+    {
+        using var host = Table();
+        var input = host.Find("Input").Get<GameobjectDragAndDrop>();
+        DragTo(host, "Set/Drags/Item0", Zone(0));
+        host.Find("Input").Show(false);
+        host.Step(1);
+        host.Find("Input").Show(true);
+        host.RunSeconds(2f);
+        Assert.True(input.IsPlaced);
+        var next = host.Find("Set/Drags/Item1");
+        var start = next.Node.Position;
+        DragTo(host, "Set/Drags/Item1", Zone(1));
+        Assert.Equal(start, next.Node.Position);
+    }
+
+    [Fact]
+    public void Extra_zones_are_left_untouched()
+    {
+        using var host = Table(items: 2, zones: 4);
+        var set = host.Find("Set").Get<DragAbles>();
+        Assert.Equal(4, set.DropObjects.Length);
+        Assert.Null(set.DropObjects[2]);
+        Assert.Null(set.DropObjects[3]);
+        DragTo(host, "Set/Drags/Item0", Zone(0));
+        host.RunSeconds(1.1f);
+        DragTo(host, "Set/Drags/Item1", Zone(1));
+        host.RunSeconds(1.1f);
+        Assert.Equal("Untagged,Untagged,Zone,Zone", Tags(host, "Drops", "Zone", 4));
+        set.Pick_Drag_Drop();
+        Assert.Equal(3, set.ObjectCount);
+        Assert.Equal("Dropped,Dropped", Tags(host, "Drags", "Item", 2));
+    }
+
+    [Fact]
+    public void A_zone_touched_with_nothing_picked_counts_the_placement_but_moves_nothing()
+    {
+        using var host = Table();
+        var input = host.Find("Input").Get<GameobjectDragAndDrop>();
+        host.Input.MovePointer(new Vector2(20, 20));
+        host.Input.PressPointer();
+        host.Step(1);
+        host.Input.ReleasePointer();
+        host.Step(1);
+        Assert.Null(input.target);
+
+        var item = host.Find("Set/Drags/Item0");
+        item.Node.Position = new Vector3(-4, 1, 3);
+        host.Step(1);
+        Assert.True(input.IsPlaced);
+        host.RunSeconds(1f);
+        Assert.Equal(new Vector3(-4, 1, 3), item.Node.Position);
+        Assert.Equal(1, host.Find("Set").Get<DragAbles>().ObjectCount);
+        Assert.Equal(0, host.Runtime.Faults.Total);
+    }
+
+    [Fact]
+    public void The_bound_placement_moves_the_set_on_without_a_drag()
+    {
+        using var host = Table();
+        host.Find("Input").Get<GameobjectDragAndDrop>().Pick_Drop_Behave();
+        Assert.Equal("Dropped,DragDrop,Item", Tags(host, "Drags", "Item", 3));
+        Assert.True(host.Find("Input").Get<GameobjectDragAndDrop>().IsPlaced);
+    }
+
+    [Fact]
+    public void A_set_without_zones_or_with_too_few_stays_safe()
+    {
+        using (var bare = Table(withDrops: false))
+        {
+            var set = bare.Find("Set").Get<DragAbles>();
+            set.Pick_Drag_Drop();
+            Assert.Equal(1, set.ObjectCount);
+            Assert.Equal(0, bare.Runtime.Faults.Total);
+            Assert.True(bare.Log.Contains("Placement set Set needs children named Drags and Drops"));
+        }
+        using var few = Table(items: 3, zones: 1);
+        var fewSet = few.Find("Set").Get<DragAbles>();
+        DragTo(few, "Set/Drags/Item0", Zone(0));
+        few.RunSeconds(1.1f);
+        fewSet.Pick_Drag_Drop();
+        fewSet.Pick_Drag_Drop();
+        Assert.Equal("Dropped,Dropped,Dropped", Tags(few, "Drags", "Item", 3));
+        Assert.Equal(0, few.Runtime.Faults.Total);
+    }
+}
