@@ -4,7 +4,8 @@ namespace Keyhole.Game;
 
 /// <summary>
 /// Listens to animation states: leaving a state clears "IsFade" and "Addition" (so the fade plays again at
-/// every request), and entering the idle machine picks one of three idle variants.
+/// every request), the end of a stealth kill gives the victim back and moves the task chain on, and entering
+/// the idle machine picks one of three idle variants.
 /// </summary>
 public sealed class stateMachineBehavior : StateListener
 {
@@ -12,6 +13,7 @@ public sealed class stateMachineBehavior : StateListener
     {
         animated.SetFlag("IsFade", false);
         animated.SetFlag("Addition", false);
+        animated.Object.Find<StealthKill>()?.KillStateLeft(state);
     }
 
     public override void OnSubMachineEntered(Animated animated, string machine) =>
