@@ -1,0 +1,100 @@
+using System.Numerics;
+using Keyhole.Engine;
+
+namespace Keyhole.Game.Tests;
+
+public class StealthKillTests
+{
+    /// <summary>A guard under "Guards" facing the player, and the player with the spot where a victim is held.</summary>
+    private const string Guard = """
+        { "name": "Guards", "position": [0, 0, 20], "children": [
+            { "name": "Guard", "position": [3, 0, 0], "rotation": [0, 180, 0], "components": [
+                { "type": "Animated", "Controller": "Enemy" }, { "type": "CapsuleCollider", "Radius": 0.3, "Height": 1.8 },
+                { "type": "StealthKill", "Player": "@/Player", "StealthKillTrans": "@/Player/KillSpot" } ],
+              "children": [ { "name": "Body", "children": [ { "name": "Head" } ] } ] } ] },
+        { "name": "Player", "position": [3, 0, 18], "children": [ { "name": "KillSpot", "position": [0, 0, 0.8] } ] }
+        """;
+
+    private static PuzzleScene Scene() => PuzzleScene.Start("", Guard);
+
+    private static SceneObject FindGuard(PuzzleScene s) =>
+        s.Runtime.World.FindPath("Guards/Guard") ?? s.Runtime.World.FindPath("Player/Guard") ?? s.Runtime.World.FindPath("Guard")!;
+
+    [Fact]
+    public void The_kill_pins_the_guard_to_the_player_and_its_end_gives_it_back_and_moves_the_chain_once()
+    {
+        using var s = Scene();
+        var guard = FindGuard(s);
+        var kill = guard.Get<StealthKill>();
+        Assert.Same(s.Find("Guards"), kill.ThisObj);
+        Assert.Same(guard.Get<Animated>(), kill.Anim);
+        var facing = guard.Node.Rotation;
+
+        kill.ChildOfPlayer();
+        Assert.Same(s.Find("Player"), guard.Parent);
+        Assert.Equal(s.Find("Player/KillSpot").Node.Position, guard.Node.Position);
+        Assert.Equal(facing, guard.Node.Rotation);
+        Assert.Equal(StealthKill.KillState, guard.Get<Animated>().CurrentState);
+        Assert.False(guard.Get<CapsuleCollider>().Enabled);
+        Assert.True(s.Sound("Death").IsPlaying);
+        Assert.Equal(1, s.CurrentTask);
+
+        s.Host.RunSeconds(1.9f);
+        Assert.Equal(1, s.CurrentTask);
+        var held = guard.Node.Position;
+        s.Host.RunSeconds(0.2f);
+        Assert.Equal("Dead", guard.Get<Animated>().CurrentState);
+        Assert.Same(s.Find("Guards"), guard.Parent);
+        Assert.Equal(held, guard.Node.Position, new Near(1e-4f));
+        Assert.Equal(2, s.CurrentTask);
+        Assert.False(guard.Get<CapsuleCollider>().Enabled);
+
+        guard.Get<Animated>().Play(StealthKill.KillState); // played again: the chain does not move twice
+        s.Host.RunSeconds(2.2f);
+        Assert.Equal(2, s.CurrentTask);
+    }
+
+    [Fact]
+    public void Idles_ending_before_any_kill_only_clear_the_flags_and_draw_idles_from_zero_to_two()
+    {
+        using var s = Scene();
+        var anim = FindGuard(s).Get<Animated>();
+        anim.SetFlag("Addition", true);
+        var drawn = new HashSet<int>();
+        for (int i = 0; i < 20; i++)
+        {
+            s.Host.RunSeconds(1f);
+            drawn.Add(anim.GetNumber("idle"));
+            Assert.True(anim.IsIn("Idles"));
+        }
+        Assert.False(anim.GetFlag("Addition"));
+        Assert.Equal(1, s.CurrentTask);
+        Assert.Same(s.Find("Guards"), FindGuard(s).Parent);
+
+        var listener = new stateMachineBehavior();
+        for (int i = 0; i < 300; i++)
+        {
+            listener.OnSubMachineEntered(anim, "Idles");
+            drawn.Add(anim.GetNumber("idle"));
+        }
+        Assert.Equal(new HashSet<int> { 0, 1, 2 }, drawn);
+    }
+
+    [Fact]
+    public void Letting_go_leaves_the_guard_at_the_root_where_it_stands()
+    {
+        using var s = Scene();
+        var guard = FindGuard(s);
+        guard.Get<StealthKill>().ChildOfPlayer();
+        var pose = (guard.Node.Position, guard.Node.Rotation);
+        guard.Get<StealthKill>().ChildOfPlayerNone();
+        Assert.Null(guard.Parent);
+        Assert.Equal(pose.Position, guard.Node.Position, new Near(1e-4f));
+    }
+
+    private sealed class Near(float tolerance) : IEqualityComparer<Vector3>
+    {
+        public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) <= tolerance;
+        public int GetHashCode(Vector3 v) => 0;
+    }
+}
