@@ -9,6 +9,7 @@ namespace Keyhole.Game;
 /// </summary>
 public sealed class FollowCamera : Behaviour
 {
+    /// <summary>What the camera follows; when empty (or hidden) it follows the shown object tagged "Player".</summary>
     public Node? Target;
     public float Distance = 5f;
     public float Height = 1.6f;
@@ -26,6 +27,7 @@ public sealed class FollowCamera : Behaviour
 
     protected override void OnLateFrame()
     {
+        if (Target == null || !Target.Owner.Shown) Target = Runtime.World.FindTagged("Player")?.Node;
         if (Target == null) return;
         var input = Runtime.Input;
         if (input.SecondaryHeld)

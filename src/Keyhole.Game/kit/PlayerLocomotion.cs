@@ -10,7 +10,7 @@ namespace Keyhole.Game;
 /// </summary>
 public sealed class PlayerLocomotion : Behaviour
 {
-    /// <summary>Movement is relative to this camera's heading; without one, to the world.</summary>
+    /// <summary>Movement is relative to this camera's heading; when empty, the main camera's.</summary>
     public Node? Camera;
     public float WalkSpeed = 2.4f;
     public float RunSpeed = 4.8f;
@@ -29,7 +29,11 @@ public sealed class PlayerLocomotion : Behaviour
     /// <summary>True while Shift is held and the character moves.</summary>
     public bool IsRunning { get; private set; }
 
-    protected override void OnSceneStart() => _capsule = Object.Find<CapsuleCollider>();
+    protected override void OnSceneStart()
+    {
+        _capsule = Object.Find<CapsuleCollider>();
+        Camera ??= Runtime.World.FindTagged("MainCamera")?.Node;
+    }
 
     protected override void OnDisabled()
     {
