@@ -37,8 +37,8 @@ public sealed class NodeTests
     public void EulerAnglesTurnAboutZThenXThenY(float x, float y, float z)
     {
         var q = Angles.FromEuler(x, y, z);
-        var byHand = Quaternion.Concatenate(Quaternion.Concatenate(About(Vector3.UnitZ, z), About(Vector3.UnitX, x)), About(Vector3.UnitY, y));
-        foreach (var v in new[] { Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ })
+        var byHand = Quaternion.Concatenate(Quaternion.Concatenate(About(Vector3.UnitZ, z), About(Vector3.UnitX, x)), About(Node.WorldUp, y));
+        foreach (var v in new[] { Vector3.UnitX, Node.WorldUp, Vector3.UnitZ })
         {
             Near(Vector3.Transform(v, byHand), Vector3.Transform(v, q));
             // Reading back may give other angles (at 90 degrees pitch, or beyond), but always the same turn.
@@ -127,10 +127,10 @@ public sealed class NodeTests
         n.LookAt(new Vector3(4, 5, 1));
         Near(Vector3.Normalize(new Vector3(3, 4, 0)), n.Forward);
         n.LookAt(new Vector3(1, 10, 1));
-        Near(Vector3.UnitY, n.Forward);
+        Near(Node.WorldUp, n.Forward);
         Near(Vector3.UnitX, n.Right);
         n.LookAt(new Vector3(1, -10, 1));
-        Near(-Vector3.UnitY, n.Forward);
+        Near(-Node.WorldUp, n.Forward);
         Near(Vector3.UnitX, n.Right);
     }
 
@@ -141,10 +141,10 @@ public sealed class NodeTests
         var n = host.World.Create("N").Node;
         n.LocalEuler = new Vector3(0, 90, 0);   // facing +X
         n.Turn(new Vector3(90, 0, 0));          // pitch about its own right (-Z): faces down
-        Near(-Vector3.UnitY, n.Forward);
+        Near(-Node.WorldUp, n.Forward);
         n.LocalEuler = new Vector3(0, 90, 0);
         n.Turn(new Vector3(0, 0, 90), inWorld: true); // about world Z: +X forward turns to +Y
-        Near(Vector3.UnitY, n.Forward);
+        Near(Node.WorldUp, n.Forward);
         n.LocalRotation = Quaternion.Identity;
         n.Translate(new Vector3(0, 0, 2));
         Near(new Vector3(0, 0, 2), n.Position);

@@ -13,6 +13,9 @@ public sealed class Node
     private Vector3 _localPosition;
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
+    /// <summary>+Y, the world's up.</summary>
+    public static readonly Vector3 WorldUp = new(0, 1, 0);
+
     private Matrix4x4 _world = Matrix4x4.Identity;
     private Quaternion _worldRotation = Quaternion.Identity;
     private bool _worldDirty = true;
@@ -128,7 +131,7 @@ public sealed class Node
 
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
     public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
-    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
+    public Vector3 Up => Vector3.Transform(WorldUp, Rotation);
 
     public Vector3 PointToWorld(Vector3 local) => Vector3.Transform(local, WorldMatrix);
     public Vector3 PointToLocal(Vector3 world) { Matrix4x4.Invert(WorldMatrix, out var inv); return Vector3.Transform(world, inv); }
@@ -145,7 +148,7 @@ public sealed class Node
         else LocalRotation = Quaternion.Normalize(Quaternion.Concatenate(q, _localRotation));
     }
 
-    public void LookAt(Vector3 target) => LookAt(target, Vector3.UnitY);
+    public void LookAt(Vector3 target) => LookAt(target, WorldUp);
 
     public void LookAt(Vector3 target, Vector3 up)
     {
