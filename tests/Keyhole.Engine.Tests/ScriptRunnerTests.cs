@@ -118,6 +118,23 @@ public sealed class ScriptRunnerTests
     }
 
     [Fact]
+    public void CloseAdvertFinishesTheRewardedVideoAndFailsWhenNoneIsShown()
+    {
+        using var host = Host();
+        int rewards = 0;
+        host.Runtime.Adverts.ShowRewardedVideo(() => rewards++);
+        var runner = Play(host, "close-advert\nwait 0.1");
+        Assert.Null(runner.Failure);
+        Assert.Equal(1, rewards);
+        Assert.False(host.Runtime.Adverts.RewardedVideoShown);
+
+        runner = Play(host, "wait 0.1\nclose-advert\nclick Canvas/Play");
+        Assert.StartsWith("line 2 `close-advert`", runner.Failure);
+        Assert.Contains("no advert", runner.Failure);
+        Assert.False(host.Runtime.Store.Has("clicks"));
+    }
+
+    [Fact]
     public void WalkToSteersThePlayerRelativeToTheCameraUntilItArrives()
     {
         using var host = Host();

@@ -21,8 +21,10 @@ public sealed record ScriptCommand(int Line, string Text, string Name, IReadOnly
 /// click PATH                click "text:Accept"    key NAME          hold NAME SECONDS
 /// walk-to PATH [SECONDS]    screenshot FILE        quit
 /// expect-scene NAME         expect-shown PATH      expect-hidden PATH
-/// expect-text PATH TEXT     expect-pref KEY VALUE
+/// expect-text PATH TEXT     expect-pref KEY VALUE  close-advert
 /// </code>
+/// close-advert presses the advert placeholder's close button: it ends the shown interstitial, or finishes
+/// the rewarded video so its reward is granted.
 /// Arguments with spaces go in double quotes.
 /// </summary>
 public sealed class Script
@@ -33,6 +35,7 @@ public sealed class Script
         ["press"] = (0, 0), ["release"] = (0, 0), ["walk-to"] = (1, 2), ["screenshot"] = (1, 1),
         ["expect-scene"] = (1, 1), ["expect-shown"] = (1, 1), ["expect-hidden"] = (1, 1),
         ["expect-text"] = (2, 2), ["expect-pref"] = (2, 2), ["quit"] = (0, 0),
+        ["close-advert"] = (0, 0),
     };
 
     private Script(List<ScriptCommand> commands) => Commands = commands;

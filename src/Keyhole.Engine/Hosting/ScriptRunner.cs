@@ -97,6 +97,10 @@ public sealed class ScriptRunner
                 if (Screenshot == null) _runtime.Log.Write($"script line {c.Line}: no window, so no screenshot {c.Args[0]}");
                 else Screenshot(c.Args[0]);
                 return true;
+            case "close-advert":
+                if (_runtime.Adverts.InterstitialShown == null && !_runtime.Adverts.RewardedVideoShown) Fail(c, "no advert is shown");
+                else _runtime.Adverts.Close();
+                return true;
             case "quit":
                 QuitRequested = true;
                 Finished = true;
