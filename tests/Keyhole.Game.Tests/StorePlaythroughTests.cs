@@ -89,6 +89,31 @@ public sealed class StorePlaythroughTests : IDisposable
     }
 
     [Fact]
+    public void TheStorePurchasesScriptLeavesBothItemsOwnedAndTheCashThatIsLeft()
+    {
+        var repository = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(repository.FullName, "Keyhole.slnx"))) repository = repository.Parent!;
+        var script = Script.Parse(File.ReadAllText(Path.Combine(repository.FullName, "scripts", "store-purchases.txt")));
+        using (var host = Host())
+        {
+            var runner = new ScriptRunner(host.Runtime, host.Input, script);
+            host.Load("Splash");
+            for (int frame = 0; frame < 60 * 30 && !runner.Finished; frame++)
+            {
+                runner.BeforeFrame(host.FrameDuration);
+                host.Step();
+            }
+            Assert.Null(runner.Failure);
+            Assert.True(runner.QuitRequested);
+        }
+        using var saved = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(_data, "prefs.json")));
+        var ints = saved.RootElement.GetProperty("ints");
+        Assert.Equal(1, ints.GetProperty("BuyItem_1").GetInt32());
+        Assert.Equal(1, ints.GetProperty("BuyItem_2").GetInt32());
+        Assert.Equal(100, ints.GetProperty("Cash").GetInt32());
+    }
+
+    [Fact]
     public void TheWeaponStoreRefusesAWeaponItCannotPayForAndLeavesByBothDoors()
     {
         using var host = Host();
