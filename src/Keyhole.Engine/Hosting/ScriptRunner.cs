@@ -13,6 +13,9 @@ public sealed class ScriptRunner
     public const float DefaultWalkSeconds = 10f;
     public const float ArriveDistance = 0.5f;
 
+    /// <summary>World forward (+Z) seen from above, for steering when there is no camera.</summary>
+    private static readonly Vector2 Ahead = new(0f, 1f);
+
     private readonly Runtime _runtime;
     private readonly ScriptedInput _input;
     private readonly Script _script;
@@ -256,7 +259,7 @@ public sealed class ScriptRunner
         _remaining -= dt;
         // Steer as a player would: the sticks are relative to where the camera looks.
         var camera = CameraView.Main(_runtime.World);
-        var forward = camera != null ? Flat(camera.Node.Forward) : Vector2.UnitY;
+        var forward = camera != null ? Flat(camera.Node.Forward) : Ahead;
         var right = new Vector2(forward.Y, -forward.X);
         var dir = Vector2.Normalize(flat);
         float h = Vector2.Dot(dir, right), v = Vector2.Dot(dir, forward);
@@ -270,7 +273,7 @@ public sealed class ScriptRunner
     private static Vector2 Flat(Vector3 v)
     {
         var f = new Vector2(v.X, v.Z);
-        return f.LengthSquared() > 1e-8f ? Vector2.Normalize(f) : Vector2.UnitY;
+        return f.LengthSquared() > 1e-8f ? Vector2.Normalize(f) : Ahead;
     }
 
     // --- expectations ------------------------------------------------------------------------------------
