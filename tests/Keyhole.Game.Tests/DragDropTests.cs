@@ -272,3 +272,43 @@ public class DragDropTests
         Assert.Equal(0, few.Runtime.Faults.Total);
     }
 }
+
+public class DragDropPrefabTests
+{
+    [Fact]
+    public void The_shipped_table_takes_its_crates_onto_the_pads_of_their_colour_in_order()
+    {
+        using var host = DeviceFixtures.ContentHost(1f / 50f);
+        host.Add("""
+        { "objects": [ { "name": "Camera", "tag": "MainCamera", "position": [0, 8, -3], "rotation": [65, 0, 0], "components": [ { "type": "CameraView" } ] } ] }
+        """);
+        var table = host.Runtime.Scenes.Place("devices/DragDropSet");
+        host.Step(1);
+        var camera = host.Find("Camera").Get<CameraView>();
+        var set = table.Get<DragAbles>();
+        Assert.Equal(3, set.DragObjects.Length);
+
+        for (int i = 0; i < 3; i++)
+        {
+            var crate = set.DragObjects[i]!;
+            var pad = set.DropObjects[i]!;
+            Assert.Equal(crate.Find<MeshShape>()!.Material.Color, pad.ChildNamed("Mark")!.Find<MeshShape>()!.Material.Color);
+            var from = camera.WorldToScreen(crate.Node.Position);
+            var to = camera.WorldToScreen(pad.Node.Position);
+            host.Input.MovePointer(new Vector2(from.X, from.Y));
+            host.Input.PressPointer();
+            host.Step(1);
+            for (int f = 1; f <= 10; f++)
+            {
+                var p = Vector3.Lerp(from, to, f / 10f);
+                host.Input.MovePointer(new Vector2(p.X, p.Y));
+                host.Step(1);
+            }
+            host.Input.ReleasePointer();
+            host.RunSeconds(1.1f);
+            Assert.Equal(pad.Node.Position, crate.Node.Position);
+        }
+        Assert.Equal(3, set.ObjectCount);
+        Assert.Equal(0, host.Runtime.Faults.Total);
+    }
+}
