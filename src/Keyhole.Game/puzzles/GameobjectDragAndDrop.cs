@@ -28,6 +28,7 @@ public sealed class GameobjectDragAndDrop : Behaviour
     {
         if (IsPlaced) return;
         var input = Runtime.Input;
+        if (!input.PointerPressed && !isMouseDrag) return;
         var camera = CameraView.Main(Runtime.World);
         if (input.PointerPressed)
         {

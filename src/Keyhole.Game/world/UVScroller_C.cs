@@ -12,9 +12,13 @@ public sealed class UVScroller_C : Behaviour
     public bool UseCustomTex;
     public string CustomTexName = "";
 
+    private MeshShape? _mesh;
+
+    protected override void OnCreate() => _mesh = base.Object.Find<MeshShape>();
+
     protected override void OnFrame()
     {
-        var mesh = base.Object.Find<MeshShape>();
+        var mesh = _mesh;
         if (mesh == null) return;
         float t = (float)(Clock.GameTime * scrollSpeed);
         mesh.Material.SetTextureOffset(UseCustomTex ? CustomTexName : Material.MainTextureProperty, new Vector2(t * MainoffsetX, t * MainoffsetY));

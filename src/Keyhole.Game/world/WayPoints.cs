@@ -15,18 +15,23 @@ public sealed class WayPoints : Behaviour
     public float rotationSpeed;
     public int speed = 10;
 
-    protected override void OnSceneStart() => thisTransform = Node;
+    private SoundSource? _engine;
+
+    protected override void OnSceneStart()
+    {
+        thisTransform = Node;
+        _engine = Object.Find<SoundSource>();
+    }
 
     protected override void OnFrame()
     {
         if (Object.Tag == "EnemyJet")
         {
             int sound = Runtime.Store.ReadInt("Sound");
-            var engine = Object.Find<SoundSource>();
-            if (engine != null)
+            if (_engine != null)
             {
-                if (sound == 1) engine.Enabled = true;
-                else if (sound == 0) engine.Enabled = false;
+                if (sound == 1) _engine.Enabled = true;
+                else if (sound == 0) _engine.Enabled = false;
             }
         }
 

@@ -18,20 +18,31 @@ public sealed class flasher : Behaviour
     private static readonly Color Red = new(1f, 0f, 0f, 1f);
     private static readonly Color Yellow = new(1f, 0.9215686f, 0.0156863f, 1f);
 
+    // What the object carries, taken once when it is created.
+    private SpriteShape? _sprite;
+    private MeshShape? _mesh;
+    private LightSource? _light;
+    private UiGroup? _group;
+    private UiImage? _image;
+
+    protected override void OnCreate()
+    {
+        var o = base.Object;
+        _sprite = o.Find<SpriteShape>();
+        _mesh = o.Find<MeshShape>();
+        _light = o.Find<LightSource>();
+        _group = o.Find<UiGroup>();
+        _image = o.Find<UiImage>();
+    }
+
     protected override void OnFrame()
     {
         float p = PingPong(Clock.GameTime * speed, 1.0);
-        var o = base.Object;
-        var sprite = o.Find<SpriteShape>();
-        if (sprite != null) sprite.Color = Color.Lerp(Grey, Yellow, p);
-        var mesh = o.Find<MeshShape>();
-        if (mesh != null) mesh.Material.Color = Color.Lerp(Red, Yellow, p);
-        var light = o.Find<LightSource>();
-        if (light != null) light.Color = Color.Lerp(Red, Yellow, p);
-        var group = o.Find<UiGroup>();
-        if (group != null) group.Alpha = 0.4f + (1f - 0.4f) * p;
-        var image = o.Find<UiImage>();
-        if (image != null) image.Color = Color.Lerp(col1, col2, p);
+        if (_sprite != null) _sprite.Color = Color.Lerp(Grey, Yellow, p);
+        if (_mesh != null) _mesh.Material.Color = Color.Lerp(Red, Yellow, p);
+        if (_light != null) _light.Color = Color.Lerp(Red, Yellow, p);
+        if (_group != null) _group.Alpha = 0.4f + (1f - 0.4f) * p;
+        if (_image != null) _image.Color = Color.Lerp(col1, col2, p);
     }
 
     /// <summary>A triangle wave: 0 at t = 0, <paramref name="length"/> at t = length, 0 again at 2 × length.</summary>
