@@ -1,0 +1,36 @@
+using System.Numerics;
+using Keyhole.Engine;
+
+namespace Keyhole.Game.Tests;
+
+/// <summary>The shipped dial panels, dropped into a mission's task 6 units in front of the camera, solved by taps.</summary>
+public class DialPrefabTests
+{
+    [Theory]
+    [InlineData("puzzles/DialPuzzle")]
+    [InlineData("puzzles/RadialDial")]
+    public void Tapping_every_tile_its_number_of_times_aligns_the_panel_and_moves_the_chain(string prefab)
+    {
+        using var s = PuzzleScene.Start($$"""{ "name": "Panel", "prefab": "{{prefab}}", "position": [0, 0, 6] }""");
+        var dial = s.InTask("Panel/Dial");
+        var tiles = new List<SceneObject>();
+        for (int i = 0; i < dial.ChildCount; i++) tiles.Add(dial.Child(i));
+        Assert.True(tiles.Count >= 3);
+
+        foreach (var tile in tiles)
+        {
+            int taps = tile.Find<AngleJustification>()?.TargetTaps ?? tile.Get<AngleJustificationRadial>().TargetTaps;
+            Assert.True(taps > 0, "every tile of a shipped panel needs turning");
+            Assert.Equal(1, s.CurrentTask);
+            var front = tile.Node.Position + new Vector3(0f, -0.2f, -0.3f);
+            for (int t = 0; t < taps; t++)
+            {
+                s.Tap(front);
+                s.Host.RunSeconds(1.05f);
+            }
+            Assert.Equal("Solved Patch", tile.Name);
+            Assert.Equal(0f, Angles.Delta(0f, tile.Node.LocalEuler.Z), 2); // notch up
+        }
+        Assert.Equal(2, s.CurrentTask);
+    }
+}

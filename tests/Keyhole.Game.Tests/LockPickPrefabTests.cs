@@ -1,0 +1,24 @@
+using Keyhole.Engine;
+
+namespace Keyhole.Game.Tests;
+
+/// <summary>The shipped lock-pick display, seen from 1.6 in front as its note says, picked open.</summary>
+public class LockPickPrefabTests
+{
+    [Fact]
+    public void Five_picks_open_the_shipped_lock_and_its_display_hides_after_the_bolt_retracts()
+    {
+        using var s = PuzzleScene.Start("", """{ "name": "LockPick", "prefab": "puzzles/LockPick", "position": [0, 0, 1.6] }""");
+        const string display = "LockPick/Display";
+        Assert.True(s.Find(display + "/Interface").Get<UiCanvas>().Enabled);
+        Assert.Equal("PICK THE LOCK", s.Find(display + "/Interface/Banner/Title").Get<UiText>().Text);
+        for (int i = 0; i < 5; i++)
+        {
+            s.PickTumbler(i, display);
+            Assert.Equal(i + 1, s.Manager.LockToUnlock);
+        }
+        Assert.Equal(2, s.CurrentTask);
+        Assert.True(s.Host.RunUntil(() => !s.Find(display).ShownSelf, 3f));
+        Assert.Equal(-49.7f, s.Find(display + "/Bolt").Node.LocalPosition.X, 3);
+    }
+}
