@@ -4,7 +4,7 @@ using Raylib_cs;
 namespace Keyhole.Desktop;
 
 /// <summary>
-/// Our lighting: one directional light, up to <see cref="MaxPoints"/> coloured point lights, a sky/ground
+/// Our lighting: one directional light, up to <see cref="MaxPoints"/> coloured point and spot lights, a sky/ground
 /// ambient, emission, texture offset and scale, and distance fog into the sky colour.
 /// </summary>
 public sealed class LitShader : IDisposable
@@ -53,6 +53,8 @@ public sealed class LitShader : IDisposable
         uniform vec3 pointPos[8];
         uniform vec3 pointColor[8];
         uniform float pointRange[8];
+        uniform vec3 pointDir[8];
+        uniform float pointCone[8];
         out vec4 finalColor;
         void main()
         {
@@ -73,6 +75,11 @@ public sealed class LitShader : IDisposable
                     vec3 toLight = pointPos[i] - fragPos;
                     float dist = length(toLight);
                     float fall = clamp(1.0 - dist / pointRange[i], 0.0, 1.0);
+                    if (pointCone[i] > -1.5)
+                    {
+                        float along = dot(-toLight / max(dist, 0.0001), pointDir[i]);
+                        fall *= smoothstep(pointCone[i], pointCone[i] + 0.06, along);
+                    }
                     light += pointColor[i] * max(dot(n, toLight / max(dist, 0.0001)), 0.0) * fall * fall;
                 }
                 float rim = pow(1.0 - max(dot(n, toView), 0.0), 3.0) * 0.12;
@@ -85,10 +92,12 @@ public sealed class LitShader : IDisposable
         }
         """;
 
-    private readonly int _texOffset, _texScale, _sunDir, _sunColor, _sky, _ground, _emission, _unlit, _viewPos, _fogColor, _fogDensity, _pointCount, _pointPos, _pointColor, _pointRange;
+    private readonly int _texOffset, _texScale, _sunDir, _sunColor, _sky, _ground, _emission, _unlit, _viewPos, _fogColor, _fogDensity, _pointCount, _pointPos, _pointColor, _pointRange, _pointDir, _pointCone;
     private readonly Vector3[] _positions = new Vector3[MaxPoints];
     private readonly Vector3[] _colours = new Vector3[MaxPoints];
     private readonly float[] _ranges = new float[MaxPoints];
+    private readonly Vector3[] _directions = new Vector3[MaxPoints];
+    private readonly float[] _cones = new float[MaxPoints];
 
     public LitShader()
     {
@@ -98,6 +107,7 @@ public sealed class LitShader : IDisposable
         _emission = Loc("emission"); _unlit = Loc("unlit"); _viewPos = Loc("viewPos");
         _fogColor = Loc("fogColor"); _fogDensity = Loc("fogDensity");
         _pointCount = Loc("pointCount"); _pointPos = Loc("pointPos"); _pointColor = Loc("pointColor"); _pointRange = Loc("pointRange");
+        _pointDir = Loc("pointDir"); _pointCone = Loc("pointCone");
     }
 
     public Shader Shader { get; }
@@ -119,9 +129,12 @@ public sealed class LitShader : IDisposable
     public void ClearPoints() => PointCount = 0;
     public int PointCount { get; private set; }
 
-    public void AddPoint(Vector3 position, Vector3 colour, float range)
+    /// <summary>A light shining all round, or within a cone about <paramref name="direction"/> when <paramref name="coneDegrees"/> is above 0.</summary>
+    public void AddPoint(Vector3 position, Vector3 colour, float range, Vector3 direction = default, float coneDegrees = 0f)
     {
         if (PointCount >= MaxPoints) return;
+        _directions[PointCount] = direction.LengthSquared() > 0f ? Vector3.Normalize(direction) : Vector3.Zero;
+        _cones[PointCount] = coneDegrees > 0f ? MathF.Cos(Math.Clamp(coneDegrees, 1f, 179f) * 0.5f * MathF.PI / 180f) : -2f;
         _positions[PointCount] = position;
         _colours[PointCount] = colour;
         _ranges[PointCount] = MathF.Max(range, 0.01f);
@@ -135,6 +148,8 @@ public sealed class LitShader : IDisposable
         Raylib.SetShaderValueV(Shader, _pointPos, _positions, ShaderUniformDataType.Vec3, PointCount);
         Raylib.SetShaderValueV(Shader, _pointColor, _colours, ShaderUniformDataType.Vec3, PointCount);
         Raylib.SetShaderValueV(Shader, _pointRange, _ranges, ShaderUniformDataType.Float, PointCount);
+        Raylib.SetShaderValueV(Shader, _pointDir, _directions, ShaderUniformDataType.Vec3, PointCount);
+        Raylib.SetShaderValueV(Shader, _pointCone, _cones, ShaderUniformDataType.Float, PointCount);
     }
 
     public void SetSurface(Vector2 offset, Vector2 scale, Vector3 emission, bool unlit)

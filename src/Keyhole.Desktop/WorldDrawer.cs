@@ -62,6 +62,7 @@ public sealed class WorldDrawer : IDisposable
         var camera = CameraFor(view);
         SetLights(scene, view, camera.Position);
         ShapesDrawn = 0;
+        Rlgl.SetClipPlanes(MathF.Max(view.Near, 0.01f), MathF.Max(view.Far, view.Near + 1f));
         Raylib.BeginMode3D(camera);
         _transparent.Clear();
         var shapes = scene.Shapes;
@@ -112,7 +113,8 @@ public sealed class WorldDrawer : IDisposable
         {
             var l = _nearest[i];
             if (l == null) break;
-            _shader.AddPoint(ToRaylib(l.Node.Position), Colour(l.Color) * l.Intensity, l.Range);
+            _shader.AddPoint(ToRaylib(l.Node.Position), Colour(l.Color) * l.Intensity, l.Range,
+                ToRaylib(l.Node.Forward), l.Kind == LightKind.Spot ? l.SpotAngle : 0f);
         }
         _shader.UploadPoints();
     }
