@@ -1,0 +1,34 @@
+using System.Text.Json;
+
+namespace Keyhole.Game.Tests;
+
+/// <summary>The program itself, headless, plays the training mission from a script and saves the progress.</summary>
+public sealed class MissionScriptTests : IDisposable
+{
+    private readonly string _folder = Path.Combine(Path.GetTempPath(), "keyhole-mission-script-" + Guid.NewGuid().ToString("N"));
+
+    public MissionScriptTests() => Directory.CreateDirectory(_folder);
+
+    public void Dispose()
+    {
+        try { Directory.Delete(_folder, recursive: true); } catch (IOException) { }
+    }
+
+    [Fact]
+    public void A_headless_script_completes_the_training_mission_and_the_save_file_holds_the_progress()
+    {
+        var data = Path.Combine(_folder, "data");
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Combine(data, "prefs.json"), """{ "ints": { "Level_Number": 1 }, "floats": {} }""");
+        var script = Path.Combine(AppContext.BaseDirectory, "Scripts", "complete-mission-1.script");
+
+        var run = ProgramRun.Run(["--headless", "--script", script, "--data-dir", data], TimeSpan.FromSeconds(120), withoutDisplay: true);
+
+        Assert.True(run.ExitCode == 0, run.Errors);
+        using var saved = JsonDocument.Parse(File.ReadAllText(Path.Combine(data, "prefs.json")));
+        var ints = saved.RootElement.GetProperty("ints");
+        Assert.Equal(2, ints.GetProperty("Level_Number").GetInt32());
+        Assert.Equal(1, ints.GetProperty("levels_0_1").GetInt32());
+        Assert.Equal(1, ints.GetProperty("LevelFor1stTime").GetInt32());
+    }
+}
