@@ -1,0 +1,145 @@
+using System.Numerics;
+using Keyhole.Engine;
+
+namespace Keyhole.Game.Tests;
+
+[Collection("gameManager")]
+public sealed class DoorLiftLightTests
+{
+    private static MissionFixture With(string objects)
+    {
+        var f = MissionFixture.Start(content: _ => objects);
+        f.Confirm();
+        return f;
+    }
+
+    [Fact]
+    public void A_door_without_its_leaf_counts_the_opening_logs_the_fault_and_plays_nothing()
+    {
+        using var f = With("""{ "name": "Door", "components": [ { "type": "DoorAI" } ], "children": [ { "name": "Frame" } ] }""");
+        var door = f.Find("Levels/Level1/Door").Get<DoorAI>();
+        door.OpenDoor();
+        door.CloseDoor();
+        Assert.Equal(1, door.InOutStatusCount);
+        Assert.Equal(0, f.Sound("DoorOpen").PlayCount);
+        Assert.Equal(0, f.Sound("DoorClose").PlayCount);
+        Assert.Contains(f.Host.Log.Lines, l => l.Contains("mH_SingleDoor", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Opening_twice_counts_and_plays_twice_and_the_leaf_ends_at_its_open_angle()
+    {
+        using var f = With("""
+            { "name": "Door", "components": [ { "type": "DoorAI", "DoorOpenAngleInside": [0, -95, 0], "DoorCloseAngle": [0, 0, 0] } ],
+              "children": [ { "name": "Frame", "children": [ { "name": "mH_SingleDoor" } ] } ] }
+            """);
+        var door = f.Find("Levels/Level1/Door").Get<DoorAI>();
+        door.OpenDoor();
+        f.Host.RunSeconds(0.5f);
+        door.OpenDoor();
+        Assert.Equal(2, door.InOutStatusCount);
+        Assert.Equal(2, f.Sound("DoorOpen").PlayCount);
+        f.Host.RunSeconds(2.1f);
+        Assert.Equal(-95f, Angles.Delta(0f, f.Find("Levels/Level1/Door/Frame/mH_SingleDoor").Node.LocalEuler.Y), 1f);
+    }
+
+    private const string Lift = """
+        { "name": "Lift", "components": [ { "type": "BoxCollider", "IsTrigger": true, "Size": [3, 3, 3], "Center": [0, 1.5, 0] },
+            { "type": "LiftDoor", "RightDoor": "@./RightFrame/Panel", "RX": -24.7, "LeftDoor": "@./LeftFrame/Panel", "LX": -27.7 } ],
+          "children": [
+            { "name": "RightFrame", "position": [26.95, 0, 0], "children": [ { "name": "Panel", "position": [-26.20006, 0, 0] } ] },
+            { "name": "LeftFrame", "position": [25.45, 0, 0], "children": [ { "name": "Panel", "position": [-26.20006, 0, 0] } ] } ] },
+        { "name": "Visitor", "tag": "Enemy", "position": [0, 0, -20], "components": [
+            { "type": "CapsuleCollider", "Radius": 0.3, "Height": 1.8, "Center": [0, 0.9, 0] }, { "type": "Body", "UseGravity": false } ] },
+        { "name": "Player", "tag": "Player", "position": [0, 0, -20], "components": [
+            { "type": "CapsuleCollider", "Radius": 0.3, "Height": 1.8, "Center": [0, 0.9, 0] }, { "type": "Body", "UseGravity": false } ] }
+        """;
+
+    [Fact]
+    public void Only_the_player_opens_the_lift_and_leaving_early_closes_it_again()
+    {
+        using var f = With(Lift);
+        var right = f.Find("Levels/Level1/Lift/RightFrame/Panel").Node;
+        var left = f.Find("Levels/Level1/Lift/LeftFrame/Panel").Node;
+        f.Find("Levels/Level1/Visitor").Node.Position = Vector3.Zero;
+        f.Host.RunSeconds(1.2f);
+        Assert.Equal(-26.20006f, right.LocalPosition.X, 3);
+        Assert.DoesNotContain("asldjkhfajksd fasjkhfdkjdhfcakj", f.Host.Log.Lines);
+
+        var player = f.Find("Levels/Level1/Player").Node;
+        player.Position = Vector3.Zero;
+        f.Host.RunSeconds(0.1f);
+        Assert.True(right.LocalPosition.X < -26.20006f);   // the back ease first pulls the panel the other way
+        f.Host.RunSeconds(1f);
+        Assert.Equal(-24.7f, right.LocalPosition.X, 2);
+        Assert.Equal(-27.7f, left.LocalPosition.X, 2);
+
+        player.Position = new Vector3(0, 0, -20);
+        f.Host.RunSeconds(0.3f);
+        player.Position = Vector3.Zero;
+        f.Host.RunSeconds(0.3f);
+        player.Position = new Vector3(0, 0, -20);
+        f.Host.RunSeconds(1.2f);
+        Assert.Equal(-26.20006f, right.LocalPosition.X, 2);
+        Assert.Equal(-26.20006f, left.LocalPosition.X, 2);
+        Assert.Equal(4, f.Host.Log.Count("asldjkhfajksd fasjkhfdkjdhfcakj"));
+    }
+
+    [Fact]
+    public void A_light_group_starts_dark_and_switches_as_a_whole()
+    {
+        using var f = With("""
+            { "name": "Lights", "components": [ { "type": "LightsBehaviour" } ], "children": [
+                { "name": "A", "components": [ { "type": "LightSource" } ] }, { "name": "B", "components": [ { "type": "LightSource" } ] } ] },
+            { "name": "NoLights", "components": [ { "type": "LightsBehaviour" } ] }
+            """);
+        f.Host.Step();
+        Assert.False(f.Shown("Levels/Level1/Lights/A"));
+        Assert.False(f.Shown("Levels/Level1/Lights/B"));
+        f.Find("Levels/Level1/Lights").Get<LightsBehaviour>().LightOnOff(true);
+        Assert.True(f.Shown("Levels/Level1/Lights/A"));
+        Assert.True(f.Shown("Levels/Level1/Lights/B"));
+        f.Find("Levels/Level1/Lights").Get<LightsBehaviour>().LightOnOff(false);
+        Assert.False(f.Shown("Levels/Level1/Lights/B"));
+        var empty = f.Find("Levels/Level1/NoLights").Get<LightsBehaviour>();
+        empty.LightOnOff(true);
+        Assert.Empty(empty.Lights);
+        Assert.Equal(0, f.Runtime.Faults.Total);
+    }
+
+    [Fact]
+    public void The_fade_plays_again_at_every_request_because_its_listener_clears_the_flag()
+    {
+        using var f = MissionFixture.Start();
+        var fade = f.Find("Fade").Get<Animated>();
+        for (int i = 0; i < 3; i++)
+        {
+            f.Manager.FadingImg();
+            f.Host.Step(2);
+            Assert.Equal("Fade", fade.CurrentState);
+            f.Host.RunSeconds(1.1f);
+            Assert.False(fade.GetFlag("IsFade"));
+            Assert.Equal("Clear", fade.CurrentState);
+        }
+    }
+
+    [Fact]
+    public void Entering_an_idle_machine_picks_one_of_three_variants()
+    {
+        using var f = MissionFixture.Start();
+        var listener = new stateMachineBehavior();
+        var fade = f.Find("Fade").Get<Animated>();
+        fade.SetFlag("Addition", true);
+        listener.OnStateLeft(fade, "Fade");
+        Assert.False(fade.GetFlag("IsFade"));
+        var seen = new HashSet<int>();
+        var idle = f.Find("Gun1").Add<Animated>();
+        idle.Controller = AnimationController.Parse("Idles", """{ "parameters": { "idle": 0 }, "states": [ { "name": "Idle0", "duration": 1 } ] }""", "test", _ => null);
+        for (int i = 0; i < 300; i++)
+        {
+            listener.OnSubMachineEntered(idle, "Idles");
+            seen.Add(idle.GetNumber("idle"));
+        }
+        Assert.Equal(new HashSet<int> { 0, 1, 2 }, seen);
+    }
+}

@@ -1,0 +1,151 @@
+using System.Numerics;
+using Keyhole.Engine;
+
+namespace Keyhole.Game.Tests;
+
+/// <summary>The character kit on a small floor: walking, walls, ledges, the camera, the swing and the simple door.</summary>
+[Collection("gameManager")]
+public sealed class KitTests
+{
+    private const string World = """
+        { "name": "Floor", "position": [0, -0.5, 0], "components": [ { "type": "BoxCollider", "Size": [40, 1, 40] } ] },
+        { "name": "Step", "position": [0, -0.3, 10], "components": [ { "type": "BoxCollider", "Size": [40, 1, 4] } ] },
+        { "name": "Wall", "position": [6, 1.5, 0], "components": [ { "type": "BoxCollider", "Size": [0.4, 3, 40] } ] },
+        { "name": "Eye", "tag": "MainCamera", "position": [0, 2, -6], "components": [ { "type": "CameraView" } ] },
+        { "name": "Player", "tag": "Player", "position": [0, 0, 0], "components": [
+            { "type": "CapsuleCollider", "Radius": 0.35, "Height": 1.8, "Center": [0, 0.9, 0] },
+            { "type": "Body", "UseGravity": false },
+            { "type": "PlayerLocomotion" },
+            { "type": "PlayerCombat", "Arm": "@./Arm" } ],
+          "children": [ { "name": "Arm", "position": [0.3, 1.4, 0] },
+            { "name": "Figure", "components": [ { "type": "FigureMotion", "Body": "@./Body", "LeftLeg": "@./LeftLeg" } ],
+              "children": [ { "name": "Body" }, { "name": "LeftLeg", "position": [-0.13, 0.8, 0] } ] } ] }
+        """;
+
+    private static MissionFixture Start(string extra = "")
+    {
+        var f = MissionFixture.Start(content: _ => World + extra);
+        f.Confirm();
+        return f;
+    }
+
+    private static SceneObject Player(MissionFixture f) => f.Find("Levels/Level1/Player");
+
+    [Fact]
+    public void Walking_forward_follows_the_camera_and_stays_on_the_floor_and_running_is_faster()
+    {
+        using var f = Start();
+        f.Host.Input.SetAxis("Vertical", 1f);
+        f.Host.RunSeconds(1f);
+        var walked = Player(f).Node.Position;
+        Assert.InRange(walked.Z, 2.0f, 2.6f);
+        Assert.Equal(0f, walked.X, 2);
+        Assert.Equal(0f, walked.Y, 1);
+        Assert.True(Player(f).Get<PlayerLocomotion>().IsGrounded);
+
+        f.Host.Input.HoldKey(Key.LeftShift, true);
+        f.Host.RunSeconds(1f);
+        Assert.True(Player(f).Node.Position.Z - walked.Z > 4f);
+        Assert.True(Player(f).Node.Forward.Z > 0.95f);   // the figure turned to face its way
+    }
+
+    [Fact]
+    public void The_figure_strides_while_walking_and_only_breathes_standing_still()
+    {
+        using var f = Start();
+        var leg = f.Find("Levels/Level1/Player/Figure/LeftLeg").Node;
+        var body = f.Find("Levels/Level1/Player/Figure/Body").Node;
+        float widest = 0f;
+        for (int i = 0; i < 60; i++) { f.Host.Step(); widest = MathF.Max(widest, MathF.Abs(Angles.Delta(0f, leg.LocalEuler.X))); }
+        Assert.True(widest < 1f);
+        Assert.True(MathF.Abs(body.LocalPosition.Y) < 0.02f);
+
+        f.Host.Input.SetAxis("Vertical", 1f);
+        for (int i = 0; i < 90; i++) { f.Host.Step(); widest = MathF.Max(widest, MathF.Abs(Angles.Delta(0f, leg.LocalEuler.X))); }
+        Assert.True(widest > 20f, $"the leg swung only {widest} degrees");
+    }
+
+    [Fact]
+    public void A_wall_stops_the_player_who_slides_along_it()
+    {
+        using var f = Start();
+        f.Host.Input.SetAxis("Horizontal", 1f);
+        f.Host.Input.SetAxis("Vertical", 1f);
+        f.Host.RunSeconds(4f);
+        var p = Player(f).Node.Position;
+        Assert.InRange(p.X, 5.3f, 5.5f);     // the wall's face is at 5.8, the capsule's radius 0.35
+        Assert.True(p.Z > 4.5f);             // still moving on along the wall
+    }
+
+    [Fact]
+    public void Walking_off_a_low_ledge_steps_down_onto_the_floor()
+    {
+        using var f = Start();
+        Player(f).Node.Position = new Vector3(0, 0.2f, 10);
+        f.Host.RunSeconds(0.3f);
+        Assert.Equal(0.2f, Player(f).Node.Position.Y, 1);
+        f.Host.Input.SetAxis("Vertical", -1f);
+        f.Host.RunSeconds(1.2f);
+        var p = Player(f).Node.Position;
+        Assert.True(p.Z < 7.9f);
+        Assert.Equal(0f, p.Y, 1);
+        Assert.True(Player(f).Get<PlayerLocomotion>().IsGrounded);
+    }
+
+    [Fact]
+    public void The_follow_camera_stays_behind_and_above_and_comes_in_front_of_a_wall()
+    {
+        using var f = Start("""
+            , { "name": "Cam", "components": [ { "type": "FollowCamera", "Distance": 5, "Height": 1.6, "Pitch": 20 } ] },
+              { "name": "BackWall", "position": [0, 1.5, -3], "components": [ { "type": "BoxCollider", "Size": [10, 3, 0.4] } ] }
+            """);
+        f.Host.Step(3);
+        var cam = f.Find("Levels/Level1/Cam").Node.Position;
+        Assert.True(cam.Y > 1.6f);
+        Assert.InRange(cam.Z, -2.8f, -0.5f);   // pulled in front of the wall at z = -2.8
+        Assert.True(Vector3.Distance(cam, new Vector3(0, 1.6f, 0)) < 5f);
+    }
+
+    [Fact]
+    public void F_swings_the_arm_only_while_combat_is_switched_on()
+    {
+        using var f = Start();
+        var combat = Player(f).Get<PlayerCombat>();
+        var arm = f.Find("Levels/Level1/Player/Arm").Node;
+        f.Host.Input.TapKey(Key.F);
+        f.Host.Step();
+        Assert.True(combat.IsSwinging);
+        f.Host.RunSeconds(0.15f);
+        Assert.NotEqual(Quaternion.Identity, arm.LocalRotation);
+        f.Host.RunSeconds(0.4f);
+        Assert.Equal(Quaternion.Identity, arm.LocalRotation);
+
+        combat.Enabled = false;
+        f.Host.Input.TapKey(Key.F);
+        f.Host.Step();
+        Assert.Equal(1, combat.Swings);
+    }
+
+    [Fact]
+    public void The_simple_door_sounds_when_it_has_finished_opening_and_closing()
+    {
+        using var f = Start("""
+            , { "name": "StoreDoor", "position": [0, 0, 3], "components": [ { "type": "SimpleDoor", "Leaf": "@./Hinge", "Radius": 2 } ],
+                "children": [ { "name": "Hinge" } ] }
+            """);
+        var door = f.Find("Levels/Level1/StoreDoor").Get<SimpleDoor>();
+        Player(f).Node.Position = new Vector3(0, 0, 2);
+        f.Host.RunSeconds(0.2f);
+        Assert.False(door.IsOpen);
+        Assert.Equal(0, f.Sound("DoorOpen").PlayCount);
+        f.Host.RunSeconds(1f);
+        Assert.True(door.IsOpen);
+        Assert.Equal(1, f.Sound("DoorOpen").PlayCount);
+
+        Player(f).Node.Position = new Vector3(0, 0, -6);
+        f.Host.RunSeconds(1.2f);
+        Assert.True(door.IsClosed);
+        Assert.Equal(1, f.Sound("DoorClose").PlayCount);
+        Assert.Equal(1, f.Sound("DoorOpen").PlayCount);
+    }
+}

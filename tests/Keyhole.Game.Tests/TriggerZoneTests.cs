@@ -1,0 +1,196 @@
+using System.Numerics;
+using Keyhole.Engine;
+
+namespace Keyhole.Game.Tests;
+
+/// <summary>The player's two zone handlers on a small level: zones in a row along x, the player walked into them.</summary>
+[Collection("gameManager")]
+public sealed class TriggerZoneTests
+{
+    private const string Player = """
+        { "name": "Player", "tag": "Player", "position": [0, 0, -30], "components": [
+            { "type": "CapsuleCollider", "Radius": 0.35, "Height": 1.8, "Center": [0, 0.9, 0] },
+            { "type": "Body", "UseGravity": false },
+            { "type": "PlayerLocomotion", "Gravity": 0, "enabled": false },
+            { "type": "PlayerCombat", "enabled": false },
+            { "type": "GameController", "JumpDownText": "@../Hint" },
+            { "type": "TriggersController" } ] },
+        { "name": "Hint", "shown": false }
+        """;
+
+    private static string Zone(string name, float x, string tag = "Untagged", string components = "", string children = "") => $$"""
+        { "name": "{{name}}", "tag": "{{tag}}", "position": [{{x}}, 0, 0], "components": [
+            { "type": "BoxCollider", "IsTrigger": true, "Size": [2, 2, 2], "Center": [0, 1, 0] }{{components}} ]{{(children.Length > 0 ? ", \"children\": [" + children + "]" : "")}} }
+        """;
+
+    /// <summary>A level whose first task holds the given zones, with two empty tasks after it.</summary>
+    private static MissionFixture Level(string zones, int savedLevel = 1, bool timed = false, float gameTime = 60f)
+    {
+        string content = Player + """
+            , { "name": "Chain", "components": [ { "type": "TaskController" } ], "children": [
+                { "name": "Task1", "shown": false, "children": [
+            """ + zones + """
+                ] }, { "name": "Task2", "shown": false }, { "name": "Task3", "shown": false } ] }
+            """;
+        var f = MissionFixture.Start(savedLevel: savedLevel, content: _ => content, timed: [timed, timed], gameTime: gameTime);
+        f.Confirm();
+        return f;
+    }
+
+    private static void Walk(MissionFixture f, float x, float seconds = 0.1f)
+    {
+        f.Find("Levels/Level1/Player").Node.Position = new Vector3(x, 0, 0);
+        f.Host.RunSeconds(seconds);
+    }
+
+    private static bool TaskShown(MissionFixture f, int n) => f.Shown($"Levels/Level1/Chain/Task{n}");
+
+    [Theory]
+    [InlineData("TaskUpdate", false, false)]
+    [InlineData("JumpDown", true, false)]
+    [InlineData("CodeTrigger", false, true)]
+    public void A_chain_zone_advances_the_chain_once(string name, bool hint, bool fades)
+    {
+        using var f = Level(Zone(name, 0) + "," + Zone("Elsewhere", 4));
+        f.ClearFade();
+        Walk(f, 0);
+        Assert.True(TaskShown(f, 2));
+        Assert.False(f.Find("Levels/Level1/Chain/Task1/" + name).ShownSelf);
+        Assert.Equal(hint, f.Shown("Levels/Level1/Hint"));
+        Assert.Equal(fades, f.Faded);     // the first mission's task change does not fade by itself
+
+        Walk(f, -10);
+        Walk(f, 0);
+        Assert.True(TaskShown(f, 2));
+        Assert.Equal(2, TaskController.instance!.CurrentTaskNumber);
+    }
+
+    [Fact]
+    public void A_zone_of_any_other_name_does_nothing()
+    {
+        using var f = Level(Zone("Elsewhere", 0));
+        Walk(f, 0);
+        Assert.True(TaskShown(f, 1));
+        Assert.True(f.Shown("Levels/Level1/Chain/Task1/Elsewhere"));
+        Assert.Equal(0, f.Runtime.Faults.Total);
+    }
+
+    [Fact]
+    public void The_completion_zone_saves_fades_and_logs_and_a_failure_zone_after_it_does_nothing()
+    {
+        using var f = Level(Zone("LevelComplete", 0) + "," + Zone("LevelFail", 4));
+        Walk(f, 0);
+        Assert.Equal(2, f.Store.ReadInt(PrefsKeys.LevelNumber));
+        Assert.Contains("LevelCOmpleted", f.Host.Log.Lines);
+        Assert.True(f.Faded);
+        Walk(f, 4, 3f);
+        Assert.False(f.Find("Levels/Level1/Chain/Task1/LevelFail").ShownSelf);
+        Assert.Equal(0, f.Sound("Lose").PlayCount);
+        Assert.False(f.Shown("Dialogs/Fail"));
+    }
+
+    [Fact]
+    public void The_completion_zone_after_time_out_hides_and_fades_but_saves_nothing()
+    {
+        using var f = Level(Zone("LevelComplete", 0), timed: true, gameTime: 0.5f);
+        f.Host.RunSeconds(1f);
+        Assert.True(f.Manager.IsTimeOver);
+        f.ClearFade();
+        Walk(f, 0);
+        Assert.False(f.Find("Levels/Level1/Chain/Task1/LevelComplete").ShownSelf);
+        Assert.True(f.Faded);
+        Assert.Equal(1, f.Store.ReadInt(PrefsKeys.LevelNumber));
+    }
+
+    [Theory]
+    [InlineData("LevelFail", "Untagged")]
+    [InlineData("View", "Camera")]
+    public void Failure_zones_fail_the_mission_and_save_nothing(string name, string tag)
+    {
+        using var f = Level(Zone(name, 0, tag));
+        Walk(f, 0, 2.1f);
+        Assert.True(f.Shown("Dialogs/Fail"));
+        Assert.Equal(1, f.Sound("Lose").PlayCount);
+        Assert.Equal(1, f.Store.ReadInt(PrefsKeys.LevelNumber));
+        Assert.Equal(0, f.Store.ReadInt("levels_0_1"));
+    }
+
+    [Fact]
+    public void A_mini_game_entrance_fades_at_once_and_switches_its_volume_off_half_a_second_later()
+    {
+        using var f = Level(Zone("Hack", 0, "MiniGame"));
+        var volume = f.Find("Levels/Level1/Chain/Task1/Hack").Get<BoxCollider>();
+        f.ClearFade();
+        Walk(f, 0, 0.05f);
+        Assert.True(f.Faded);
+        Walk(f, -10, 0.05f);
+        f.ClearFade();
+        Walk(f, 0, 0.05f);
+        Assert.True(f.Faded);               // entered again within the wait: a second fade
+        Assert.True(volume.Enabled);
+        f.Host.RunSeconds(0.5f);
+        Assert.False(volume.Enabled);
+    }
+
+    private const string Leaf = """{ "name": "Frame", "children": [ { "name": "mH_SingleDoor" } ] }""";
+    private const string DoorComponent = """, { "type": "DoorAI", "DoorOpenAngleInside": [0, 90, 0], "DoorCloseAngle": [0, 0, 0] }""";
+
+    [Fact]
+    public void A_room_door_opens_on_entry_and_closes_on_leaving_each_time()
+    {
+        using var f = Level(Zone("DoorA", 0, "RoomDoor", DoorComponent, Leaf));
+        var door = f.Find("Levels/Level1/Chain/Task1/DoorA").Get<DoorAI>();
+        var leaf = f.Find("Levels/Level1/Chain/Task1/DoorA/Frame/mH_SingleDoor").Node;
+        for (int round = 1; round <= 2; round++)
+        {
+            Walk(f, 0, 2.1f);
+            Assert.Equal(round, door.InOutStatusCount);
+            Assert.Equal(round, f.Sound("DoorOpen").PlayCount);
+            Assert.Equal(90f, leaf.LocalEuler.Y, 1f);
+            Walk(f, -10, 1.1f);
+            Assert.Equal(round, f.Sound("DoorClose").PlayCount);
+            Assert.False(f.Sound("DoorOpen").IsPlaying);
+            Assert.Equal(0f, Angles.Delta(0f, leaf.LocalEuler.Y), 1f);
+        }
+    }
+
+    [Fact]
+    public void While_inside_one_door_zone_a_second_door_does_not_open()
+    {
+        using var f = Level(Zone("DoorA", 0, "RoomDoor", DoorComponent, Leaf) + "," + Zone("DoorB", 1.5f, "RoomDoor", DoorComponent, Leaf));
+        Walk(f, 0);
+        Walk(f, 0.9f);                       // inside both
+        Assert.Equal(1, f.Find("Levels/Level1/Chain/Task1/DoorA").Get<DoorAI>().InOutStatusCount);
+        Assert.Equal(0, f.Find("Levels/Level1/Chain/Task1/DoorB").Get<DoorAI>().InOutStatusCount);
+    }
+
+    [Fact]
+    public void A_cabinet_opens_in_front_of_the_player_and_stops_reacting()
+    {
+        using var f = Level(Zone("Cabnet", 0, children: """{ "name": "Rig", "components": [ { "type": "Animated", "Controller": "Cabinet" } ], "children": [ { "name": "Door" } ] }"""));
+        var rig = f.Find("Levels/Level1/Chain/Task1/Cabnet/Rig").Get<Animated>();
+        Walk(f, 0, 1f);
+        Assert.True(rig.GetFlag("IsOpen"));
+        Assert.Equal("Open", rig.CurrentState);
+        Assert.False(f.Find("Levels/Level1/Chain/Task1/Cabnet").Get<BoxCollider>().Enabled);
+        Assert.Equal(1, f.Host.Log.Count("CabIn"));
+        Walk(f, -10);
+        Walk(f, 0);
+        Assert.Equal(1, f.Host.Log.Count("CabIn"));
+    }
+
+    [Fact]
+    public void Hiding_the_player_switches_the_hud_off_and_showing_it_brings_the_hud_and_controls_back()
+    {
+        using var f = Level(Zone("Elsewhere", 5));
+        var player = f.Find("Levels/Level1/Player");
+        player.Show(false);
+        Assert.False(f.Find("Hud").Get<UiCanvas>().Enabled);
+        Assert.False(f.Find("Hud/Controls").Get<UiCanvas>().Enabled);
+        player.Show(true);
+        Assert.True(f.Find("Hud").Get<UiCanvas>().Enabled);
+        Assert.True(f.Find("Hud/Controls").Get<UiCanvas>().Enabled);
+        Assert.True(player.Get<PlayerLocomotion>().Enabled);
+        Assert.True(player.Get<PlayerCombat>().Enabled);
+    }
+}
