@@ -45,6 +45,16 @@ public sealed class DelayedCallTests
     }
 
     [Fact]
+    public void ARepeatingCallWithoutAPeriodIsCalledOnceAndSaidSo()
+    {
+        var (host, b) = Make();
+        using var _ = host;
+        b.CallRepeating("Tick", 0.05f, 0f);
+        Assert.Equal([3L], CallFrames(host, "op Tick()", 30));
+        Assert.Single(host.LinesStartingWith("repeating call of 'Tick' on 'Board' needs a period above 0"));
+    }
+
+    [Fact]
     public void CancellingOneOperationLeavesTheOthers()
     {
         var (host, b) = Make();

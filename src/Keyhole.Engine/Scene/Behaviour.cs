@@ -72,7 +72,7 @@ public abstract class Behaviour
     public void StopAllRoutines() => Runtime.Routines.StopAll(this);
 
     /// <summary>Calls the named operation of this component after <paramref name="delay"/> seconds of game time.</summary>
-    public void CallLater(string operation, float delay) => Runtime.Calls.Schedule(this, operation, delay, -1f);
+    public void CallLater(string operation, float delay) => Runtime.Calls.Schedule(this, operation, delay, null);
 
     /// <summary>Calls the named operation after <paramref name="delay"/>, then every <paramref name="period"/> seconds.</summary>
     public void CallRepeating(string operation, float delay, float period) => Runtime.Calls.Schedule(this, operation, delay, period);

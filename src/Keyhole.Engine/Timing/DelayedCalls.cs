@@ -28,7 +28,8 @@ public sealed class DelayedCalls
 
     public int Count => _pending.Count;
 
-    internal void Schedule(Behaviour owner, string operation, float delay, float period)
+    /// <summary>Schedules a call after <paramref name="delay"/>, then every <paramref name="period"/> when one is given.</summary>
+    internal void Schedule(Behaviour owner, string operation, float delay, float? period)
     {
         if (owner.Destroyed) return;
         var method = Methods.GetOrAdd((owner.GetType(), operation), static k => FindOperation(k.Item1, k.Item2));
@@ -37,10 +38,10 @@ public sealed class DelayedCalls
             _runtime.Log.Write($"{owner.GetType().Name} has no operation '{operation}' without arguments to call later ('{owner.Object.Path}')");
             return;
         }
-        if (period <= 0f && period != -1f)
+        if (period is <= 0f)
         {
             _runtime.Log.Write($"repeating call of '{operation}' on '{owner.Object.Path}' needs a period above 0; it is called once");
-            period = -1f;
+            period = null;
         }
         Action call = method.ReturnType == typeof(void)
             ? method.CreateDelegate<Action>(owner)
@@ -51,7 +52,7 @@ public sealed class DelayedCalls
             Operation = operation,
             Call = call,
             DueAt = _runtime.Clock.GameTime + Math.Max(0f, delay),
-            Period = period,
+            Period = period ?? 0f,
         });
     }
 
@@ -105,6 +106,4 @@ public sealed class DelayedCalls
             _hasCancelled = false;
         }
     }
-
-    internal void Clear() => _pending.Clear();
 }

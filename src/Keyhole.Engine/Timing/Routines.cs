@@ -171,10 +171,4 @@ public sealed class Routines
             return false;
         }
     }
-
-    internal void Clear()
-    {
-        for (int i = 0; i < _running.Count; i++) End(_running[i]);
-        _running.Clear();
-    }
 }
