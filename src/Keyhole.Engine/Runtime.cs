@@ -81,7 +81,8 @@ public sealed class Runtime : IDisposable
     ///    steps, then contacts and trigger enter/leave notifications;
     /// 9. interface pointer events (down, drag, up, clicks) and their bound operations;
     /// 10. sound sources advance;
-    /// 11. deferred destroys, then a requested scene load, then the save store is written if it changed.
+    /// 11. deferred destroys, then a requested scene load (with the destroys its creation steps asked for), then
+    ///     the save store is written if a value changed.
     /// </summary>
     public void Frame(float realSeconds)
     {

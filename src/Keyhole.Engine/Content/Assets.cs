@@ -30,6 +30,7 @@ public sealed class Assets
 
     public Asset? Find(Type kind, string name)
     {
+        if (_made.TryGetValue((kind, name), out var exact)) return exact;
         foreach (var ((t, n), a) in _made)
             if (n == name && kind.IsAssignableFrom(t)) return a;
         foreach (var (k, make) in _makers)
