@@ -172,10 +172,38 @@ public sealed class WorldDrawer : IDisposable
             var texture = _sprites.For(s);
             var scale = s.Node.WorldScale;
             var size = new Vector2(s.Size.X * scale.X, s.Size.Y * scale.Y);
-            var source = new Rectangle(0, 0, texture.Width, texture.Height);
-            var up = s.Billboard ? camera.Up : ToRaylib(s.Node.Up);
-            Raylib.DrawBillboardPro(camera, texture, source, ToRaylib(s.Node.Position), up, size, size * 0.5f, 0f, Theme.ToRaylib(s.Color));
+            var tint = Theme.ToRaylib(s.Color);
+            if (s.Billboard)
+            {
+                var source = new Rectangle(0, 0, texture.Width, texture.Height);
+                Raylib.DrawBillboardPro(camera, texture, source, ToRaylib(s.Node.Position), camera.Up, size, size * 0.5f, 0f, tint);
+            }
+            else DrawFlat(texture, ToRaylib(s.Node.Position), ToRaylib(s.Node.Right) * (size.X * 0.5f), ToRaylib(s.Node.Up) * (size.Y * 0.5f), tint);
         }
+    }
+
+    /// <summary>A picture lying in its node's XY plane, seen from both sides.</summary>
+    private static void DrawFlat(Texture2D texture, Vector3 centre, Vector3 halfRight, Vector3 halfUp, Raylib_cs.Color tint)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.SetTexture(texture.Id);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
+        Corner(centre - halfRight + halfUp, 0f, 0f);
+        Corner(centre - halfRight - halfUp, 0f, 1f);
+        Corner(centre + halfRight - halfUp, 1f, 1f);
+        Corner(centre + halfRight + halfUp, 1f, 0f);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    private static void Corner(Vector3 p, float u, float v)
+    {
+        Rlgl.TexCoord2f(u, v);
+        Rlgl.Vertex3f(p.X, p.Y, p.Z);
     }
 
     /// <summary>Draws the recorded list straight through raylib, with no engine in between (the measuring mode).</summary>

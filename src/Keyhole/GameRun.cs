@@ -61,15 +61,15 @@ public static class GameRun
         }
     }
 
-    /// <summary>Loads the splash; false (with a log line) when the content has none yet.</summary>
-    public static bool LoadFirstScene(Runtime runtime)
+    /// <summary>Loads the splash; the reason (also in the log) when there is none to show, else null.</summary>
+    public static string? LoadFirstScene(Runtime runtime)
     {
         if (runtime.Scenes.Source.ReadScene(FirstScene) == null)
         {
             runtime.Log.Write($"there is no {FirstScene} scene in the content folder yet (content/scenes/{FirstScene}.scene.json); showing the title card");
-            return false;
+            return $"no {FirstScene} scene in this build's content yet";
         }
-        return runtime.Scenes.LoadNow(FirstScene) == null;
+        return runtime.Scenes.LoadNow(FirstScene) == null ? null : $"the {FirstScene} scene could not be loaded: the log says why";
     }
 
     private static int RunWindowed(Runtime runtime, LaunchSettings settings, ScriptRunner? runner)
@@ -82,7 +82,7 @@ public static class GameRun
         };
         using var host = new DesktopHost(runtime, options) { UseWindowInput = runner == null };
         host.Open();
-        if (!LoadFirstScene(runtime)) options.PlaceholderMessage = $"no {FirstScene} scene in this build's content yet";
+        if (LoadFirstScene(runtime) is { } problem) options.PlaceholderMessage = problem;
         using var stop = new StopOnInterrupt();
         host.ShouldStop = () => stop.Requested || (runner != null && runner.Finished);
         if (runner != null)

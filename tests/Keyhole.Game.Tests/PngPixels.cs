@@ -74,6 +74,21 @@ public sealed class PngPixels
         return pa <= pb && pa <= pc ? a : pb <= pc ? b : c;
     }
 
+    /// <summary>The mean position (x right, y down) of the pixels that pass the test; (-1, -1) when none does.</summary>
+    public System.Numerics.Vector2 CentreOf(Func<int, int, int, bool> test)
+    {
+        double x = 0, y = 0;
+        long n = 0;
+        for (int row = 0; row < Height; row++)
+        for (int col = 0; col < Width; col++)
+        {
+            int i = (row * Width + col) * Channels;
+            if (!test(Data[i], Data[i + 1], Data[i + 2])) continue;
+            x += col; y += row; n++;
+        }
+        return n == 0 ? new(-1f, -1f) : new((float)(x / n), (float)(y / n));
+    }
+
     /// <summary>How many different colours the picture uses.</summary>
     public int DistinctColours()
     {

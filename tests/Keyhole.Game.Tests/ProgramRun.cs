@@ -12,7 +12,7 @@ public static class ProgramRun
 
     public const string NoDisplayReason = "no display (DISPLAY and WAYLAND_DISPLAY unset); run the tests under xvfb-run -a, as .ci/run does";
 
-    public static Outcome Run(IEnumerable<string> args, TimeSpan timeout, bool withoutDisplay = false)
+    public static Outcome Run(IEnumerable<string> args, TimeSpan timeout, bool withoutDisplay = false, string? contentFolder = null)
     {
         var start = new ProcessStartInfo("dotnet")
         {
@@ -20,6 +20,7 @@ public static class ProgramRun
         };
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Keyhole.dll"));
         foreach (var a in args) start.ArgumentList.Add(a);
+        if (contentFolder != null) start.Environment["KEYHOLE_CONTENT"] = contentFolder;
         if (withoutDisplay)
         {
             start.Environment.Remove("DISPLAY");

@@ -23,6 +23,36 @@ public sealed class WindowTests : IDisposable
         Assert.True(png.DistinctColours() > 200, $"the frame has only {png.DistinctColours()} colours: not a drawn frame");
     }
 
+    [NeedsDisplayFact]
+    public void TheWorldIsDrawnWithPlusXOnTheRightAndLitShapesInTheirColours()
+    {
+        // A camera at (0,2,-5) looking at the origin; a red box at +X, a blue one at -X, an unlit green one above.
+        var content = Path.Combine(_folder, "content");
+        Directory.CreateDirectory(Path.Combine(content, "scenes"));
+        File.WriteAllText(Path.Combine(content, "scenes", "Splash.scene.json"), """
+            { "objects": [
+              { "name": "Camera", "tag": "MainCamera", "position": [0, 2, -5], "rotation": [21.8, 0, 0],
+                "components": [ { "type": "CameraView", "ClearColor": "#202020", "FogDensity": 0 } ] },
+              { "name": "Sun", "rotation": [50, 20, 0], "components": [ { "type": "LightSource", "Kind": "Directional" } ] },
+              { "name": "Right", "position": [2, 0, 0], "components": [ { "type": "MeshShape", "Material": { "Color": "#FF0000" } } ] },
+              { "name": "Left", "position": [-2, 0, 0], "components": [ { "type": "MeshShape", "Material": { "Color": "#0000FF" } } ] },
+              { "name": "Up", "position": [0, 1.5, 0], "scale": [0.5, 0.5, 0.5],
+                "components": [ { "type": "MeshShape", "Shape": "Sphere", "Material": { "Color": "#00FF00", "Unlit": true } } ] }
+            ] }
+            """);
+        var shot = Path.Combine(_folder, "world.png");
+        var run = ProgramRun.Run(new[] { "--frames", "60", "--screenshot", shot, "--data-dir", Path.Combine(_folder, "data") }, TimeSpan.FromSeconds(90), contentFolder: content);
+        Assert.True(run.ExitCode == 0, run.Errors);
+        var png = PngPixels.Read(shot);
+        var red = png.CentreOf((r, g, b) => r > 120 && g < 60 && b < 60);
+        var blue = png.CentreOf((r, g, b) => b > 120 && r < 60 && g < 60);
+        var green = png.CentreOf((r, g, b) => g > 200 && r < 40 && b < 40);
+        Assert.True(red.X > png.Width * 0.6, $"the red box at +X is drawn at x={red.X}");
+        Assert.True(blue.X < png.Width * 0.4, $"the blue box at -X is drawn at x={blue.X}");
+        Assert.InRange(green.X, png.Width * 0.45, png.Width * 0.55);
+        Assert.True(green.Y < red.Y, "the sphere above the boxes is drawn above them");
+    }
+
     [Fact]
     public void WithoutADisplayTheProgramSaysHowToRunAndExitsOneQuickly()
     {
