@@ -11,6 +11,19 @@ internal static class DialTap
     public const float Reach = 100f;
 
     /// <summary>
+    /// The press test of a dial: a press is taken when none is held and the puzzle is unsolved; it is recorded
+    /// and answered with the object named "Puzzle Rotate" under it, or null when it hit nothing of the kind.
+    /// </summary>
+    public static SceneObject? TakePress(Runtime runtime, bool solved, ref bool isMouseDrag, ref Vector3 mousePos)
+    {
+        var input = runtime.Input;
+        if (isMouseDrag || solved || !input.PointerPressed) return null;
+        isMouseDrag = true;
+        mousePos = new Vector3(input.PointerPosition, 0f);
+        return PieceUnder(runtime, mousePos);
+    }
+
+    /// <summary>
     /// The object named "Puzzle Rotate" under the pointer, seen from the main camera within 100 units, or null
     /// (no camera, nothing hit, or something else hit).
     /// </summary>

@@ -34,25 +34,19 @@ public sealed class PuzzleRotation : Behaviour
 
     protected override void OnFrame()
     {
-        var input = Runtime.Input;
-        if (!isMouseDrag && !IsSolved && input.PointerPressed)
+        var hit = DialTap.TakePress(Runtime, IsSolved, ref isMouseDrag, ref mousePos);
+        if (hit != null)
         {
-            isMouseDrag = true;
-            mousePos = new Vector3(input.PointerPosition, 0f);
-            var hit = DialTap.PieceUnder(Runtime, mousePos);
-            if (hit != null)
+            // A piece of the other kind of dial is not ours to turn.
+            var piece = hit.Find<AngleJustification>();
+            if (piece != null)
             {
-                // A piece of the other kind of dial is not ours to turn.
-                var piece = hit.Find<AngleJustification>();
-                if (piece != null)
-                {
-                    piece.AngleShift();
-                    gameManager.instance!.GearRadial.Play();
-                }
-                else Log($"'{hit.Path}' is named \"{DialTap.PieceName}\" but is no quarter-turn piece; the tap is ignored");
+                piece.AngleShift();
+                gameManager.instance!.GearRadial.Play();
             }
+            else Log($"'{hit.Path}' is named \"{DialTap.PieceName}\" but is no quarter-turn piece; the tap is ignored");
         }
-        if (input.PointerReleased) isMouseDrag = false;
+        if (Runtime.Input.PointerReleased) isMouseDrag = false;
         if (CheckForCorrectRotation == RotateAbleChilds.Length && !IsSolved)
         {
             IsSolved = true;

@@ -37,7 +37,7 @@ public sealed class AILook : Behaviour
         // Standing on the target gives no direction to look in.
         if (towards.LengthSquared() > 1e-10f)
         {
-            var look = Angles.LookRotation(towards, Vector3.UnitY);
+            var look = Angles.LookRotation(towards, Node.WorldUp);
             Node.Rotation = Quaternion.Lerp(Node.Rotation, look, TurnRate * Clock.FrameDuration);
         }
         if (Clock.GameTime > timeAIattack + HoldSeconds) target = null;
