@@ -98,3 +98,37 @@ public class SurveillanceTests
         Assert.Equal(0, host.Runtime.Faults.Total);
     }
 }
+
+public class SurveillancePrefabTests
+{
+    private sealed class ZoneProbe : Behaviour
+    {
+        public readonly List<string> Entered = new();
+        protected override void OnTriggerEnter(Collider other) => Entered.Add(other.Object.Tag);
+    }
+
+    [Fact]
+    public void Walking_under_the_shipped_camera_enters_its_view_and_walking_behind_it_does_not()
+    {
+        using var host = DeviceFixtures.ContentHost(0.02f);
+        var cctv = host.Runtime.Scenes.Place("devices/SurveillanceCamera");
+        cctv.Node.Position = new System.Numerics.Vector3(0, 3, 0);
+        Assert.NotNull(cctv.Find<CCTVAI>());
+
+        var agent = host.Runtime.World.Create("Agent");
+        agent.Node.Position = new System.Numerics.Vector3(0, 0.9f, -3);
+        agent.Add<CapsuleCollider>();
+        agent.Add<Body>();
+        var probe = agent.Add<ZoneProbe>();
+        host.Step(5);
+        Assert.Empty(probe.Entered);
+
+        for (int i = 0; i < 100; i++)
+        {
+            agent.Node.Position += new System.Numerics.Vector3(0, 0, 0.05f);
+            host.Step(1);
+        }
+        Assert.Equal(["Camera"], probe.Entered);
+        Assert.Equal(0, host.Runtime.Faults.Total);
+    }
+}
