@@ -26,7 +26,8 @@ public abstract class Behaviour
     public Node Node => Object.Node;
     public Runtime Runtime => Object.Runtime;
     public Clock Clock => Object.Runtime.Clock;
-    public bool IsLive => Object.IsLive && !Destroyed;
+    /// <summary>On a live object and not destroyed (false too for a component never added to an object).</summary>
+    public bool IsLive => Object != null && Object.IsLive && !Destroyed;
     internal bool Destroyed;
 
     /// <summary>Whether the component is switched on. Switching runs the enable or disable step when its object is shown.</summary>
@@ -42,7 +43,7 @@ public abstract class Behaviour
     }
 
     /// <summary>Shown in the world and switched on: the component takes part in the frame.</summary>
-    public bool IsActive => _enabled && Object.Shown && !Destroyed;
+    public bool IsActive => _enabled && Object != null && Object.Shown && !Destroyed;
 
     // --- steps -----------------------------------------------------------------------------------------
 
