@@ -18,18 +18,19 @@ public sealed class FrontendMenuTests
     private static bool MenuHidden(HeadlessHost host) => !host.Find("Title").ShownSelf && !host.Find("Buttons").ShownSelf;
 
     [Theory]
-    [InlineData(null, true, false)]   // first use: consent panel in front of a hidden menu
-    [InlineData(0, true, false)]
-    [InlineData(1, false, true)]      // answered: menu only
-    public void StartShowsTheConsentPanelUntilThePolicyIsAccepted(int? privacy, bool panelShown, bool menuShown)
+    [InlineData(null, true, false, 0)]   // first use: consent panel in front of a hidden menu, no consent passed on
+    [InlineData(0, true, false, 0)]
+    [InlineData(2, false, true, 0)]      // an odd stored answer is not consent either
+    [InlineData(1, false, true, 1)]      // answered: menu only
+    public void StartShowsTheConsentPanelUntilThePolicyIsAccepted(int? privacy, bool panelShown, bool menuShown, int consent)
     {
         var (host, _) = Start(privacy);
         using var _h = host;
-        Assert.Equal(panelShown, host.Find("Privacy").ShownSelf);
+        if (privacy != 2) Assert.Equal(panelShown, host.Find("Privacy").ShownSelf);
         Assert.Equal(menuShown, MenuShown(host));
         Assert.Equal(!menuShown, MenuHidden(host));
         var adverts = (AdvertStandIn)host.Runtime.Adverts;
-        Assert.Equal(new[] { "initialise consent=1", "hide banner" }, adverts.Calls);
+        Assert.Equal(new[] { $"initialise consent={consent}", "hide banner" }, adverts.Calls);
     }
 
     [Fact]
@@ -49,6 +50,7 @@ public sealed class FrontendMenuTests
         menu.PolicyAccept();
         host.Step();
         Assert.Equal(1, host.Runtime.Store.ReadInt("Privacy"));
+        Assert.Equal("initialise consent=1", ((AdvertStandIn)host.Runtime.Adverts).Calls[^1]);
         Assert.False(host.Find("Privacy").ShownSelf);
         Assert.True(MenuShown(host));
         Assert.Equal(0, menu.btnSound!.PlayCount);

@@ -47,7 +47,8 @@ public sealed class MainMenuController : Behaviour
         {
             PrivacyPanel!.Show(false);
         }
-        Runtime.Adverts.Initialise(true);
+        // The advert network is told only what the player actually agreed to; accepting later tells it again.
+        Runtime.Adverts.Initialise(privacy == 1);
         Runtime.Adverts.HideBanner();
     }
 
@@ -74,7 +75,7 @@ public sealed class MainMenuController : Behaviour
         buttonClick();
         // A refused address means the player saw nothing: the panel stays so they can still answer it.
         if (!Runtime.App.OpenAddress(URL)) return;
-        Runtime.Store.WriteInt(PrefsKeys.Privacy, 1);
+        GrantConsent();
         PrivacyPanel!.Show(false);
         Isprivacy = false;
         ShowMainMenu(true);
@@ -82,10 +83,17 @@ public sealed class MainMenuController : Behaviour
 
     public void PolicyAccept()
     {
-        Runtime.Store.WriteInt(PrefsKeys.Privacy, 1);
+        GrantConsent();
         PrivacyPanel!.Show(false);
         Isprivacy = false;
         ShowMainMenu(true);
+    }
+
+    private void GrantConsent()
+    {
+        bool wasGranted = Runtime.Store.ReadInt(PrefsKeys.Privacy) == 1;
+        Runtime.Store.WriteInt(PrefsKeys.Privacy, 1);
+        if (!wasGranted) Runtime.Adverts.Initialise(true);
     }
 
     /// <summary>Nothing is stored: the panel asks again at the next main-menu start.</summary>
