@@ -34,6 +34,12 @@ public sealed class Routines
     private readonly Runtime _runtime;
     private readonly List<Routine> _running = new();
     private bool _hasEnded;
+    // What the next pass has to look at: whether any routine waits for a frame, a condition or another routine,
+    // and the earliest wake of the timed waits. When nothing is due the pass is skipped (order is kept: a
+    // pass that runs visits every routine in the order they started).
+    private bool _anyPolling;
+    private double _earliestGameWake = double.PositiveInfinity;
+    private double _earliestRealWake = double.PositiveInfinity;
 
     internal Routines(Runtime runtime) => _runtime = runtime;
 
@@ -120,6 +126,17 @@ public sealed class Routines
             Wait.Kind.RealSeconds => _runtime.Clock.RealTime + w.Amount,
             _ => 0,
         };
+        NoteWait(r);
+    }
+
+    private void NoteWait(Routine r)
+    {
+        switch (r.WaitKind)
+        {
+            case Wait.Kind.GameSeconds: if (r.WakeAt < _earliestGameWake) _earliestGameWake = r.WakeAt; break;
+            case Wait.Kind.RealSeconds: if (r.WakeAt < _earliestRealWake) _earliestRealWake = r.WakeAt; break;
+            default: _anyPolling = true; break;
+        }
     }
 
     /// <summary>A routine that ran to its end wakes the routines waiting for it at once, wherever they are in the list.</summary>
@@ -137,12 +154,16 @@ public sealed class Routines
         var clock = _runtime.Clock;
         long frame = clock.FrameCount;
         double game = clock.GameTime, real = clock.RealTime;
+        if (!_anyPolling && !_hasEnded && game < _earliestGameWake - WakeTolerance && real < _earliestRealWake - WakeTolerance) return;
+        _anyPolling = false;
+        _earliestGameWake = _earliestRealWake = double.PositiveInfinity;
         // Routines started during this pass are not visited: they wait at least until the next frame.
         int count = _running.Count;
         for (int i = 0; i < count; i++)
         {
             var r = _running[i];
-            if (r.Steps == null || r.WaitedInFrame == frame) continue;
+            if (r.Steps == null) continue;
+            if (r.WaitedInFrame == frame) { NoteWait(r); continue; }
             bool ready = r.WaitKind switch
             {
                 Wait.Kind.Frame => true,
@@ -153,6 +174,7 @@ public sealed class Routines
                 _ => true,
             };
             if (ready) Step(r);
+            else NoteWait(r);
         }
         if (_hasEnded)
         {
