@@ -63,6 +63,25 @@ public sealed class RoutineTests
     }
 
     [Fact]
+    public void RoutinesStartedWhileOthersSleepLongAreStillResumedOnTime()
+    {
+        var (host, r) = Make();
+        using var _ = host;
+        for (int i = 0; i < 50; i++) r.Run(r.Waits(Wait.Seconds(100f), "sleeper" + i));
+        host.Step(30);
+        r.Run(r.Waits(Wait.NextFrame, "late"));
+        r.Run(r.Waits(Wait.Seconds(0.05f), "soon"));
+        host.Step(5);
+        Assert.Equal(["late:before", "soon:before", "late:after@32", "soon:after@34"], r.Seen.Skip(50));
+        r.Ready = false;
+        r.Run(r.Waits(Wait.Until(() => r.Ready), "until"));
+        host.Step(3);
+        r.Ready = true;
+        host.Step();
+        Assert.Equal("until:after@40", r.Seen[^1]);
+    }
+
+    [Fact]
     public void AWaitUnderScaleZeroStandsStillAndRealSecondsDoNot()
     {
         var (host, r) = Make();
