@@ -190,7 +190,7 @@ public sealed class DesktopHost : IDisposable
     /// the engine and as many replaying the record straight through raylib. Returns both mean frame times in ms
     /// and the number of shapes and 2D calls in the list.
     /// </summary>
-    public (double EngineMs, double DirectMs, int Shapes, int Calls) MeasureDrawing(int frames)
+    public DrawingFigures MeasureDrawing(int frames)
     {
         var shapes = new List<DrawnShape>();
         var calls = new DrawList();
@@ -205,17 +205,23 @@ public sealed class DesktopHost : IDisposable
         // Alternate the two in blocks so neither gains from running second (warm caches, clock changes).
         var fit = Fit;
         var clock = new Stopwatch();
-        double engineTotal = 0, directTotal = 0;
+        double engineTotal = 0, directTotal = 0, engineIssue = 0, directIssue = 0;
+        var issue = new Stopwatch();
         const int Blocks = 4;
         for (int b = 0; b < Blocks; b++)
         {
             int n = frames / Blocks + (b < frames % Blocks ? 1 : 0);
             clock.Restart();
-            for (int i = 0; i < n; i++) DrawFrame();
+            for (int i = 0; i < n; i++)
+            {
+                DrawFrame();
+                engineIssue += LastDrawMilliseconds;
+            }
             engineTotal += clock.Elapsed.TotalMilliseconds;
             clock.Restart();
             for (int i = 0; i < n; i++)
             {
+                issue.Restart();
                 Raylib.BeginDrawing();
                 Raylib.ClearBackground(Theme.Backdrop);
                 if (main != null)
@@ -224,12 +230,12 @@ public sealed class DesktopHost : IDisposable
                     _world.DrawDirect(shapes, camera);
                 }
                 calls.Replay();
+                directIssue += issue.Elapsed.TotalMilliseconds;
                 Raylib.EndDrawing();
             }
             directTotal += clock.Elapsed.TotalMilliseconds;
         }
-        double engine = engineTotal / frames, direct = directTotal / frames;
-        return (engine, direct, shapes.Count, calls.Items.Count);
+        return new DrawingFigures(engineTotal / frames, directTotal / frames, engineIssue / frames, directIssue / frames, shapes.Count, calls.Items.Count);
     }
 
     public void Dispose()
@@ -243,3 +249,9 @@ public sealed class DesktopHost : IDisposable
         _open = false;
     }
 }
+
+/// <summary>
+/// What the render measuring mode found: whole frames (until the picture is shown) and the part spent issuing
+/// the drawing before the swap, through the engine and directly, in milliseconds per frame.
+/// </summary>
+public readonly record struct DrawingFigures(double EngineFrame, double DirectFrame, double EngineIssue, double DirectIssue, int Shapes, int Calls);
