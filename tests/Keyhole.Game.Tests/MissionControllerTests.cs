@@ -26,6 +26,21 @@ public sealed class MissionControllerTests
     }
 
     [Fact]
+    public void The_level_switch_picks_the_first_mission_only()
+    {
+        LaunchOptions.Level = 2;
+        try
+        {
+            using var f = MissionFixture.Start(savedLevel: 1);
+            Assert.Equal(1, f.Manager.LevelNumber);
+            f.Manager.Retry();
+            f.Host.Step(3);
+            Assert.Equal(0, f.Manager.LevelNumber);   // the saved number again
+        }
+        finally { LaunchOptions.Level = null; }
+    }
+
+    [Fact]
     public void Scene_start_hides_the_dialogs_shows_the_objective_and_types_the_hint()
     {
         using var f = MissionFixture.Start(hint: "Go");

@@ -97,10 +97,17 @@ public sealed partial class gameManager : Behaviour
             saved = 10;
             Store.WriteInt(PrefsKeys.LevelNumber, 10);
         }
-        // The desktop build is the player's build; development runs keep the scene's own mission,
-        // and --level N picks a mission for a development run of either kind.
-        if (LaunchOptions.Level is int chosen) LevelNumber = MissionIndexFor(chosen);
-        else if (Runtime.App.IsPlayerBuild) LevelNumber = MissionIndexFor(saved);
+        // The desktop build is the player's build; development runs keep the scene's own mission.
+        // --level N picks the first mission of a run only, so Next and Retry then go on as usual.
+        if (LaunchOptions.Level is int chosen)
+        {
+            LaunchOptions.Level = null;
+            LevelNumber = MissionIndexFor(chosen);
+        }
+        else if (Runtime.App.IsPlayerBuild)
+        {
+            LevelNumber = MissionIndexFor(saved);
+        }
     }
 
     /// <summary>The saved one-based number as a mission index; numbers outside the scene's missions run the nearest one.</summary>
