@@ -17,18 +17,32 @@ public sealed class MissionScriptTests : IDisposable
     [Fact]
     public void A_headless_script_completes_the_training_mission_and_the_save_file_holds_the_progress()
     {
-        var data = Path.Combine(_folder, "data");
+        var ints = Play("complete-mission-1.script", """{ "ints": { "Level_Number": 1 }, "floats": {} }""");
+        Assert.Equal(2, ints.GetProperty("Level_Number").GetInt32());
+        Assert.Equal(1, ints.GetProperty("levels_0_1").GetInt32());
+        Assert.Equal(1, ints.GetProperty("LevelFor1stTime").GetInt32());
+    }
+
+    [Fact]
+    public void The_vault_can_be_walked_between_its_cameras_within_the_time()
+    {
+        var ints = Play("complete-mission-2.script", """{ "ints": { "Level_Number": 2, "levels_0_1": 1, "Privacy": 1 }, "floats": {} }""");
+        Assert.Equal(3, ints.GetProperty("Level_Number").GetInt32());
+        Assert.Equal(1, ints.GetProperty("levels_0_2").GetInt32());
+    }
+
+    /// <summary>Runs the program headless with a script from a save file; the saved ints after it.</summary>
+    private JsonElement Play(string scriptName, string prefs)
+    {
+        var data = Path.Combine(_folder, "data-" + scriptName);
         Directory.CreateDirectory(data);
-        File.WriteAllText(Path.Combine(data, "prefs.json"), """{ "ints": { "Level_Number": 1 }, "floats": {} }""");
-        var script = Path.Combine(AppContext.BaseDirectory, "Scripts", "complete-mission-1.script");
+        File.WriteAllText(Path.Combine(data, "prefs.json"), prefs);
+        var script = Path.Combine(AppContext.BaseDirectory, "Scripts", scriptName);
 
         var run = ProgramRun.Run(["--headless", "--script", script, "--data-dir", data], TimeSpan.FromSeconds(120), withoutDisplay: true);
 
         Assert.True(run.ExitCode == 0, run.Errors);
         using var saved = JsonDocument.Parse(File.ReadAllText(Path.Combine(data, "prefs.json")));
-        var ints = saved.RootElement.GetProperty("ints");
-        Assert.Equal(2, ints.GetProperty("Level_Number").GetInt32());
-        Assert.Equal(1, ints.GetProperty("levels_0_1").GetInt32());
-        Assert.Equal(1, ints.GetProperty("LevelFor1stTime").GetInt32());
+        return saved.RootElement.GetProperty("ints").Clone();
     }
 }
