@@ -31,7 +31,12 @@ public sealed class UiDrawer
     {
         ElementsDrawn = 0;
         var canvases = runtime.Ui.Canvases;
-        for (int i = 0; i < canvases.Count; i++) DrawTree(canvases[i].Object, 1f, fit, isCanvasRoot: true);
+        for (int i = 0; i < canvases.Count; i++)
+        {
+            // A canvas inside another fades with the groups above it.
+            var root = canvases[i].Object;
+            DrawTree(root, root.Parent == null ? 1f : UiSystem.GroupAlpha(root.Parent), fit, isCanvasRoot: true);
+        }
     }
 
     private void DrawTree(SceneObject o, float alpha, ScreenFit fit, bool isCanvasRoot)
