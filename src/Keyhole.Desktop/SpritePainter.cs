@@ -31,8 +31,7 @@ public static class SpritePainter
 
     private static void PaintLayer(float[] px, int width, int height, SpriteLayer layer)
     {
-        // An explicit area counts its pixels like the picture's rows: from the top-left corner, y down.
-        var area = layer.Area is { } given ? new UiArea(given.X, height - given.Y - given.Height, given.Width, given.Height) : layer.AreaIn(width, height);
+        var area = layer.AreaIn(width, height);
         if (area.Width <= 0f || area.Height <= 0f) return;
         var centre = area.Center;
         var half = area.Size * 0.5f;

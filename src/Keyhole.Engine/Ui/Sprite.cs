@@ -76,7 +76,7 @@ public sealed class SpriteLayer
     public float Inset { get; init; }
     /// <summary>Outline width for rings and glyph strokes (0 lets the backend choose).</summary>
     public float Thickness { get; init; }
-    /// <summary>Explicit area in pixels (x, y, width, height) counted like the picture's rows, from the top-left corner with y down, when not inset.</summary>
+    /// <summary>Explicit area in pixels from the bottom-left (x, y, width, height), when not inset.</summary>
     public UiArea? Area { get; init; }
     public string? Glyph { get; init; }
 
