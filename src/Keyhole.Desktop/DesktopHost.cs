@@ -206,18 +206,21 @@ public sealed class DesktopHost : IDisposable
         var fit = Fit;
         var clock = new Stopwatch();
         double engineTotal = 0, directTotal = 0, engineIssue = 0, directIssue = 0;
+        long allocatedBefore = GC.GetAllocatedBytesForCurrentThread(), engineAllocated = 0;
         var issue = new Stopwatch();
         const int Blocks = 4;
         for (int b = 0; b < Blocks; b++)
         {
             int n = frames / Blocks + (b < frames % Blocks ? 1 : 0);
             clock.Restart();
+            allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
             for (int i = 0; i < n; i++)
             {
                 DrawFrame();
                 engineIssue += LastDrawMilliseconds;
             }
             engineTotal += clock.Elapsed.TotalMilliseconds;
+            engineAllocated += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
             clock.Restart();
             for (int i = 0; i < n; i++)
             {
@@ -235,7 +238,7 @@ public sealed class DesktopHost : IDisposable
             }
             directTotal += clock.Elapsed.TotalMilliseconds;
         }
-        return new DrawingFigures(engineTotal / frames, directTotal / frames, engineIssue / frames, directIssue / frames, shapes.Count, calls.Items.Count);
+        return new DrawingFigures(engineTotal / frames, directTotal / frames, engineIssue / frames, directIssue / frames, shapes.Count, calls.Items.Count, (double)engineAllocated / frames);
     }
 
     public void Dispose()
@@ -254,4 +257,4 @@ public sealed class DesktopHost : IDisposable
 /// What the render measuring mode found: whole frames (until the picture is shown) and the part spent issuing
 /// the drawing before the swap, through the engine and directly, in milliseconds per frame.
 /// </summary>
-public readonly record struct DrawingFigures(double EngineFrame, double DirectFrame, double EngineIssue, double DirectIssue, int Shapes, int Calls);
+public readonly record struct DrawingFigures(double EngineFrame, double DirectFrame, double EngineIssue, double DirectIssue, int Shapes, int Calls, double EngineBytesPerFrame);

@@ -31,6 +31,7 @@ public static class RenderBench
         Console.WriteLine(string.Create(c, $"engine: {f.EngineFrame:0.000} ms per frame ({f.EngineIssue:0.000} ms issuing the drawing)"));
         Console.WriteLine(string.Create(c, $"direct: {f.DirectFrame:0.000} ms per frame ({f.DirectIssue:0.000} ms issuing the drawing)"));
         Console.WriteLine(string.Create(c, $"ratio:  {f.EngineFrame / f.DirectFrame:0.000} per frame, {f.EngineIssue / f.DirectIssue:0.000} issuing (engine / direct)"));
+        Console.WriteLine(string.Create(c, $"engine drawing allocates {f.EngineBytesPerFrame:0} bytes per frame"));
         return Program.ExitOk;
     }
 
