@@ -7,7 +7,45 @@ public sealed class UiText : UiGraphic
 {
     public UiText() => RaycastTarget = false;
 
-    public string Text = "";
+    private string _text = "";
+    private char[] _chars = Array.Empty<char>();
+    private int _charCount;
+    private bool _charsAreNewer;
+
+    /// <summary>The label's text. After <see cref="SetChars"/> the string is made only when someone reads it.</summary>
+    public string Text
+    {
+        get
+        {
+            if (_charsAreNewer)
+            {
+                _text = new string(_chars, 0, _charCount);
+                _charsAreNewer = false;
+            }
+            return _text;
+        }
+        set
+        {
+            _text = value ?? "";
+            _charsAreNewer = false;
+        }
+    }
+
+    /// <summary>The text as characters, without making a string.</summary>
+    public ReadOnlySpan<char> Chars => _charsAreNewer ? _chars.AsSpan(0, _charCount) : _text.AsSpan();
+
+    /// <summary>
+    /// Replaces the text with these characters, copied into the label's own buffer, so a label rewritten
+    /// every frame (a countdown) costs no allocation until the text is read as a string.
+    /// </summary>
+    public void SetChars(ReadOnlySpan<char> chars)
+    {
+        if (Chars.SequenceEqual(chars)) return;
+        if (_chars.Length < chars.Length) _chars = new char[Math.Max(chars.Length, 2 * _chars.Length)];
+        chars.CopyTo(_chars);
+        _charCount = chars.Length;
+        _charsAreNewer = true;
+    }
     public float FontSize = 24f;
     public TextAlign Align = TextAlign.Center;
     public bool Bold;

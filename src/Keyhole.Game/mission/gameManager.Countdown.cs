@@ -21,7 +21,7 @@ public sealed partial class gameManager
             minutes = MathF.Floor(gameTime / 60f);
             seconds = MathF.Floor(gameTime - minutes * 60f);
             miliseconds += frameTime * 100f;
-            gamePlayTime.Text = _countdownLabel.Format(minutes, seconds, miliseconds);
+            _countdownLabel.Write(gamePlayTime, minutes, seconds, miliseconds);
             if (miliseconds > 90f) miliseconds = 0f;
         }
         if (gameTime <= 0f && !isGameOver && !IsCheckorComplete)
@@ -30,7 +30,7 @@ public sealed partial class gameManager
             seconds = 0f;
             miliseconds = 0f;
             // The last tick can dip below zero; the display shows the zero the player expects.
-            gamePlayTime.Text = _countdownLabel.Format(0f, 0f, 0f);
+            _countdownLabel.Write(gamePlayTime, 0f, 0f, 0f);
             IsTimeOver = true;
             StartFailure();
             timeAlarm.Show(false);
