@@ -86,6 +86,22 @@ public sealed class DoorLiftLightTests
     }
 
     [Fact]
+    public void The_lift_closes_on_the_gentle_default_curve()
+    {
+        using var f = With(Lift);
+        var right = f.Find("Levels/Level1/Lift/RightFrame/Panel").Node;
+        var player = f.Find("Levels/Level1/Player").Node;
+        player.Position = Vector3.Zero;
+        f.Host.RunSeconds(1.5f);
+        Assert.Equal(-24.7f, right.LocalPosition.X, 2);
+        player.Position = new Vector3(0, 0, -20);
+        f.Host.RunSeconds(0.54f);   // the exit is noticed within a physics step, then half the 1 s slide
+        // Ease-out quadratic is three quarters of the way at half time (a steeper curve would be nearly shut).
+        float done = (right.LocalPosition.X - -24.7f) / (-26.20006f - -24.7f);
+        Assert.InRange(done, 0.6f, 0.9f);
+    }
+
+    [Fact]
     public void A_light_group_starts_dark_and_switches_as_a_whole()
     {
         using var f = With("""

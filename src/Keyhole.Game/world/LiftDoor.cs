@@ -2,7 +2,11 @@ using Keyhole.Engine;
 
 namespace Keyhole.Game;
 
-/// <summary>A lift's two sliding panels: they open while the player stands in the lift and close when the player leaves.</summary>
+/// <summary>
+/// A lift's two sliding panels: they open while the player stands in the lift and close when the player leaves.
+/// Opening and closing tweens do not cancel each other: stepping in and out quickly leaves both running,
+/// and the one that ends last leaves the panels where it was going.
+/// </summary>
 public sealed class LiftDoor : Behaviour
 {
     private const float ClosedX = -26.20006f;
@@ -16,16 +20,16 @@ public sealed class LiftDoor : Behaviour
     protected override void OnTriggerEnter(Collider col)
     {
         if (col.Object.Tag != "Player") return;
-        Runtime.Tweens.MoveTo(RightDoor, new GlideArgs { X = RX, Time = 1f, IsLocal = true, Ease = Ease.InBack });
-        Runtime.Tweens.MoveTo(LeftDoor, new GlideArgs { X = LX, Time = 1f, IsLocal = true, Ease = Ease.InBack });
+        RightDoor.Node.MoveLocalAxis(0, RX, 1f).WithEase(Ease.InBack);
+        LeftDoor.Node.MoveLocalAxis(0, LX, 1f).WithEase(Ease.InBack);
         Log(LogLine);
     }
 
     protected override void OnTriggerExit(Collider col)
     {
         if (col.Object.Tag != "Player") return;
-        Runtime.Tweens.MoveTo(RightDoor, new GlideArgs { X = ClosedX, Time = 1f, IsLocal = true });
-        Runtime.Tweens.MoveTo(LeftDoor, new GlideArgs { X = ClosedX, Time = 1f, IsLocal = true });
+        RightDoor.Node.MoveLocalAxis(0, ClosedX, 1f);
+        LeftDoor.Node.MoveLocalAxis(0, ClosedX, 1f);
         Log(LogLine);
     }
 }
