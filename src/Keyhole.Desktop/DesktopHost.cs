@@ -127,7 +127,8 @@ public sealed class DesktopHost : IDisposable
     {
         bool card = AdvertOverlay.CardShown(_runtime.Adverts);
         _adverts.HandlePointer(_runtime.Adverts, Fit.ToUi(Raylib.GetMousePosition()), Raylib.IsMouseButtonPressed(MouseButton.Left), Raylib.GetTime());
-        _input!.BlockPointer = card;
+        // The press that closes the card stays with the card until the button comes up again.
+        _input!.BlockPointer = card || (_input.BlockPointer && Raylib.IsMouseButtonDown(MouseButton.Left));
     }
 
     private void HandleWindowKeys()
