@@ -100,8 +100,11 @@ public sealed class UiDrawer
         if (control != null && control.Hovered && control.IsInteractable && !control.Pressed)
         {
             var r = fit.ToWindow(area.X, area.Y, area.Width, area.Height);
-            Raylib.DrawRectangleRoundedLinesEx(r, Theme.Roundness(r, Theme.Corner * fit.Scale), 8, 2f * fit.Scale, Theme.Fade(Theme.Accent, alpha));
-            Record?.RoundedLines(r, Theme.Roundness(r, Theme.Corner * fit.Scale), 2f * fit.Scale, Theme.Fade(Theme.Accent, alpha));
+            // The outline follows the button's own corners when its picture has them.
+            float corner = image.Sprite != null && SliceBorder(image.Sprite) > 0f ? SliceBorder(image.Sprite) : Theme.Corner;
+            float roundness = Theme.Roundness(r, MathF.Min(corner, MathF.Min(area.Width, area.Height) * 0.5f) * fit.Scale);
+            Raylib.DrawRectangleRoundedLinesEx(r, roundness, 8, 2f * fit.Scale, Theme.Fade(Theme.Accent, alpha));
+            Record?.RoundedLines(r, roundness, 2f * fit.Scale, Theme.Fade(Theme.Accent, alpha));
         }
     }
 
