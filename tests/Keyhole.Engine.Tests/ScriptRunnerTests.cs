@@ -171,17 +171,6 @@ public sealed class ScriptRunnerTests
         Assert.InRange(host.Runtime.Clock.FrameCount - start, 45, 47);
     }
 
-    [Fact]
-    public void AnAdvertCardIsClosedByItsButtonOrTheScriptFails()
-    {
-        using var host = Host();
-        bool rewarded = false;
-        host.Runtime.Adverts.ShowRewardedVideo(() => rewarded = true);
-        var runner = Play(host, "click advert:close\nclick advert:close");
-        Assert.True(rewarded);
-        Assert.StartsWith("line 2 `click advert:close`: no advert is shown", runner.Failure);
-    }
-
     [Theory]
     [InlineData("jump 3", 1, "unknown command 'jump'")]
     [InlineData("# fine\n\nwait soon", 3, "not a number")]

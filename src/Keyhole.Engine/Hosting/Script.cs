@@ -18,7 +18,7 @@ public sealed record ScriptCommand(int Line, string Text, string Name, IReadOnly
 /// Timed input and expectations, one command per line, '#' starts a comment:
 /// <code>
 /// wait SECONDS              pointer X Y            press / release
-/// click PATH                click "text:Accept"    click advert:close   key NAME   hold NAME SECONDS
+/// click PATH                click "text:Accept"    key NAME          hold NAME SECONDS
 /// walk-to PATH [SECONDS]    screenshot FILE        quit
 /// expect-scene NAME         expect-shown PATH      expect-hidden PATH
 /// expect-text PATH TEXT     expect-pref KEY VALUE  close-advert

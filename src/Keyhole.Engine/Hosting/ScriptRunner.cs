@@ -13,9 +13,6 @@ public sealed class ScriptRunner
     public const float DefaultWalkSeconds = 10f;
     public const float ArriveDistance = 0.5f;
 
-    /// <summary>The click target that presses the close button of the advert card on screen.</summary>
-    public const string AdvertClose = "advert:close";
-
     /// <summary>World forward (+Z) seen from above, for steering when there is no camera.</summary>
     private static readonly Vector2 Ahead = new(0f, 1f);
 
@@ -156,13 +153,6 @@ public sealed class ScriptRunner
     private bool Aim(ScriptCommand c)
     {
         var target = c.Args[0];
-        if (target == AdvertClose)
-        {
-            var adverts = _runtime.Adverts;
-            if (adverts.InterstitialShown == null && !adverts.RewardedVideoShown) { Fail(c, "no advert is shown"); return false; }
-            adverts.Close();
-            return true;
-        }
         if (target.StartsWith("text:", StringComparison.Ordinal))
         {
             var label = target[5..];
