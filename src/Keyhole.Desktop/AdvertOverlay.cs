@@ -21,9 +21,6 @@ public sealed class AdvertOverlay
     /// <summary>A card is shown and covers the game.</summary>
     public static bool CardShown(IAdverts adverts) => adverts.InterstitialShown != null || adverts.RewardedVideoShown;
 
-    /// <summary>The banner's rectangle in UI units while shown (the game's interface may keep clear of it).</summary>
-    public static UiArea BannerArea => Banner;
-
     /// <summary>Handles a press on the close button. Called with the pointer in UI units, before the frame runs.</summary>
     public void HandlePointer(IAdverts adverts, Vector2 pointer, bool pressed, double now)
     {

@@ -10,9 +10,8 @@ public sealed class DebugOverlay
     private readonly GizmoList _gizmos = new();
     private readonly List<IGizmoSource> _sources = new();
 
-    public void DrawWorld(Runtime runtime, RenderScene scene, CameraView view)
+    public void DrawWorld(Runtime runtime, CameraView view)
     {
-        _ = scene;
         _gizmos.Gather(runtime.World, _sources);
         Raylib.BeginMode3D(WorldDrawer.CameraFor(view));
         // Markers show through walls: the overlay is for finding things.

@@ -22,8 +22,6 @@ public static unsafe class DepthClear
         return null;
     }
 
-    public static bool Available => Clear != null;
-
     public static void Now()
     {
         if (Clear == null) return;

@@ -183,7 +183,7 @@ public sealed class DesktopHost : IDisposable
             if (i == 0) WorldDrawer.DrawSky(cam, fit);
             else DepthClear.Now();
             _world!.Draw(_scene, cam, fit);
-            if (i == 0 && DebugOverlayShown) _debug!.DrawWorld(_runtime, _scene, cam);
+            if (i == 0 && DebugOverlayShown) _debug!.DrawWorld(_runtime, cam);
         }
     }
 

@@ -74,8 +74,6 @@ public sealed class Fonts : IDisposable
         }
     }
 
-    public bool HasSystemFont => _loaded;
-
     /// <summary>The font to draw text of this pixel size.</summary>
     public Font For(float pixelSize, bool bold)
     {

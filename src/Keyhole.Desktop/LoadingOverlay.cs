@@ -25,7 +25,7 @@ public sealed class LoadingOverlay
         {
             var l = _loaders[i];
             if (l.Loading == null || l.LoadingPanel != null || !l.IsActive) continue;
-            DrawLoading(fit, fonts, l.Progress, l.Loading);
+            DrawLoading(fit, fonts, l.Progress);
             break;
         }
         float since = (float)(now - _loadedAt);
@@ -36,9 +36,8 @@ public sealed class LoadingOverlay
         }
     }
 
-    public static void DrawLoading(ScreenFit fit, Fonts fonts, float progress, string scene)
+    public static void DrawLoading(ScreenFit fit, Fonts fonts, float progress)
     {
-        _ = scene;
         Raylib.DrawRectangleGradientV(0, 0, fit.WindowWidth, fit.WindowHeight, Theme.BackdropTop, Theme.Backdrop);
         TitlePlaceholder.DrawCentred(fonts, "Loading", fit.ToWindow(new Vector2(640f, 400f)), 44f * fit.Scale, true, Theme.Text);
         var track = fit.ToWindow(340f, 320f, 600f, 14f);

@@ -22,14 +22,11 @@ public sealed class UiDrawer
         _sprites = sprites;
     }
 
-    public int ElementsDrawn { get; private set; }
-
     /// <summary>When set, every call is also written here (the render measuring mode replays it).</summary>
     public DrawList? Record { get; set; }
 
     public void Draw(Runtime runtime, ScreenFit fit)
     {
-        ElementsDrawn = 0;
         var canvases = runtime.Ui.Canvases;
         for (int i = 0; i < canvases.Count; i++)
         {
@@ -78,7 +75,6 @@ public sealed class UiDrawer
         var colour = StateTint(image.Color, control);
         float a = colour.A * alpha;
         if (a <= 0.002f) return;
-        ElementsDrawn++;
         var tint = Theme.ToRaylib(colour, alpha);
 
         if (image.Sprite == null)
@@ -291,7 +287,6 @@ public sealed class UiDrawer
         var kw = fit.ToWindow(knob);
         Raylib.DrawCircleV(kw + new Vector2(0, 2f * fit.Scale), radius, Theme.Fade(Theme.Shadow, alpha));
         Raylib.DrawCircleV(kw, radius, Theme.Fade(slider.Hovered || slider.Pressed ? Theme.Text : Theme.Accent, alpha));
-        ElementsDrawn++;
     }
 
     private void DrawPlainButton(UiControl control, float alpha, ScreenFit fit)
@@ -300,7 +295,6 @@ public sealed class UiDrawer
         var colour = control.Pressed ? Theme.ControlPressed : control.Hovered ? Theme.ControlHover : Theme.Control;
         var r = fit.ToWindow(area.X, area.Y, area.Width, area.Height);
         Raylib.DrawRectangleRounded(r, Theme.Roundness(r, Theme.Corner * fit.Scale), 8, Theme.Fade(colour, alpha));
-        ElementsDrawn++;
     }
 
     // --- text ---------------------------------------------------------------------------------------------
@@ -333,7 +327,6 @@ public sealed class UiDrawer
             Record?.Text(_fonts.For(px, text.Bold), wrapped.Lines[i], new Vector2(MathF.Round(x), MathF.Round(y)), px, Fonts.Spacing(px), colour);
             y += lineHeight;
         }
-        ElementsDrawn++;
     }
 
     /// <summary>A label broken into lines that fit its width, kept until the text, size or width change.</summary>

@@ -32,8 +32,6 @@ public sealed class WorldDrawer : IDisposable
     /// <summary>When set, every mesh drawn is also written here (the render measuring mode replays it).</summary>
     public List<DrawnShape>? Record { get; set; }
 
-    public int ShapesDrawn { get; private set; }
-
     public static Vector3 ToRaylib(Vector3 v) => new(v.X, v.Y, -v.Z);
 
     public static Camera3D CameraFor(CameraView view) => new()
@@ -61,7 +59,6 @@ public sealed class WorldDrawer : IDisposable
         view.ViewArea = fit.WindowArea;
         var camera = CameraFor(view);
         SetLights(scene, view, camera.Position);
-        ShapesDrawn = 0;
         Rlgl.SetClipPlanes(MathF.Max(view.Near, 0.01f), MathF.Max(view.Far, view.Near + 1f));
         Raylib.BeginMode3D(camera);
         _transparent.Clear();
@@ -137,7 +134,6 @@ public sealed class WorldDrawer : IDisposable
         _shader.SetSurface(m.TextureOffset, m.TextureScale, emission, m.Unlit);
         var mesh = _meshes.Mesh(s.Shape);
         Raylib.DrawMesh(mesh, _material, matrix);
-        ShapesDrawn++;
         Record?.Add(new DrawnShape(mesh, texture, colour, m.TextureOffset, m.TextureScale, emission, m.Unlit, matrix));
     }
 
