@@ -9,7 +9,8 @@ namespace Keyhole.Desktop;
 /// </summary>
 public sealed class SoundOutput : IDisposable
 {
-    private const int Chunk = 1024;
+    // Two chunks are queued: 2048 frames each keeps the sound whole even when drawing slows to 25 frames a second.
+    private const int Chunk = 2048;
 
     private readonly VoiceMixer _mixer;
     private readonly short[] _pcm = new short[Chunk];
