@@ -171,6 +171,24 @@ public sealed class ScriptRunnerTests
         Assert.InRange(host.Runtime.Clock.FrameCount - start, 45, 47);
     }
 
+    [Fact]
+    public void AScreenshotShowsTheFrameBeforeTheNextCommand()
+    {
+        using var host = Host();
+        var runner = new ScriptRunner(host.Runtime, host.Input, Script.Parse("pointer 100 100\nwait 0.05\nscreenshot shot.png\npointer 900 600\nwait 0.05"));
+        bool pending = false;
+        var seen = new List<System.Numerics.Vector2>();
+        runner.Screenshot = _ => pending = true;
+        while (!runner.Finished)
+        {
+            runner.BeforeFrame(host.FrameDuration);
+            host.Step();
+            // The desktop draws here, at the end of the frame: what it captures is this frame.
+            if (pending) { seen.Add(host.Runtime.Input.PointerPosition); pending = false; }
+        }
+        Assert.Equal(new[] { new System.Numerics.Vector2(100, 100) }, seen);
+    }
+
     [Theory]
     [InlineData("jump 3", 1, "unknown command 'jump'")]
     [InlineData("# fine\n\nwait soon", 3, "not a number")]

@@ -97,9 +97,14 @@ public sealed class ScriptRunner
                 _remaining = c.Args.Count > 1 ? c.Seconds(1) : DefaultWalkSeconds;
                 return Continue(c, dt);
             case "screenshot":
-                if (Screenshot == null) _runtime.Log.Write($"script line {c.Line}: no window, so no screenshot {c.Args[0]}");
-                else Screenshot(c.Args[0]);
-                return true;
+                if (Screenshot == null)
+                {
+                    _runtime.Log.Write($"script line {c.Line}: no window, so no screenshot {c.Args[0]}");
+                    return true;
+                }
+                // The picture is taken when this frame is drawn: the next command waits for the frame after.
+                Screenshot(c.Args[0]);
+                return EndsFrame();
             case "close-advert":
                 if (_runtime.Adverts.InterstitialShown == null && !_runtime.Adverts.RewardedVideoShown) Fail(c, "no advert is shown");
                 else _runtime.Adverts.Close();
