@@ -91,6 +91,22 @@ public class DragDropTests
     }
 
     [Fact]
+    public void The_last_placement_runs_the_bound_step_once_and_later_placements_do_not()
+    {
+        using var host = Table();
+        var set = host.Find("Set").Get<DragAbles>();
+        int done = 0;
+        set.AllPlaced.AddListener(() => done++);
+        set.Pick_Drag_Drop();
+        set.Pick_Drag_Drop();
+        Assert.Equal(0, done);
+        set.Pick_Drag_Drop();
+        Assert.Equal(1, done);
+        set.Pick_Drag_Drop();
+        Assert.Equal(1, done);
+    }
+
+    [Fact]
     public void Each_placement_moves_the_tags_on_by_one()
     {
         using var host = Table();

@@ -16,6 +16,9 @@ public sealed class DragAbles : Behaviour
     public int ObjectCount;
     public static DragAbles? instance;
 
+    /// <summary>Runs once, when the last item has been placed: a mission binds its next step here.</summary>
+    public UiEvent AllPlaced = new();
+
     protected override void OnSceneStart()
     {
         instance = this;
@@ -51,6 +54,7 @@ public sealed class DragAbles : Behaviour
             Retag(DragObjects, n, "DragDrop");
             Retag(DropObjects, n, "Drop");
         }
+        else AllPlaced.Invoke();
     }
 
     private static void Retag(SceneObject?[] list, int index, string tag)
