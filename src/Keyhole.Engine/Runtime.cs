@@ -12,6 +12,8 @@ public sealed record RuntimeOptions
     public Platform Platform { get; init; } = Platform.Desktop;
     public IAddressOpener? AddressOpener { get; init; }
     public ComponentRegistry? Registry { get; init; }
+    /// <summary>Development: the level number the first mission of this run starts on (--level N).</summary>
+    public int? LaunchLevel { get; init; }
 }
 
 /// <summary>
@@ -42,7 +44,7 @@ public sealed class Runtime : IDisposable
         Physics = new PhysicsWorld(this);
         Animation = new AnimationSystem(this);
         Tweens = new TweenSystem(this);
-        App = new AppServices(this, options.Platform, options.AddressOpener ?? new SystemAddressOpener());
+        App = new AppServices(this, options.Platform, options.AddressOpener ?? new SystemAddressOpener(), options.LaunchLevel);
         Adverts = new AdvertStandIn(Log);
     }
 

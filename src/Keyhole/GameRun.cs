@@ -15,7 +15,6 @@ public static class GameRun
             Console.Error.WriteLine(DisplayCheck.NoDisplayMessage);
             return Program.ExitNoDisplay;
         }
-        LaunchOptions.Level = settings.Level;
         Script? script = null;
         if (settings.Script != null)
         {
@@ -41,6 +40,7 @@ public static class GameRun
             Console = Console.Error,
             Registry = registry,
             Input = scripted,
+            LaunchLevel = settings.Level,
         });
         runtime.Animation.AddListenerAssembly(Keyhole.Game.GameAssembly.Assembly);
         try

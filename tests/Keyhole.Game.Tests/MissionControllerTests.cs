@@ -28,16 +28,11 @@ public sealed class MissionControllerTests
     [Fact]
     public void The_level_switch_picks_the_first_mission_only()
     {
-        LaunchOptions.Level = 2;
-        try
-        {
-            using var f = MissionFixture.Start(savedLevel: 1);
-            Assert.Equal(1, f.Manager.LevelNumber);
-            f.Manager.Retry();
-            f.Host.Step(3);
-            Assert.Equal(0, f.Manager.LevelNumber);   // the saved number again
-        }
-        finally { LaunchOptions.Level = null; }
+        using var f = MissionFixture.Start(savedLevel: 1, launchLevel: 2);
+        Assert.Equal(1, f.Manager.LevelNumber);
+        f.Manager.Retry();
+        f.Host.Step(3);
+        Assert.Equal(0, f.Manager.LevelNumber);   // the saved number again
     }
 
     [Fact]

@@ -33,7 +33,7 @@ internal sealed class MissionFixture : IDisposable
     /// <summary>Builds and loads the fixture. <paramref name="content"/> gives each level's children; <paramref name="timed"/> its countdown flag.</summary>
     public static MissionFixture Start(int levels = 2, int savedLevel = 1, float gameTime = 15f, bool[]? timed = null,
         Func<int, string>? content = null, Platform platform = Platform.Desktop, int sceneLevelNumber = 0,
-        string hint = "Find the key", string extraObjects = "", Action<SaveStore>? before = null)
+        string hint = "Find the key", string extraObjects = "", Action<SaveStore>? before = null, int? launchLevel = null)
     {
         gameManager.RateCounter = 0;
         var json = Scene(levels, gameTime, timed, content ?? (_ => ThreeTasks), sceneLevelNumber, hint, extraObjects);
@@ -43,7 +43,7 @@ internal sealed class MissionFixture : IDisposable
         var registry = new ComponentRegistry();
         registry.AddAssembly(GameAssembly.Assembly);
         var opener = new RecordingAddressOpener();
-        var host = new HeadlessHost(new RuntimeOptions { Registry = registry, Scenes = scenes, Platform = platform, AddressOpener = opener });
+        var host = new HeadlessHost(new RuntimeOptions { Registry = registry, Scenes = scenes, Platform = platform, AddressOpener = opener, LaunchLevel = launchLevel });
         host.Runtime.Assets.Add(new Sprite { Name = "test:tc", Width = 320, Height = 90 });
         host.Runtime.Assets.Add(new Sprite { Name = "test:lc", Width = 400, Height = 120 });
         if (savedLevel != 0) host.Runtime.Store.WriteInt(PrefsKeys.LevelNumber, savedLevel);

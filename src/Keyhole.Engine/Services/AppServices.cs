@@ -37,8 +37,11 @@ public sealed class AppServices
     private readonly Runtime _runtime;
     private readonly IAddressOpener _opener;
 
-    internal AppServices(Runtime runtime, Platform platform, IAddressOpener opener)
+    private int? _launchLevel;
+
+    internal AppServices(Runtime runtime, Platform platform, IAddressOpener opener, int? launchLevel = null)
     {
+        _launchLevel = launchLevel;
         _runtime = runtime;
         Platform = platform;
         _opener = opener;
@@ -49,6 +52,17 @@ public sealed class AppServices
 
     /// <summary>The desktop build is the player's build: it behaves like the phone build, not a development run.</summary>
     public bool IsPlayerBuild => Platform != Platform.Editor;
+
+    /// <summary>
+    /// The level number asked for on the command line (--level N), handed out once: only the first mission
+    /// of a run starts there, so Retry and Next then follow the save.
+    /// </summary>
+    public int? TakeLaunchLevel()
+    {
+        var level = _launchLevel;
+        _launchLevel = null;
+        return level;
+    }
 
     public bool QuitRequested { get; private set; }
 

@@ -99,9 +99,8 @@ public sealed partial class gameManager : Behaviour
         }
         // The desktop build is the player's build; development runs keep the scene's own mission.
         // --level N picks the first mission of a run only, so Next and Retry then go on as usual.
-        if (LaunchOptions.Level is int chosen)
+        if (Runtime.App.TakeLaunchLevel() is int chosen)
         {
-            LaunchOptions.Level = null;
             LevelNumber = MissionIndexFor(chosen);
         }
         else if (Runtime.App.IsPlayerBuild)
