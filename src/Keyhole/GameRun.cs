@@ -61,15 +61,16 @@ public static class GameRun
         }
     }
 
-    /// <summary>Loads the splash; the reason (also in the log) when there is none to show, else null.</summary>
-    public static string? LoadFirstScene(Runtime runtime)
+    /// <summary>Loads the first scene (the splash, or --scene); the reason (also in the log) when it cannot, else null.</summary>
+    public static string? LoadFirstScene(Runtime runtime, string? scene = null)
     {
-        if (runtime.Scenes.Source.ReadScene(FirstScene) == null)
+        scene ??= FirstScene;
+        if (runtime.Scenes.Source.ReadScene(scene) == null)
         {
-            runtime.Log.Write($"there is no {FirstScene} scene in the content folder yet (content/scenes/{FirstScene}.scene.json); showing the title card");
-            return $"no {FirstScene} scene in this build's content yet";
+            runtime.Log.Write($"there is no {scene} scene in the content folder (content/scenes/{scene}.scene.json)");
+            return $"no {scene} scene in this build's content";
         }
-        return runtime.Scenes.LoadNow(FirstScene) == null ? null : $"the {FirstScene} scene could not be loaded: the log says why";
+        return runtime.Scenes.LoadNow(scene) is { } failure ? $"the {scene} scene could not be loaded: {failure}" : null;
     }
 
     private static int RunWindowed(Runtime runtime, LaunchSettings settings, ScriptRunner? runner)
@@ -82,7 +83,7 @@ public static class GameRun
         };
         using var host = new DesktopHost(runtime, options) { UseWindowInput = runner == null };
         host.Open();
-        if (LoadFirstScene(runtime) is { } problem) options.PlaceholderMessage = problem;
+        if (LoadFirstScene(runtime, settings.Scene) is { } problem) options.PlaceholderMessage = problem;
         using var stop = new StopOnInterrupt();
         host.ShouldStop = () => stop.Requested || (runner != null && runner.Finished);
         if (runner != null)
@@ -96,7 +97,11 @@ public static class GameRun
 
     private static int RunHeadless(Runtime runtime, LaunchSettings settings, ScriptRunner? runner)
     {
-        LoadFirstScene(runtime);
+        if (LoadFirstScene(runtime, settings.Scene) is { } problem)
+        {
+            Console.Error.WriteLine($"keyhole: {problem}");
+            return Program.ExitStartFailed;
+        }
         if (settings.Screenshot != null) runtime.Log.Write("--screenshot needs a window; nothing is drawn with --headless");
         using var stop = new StopOnInterrupt();
         float dt = settings.FixedDt ?? 1f / 60f;

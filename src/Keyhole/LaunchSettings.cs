@@ -10,6 +10,7 @@ public sealed class LaunchSettings
     public string DataDir { get; init; } = DefaultDataDir();
     public float? FixedDt { get; init; }
     public int? Level { get; init; }
+    public string? Scene { get; init; }
     public int? BenchRender { get; init; }
 
     /// <summary>Keyhole in the user's local application data folder (~/.local/share/Keyhole on Linux).</summary>
@@ -27,6 +28,7 @@ public sealed class LaunchSettings
         if (FixedDt is float dt && (!(dt > 0f) || dt > 1f)) return "--fixed-dt must be more than 0 and at most 1 second";
         if (BenchRender is < 1) return "--bench-render needs a number of frames, 1 or more";
         if (BenchRender != null && Headless) return "--bench-render draws, so it cannot run with --headless";
+        if (Scene != null && (Scene.Length == 0 || Scene.IndexOfAny(['/', '\\', '.']) >= 0)) return "--scene needs a scene name such as GamePlay";
         if (Script != null && !File.Exists(Script)) return $"there is no script file {Script}";
         if (Screenshot != null && !Screenshot.EndsWith(".png", StringComparison.OrdinalIgnoreCase)) return "--screenshot needs a file name ending in .png";
         return null;

@@ -7,6 +7,7 @@ public static class Program
 {
     public const int ExitOk = 0;
     public const int ExitNoDisplay = 1;
+    public const int ExitStartFailed = 1;
     public const int ExitBadArgument = 2;
     public const int ExitScriptFailed = 3;
 
@@ -19,11 +20,12 @@ public static class Program
         var dataDir = new Option<DirectoryInfo?>("--data-dir") { Description = "The save folder (default: Keyhole in the user's local data folder)", HelpName = "DIR" };
         var fixedDt = new Option<float?>("--fixed-dt") { Description = "Count every frame as this many seconds", HelpName = "SECONDS" };
         var level = new Option<int?>("--level") { Description = "Development: start on this level number", HelpName = "N" };
+        var scene = new Option<string?>("--scene") { Description = "Development: start in this scene instead of the splash", HelpName = "NAME" };
         var benchRender = new Option<int?>("--bench-render") { Description = "Measure drawing: N frames of a shipped scene through the engine, then the same list drawn directly", HelpName = "N" };
 
         var root = new RootCommand("Keyhole: sneak in, find the key, get out.")
         {
-            headless, script, frames, screenshot, dataDir, fixedDt, level, benchRender,
+            headless, script, frames, screenshot, dataDir, fixedDt, level, scene, benchRender,
         };
         var result = root.Parse(args);
         if (result.Errors.Count > 0)
@@ -45,6 +47,7 @@ public static class Program
             DataDir = result.GetValue(dataDir)?.FullName ?? LaunchSettings.DefaultDataDir(),
             FixedDt = result.GetValue(fixedDt),
             Level = result.GetValue(level),
+            Scene = result.GetValue(scene),
             BenchRender = result.GetValue(benchRender),
         };
         var problem = settings.Problem();

@@ -24,6 +24,14 @@ public sealed class MissionScriptTests : IDisposable
     }
 
     [Fact]
+    public void A_script_started_in_the_gameplay_scene_completes_the_training_mission()
+    {
+        var ints = Play("complete-mission-1-in-gameplay.script", """{ "ints": { "Level_Number": 1 }, "floats": {} }""", "--scene", "GamePlay");
+        Assert.Equal(2, ints.GetProperty("Level_Number").GetInt32());
+        Assert.Equal(1, ints.GetProperty("levels_0_1").GetInt32());
+    }
+
+    [Fact]
     public void The_vault_can_be_walked_between_its_cameras_within_the_time()
     {
         var ints = Play("complete-mission-2.script", """{ "ints": { "Level_Number": 2, "levels_0_1": 1, "Privacy": 1 }, "floats": {} }""");
@@ -32,14 +40,14 @@ public sealed class MissionScriptTests : IDisposable
     }
 
     /// <summary>Runs the program headless with a script from a save file; the saved ints after it.</summary>
-    private JsonElement Play(string scriptName, string prefs)
+    private JsonElement Play(string scriptName, string prefs, params string[] extra)
     {
         var data = Path.Combine(_folder, "data-" + scriptName);
         Directory.CreateDirectory(data);
         File.WriteAllText(Path.Combine(data, "prefs.json"), prefs);
         var script = Path.Combine(AppContext.BaseDirectory, "Scripts", scriptName);
 
-        var run = ProgramRun.Run(["--headless", "--script", script, "--data-dir", data], TimeSpan.FromSeconds(120), withoutDisplay: true);
+        var run = ProgramRun.Run(["--headless", "--script", script, "--data-dir", data, .. extra], TimeSpan.FromSeconds(120), withoutDisplay: true);
 
         Assert.True(run.ExitCode == 0, run.Errors);
         using var saved = JsonDocument.Parse(File.ReadAllText(Path.Combine(data, "prefs.json")));

@@ -68,12 +68,21 @@ public sealed class WindowTests : IDisposable
     [InlineData("--frames", "many")]
     [InlineData("--no-such-switch")]
     [InlineData("--fixed-dt", "0")]
+    [InlineData("--scene", "../GamePlay")]
     public void ABadArgumentExitsTwoWithTheUsage(params string[] args)
     {
         var run = ProgramRun.Run(args, TimeSpan.FromSeconds(20), withoutDisplay: true);
         Assert.Equal(2, run.ExitCode);
         Assert.Contains("--screenshot", run.Output);
         Assert.Contains("keyhole:", run.Errors);
+    }
+
+    [Fact]
+    public void AHeadlessStartInASceneThatIsNotThereSaysSoAndExitsOne()
+    {
+        var run = ProgramRun.Run(new[] { "--headless", "--scene", "Nowhere", "--data-dir", Path.Combine(_folder, "data") }, TimeSpan.FromSeconds(30), withoutDisplay: true);
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains("no Nowhere scene", run.Errors);
     }
 
     [Theory]
