@@ -1,0 +1,86 @@
+using System.Numerics;
+using Keyhole.Engine;
+
+namespace Keyhole.Game.Tests;
+
+/// <summary>The guard post, played through the real gameplay scene: two takedowns with a picked lock between them.</summary>
+[Collection("gameManager")]
+public sealed class Mission7PlaythroughTests
+{
+    private const string GateGuard = "Environment/Guards/GateGuard";
+    private const string ArmouryGuard = "Environment/Guards/ArmouryGuard";
+
+    [Fact]
+    public void Both_guards_go_down_from_behind_around_the_picked_lock_and_the_second_kill_completes_the_mission()
+    {
+        using var m = MissionPlay.Start(7);
+        m.ConfirmObjective();
+        Assert.False(m.Shown("Canvas/Hud/Time"));
+        Assert.Equal("GateGuard", m.CurrentTask);
+        var gate = m.Find(GateGuard);
+        var armoury = m.Find(ArmouryGuard);
+
+        // Round the west end of the fence, along its north side, up behind the gate guard.
+        m.StandAt(-9.0f, 0f, 3.1f);
+        m.StandAt(-1.5f, 0f, 3.0f);
+        Assert.Equal("GateGuard", m.CurrentTask);
+        m.StandAt(0f, 0f, 2.75f);
+        Assert.Equal(StealthKill.KillState, gate.Get<Animated>().CurrentState);
+        Assert.True(m.Runtime.World.FindPath("GameManager/Sounds/Death")!.Get<SoundSource>().IsPlaying);
+        m.Host.RunSeconds(2.2f);
+        Assert.Equal("Dead", gate.Get<Animated>().CurrentState);
+        Assert.Equal("ArmouryDoor", m.CurrentTask);
+        Assert.False(m.Shown("Canvas/Dialogs/Complete"));
+
+        // Along the armoury wall to its door: the lock fills the screen and the player steps back from it.
+        m.StandAt(2.5f, 0f, 7.3f);
+        m.StandAt(6.5f, 0f, 7.3f);
+        Assert.Equal("PickLock", m.CurrentTask);
+        Assert.False(m.Player.Shown);
+        Assert.Same(m.Find("Tasks/PickLock/LockCam").Get<CameraView>(), CameraView.Main(m.Runtime.World));
+        Assert.True(m.Find("Tasks/PickLock/ArmouryDoor").Shown);
+
+        var game = m.Find("Tasks/PickLock/LockPick/Pick/Display").Get<miniGame1>();
+        var stick = game.stick;
+        for (int i = 0; i < 5; i++)
+        {
+            float x = -50.4f + 0.2f * i;
+            Assert.True(m.Host.RunUntil(() => !game.TapRefused && MathF.Abs(stick.Node.LocalPosition.X - x) < 0.012f, 10f),
+                $"the sweep brings the pick under pin {i + 1}");
+            m.Tap(stick.Node.Position + new Vector3(0f, -0.1f, 0f));
+            m.Host.RunSeconds(1.05f);
+            if (i < 4) Assert.Equal(i + 1, game.PinsSet);
+        }
+        Assert.True(game.IsOpen);
+        Assert.Equal("ArmouryGuard", m.CurrentTask);
+        Assert.True(m.Player.Shown);
+        Assert.Same(m.Runtime.World.FindPath("Main Camera")!.Get<CameraView>(), CameraView.Main(m.Runtime.World));
+        Assert.True(m.Find("Tasks/ArmouryGuard/OpenDoor").Shown);
+
+        // Through the open door and in behind the second guard: the second kill ends the mission.
+        m.StandAt(6.5f, 0f, 8.6f);
+        m.StandAt(7.6f, 0f, 11.4f);
+        Assert.False(m.Shown("Canvas/Dialogs/Complete"));
+        m.AssertNoFaults();
+        m.StandAt(6.25f, 0f, 11.4f);
+        Assert.Equal(StealthKill.KillState, armoury.Get<Animated>().CurrentState);
+        m.Host.RunSeconds(2.2f);
+        Assert.Equal("Cleared", m.CurrentTask);
+        Assert.Equal("Dead", armoury.Get<Animated>().CurrentState);
+        Assert.Same(m.Find("Environment/Guards"), armoury.Parent);
+        m.AssertCompleted();
+    }
+
+    [Theory]
+    [InlineData(0f, -1.5f)]   // straight up to the gate, in front of the guard
+    [InlineData(-5f, 6f)]     // across the post's yard, under its camera
+    public void Being_seen_fails_the_mission_and_saves_nothing(float x, float z)
+    {
+        using var m = MissionPlay.Start(7);
+        m.ConfirmObjective();
+        m.StandAt(x, 0f, z);
+        Assert.False(m.Host.Find("Canvas/Hud").ShownSelf);
+        m.AssertFailed();
+        Assert.NotEqual(StealthKill.KillState, m.Find(GateGuard).Get<Animated>().CurrentState);
+    }
+}

@@ -1,0 +1,85 @@
+using System.Numerics;
+using Keyhole.Engine;
+
+namespace Keyhole.Game.Tests;
+
+/// <summary>The canal, played through the real gameplay scene against the clock: rope, sluice dials, barge.</summary>
+[Collection("gameManager")]
+public sealed class Mission8PlaythroughTests
+{
+    [Fact]
+    public void The_rope_the_dials_and_the_jump_onto_the_barge_reach_the_tunnel_in_time()
+    {
+        using var m = MissionPlay.Start(8);
+        m.ConfirmObjective();
+        Assert.True(m.Shown("Canvas/Hud/Time"));
+        Assert.Equal("Rope", m.CurrentTask);
+
+        m.StandAt(-6f, 0f, -6.5f);
+        m.StandAt(-6f, 0f, -4.5f);
+        Assert.False(m.Player.Shown);
+        Assert.True(m.Find("Tasks/Rope/RopeCrossing/Start/RopeCam").Shown);
+        Assert.True(m.Host.RunUntil(() => m.CurrentTask == "Sluice", 8f));
+        Assert.True(m.Player.Shown);
+        Assert.InRange(m.Player.Node.Position.Z, 6.5f, 8.5f);
+        Assert.Equal(0f, m.Player.Node.Position.Y, 1);
+
+        m.StandAt(-3f, 0f, 7.4f);
+        Assert.Equal("Dials", m.CurrentTask);
+        Assert.False(m.Player.Shown);
+        Assert.Same(m.Find("Tasks/Dials/DialCam").Get<CameraView>(), CameraView.Main(m.Runtime.World));
+        var dial = m.Find("Tasks/Dials/Panel/Dials/Dial");
+        var tiles = new List<SceneObject>();
+        for (int i = 0; i < dial.ChildCount; i++) tiles.Add(dial.Child(i));
+        foreach (var tile in tiles)
+        {
+            int taps = tile.Get<AngleJustification>().TargetTaps;
+            var front = tile.Node.Position + new Vector3(0f, -0.2f, -0.3f);
+            for (int t = 0; t < taps; t++)
+            {
+                m.Tap(front);
+                m.Host.RunSeconds(1.05f);
+            }
+            Assert.Equal("Solved Patch", tile.Name);
+        }
+        Assert.Equal("JumpDown", m.CurrentTask);
+        Assert.True(m.Player.Shown);
+
+        // Off the quay's edge: the player drops onto the barge's deck below.
+        m.StandAt(7.5f, 0f, 6.4f);
+        m.Player.Node.Position = new Vector3(7.5f, 0f, 5.7f);
+        m.Host.RunSeconds(1.2f);
+        Assert.True(m.Find("Hints/JumpDown").Shown);
+        Assert.Equal("Exit", m.CurrentTask);
+        Assert.Equal(-0.9f, m.Player.Node.Position.Y, 1);
+        Assert.False(m.Shown("Canvas/Dialogs/Fail"));
+
+        m.AssertNoFaults();
+        m.StandAt(12f, -0.9f, 2f);
+        Assert.Contains("LevelCOmpleted", m.Host.Log.Lines);
+        Assert.False(m.Manager.IsTimeOver);
+        m.AssertCompleted();
+    }
+
+    [Fact]
+    public void Running_out_of_time_fails_the_mission_and_saves_nothing()
+    {
+        using var m = MissionPlay.Start(8);
+        m.ConfirmObjective();
+        m.Host.RunSeconds(141f);
+        Assert.True(m.Shown("Canvas/Hud/Time/Alarm"));
+        m.Host.RunSeconds(10f);
+        Assert.True(m.Manager.IsTimeOver);
+        m.AssertFailed();
+    }
+
+    [Fact]
+    public void Walking_off_the_bank_into_the_canal_fails_the_mission()
+    {
+        using var m = MissionPlay.Start(8);
+        m.ConfirmObjective();
+        m.StandAt(0f, 0f, -1.2f, 1f);
+        Assert.True(m.Player.Node.Position.Y < -1f);
+        m.AssertFailed();
+    }
+}

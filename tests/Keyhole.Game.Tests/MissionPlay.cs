@@ -1,0 +1,155 @@
+using System.Numerics;
+using System.Text.Json;
+using Keyhole.Engine;
+
+namespace Keyhole.Game.Tests;
+
+/// <summary>
+/// The real gameplay scene started on one shipped mission, found by its place under LevelParent, with the
+/// player's moves and taps a playthrough needs.
+/// </summary>
+internal sealed class MissionPlay : IDisposable
+{
+    private readonly string _dataFolder = Path.Combine(Path.GetTempPath(), "keyhole-play-" + Guid.NewGuid().ToString("N"));
+    private readonly string _root;
+
+    private MissionPlay(int mission)
+    {
+        Mission = mission;
+        _root = "LevelParent/Mission" + mission;
+    }
+
+    public int Mission { get; }
+    /// <summary>The mission's zero-based level index: its place among LevelParent's children.</summary>
+    public int Index { get; private set; }
+    public HeadlessHost Host { get; private set; } = null!;
+    public Runtime Runtime => Host.Runtime;
+    public gameManager Manager => gameManager.instance!;
+
+    public static MissionPlay Start(int mission)
+    {
+        var play = new MissionPlay(mission);
+        play.Open();
+        return play;
+    }
+
+    private void Open()
+    {
+        // A first load tells the level's place; the save then names that level, as the level selection does.
+        Directory.CreateDirectory(_dataFolder);
+        Host = NewHost();
+        Host.Load("GamePlay");
+        Host.Step();
+        Index = Host.Find(_root).Node.IndexInParent;
+        Host.Dispose();
+
+        File.WriteAllText(Path.Combine(_dataFolder, SaveStore.FileName), $$"""{ "ints": { "Level_Number": {{Index + 1}} }, "floats": {} }""");
+        Host = NewHost();
+        gameManager.RateCounter = 0;
+        Host.Load("GamePlay");
+        Host.Step(2);
+        Assert.Equal(Index, Manager.LevelNumber);
+        Player = Find("Player");
+    }
+
+    private HeadlessHost NewHost()
+    {
+        var registry = new ComponentRegistry();
+        registry.AddAssembly(GameAssembly.Assembly);
+        return new HeadlessHost(new RuntimeOptions { Registry = registry, DataFolder = _dataFolder });
+    }
+
+    public SceneObject Find(string pathInMission) => Host.Find(_root + "/" + pathInMission);
+    /// <summary>The mission's player, wherever it stands in the tree (the rope lets it go at the scene's root).</summary>
+    public SceneObject Player { get; private set; } = null!;
+    public bool Shown(string path) => Host.Find(path).Shown;
+
+    public string CurrentTask
+    {
+        get
+        {
+            var tasks = Find("Tasks");
+            for (int i = 0; i < tasks.ChildCount; i++) if (tasks.Child(i).Shown) return tasks.Child(i).Name;
+            return "";
+        }
+    }
+
+    /// <summary>Clicks a button the way a player does: it must be the control under the pointer at its centre.</summary>
+    public void Click(string path)
+    {
+        var button = Host.Find(path);
+        var centre = button.Get<UiRect>().ScreenRect.Center;
+        Assert.Same(button, Runtime.Ui.HitTest(centre));
+        Assert.True(Runtime.Ui.Click(button), $"could not click {path}");
+        Host.Step();
+    }
+
+    public void ConfirmObjective()
+    {
+        Assert.True(Shown("Canvas/Objective"));
+        Host.RunSeconds(0.5f);
+        Click("Canvas/Objective/Card/Face/OK");
+        Host.Step();
+        Assert.False(Shown("Canvas/Objective"));
+        Assert.True(Host.Find(_root).Shown);
+    }
+
+    /// <summary>Puts the player at a spot and lets the world notice (trigger zones fire on the physics steps).</summary>
+    public void StandAt(float x, float y, float z, float seconds = 0.3f)
+    {
+        Player.Node.Position = new Vector3(x, y, z);
+        Host.RunSeconds(seconds);
+    }
+
+    /// <summary>A quick click at a world point, seen through the camera that draws the world now.</summary>
+    public void Tap(Vector3 world)
+    {
+        var camera = CameraView.Main(Runtime.World)!;
+        var p = camera.WorldToScreen(world);
+        Host.Input.MovePointer(new Vector2(p.X, p.Y));
+        Host.Input.PressPointer();
+        Host.Input.ReleasePointer();
+        Host.Step(2);
+    }
+
+    public Dictionary<string, int> SavedInts()
+    {
+        Runtime.Store.Flush();
+        using var doc = JsonDocument.Parse(File.ReadAllText(Path.Combine(_dataFolder, SaveStore.FileName)));
+        var ints = new Dictionary<string, int>();
+        foreach (var p in doc.RootElement.GetProperty("ints").EnumerateObject()) ints[p.Name] = p.Value.GetInt32();
+        return ints;
+    }
+
+    /// <summary>No component has faulted so far.</summary>
+    public void AssertNoFaults() =>
+        Assert.True(Runtime.Faults.Total == 0, string.Join("\n", Host.Log.Lines.Where(l => l.StartsWith("fault", StringComparison.Ordinal)).Distinct().Take(5)));
+
+    /// <summary>The completion a player sees: next level saved and unlocked at once, the dialog 8 s later.</summary>
+    public void AssertCompleted()
+    {
+        var saved = SavedInts();
+        Assert.Equal(Index + 2, saved["Level_Number"]);
+        Assert.Equal(1, saved[$"levels_0_{Index + 1}"]);
+        Host.RunSeconds(8.1f);
+        Assert.True(Shown("Canvas/Dialogs/Complete"));
+        Assert.False(Shown("Canvas/Dialogs/Fail"));
+    }
+
+    /// <summary>The failure a player sees: the dialog 2 s after, the game frozen, nothing saved.</summary>
+    public void AssertFailed()
+    {
+        Host.RunSeconds(2.1f);
+        Assert.True(Shown("Canvas/Dialogs/Fail"));
+        Assert.Equal(0f, Runtime.Clock.Scale);
+        var saved = SavedInts();
+        Assert.Equal(Index + 1, saved["Level_Number"]);
+        Assert.False(saved.ContainsKey($"levels_0_{Index + 1}"));
+    }
+
+    public void Dispose()
+    {
+        Host?.Dispose();
+        try { Directory.Delete(_dataFolder, recursive: true); } catch (IOException) { }
+    }
+}
