@@ -1,6 +1,6 @@
-"""Writes the mission prefabs this folder describes into content/prefabs/mission/.
+"""Writes the prefabs of missions 3 and 4 (mission3.py, mission4.py) into content/prefabs/mission/.
 
-    python3 tools/missions/build.py          (from the repository root; plain Python 3, no packages)
+    python3 tools/missions/build_3_4.py          (from the repository root; plain Python 3, no packages)
 
 Each missionN.py gives build() (the prefab's top object) and HINT (the objective typed when it starts; the
 gameplay scene's level record carries the same text).
