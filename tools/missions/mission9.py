@@ -4,7 +4,7 @@ from kit import *
 
 HALL_FLOOR = ("#5A6270", "Tiles:#505866:#434A56:12")
 YARD_FLOOR = ("#5E5A50", "Tiles:#58544A:#4A463E:10")
-PADS = [(-6.6, 9.8), (-5.0, 9.8), (-3.4, 9.8)]  # where the table's pads sit in the world
+PADS = [(-4.2, 10.6), (-4.2, 9.0), (-4.2, 7.4)]  # where the table's pads sit in the world (the table is turned a quarter)
 CRATE_COLOURS = ["#FFB03A", "#3AC3B0", "#C8402E"]
 
 
@@ -14,7 +14,7 @@ def depot_door():
 
 def placed_crates():
     """The crates as they were left on their pads, for the tasks after the table."""
-    return [solid("Placed%d" % i, [x, 1.55, z], [0.6, 0.6, 0.6], {"Color": c}, collide=False)
+    return [solid("Placed%d" % i, [x, 1.25, z], [0.6, 0.6, 0.6], {"Color": c}, collide=False)
             for i, ((x, z), c) in enumerate(zip(PADS, CRATE_COLOURS))]
 
 
@@ -67,13 +67,13 @@ def pallet():
 def tasks():
     tasks_root = "@~/Tasks"
     return {"name": "Tasks", "components": [{"type": "TaskController"}], "children": [
-        task("Crane", "Steer the ceiling crane with the on-screen stick: swing its pallet out of the aisle",
+        task("Crane", "Steer the ceiling crane with the on-screen stick (or the J and L keys): swing its pallet out of the aisle",
              [beacon([0, 0, 4]), zone("TaskUpdate", [0, 0, 4.2], [2.8, 2, 1.2]), depot_door()]),
-        task("Crates", "Drag the crates onto the pads of their colour, left to right, to open the depot door",
-             [{"name": "Table", "prefab": "devices/DragDropSet", "position": [-5, 0, 9],
+        task("Crates", "Drag each crate onto the pad of its colour, far one first, to open the depot door",
+             [{"name": "Table", "prefab": "devices/DragDropSet", "position": [-5, 0, 9], "rotation": [0, 90, 0],
                "components": [{"type": "DragAbles", "AllPlaced": [
                    {"target": tasks_root, "component": "TaskController", "operation": "TaskUpdate", "arg": 1}]}]},
-              beacon([-5, 0, 6.6]), depot_door()]),
+              beacon([-3.2, 0, 5.6]), depot_door()]),
         task("Lift", "The depot door is open: step into the lift",
              [beacon([0, 0, 20]), zone("TaskUpdate", [0, 0, 20.2], [2.6, 2, 1.2]), rear_door(18)] + placed_crates()),
         task("Ride", "Going down to the loading bay...", [rear_door(18)] + placed_crates(),
@@ -88,7 +88,7 @@ mission = {
     "name": "Mission9",
     "children": [
         environment(),
-        route([("HallMiddle", 0, -3), ("Aisle", 0, 1.2), ("PastAisle", 0, 4.2), ("TableFront", -5, 6.6),
+        route([("HallMiddle", 0, -3), ("Aisle", 0, 1.2), ("PastAisle", 0, 4.2), ("TableFront", -3.2, 5.6),
                ("DepotDoor", 0, 13), ("InDepot", 0, 16), ("LiftFront", 0, 17.3), ("InLift", 0, 20), ("Bay", 0, 24)]),
         player([0, 0, -8]),
         tasks(),

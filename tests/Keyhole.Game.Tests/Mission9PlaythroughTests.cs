@@ -1,0 +1,110 @@
+using System.Numerics;
+using Keyhole.Engine;
+
+namespace Keyhole.Game.Tests;
+
+/// <summary>The depot, played through the real gameplay scene: the crane clears the aisle, the crates open the door, the lift goes down.</summary>
+[Collection("gameManager")]
+public sealed class Mission9PlaythroughTests
+{
+    private const string Pallet = "Environment/Crane/Rail/Track/Magnet/Pallet";
+
+    /// <summary>Holds the on-screen stick over to one side for a number of frames, with the pointer, as a player does.</summary>
+    private static void DragStick(MissionPlay m, Vector2 tilt, int frames)
+    {
+        var stick = m.Host.Find("Canvas/Hud/Joystick");
+        var centre = stick.Get<UiRect>().ScreenRect.Center;
+        m.Host.Input.MovePointer(centre);
+        m.Host.Input.PressPointer();
+        m.Host.Step();
+        m.Host.Input.MovePointer(centre + tilt * 100f);
+        m.Host.Step(frames);
+        m.Host.Input.ReleasePointer();
+        m.Host.Step();
+    }
+
+    /// <summary>Drags a crate from the table onto a point, through the main camera, and lets go.</summary>
+    private static void DragCrate(MissionPlay m, SceneObject crate, Vector3 onto)
+    {
+        var camera = CameraView.Main(m.Runtime.World)!;
+        Vector2 Screen(Vector3 w) { var p = camera.WorldToScreen(w); return new Vector2(p.X, p.Y); }
+        var from = Screen(crate.Node.Position);
+        var to = Screen(onto);
+        m.Host.Input.MovePointer(from);
+        m.Host.Input.PressPointer();
+        m.Host.Step();
+        for (int i = 1; i <= 12; i++)
+        {
+            m.Host.Input.MovePointer(Vector2.Lerp(from, to, i / 12f));
+            m.Host.Step();
+        }
+        m.Host.Input.ReleasePointer();
+        m.Host.Step();
+        m.Host.RunSeconds(1.1f);
+    }
+
+    [Fact]
+    public void The_crane_clears_the_aisle_the_crates_open_the_depot_and_the_lift_takes_the_player_to_the_exit()
+    {
+        using var m = MissionPlay.Start(9);
+        m.ConfirmObjective();
+        Assert.False(m.Shown("Canvas/Hud/Time"));
+        Assert.Equal("Crane", m.CurrentTask);
+
+        // The pallet hangs in the aisle: walking at it gets the player nowhere.
+        var pallet = m.Find(Pallet);
+        Assert.InRange(pallet.Node.Position.X, -0.1f, 0.1f);
+        m.StandAt(0f, 0f, -0.5f);
+        m.Host.Input.SetAxis("Vertical", 1f);
+        m.Host.RunSeconds(1.5f);
+        m.Host.Input.SetAxis("Vertical", 0f);
+        Assert.InRange(m.Player.Node.Position.Z, 0.3f, 1.5f);
+        Assert.Equal("Crane", m.CurrentTask);
+
+        // The stick slides the crane's rail east until the pallet swings clear of the aisle.
+        DragStick(m, new Vector2(1f, 0f), 90);
+        Assert.True(pallet.Node.Position.X > 2.9f, $"the pallet stands at x {pallet.Node.Position.X}");
+        m.StandAt(0f, 0f, 1.2f);
+        m.StandAt(0f, 0f, 4.2f);
+        Assert.Equal("Crates", m.CurrentTask);
+        Assert.True(m.Find("Tasks/Crates/DepotDoor").Shown);
+
+        // At the table, the three crates go onto their pads in order; the last one opens the depot door.
+        m.StandAt(-3.2f, 0f, 5.6f, 1f);
+        var table = m.Find("Tasks/Crates/Table");
+        foreach (var colour in new[] { "Amber", "Teal", "Red" })
+        {
+            Assert.Equal("Crates", m.CurrentTask);
+            DragCrate(m, table.FindPath("Drags/Crate " + colour)!, table.FindPath("Drops/Pad " + colour)!.Node.Position);
+        }
+        Assert.Equal(3, table.Get<DragAbles>().ObjectCount);
+        Assert.Equal("Lift", m.CurrentTask);
+        Assert.False(m.Find("Tasks/Crates").Shown);
+
+        // Through the door and into the lift: it rides down and the loading bay gate ends the job.
+        m.StandAt(0f, 0f, 13f);
+        m.StandAt(0f, 0f, 16f);
+        m.StandAt(0f, 0f, 20.2f);
+        Assert.Equal("Ride", m.CurrentTask);
+        m.Host.RunSeconds(2.6f);
+        Assert.Equal("Exit", m.CurrentTask);
+        m.StandAt(0f, 0f, 24f);
+        m.AssertNoFaults();
+        m.StandAt(0f, 0f, 27.2f);
+        Assert.Contains("LevelCOmpleted", m.Host.Log.Lines);
+        MissionEnd.AssertCompleted(m);
+    }
+
+    [Theory]
+    [InlineData(-6.5f, -7f)]  // along the hall's west wall
+    [InlineData(6f, 6f)]      // across the yard's east side
+    [InlineData(-6f, 16.5f)]  // into the depot's west corner
+    public void Walking_into_a_cameras_watched_ground_fails_the_mission_and_saves_nothing(float x, float z)
+    {
+        using var m = MissionPlay.Start(9);
+        m.ConfirmObjective();
+        m.StandAt(x, 0f, z);
+        Assert.False(m.Host.Find("Canvas/Hud").ShownSelf);
+        m.AssertFailed();
+    }
+}
