@@ -93,7 +93,7 @@ def environment():
         obj("Guards", children=[guard_figure()]),
         lamp("HallLamp0", [-3, 2.6, -7], intensity=1.4),
         lamp("HallLamp1", [3.5, 2.6, -3], intensity=1.4),
-        lamp("HallLamp2", [-3.5, 2.6, 2.5], intensity=1.5),
+        lamp("HallLamp2", [-1.2, 2.6, 2.5], intensity=1.5),
         lamp("ArchiveLamp0", [2.2, 2.6, 8.0], "#FFE0A0", 1.4, 9),
         lamp("ArchiveLamp1", [-3.0, 2.6, 12.0], "#FFE0A0", 1.6, 10),
         lamp("ArchiveLamp2", [3.0, 2.6, 15.0], "#FFE0A0", 1.5, 10),
