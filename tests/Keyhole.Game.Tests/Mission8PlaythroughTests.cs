@@ -55,7 +55,7 @@ public sealed class Mission8PlaythroughTests
         Assert.False(m.Shown("Canvas/Dialogs/Fail"));
 
         m.AssertNoFaults();
-        m.StandAt(12f, -0.9f, 2f);
+        m.StandAt(11.2f, -0.9f, 2f);
         Assert.Contains("LevelCOmpleted", m.Host.Log.Lines);
         Assert.False(m.Manager.IsTimeOver);
         m.AssertCompleted();

@@ -108,7 +108,8 @@ def beacon(pos, color=AMBER):
 
 
 def task(name, text, children, comps=None):
-    return obj(name, shown=False, comps=comps, children=[caption(text)] + children)
+    """A task of the chain; a close-up with its own banner goes without a caption (text None)."""
+    return obj(name, shown=False, comps=comps, children=([caption(text)] if text else []) + children)
 
 
 def camera_show(show):
@@ -233,7 +234,7 @@ def mission7():
             beacon([0, 0, 2.9]), gate_sight, takedown("@~/Environment/Guards/GateGuard", (0, 2.75)), door_slab]),
         task("ArmouryDoor", "Get to the armoury door: keep to the wall, out of the camera's red light", [
             beacon([door_x, 0, 7.4]), obj("TaskUpdate", [door_x, 0, 7.4], comps=[trigger([1.4, 2, 0.9])]), door_slab]),
-        task("PickLock", "Pick the armoury lock", [
+        task("PickLock", None, [
             obj("LockPick", [door_x, 1.2, 7.7], children=[{"name": "Pick", "prefab": "puzzles/LockPick"}]),
             close_up("LockCam", [door_x, 1.25, 6.1]), door_slab], comps=[camera_show(False)]),
         task("ArmouryGuard", "Slip in and take down the guard at the racks: stay behind him", [
@@ -248,7 +249,7 @@ def mission7():
         obj("Route", children=[
             obj("WestYard", [-8.9, 0, -3]), obj("FenceGap", [-9.2, 0, 2]), obj("InsideGap", [-9.0, 0, 3.1]),
             obj("AlongFence", [-1.5, 0, 3.0]), obj("PostNorth", [1.0, 0, 3.2]), obj("ArmouryCorner", [2.5, 0, 7.3]),
-            obj("DoorFront", [door_x, 0, 7.3]), obj("Doorway", [door_x, 0, 8.6]), obj("BehindRacks", [7.6, 0, 11.4]),
+            obj("NearDoor", [door_x - 1.4, 0, 7.3]), obj("DoorFront", [door_x, 0, 7.3]), obj("Doorway", [door_x, 0, 8.6]), obj("BehindRacks", [7.6, 0, 11.4]),
         ]),
         player([0, 0, -12]),
         obj("Tasks", comps=[{"type": "TaskController"}], children=tasks),
@@ -279,8 +280,8 @@ def mission8():
         # The sluice house on the north bank, the dials on its south face.
         wall_x("Sluices0", -6, -3.6, 9), wall_x("Sluices1", -2.4, 0, 9),
         wall_z("Sluicew0", 9, 14, -6), wall_z("Sluicee0", 9, 14, 0), wall_x("Sluicen0", -6, 0, 14),
-        box("SluiceGate", [-3.0, -0.6, 6.2], [4.0, 2.4, 0.4], {"Color": "#4A4E56", "Texture": "Stripes:#565B64:#3C4048:6"}),
-        box("Wheel", [-3.0, 0.8, 6.2], [0.9, 0.9, 0.2], {"Color": "#8A3A2E"}, collide=False),
+        box("SluiceGate", [-3.0, -1.1, 6.2], [4.0, 1.8, 0.4], {"Color": "#4A4E56", "Texture": "Stripes:#565B64:#3C4048:6"}),
+        box("Wheel", [-0.6, 0.45, 7.0], [0.2, 0.9, 0.9], {"Color": "#8A3A2E"}),
         # The barge moored at the east end, its deck under the quay's edge.
         box("Barge", [10, -1.15, 2], [6.0, 0.5, 7.8], {"Color": "#3A2A20", "Texture": "Planks:#4A3628:#2E2018:5"}),
         box("Cabin", [9, -0.4, 2.2], [2.2, 1.0, 2.4], {"Color": "#8A3A2E"}),
@@ -290,7 +291,7 @@ def mission8():
         crate("Crate3", (9.5, 14.5)), crate("Crate4", (-9.5, 12), 1.2), crate("Crate5", (4, 15.5)),
         lamp("BankLamp1", [-4, 2.6, -8]), lamp("BankLamp2", [4, 2.6, -6]),
         lamp("QuayLamp1", [3, 2.6, 9], "#FFE2B0", 1.4), lamp("QuayLamp2", [9, 2.6, 9], "#FFE2B0", 1.4),
-        lamp("SluiceLamp", [-3, 2.6, 11.5], "#FFE2B0", 1.4, 8),
+        lamp("SluiceLamp", [-3, 2.6, 7.2], "#FFE2B0", 1.5, 8), lamp("HouseLamp", [-3, 2.6, 11.5], "#FFE2B0", 1.2, 6),
         flood("CanalGlow", [0, 0.5, 2], "#6AA8D0", 1.0, 10), flood("BargeLight", [10, 1.2, 2], "#FFD8A0", 1.1, 7),
         surveillance("QuayCamera", [3, 3, 14.6], 180),
         jet(),
@@ -313,7 +314,7 @@ def mission8():
         task("JumpDown", "Run along the quay and jump down onto the barge", [
             beacon([7.5, 0, 5.4]), obj("JumpDown", [7.5, 0, 5.0], comps=[trigger([2.0, 2.5, 1.6])])], comps=[camera_show(True)]),
         task("Exit", "Reach the tunnel at the barge's bow", [
-            beacon([12.0, -0.9, 2], GREEN), obj("LevelComplete", [12.0, -0.9, 2], comps=[trigger([1.2, 2.2, 3.0])])]),
+            beacon([11.2, -0.9, 2], GREEN), obj("LevelComplete", [11.4, -0.9, 2], comps=[trigger([1.6, 2.2, 3.0])])]),
     ]
     return obj("Mission8", children=[
         obj("Environment", children=env + [fall]),
