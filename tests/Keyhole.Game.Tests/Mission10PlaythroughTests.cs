@@ -1,0 +1,136 @@
+using System.Numerics;
+using Keyhole.Engine;
+
+namespace Keyhole.Game.Tests;
+
+/// <summary>The tower, the last mission, played through the real gameplay scene from the lobby to the helipad, against the clock.</summary>
+[Collection("gameManager")]
+public sealed class Mission10PlaythroughTests
+{
+    private static CameraView SceneCamera(MissionPlay m) => m.Runtime.World.FindPath("Main Camera")!.Get<CameraView>();
+
+    private static void PickTheLock(MissionPlay m)
+    {
+        var game = m.Find("Tasks/Lock/LockPick/Display").Get<miniGame1>();
+        var stick = game.stick;
+        for (int i = 0; i < 5; i++)
+        {
+            float x = -50.4f + 0.2f * i;
+            Assert.True(m.Host.RunUntil(() => !game.TapRefused && MathF.Abs(stick.Node.LocalPosition.X - x) < 0.012f, 10f),
+                $"the sweep brings the pick under pin {i + 1}");
+            m.Tap(stick.Node.Position + new Vector3(0f, -0.1f, 0f));
+            m.Host.RunSeconds(1.05f);
+        }
+        Assert.True(game.IsOpen);
+    }
+
+    private static void TurnTheDial(MissionPlay m)
+    {
+        var dial = m.Find("Tasks/Dial/ShutterDial/Dial");
+        var tiles = new List<SceneObject>();
+        for (int i = 0; i < dial.ChildCount; i++) tiles.Add(dial.Child(i));
+        foreach (var tile in tiles)
+        {
+            int taps = tile.Get<AngleJustificationRadial>().TargetTaps;
+            for (int t = 0; t < taps; t++)
+            {
+                m.Tap(tile.Node.Position + new Vector3(0f, -0.2f, -0.3f));
+                m.Host.RunSeconds(1.05f);
+            }
+            Assert.Equal("Solved Patch", tile.Name);
+        }
+    }
+
+    [Fact]
+    public void The_tower_is_climbed_floor_by_floor_to_the_helipad_and_the_finale_replays_from_next()
+    {
+        using var m = MissionPlay.Start(10);
+        m.ConfirmObjective();
+        Assert.True(m.Shown("Canvas/Hud/Time"));
+        Assert.Equal("ToLock", m.CurrentTask);
+
+        // Floor 1: between the lobby's cameras to the stairwell door, whose lock fills the screen.
+        m.StandAt(0f, 0f, -3f);
+        m.StandAt(0f, 0f, 2.7f);
+        Assert.Equal("Lock", m.CurrentTask);
+        m.Host.Step(2);
+        Assert.False(m.Player.Shown);
+        Assert.Same(m.Find("Tasks/Lock/LockCam").Get<CameraView>(), CameraView.Main(m.Runtime.World));
+        PickTheLock(m);
+        Assert.Equal("Stairs", m.CurrentTask);
+        m.Host.Step(2);
+        Assert.True(m.Player.Shown);
+        Assert.Same(SceneCamera(m), CameraView.Main(m.Runtime.World));
+        Assert.False(m.Find("Tasks/Lock/StairDoor").Shown);
+        Assert.Null(m.Find("Tasks/Stairs").FindPath("StairDoor"));
+
+        // Up the stairs to floor 2 and across it to the shutter dial.
+        m.StandAt(0f, 0f, 5f);
+        m.StandAt(0f, 0f, 6.4f);
+        Assert.Equal("Climb", m.CurrentTask);
+        m.Host.RunSeconds(2.1f);
+        Assert.Equal("ToDial", m.CurrentTask);
+        m.StandAt(0f, 0f, 9f);
+        m.StandAt(0f, 0f, 15f);
+        m.StandAt(3.5f, 0f, 17.9f);
+        Assert.Equal("Dial", m.CurrentTask);
+        m.Host.Step(2);
+        Assert.Same(m.Find("Tasks/Dial/DialCam").Get<CameraView>(), CameraView.Main(m.Runtime.World));
+        TurnTheDial(m);
+        Assert.Equal("Rope", m.CurrentTask);
+        m.Host.Step(2);
+        Assert.True(m.Player.Shown);
+
+        // Floor 3: through the shutter, along the west ledge and over the light well on the rope.
+        m.StandAt(0f, 0f, 17.5f);
+        m.StandAt(-6.5f, 0f, 19f);
+        m.StandAt(-6.5f, 0f, 21.5f);
+        m.StandAt(-6.2f, 0f, 27f);
+        Assert.False(m.Player.Shown);
+        Assert.True(m.Host.RunUntil(() => m.CurrentTask == "ToRoof", 8f), "the rope reaches the far ledge");
+        Assert.True(m.Player.Shown);
+        Assert.InRange(m.Player.Node.Position.X, 4.6f, 6.3f);
+        Assert.False(m.Shown("Canvas/Dialogs/Fail"));
+
+        // Up through the hatch to the roof, and onto the helipad.
+        m.StandAt(m.Player.Node.Position.X, 0f, 31f);
+        m.StandAt(6.2f, 0f, 32.7f);
+        Assert.Equal("Roof", m.CurrentTask);
+        m.StandAt(6.2f, 0f, 35.5f);
+        m.AssertNoFaults();
+        Assert.True(m.Manager.gameTime > 0f);
+        m.StandAt(0f, 0f, 40f);
+        Assert.Contains("LevelCOmpleted", m.Host.Log.Lines);
+        MissionEnd.AssertCompleted(m);
+
+        // Next loads the gameplay scene again; after the last mission the capped save runs the tower again.
+        m.Click(MissionEnd.DialogAfter(m.Index) + "/Card/Face/Next");
+        Assert.True(m.Host.RunUntil(() => m.Runtime.Scenes.LoadCount == 2, 3f));
+        m.Host.Step(2);
+        int last = m.Host.Find("LevelParent").ChildCount - 1;
+        Assert.Equal(m.Index == last ? m.Index : m.Index + 1, m.Manager.LevelNumber);
+    }
+
+    [Theory]
+    [InlineData(4f, -1f)]     // under the lobby's east camera
+    [InlineData(3.5f, 12.5f)] // under floor 2's east camera, on the straight line to the dial
+    [InlineData(0f, 27f)]     // off the ledge into the light well
+    public void Being_seen_or_falling_fails_the_tower_and_saves_nothing(float x, float z)
+    {
+        using var m = MissionPlay.Start(10);
+        m.ConfirmObjective();
+        m.StandAt(x, 0f, z);
+        Assert.False(m.Host.Find("Canvas/Hud").ShownSelf);
+        m.AssertFailed();
+    }
+
+    [Fact]
+    public void The_tower_fails_when_its_time_runs_out()
+    {
+        using var m = MissionPlay.Start(10);
+        m.ConfirmObjective();
+        m.Host.RunSeconds(m.Manager.gameTime + 0.2f);
+        Assert.True(m.Manager.IsTimeOver);
+        m.AssertFailed();
+    }
+}
