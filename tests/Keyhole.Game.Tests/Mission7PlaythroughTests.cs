@@ -71,6 +71,14 @@ public sealed class Mission7PlaythroughTests
         m.AssertCompleted();
     }
 
+    [Fact]
+    public void A_headless_script_walks_round_the_fence_and_past_the_cameras_to_the_lock_unseen()
+    {
+        using var m = MissionPlay.Start(7);
+        var saved = m.RunScript("walk-mission-7.script");
+        Assert.False(saved.ContainsKey($"levels_0_{m.Index + 1}"));
+    }
+
     [Theory]
     [InlineData(0f, -1.5f)]   // straight up to the gate, in front of the guard
     [InlineData(-5f, 6f)]     // across the post's yard, under its camera

@@ -62,6 +62,15 @@ public sealed class Mission8PlaythroughTests
     }
 
     [Fact]
+    public void A_headless_script_walks_the_canal_and_taps_the_dials_within_the_time()
+    {
+        using var m = MissionPlay.Start(8);
+        var saved = m.RunScript("complete-mission-8.script");
+        Assert.Equal(m.Index + 2, saved["Level_Number"]);
+        Assert.Equal(1, saved[$"levels_0_{m.Index + 1}"]);
+    }
+
+    [Fact]
     public void Running_out_of_time_fails_the_mission_and_saves_nothing()
     {
         using var m = MissionPlay.Start(8);

@@ -147,6 +147,23 @@ internal sealed class MissionPlay : IDisposable
         Assert.False(saved.ContainsKey($"levels_0_{Index + 1}"));
     }
 
+    /// <summary>Runs the program headless on this mission with a script; the saved ints after it.</summary>
+    public Dictionary<string, int> RunScript(string scriptName)
+    {
+        var data = Path.Combine(_dataFolder, "run-" + scriptName);
+        Directory.CreateDirectory(data);
+        // The player's save names this mission, as the level selection leaves it.
+        File.WriteAllText(Path.Combine(data, SaveStore.FileName), $$"""{ "ints": { "Level_Number": {{Index + 1}}, "Privacy": 1 }, "floats": {} }""");
+        var script = Path.Combine(AppContext.BaseDirectory, "Scripts", scriptName);
+        var run = ProgramRun.Run(["--headless", "--scene", "GamePlay", "--level", (Index + 1).ToString(System.Globalization.CultureInfo.InvariantCulture),
+            "--script", script, "--data-dir", data], TimeSpan.FromSeconds(120), withoutDisplay: true);
+        Assert.True(run.ExitCode == 0, run.Errors);
+        using var doc = JsonDocument.Parse(File.ReadAllText(Path.Combine(data, SaveStore.FileName)));
+        var ints = new Dictionary<string, int>();
+        foreach (var p in doc.RootElement.GetProperty("ints").EnumerateObject()) ints[p.Name] = p.Value.GetInt32();
+        return ints;
+    }
+
     public void Dispose()
     {
         Host?.Dispose();
