@@ -13,6 +13,17 @@ public sealed class MissionOutcomeTests
     }
 
     [Fact]
+    public void Completing_the_scenes_last_timed_mission_runs_on_to_its_dialog_without_faults()
+    {
+        using var f = Playing(savedLevel: 2, levels: 2, timed: true);
+        f.Manager.LevelComplete();
+        Assert.Equal(3, f.Store.ReadInt(PrefsKeys.LevelNumber));
+        f.Host.RunSeconds(8.1f);
+        Assert.True(f.Shown("Dialogs/Complete"));
+        Assert.Equal(0, f.Runtime.Faults.Total);
+    }
+
+    [Fact]
     public void Completing_the_first_mission_saves_at_once_shows_the_dialog_at_8s_and_freezes_at_16s()
     {
         using var f = Playing(savedLevel: 1);

@@ -131,6 +131,8 @@ public sealed partial class gameManager : Behaviour
 
     protected override void OnFrame()
     {
+        // Completing the scene's last mission steps LevelNumber past the records: nothing is left to time.
+        if (LevelNumber >= AllLevelsData.Length) return;
         if (AllLevelsData[LevelNumber].IfLevelConsistTime && IsGameStart) GameTimer();
     }
 
