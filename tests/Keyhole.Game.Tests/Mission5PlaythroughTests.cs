@@ -1,0 +1,114 @@
+using System.Numerics;
+using Keyhole.Engine;
+
+namespace Keyhole.Game.Tests;
+
+/// <summary>The warehouse: the lift up, the crates onto their pads, the crane's container out of the gate, out through the dock.</summary>
+[Collection("gameManager")]
+public sealed class Mission5PlaythroughTests
+{
+    private static readonly string[] Crates = ["Crate Amber", "Crate Teal", "Crate Red"];
+    private static readonly string[] Pads = ["Pad Amber", "Pad Teal", "Pad Red"];
+
+    /// <summary>Picks the current crate as a press on it does and carries it onto its pad, as the drag does.</summary>
+    private static void PlaceCrate(ShippedMissionRun run, int i)
+    {
+        var crate = run.Find("Environment/CrateTable/Drags/" + Crates[i]);
+        var pad = run.Find("Environment/CrateTable/Drops/" + Pads[i]);
+        Assert.Equal("DragDrop", crate.Tag);
+        var input = GameobjectDragAndDrop.instance!;
+        input.target = crate;
+        var start = crate.Node.Position;
+        for (int step = 1; step <= 10; step++)
+        {
+            crate.Node.Position = Vector3.Lerp(start, pad.Node.Position + new Vector3(0f, 0.1f, 0f), step / 10f);
+            run.Host.Step();
+        }
+        run.Host.RunSeconds(1.1f);
+        Assert.True(crate.Tag == "Dropped", $"{Crates[i]} at {crate.Node.Position}, pad at {pad.Node.Position}; " + string.Join("\n", run.Host.Log.Lines));
+        Assert.True(Vector3.Distance(pad.Node.Position, crate.Node.Position) < 1e-3f, $"{Crates[i]} landed at {crate.Node.Position}");
+    }
+
+    private static BoundingBox ContainerBounds(ShippedMissionRun run) =>
+        run.Find("Environment/Crane/Rail/Track/Magnet/Container").Get<BoxCollider>().Bounds;
+
+    /// <summary>Whether the container fills the gap in the partition the player must pass.</summary>
+    private static bool ContainerInGap(ShippedMissionRun run)
+    {
+        var b = ContainerBounds(run);
+        return b.Min.X < 1.8f && b.Max.X > 4.2f && b.Min.Z < 19f && b.Max.Z > 19f;
+    }
+
+    [Fact]
+    public void The_warehouse_is_played_through_lift_crates_crane_and_gate_and_saves_the_next_mission()
+    {
+        using var run = ShippedMissionRun.Start(5);
+        Assert.False(run.Manager.AllLevelsData[run.Index].IfLevelConsistTime);
+        run.ConfirmObjective();
+        Assert.False(run.Shown("Canvas/Hud/Time"));
+        Assert.Equal("Ride", run.CurrentTask);
+
+        // The lift arrives: its doors open on the player inside, the car's gate lifts when the ride ends.
+        run.Host.RunSeconds(1.5f);
+        Assert.True(run.Find("Environment/Lift/RightFrame/Panel").Node.LocalPosition.X > -26.20006f + 1f);
+        Assert.True(run.Find("Tasks/Ride/CarGate").Shown);
+        run.Host.RunSeconds(1.2f);
+        Assert.Equal("Crates", run.CurrentTask);
+        Assert.False(run.Find("Tasks/Ride/CarGate").Shown);
+
+        // The crates go on in order; the chain moves on only when the last one lands.
+        run.StandAt("Route/TableEnd");
+        Assert.Equal("Crate", run.Find("Environment/CrateTable/Drags/Crate Red").Tag);
+        PlaceCrate(run, 0);
+        PlaceCrate(run, 1);
+        Assert.Equal("Crates", run.CurrentTask);
+        PlaceCrate(run, 2);
+        Assert.Equal(3, DragAbles.instance!.ObjectCount);
+        Assert.Equal("Crane", run.CurrentTask);
+
+        // The container hangs in the gate's gap until the crane pulls it back with the stick (K).
+        run.StandAt("Tasks/Crane/Beacon");
+        Assert.True(ContainerInGap(run));
+        run.Host.Input.HoldKey(Key.K, true);
+        run.Host.RunSeconds(1f);
+        run.Host.Input.HoldKey(Key.K, false);
+        run.Host.Step();
+        Assert.False(ContainerInGap(run));
+        Assert.True(ContainerBounds(run).Max.Z < 18.5f, $"container reaches z {ContainerBounds(run).Max.Z}");
+        Assert.Equal("Crane", run.CurrentTask);
+
+        run.StandAt(3f, 20.2f);
+        Assert.Equal("Gate", run.CurrentTask);
+        run.StandAt("Tasks/Gate/Beacon");
+        Assert.Contains("LevelCOmpleted", run.Host.Log.Lines);
+        run.AssertCompletionSaved();
+        Assert.True(run.Runtime.Faults.Total == 0, string.Join("\n", run.Host.Log.Lines.Where(l => l.StartsWith("fault", StringComparison.Ordinal))));
+    }
+
+    [Fact]
+    public void A_red_crate_that_is_not_yet_current_cannot_be_picked_so_the_chain_waits_for_the_set()
+    {
+        using var run = ShippedMissionRun.Start(5);
+        run.ConfirmObjective();
+        run.Host.RunSeconds(2.7f);
+        Assert.Equal("Crates", run.CurrentTask);
+        run.StandAt("Route/TableEnd");
+
+        // A press straight on the red crate picks nothing while amber is the current one.
+        var red = run.Find("Environment/CrateTable/Drags/Crate Red");
+        run.Tap(red.Node.Position);
+        Assert.Null(GameobjectDragAndDrop.instance!.target);
+        Assert.Equal(0, DragAbles.instance!.ObjectCount);
+        Assert.Equal("Crates", run.CurrentTask);
+    }
+
+    [Fact]
+    public void Walking_into_the_aisle_cameras_red_light_fails_the_warehouse_and_saves_nothing()
+    {
+        using var run = ShippedMissionRun.Start(5);
+        run.ConfirmObjective();
+        run.Host.RunSeconds(2.7f);
+        run.StandAt(-6f, 10f);
+        run.AssertFailedWithNothingSaved();
+    }
+}

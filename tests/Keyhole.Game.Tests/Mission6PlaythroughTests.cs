@@ -1,0 +1,86 @@
+using Keyhole.Engine;
+
+namespace Keyhole.Game.Tests;
+
+/// <summary>The server room: lights on, the dial on the core rack set, then out through the fire exit within the time.</summary>
+[Collection("gameManager")]
+public sealed class Mission6PlaythroughTests
+{
+    private static readonly string[] Path = ["SouthAisleWest", "WestGap", "MiddleAisle", "MiddleAisleEast", "EastGap", "NorthAisle"];
+
+    private static void SetTheDial(ShippedMissionRun run)
+    {
+        var dial = run.Find("Tasks/Rack/Dial/Dial");
+        var tiles = new List<SceneObject>();
+        for (int i = 0; i < dial.ChildCount; i++) tiles.Add(dial.Child(i));
+        Assert.Equal(3, tiles.Count);
+        foreach (var tile in tiles)
+        {
+            var piece = tile.Get<AngleJustificationRadial>();
+            for (int t = 0; t < piece.TargetTaps; t++)
+            {
+                Assert.Equal("Rack", run.CurrentTask);
+                run.Tap(tile.Node.Position + new System.Numerics.Vector3(0f, -0.2f, -0.3f));
+                run.Host.RunSeconds(1.05f);
+            }
+            Assert.Equal("Solved Patch", tile.Name);
+        }
+    }
+
+    [Fact]
+    public void The_server_room_is_played_through_within_the_time_and_saves_the_next_mission()
+    {
+        using var run = ShippedMissionRun.Start(6);
+        Assert.True(run.Manager.AllLevelsData[run.Index].IfLevelConsistTime);
+        run.ConfirmObjective();
+        Assert.True(run.Shown("Canvas/Hud/Time"));
+        Assert.Equal("Lights", run.CurrentTask);
+        Assert.False(run.Find("Environment/RoomLights/Lamp0").Shown);
+
+        run.StandAt("Route/Door");
+        run.StandAt("Environment/LightSwitch");
+        for (int i = 0; i < 6; i++) Assert.True(run.Find($"Environment/RoomLights/Lamp{i}").Shown);
+        Assert.Equal("Rack", run.CurrentTask);
+        Assert.True(run.Find("Tasks/Rack/ExitBar").Shown, "the fire exit stays barred until the dial is set");
+
+        foreach (var point in Path) run.StandAt("Route/" + point);
+        run.StandAt("Tasks/Rack/Beacon");
+        SetTheDial(run);
+        Assert.Equal("Exit", run.CurrentTask);
+
+        for (int i = Path.Length - 1; i >= 0; i--) run.StandAt("Route/" + Path[i]);
+        run.StandAt("Route/ExitFront");
+        Assert.False(run.Manager.IsTimeOver);
+        Assert.True(run.Manager.gameTime > 60f, $"{run.Manager.gameTime} s left");
+        run.StandAt("Tasks/Exit/Beacon");
+        Assert.Contains("LevelCOmpleted", run.Host.Log.Lines);
+        run.AssertCompletionSaved();
+        Assert.True(run.Runtime.Faults.Total == 0, string.Join("\n", run.Host.Log.Lines.Where(l => l.StartsWith("fault", StringComparison.Ordinal))));
+    }
+
+    [Theory]
+    [InlineData("SouthCamera")]
+    [InlineData("MiddleCamera")]
+    public void Either_camera_sees_a_player_in_its_red_light_and_the_mission_fails(string camera)
+    {
+        using var run = ShippedMissionRun.Start(6);
+        run.ConfirmObjective();
+        var patch = run.Find($"Environment/{camera}/View/Watched Ground").Node.Position;
+        run.StandAt(patch.X, patch.Z);
+        run.AssertFailedWithNothingSaved();
+    }
+
+    [Fact]
+    public void Running_out_of_time_in_the_server_room_fails_it_and_saves_nothing()
+    {
+        using var run = ShippedMissionRun.Start(6);
+        run.ConfirmObjective();
+        run.StandAt("Environment/LightSwitch");
+        run.Host.RunSeconds(run.Manager.gameTime - 5f);
+        Assert.True(run.Shown("Canvas/Hud/Time/Alarm"));
+        Assert.False(run.Manager.IsTimeOver);
+        run.Host.RunSeconds(5.5f);
+        Assert.True(run.Manager.IsTimeOver);
+        run.AssertFailedWithNothingSaved();
+    }
+}
