@@ -127,7 +127,7 @@ internal sealed class ShippedMissionRun : IDisposable
         Assert.Equal(Index + 2, saved["Level_Number"]);
         Assert.Equal(1, saved[$"levels_0_{Index + 1}"]);
         Host.RunSeconds(8.1f);
-        Assert.True(Shown("Canvas/Dialogs/Complete"));
+        Assert.True(Shown(MissionEnd.DialogAfter(Index)), MissionEnd.DialogAfter(Index) + " is not shown");
         Assert.False(Shown("Canvas/Dialogs/Fail"));
     }
 
