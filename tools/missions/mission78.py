@@ -331,9 +331,9 @@ def mission8():
 def jet():
     """The patrol jet, circling high over the canal with its landing light on."""
     grey = {"Color": "#7A828E"}
-    points = [(-10, 14, -8), (10, 14, -8), (10, 14, 12), (-10, 14, 12)]
+    points = [(-9, 7, -6), (9, 7, -6), (9, 7, 12), (-9, 7, 12)]
     return obj("Patrol", children=[
-        obj("Jet", [-10, 14, -8], tag="EnemyJet", comps=[
+        obj("Jet", [-9, 7, -6], tag="EnemyJet", comps=[
             {"type": "WayPoints", "wayPoints": [f"@~/Environment/Patrol/Point{i}" for i in range(len(points))], "Stop": 1.5, "speed": 8},
             {"type": "SoundSource", "Clip": "synth:whoosh", "Loop": True, "PlayOnShow": True, "Volume": 0.25, "Group": "BG_Sound", "Mixer": "Game"},
         ], children=[
