@@ -106,7 +106,8 @@ def caption(text):
 
 
 def task(name, text, children=(), components=None):
-    t = {"name": name, "shown": False, "children": [caption(text)] + list(children)}
+    # A close-up that brings its own banner goes without a caption.
+    t = {"name": name, "shown": False, "children": ([caption(text)] if text else []) + list(children)}
     if components:
         t["components"] = components
     return t

@@ -67,9 +67,9 @@ def environment():
     for i, (x, z) in enumerate([(-3, -7), (3, -4), (-4, 0), (4, 1.5)]):
         parts.append(lamp("LobbyLamp%d" % i, [x, 2.6, z], "#FFE2B0", 1.9, 8.5))
     parts.append(lamp("StairLamp", [0, 2.6, 6], "#FFE2B0", 1.5, 6))
-    for i, (x, z) in enumerate([(-4, 10.5), (4, 11), (-2, 16), (4.5, 17)]):
+    for i, (x, z) in enumerate([(-4, 10.5), (4, 11), (-2, 16), (6.2, 14.5)]):
         parts.append(lamp("Floor2Lamp%d" % i, [x, 2.6, z], "#C8E0FF", 1.8, 8))
-    for i, (x, z) in enumerate([(-6.3, 22), (-6.3, 31), (6.3, 23), (6.3, 32)]):
+    for i, (x, z) in enumerate([(-7.3, 22), (-7.3, 31), (7.3, 24), (7.3, 29.5)]):
         parts.append(lamp("Floor3Lamp%d" % i, [x, 2.6, z], "#FFD0A0", 1.7, 7.5))
     for i, (x, z) in enumerate([(-4, 38), (4, 38), (0, 43)]):
         parts.append({"name": "RoofLight%d" % i, "position": [x, 2.2, z],
@@ -93,7 +93,7 @@ def tasks():
     return {"name": "Tasks", "components": [{"type": "TaskController"}], "children": [
         task("ToLock", "Floor 1: reach the stairwell door without crossing the cameras' red ground",
              [beacon([0, 0, 2.6]), zone("TaskUpdate", [0, 0, 2.7], [2.4, 2, 1.0])] + gates(1)),
-        task("Lock", "Floor 1: tap the pick under each pin to open the stairwell door",
+        task("Lock", None,
              [lock, puzzle_camera("LockCam", [LOCK_AT[0], LOCK_AT[1] + 0.05, LOCK_AT[2] - 1.6]),
               lamp("LockLamp", [0, 2.4, 3.0], "#FFE2B0", 1.2, 4)] + gates(2),
              components=[hide_player()]),
@@ -119,8 +119,8 @@ mission = {
     "name": "Mission10",
     "children": [
         environment(),
-        route([("LobbyMiddle", 0, -3), ("StairDoor", 0, 5), ("Floor2Entry", 0, 9), ("Floor2Middle", 0, 15),
-               ("ShutterGate", -6.5, 19), ("PastShutter", -6.5, 21.5), ("RopeLanding", 6.0, ROPE_Z),
+        route([("LobbyMiddle", 0, -3), ("StairDoor", 0, 5), ("Floor2Entry", 0, 9), ("Floor2Middle", 0, 15), ("DialFront", DIAL_AT[0], 16.6),
+               ("ShutterGate", -6.5, 19), ("PastShutter", -6.5, 21.5), ("BeforeRope", -6.2, ROPE_Z - 1.6), ("RopeLanding", 6.0, ROPE_Z),
                ("Hatch", 6.2, 31), ("PastHatch", 6.2, 35.5)]),
         player([0, 0, -9]),
         tasks(),
