@@ -68,6 +68,8 @@ public sealed class Mission7PlaythroughTests
         Assert.Equal("Cleared", m.CurrentTask);
         Assert.Equal("Dead", armoury.Get<Animated>().CurrentState);
         Assert.Same(m.Find("Environment/Guards"), armoury.Parent);
+        Assert.False(m.Find("Environment/DoorCamera/View").Shown);
+        m.StandAt(6.5f, 0f, 5f); // walking out under the door camera after the job is done
         m.AssertCompleted();
     }
 

@@ -242,7 +242,9 @@ def mission7():
             obj("OpenDoor", [door_x - 0.7, 0, 8], rot=[0, 100, 0], children=[
                 box("Leaf", [0.7, 1.1, 0], [1.4, 2.2, 0.12], {"Color": "#6A4A2C", "Texture": "Planks:#7A5634:#5A3C24:3"}, collide=False)])],
             comps=[camera_show(True)]),
-        task("Cleared", "The guard post is clear", []),
+        # The post is taken: its cameras go dark, so nothing can turn the finished job into a failure.
+        task("Cleared", "The guard post is clear", [], comps=[{"type": "CustomObjectActiveStatus",
+              "Object": "@~/Environment/PostCamera/View", "Object2": "@~/Environment/DoorCamera/View", "DoDeActive": True}]),
     ]
     return obj("Mission7", children=[
         obj("Environment", children=env),
