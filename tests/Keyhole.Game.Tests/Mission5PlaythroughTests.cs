@@ -10,8 +10,15 @@ public sealed class Mission5PlaythroughTests
     private static readonly string[] Crates = ["Crate Amber", "Crate Teal", "Crate Red"];
     private static readonly string[] Pads = ["Pad Amber", "Pad Teal", "Pad Red"];
 
+    /// <summary>Stands the player at a route marker or beacon of the mission.</summary>
+    private static void StandAt(MissionPlay run, string pathInMission)
+    {
+        var p = run.Find(pathInMission).Node.Position;
+        run.StandAt(p.X, 0f, p.Z);
+    }
+
     /// <summary>Picks the current crate as a press on it does and carries it onto its pad, as the drag does.</summary>
-    private static void PlaceCrate(ShippedMissionRun run, int i)
+    private static void PlaceCrate(MissionPlay run, int i)
     {
         var crate = run.Find("Environment/CrateTable/Drags/" + Crates[i]);
         var pad = run.Find("Environment/CrateTable/Drops/" + Pads[i]);
@@ -29,11 +36,11 @@ public sealed class Mission5PlaythroughTests
         Assert.True(Vector3.Distance(pad.Node.Position, crate.Node.Position) < 1e-3f, $"{Crates[i]} landed at {crate.Node.Position}");
     }
 
-    private static BoundingBox ContainerBounds(ShippedMissionRun run) =>
+    private static BoundingBox ContainerBounds(MissionPlay run) =>
         run.Find("Environment/Crane/Rail/Track/Magnet/Container").Get<BoxCollider>().Bounds;
 
     /// <summary>Whether the container fills the gap in the partition the player must pass.</summary>
-    private static bool ContainerInGap(ShippedMissionRun run)
+    private static bool ContainerInGap(MissionPlay run)
     {
         var b = ContainerBounds(run);
         return b.Min.X < 1.8f && b.Max.X > 4.2f && b.Min.Z < 19f && b.Max.Z > 19f;
@@ -42,7 +49,7 @@ public sealed class Mission5PlaythroughTests
     [Fact]
     public void The_warehouse_is_played_through_lift_crates_crane_and_gate_and_saves_the_next_mission()
     {
-        using var run = ShippedMissionRun.Start(5);
+        using var run = MissionPlay.Start(5);
         Assert.False(run.Manager.AllLevelsData[run.Index].IfLevelConsistTime);
         run.ConfirmObjective();
         Assert.False(run.Shown("Canvas/Hud/Time"));
@@ -57,7 +64,7 @@ public sealed class Mission5PlaythroughTests
         Assert.False(run.Find("Tasks/Ride/CarGate").Shown);
 
         // The crates go on in order; the chain moves on only when the last one lands.
-        run.StandAt("Route/TableEnd");
+        StandAt(run, "Route/TableEnd");
         Assert.Equal("Crate", run.Find("Environment/CrateTable/Drags/Crate Red").Tag);
         PlaceCrate(run, 0);
         PlaceCrate(run, 1);
@@ -67,7 +74,7 @@ public sealed class Mission5PlaythroughTests
         Assert.Equal("Crane", run.CurrentTask);
 
         // The container hangs in the gate's gap until the crane pulls it back with the stick (K).
-        run.StandAt("Tasks/Crane/Beacon");
+        StandAt(run, "Tasks/Crane/Beacon");
         Assert.True(ContainerInGap(run));
         run.Host.Input.HoldKey(Key.K, true);
         run.Host.RunSeconds(1f);
@@ -77,22 +84,22 @@ public sealed class Mission5PlaythroughTests
         Assert.True(ContainerBounds(run).Max.Z < 18.5f, $"container reaches z {ContainerBounds(run).Max.Z}");
         Assert.Equal("Crane", run.CurrentTask);
 
-        run.StandAt(3f, 20.2f);
+        run.StandAt(3f, 0f, 20.2f);
         Assert.Equal("Gate", run.CurrentTask);
-        run.StandAt("Tasks/Gate/Beacon");
+        StandAt(run, "Tasks/Gate/Beacon");
         Assert.Contains("LevelCOmpleted", run.Host.Log.Lines);
-        run.AssertCompletionSaved();
-        Assert.True(run.Runtime.Faults.Total == 0, string.Join("\n", run.Host.Log.Lines.Where(l => l.StartsWith("fault", StringComparison.Ordinal))));
+        run.AssertCompleted();
+        run.AssertNoFaults();
     }
 
     [Fact]
     public void A_red_crate_that_is_not_yet_current_cannot_be_picked_so_the_chain_waits_for_the_set()
     {
-        using var run = ShippedMissionRun.Start(5);
+        using var run = MissionPlay.Start(5);
         run.ConfirmObjective();
         run.Host.RunSeconds(2.7f);
         Assert.Equal("Crates", run.CurrentTask);
-        run.StandAt("Route/TableEnd");
+        StandAt(run, "Route/TableEnd");
 
         // A press straight on the red crate picks nothing while amber is the current one.
         var red = run.Find("Environment/CrateTable/Drags/Crate Red");
@@ -105,10 +112,11 @@ public sealed class Mission5PlaythroughTests
     [Fact]
     public void Walking_into_the_aisle_cameras_red_light_fails_the_warehouse_and_saves_nothing()
     {
-        using var run = ShippedMissionRun.Start(5);
+        using var run = MissionPlay.Start(5);
         run.ConfirmObjective();
         run.Host.RunSeconds(2.7f);
-        run.StandAt(-6f, 10f);
-        run.AssertFailedWithNothingSaved();
+        run.StandAt(-6f, 0f, 10f);
+        run.AssertFailed();
+        Assert.False(run.Shown("Canvas/Dialogs/Complete"));
     }
 }

@@ -8,7 +8,14 @@ public sealed class Mission6PlaythroughTests
 {
     private static readonly string[] Path = ["SouthAisleWest", "WestGap", "MiddleAisle", "MiddleAisleEast", "EastGap", "NorthAisle"];
 
-    private static void SetTheDial(ShippedMissionRun run)
+    /// <summary>Stands the player at a route marker or beacon of the mission.</summary>
+    private static void StandAt(MissionPlay run, string pathInMission)
+    {
+        var p = run.Find(pathInMission).Node.Position;
+        run.StandAt(p.X, 0f, p.Z);
+    }
+
+    private static void SetTheDial(MissionPlay run)
     {
         var dial = run.Find("Tasks/Rack/Dial/Dial");
         var tiles = new List<SceneObject>();
@@ -30,32 +37,32 @@ public sealed class Mission6PlaythroughTests
     [Fact]
     public void The_server_room_is_played_through_within_the_time_and_saves_the_next_mission()
     {
-        using var run = ShippedMissionRun.Start(6);
+        using var run = MissionPlay.Start(6);
         Assert.True(run.Manager.AllLevelsData[run.Index].IfLevelConsistTime);
         run.ConfirmObjective();
         Assert.True(run.Shown("Canvas/Hud/Time"));
         Assert.Equal("Lights", run.CurrentTask);
         Assert.False(run.Find("Environment/RoomLights/Lamp0").Shown);
 
-        run.StandAt("Route/Door");
-        run.StandAt("Environment/LightSwitch");
+        StandAt(run, "Route/Door");
+        StandAt(run, "Environment/LightSwitch");
         for (int i = 0; i < 6; i++) Assert.True(run.Find($"Environment/RoomLights/Lamp{i}").Shown);
         Assert.Equal("Rack", run.CurrentTask);
         Assert.True(run.Find("Tasks/Rack/ExitBar").Shown, "the fire exit stays barred until the dial is set");
 
-        foreach (var point in Path) run.StandAt("Route/" + point);
-        run.StandAt("Tasks/Rack/Beacon");
+        foreach (var point in Path) StandAt(run, "Route/" + point);
+        StandAt(run, "Tasks/Rack/Beacon");
         SetTheDial(run);
         Assert.Equal("Exit", run.CurrentTask);
 
-        for (int i = Path.Length - 1; i >= 0; i--) run.StandAt("Route/" + Path[i]);
-        run.StandAt("Route/ExitFront");
+        for (int i = Path.Length - 1; i >= 0; i--) StandAt(run, "Route/" + Path[i]);
+        StandAt(run, "Route/ExitFront");
         Assert.False(run.Manager.IsTimeOver);
         Assert.True(run.Manager.gameTime > 60f, $"{run.Manager.gameTime} s left");
-        run.StandAt("Tasks/Exit/Beacon");
+        StandAt(run, "Tasks/Exit/Beacon");
         Assert.Contains("LevelCOmpleted", run.Host.Log.Lines);
-        run.AssertCompletionSaved();
-        Assert.True(run.Runtime.Faults.Total == 0, string.Join("\n", run.Host.Log.Lines.Where(l => l.StartsWith("fault", StringComparison.Ordinal))));
+        run.AssertCompleted();
+        run.AssertNoFaults();
     }
 
     [Theory]
@@ -63,24 +70,26 @@ public sealed class Mission6PlaythroughTests
     [InlineData("MiddleCamera")]
     public void Either_camera_sees_a_player_in_its_red_light_and_the_mission_fails(string camera)
     {
-        using var run = ShippedMissionRun.Start(6);
+        using var run = MissionPlay.Start(6);
         run.ConfirmObjective();
         var patch = run.Find($"Environment/{camera}/View/Watched Ground").Node.Position;
-        run.StandAt(patch.X, patch.Z);
-        run.AssertFailedWithNothingSaved();
+        run.StandAt(patch.X, 0f, patch.Z);
+        run.AssertFailed();
+        Assert.False(run.Shown("Canvas/Dialogs/Complete"));
     }
 
     [Fact]
     public void Running_out_of_time_in_the_server_room_fails_it_and_saves_nothing()
     {
-        using var run = ShippedMissionRun.Start(6);
+        using var run = MissionPlay.Start(6);
         run.ConfirmObjective();
-        run.StandAt("Environment/LightSwitch");
+        StandAt(run, "Environment/LightSwitch");
         run.Host.RunSeconds(run.Manager.gameTime - 5f);
         Assert.True(run.Shown("Canvas/Hud/Time/Alarm"));
         Assert.False(run.Manager.IsTimeOver);
         run.Host.RunSeconds(5.5f);
         Assert.True(run.Manager.IsTimeOver);
-        run.AssertFailedWithNothingSaved();
+        run.AssertFailed();
+        Assert.False(run.Shown("Canvas/Dialogs/Complete"));
     }
 }
