@@ -299,7 +299,7 @@ def server_room():
             beacon([2.2, 0, 0.9]), zone("TaskUpdate", [2.2, 0, 0.8], [1.6, 2, 1.0]), bar]),
         task("Rack", "Set the dial on the core rack: tap each ring until its notch points up", [
             beacon([0, 0, 13.0]),
-            {"name": "Dial", "prefab": "puzzles/RadialDial", "position": [0, 2.2, RACK_DIAL_Z]}, bar]),
+            {"name": "Dial", "prefab": "puzzles/RadialDial", "position": [0, 1.95, RACK_DIAL_Z]}, bar]),
         task("Exit", "The servers are yours. Run for the fire exit in the west wall!", [
             beacon([-9.8, 0, EXIT_Z], GREEN), zone("LevelComplete", [-10.0, 0, EXIT_Z], [1.2, 2, 2.4])]),
     ]
