@@ -80,7 +80,10 @@ def tasks():
              components=[{"type": "AutoTaskUpdate", "Delay": 2.5}]),
         task("Exit", "Slip out through the loading bay gate",
              [beacon([0, 0, 27], GREEN), zone("LevelComplete", [0, 0, 27.2], [3, 2, 1.2]),
-              glow("Gate", [0, 1.3, 29.8], [3, 2.6, 0.1], "#204030", "#3FBF7F")] + placed_crates()),
+              glow("Gate", [0, 1.3, 29.8], [3, 2.6, 0.1], "#204030", "#3FBF7F"),
+              {"name": "GateLight", "position": [0, 2.2, 28.3],
+               "components": [{"type": "LightSource", "Kind": "Point", "Color": "#B8FFD0", "Intensity": 1.4, "Range": 7}]}]
+             + placed_crates()),
     ]}
 
 
