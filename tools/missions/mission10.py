@@ -1,6 +1,6 @@
 """Mission 10, the tower: pick the stairwell lock, turn the shutter dial on floor 2, ride the rope over the
 light well on floor 3 and reach the helipad on the roof, against the clock. Run: python3 tools/missions/mission10.py"""
-from kit import *
+from depot_tower_parts import *
 
 PLAYER = "@/LevelParent/Mission10/Player"
 MAIN_CAMERA = "@/Main Camera"

@@ -1,6 +1,6 @@
 """Mission 9, the depot: swing the crane's pallet out of the aisle, set the crates on their pads to open the
 depot door, and ride the lift down to the exit. Run: python3 tools/missions/mission9.py"""
-from kit import *
+from depot_tower_parts import *
 
 HALL_FLOOR = ("#5A6270", "Tiles:#505866:#434A56:12")
 YARD_FLOOR = ("#5E5A50", "Tiles:#58544A:#4A463E:10")
