@@ -101,7 +101,7 @@ public sealed class Mission10PlaythroughTests
         Assert.True(m.Manager.gameTime > 0f);
         m.StandAt(0f, 0f, 40f);
         Assert.Contains("LevelCOmpleted", m.Host.Log.Lines);
-        MissionEnd.AssertCompleted(m);
+        m.AssertCompleted();
 
         // Next loads the gameplay scene again; after the last mission the capped save runs the tower again.
         m.Click(MissionEnd.DialogAfter(m.Index) + "/Card/Face/Next");

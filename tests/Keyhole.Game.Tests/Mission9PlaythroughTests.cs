@@ -92,7 +92,7 @@ public sealed class Mission9PlaythroughTests
         m.AssertNoFaults();
         m.StandAt(0f, 0f, 27.2f);
         Assert.Contains("LevelCOmpleted", m.Host.Log.Lines);
-        MissionEnd.AssertCompleted(m);
+        m.AssertCompleted();
     }
 
     [Theory]
