@@ -8,7 +8,7 @@ Layout (metres, y up; the roofs stand at y 0, the street lies 16 below):
   roof B        x 12.5..30, z -12..8; the office x 19..27, z -2..6, its door in the west wall at z 2; a camera on
                 the office's west wall watches the straight way south, so the way to the helipad at (16, -8)
                 hugs the office wall
-  the jet       circles both roofs 20 up
+  the jet       circles both roofs 12 up
 The scene's entry for this mission gives the references to the scene's main camera (the rope and the lock's
 close view put it away and bring it back).
 """
@@ -52,7 +52,7 @@ def roof_a():
         box("Vent0", [-1.5, 0.6, -6.5], [1.6, 1.2, 1.2], material("#8A9098", "Tiles:#8A9098:#7E848C:3")),
         box("Vent1", [0.5, 0.45, 0.0], [1.2, 0.9, 2.2], material("#8A9098", "Tiles:#8A9098:#7E848C:3")),
         box("Tank", [-7.5, 1.0, 4.5], [2.0, 2.0, 2.0], material("#6A7078")),
-        lamp("HutLamp", [-6.5, 2.6, -7.0], "#FFE0A0", 1.5, 8),
+        lamp("HutLamp", [-8.4, 2.6, -4.6], "#FFE0A0", 1.5, 8),
         flood("FloodA0", [-2.0, 3.2, -5.0]),
         flood("FloodA1", [-1.0, 3.2, 5.5]),
     ]
@@ -69,7 +69,7 @@ def roof_b():
         wall_x("OfficeSouth", 19, 27, -2, mat=office), wall_x("OfficeNorth", 19, 27, 6, mat=office),
         wall_z("OfficeEast", -2, 6, 27, mat=office),
         wall_z("OfficeWestS", -2, 1.0, 19, mat=office), wall_z("OfficeWestN", 3.0, 6, 19, mat=office),
-        box("OfficeRoof", [23, 3.1, 2], [8.3, 0.2, 8.3], material("#5A5A5E"), collide=False),
+        lamp("DoorLamp", [18.6, 2.6, 2.0], AMBER, 1.2, 6),
         obj("OfficeDoor", [19, 0, 2], rotation=[0, 90, 0], tag="RoomDoor", components=[
             {"type": "BoxCollider", "IsTrigger": True, "Size": [2.6, 3, 3.4], "Center": [0, 1.5, 0]},
             {"type": "DoorAI", "DoorOpenAngleInside": [0, -95, 0], "DoorOpenAngleOutside": [0, 95, 0],
@@ -103,18 +103,21 @@ def lock():
     x, y, z = LOCK
     return [
         box("RoofDoor", [x, 1.1, -3.5], [1.8, 2.2, 0.12], material("#5A4030", "Planks:#644834:#4A3424:3")),
-        {"name": "LockPick", "prefab": "puzzles/LockPick", "position": [x, y, z]},
+        # The lock's banner goes under the task caption, clear of the countdown at the top.
+        {"name": "LockPick", "prefab": "puzzles/LockPick", "position": [x, y, z], "children": [
+            {"name": "Display", "children": [{"name": "Interface", "children": [
+                {"name": "Banner", "components": [{"type": "UiRect", "AnchoredPosition": [0, -146]}]}]}]}]},
         obj("LockCam", [x, y + 0.05, z - 1.6], tag="MainCamera", shown=False,
             components=[{"type": "CameraView", "FieldOfView": 50}]),
     ]
 
 
 def jet():
-    """The patrol jet ("EnemyJet"): a loop of six waypoints 20 up round both roofs."""
+    """The patrol jet ("EnemyJet"): a loop of six waypoints 12 up round both roofs."""
     points = [(-6, -14), (10, -20), (28, -12), (30, 8), (10, 16), (-10, 10)]
     grey = material("#6A7280")
-    route = obj("JetRoute", children=[obj("P%d" % i, [x, 20, z]) for i, (x, z) in enumerate(points)])
-    body = obj("Jet", [points[-1][0], 20, points[-1][1]], tag="EnemyJet", components=[
+    route = obj("JetRoute", children=[obj("P%d" % i, [x, 12, z]) for i, (x, z) in enumerate(points)])
+    body = obj("Jet", [points[-1][0], 12, points[-1][1]], tag="EnemyJet", components=[
         {"type": "WayPoints", "wayPoints": ["@~/Environment/JetRoute/P%d" % i for i in range(len(points))],
          "speed": 9, "Stop": 3}],
         children=[
@@ -173,7 +176,7 @@ def tasks():
             box("Drive", [DESK[0] + 1.0, 0.86, DESK[1]], [0.3, 0.08, 0.2], material("#20303A", emission=AMBER), collide=False),
             zone("TaskUpdate", [DESK[0], 0, DESK[1]], [1.4, 2, 2.0]),
         ]),
-        task("Extract", "Reach the helipad: keep to the office wall, out of the camera's red light", [
+        task("Extract", "Reach the helipad, keeping close to the office wall", [
             beacon([HELIPAD[0], 0, HELIPAD[1]], GREEN),
             zone("LevelComplete", [HELIPAD[0], 0, HELIPAD[1]], [3.0, 2, 3.0]),
         ]),
