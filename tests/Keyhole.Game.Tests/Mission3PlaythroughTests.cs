@@ -193,4 +193,26 @@ public sealed class Mission3PlaythroughTests : IDisposable
         Assert.Equal(index + 1, after["Level_Number"]);
         Assert.False(after.ContainsKey($"levels_0_{index + 1}"));
     }
+
+    /// <summary>
+    /// The program itself, headless, from the main menu: walking between the cameras, clicking the tiles
+    /// through the follow camera, the takedown and the exit, as the window would play them.
+    /// </summary>
+    [Fact]
+    public void A_headless_script_plays_the_archive_from_the_menu_and_the_save_holds_the_progress()
+    {
+        var data = Path.Combine(_dataFolder, "script");
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Combine(data, SaveStore.FileName),
+            """{ "ints": { "Level_Number": 3, "levels_0_1": 1, "levels_0_2": 1, "Privacy": 1 }, "floats": {} }""");
+        var script = Path.Combine(AppContext.BaseDirectory, "Scripts", "complete-mission-3.script");
+
+        var run = ProgramRun.Run(["--headless", "--script", script, "--data-dir", data], TimeSpan.FromSeconds(120), withoutDisplay: true);
+
+        Assert.True(run.ExitCode == 0, run.Errors);
+        using var saved = JsonDocument.Parse(File.ReadAllText(Path.Combine(data, SaveStore.FileName)));
+        var ints = saved.RootElement.GetProperty("ints");
+        Assert.Equal(4, ints.GetProperty("Level_Number").GetInt32());
+        Assert.Equal(1, ints.GetProperty("levels_0_3").GetInt32());
+    }
 }
