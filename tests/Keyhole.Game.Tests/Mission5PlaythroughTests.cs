@@ -39,11 +39,18 @@ public sealed class Mission5PlaythroughTests
     private static BoundingBox ContainerBounds(MissionPlay run) =>
         run.Find("Environment/Crane/Rail/Track/Magnet/Container").Get<BoxCollider>().Bounds;
 
-    /// <summary>Whether the container fills the gap in the partition the player must pass.</summary>
-    private static bool ContainerInGap(MissionPlay run)
+    /// <summary>
+    /// What a player walking north through the gap in the partition runs into, looking along three lines at
+    /// chest height across the player's width: the container's name, or "" when the way through is clear.
+    /// </summary>
+    private static string InTheGap(MissionPlay run)
     {
-        var b = ContainerBounds(run);
-        return b.Min.X < 1.8f && b.Max.X > 4.2f && b.Min.Z < 19f && b.Max.Z > 19f;
+        foreach (float x in new[] { 2.7f, 3f, 3.3f })
+        {
+            var ray = new Ray(new Vector3(x, 1.2f, 15.5f), Vector3.UnitZ);
+            if (run.Runtime.Physics.Raycast(ray, 4f, out var hit, includeTriggers: false)) return hit.Collider.Object.Name;
+        }
+        return "";
     }
 
     [Fact]
@@ -75,13 +82,15 @@ public sealed class Mission5PlaythroughTests
 
         // The container hangs in the gate's gap until the crane pulls it back with the stick (K).
         StandAt(run, "Tasks/Crane/Beacon");
-        Assert.True(ContainerInGap(run));
+        Assert.Equal("Container", InTheGap(run));
         run.Host.Input.HoldKey(Key.K, true);
-        run.Host.RunSeconds(1f);
+        run.Host.RunSeconds(0.5f);
+        Assert.Equal("Container", InTheGap(run));
+        run.Host.RunSeconds(1.5f);
         run.Host.Input.HoldKey(Key.K, false);
         run.Host.Step();
-        Assert.False(ContainerInGap(run));
-        Assert.True(ContainerBounds(run).Max.Z < 18.5f, $"container reaches z {ContainerBounds(run).Max.Z}");
+        Assert.Equal("", InTheGap(run));
+        Assert.True(ContainerBounds(run).Max.Z < 15.5f, $"container reaches z {ContainerBounds(run).Max.Z}");
         Assert.Equal("Crane", run.CurrentTask);
 
         run.StandAt(3f, 0f, 20.2f);
