@@ -102,6 +102,15 @@ public sealed class Mission5PlaythroughTests
     }
 
     [Fact]
+    public void A_headless_script_drags_the_crates_steers_the_crane_and_walks_out_through_the_gate()
+    {
+        using var run = MissionPlay.Start(5);
+        var saved = run.RunScript("complete-mission-5.script");
+        Assert.Equal(run.Index + 2, saved["Level_Number"]);
+        Assert.Equal(1, saved[$"levels_0_{run.Index + 1}"]);
+    }
+
+    [Fact]
     public void A_red_crate_that_is_not_yet_current_cannot_be_picked_so_the_chain_waits_for_the_set()
     {
         using var run = MissionPlay.Start(5);

@@ -219,7 +219,7 @@ def warehouse():
         task("Ride", "Going up to the warehouse floor...",
              [solid("CarGate", [0, 1.3, -0.4], [3.0, 2.6, 0.08], {"Color": "#C8CDD4", "Texture": "Grid:#D0D4DA:#9AA0A8:10"})],
              [{"type": "AutoTaskUpdate", "Delay": 2.5}]),
-        task("Crates", "Stack the crates on their pads in order (amber, teal, red): drag them with the mouse",
+        task("Crates", "Drag the crates onto their pads in order: amber, teal, red",
              [beacon([TABLE[0] + 2.4, 0, TABLE[1] - 3.8]),
               # Pad Red's place: the set's last pad (local 1.6, 1.25, 0.8) turned with the set.
               zone("TaskUpdate", [TABLE[0] - 0.8, 1.25, TABLE[1] + 1.6], [0.4, 0.4, 0.4], lift=False)]),
@@ -232,7 +232,7 @@ def warehouse():
             "comment": "The warehouse. Written by tools/missions/build_missions_5_6.py: change the script, not this file.",
             "children": [{"name": "Environment", "children": env},
                          route([("LiftExit", 0, 1.2), ("TableEnd", TABLE[0] + 2.4, TABLE[1] - 3.8), ("TableSide", -2.4, 3.0), ("PastCamera", -2.0, 10.0),
-                                ("Console", -0.6, 11.0), ("BayMiddle", 3.0, 10.5), ("GapFront", 3.0, 17.8), ("Dock", 3.0, 21.0)]),
+                                ("Console", -0.6, 11.0), ("BaySouthEast", 5.8, 9.6), ("BayEast", 5.8, 15.5), ("GapFront", 3.0, 17.3), ("Dock", 3.0, 21.0)]),
                          player([0, 0, -1.6]),
                          {"name": "Tasks", "components": [{"type": "TaskController"}], "children": tasks},
                          hints()]}
