@@ -65,6 +65,15 @@ public sealed class Mission6PlaythroughTests
         run.AssertNoFaults();
     }
 
+    [Fact]
+    public void A_headless_script_switches_the_lights_taps_the_dial_and_reaches_the_fire_exit_in_time()
+    {
+        using var run = MissionPlay.Start(6);
+        var saved = run.RunScript("complete-mission-6.script");
+        Assert.Equal(run.Index + 2, saved["Level_Number"]);
+        Assert.Equal(1, saved[$"levels_0_{run.Index + 1}"]);
+    }
+
     [Theory]
     [InlineData("SouthCamera")]
     [InlineData("MiddleCamera")]
