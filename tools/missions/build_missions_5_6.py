@@ -290,8 +290,8 @@ def server_room():
     env.append({"name": "CorridorLamp", "position": [0, 2.9, -3], "components": [{"type": "LightSource", "Kind": "Point", "Color": "#E0F0FF", "Intensity": 1.3, "Range": 6}]})
     env.append(camera("SouthCamera", (7.8, 3.5), -90))
     env.append(camera("MiddleCamera", (-7.8, 9.8), 90))
-    env.append({"name": "ExitSign", "position": [-8.2, 2.7, EXIT_Z], "scale": [0.05, 0.3, 0.9],
-                "components": [{"type": "MeshShape", "Shape": "Box", "Material": glow(GREEN)}]})
+    env.append({"name": "ExitSign", "position": [-7.8, 2.7, EXIT_Z], "scale": [0.05, 0.3, 0.9],
+                "components": [{"type": "MeshShape", "Shape": "Box", "Material": {"Color": GREEN, "Unlit": True}}]})
 
     bar = solid("ExitBar", [-8.0, 1.2, EXIT_Z], [0.2, 2.4, 2.4], {"Color": "#8A3A2E", "Texture": "Stripes:#9A4A3A:#6A2A20:8"})
     tasks = [
@@ -301,7 +301,10 @@ def server_room():
             beacon([0, 0, 13.0]),
             {"name": "Dial", "prefab": "puzzles/RadialDial", "position": [0, 1.95, RACK_DIAL_Z]}, bar]),
         task("Exit", "The servers are yours. Run for the fire exit in the west wall!", [
-            beacon([-9.8, 0, EXIT_Z], GREEN), zone("LevelComplete", [-10.0, 0, EXIT_Z], [1.2, 2, 2.4])]),
+            beacon([-9.8, 0, EXIT_Z], GREEN), zone("LevelComplete", [-10.0, 0, EXIT_Z], [1.2, 2, 2.4]),
+            # Where the dial was, the rack's panel now glows: done here.
+            {"name": "RackOpen", "position": [0, 1.95, RACK_DIAL_Z + 0.3], "scale": [4.85, 1.5, 0.06],
+             "components": [{"type": "MeshShape", "Shape": "Box", "Material": {"Color": "#2F8F5F", "Emission": GREEN, "Keywords": ["_EMISSION"]}}]}]),
     ]
     return {"name": "Mission6",
             "comment": "The server room. Written by tools/missions/build_missions_5_6.py: change the script, not this file.",
