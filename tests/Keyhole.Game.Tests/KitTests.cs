@@ -107,6 +107,21 @@ public sealed class KitTests
     }
 
     [Fact]
+    public void The_follow_camera_rises_over_the_player_when_a_wall_squeezes_it_against_the_head()
+    {
+        using var f = Start("""
+            , { "name": "Cam", "components": [ { "type": "FollowCamera", "Distance": 5, "Height": 1.6, "Pitch": 20 } ] },
+              { "name": "BackWall", "position": [0, 1.5, -1], "components": [ { "type": "BoxCollider", "Size": [10, 3, 0.4] } ] }
+            """);
+        f.Host.RunSeconds(1f);
+        var cam = f.Find("Levels/Level1/Cam").Node;
+        var head = new Vector3(0, 1.6f, 0);
+        Assert.True(Vector3.Distance(cam.Position, head) > 2f, $"camera at {cam.Position}");
+        Assert.True(cam.Position.Y > 3f);                   // above the wall, looking down over the player
+        Assert.True(Vector3.Dot(cam.Forward, Vector3.Normalize(head - cam.Position)) > 0.99f);
+    }
+
+    [Fact]
     public void F_swings_the_arm_only_while_combat_is_switched_on()
     {
         using var f = Start();

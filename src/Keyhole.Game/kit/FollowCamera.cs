@@ -5,7 +5,8 @@ namespace Keyhole.Game;
 
 /// <summary>
 /// The third-person camera: behind and above the target, turned with the mouse while the right button is
-/// held, and pulled in front of any wall between it and the target so it never sinks into one.
+/// held, and pulled in front of any wall between it and the target so it never sinks into one. When a wall
+/// squeezes it right up to the target's head, it rises and looks down over the target instead.
 /// </summary>
 public sealed class FollowCamera : Behaviour
 {
@@ -21,9 +22,16 @@ public sealed class FollowCamera : Behaviour
     /// <summary>How far from a wall the camera stays.</summary>
     public float WallMargin = 0.25f;
     public float Follow = 10f;
+    /// <summary>Below this share of <see cref="Distance"/> the camera counts as squeezed and rises...</summary>
+    public float SqueezedShare = 0.2f;
+    /// <summary>...until it has at least this share of <see cref="Distance"/> to stand in.</summary>
+    public float RisenShare = 0.5f;
+    /// <summary>The steepest a squeezed camera looks down (the mouse stops at <see cref="MaxPitch"/>).</summary>
+    public float SqueezedMaxPitch = 80f;
 
     private Vector3 _focus;
     private bool _placed;
+    private float _rise;
 
     protected override void OnLateFrame()
     {
@@ -41,12 +49,37 @@ public sealed class FollowCamera : Behaviour
         _focus = Vector3.Lerp(_focus, focus, blend);
         _placed = true;
 
-        var look = Angles.FromEuler(Pitch, Yaw, 0f);
+        float rise = RiseOutOfSqueeze();
+        _rise += (rise - _rise) * blend;
+        var look = Angles.FromEuler(Math.Min(Pitch + _rise, SqueezedMaxPitch), Yaw, 0f);
         var back = -Vector3.Transform(Vector3.UnitZ, look);
-        float distance = Distance;
-        if (Runtime.Physics.Raycast(new Ray(_focus, back), Distance + WallMargin, out var hit, includeTriggers: false))
-            distance = MathF.Max(0.3f, hit.Distance - WallMargin);
-        Node.Position = _focus + back * distance;
+        Node.Position = _focus + back * Reach(back);
         Node.Rotation = look;
+    }
+
+    /// <summary>How many degrees above <see cref="Pitch"/> the camera should look from: 0 unless a wall squeezes it.</summary>
+    private float RiseOutOfSqueeze()
+    {
+        float best = Reach(Back(Pitch));
+        if (best >= Distance * SqueezedShare) return 0f;
+        float enough = Distance * RisenShare;
+        float bestRise = 0f;
+        for (float rise = 10f; Pitch + rise <= SqueezedMaxPitch + 0.01f; rise += 10f)
+        {
+            float reach = Reach(Back(Pitch + rise));
+            if (reach > best + 0.05f) { best = reach; bestRise = rise; }
+            if (best >= enough) break;
+        }
+        return bestRise;
+    }
+
+    private Vector3 Back(float pitch) => -Vector3.Transform(Vector3.UnitZ, Angles.FromEuler(pitch, Yaw, 0f));
+
+    /// <summary>How far behind the focus the camera can stand along this direction, short of any wall.</summary>
+    private float Reach(Vector3 back)
+    {
+        if (Runtime.Physics.Raycast(new Ray(_focus, back), Distance + WallMargin, out var hit, includeTriggers: false))
+            return MathF.Max(0.3f, hit.Distance - WallMargin);
+        return Distance;
     }
 }
