@@ -16,6 +16,9 @@ public sealed class Fonts : IDisposable
     private readonly Font[] _bold = new Font[Sizes.Length];
     private readonly bool _loaded;
 
+    // Text goes to the native side through one reused, zero-terminated buffer, so drawing a label makes no garbage.
+    private byte[] _utf8 = new byte[256];
+
     public Fonts(Log log)
     {
         var regular = FindFontFile("DejaVu Sans");
@@ -86,11 +89,24 @@ public sealed class Fonts : IDisposable
 
     public static float Spacing(float pixelSize) => pixelSize * 0.02f;
 
-    public Vector2 Measure(string text, float pixelSize, bool bold) =>
-        Raylib.MeasureTextEx(For(pixelSize, bold), text, pixelSize, Spacing(pixelSize));
+    public unsafe Vector2 Measure(ReadOnlySpan<char> text, float pixelSize, bool bold)
+    {
+        fixed (byte* utf8 = Utf8(text)) return Raylib.MeasureTextEx(For(pixelSize, bold), (sbyte*)utf8, pixelSize, Spacing(pixelSize));
+    }
 
-    public void Draw(string text, Vector2 topLeft, float pixelSize, bool bold, Raylib_cs.Color color) =>
-        Raylib.DrawTextEx(For(pixelSize, bold), text, topLeft, pixelSize, Spacing(pixelSize), color);
+    public unsafe void Draw(ReadOnlySpan<char> text, Vector2 topLeft, float pixelSize, bool bold, Raylib_cs.Color color)
+    {
+        fixed (byte* utf8 = Utf8(text)) Raylib.DrawTextEx(For(pixelSize, bold), (sbyte*)utf8, topLeft, pixelSize, Spacing(pixelSize), color);
+    }
+
+    private byte[] Utf8(ReadOnlySpan<char> text)
+    {
+        int needed = System.Text.Encoding.UTF8.GetMaxByteCount(text.Length) + 1;
+        if (_utf8.Length < needed) _utf8 = new byte[Math.Max(needed, 2 * _utf8.Length)];
+        int length = System.Text.Encoding.UTF8.GetBytes(text, _utf8);
+        _utf8[length] = 0;
+        return _utf8;
+    }
 
     public void Dispose()
     {

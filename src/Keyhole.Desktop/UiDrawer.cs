@@ -301,20 +301,20 @@ public sealed class UiDrawer
 
     private void DrawText(UiText text, float alpha, ScreenFit fit)
     {
-        if (string.IsNullOrEmpty(text.Text)) return;
+        if (text.Chars.IsEmpty) return;
         float a = text.Color.A * alpha;
         if (a <= 0.002f) return;
         var area = UiLayout.ScreenRectOf(text.Object);
         float px = text.FontSize * fit.Scale;
         if (px < 4f) return;
         var wrapped = _wrapped.GetOrCreateValue(text);
-        wrapped.Update(_fonts, text.Text, px, text.Bold, text.Wrap ? area.Width * fit.Scale : float.MaxValue);
+        wrapped.Update(_fonts, text.Chars, px, text.Bold, text.Wrap ? area.Width * fit.Scale : float.MaxValue);
         var colour = Theme.ToRaylib(text.Color, alpha);
         var box = fit.ToWindow(area.X, area.Y, area.Width, area.Height);
         float lineHeight = px * 1.18f;
-        float total = wrapped.Lines.Count * lineHeight;
+        float total = wrapped.LineCount * lineHeight;
         float y = box.Y + (box.Height - total) * 0.5f + (lineHeight - px) * 0.5f;
-        for (int i = 0; i < wrapped.Lines.Count; i++)
+        for (int i = 0; i < wrapped.LineCount; i++)
         {
             float w = wrapped.Widths[i];
             float x = text.Align switch
@@ -323,48 +323,85 @@ public sealed class UiDrawer
                 TextAlign.Right => box.X + box.Width - w,
                 _ => box.X + (box.Width - w) * 0.5f,
             };
-            _fonts.Draw(wrapped.Lines[i], new Vector2(MathF.Round(x), MathF.Round(y)), px, text.Bold, colour);
-            Record?.Text(_fonts.For(px, text.Bold), wrapped.Lines[i], new Vector2(MathF.Round(x), MathF.Round(y)), px, Fonts.Spacing(px), colour);
+            var at = new Vector2(MathF.Round(x), MathF.Round(y));
+            var line = wrapped.Line(i);
+            _fonts.Draw(line, at, px, text.Bold, colour);
+            Record?.Text(_fonts.For(px, text.Bold), line.ToString(), at, px, Fonts.Spacing(px), colour);
             y += lineHeight;
         }
     }
 
-    /// <summary>A label broken into lines that fit its width, kept until the text, size or width change.</summary>
+    /// <summary>
+    /// A label broken into lines that fit its width, kept until the text, size or width change. The lines are
+    /// ranges of the label's own characters, so rewrapping a label that changes every frame makes no strings.
+    /// </summary>
     private sealed class WrappedText
     {
-        private string? _text;
+        private char[] _source = Array.Empty<char>();
+        private int _sourceLength;
+        private char[] _chars = Array.Empty<char>();
         private float _size, _width;
         private bool _bold;
-        public readonly List<string> Lines = new();
+        private readonly List<(int Start, int Length)> _lines = new();
         public readonly List<float> Widths = new();
 
-        public void Update(Fonts fonts, string text, float size, bool bold, float width)
+        public int LineCount => _lines.Count;
+
+        public ReadOnlySpan<char> Line(int i) => _chars.AsSpan(_lines[i].Start, _lines[i].Length);
+
+        public void Update(Fonts fonts, ReadOnlySpan<char> text, float size, bool bold, float width)
         {
-            if (text == _text && size == _size && width == _width && bold == _bold) return;
-            _text = text; _size = size; _width = width; _bold = bold;
-            Lines.Clear(); Widths.Clear();
-            foreach (var paragraph in text.Replace("\r", "", StringComparison.Ordinal).Split('\n'))
+            if (size == _size && width == _width && bold == _bold && text.SequenceEqual(_source.AsSpan(0, _sourceLength))) return;
+            _size = size; _width = width; _bold = bold;
+            if (_source.Length < text.Length)
             {
-                var words = paragraph.Split(' ');
-                string line = "";
-                foreach (var word in words)
-                {
-                    var candidate = line.Length == 0 ? word : line + " " + word;
-                    if (line.Length > 0 && fonts.Measure(candidate, size, bold).X > width)
-                    {
-                        Add(fonts, line, size, bold);
-                        line = word;
-                    }
-                    else line = candidate;
-                }
-                Add(fonts, line, size, bold);
+                _source = new char[text.Length];
+                _chars = new char[text.Length];
+            }
+            text.CopyTo(_source);
+            _sourceLength = text.Length;
+            int length = 0;
+            foreach (char c in text)
+                if (c != '\r') _chars[length++] = c;
+
+            _lines.Clear(); Widths.Clear();
+            int paragraph = 0;
+            while (true)
+            {
+                int end = _chars.AsSpan(paragraph, length - paragraph).IndexOf('\n');
+                end = end < 0 ? length : paragraph + end;
+                WrapParagraph(fonts, paragraph, end, size, bold, width);
+                if (end == length) break;
+                paragraph = end + 1;
             }
         }
 
-        private void Add(Fonts fonts, string line, float size, bool bold)
+        /// <summary>Fills lines word by word; a word that would overflow a line that has some starts the next.</summary>
+        private void WrapParagraph(Fonts fonts, int start, int end, float size, bool bold, float width)
         {
-            Lines.Add(line);
-            Widths.Add(fonts.Measure(line, size, bold).X);
+            int lineStart = start, lineEnd = start;
+            int word = start;
+            while (true)
+            {
+                int wordEnd = _chars.AsSpan(word, end - word).IndexOf(' ');
+                wordEnd = wordEnd < 0 ? end : word + wordEnd;
+                if (lineEnd == lineStart) { lineStart = word; lineEnd = wordEnd; }
+                else if (fonts.Measure(_chars.AsSpan(lineStart, wordEnd - lineStart), size, bold).X > width)
+                {
+                    Add(fonts, lineStart, lineEnd, size, bold);
+                    lineStart = word; lineEnd = wordEnd;
+                }
+                else lineEnd = wordEnd;
+                if (wordEnd == end) break;
+                word = wordEnd + 1;
+            }
+            Add(fonts, lineStart, lineEnd, size, bold);
+        }
+
+        private void Add(Fonts fonts, int start, int end, float size, bool bold)
+        {
+            _lines.Add((start, end - start));
+            Widths.Add(fonts.Measure(_chars.AsSpan(start, end - start), size, bold).X);
         }
     }
 }
