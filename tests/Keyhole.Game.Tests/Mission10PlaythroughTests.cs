@@ -104,7 +104,7 @@ public sealed class Mission10PlaythroughTests
         m.AssertCompleted();
 
         // Next loads the gameplay scene again; after the last mission the capped save runs the tower again.
-        m.Click(MissionEnd.DialogAfter(m.Index) + "/Card/Face/Next");
+        m.Click(m.CompletionDialog + "/Card/Face/Next");
         Assert.True(m.Host.RunUntil(() => m.Runtime.Scenes.LoadCount == 2, 3f));
         m.Host.Step(2);
         int last = m.Host.Find("LevelParent").ChildCount - 1;

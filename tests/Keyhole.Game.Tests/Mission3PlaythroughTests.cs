@@ -11,11 +11,12 @@ namespace Keyhole.Game.Tests;
 [Collection("gameManager")]
 public sealed class Mission3PlaythroughTests : IDisposable
 {
-    private ShippedMissionRun? _run;
+    private MissionPlay? _run;
 
-    private ShippedMissionRun StartArchive()
+    private MissionPlay StartArchive()
     {
-        _run = new ShippedMissionRun("Mission3", "The archive.");
+        _run = MissionPlay.Start(3);
+        _run.ConfirmObjective("The archive.");
         Assert.False(_run.Host.Find("Canvas/Hud/Time").Shown);
         return _run;
     }
@@ -26,12 +27,12 @@ public sealed class Mission3PlaythroughTests : IDisposable
     public void The_archive_is_sneaked_through_unlocked_by_the_dial_cleared_of_its_guard_and_left()
     {
         var run = StartArchive();
-        Assert.Equal("Sneak", run.CurrentTask());
+        Assert.Equal("Sneak", run.CurrentTask);
 
         // East of the crates while the west camera looks across, back west before the east one does, then north.
         run.Walk(run.Spot("EastOfCrates"), run.Spot("Crossing"), run.Spot("WestSide"), (-3.5f, 3.8f));
         Assert.False(run.HudHidden, "a camera saw the player on the safe way");
-        Assert.Equal("Dial", run.CurrentTask());
+        Assert.Equal("Dial", run.CurrentTask);
 
         // Stand back from the panel so the camera frames it, then click each tile until it is aligned.
         run.Walk((-3.5f, 2.6f));
@@ -44,26 +45,26 @@ public sealed class Mission3PlaythroughTests : IDisposable
             int taps = tile.Get<AngleJustification>().TargetTaps;
             for (int t = 0; t < taps; t++)
             {
-                run.ClickWorld(tile.Node.Position + new Vector3(0f, -0.2f, -0.3f));
+                run.Tap(tile.Node.Position + new Vector3(0f, -0.2f, -0.3f));
                 run.Host.RunSeconds(1.05f);
             }
             Assert.Equal("Solved Patch", tile.Name);
         }
-        Assert.Equal("Guard", run.CurrentTask());
+        Assert.Equal("Guard", run.CurrentTask);
 
         // Through the opened doorway, round behind the guard, who faces his desk.
         var guard = run.Find("Environment/Guards/Guard");
         run.Walk(run.Spot("Doorway"), run.Spot("BehindShelves"), (-1.9f, 13f));
         Assert.Same(run.Player, guard.Parent);
         Assert.Equal(StealthKill.KillState, guard.Get<Animated>().CurrentState);
-        Assert.True(run.Host.RunUntil(() => run.CurrentTask() == "Exit", 3f));
+        Assert.True(run.Host.RunUntil(() => run.CurrentTask == "Exit", 3f));
         Assert.Equal("Dead", guard.Get<Animated>().CurrentState);
         Assert.Same(run.Find("Environment/Guards"), guard.Parent);
         Assert.False(run.HudHidden, "the guard saw the player coming from behind");
 
         run.Walk(run.Spot("ExitWay"), (4.5f, 16.9f));
         Assert.Contains("LevelCOmpleted", run.Host.Log.Lines);
-        run.AssertCompletionSaved();
+        run.AssertCompleted();
     }
 
     [Theory]
@@ -78,7 +79,7 @@ public sealed class Mission3PlaythroughTests : IDisposable
             TaskController.instance!.TaskUpdate(1);
             TaskController.instance.TaskUpdate(1);
             run.Host.Step();
-            Assert.Equal("Guard", run.CurrentTask());
+            Assert.Equal("Guard", run.CurrentTask);
             run.Player.Node.Position = new Vector3(-4f, 0f, 10.3f);
             run.Host.Step(2);
             Assert.False(run.HudHidden);
@@ -87,7 +88,7 @@ public sealed class Mission3PlaythroughTests : IDisposable
         else run.Walk((-3.5f, 3.8f));
 
         Assert.True(run.HudHidden, $"nobody saw the player {where}");
-        run.AssertFailedWithNothingSaved();
+        run.AssertFailed();
     }
 
     /// <summary>

@@ -10,11 +10,12 @@ namespace Keyhole.Game.Tests;
 [Collection("gameManager")]
 public sealed class Mission4PlaythroughTests : IDisposable
 {
-    private ShippedMissionRun? _run;
+    private MissionPlay? _run;
 
-    private ShippedMissionRun StartRooftop()
+    private MissionPlay StartRooftop()
     {
-        _run = new ShippedMissionRun("Mission4", "The rooftop.");
+        _run = MissionPlay.Start(4);
+        _run.ConfirmObjective("The rooftop.");
         Assert.True(_run.Host.Find("Canvas/Hud/Time").Shown);
         return _run;
     }
@@ -28,7 +29,7 @@ public sealed class Mission4PlaythroughTests : IDisposable
     {
         Assert.True(_run!.Host.RunUntil(() => !game.TapRefused && MathF.Abs(stick.Node.LocalPosition.X - tumblerX) < 0.012f, 10f),
             "the sweep brings the pick under the tumbler");
-        _run.ClickWorld(stick.Node.Position + new Vector3(0f, -0.1f, 0f));
+        _run.Tap(stick.Node.Position + new Vector3(0f, -0.1f, 0f));
         _run.Host.RunSeconds(1.05f);
     }
 
@@ -36,7 +37,7 @@ public sealed class Mission4PlaythroughTests : IDisposable
     public void The_rooftop_is_picked_open_crossed_on_the_rope_and_left_from_the_helipad_within_the_time()
     {
         var run = StartRooftop();
-        Assert.Equal("Lock", run.CurrentTask());
+        Assert.Equal("Lock", run.CurrentTask);
         var sceneCamera = run.Host.Find("Main Camera").Get<CameraView>();
         var lockCamera = run.Find("Environment/LockCam").Get<CameraView>();
         Assert.Same(sceneCamera, MainCamera);
@@ -53,7 +54,7 @@ public sealed class Mission4PlaythroughTests : IDisposable
             Assert.Equal(i + 1, run.Manager.LockToUnlock);
         }
         Assert.True(game.IsOpen);
-        Assert.Equal("Rope", run.CurrentTask());
+        Assert.Equal("Rope", run.CurrentTask);
         Assert.True(run.Host.RunUntil(() => MainCamera == sceneCamera, 3f), "the follow camera comes back after the bolt slides");
         Assert.False(run.Find("Environment/RoofDoor").Shown);
         Assert.False(run.Find("Environment/LockPick/Display").ShownSelf);
@@ -62,7 +63,7 @@ public sealed class Mission4PlaythroughTests : IDisposable
         run.Walk(run.Spot("OutOfDoor"), run.Spot("PadFront"), (2f, 4f));
         Assert.False(run.Player.Shown);
         Assert.True(run.Find("Environment/RopeCrossing/Start/RopeCam").Shown);
-        Assert.True(run.Host.RunUntil(() => run.CurrentTask() == "Office", 8f));
+        Assert.True(run.Host.RunUntil(() => run.CurrentTask == "Office", 8f));
         Assert.True(run.Player.Shown);
         Assert.InRange(run.Player.Node.Position.X, 13f, 15f);
         Assert.Same(sceneCamera, MainCamera);
@@ -72,7 +73,7 @@ public sealed class Mission4PlaythroughTests : IDisposable
         run.Walk(run.Spot("Landing"), run.Spot("DoorFront"), run.Spot("InDoor"));
         Assert.Equal(1, door.InOutStatusCount);
         run.Walk((24.5f, 2f));
-        Assert.Equal("Extract", run.CurrentTask());
+        Assert.Equal("Extract", run.CurrentTask);
 
         // Along the office wall, past the camera's red ground, to the helipad.
         run.Walk(run.Spot("InDoor"), run.Spot("WallHug"), run.Spot("PastCamera"));
@@ -80,7 +81,7 @@ public sealed class Mission4PlaythroughTests : IDisposable
         run.Walk((16f, -8f));
         Assert.Contains("LevelCOmpleted", run.Host.Log.Lines);
         Assert.True(run.Manager.gameTime > 10f, $"the safe way needs more than the time given: {run.Manager.gameTime} s left");
-        run.AssertCompletionSaved();
+        run.AssertCompleted();
     }
 
     [Fact]
@@ -92,7 +93,7 @@ public sealed class Mission4PlaythroughTests : IDisposable
         Assert.False(run.HudHidden);
         run.Host.RunSeconds(10f);
         Assert.True(run.Manager.IsTimeOver);
-        run.AssertFailedWithNothingSaved();
+        run.AssertFailed();
     }
 
     [Fact]
@@ -104,6 +105,6 @@ public sealed class Mission4PlaythroughTests : IDisposable
         Assert.False(run.HudHidden);
         run.Walk((16f, -8f));
         Assert.True(run.HudHidden, "the office camera did not see the player crossing its red ground");
-        run.AssertFailedWithNothingSaved();
+        run.AssertFailed();
     }
 }

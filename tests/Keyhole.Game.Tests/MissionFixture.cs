@@ -15,6 +15,9 @@ internal sealed class MissionFixture : IDisposable
             { "name": "Task1", "shown": false }, { "name": "Task2", "shown": false }, { "name": "Task3", "shown": false } ] }
         """;
 
+    /// <summary>The mission controller's sound fields, each wired to a source of the same name under "Sounds".</summary>
+    private static readonly string[] SoundNames = ["Death", "Action", "Lose", "Victory", "BGM", "Button", "DoorOpen", "DoorClose", "LockTick", "GearRadial", "DoneYourJob"];
+
     private MissionFixture(HeadlessHost host) => Host = host;
 
     public HeadlessHost Host { get; }
@@ -71,10 +74,8 @@ internal sealed class MissionFixture : IDisposable
             records.Append($$"""{ "LevelHint": "{{hint}}", "IfLevelConsistTime": {{(isTimed ? "true" : "false")}}, "LevelsTime": 60 }""");
             levelObjects.Append($$"""{ "name": "Level{{i + 1}}", "shown": false, "children": [ {{content(i)}} ] }""");
         }
-        string sounds = string.Join(", ", new[] { "Death", "Action", "Lose", "Victory", "BGM", "Button", "DoorOpen", "DoorClose", "LockTick", "GearRadial", "DoneYourJob" }
-            .Select(n => $$"""{ "name": "{{n}}", "components": [ { "type": "SoundSource", "Clip": "synth:click" } ] }"""));
-        string soundFields = string.Join(", ", new[] { "Death", "Action", "Lose", "Victory", "BGM", "Button", "DoorOpen", "DoorClose", "LockTick", "GearRadial", "DoneYourJob" }
-            .Select(n => $$"""  "{{n}}": "@/Sounds/{{n}}#SoundSource" """));
+        string sounds = string.Join(", ", SoundNames.Select(n => $$"""{ "name": "{{n}}", "components": [ { "type": "SoundSource", "Clip": "synth:click" } ] }"""));
+        string soundFields = string.Join(", ", SoundNames.Select(n => $$"""  "{{n}}": "@/Sounds/{{n}}#SoundSource" """));
         return $$"""
         { "objects": [
           { "name": "GameManager", "components": [ { "type": "gameManager",

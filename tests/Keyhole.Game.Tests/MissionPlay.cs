@@ -5,8 +5,8 @@ using Keyhole.Engine;
 namespace Keyhole.Game.Tests;
 
 /// <summary>
-/// The real gameplay scene started on one shipped mission, found by its place under LevelParent, with the
-/// player's moves and taps a playthrough needs.
+/// The real gameplay scene started on one shipped mission, found by its place under LevelParent, with its own
+/// save folder and the player's moves, walks and taps a playthrough needs.
 /// </summary>
 internal sealed class MissionPlay : IDisposable
 {
@@ -63,6 +63,20 @@ internal sealed class MissionPlay : IDisposable
     /// <summary>The mission's player, wherever it stands in the tree (the rope lets it go at the scene's root).</summary>
     public SceneObject Player { get; private set; } = null!;
     public bool Shown(string path) => Host.Find(path).Shown;
+    /// <summary>The completion dialog this mission ends on: the late missions have their own.</summary>
+    public string CompletionDialog => Index + 1 < 8 ? "Canvas/Dialogs/Complete" : "Canvas/Dialogs/Complete2";
+    /// <summary>The save folder; programs run by a test may keep their own saves under it.</summary>
+    public string DataFolder => _dataFolder;
+
+    /// <summary>A failure or completion sequence has hidden the head-up display.</summary>
+    public bool HudHidden => !Host.Find("Canvas/Hud").ShownSelf;
+
+    /// <summary>A marked spot of the mission's route, on the floor.</summary>
+    public (float X, float Z) Spot(string name)
+    {
+        var p = Find("Route/" + name).Node.Position;
+        return (p.X, p.Z);
+    }
 
     public string CurrentTask
     {
@@ -88,6 +102,21 @@ internal sealed class MissionPlay : IDisposable
     {
         Assert.True(Shown("Canvas/Objective"));
         Host.RunSeconds(0.5f);
+        ClickOk();
+    }
+
+    /// <summary>Waits for the objective card to type the start of the mission's hint, then confirms it.</summary>
+    public void ConfirmObjective(string hintStart)
+    {
+        Assert.True(Shown("Canvas/Objective"));
+        var typed = Host.Find("Canvas/Objective/Card/Face/Text").Get<UiText>();
+        Assert.True(Host.RunUntil(() => typed.Text.Length >= hintStart.Length, 3f));
+        Assert.StartsWith(hintStart, typed.Text);
+        ClickOk();
+    }
+
+    private void ClickOk()
+    {
         Click("Canvas/Objective/Card/Face/OK");
         Host.Step();
         Assert.False(Shown("Canvas/Objective"));
@@ -99,6 +128,24 @@ internal sealed class MissionPlay : IDisposable
     {
         Player.Node.Position = new Vector3(x, y, z);
         Host.RunSeconds(seconds);
+    }
+
+    /// <summary>Walks the player over the floor to each point in turn, a few centimetres a frame, as legs would.</summary>
+    public void Walk(params (float X, float Z)[] points)
+    {
+        foreach (var (x, z) in points)
+        {
+            var target = new Vector3(x, 0f, z);
+            for (int frame = 0; frame < 2000; frame++)
+            {
+                var at = Player.Node.Position with { Y = 0f };
+                var left = target - at;
+                if (left.Length() < 0.05f) break;
+                Player.Node.Position = at + Vector3.Normalize(left) * MathF.Min(0.08f, left.Length());
+                Host.Step();
+            }
+            Host.Step(3);
+        }
     }
 
     /// <summary>A quick click at a world point, seen through the camera that draws the world now.</summary>
@@ -115,7 +162,12 @@ internal sealed class MissionPlay : IDisposable
     public Dictionary<string, int> SavedInts()
     {
         Runtime.Store.Flush();
-        using var doc = JsonDocument.Parse(File.ReadAllText(Path.Combine(_dataFolder, SaveStore.FileName)));
+        return IntsSavedIn(_dataFolder);
+    }
+
+    private static Dictionary<string, int> IntsSavedIn(string folder)
+    {
+        using var doc = JsonDocument.Parse(File.ReadAllText(Path.Combine(folder, SaveStore.FileName)));
         var ints = new Dictionary<string, int>();
         foreach (var p in doc.RootElement.GetProperty("ints").EnumerateObject()) ints[p.Name] = p.Value.GetInt32();
         return ints;
@@ -132,7 +184,7 @@ internal sealed class MissionPlay : IDisposable
         Assert.Equal(Index + 2, saved["Level_Number"]);
         Assert.Equal(1, saved[$"levels_0_{Index + 1}"]);
         Host.RunSeconds(8.1f);
-        Assert.True(Shown(MissionEnd.DialogAfter(Index)), MissionEnd.DialogAfter(Index) + " is not shown");
+        Assert.True(Shown(CompletionDialog), CompletionDialog + " is not shown");
         Assert.False(Shown("Canvas/Dialogs/Fail"));
     }
 
@@ -158,10 +210,7 @@ internal sealed class MissionPlay : IDisposable
         var run = ProgramRun.Run(["--headless", "--scene", "GamePlay", "--level", (Index + 1).ToString(System.Globalization.CultureInfo.InvariantCulture),
             "--script", script, "--data-dir", data], TimeSpan.FromSeconds(120), withoutDisplay: true);
         Assert.True(run.ExitCode == 0, run.Errors);
-        using var doc = JsonDocument.Parse(File.ReadAllText(Path.Combine(data, SaveStore.FileName)));
-        var ints = new Dictionary<string, int>();
-        foreach (var p in doc.RootElement.GetProperty("ints").EnumerateObject()) ints[p.Name] = p.Value.GetInt32();
-        return ints;
+        return IntsSavedIn(data);
     }
 
     public void Dispose()
