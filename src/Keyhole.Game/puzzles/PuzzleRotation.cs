@@ -14,7 +14,9 @@ public sealed class PuzzleRotation : Behaviour
     public bool IsSolved;
     public int CheckForCorrectRotation;
     public SceneObject[] RotateAbleChilds = [];
+#pragma warning disable CS0414 // kept beside the start position; nothing reads it
     private Vector3 targetPos = Vector3.Zero;
+#pragma warning restore CS0414
     private Vector3 startPos;
     private Vector3 mousePos;
 
@@ -26,7 +28,6 @@ public sealed class PuzzleRotation : Behaviour
 
     protected override void OnSceneStart()
     {
-        _ = targetPos;
         startPos = Node.Position;
         RotateAbleChilds = new SceneObject[Object.ChildCount];
         for (int i = 0; i < RotateAbleChilds.Length; i++) RotateAbleChilds[i] = Object.Child(i);

@@ -14,7 +14,9 @@ public sealed class AILook : Behaviour
     private const float TurnRate = 3f;
 
     public string[] TargetTag = ["Enemy"];
+#pragma warning disable CS0414 // kept with the targets; nothing reads it
     private int indexWeapon = 0;
+#pragma warning restore CS0414
     private SceneObject? target;
     private float timeAIattack;
 
@@ -25,7 +27,6 @@ public sealed class AILook : Behaviour
 
     protected override void OnFrame()
     {
-        _ = indexWeapon;
         if (target == null || !target.IsLive)
         {
             target = null;
