@@ -12,15 +12,7 @@ public sealed class Mission10PlaythroughTests
     private static void PickTheLock(MissionPlay m)
     {
         var game = m.Find("Tasks/Lock/LockPick/Display").Get<miniGame1>();
-        var stick = game.stick;
-        for (int i = 0; i < 5; i++)
-        {
-            float x = -50.4f + 0.2f * i;
-            Assert.True(m.Host.RunUntil(() => !game.TapRefused && MathF.Abs(stick.Node.LocalPosition.X - x) < 0.012f, 10f),
-                $"the sweep brings the pick under pin {i + 1}");
-            m.Tap(stick.Node.Position + new Vector3(0f, -0.1f, 0f));
-            m.Host.RunSeconds(1.05f);
-        }
+        for (int i = 0; i < 5; i++) m.PickTumbler(game, i);
         Assert.True(game.IsOpen);
     }
 

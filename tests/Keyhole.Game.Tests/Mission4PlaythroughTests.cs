@@ -24,15 +24,6 @@ public sealed class Mission4PlaythroughTests : IDisposable
 
     private CameraView? MainCamera => CameraView.Main(_run!.Runtime.World);
 
-    /// <summary>Waits for the sweep to bring the pick under a tumbler, clicks the stick, lets the pick come back down.</summary>
-    private void PickTumbler(miniGame1 game, SceneObject stick, float tumblerX)
-    {
-        Assert.True(_run!.Host.RunUntil(() => !game.TapRefused && MathF.Abs(stick.Node.LocalPosition.X - tumblerX) < 0.012f, 10f),
-            "the sweep brings the pick under the tumbler");
-        _run.Tap(stick.Node.Position + new Vector3(0f, -0.1f, 0f));
-        _run.Host.RunSeconds(1.05f);
-    }
-
     [Fact]
     public void The_rooftop_is_picked_open_crossed_on_the_rope_and_left_from_the_helipad_within_the_time()
     {
@@ -47,10 +38,10 @@ public sealed class Mission4PlaythroughTests : IDisposable
         run.Walk((beacon.X, beacon.Z));
         Assert.Same(lockCamera, MainCamera);
         var game = run.Find("Environment/LockPick/Display").Get<miniGame1>();
-        var stick = run.Find("Environment/LockPick/Display/Stick");
+        Assert.Same(run.Find("Environment/LockPick/Display/Stick"), game.stick);
         for (int i = 0; i < 5; i++)
         {
-            PickTumbler(game, stick, -50.4f + 0.2f * i);
+            run.PickTumbler(game, i);
             Assert.Equal(i + 1, run.Manager.LockToUnlock);
         }
         Assert.True(game.IsOpen);

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Keyhole.Engine;
 
 namespace Keyhole.Game.Tests;
@@ -41,14 +40,9 @@ public sealed class Mission7PlaythroughTests
         Assert.True(m.Find("Tasks/PickLock/ArmouryDoor").Shown);
 
         var game = m.Find("Tasks/PickLock/LockPick/Pick/Display").Get<miniGame1>();
-        var stick = game.stick;
         for (int i = 0; i < 5; i++)
         {
-            float x = -50.4f + 0.2f * i;
-            Assert.True(m.Host.RunUntil(() => !game.TapRefused && MathF.Abs(stick.Node.LocalPosition.X - x) < 0.012f, 10f),
-                $"the sweep brings the pick under pin {i + 1}");
-            m.Tap(stick.Node.Position + new Vector3(0f, -0.1f, 0f));
-            m.Host.RunSeconds(1.05f);
+            m.PickTumbler(game, i);
             if (i < 4) Assert.Equal(i + 1, game.PinsSet);
         }
         Assert.True(game.IsOpen);

@@ -159,6 +159,20 @@ internal sealed class MissionPlay : IDisposable
         Host.Step(2);
     }
 
+    /// <summary>
+    /// Waits for the lock's sweep to bring the pick under tumbler <paramref name="i"/>, clicks the stick through the
+    /// camera, and lets the pick come back down.
+    /// </summary>
+    public void PickTumbler(miniGame1 game, int i)
+    {
+        var stick = game.stick;
+        float x = LockPickFixture.TumblerX(i);
+        Assert.True(Host.RunUntil(() => !game.TapRefused && MathF.Abs(stick.Node.LocalPosition.X - x) < 0.012f, 10f),
+            $"the sweep brings the pick under pin {i + 1}");
+        Tap(stick.Node.Position + new Vector3(0f, -0.1f, 0f));
+        Host.RunSeconds(1.05f);
+    }
+
     public Dictionary<string, int> SavedInts()
     {
         Runtime.Store.Flush();
