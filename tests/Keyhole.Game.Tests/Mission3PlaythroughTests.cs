@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Text.Json;
 using Keyhole.Engine;
 
 namespace Keyhole.Game.Tests;
@@ -110,9 +109,8 @@ public sealed class Mission3PlaythroughTests : IDisposable
         var outcome = ProgramRun.Run(["--headless", "--script", script, "--data-dir", data], TimeSpan.FromSeconds(120), withoutDisplay: true);
 
         Assert.True(outcome.ExitCode == 0, outcome.Errors);
-        using var saved = JsonDocument.Parse(File.ReadAllText(Path.Combine(data, SaveStore.FileName)));
-        var ints = saved.RootElement.GetProperty("ints");
-        Assert.Equal(4, ints.GetProperty("Level_Number").GetInt32());
-        Assert.Equal(1, ints.GetProperty("levels_0_3").GetInt32());
+        var saved = SavedFile.Ints(data);
+        Assert.Equal(4, saved["Level_Number"]);
+        Assert.Equal(1, saved["levels_0_3"]);
     }
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Text.Json;
 using Keyhole.Engine;
 
 namespace Keyhole.Game.Tests;
@@ -176,15 +175,7 @@ internal sealed class MissionPlay : IDisposable
     public Dictionary<string, int> SavedInts()
     {
         Runtime.Store.Flush();
-        return IntsSavedIn(_dataFolder);
-    }
-
-    private static Dictionary<string, int> IntsSavedIn(string folder)
-    {
-        using var doc = JsonDocument.Parse(File.ReadAllText(Path.Combine(folder, SaveStore.FileName)));
-        var ints = new Dictionary<string, int>();
-        foreach (var p in doc.RootElement.GetProperty("ints").EnumerateObject()) ints[p.Name] = p.Value.GetInt32();
-        return ints;
+        return SavedFile.Ints(_dataFolder);
     }
 
     /// <summary>No component has faulted so far.</summary>
@@ -224,7 +215,7 @@ internal sealed class MissionPlay : IDisposable
         var run = ProgramRun.Run(["--headless", "--scene", "GamePlay", "--level", (Index + 1).ToString(System.Globalization.CultureInfo.InvariantCulture),
             "--script", script, "--data-dir", data], TimeSpan.FromSeconds(120), withoutDisplay: true);
         Assert.True(run.ExitCode == 0, run.Errors);
-        return IntsSavedIn(data);
+        return SavedFile.Ints(data);
     }
 
     public void Dispose()

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Text.Json;
 using Keyhole.Engine;
 
 namespace Keyhole.Game.Tests;
@@ -72,10 +71,7 @@ public sealed class MissionPlaythroughTests : IDisposable
     private Dictionary<string, int> SavedInts()
     {
         Runtime.Store.Flush();
-        using var doc = JsonDocument.Parse(File.ReadAllText(Path.Combine(_dataFolder, SaveStore.FileName)));
-        var ints = new Dictionary<string, int>();
-        foreach (var p in doc.RootElement.GetProperty("ints").EnumerateObject()) ints[p.Name] = p.Value.GetInt32();
-        return ints;
+        return SavedFile.Ints(_dataFolder);
     }
 
     private void PlayMissionOne()

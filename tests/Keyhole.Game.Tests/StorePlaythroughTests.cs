@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Text.Json;
 using Keyhole.Engine;
 
 namespace Keyhole.Game.Tests;
@@ -79,13 +78,12 @@ public sealed class StorePlaythroughTests : IDisposable
             Assert.False(host.Shown(W + "Buy"));
         }
 
-        using var saved = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(_data, "prefs.json")));
-        var ints = saved.RootElement.GetProperty("ints");
-        Assert.Equal(1, ints.GetProperty("BuyItem_1").GetInt32());
-        Assert.Equal(1, ints.GetProperty("BuyItem_2").GetInt32());
-        Assert.Equal(100, ints.GetProperty("Cash").GetInt32());
-        Assert.Equal(1, ints.GetProperty("EquipeItem").GetInt32());
-        Assert.Equal(2, ints.GetProperty("EquipedItem").GetInt32());
+        var saved = SavedFile.Ints(_data);
+        Assert.Equal(1, saved["BuyItem_1"]);
+        Assert.Equal(1, saved["BuyItem_2"]);
+        Assert.Equal(100, saved["Cash"]);
+        Assert.Equal(1, saved["EquipeItem"]);
+        Assert.Equal(2, saved["EquipedItem"]);
     }
 
     [Fact]
@@ -106,11 +104,10 @@ public sealed class StorePlaythroughTests : IDisposable
             Assert.Null(runner.Failure);
             Assert.True(runner.QuitRequested);
         }
-        using var saved = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(_data, "prefs.json")));
-        var ints = saved.RootElement.GetProperty("ints");
-        Assert.Equal(1, ints.GetProperty("BuyItem_1").GetInt32());
-        Assert.Equal(1, ints.GetProperty("BuyItem_2").GetInt32());
-        Assert.Equal(100, ints.GetProperty("Cash").GetInt32());
+        var saved = SavedFile.Ints(_data);
+        Assert.Equal(1, saved["BuyItem_1"]);
+        Assert.Equal(1, saved["BuyItem_2"]);
+        Assert.Equal(100, saved["Cash"]);
     }
 
     [Fact]
