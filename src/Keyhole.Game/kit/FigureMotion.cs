@@ -24,9 +24,6 @@ public sealed class FigureMotion : Behaviour
     private float _walkWeight;
     private Vector3 _bodyRest;
 
-    /// <summary>How much of the walk is showing, 0 standing to 1 walking.</summary>
-    public float WalkWeight => _walkWeight;
-
     protected override void OnSceneStart()
     {
         _walker = Object.FindAbove<PlayerLocomotion>();

@@ -43,7 +43,4 @@ public sealed class CameraIndexChange : Behaviour
         }
         Log("Camera with name: " + cameras[currentCameraIndex].Object.Name + ", is now enabled");
     }
-
-    /// <summary>The index of the live camera.</summary>
-    internal int CurrentIndex => currentCameraIndex;
 }
