@@ -99,8 +99,7 @@ public sealed class UiDrawer
             // The outline follows the button's own corners when its picture has them.
             float corner = image.Sprite != null && SliceBorder(image.Sprite) > 0f ? SliceBorder(image.Sprite) : Theme.Corner;
             float roundness = Theme.Roundness(r, MathF.Min(corner, MathF.Min(area.Width, area.Height) * 0.5f) * fit.Scale);
-            Raylib.DrawRectangleRoundedLinesEx(r, roundness, 8, 2f * fit.Scale, Theme.Fade(Theme.Accent, alpha));
-            Record?.RoundedLines(r, roundness, 2f * fit.Scale, Theme.Fade(Theme.Accent, alpha));
+            OutlineRounded(r, roundness, 2f * fit.Scale, Theme.Fade(Theme.Accent, alpha));
         }
     }
 
@@ -129,19 +128,16 @@ public sealed class UiDrawer
         {
             // Full-screen sheets (fades, backdrops) cover the letterbox bars too.
             if (FillsScreen(shown)) r = new Rectangle(0, 0, fit.WindowWidth, fit.WindowHeight);
-            Raylib.DrawRectangleRec(r, tint);
-            Record?.Rect(r, tint);
+            FillRect(r, tint);
             return;
         }
         float radius = MathF.Min(Theme.Corner, MathF.Min(area.Width, area.Height) * 0.5f) * fit.Scale;
         if (area.Width >= 280f && area.Height >= 160f && tint.A > 160)
         {
             var shadow = new Rectangle(r.X + 4f * fit.Scale, r.Y + 8f * fit.Scale, r.Width, r.Height);
-            Raylib.DrawRectangleRounded(shadow, Theme.Roundness(shadow, radius), 8, Theme.Fade(Theme.Shadow, tint.A / 255f));
-            Record?.RoundedRect(shadow, Theme.Roundness(shadow, radius), Theme.Fade(Theme.Shadow, tint.A / 255f));
+            FillRounded(shadow, Theme.Roundness(shadow, radius), Theme.Fade(Theme.Shadow, tint.A / 255f));
         }
-        Raylib.DrawRectangleRounded(r, Theme.Roundness(r, radius), 8, tint);
-        Record?.RoundedRect(r, Theme.Roundness(r, radius), tint);
+        FillRounded(r, Theme.Roundness(r, radius), tint);
     }
 
     /// <summary>The part of a rectangle a horizontal or vertical fill shows.</summary>
@@ -169,8 +165,7 @@ public sealed class UiDrawer
         float u0 = (shown.X - area.X) / area.Width, u1 = (shown.X + shown.Width - area.X) / area.Width;
         float v0 = 1f - (shown.Y + shown.Height - area.Y) / area.Height, v1 = 1f - (shown.Y - area.Y) / area.Height;
         var source = new Rectangle(u0 * texture.Width, v0 * texture.Height, (u1 - u0) * texture.Width, (v1 - v0) * texture.Height);
-        Raylib.DrawTexturePro(texture, source, fit.ToWindow(shown.X, shown.Y, shown.Width, shown.Height), Vector2.Zero, 0f, tint);
-        Record?.Texture(texture, source, fit.ToWindow(shown.X, shown.Y, shown.Width, shown.Height), tint);
+        Picture(texture, source, fit.ToWindow(shown.X, shown.Y, shown.Width, shown.Height), tint);
     }
 
     /// <summary>
@@ -207,8 +202,7 @@ public sealed class UiDrawer
             float dw = dstX[col + 1] - dstX[col], dh = dstY[row + 1] - dstY[row];
             if (dw <= 0.01f || dh <= 0.01f) continue;
             var source = new Rectangle(srcX[col], srcY[row], srcX[col + 1] - srcX[col], srcY[row + 1] - srcY[row]);
-            Raylib.DrawTexturePro(texture, source, new Rectangle(dstX[col], dstY[row], dw, dh), Vector2.Zero, 0f, tint);
-            Record?.Texture(texture, source, new Rectangle(dstX[col], dstY[row], dw, dh), tint);
+            Picture(texture, source, new Rectangle(dstX[col], dstY[row], dw, dh), tint);
         }
     }
 
@@ -279,14 +273,14 @@ public sealed class UiDrawer
             : new UiArea(area.X, c.Y - thick * 0.5f, area.Width, thick);
         UiArea filled = slider.Vertical ? track with { Height = track.Height * t } : track with { Width = track.Width * t };
         var tr = fit.ToWindow(track.X, track.Y, track.Width, track.Height);
-        Raylib.DrawRectangleRounded(tr, 1f, 8, Theme.Fade(Theme.ControlPressed, alpha));
+        FillRounded(tr, 1f, Theme.Fade(Theme.ControlPressed, alpha));
         var fr = fit.ToWindow(filled.X, filled.Y, filled.Width, filled.Height);
-        if (fr.Width > 0f && fr.Height > 0f) Raylib.DrawRectangleRounded(fr, 1f, 8, Theme.Fade(slider.IsInteractable ? Theme.Accent : Theme.TextDim, alpha));
+        if (fr.Width > 0f && fr.Height > 0f) FillRounded(fr, 1f, Theme.Fade(slider.IsInteractable ? Theme.Accent : Theme.TextDim, alpha));
         var knob = slider.Vertical ? new Vector2(c.X, area.Y + area.Height * t) : new Vector2(area.X + area.Width * t, c.Y);
         float radius = thick * 1.3f * fit.Scale;
         var kw = fit.ToWindow(knob);
-        Raylib.DrawCircleV(kw + new Vector2(0, 2f * fit.Scale), radius, Theme.Fade(Theme.Shadow, alpha));
-        Raylib.DrawCircleV(kw, radius, Theme.Fade(slider.Hovered || slider.Pressed ? Theme.Text : Theme.Accent, alpha));
+        Circle(kw + new Vector2(0, 2f * fit.Scale), radius, Theme.Fade(Theme.Shadow, alpha));
+        Circle(kw, radius, Theme.Fade(slider.Hovered || slider.Pressed ? Theme.Text : Theme.Accent, alpha));
     }
 
     private void DrawPlainButton(UiControl control, float alpha, ScreenFit fit)
@@ -294,7 +288,39 @@ public sealed class UiDrawer
         var area = UiLayout.ScreenRectOf(control.Object);
         var colour = control.Pressed ? Theme.ControlPressed : control.Hovered ? Theme.ControlHover : Theme.Control;
         var r = fit.ToWindow(area.X, area.Y, area.Width, area.Height);
-        Raylib.DrawRectangleRounded(r, Theme.Roundness(r, Theme.Corner * fit.Scale), 8, Theme.Fade(colour, alpha));
+        FillRounded(r, Theme.Roundness(r, Theme.Corner * fit.Scale), Theme.Fade(colour, alpha));
+    }
+
+    // --- the calls to raylib, each also written to the record when one is kept ----------------------------
+
+    private void FillRect(Rectangle r, Raylib_cs.Color c)
+    {
+        Raylib.DrawRectangleRec(r, c);
+        Record?.Rect(r, c);
+    }
+
+    private void FillRounded(Rectangle r, float roundness, Raylib_cs.Color c)
+    {
+        Raylib.DrawRectangleRounded(r, roundness, 8, c);
+        Record?.RoundedRect(r, roundness, c);
+    }
+
+    private void OutlineRounded(Rectangle r, float roundness, float thick, Raylib_cs.Color c)
+    {
+        Raylib.DrawRectangleRoundedLinesEx(r, roundness, 8, thick, c);
+        Record?.RoundedLines(r, roundness, thick, c);
+    }
+
+    private void Picture(Texture2D texture, Rectangle source, Rectangle dest, Raylib_cs.Color c)
+    {
+        Raylib.DrawTexturePro(texture, source, dest, Vector2.Zero, 0f, c);
+        Record?.Texture(texture, source, dest, c);
+    }
+
+    private void Circle(Vector2 centre, float radius, Raylib_cs.Color c)
+    {
+        Raylib.DrawCircleV(centre, radius, c);
+        Record?.Circle(centre, radius, c);
     }
 
     // --- text ---------------------------------------------------------------------------------------------
