@@ -76,6 +76,7 @@ public sealed class UiDrawer
         float a = colour.A * alpha;
         if (a <= 0.002f) return;
         var tint = Theme.ToRaylib(colour, alpha);
+        float border = image.Sprite != null ? SliceBorder(image.Sprite) : 0f;
 
         if (image.Sprite == null)
         {
@@ -85,7 +86,6 @@ public sealed class UiDrawer
         {
             var texture = _sprites.For(image.Sprite);
             if (image.PreserveAspect) area = FitAspect(area, image.Sprite.Width, image.Sprite.Height);
-            float border = SliceBorder(image.Sprite);
             if (border > 0f && image.FillMode != UiFillMode.Radial)
             {
                 var shown = FilledPart(area, image.FillMode, image.FillAmount, image.FillReversed);
@@ -97,7 +97,7 @@ public sealed class UiDrawer
         {
             var r = fit.ToWindow(area.X, area.Y, area.Width, area.Height);
             // The outline follows the button's own corners when its picture has them.
-            float corner = image.Sprite != null && SliceBorder(image.Sprite) > 0f ? SliceBorder(image.Sprite) : Theme.Corner;
+            float corner = border > 0f ? border : Theme.Corner;
             float roundness = Theme.Roundness(r, MathF.Min(corner, MathF.Min(area.Width, area.Height) * 0.5f) * fit.Scale);
             OutlineRounded(r, roundness, 2f * fit.Scale, Theme.Fade(Theme.Accent, alpha));
         }
