@@ -62,7 +62,7 @@ public sealed class AdvertOverlay
         if (remaining > 0f)
         {
             Raylib.DrawCircleV(centre, close.Width * 0.5f, new Raylib_cs.Color(200, 204, 212, 255));
-            TitlePlaceholder.DrawCentred(fonts, ((int)MathF.Ceiling(remaining)).ToString(System.Globalization.CultureInfo.InvariantCulture), centre, 22f * s, true, new Raylib_cs.Color(60, 64, 72, 255));
+            TitlePlaceholder.DrawCentred(fonts, (int)MathF.Ceiling(remaining), "", centre, 22f * s, true, new Raylib_cs.Color(60, 64, 72, 255));
         }
         else
         {

@@ -44,6 +44,6 @@ public sealed class LoadingOverlay
         Raylib.DrawRectangleRounded(track, 1f, 8, Theme.ControlPressed);
         var fill = track with { Width = track.Width * Math.Clamp(progress, 0f, 1f) };
         if (fill.Width > 1f) Raylib.DrawRectangleRounded(fill, 1f, 8, Theme.Accent);
-        TitlePlaceholder.DrawCentred(fonts, $"{(int)MathF.Round(progress * 100f)}%", fit.ToWindow(new Vector2(640f, 280f)), 20f * fit.Scale, false, Theme.TextDim);
+        TitlePlaceholder.DrawCentred(fonts, (int)MathF.Round(progress * 100f), "%", fit.ToWindow(new Vector2(640f, 280f)), 20f * fit.Scale, false, Theme.TextDim);
     }
 }

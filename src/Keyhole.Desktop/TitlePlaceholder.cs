@@ -24,7 +24,16 @@ public static class TitlePlaceholder
         DrawCentred(fonts, message, fit.ToWindow(new Vector2(640f, 60f)), 18f * s, false, Theme.Fade(Theme.TextDim, 0.8f));
     }
 
-    public static void DrawCentred(Fonts fonts, string text, Vector2 centre, float size, bool bold, Raylib_cs.Color colour)
+    /// <summary>A number and a short suffix ("%"), written on the stack so a figure redrawn every frame makes no string.</summary>
+    public static void DrawCentred(Fonts fonts, int number, string suffix, Vector2 centre, float size, bool bold, Raylib_cs.Color colour)
+    {
+        Span<char> chars = stackalloc char[16];
+        number.TryFormat(chars, out int length, provider: System.Globalization.CultureInfo.InvariantCulture);
+        suffix.AsSpan().CopyTo(chars[length..]);
+        DrawCentred(fonts, chars[..(length + suffix.Length)], centre, size, bold, colour);
+    }
+
+    public static void DrawCentred(Fonts fonts, ReadOnlySpan<char> text, Vector2 centre, float size, bool bold, Raylib_cs.Color colour)
     {
         var m = fonts.Measure(text, size, bold);
         fonts.Draw(text, new Vector2(MathF.Round(centre.X - m.X * 0.5f), MathF.Round(centre.Y - m.Y * 0.5f)), size, bold, colour);
