@@ -67,7 +67,7 @@ public class PhysicsBenchmarks
         float angle = _tick % StepsPerLap * (MathF.Tau / StepsPerLap);
         var offset = new Vector3(MathF.Cos(angle), 0f, MathF.Sin(angle)) * (Spacing * 1.5f);
         for (int b = 0; b < Bodies; b++) _walkers[b].Position = _centres[b] + offset;
-        _physics.Step(Clock.PhysicsInterval);
+        _physics.Step();
         return _physics.ContactCount;
     }
 

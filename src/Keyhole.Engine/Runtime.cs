@@ -89,7 +89,7 @@ public sealed class Runtime : IDisposable
     public void Frame(float realSeconds)
     {
         Clock.Advance(realSeconds);
-        Input.Poll(Clock);
+        Input.Poll();
         World.Lifecycle.RunStarts();
         World.Lifecycle.RunFrameSteps();
         Routines.Resume();
@@ -112,7 +112,7 @@ public sealed class Runtime : IDisposable
             Clock.PhysicsBacklog -= Clock.PhysicsInterval;
             Clock.StepDuration = Clock.PhysicsInterval;
             World.Lifecycle.RunPhysicsSteps();
-            Physics.Step(Clock.PhysicsInterval);
+            Physics.Step();
         }
         Clock.StepDuration = Clock.FrameDuration;
     }

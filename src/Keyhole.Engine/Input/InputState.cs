@@ -79,9 +79,8 @@ public sealed class InputState
 
     private bool Before(Key key) => key > Key.None && key < Key.Count && _keysBefore[(int)key];
 
-    internal void Poll(Clock clock)
+    internal void Poll()
     {
-        _ = clock;
         Array.Copy(_frame.Keys, _keysBefore, _keysBefore.Length);
         _primaryBefore = _primaryNow;
         _secondaryBefore = _frame.SecondaryDown;

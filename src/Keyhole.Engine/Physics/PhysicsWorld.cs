@@ -168,10 +168,12 @@ public sealed partial class PhysicsWorld
 
     // --- the step ------------------------------------------------------------------------------------
 
-    /// <summary>One fixed physics step: finds the pairs in contact and sends leave, then enter, notifications.</summary>
-    internal void Step(float interval)
+    /// <summary>
+    /// One fixed physics step: finds the pairs in contact and sends leave, then enter, notifications. It takes
+    /// no duration: contacts depend only on where things are now, and nothing here integrates motion.
+    /// </summary>
+    internal void Step()
     {
-        _ = interval; // contacts only depend on where things are now; nothing here integrates motion
         Sync();
         _found.Clear();
         var moving = _moving;
