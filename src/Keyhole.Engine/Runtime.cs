@@ -65,6 +65,8 @@ public sealed class Runtime : IDisposable
     public AnimationSystem Animation { get; }
     public TweenSystem Tweens { get; }
     public AppServices App { get; }
+    /// <summary>The player's options (display, controls, bindings); kept apart from the saved game.</summary>
+    public PlayerSettings Settings { get; } = new();
     public IAdverts Adverts { get; set; }
 
     /// <summary>True once the game asked to quit (the host stops its loop).</summary>

@@ -1,0 +1,92 @@
+namespace Keyhole.Engine;
+
+/// <summary>How the game window is shown.</summary>
+public enum WindowMode { Windowed, BorderlessFullscreen }
+
+/// <summary>What a player can bind to a key.</summary>
+public enum GameAction { MoveForward, MoveBack, MoveLeft, MoveRight, Run, Attack, CameraSwitch, Pause }
+
+/// <summary>
+/// The player's options: display, controls and key bindings. They are not progress, so they live apart
+/// from the saved game. Every value has a default, so a missing or unreadable options file plays as a
+/// first start. <see cref="Changed"/> fires after any value changes, so the window and the file can follow.
+/// </summary>
+public sealed class PlayerSettings
+{
+    public const float DefaultMouseSensitivity = 1f;
+    public const int DefaultFrameCap = 0;
+
+    private WindowMode _windowMode;
+    private bool _vsync = true;
+    private int _frameCap = DefaultFrameCap;
+    private float _mouseSensitivity = DefaultMouseSensitivity;
+    private bool _invertY;
+
+    public event Action? Changed;
+
+    public WindowMode WindowMode { get => _windowMode; set => Set(ref _windowMode, value); }
+    public bool VSync { get => _vsync; set => Set(ref _vsync, value); }
+    /// <summary>Frames a second at most; 0 is no cap.</summary>
+    public int FrameCap { get => _frameCap; set => Set(ref _frameCap, Math.Clamp(value, 0, 1000)); }
+    /// <summary>How far the camera turns for the pointer's motion; 1 is the default feel.</summary>
+    public float MouseSensitivity { get => _mouseSensitivity; set => Set(ref _mouseSensitivity, Math.Clamp(value, 0.1f, 5f)); }
+    public bool InvertY { get => _invertY; set => Set(ref _invertY, value); }
+
+    public KeyBindings Keys { get; } = new();
+
+    public PlayerSettings() => Keys.Changed += () => Changed?.Invoke();
+
+    private void Set<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        Changed?.Invoke();
+    }
+}
+
+/// <summary>The key each <see cref="GameAction"/> is on. The arrows always walk as well as the bound keys.</summary>
+public sealed class KeyBindings
+{
+    private static readonly Dictionary<GameAction, Key> Defaults = new()
+    {
+        [GameAction.MoveForward] = Key.W,
+        [GameAction.MoveBack] = Key.S,
+        [GameAction.MoveLeft] = Key.A,
+        [GameAction.MoveRight] = Key.D,
+        [GameAction.Run] = Key.LeftShift,
+        [GameAction.Attack] = Key.F,
+        [GameAction.CameraSwitch] = Key.C,
+        [GameAction.Pause] = Key.Escape,
+    };
+
+    private readonly Dictionary<GameAction, Key> _keys = new(Defaults);
+
+    public event Action? Changed;
+
+    public Key this[GameAction action] => _keys[action];
+
+    public static Key DefaultFor(GameAction action) => Defaults[action];
+
+    /// <summary>The other action already on <paramref name="key"/>, if any (a conflict the options screen shows).</summary>
+    public GameAction? ActionOn(Key key, GameAction except)
+    {
+        foreach (var (action, bound) in _keys)
+            if (bound == key && action != except) return action;
+        return null;
+    }
+
+    public void Bind(GameAction action, Key key)
+    {
+        if (_keys[action] == key) return;
+        _keys[action] = key;
+        Changed?.Invoke();
+    }
+
+    public void ResetToDefaults()
+    {
+        bool any = false;
+        foreach (var (action, key) in Defaults)
+            if (_keys[action] != key) { _keys[action] = key; any = true; }
+        if (any) Changed?.Invoke();
+    }
+}
