@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 using System.Text.Json;
 
@@ -17,7 +16,7 @@ public sealed class SaveStore
 
     private readonly SortedDictionary<string, int> _ints = new(StringComparer.Ordinal);
     private readonly SortedDictionary<string, float> _floats = new(StringComparer.Ordinal);
-    private readonly IFileSystem _fs;
+    private readonly StoreFile? _file;
     private readonly Log _log;
     private readonly string? _folder;
     private long _changes;
@@ -30,7 +29,7 @@ public sealed class SaveStore
     public SaveStore(string? folder, IFileSystem fs, Log log)
     {
         _folder = folder;
-        _fs = fs;
+        _file = folder == null ? null : new StoreFile(folder, FileName, fs);
         _log = log;
         if (folder != null) Load();
     }
@@ -97,27 +96,15 @@ public sealed class SaveStore
             _failedAtChange = _changes;
             return false;
         }
-        var temp = Path.Combine(_folder, $"{FileName}.{Environment.ProcessId}.{Guid.NewGuid():N}.tmp");
-        bool replaced = false;
         try
         {
-            _fs.CreateFolder(_folder);
-            _fs.WriteNew(temp, Serialize());
-            _fs.FlushFile(temp);
-            _fs.Replace(temp, path);
-            replaced = true;
-            _fs.FlushFolder(_folder);
+            _file!.Write(Serialize());
             IsDirty = false;
             _failedAtChange = -1;
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            if (!replaced)
-            {
-                try { _fs.Delete(temp); }
-                catch (Exception d) when (d is IOException or UnauthorizedAccessException) { }
-            }
             if (_failedAtChange == -1) _log.Write($"cannot save progress to {path}: {e.Message}");
             _failedAtChange = _changes;
             return false;
@@ -147,8 +134,8 @@ public sealed class SaveStore
         var path = FilePath!;
         try
         {
-            if (!_fs.Exists(path)) return;
-            Parse(_fs.ReadAllBytes(path));
+            if (!_file!.Exists) return;
+            Parse(_file.ReadAll());
         }
         catch (Exception e) when (e is JsonException or FormatException or IOException or UnauthorizedAccessException or DecoderFallbackException)
         {
@@ -188,18 +175,13 @@ public sealed class SaveStore
 
     private void MoveAside(string path, string problem)
     {
-        var stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
-        var aside = $"{path}.corrupt-{stamp}";
-        for (int n = 2; _fs.Exists(aside); n++) aside = $"{path}.corrupt-{stamp}-{n}";
-        try
-        {
-            _fs.Move(path, aside);
+        var aside = _file!.MoveAside(out var failure);
+        if (aside != null)
             _log.Write($"the saved progress in {path} could not be read ({problem}); it was moved to {aside} and the game starts with no saved progress");
-        }
-        catch (Exception m) when (m is IOException or UnauthorizedAccessException)
+        else
         {
             _mustNotOverwrite = true;
-            _log.Write($"the saved progress in {path} could not be read ({problem}) nor moved aside ({m.Message}); the game starts with no saved progress and will not overwrite the file");
+            _log.Write($"the saved progress in {path} could not be read ({problem}) nor moved aside ({failure}); the game starts with no saved progress and will not overwrite the file");
         }
     }
 }
