@@ -222,4 +222,37 @@ public sealed class MissionOutcomeTests
         f.Host.Step(3);
         Assert.Equal("MainMenu", f.Runtime.Scenes.ActiveName);
     }
+
+    [Theory]
+    [InlineData("menu")]
+    [InlineData("retry")]
+    [InlineData("scene load")]
+    public void Leaving_a_paused_mission_gives_the_next_screen_full_time_and_sound(string way)
+    {
+        using var f = Playing();
+        f.Manager.Pause();
+        switch (way)
+        {
+            case "menu": f.Manager.Menu(); break;
+            case "retry": f.Manager.Retry(); break;
+            default: f.Runtime.Scenes.Load("MainMenu"); break;
+        }
+        f.Host.Step(3);
+        Assert.Equal(way == "retry" ? "GamePlay" : "MainMenu", f.Runtime.Scenes.ActiveName);
+        Assert.Equal(1f, f.Runtime.Clock.Scale);
+        Assert.Equal(1f, f.Runtime.Audio.MasterVolume);
+    }
+
+    [Fact]
+    public void Leaving_a_failed_mission_by_a_scene_load_unfreezes_the_game()
+    {
+        using var f = Playing();
+        f.Manager.LevelFail();
+        f.Host.RunSeconds(2.1f);
+        Assert.Equal(0f, f.Runtime.Clock.Scale);
+        f.Runtime.Scenes.Load("MainMenu");
+        f.Host.Step(2);
+        Assert.Equal("MainMenu", f.Runtime.Scenes.ActiveName);
+        Assert.Equal(1f, f.Runtime.Clock.Scale);
+    }
 }

@@ -40,8 +40,18 @@ public sealed partial class gameManager
     public void Menu()
     {
         buttonClick();
-        Clock.Scale = 1f;
+        RestoreTimeAndSound();
         Loading.LoadScene("MainMenu");
+    }
+
+    /// <summary>
+    /// Pause silences the whole game and the outcomes freeze it; whatever screen comes after the mission
+    /// (the menu, the stores, the next mission) must run at full time and sound again.
+    /// </summary>
+    private void RestoreTimeAndSound()
+    {
+        Clock.Scale = 1f;
+        Runtime.Audio.MasterVolume = 1f;
     }
 
     public void TutorialFn(bool Active) => Tutorial.Show(Active);

@@ -138,6 +138,10 @@ public sealed partial class gameManager : Behaviour
 
     protected override void OnDestroyed()
     {
-        if (instance == this) instance = null;
+        if (instance != this) return;
+        instance = null;
+        // However the scene is left (a scene load from anywhere, the loading screen, a quit), it leaves
+        // neither a frozen clock nor a silenced game behind.
+        RestoreTimeAndSound();
     }
 }
