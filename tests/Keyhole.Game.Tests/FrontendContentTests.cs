@@ -128,6 +128,22 @@ public sealed class FrontendContentTests : IDisposable
     }
 
     [Fact]
+    public void ADeclinedConsentStaysDeclinedThroughANewGame()
+    {
+        using var host = RealGame(_data);
+        host.Load("MainMenu");
+        host.Step();
+        Click(host, "PrivacyPanel/Dialog/Card/Face/Decline");
+        Click(host, "Canvas/MenuButtons/Play");
+        Click(host, "Canvas/LevelSelection/Bottom/NewGame");
+        Assert.False(host.Runtime.Store.Has("Privacy"));
+        Assert.True(host.RunUntil(() => host.Runtime.Scenes.ActiveName == "GamePlay", 3f));
+        host.Load("MainMenu");
+        host.Step();
+        Assert.True(host.Find("PrivacyPanel").Shown);   // asked again, as after any decline
+    }
+
+    [Fact]
     public void TheBackKeyAsksBeforeLeavingAndYesQuitsWithTheProgressSaved()
     {
         using var host = RealGame(_data);

@@ -5,10 +5,10 @@ namespace Keyhole.Game.Tests;
 
 public sealed class LevelSelectionTests
 {
-    private static HeadlessHost Start(int buttons, Action<SaveStore>? before = null, MemorySceneSource? scenes = null)
+    private static HeadlessHost Start(int buttons, Action<SaveStore>? before = null, MemorySceneSource? scenes = null, int? privacy = 1)
     {
         var host = FrontendFixtures.Host(scenes);
-        host.Runtime.Store.WriteInt("Privacy", 1);
+        if (privacy is int answer) host.Runtime.Store.WriteInt("Privacy", answer);
         before?.Invoke(host.Runtime.Store);
         host.Add(FrontendFixtures.MainMenu);
         host.Add(FrontendFixtures.LevelSelection(buttons));
@@ -82,7 +82,7 @@ public sealed class LevelSelectionTests
     [Fact]
     public void ANewGameKeepsOnlyTheConsentAndTheLevelAndAsksForTwoAdverts()
     {
-        using var host = Start(10, store =>
+        using var host = Start(10, before: store =>
         {
             store.WriteInt("Cash", 5000);
             store.WriteInt("levels_0_3", 1);
@@ -99,6 +99,19 @@ public sealed class LevelSelectionTests
         Assert.Equal(1, store.ReadInt("Privacy"));
         Assert.Equal(1, store.ReadInt("Level_Number"));
         Assert.Equal(new[] { "interstitial 1", "interstitial 1" }, adverts.Calls.Skip(before).ToArray());
+    }
+
+    [Theory]
+    [InlineData(null)]   // never answered, or declined: nothing stored, so the consent panel asks again
+    [InlineData(1)]
+    public void ANewGameKeepsThePrivacyAnswerAsItWas(int? privacy)
+    {
+        using var host = Start(10, store => store.WriteInt("Cash", 300), privacy: privacy);
+        host.Find("Levels").Get<levelManager1>().NewGame(1);
+        var store = host.Runtime.Store;
+        Assert.Equal(privacy.HasValue, store.Has("Privacy"));
+        Assert.Equal(privacy ?? 0, store.ReadInt("Privacy"));
+        Assert.False(store.Has("Cash"));
     }
 
     [Fact]

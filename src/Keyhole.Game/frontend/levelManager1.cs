@@ -46,12 +46,14 @@ public sealed class levelManager1 : Behaviour
         Menu().levelsToGamePlay();
     }
 
-    /// <summary>Erases every saved entry, keeps the consent answer, and starts the given level.</summary>
+    /// <summary>Erases every saved entry except the consent answer, as the player gave it, and starts the given level.</summary>
     public void NewGame(int levelNum)
     {
         var store = Runtime.Store;
+        // A player who declined (nothing stored) or never answered is asked again; only a given answer stays.
+        int? privacy = store.Has(PrefsKeys.Privacy) ? store.ReadInt(PrefsKeys.Privacy) : null;
         store.EraseAll();
-        store.WriteInt(PrefsKeys.Privacy, 1);
+        if (privacy is int answer) store.WriteInt(PrefsKeys.Privacy, answer);
         store.WriteInt(PrefsKeys.LevelNumber, levelNum);
         Runtime.Adverts.ShowInterstitial(1);
         Menu().levelsToGamePlay();
