@@ -8,8 +8,8 @@ public sealed class MissionControllerTests
     [Theory]
     [InlineData(10, 12, 9, 10)]   // lowered to the cap, the tenth mission runs
     [InlineData(10, 3, 2, 3)]
-    [InlineData(2, 0, 0, 0)]      // nothing saved yet: the first mission
-    [InlineData(2, -4, 0, -4)]
+    [InlineData(2, 0, 0, 1)]      // nothing saved yet: the first mission, and the save says so
+    [InlineData(2, -4, 0, 1)]
     [InlineData(2, 7, 1, 7)]      // beyond the scene's missions: the last one
     public void The_saved_level_number_picks_the_mission(int levels, int saved, int expectedIndex, int storedAfter)
     {
@@ -26,13 +26,31 @@ public sealed class MissionControllerTests
     }
 
     [Fact]
-    public void The_level_switch_picks_the_first_mission_only()
+    public void The_level_switch_picks_the_first_mission_and_the_save_follows_it()
     {
-        using var f = MissionFixture.Start(savedLevel: 1, launchLevel: 2);
-        Assert.Equal(1, f.Manager.LevelNumber);
+        using var f = MissionFixture.Start(levels: 4, savedLevel: 1, launchLevel: 3);
+        Assert.Equal(2, f.Manager.LevelNumber);
+        Assert.Equal(3, f.Store.ReadInt(PrefsKeys.LevelNumber));
         f.Manager.Retry();
         f.Host.Step(3);
-        Assert.Equal(0, f.Manager.LevelNumber);   // the saved number again
+        Assert.Equal(2, f.Manager.LevelNumber);   // the failed mission again
+    }
+
+    [Theory]
+    [InlineData(0, null, 2)]     // a fresh save
+    [InlineData(-5, null, 2)]
+    [InlineData(0, 3, 4)]        // --level 3 on a fresh save
+    public void Next_after_a_completion_runs_the_following_mission(int saved, int? launchLevel, int nextNumber)
+    {
+        using var f = MissionFixture.Start(levels: 10, savedLevel: 0, launchLevel: launchLevel,
+            before: s => { if (saved != 0) s.WriteInt(PrefsKeys.LevelNumber, saved); });
+        f.Confirm();
+        f.Manager.LevelComplete();
+        Assert.Equal(nextNumber, f.Store.ReadInt(PrefsKeys.LevelNumber));
+        f.Host.RunSeconds(8.1f);
+        f.Manager.Next();
+        f.Host.Step(3);
+        Assert.Equal(nextNumber - 1, f.Manager.LevelNumber);
     }
 
     [Fact]

@@ -102,10 +102,15 @@ public sealed partial class gameManager : Behaviour
         if (Runtime.App.TakeLaunchLevel() is int chosen)
         {
             LevelNumber = MissionIndexFor(chosen);
+            // Completion and Retry step the saved number, so it must be the mission that runs.
+            Store.WriteInt(PrefsKeys.LevelNumber, LevelNumber + 1);
         }
         else if (Runtime.App.IsPlayerBuild)
         {
             LevelNumber = MissionIndexFor(saved);
+            // Nothing saved (or a number below 1) runs mission 1, and the save says so, or Next would
+            // count up from the raw number and replay mission 1 again.
+            if (saved < 1) Store.WriteInt(PrefsKeys.LevelNumber, 1);
         }
     }
 
