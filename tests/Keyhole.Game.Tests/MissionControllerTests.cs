@@ -7,6 +7,7 @@ public sealed class MissionControllerTests
 {
     [Theory]
     [InlineData(10, 12, 9, 10)]   // lowered to the cap, the tenth mission runs
+    [InlineData(10, 11, 9, 10)]   // what completing the tenth mission saves
     [InlineData(10, 3, 2, 3)]
     [InlineData(2, 0, 0, 1)]      // nothing saved yet: the first mission, and the save says so
     [InlineData(2, -4, 0, 1)]
