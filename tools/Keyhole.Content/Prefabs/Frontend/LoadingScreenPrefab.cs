@@ -1,0 +1,174 @@
+using System.Numerics;
+using Keyhole.Engine;
+using Keyhole.Game;
+using static Keyhole.Content.Build;
+
+namespace Keyhole.Content.Prefabs.Frontend;
+
+internal static class LoadingScreenPrefab
+{
+    public static ContentFile Build()
+    {
+        var panel = new Obj("Panel");
+        var fill = new Obj("Fill");
+        var percent = new Obj("Percent");
+        var top0 = new Obj("LoadingScreen")
+        {
+            Components =
+            {
+                new Comp<UiCanvas>
+                {
+                    [nameof(UiCanvas.Order)] = 50,
+                },
+                new Comp<UiRect>
+                {
+                    [nameof(UiRect.AnchorMin)] = V(0, 0),
+                    [nameof(UiRect.AnchorMax)] = V(1, 1),
+                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                    [nameof(UiRect.Size)] = V(0, 0),
+                },
+                new Comp<SceneLoaderScreen>
+                {
+                    [nameof(SceneLoaderScreen.LoadingPanel)] = Ref.To(panel, From.Holder),
+                    [nameof(SceneLoaderScreen.ProgressBar)] = Ref.To(fill, From.Holder, typeof(UiImage)),
+                    [nameof(SceneLoaderScreen.ProgressLabel)] = Ref.To(percent, From.Holder, typeof(UiText)),
+                    [nameof(SceneLoaderScreen.Duration)] = 0.6f,
+                },
+            },
+            Children =
+            {
+                panel.Is(new Obj("Panel")
+                {
+                    Shown = false,
+                    Components =
+                    {
+                        new Comp<UiRect>
+                        {
+                            [nameof(UiRect.AnchorMin)] = V(0, 0),
+                            [nameof(UiRect.AnchorMax)] = V(1, 1),
+                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                            [nameof(UiRect.Size)] = V(0, 0),
+                        },
+                        new Comp<UiImage>
+                        {
+                            [nameof(UiImage.Sprite)] = "frontend/backdrop",
+                            [nameof(UiImage.Color)] = "#FFFFFF",
+                        },
+                    },
+                    Children =
+                    {
+                        new Obj("Emblem")
+                        {
+                            Components =
+                            {
+                                new Comp<UiRect>
+                                {
+                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.AnchoredPosition)] = V(0, 90),
+                                    [nameof(UiRect.Size)] = V(150, 150),
+                                },
+                                new Comp<UiImage>
+                                {
+                                    [nameof(UiImage.Sprite)] = "frontend/keyhole",
+                                    [nameof(UiImage.Color)] = "#FFFFFF",
+                                },
+                            },
+                        },
+                        new Obj("Caption")
+                        {
+                            Components =
+                            {
+                                new Comp<UiRect>
+                                {
+                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.AnchoredPosition)] = V(0, -30),
+                                    [nameof(UiRect.Size)] = V(600, 50),
+                                },
+                                new Comp<UiText>
+                                {
+                                    [nameof(UiText.Text)] = "LOADING MISSION",
+                                    [nameof(UiText.FontSize)] = 32,
+                                    [nameof(UiText.Color)] = "#ECF0F6",
+                                    [nameof(UiText.Align)] = TextAlign.Center,
+                                    [nameof(UiText.Bold)] = true,
+                                },
+                            },
+                        },
+                        new Obj("Bar")
+                        {
+                            Components =
+                            {
+                                new Comp<UiRect>
+                                {
+                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.AnchoredPosition)] = V(0, -100),
+                                    [nameof(UiRect.Size)] = V(560, 18),
+                                },
+                                new Comp<UiImage>
+                                {
+                                    [nameof(UiImage.Sprite)] = "frontend/progress",
+                                    [nameof(UiImage.Color)] = "#19202B",
+                                },
+                            },
+                            Children =
+                            {
+                                fill.Is(new Obj("Fill")
+                                {
+                                    Components =
+                                    {
+                                        new Comp<UiRect>
+                                        {
+                                            [nameof(UiRect.AnchorMin)] = V(0, 0),
+                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
+                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                            [nameof(UiRect.Size)] = V(0, 0),
+                                        },
+                                        new Comp<UiImage>
+                                        {
+                                            [nameof(UiImage.Sprite)] = "frontend/progress",
+                                            [nameof(UiImage.Color)] = "#FFB03A",
+                                            [nameof(UiImage.FillMode)] = UiFillMode.Horizontal,
+                                            [nameof(UiImage.FillAmount)] = 0,
+                                        },
+                                    },
+                                }),
+                            },
+                        },
+                        percent.Is(new Obj("Percent")
+                        {
+                            Components =
+                            {
+                                new Comp<UiRect>
+                                {
+                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.AnchoredPosition)] = V(0, -140),
+                                    [nameof(UiRect.Size)] = V(200, 30),
+                                },
+                                new Comp<UiText>
+                                {
+                                    [nameof(UiText.Text)] = "0%",
+                                    [nameof(UiText.FontSize)] = 20,
+                                    [nameof(UiText.Color)] = "#96A2B4",
+                                    [nameof(UiText.Align)] = TextAlign.Center,
+                                    [nameof(UiText.Bold)] = false,
+                                },
+                            },
+                        }),
+                    },
+                }),
+            },
+        };
+        return ContentFile.Prefab("frontend/LoadingScreen", top0);
+    }
+}

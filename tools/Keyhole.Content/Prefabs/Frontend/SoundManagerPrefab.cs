@@ -1,0 +1,698 @@
+using System.Numerics;
+using Keyhole.Engine;
+using Keyhole.Game;
+using static Keyhole.Content.Build;
+
+namespace Keyhole.Content.Prefabs.Frontend;
+
+internal static class SoundManagerPrefab
+{
+    public static ContentFile Build()
+    {
+        var settings = new Obj("Settings");
+        var sounds = new Obj("Sounds");
+        var music = new Obj("Music");
+        var mainMenuSounds = new Obj("MainMenuSounds");
+        var mainMenuMusic = new Obj("MainMenuMusic");
+        var gamePlayMusic = new Obj("GamePlayMusic");
+        var levelSelectionMusic = new Obj("LevelSelectionMusic");
+        var storeMusic = new Obj("StoreMusic");
+        var buttonSound = new Obj("ButtonSound");
+        var pauseDS = new Obj("Pause_DS");
+        var levelCompleteDS = new Obj("LevelComplete_DS");
+        var levelFailDS = new Obj("LevelFail_DS");
+        var pickupSound = new Obj("PickupSound");
+        var fill = new Obj("Fill");
+        var handle = new Obj("Handle");
+        var soundManager = new Obj("SoundManager");
+        var fill2 = new Obj("Fill");
+        var handle2 = new Obj("Handle");
+        var top0 = soundManager.Is(new Obj("SoundManager")
+        {
+            Components =
+            {
+                new Comp<SoundsManager>
+                {
+                    [nameof(SoundsManager.Settings)] = Ref.To(settings, From.Holder),
+                    [nameof(SoundsManager.SoundsSlider)] = Ref.To(sounds, From.Holder, typeof(UiSlider)),
+                    [nameof(SoundsManager.MusicSlider)] = Ref.To(music, From.Holder, typeof(UiSlider)),
+                    [nameof(SoundsManager.Audio_Mixer)] = "Game",
+                    [nameof(SoundsManager.MainMenuSounds)] = Ref.To(mainMenuSounds, From.Holder, typeof(SoundSource)),
+                    [nameof(SoundsManager.MainMenuMusic)] = Ref.To(mainMenuMusic, From.Holder, typeof(SoundSource)),
+                    [nameof(SoundsManager.GamePlayMusic)] = Ref.To(gamePlayMusic, From.Holder, typeof(SoundSource)),
+                    [nameof(SoundsManager.LevelSelectionMusic)] = Ref.To(levelSelectionMusic, From.Holder, typeof(SoundSource)),
+                    [nameof(SoundsManager.StoreMusic)] = Ref.To(storeMusic, From.Holder, typeof(SoundSource)),
+                    [nameof(SoundsManager.ButtonSound)] = Ref.To(buttonSound, From.Holder, typeof(SoundSource)),
+                    [nameof(SoundsManager.Pause_DS)] = Ref.To(pauseDS, From.Holder, typeof(SoundSource)),
+                    [nameof(SoundsManager.LevelComplete_DS)] = Ref.To(levelCompleteDS, From.Holder, typeof(SoundSource)),
+                    [nameof(SoundsManager.LevelFail_DS)] = Ref.To(levelFailDS, From.Holder, typeof(SoundSource)),
+                    [nameof(SoundsManager.PickupSound)] = Ref.To(pickupSound, From.Holder, typeof(SoundSource)),
+                },
+            },
+            Children =
+            {
+                mainMenuSounds.Is(new Obj("MainMenuSounds")
+                {
+                    Components =
+                    {
+                        new Comp<SoundSource>
+                        {
+                            [nameof(SoundSource.Clip)] = "menu-ambience",
+                            [nameof(SoundSource.Loop)] = true,
+                            [nameof(SoundSource.Group)] = "BG_Sound",
+                            [nameof(SoundSource.Mixer)] = "Game",
+                            [nameof(SoundSource.Volume)] = 0.8f,
+                        },
+                    },
+                }),
+                mainMenuMusic.Is(new Obj("MainMenuMusic")
+                {
+                    Components =
+                    {
+                        new Comp<SoundSource>
+                        {
+                            [nameof(SoundSource.Clip)] = "music-menu",
+                            [nameof(SoundSource.Loop)] = true,
+                            [nameof(SoundSource.Group)] = "Music",
+                            [nameof(SoundSource.Mixer)] = "Game",
+                            [nameof(SoundSource.Volume)] = 1,
+                        },
+                    },
+                }),
+                gamePlayMusic.Is(new Obj("GamePlayMusic")
+                {
+                    Components =
+                    {
+                        new Comp<SoundSource>
+                        {
+                            [nameof(SoundSource.Clip)] = "music-gameplay",
+                            [nameof(SoundSource.Loop)] = true,
+                            [nameof(SoundSource.Group)] = "Music",
+                            [nameof(SoundSource.Mixer)] = "Game",
+                            [nameof(SoundSource.Volume)] = 1,
+                        },
+                    },
+                }),
+                levelSelectionMusic.Is(new Obj("LevelSelectionMusic")
+                {
+                    Components =
+                    {
+                        new Comp<SoundSource>
+                        {
+                            [nameof(SoundSource.Clip)] = "music-selection",
+                            [nameof(SoundSource.Loop)] = true,
+                            [nameof(SoundSource.Group)] = "Music",
+                            [nameof(SoundSource.Mixer)] = "Game",
+                            [nameof(SoundSource.Volume)] = 1,
+                        },
+                    },
+                }),
+                storeMusic.Is(new Obj("StoreMusic")
+                {
+                    Components =
+                    {
+                        new Comp<SoundSource>
+                        {
+                            [nameof(SoundSource.Clip)] = "music-store",
+                            [nameof(SoundSource.Loop)] = true,
+                            [nameof(SoundSource.Group)] = "Music",
+                            [nameof(SoundSource.Mixer)] = "Game",
+                            [nameof(SoundSource.Volume)] = 1,
+                        },
+                    },
+                }),
+                buttonSound.Is(new Obj("ButtonSound")
+                {
+                    Components =
+                    {
+                        new Comp<SoundSource>
+                        {
+                            [nameof(SoundSource.Clip)] = "synth:click",
+                            [nameof(SoundSource.Loop)] = false,
+                            [nameof(SoundSource.Group)] = "BG_Sound",
+                            [nameof(SoundSource.Mixer)] = "Game",
+                            [nameof(SoundSource.Volume)] = 1,
+                        },
+                    },
+                }),
+                pauseDS.Is(new Obj("Pause_DS")
+                {
+                    Components =
+                    {
+                        new Comp<SoundSource>
+                        {
+                            [nameof(SoundSource.Clip)] = "synth:pause",
+                            [nameof(SoundSource.Loop)] = false,
+                            [nameof(SoundSource.Group)] = "BG_Sound",
+                            [nameof(SoundSource.Mixer)] = "Game",
+                            [nameof(SoundSource.Volume)] = 1,
+                        },
+                    },
+                }),
+                levelCompleteDS.Is(new Obj("LevelComplete_DS")
+                {
+                    Components =
+                    {
+                        new Comp<SoundSource>
+                        {
+                            [nameof(SoundSource.Clip)] = "synth:victory",
+                            [nameof(SoundSource.Loop)] = false,
+                            [nameof(SoundSource.Group)] = "BG_Sound",
+                            [nameof(SoundSource.Mixer)] = "Game",
+                            [nameof(SoundSource.Volume)] = 1,
+                        },
+                    },
+                }),
+                levelFailDS.Is(new Obj("LevelFail_DS")
+                {
+                    Components =
+                    {
+                        new Comp<SoundSource>
+                        {
+                            [nameof(SoundSource.Clip)] = "synth:fail",
+                            [nameof(SoundSource.Loop)] = false,
+                            [nameof(SoundSource.Group)] = "BG_Sound",
+                            [nameof(SoundSource.Mixer)] = "Game",
+                            [nameof(SoundSource.Volume)] = 1,
+                        },
+                    },
+                }),
+                pickupSound.Is(new Obj("PickupSound")
+                {
+                    Components =
+                    {
+                        new Comp<SoundSource>
+                        {
+                            [nameof(SoundSource.Clip)] = "synth:pickup",
+                            [nameof(SoundSource.Loop)] = false,
+                            [nameof(SoundSource.Group)] = "BG_Sound",
+                            [nameof(SoundSource.Mixer)] = "Game",
+                            [nameof(SoundSource.Volume)] = 1,
+                        },
+                    },
+                }),
+                settings.Is(new Obj("Settings")
+                {
+                    Components =
+                    {
+                        new Comp<UiCanvas>
+                        {
+                            [nameof(UiCanvas.Order)] = 20,
+                        },
+                        new Comp<UiRect>
+                        {
+                            [nameof(UiRect.AnchorMin)] = V(0, 0),
+                            [nameof(UiRect.AnchorMax)] = V(1, 1),
+                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                            [nameof(UiRect.Size)] = V(0, 0),
+                        },
+                    },
+                    Children =
+                    {
+                        new Obj("Dialog")
+                        {
+                            Components =
+                            {
+                                new Comp<UiRect>
+                                {
+                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
+                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
+                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                    [nameof(UiRect.Size)] = V(0, 0),
+                                },
+                                new Comp<UiImage>
+                                {
+                                    [nameof(UiImage.Sprite)] = "shape:rect",
+                                    [nameof(UiImage.Color)] = new Color(0.02f, 0.03f, 0.05f, 0.72f),
+                                },
+                            },
+                            Children =
+                            {
+                                new Obj("Card")
+                                {
+                                    Components =
+                                    {
+                                        new Comp<UiRect>
+                                        {
+                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                            [nameof(UiRect.Size)] = V(620, 440),
+                                        },
+                                        new Comp<UiImage>
+                                        {
+                                            [nameof(UiImage.Sprite)] = "shape:rounded",
+                                            [nameof(UiImage.Color)] = "#3E4C60",
+                                        },
+                                    },
+                                    Children =
+                                    {
+                                        new Obj("Face")
+                                        {
+                                            Components =
+                                            {
+                                                new Comp<UiRect>
+                                                {
+                                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
+                                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
+                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                                    [nameof(UiRect.Size)] = V(-4, -4),
+                                                },
+                                                new Comp<UiImage>
+                                                {
+                                                    [nameof(UiImage.Sprite)] = "shape:rounded",
+                                                    [nameof(UiImage.Color)] = new Color(0.118f, 0.149f, 0.196f, 0.96f),
+                                                },
+                                            },
+                                            Children =
+                                            {
+                                                new Obj("Title")
+                                                {
+                                                    Components =
+                                                    {
+                                                        new Comp<UiRect>
+                                                        {
+                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 160),
+                                                            [nameof(UiRect.Size)] = V(500, 50),
+                                                        },
+                                                        new Comp<UiText>
+                                                        {
+                                                            [nameof(UiText.Text)] = "SETTINGS",
+                                                            [nameof(UiText.FontSize)] = 40,
+                                                            [nameof(UiText.Color)] = "#FFB03A",
+                                                            [nameof(UiText.Align)] = TextAlign.Center,
+                                                            [nameof(UiText.Bold)] = true,
+                                                        },
+                                                    },
+                                                },
+                                                new Obj("SoundsRow")
+                                                {
+                                                    Components =
+                                                    {
+                                                        new Comp<UiRect>
+                                                        {
+                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 65),
+                                                            [nameof(UiRect.Size)] = V(520, 70),
+                                                        },
+                                                    },
+                                                    Children =
+                                                    {
+                                                        new Obj("Caption")
+                                                        {
+                                                            Components =
+                                                            {
+                                                                new Comp<UiRect>
+                                                                {
+                                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                                    [nameof(UiRect.AnchoredPosition)] = V(-200, 0),
+                                                                    [nameof(UiRect.Size)] = V(140, 40),
+                                                                },
+                                                                new Comp<UiText>
+                                                                {
+                                                                    [nameof(UiText.Text)] = "SOUND",
+                                                                    [nameof(UiText.FontSize)] = 24,
+                                                                    [nameof(UiText.Color)] = "#ECF0F6",
+                                                                    [nameof(UiText.Align)] = TextAlign.Left,
+                                                                    [nameof(UiText.Bold)] = true,
+                                                                },
+                                                            },
+                                                        },
+                                                        sounds.Is(new Obj("Sounds")
+                                                        {
+                                                            Components =
+                                                            {
+                                                                new Comp<UiRect>
+                                                                {
+                                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                                    [nameof(UiRect.AnchoredPosition)] = V(70, 0),
+                                                                    [nameof(UiRect.Size)] = V(360, 36),
+                                                                },
+                                                                new Comp<UiSlider>
+                                                                {
+                                                                    [nameof(UiSlider.Min)] = -80,
+                                                                    [nameof(UiSlider.Max)] = 0,
+                                                                    [nameof(UiSlider.Value)] = 0,
+                                                                    [nameof(UiSlider.FillRect)] = Ref.To(fill, From.Holder, typeof(UiRect)),
+                                                                    [nameof(UiSlider.HandleRect)] = Ref.To(handle, From.Holder, typeof(UiRect)),
+                                                                    [nameof(UiSlider.ValueChanged)] = L(new Bind(Ref.To(soundManager, From.File), typeof(SoundsManager), nameof(SoundsManager.SetSoundsLevel))),
+                                                                },
+                                                                new Comp<UiImage>
+                                                                {
+                                                                    [nameof(UiImage.Sprite)] = "shape:rect",
+                                                                    [nameof(UiImage.Color)] = new Color(0, 0, 0, 0),
+                                                                },
+                                                            },
+                                                            Children =
+                                                            {
+                                                                new Obj("Track")
+                                                                {
+                                                                    Components =
+                                                                    {
+                                                                        new Comp<UiRect>
+                                                                        {
+                                                                            [nameof(UiRect.AnchorMin)] = V(0, 0.5f),
+                                                                            [nameof(UiRect.AnchorMax)] = V(1, 0.5f),
+                                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                                                            [nameof(UiRect.Size)] = V(0, 10),
+                                                                        },
+                                                                        new Comp<UiImage>
+                                                                        {
+                                                                            [nameof(UiImage.Sprite)] = "shape:rounded",
+                                                                            [nameof(UiImage.Color)] = "#19202B",
+                                                                        },
+                                                                    },
+                                                                },
+                                                                fill.Is(new Obj("Fill")
+                                                                {
+                                                                    Components =
+                                                                    {
+                                                                        new Comp<UiRect>
+                                                                        {
+                                                                            [nameof(UiRect.AnchorMin)] = V(0, 0),
+                                                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
+                                                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
+                                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                                                            [nameof(UiRect.Size)] = V(0, -26),
+                                                                        },
+                                                                        new Comp<UiImage>
+                                                                        {
+                                                                            [nameof(UiImage.Sprite)] = "shape:rounded",
+                                                                            [nameof(UiImage.Color)] = "#FFB03A",
+                                                                        },
+                                                                    },
+                                                                }),
+                                                                handle.Is(new Obj("Handle")
+                                                                {
+                                                                    Components =
+                                                                    {
+                                                                        new Comp<UiRect>
+                                                                        {
+                                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                                                            [nameof(UiRect.Size)] = V(30, 30),
+                                                                        },
+                                                                        new Comp<UiImage>
+                                                                        {
+                                                                            [nameof(UiImage.Sprite)] = "shape:circle",
+                                                                            [nameof(UiImage.Color)] = "#ECF0F6",
+                                                                        },
+                                                                    },
+                                                                }),
+                                                            },
+                                                        }),
+                                                        new Obj("Low")
+                                                        {
+                                                            Components =
+                                                            {
+                                                                new Comp<UiRect>
+                                                                {
+                                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                                    [nameof(UiRect.AnchoredPosition)] = V(-50, -32),
+                                                                    [nameof(UiRect.Size)] = V(120, 20),
+                                                                },
+                                                                new Comp<UiText>
+                                                                {
+                                                                    [nameof(UiText.Text)] = "-80 dB",
+                                                                    [nameof(UiText.FontSize)] = 14,
+                                                                    [nameof(UiText.Color)] = "#96A2B4",
+                                                                    [nameof(UiText.Align)] = TextAlign.Left,
+                                                                    [nameof(UiText.Bold)] = false,
+                                                                },
+                                                            },
+                                                        },
+                                                        new Obj("High")
+                                                        {
+                                                            Components =
+                                                            {
+                                                                new Comp<UiRect>
+                                                                {
+                                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                                    [nameof(UiRect.AnchoredPosition)] = V(190, -32),
+                                                                    [nameof(UiRect.Size)] = V(120, 20),
+                                                                },
+                                                                new Comp<UiText>
+                                                                {
+                                                                    [nameof(UiText.Text)] = "0 dB",
+                                                                    [nameof(UiText.FontSize)] = 14,
+                                                                    [nameof(UiText.Color)] = "#96A2B4",
+                                                                    [nameof(UiText.Align)] = TextAlign.Right,
+                                                                    [nameof(UiText.Bold)] = false,
+                                                                },
+                                                            },
+                                                        },
+                                                    },
+                                                },
+                                                new Obj("MusicRow")
+                                                {
+                                                    Components =
+                                                    {
+                                                        new Comp<UiRect>
+                                                        {
+                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.AnchoredPosition)] = V(0, -35),
+                                                            [nameof(UiRect.Size)] = V(520, 70),
+                                                        },
+                                                    },
+                                                    Children =
+                                                    {
+                                                        new Obj("Caption")
+                                                        {
+                                                            Components =
+                                                            {
+                                                                new Comp<UiRect>
+                                                                {
+                                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                                    [nameof(UiRect.AnchoredPosition)] = V(-200, 0),
+                                                                    [nameof(UiRect.Size)] = V(140, 40),
+                                                                },
+                                                                new Comp<UiText>
+                                                                {
+                                                                    [nameof(UiText.Text)] = "MUSIC",
+                                                                    [nameof(UiText.FontSize)] = 24,
+                                                                    [nameof(UiText.Color)] = "#ECF0F6",
+                                                                    [nameof(UiText.Align)] = TextAlign.Left,
+                                                                    [nameof(UiText.Bold)] = true,
+                                                                },
+                                                            },
+                                                        },
+                                                        music.Is(new Obj("Music")
+                                                        {
+                                                            Components =
+                                                            {
+                                                                new Comp<UiRect>
+                                                                {
+                                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                                    [nameof(UiRect.AnchoredPosition)] = V(70, 0),
+                                                                    [nameof(UiRect.Size)] = V(360, 36),
+                                                                },
+                                                                new Comp<UiSlider>
+                                                                {
+                                                                    [nameof(UiSlider.Min)] = -80,
+                                                                    [nameof(UiSlider.Max)] = 0,
+                                                                    [nameof(UiSlider.Value)] = 0,
+                                                                    [nameof(UiSlider.FillRect)] = Ref.To(fill2, From.Holder, typeof(UiRect)),
+                                                                    [nameof(UiSlider.HandleRect)] = Ref.To(handle2, From.Holder, typeof(UiRect)),
+                                                                    [nameof(UiSlider.ValueChanged)] = L(new Bind(Ref.To(soundManager, From.File), typeof(SoundsManager), nameof(SoundsManager.SetMusicLevel))),
+                                                                },
+                                                                new Comp<UiImage>
+                                                                {
+                                                                    [nameof(UiImage.Sprite)] = "shape:rect",
+                                                                    [nameof(UiImage.Color)] = new Color(0, 0, 0, 0),
+                                                                },
+                                                            },
+                                                            Children =
+                                                            {
+                                                                new Obj("Track")
+                                                                {
+                                                                    Components =
+                                                                    {
+                                                                        new Comp<UiRect>
+                                                                        {
+                                                                            [nameof(UiRect.AnchorMin)] = V(0, 0.5f),
+                                                                            [nameof(UiRect.AnchorMax)] = V(1, 0.5f),
+                                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                                                            [nameof(UiRect.Size)] = V(0, 10),
+                                                                        },
+                                                                        new Comp<UiImage>
+                                                                        {
+                                                                            [nameof(UiImage.Sprite)] = "shape:rounded",
+                                                                            [nameof(UiImage.Color)] = "#19202B",
+                                                                        },
+                                                                    },
+                                                                },
+                                                                fill2.Is(new Obj("Fill")
+                                                                {
+                                                                    Components =
+                                                                    {
+                                                                        new Comp<UiRect>
+                                                                        {
+                                                                            [nameof(UiRect.AnchorMin)] = V(0, 0),
+                                                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
+                                                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
+                                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                                                            [nameof(UiRect.Size)] = V(0, -26),
+                                                                        },
+                                                                        new Comp<UiImage>
+                                                                        {
+                                                                            [nameof(UiImage.Sprite)] = "shape:rounded",
+                                                                            [nameof(UiImage.Color)] = "#FFB03A",
+                                                                        },
+                                                                    },
+                                                                }),
+                                                                handle2.Is(new Obj("Handle")
+                                                                {
+                                                                    Components =
+                                                                    {
+                                                                        new Comp<UiRect>
+                                                                        {
+                                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                                                            [nameof(UiRect.Size)] = V(30, 30),
+                                                                        },
+                                                                        new Comp<UiImage>
+                                                                        {
+                                                                            [nameof(UiImage.Sprite)] = "shape:circle",
+                                                                            [nameof(UiImage.Color)] = "#ECF0F6",
+                                                                        },
+                                                                    },
+                                                                }),
+                                                            },
+                                                        }),
+                                                        new Obj("Low")
+                                                        {
+                                                            Components =
+                                                            {
+                                                                new Comp<UiRect>
+                                                                {
+                                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                                    [nameof(UiRect.AnchoredPosition)] = V(-50, -32),
+                                                                    [nameof(UiRect.Size)] = V(120, 20),
+                                                                },
+                                                                new Comp<UiText>
+                                                                {
+                                                                    [nameof(UiText.Text)] = "-80 dB",
+                                                                    [nameof(UiText.FontSize)] = 14,
+                                                                    [nameof(UiText.Color)] = "#96A2B4",
+                                                                    [nameof(UiText.Align)] = TextAlign.Left,
+                                                                    [nameof(UiText.Bold)] = false,
+                                                                },
+                                                            },
+                                                        },
+                                                        new Obj("High")
+                                                        {
+                                                            Components =
+                                                            {
+                                                                new Comp<UiRect>
+                                                                {
+                                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                                    [nameof(UiRect.AnchoredPosition)] = V(190, -32),
+                                                                    [nameof(UiRect.Size)] = V(120, 20),
+                                                                },
+                                                                new Comp<UiText>
+                                                                {
+                                                                    [nameof(UiText.Text)] = "0 dB",
+                                                                    [nameof(UiText.FontSize)] = 14,
+                                                                    [nameof(UiText.Color)] = "#96A2B4",
+                                                                    [nameof(UiText.Align)] = TextAlign.Right,
+                                                                    [nameof(UiText.Bold)] = false,
+                                                                },
+                                                            },
+                                                        },
+                                                    },
+                                                },
+                                                new Obj("Ok")
+                                                {
+                                                    Components =
+                                                    {
+                                                        new Comp<UiRect>
+                                                        {
+                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.AnchoredPosition)] = V(0, -155),
+                                                            [nameof(UiRect.Size)] = V(220, 64),
+                                                        },
+                                                        new Comp<UiImage>
+                                                        {
+                                                            [nameof(UiImage.Sprite)] = "shape:rounded",
+                                                            [nameof(UiImage.Color)] = "#FFB03A",
+                                                        },
+                                                        new Comp<UiButton>
+                                                        {
+                                                            [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(soundManager, From.File), typeof(SoundsManager), nameof(SoundsManager.SettingsPanelOk)), new Bind(Ref.To(buttonSound, From.File), typeof(SoundSource), nameof(SoundSource.Play))),
+                                                        },
+                                                    },
+                                                    Children =
+                                                    {
+                                                        new Obj("Label")
+                                                        {
+                                                            Components =
+                                                            {
+                                                                new Comp<UiRect>
+                                                                {
+                                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                                                    [nameof(UiRect.Size)] = V(196, 64),
+                                                                },
+                                                                new Comp<UiText>
+                                                                {
+                                                                    [nameof(UiText.Text)] = "OK",
+                                                                    [nameof(UiText.FontSize)] = 26,
+                                                                    [nameof(UiText.Color)] = "#141A24",
+                                                                    [nameof(UiText.Align)] = TextAlign.Center,
+                                                                    [nameof(UiText.Bold)] = true,
+                                                                },
+                                                            },
+                                                        },
+                                                    },
+                                                },
+                                            },
+                                        },
+                                    },
+                                },
+                            },
+                        },
+                    },
+                    Shown = false,
+                }),
+            },
+        });
+        return ContentFile.Prefab("frontend/SoundManager", top0);
+    }
+}

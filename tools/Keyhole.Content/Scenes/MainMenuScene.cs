@@ -1,0 +1,1936 @@
+using System.Numerics;
+using Keyhole.Engine;
+using Keyhole.Game;
+using static Keyhole.Content.Build;
+
+namespace Keyhole.Content.Scenes;
+
+internal static class MainMenuScene
+{
+    public static ContentFile Build()
+    {
+        var exitPanel = new Obj(null);
+        var privacyPanel = new Obj(null);
+        var title = new Obj("Title");
+        var menuButtons = new Obj("MenuButtons");
+        var version = new Obj("Version");
+        var menuController = new Obj("MenuController");
+        var loadingScreen = new Obj(null);
+        var levelSelection = new Obj("LevelSelection");
+        var level1 = new Obj("Level1");
+        var level2 = new Obj("Level2");
+        var level3 = new Obj("Level3");
+        var level4 = new Obj("Level4");
+        var level5 = new Obj("Level5");
+        var level6 = new Obj("Level6");
+        var level7 = new Obj("Level7");
+        var level8 = new Obj("Level8");
+        var level9 = new Obj("Level9");
+        var level10 = new Obj("Level10");
+        var continueObj = new Obj("Continue");
+        var top0 = new Obj(null)
+        {
+            Prefab = "frontend/SoundManager",
+        };
+        var top1 = menuController.Is(new Obj("MenuController")
+        {
+            Components =
+            {
+                new Comp<SoundSource>
+                {
+                    [nameof(SoundSource.Clip)] = "synth:click",
+                    [nameof(SoundSource.Group)] = "BG_Sound",
+                    [nameof(SoundSource.Mixer)] = "Game",
+                },
+                new Comp<MainMenuController>
+                {
+                    [nameof(MainMenuController.ExitPanel)] = Ref.To(exitPanel),
+                    [nameof(MainMenuController.PrivacyPanel)] = Ref.To(privacyPanel),
+                    [nameof(MainMenuController.MainMenu)] = L(Ref.To(title), Ref.To(menuButtons), Ref.To(version)),
+                    [nameof(MainMenuController.btnSound)] = Ref.To(menuController, From.Scene, typeof(SoundSource)),
+                    [nameof(MainMenuController.Loading)] = Ref.To(loadingScreen, From.Scene, typeof(SceneLoaderScreen)),
+                },
+                new Comp<SoundCue>
+                {
+                    [nameof(SoundCue.Cue)] = SoundsLocation.MainMenu,
+                },
+            },
+        });
+        var top2 = new Obj("Canvas")
+        {
+            Components =
+            {
+                new Comp<UiCanvas>
+                {
+                    [nameof(UiCanvas.Order)] = 0,
+                },
+                new Comp<UiRect>
+                {
+                    [nameof(UiRect.AnchorMin)] = V(0, 0),
+                    [nameof(UiRect.AnchorMax)] = V(1, 1),
+                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                    [nameof(UiRect.Size)] = V(0, 0),
+                },
+            },
+            Children =
+            {
+                new Obj("Backdrop")
+                {
+                    Components =
+                    {
+                        new Comp<UiRect>
+                        {
+                            [nameof(UiRect.AnchorMin)] = V(0, 0),
+                            [nameof(UiRect.AnchorMax)] = V(1, 1),
+                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                            [nameof(UiRect.Size)] = V(0, 0),
+                        },
+                        new Comp<UiImage>
+                        {
+                            [nameof(UiImage.Sprite)] = "frontend/backdrop",
+                            [nameof(UiImage.Color)] = "#FFFFFF",
+                        },
+                    },
+                },
+                title.Is(new Obj("Title")
+                {
+                    Components =
+                    {
+                        new Comp<UiRect>
+                        {
+                            [nameof(UiRect.AnchorMin)] = V(0, 0),
+                            [nameof(UiRect.AnchorMax)] = V(1, 1),
+                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                            [nameof(UiRect.Size)] = V(0, 0),
+                        },
+                    },
+                    Children =
+                    {
+                        new Obj("Emblem")
+                        {
+                            Components =
+                            {
+                                new Comp<UiRect>
+                                {
+                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.AnchoredPosition)] = V(-250, 258),
+                                    [nameof(UiRect.Size)] = V(110, 110),
+                                },
+                                new Comp<UiImage>
+                                {
+                                    [nameof(UiImage.Sprite)] = "frontend/keyhole",
+                                    [nameof(UiImage.Color)] = "#FFFFFF",
+                                },
+                            },
+                        },
+                        new Obj("Name")
+                        {
+                            Components =
+                            {
+                                new Comp<UiRect>
+                                {
+                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.AnchoredPosition)] = V(40, 270),
+                                    [nameof(UiRect.Size)] = V(520, 100),
+                                },
+                                new Comp<UiText>
+                                {
+                                    [nameof(UiText.Text)] = "KEYHOLE",
+                                    [nameof(UiText.FontSize)] = 88,
+                                    [nameof(UiText.Color)] = "#ECF0F6",
+                                    [nameof(UiText.Align)] = TextAlign.Center,
+                                    [nameof(UiText.Bold)] = true,
+                                },
+                            },
+                        },
+                        new Obj("Tagline")
+                        {
+                            Components =
+                            {
+                                new Comp<UiRect>
+                                {
+                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.AnchoredPosition)] = V(40, 205),
+                                    [nameof(UiRect.Size)] = V(520, 30),
+                                },
+                                new Comp<UiText>
+                                {
+                                    [nameof(UiText.Text)] = "S T E A L T H   ·   E S C A P E",
+                                    [nameof(UiText.FontSize)] = 20,
+                                    [nameof(UiText.Color)] = "#FFB03A",
+                                    [nameof(UiText.Align)] = TextAlign.Center,
+                                    [nameof(UiText.Bold)] = false,
+                                },
+                            },
+                        },
+                    },
+                }),
+                menuButtons.Is(new Obj("MenuButtons")
+                {
+                    Components =
+                    {
+                        new Comp<UiRect>
+                        {
+                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                            [nameof(UiRect.AnchoredPosition)] = V(0, -70),
+                            [nameof(UiRect.Size)] = V(420, 470),
+                        },
+                    },
+                    Children =
+                    {
+                        new Obj("Play")
+                        {
+                            Components =
+                            {
+                                new Comp<UiRect>
+                                {
+                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.AnchoredPosition)] = V(0, 190),
+                                    [nameof(UiRect.Size)] = V(380, 78),
+                                },
+                                new Comp<UiImage>
+                                {
+                                    [nameof(UiImage.Sprite)] = "shape:rounded",
+                                    [nameof(UiImage.Color)] = "#FFB03A",
+                                },
+                                new Comp<UiButton>
+                                {
+                                    [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(menuController), typeof(MainMenuController), nameof(MainMenuController.mainToLevelSelectionNext)), new Bind(Ref.To(levelSelection), typeof(ScreenPanel), nameof(ScreenPanel.Open)), new Bind(Ref.To(menuController), typeof(SoundCue), nameof(SoundCue.PlayCue), 2)),
+                                },
+                            },
+                            Children =
+                            {
+                                new Obj("Label")
+                                {
+                                    Components =
+                                    {
+                                        new Comp<UiRect>
+                                        {
+                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                            [nameof(UiRect.Size)] = V(356, 78),
+                                        },
+                                        new Comp<UiText>
+                                        {
+                                            [nameof(UiText.Text)] = "PLAY",
+                                            [nameof(UiText.FontSize)] = 32,
+                                            [nameof(UiText.Color)] = "#141A24",
+                                            [nameof(UiText.Align)] = TextAlign.Center,
+                                            [nameof(UiText.Bold)] = true,
+                                        },
+                                    },
+                                },
+                            },
+                        },
+                        new Obj("WeaponStore")
+                        {
+                            Components =
+                            {
+                                new Comp<UiRect>
+                                {
+                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.AnchoredPosition)] = V(0, 105),
+                                    [nameof(UiRect.Size)] = V(380, 64),
+                                },
+                                new Comp<UiImage>
+                                {
+                                    [nameof(UiImage.Sprite)] = "shape:rounded",
+                                    [nameof(UiImage.Color)] = "#2C384A",
+                                },
+                                new Comp<UiButton>
+                                {
+                                    [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(menuController), typeof(MainMenuController), nameof(MainMenuController.OpenScene), "WeaponStore")),
+                                },
+                            },
+                            Children =
+                            {
+                                new Obj("Label")
+                                {
+                                    Components =
+                                    {
+                                        new Comp<UiRect>
+                                        {
+                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                            [nameof(UiRect.Size)] = V(356, 64),
+                                        },
+                                        new Comp<UiText>
+                                        {
+                                            [nameof(UiText.Text)] = "WEAPON STORE",
+                                            [nameof(UiText.FontSize)] = 26,
+                                            [nameof(UiText.Color)] = "#ECF0F6",
+                                            [nameof(UiText.Align)] = TextAlign.Center,
+                                            [nameof(UiText.Bold)] = true,
+                                        },
+                                    },
+                                },
+                            },
+                        },
+                        new Obj("ModelStore")
+                        {
+                            Components =
+                            {
+                                new Comp<UiRect>
+                                {
+                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.AnchoredPosition)] = V(0, 30),
+                                    [nameof(UiRect.Size)] = V(380, 64),
+                                },
+                                new Comp<UiImage>
+                                {
+                                    [nameof(UiImage.Sprite)] = "shape:rounded",
+                                    [nameof(UiImage.Color)] = "#2C384A",
+                                },
+                                new Comp<UiButton>
+                                {
+                                    [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(menuController), typeof(MainMenuController), nameof(MainMenuController.OpenScene), "ModelStore")),
+                                },
+                            },
+                            Children =
+                            {
+                                new Obj("Label")
+                                {
+                                    Components =
+                                    {
+                                        new Comp<UiRect>
+                                        {
+                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                            [nameof(UiRect.Size)] = V(356, 64),
+                                        },
+                                        new Comp<UiText>
+                                        {
+                                            [nameof(UiText.Text)] = "MODEL STORE",
+                                            [nameof(UiText.FontSize)] = 26,
+                                            [nameof(UiText.Color)] = "#ECF0F6",
+                                            [nameof(UiText.Align)] = TextAlign.Center,
+                                            [nameof(UiText.Bold)] = true,
+                                        },
+                                    },
+                                },
+                            },
+                        },
+                        new Obj("Settings")
+                        {
+                            Components =
+                            {
+                                new Comp<UiRect>
+                                {
+                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.AnchoredPosition)] = V(0, -45),
+                                    [nameof(UiRect.Size)] = V(380, 64),
+                                },
+                                new Comp<UiImage>
+                                {
+                                    [nameof(UiImage.Sprite)] = "shape:rounded",
+                                    [nameof(UiImage.Color)] = "#2C384A",
+                                },
+                                new Comp<UiButton>
+                                {
+                                    [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(menuController), typeof(MainMenuController), nameof(MainMenuController.buttonClick)), new Bind(Ref.To(menuController), typeof(SoundCue), nameof(SoundCue.OpenSettings))),
+                                },
+                            },
+                            Children =
+                            {
+                                new Obj("Label")
+                                {
+                                    Components =
+                                    {
+                                        new Comp<UiRect>
+                                        {
+                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                            [nameof(UiRect.Size)] = V(356, 64),
+                                        },
+                                        new Comp<UiText>
+                                        {
+                                            [nameof(UiText.Text)] = "SETTINGS",
+                                            [nameof(UiText.FontSize)] = 26,
+                                            [nameof(UiText.Color)] = "#ECF0F6",
+                                            [nameof(UiText.Align)] = TextAlign.Center,
+                                            [nameof(UiText.Bold)] = true,
+                                        },
+                                    },
+                                },
+                            },
+                        },
+                        new Obj("Privacy")
+                        {
+                            Components =
+                            {
+                                new Comp<UiRect>
+                                {
+                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.AnchoredPosition)] = V(-97, -120),
+                                    [nameof(UiRect.Size)] = V(186, 56),
+                                },
+                                new Comp<UiImage>
+                                {
+                                    [nameof(UiImage.Sprite)] = "shape:rounded",
+                                    [nameof(UiImage.Color)] = "#2C384A",
+                                },
+                                new Comp<UiButton>
+                                {
+                                    [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(menuController), typeof(MainMenuController), nameof(MainMenuController.mainToPrivacyNext))),
+                                },
+                            },
+                            Children =
+                            {
+                                new Obj("Label")
+                                {
+                                    Components =
+                                    {
+                                        new Comp<UiRect>
+                                        {
+                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                            [nameof(UiRect.Size)] = V(162, 56),
+                                        },
+                                        new Comp<UiText>
+                                        {
+                                            [nameof(UiText.Text)] = "PRIVACY",
+                                            [nameof(UiText.FontSize)] = 22,
+                                            [nameof(UiText.Color)] = "#ECF0F6",
+                                            [nameof(UiText.Align)] = TextAlign.Center,
+                                            [nameof(UiText.Bold)] = true,
+                                        },
+                                    },
+                                },
+                            },
+                        },
+                        new Obj("Exit")
+                        {
+                            Components =
+                            {
+                                new Comp<UiRect>
+                                {
+                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.AnchoredPosition)] = V(97, -120),
+                                    [nameof(UiRect.Size)] = V(186, 56),
+                                },
+                                new Comp<UiImage>
+                                {
+                                    [nameof(UiImage.Sprite)] = "shape:rounded",
+                                    [nameof(UiImage.Color)] = "#2C384A",
+                                },
+                                new Comp<UiButton>
+                                {
+                                    [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(menuController), typeof(MainMenuController), nameof(MainMenuController.buttonClick)), new Bind(Ref.To(exitPanel), typeof(ScreenPanel), nameof(ScreenPanel.Open))),
+                                },
+                            },
+                            Children =
+                            {
+                                new Obj("Label")
+                                {
+                                    Components =
+                                    {
+                                        new Comp<UiRect>
+                                        {
+                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                            [nameof(UiRect.Size)] = V(162, 56),
+                                        },
+                                        new Comp<UiText>
+                                        {
+                                            [nameof(UiText.Text)] = "EXIT",
+                                            [nameof(UiText.FontSize)] = 22,
+                                            [nameof(UiText.Color)] = "#ECF0F6",
+                                            [nameof(UiText.Align)] = TextAlign.Center,
+                                            [nameof(UiText.Bold)] = true,
+                                        },
+                                    },
+                                },
+                            },
+                        },
+                    },
+                }),
+                version.Is(new Obj("Version")
+                {
+                    Components =
+                    {
+                        new Comp<UiRect>
+                        {
+                            [nameof(UiRect.AnchorMin)] = V(0, 0),
+                            [nameof(UiRect.AnchorMax)] = V(0, 0),
+                            [nameof(UiRect.Pivot)] = V(0, 0),
+                            [nameof(UiRect.AnchoredPosition)] = V(20, 16),
+                            [nameof(UiRect.Size)] = V(400, 24),
+                        },
+                        new Comp<UiText>
+                        {
+                            [nameof(UiText.Text)] = "Esc: leave the game",
+                            [nameof(UiText.FontSize)] = 16,
+                            [nameof(UiText.Color)] = "#96A2B4",
+                            [nameof(UiText.Align)] = TextAlign.Left,
+                            [nameof(UiText.Bold)] = false,
+                        },
+                    },
+                }),
+                levelSelection.Is(new Obj("LevelSelection")
+                {
+                    Shown = false,
+                    Components =
+                    {
+                        new Comp<UiRect>
+                        {
+                            [nameof(UiRect.AnchorMin)] = V(0, 0),
+                            [nameof(UiRect.AnchorMax)] = V(1, 1),
+                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                            [nameof(UiRect.Size)] = V(0, 0),
+                        },
+                        new Comp<UiImage>
+                        {
+                            [nameof(UiImage.Sprite)] = "shape:rect",
+                            [nameof(UiImage.Color)] = new Color(0, 0, 0, 0),
+                        },
+                        new Comp<levelManager1>
+                        {
+                            [nameof(levelManager1.levelButton)] = L(
+                                Ref.To(level1, From.Scene, typeof(UiButton)),
+                                Ref.To(level2, From.Scene, typeof(UiButton)),
+                                Ref.To(level3, From.Scene, typeof(UiButton)),
+                                Ref.To(level4, From.Scene, typeof(UiButton)),
+                                Ref.To(level5, From.Scene, typeof(UiButton)),
+                                Ref.To(level6, From.Scene, typeof(UiButton)),
+                                Ref.To(level7, From.Scene, typeof(UiButton)),
+                                Ref.To(level8, From.Scene, typeof(UiButton)),
+                                Ref.To(level9, From.Scene, typeof(UiButton)),
+                                Ref.To(level10, From.Scene, typeof(UiButton))),
+                            [nameof(levelManager1.Continue)] = Ref.To(continueObj),
+                        },
+                        new Comp<ScreenPanel>(),
+                    },
+                    Children =
+                    {
+                        new Obj("Title")
+                        {
+                            Components =
+                            {
+                                new Comp<UiRect>
+                                {
+                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.AnchoredPosition)] = V(0, 270),
+                                    [nameof(UiRect.Size)] = V(800, 60),
+                                },
+                                new Comp<UiText>
+                                {
+                                    [nameof(UiText.Text)] = "SELECT MISSION",
+                                    [nameof(UiText.FontSize)] = 48,
+                                    [nameof(UiText.Color)] = "#FFB03A",
+                                    [nameof(UiText.Align)] = TextAlign.Center,
+                                    [nameof(UiText.Bold)] = true,
+                                },
+                            },
+                        },
+                        new Obj("Hint")
+                        {
+                            Components =
+                            {
+                                new Comp<UiRect>
+                                {
+                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.AnchoredPosition)] = V(0, 222),
+                                    [nameof(UiRect.Size)] = V(800, 30),
+                                },
+                                new Comp<UiText>
+                                {
+                                    [nameof(UiText.Text)] = "Finish a mission to unlock the next one.",
+                                    [nameof(UiText.FontSize)] = 20,
+                                    [nameof(UiText.Color)] = "#96A2B4",
+                                    [nameof(UiText.Align)] = TextAlign.Center,
+                                    [nameof(UiText.Bold)] = false,
+                                },
+                                new Comp<TextTyper>
+                                {
+                                    [nameof(TextTyper.letterPause)] = 0.03f,
+                                },
+                            },
+                        },
+                        new Obj("Slots")
+                        {
+                            Components =
+                            {
+                                new Comp<UiRect>
+                                {
+                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.AnchoredPosition)] = V(0, 35),
+                                    [nameof(UiRect.Size)] = V(960, 360),
+                                },
+                            },
+                            Children =
+                            {
+                                new Obj("Slot1")
+                                {
+                                    Components =
+                                    {
+                                        new Comp<UiRect>
+                                        {
+                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.AnchoredPosition)] = V(-380, 70),
+                                            [nameof(UiRect.Size)] = V(160, 140),
+                                        },
+                                        new Comp<UiImage>
+                                        {
+                                            [nameof(UiImage.Sprite)] = "shape:rounded",
+                                            [nameof(UiImage.Color)] = "#19202B",
+                                        },
+                                    },
+                                    Children =
+                                    {
+                                        new Obj("Number")
+                                        {
+                                            Components =
+                                            {
+                                                new Comp<UiRect>
+                                                {
+                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                                    [nameof(UiRect.Size)] = V(140, 80),
+                                                },
+                                                new Comp<UiText>
+                                                {
+                                                    [nameof(UiText.Text)] = "1",
+                                                    [nameof(UiText.FontSize)] = 48,
+                                                    [nameof(UiText.Color)] = "#3E4C60",
+                                                    [nameof(UiText.Align)] = TextAlign.Center,
+                                                    [nameof(UiText.Bold)] = true,
+                                                },
+                                            },
+                                        },
+                                        level1.Is(new Obj("Level1")
+                                        {
+                                            Shown = false,
+                                            Components =
+                                            {
+                                                new Comp<UiRect>
+                                                {
+                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                                    [nameof(UiRect.Size)] = V(160, 140),
+                                                },
+                                                new Comp<UiImage>
+                                                {
+                                                    [nameof(UiImage.Sprite)] = "shape:rounded",
+                                                    [nameof(UiImage.Color)] = "#FFB03A",
+                                                },
+                                                new Comp<UiButton>
+                                                {
+                                                    [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 1)),
+                                                },
+                                            },
+                                            Children =
+                                            {
+                                                new Obj("Label")
+                                                {
+                                                    Components =
+                                                    {
+                                                        new Comp<UiRect>
+                                                        {
+                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 8),
+                                                            [nameof(UiRect.Size)] = V(136, 140),
+                                                        },
+                                                        new Comp<UiText>
+                                                        {
+                                                            [nameof(UiText.Text)] = "MISSION 1",
+                                                            [nameof(UiText.FontSize)] = 24,
+                                                            [nameof(UiText.Color)] = "#141A24",
+                                                            [nameof(UiText.Align)] = TextAlign.Center,
+                                                            [nameof(UiText.Bold)] = true,
+                                                        },
+                                                    },
+                                                },
+                                                new Obj("Sub")
+                                                {
+                                                    Components =
+                                                    {
+                                                        new Comp<UiRect>
+                                                        {
+                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.AnchoredPosition)] = V(0, -22),
+                                                            [nameof(UiRect.Size)] = V(136, 28),
+                                                        },
+                                                        new Comp<UiText>
+                                                        {
+                                                            [nameof(UiText.Text)] = "PLAY",
+                                                            [nameof(UiText.FontSize)] = 16,
+                                                            [nameof(UiText.Color)] = "#141A24",
+                                                            [nameof(UiText.Align)] = TextAlign.Center,
+                                                            [nameof(UiText.Bold)] = false,
+                                                        },
+                                                    },
+                                                },
+                                            },
+                                        }),
+                                    },
+                                },
+                                new Obj("Slot2")
+                                {
+                                    Components =
+                                    {
+                                        new Comp<UiRect>
+                                        {
+                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.AnchoredPosition)] = V(-190, 70),
+                                            [nameof(UiRect.Size)] = V(160, 140),
+                                        },
+                                        new Comp<UiImage>
+                                        {
+                                            [nameof(UiImage.Sprite)] = "shape:rounded",
+                                            [nameof(UiImage.Color)] = "#19202B",
+                                        },
+                                    },
+                                    Children =
+                                    {
+                                        new Obj("Number")
+                                        {
+                                            Components =
+                                            {
+                                                new Comp<UiRect>
+                                                {
+                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                                    [nameof(UiRect.Size)] = V(140, 80),
+                                                },
+                                                new Comp<UiText>
+                                                {
+                                                    [nameof(UiText.Text)] = "2",
+                                                    [nameof(UiText.FontSize)] = 48,
+                                                    [nameof(UiText.Color)] = "#3E4C60",
+                                                    [nameof(UiText.Align)] = TextAlign.Center,
+                                                    [nameof(UiText.Bold)] = true,
+                                                },
+                                            },
+                                        },
+                                        level2.Is(new Obj("Level2")
+                                        {
+                                            Shown = false,
+                                            Components =
+                                            {
+                                                new Comp<UiRect>
+                                                {
+                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                                    [nameof(UiRect.Size)] = V(160, 140),
+                                                },
+                                                new Comp<UiImage>
+                                                {
+                                                    [nameof(UiImage.Sprite)] = "shape:rounded",
+                                                    [nameof(UiImage.Color)] = "#FFB03A",
+                                                },
+                                                new Comp<UiButton>
+                                                {
+                                                    [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 2)),
+                                                },
+                                            },
+                                            Children =
+                                            {
+                                                new Obj("Label")
+                                                {
+                                                    Components =
+                                                    {
+                                                        new Comp<UiRect>
+                                                        {
+                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 8),
+                                                            [nameof(UiRect.Size)] = V(136, 140),
+                                                        },
+                                                        new Comp<UiText>
+                                                        {
+                                                            [nameof(UiText.Text)] = "MISSION 2",
+                                                            [nameof(UiText.FontSize)] = 24,
+                                                            [nameof(UiText.Color)] = "#141A24",
+                                                            [nameof(UiText.Align)] = TextAlign.Center,
+                                                            [nameof(UiText.Bold)] = true,
+                                                        },
+                                                    },
+                                                },
+                                                new Obj("Sub")
+                                                {
+                                                    Components =
+                                                    {
+                                                        new Comp<UiRect>
+                                                        {
+                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.AnchoredPosition)] = V(0, -22),
+                                                            [nameof(UiRect.Size)] = V(136, 28),
+                                                        },
+                                                        new Comp<UiText>
+                                                        {
+                                                            [nameof(UiText.Text)] = "PLAY",
+                                                            [nameof(UiText.FontSize)] = 16,
+                                                            [nameof(UiText.Color)] = "#141A24",
+                                                            [nameof(UiText.Align)] = TextAlign.Center,
+                                                            [nameof(UiText.Bold)] = false,
+                                                        },
+                                                    },
+                                                },
+                                            },
+                                        }),
+                                    },
+                                },
+                                new Obj("Slot3")
+                                {
+                                    Components =
+                                    {
+                                        new Comp<UiRect>
+                                        {
+                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.AnchoredPosition)] = V(0, 70),
+                                            [nameof(UiRect.Size)] = V(160, 140),
+                                        },
+                                        new Comp<UiImage>
+                                        {
+                                            [nameof(UiImage.Sprite)] = "shape:rounded",
+                                            [nameof(UiImage.Color)] = "#19202B",
+                                        },
+                                    },
+                                    Children =
+                                    {
+                                        new Obj("Number")
+                                        {
+                                            Components =
+                                            {
+                                                new Comp<UiRect>
+                                                {
+                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                                    [nameof(UiRect.Size)] = V(140, 80),
+                                                },
+                                                new Comp<UiText>
+                                                {
+                                                    [nameof(UiText.Text)] = "3",
+                                                    [nameof(UiText.FontSize)] = 48,
+                                                    [nameof(UiText.Color)] = "#3E4C60",
+                                                    [nameof(UiText.Align)] = TextAlign.Center,
+                                                    [nameof(UiText.Bold)] = true,
+                                                },
+                                            },
+                                        },
+                                        level3.Is(new Obj("Level3")
+                                        {
+                                            Shown = false,
+                                            Components =
+                                            {
+                                                new Comp<UiRect>
+                                                {
+                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                                    [nameof(UiRect.Size)] = V(160, 140),
+                                                },
+                                                new Comp<UiImage>
+                                                {
+                                                    [nameof(UiImage.Sprite)] = "shape:rounded",
+                                                    [nameof(UiImage.Color)] = "#FFB03A",
+                                                },
+                                                new Comp<UiButton>
+                                                {
+                                                    [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 3)),
+                                                },
+                                            },
+                                            Children =
+                                            {
+                                                new Obj("Label")
+                                                {
+                                                    Components =
+                                                    {
+                                                        new Comp<UiRect>
+                                                        {
+                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 8),
+                                                            [nameof(UiRect.Size)] = V(136, 140),
+                                                        },
+                                                        new Comp<UiText>
+                                                        {
+                                                            [nameof(UiText.Text)] = "MISSION 3",
+                                                            [nameof(UiText.FontSize)] = 24,
+                                                            [nameof(UiText.Color)] = "#141A24",
+                                                            [nameof(UiText.Align)] = TextAlign.Center,
+                                                            [nameof(UiText.Bold)] = true,
+                                                        },
+                                                    },
+                                                },
+                                                new Obj("Sub")
+                                                {
+                                                    Components =
+                                                    {
+                                                        new Comp<UiRect>
+                                                        {
+                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.AnchoredPosition)] = V(0, -22),
+                                                            [nameof(UiRect.Size)] = V(136, 28),
+                                                        },
+                                                        new Comp<UiText>
+                                                        {
+                                                            [nameof(UiText.Text)] = "PLAY",
+                                                            [nameof(UiText.FontSize)] = 16,
+                                                            [nameof(UiText.Color)] = "#141A24",
+                                                            [nameof(UiText.Align)] = TextAlign.Center,
+                                                            [nameof(UiText.Bold)] = false,
+                                                        },
+                                                    },
+                                                },
+                                            },
+                                        }),
+                                    },
+                                },
+                                new Obj("Slot4")
+                                {
+                                    Components =
+                                    {
+                                        new Comp<UiRect>
+                                        {
+                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.AnchoredPosition)] = V(190, 70),
+                                            [nameof(UiRect.Size)] = V(160, 140),
+                                        },
+                                        new Comp<UiImage>
+                                        {
+                                            [nameof(UiImage.Sprite)] = "shape:rounded",
+                                            [nameof(UiImage.Color)] = "#19202B",
+                                        },
+                                    },
+                                    Children =
+                                    {
+                                        new Obj("Number")
+                                        {
+                                            Components =
+                                            {
+                                                new Comp<UiRect>
+                                                {
+                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                                    [nameof(UiRect.Size)] = V(140, 80),
+                                                },
+                                                new Comp<UiText>
+                                                {
+                                                    [nameof(UiText.Text)] = "4",
+                                                    [nameof(UiText.FontSize)] = 48,
+                                                    [nameof(UiText.Color)] = "#3E4C60",
+                                                    [nameof(UiText.Align)] = TextAlign.Center,
+                                                    [nameof(UiText.Bold)] = true,
+                                                },
+                                            },
+                                        },
+                                        level4.Is(new Obj("Level4")
+                                        {
+                                            Shown = false,
+                                            Components =
+                                            {
+                                                new Comp<UiRect>
+                                                {
+                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                                    [nameof(UiRect.Size)] = V(160, 140),
+                                                },
+                                                new Comp<UiImage>
+                                                {
+                                                    [nameof(UiImage.Sprite)] = "shape:rounded",
+                                                    [nameof(UiImage.Color)] = "#FFB03A",
+                                                },
+                                                new Comp<UiButton>
+                                                {
+                                                    [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 4)),
+                                                },
+                                            },
+                                            Children =
+                                            {
+                                                new Obj("Label")
+                                                {
+                                                    Components =
+                                                    {
+                                                        new Comp<UiRect>
+                                                        {
+                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 8),
+                                                            [nameof(UiRect.Size)] = V(136, 140),
+                                                        },
+                                                        new Comp<UiText>
+                                                        {
+                                                            [nameof(UiText.Text)] = "MISSION 4",
+                                                            [nameof(UiText.FontSize)] = 24,
+                                                            [nameof(UiText.Color)] = "#141A24",
+                                                            [nameof(UiText.Align)] = TextAlign.Center,
+                                                            [nameof(UiText.Bold)] = true,
+                                                        },
+                                                    },
+                                                },
+                                                new Obj("Sub")
+                                                {
+                                                    Components =
+                                                    {
+                                                        new Comp<UiRect>
+                                                        {
+                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.AnchoredPosition)] = V(0, -22),
+                                                            [nameof(UiRect.Size)] = V(136, 28),
+                                                        },
+                                                        new Comp<UiText>
+                                                        {
+                                                            [nameof(UiText.Text)] = "PLAY",
+                                                            [nameof(UiText.FontSize)] = 16,
+                                                            [nameof(UiText.Color)] = "#141A24",
+                                                            [nameof(UiText.Align)] = TextAlign.Center,
+                                                            [nameof(UiText.Bold)] = false,
+                                                        },
+                                                    },
+                                                },
+                                            },
+                                        }),
+                                    },
+                                },
+                                new Obj("Slot5")
+                                {
+                                    Components =
+                                    {
+                                        new Comp<UiRect>
+                                        {
+                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.AnchoredPosition)] = V(380, 70),
+                                            [nameof(UiRect.Size)] = V(160, 140),
+                                        },
+                                        new Comp<UiImage>
+                                        {
+                                            [nameof(UiImage.Sprite)] = "shape:rounded",
+                                            [nameof(UiImage.Color)] = "#19202B",
+                                        },
+                                    },
+                                    Children =
+                                    {
+                                        new Obj("Number")
+                                        {
+                                            Components =
+                                            {
+                                                new Comp<UiRect>
+                                                {
+                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                                    [nameof(UiRect.Size)] = V(140, 80),
+                                                },
+                                                new Comp<UiText>
+                                                {
+                                                    [nameof(UiText.Text)] = "5",
+                                                    [nameof(UiText.FontSize)] = 48,
+                                                    [nameof(UiText.Color)] = "#3E4C60",
+                                                    [nameof(UiText.Align)] = TextAlign.Center,
+                                                    [nameof(UiText.Bold)] = true,
+                                                },
+                                            },
+                                        },
+                                        level5.Is(new Obj("Level5")
+                                        {
+                                            Shown = false,
+                                            Components =
+                                            {
+                                                new Comp<UiRect>
+                                                {
+                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                                    [nameof(UiRect.Size)] = V(160, 140),
+                                                },
+                                                new Comp<UiImage>
+                                                {
+                                                    [nameof(UiImage.Sprite)] = "shape:rounded",
+                                                    [nameof(UiImage.Color)] = "#FFB03A",
+                                                },
+                                                new Comp<UiButton>
+                                                {
+                                                    [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 5)),
+                                                },
+                                            },
+                                            Children =
+                                            {
+                                                new Obj("Label")
+                                                {
+                                                    Components =
+                                                    {
+                                                        new Comp<UiRect>
+                                                        {
+                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 8),
+                                                            [nameof(UiRect.Size)] = V(136, 140),
+                                                        },
+                                                        new Comp<UiText>
+                                                        {
+                                                            [nameof(UiText.Text)] = "MISSION 5",
+                                                            [nameof(UiText.FontSize)] = 24,
+                                                            [nameof(UiText.Color)] = "#141A24",
+                                                            [nameof(UiText.Align)] = TextAlign.Center,
+                                                            [nameof(UiText.Bold)] = true,
+                                                        },
+                                                    },
+                                                },
+                                                new Obj("Sub")
+                                                {
+                                                    Components =
+                                                    {
+                                                        new Comp<UiRect>
+                                                        {
+                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.AnchoredPosition)] = V(0, -22),
+                                                            [nameof(UiRect.Size)] = V(136, 28),
+                                                        },
+                                                        new Comp<UiText>
+                                                        {
+                                                            [nameof(UiText.Text)] = "PLAY",
+                                                            [nameof(UiText.FontSize)] = 16,
+                                                            [nameof(UiText.Color)] = "#141A24",
+                                                            [nameof(UiText.Align)] = TextAlign.Center,
+                                                            [nameof(UiText.Bold)] = false,
+                                                        },
+                                                    },
+                                                },
+                                            },
+                                        }),
+                                    },
+                                },
+                                new Obj("Slot6")
+                                {
+                                    Components =
+                                    {
+                                        new Comp<UiRect>
+                                        {
+                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.AnchoredPosition)] = V(-380, -100),
+                                            [nameof(UiRect.Size)] = V(160, 140),
+                                        },
+                                        new Comp<UiImage>
+                                        {
+                                            [nameof(UiImage.Sprite)] = "shape:rounded",
+                                            [nameof(UiImage.Color)] = "#19202B",
+                                        },
+                                    },
+                                    Children =
+                                    {
+                                        new Obj("Number")
+                                        {
+                                            Components =
+                                            {
+                                                new Comp<UiRect>
+                                                {
+                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                                    [nameof(UiRect.Size)] = V(140, 80),
+                                                },
+                                                new Comp<UiText>
+                                                {
+                                                    [nameof(UiText.Text)] = "6",
+                                                    [nameof(UiText.FontSize)] = 48,
+                                                    [nameof(UiText.Color)] = "#3E4C60",
+                                                    [nameof(UiText.Align)] = TextAlign.Center,
+                                                    [nameof(UiText.Bold)] = true,
+                                                },
+                                            },
+                                        },
+                                        level6.Is(new Obj("Level6")
+                                        {
+                                            Shown = false,
+                                            Components =
+                                            {
+                                                new Comp<UiRect>
+                                                {
+                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                                    [nameof(UiRect.Size)] = V(160, 140),
+                                                },
+                                                new Comp<UiImage>
+                                                {
+                                                    [nameof(UiImage.Sprite)] = "shape:rounded",
+                                                    [nameof(UiImage.Color)] = "#FFB03A",
+                                                },
+                                                new Comp<UiButton>
+                                                {
+                                                    [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 6)),
+                                                },
+                                            },
+                                            Children =
+                                            {
+                                                new Obj("Label")
+                                                {
+                                                    Components =
+                                                    {
+                                                        new Comp<UiRect>
+                                                        {
+                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 8),
+                                                            [nameof(UiRect.Size)] = V(136, 140),
+                                                        },
+                                                        new Comp<UiText>
+                                                        {
+                                                            [nameof(UiText.Text)] = "MISSION 6",
+                                                            [nameof(UiText.FontSize)] = 24,
+                                                            [nameof(UiText.Color)] = "#141A24",
+                                                            [nameof(UiText.Align)] = TextAlign.Center,
+                                                            [nameof(UiText.Bold)] = true,
+                                                        },
+                                                    },
+                                                },
+                                                new Obj("Sub")
+                                                {
+                                                    Components =
+                                                    {
+                                                        new Comp<UiRect>
+                                                        {
+                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.AnchoredPosition)] = V(0, -22),
+                                                            [nameof(UiRect.Size)] = V(136, 28),
+                                                        },
+                                                        new Comp<UiText>
+                                                        {
+                                                            [nameof(UiText.Text)] = "PLAY",
+                                                            [nameof(UiText.FontSize)] = 16,
+                                                            [nameof(UiText.Color)] = "#141A24",
+                                                            [nameof(UiText.Align)] = TextAlign.Center,
+                                                            [nameof(UiText.Bold)] = false,
+                                                        },
+                                                    },
+                                                },
+                                            },
+                                        }),
+                                    },
+                                },
+                                new Obj("Slot7")
+                                {
+                                    Components =
+                                    {
+                                        new Comp<UiRect>
+                                        {
+                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.AnchoredPosition)] = V(-190, -100),
+                                            [nameof(UiRect.Size)] = V(160, 140),
+                                        },
+                                        new Comp<UiImage>
+                                        {
+                                            [nameof(UiImage.Sprite)] = "shape:rounded",
+                                            [nameof(UiImage.Color)] = "#19202B",
+                                        },
+                                    },
+                                    Children =
+                                    {
+                                        new Obj("Number")
+                                        {
+                                            Components =
+                                            {
+                                                new Comp<UiRect>
+                                                {
+                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                                    [nameof(UiRect.Size)] = V(140, 80),
+                                                },
+                                                new Comp<UiText>
+                                                {
+                                                    [nameof(UiText.Text)] = "7",
+                                                    [nameof(UiText.FontSize)] = 48,
+                                                    [nameof(UiText.Color)] = "#3E4C60",
+                                                    [nameof(UiText.Align)] = TextAlign.Center,
+                                                    [nameof(UiText.Bold)] = true,
+                                                },
+                                            },
+                                        },
+                                        level7.Is(new Obj("Level7")
+                                        {
+                                            Shown = false,
+                                            Components =
+                                            {
+                                                new Comp<UiRect>
+                                                {
+                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                                    [nameof(UiRect.Size)] = V(160, 140),
+                                                },
+                                                new Comp<UiImage>
+                                                {
+                                                    [nameof(UiImage.Sprite)] = "shape:rounded",
+                                                    [nameof(UiImage.Color)] = "#FFB03A",
+                                                },
+                                                new Comp<UiButton>
+                                                {
+                                                    [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 7)),
+                                                },
+                                            },
+                                            Children =
+                                            {
+                                                new Obj("Label")
+                                                {
+                                                    Components =
+                                                    {
+                                                        new Comp<UiRect>
+                                                        {
+                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 8),
+                                                            [nameof(UiRect.Size)] = V(136, 140),
+                                                        },
+                                                        new Comp<UiText>
+                                                        {
+                                                            [nameof(UiText.Text)] = "MISSION 7",
+                                                            [nameof(UiText.FontSize)] = 24,
+                                                            [nameof(UiText.Color)] = "#141A24",
+                                                            [nameof(UiText.Align)] = TextAlign.Center,
+                                                            [nameof(UiText.Bold)] = true,
+                                                        },
+                                                    },
+                                                },
+                                                new Obj("Sub")
+                                                {
+                                                    Components =
+                                                    {
+                                                        new Comp<UiRect>
+                                                        {
+                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.AnchoredPosition)] = V(0, -22),
+                                                            [nameof(UiRect.Size)] = V(136, 28),
+                                                        },
+                                                        new Comp<UiText>
+                                                        {
+                                                            [nameof(UiText.Text)] = "PLAY",
+                                                            [nameof(UiText.FontSize)] = 16,
+                                                            [nameof(UiText.Color)] = "#141A24",
+                                                            [nameof(UiText.Align)] = TextAlign.Center,
+                                                            [nameof(UiText.Bold)] = false,
+                                                        },
+                                                    },
+                                                },
+                                            },
+                                        }),
+                                    },
+                                },
+                                new Obj("Slot8")
+                                {
+                                    Components =
+                                    {
+                                        new Comp<UiRect>
+                                        {
+                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.AnchoredPosition)] = V(0, -100),
+                                            [nameof(UiRect.Size)] = V(160, 140),
+                                        },
+                                        new Comp<UiImage>
+                                        {
+                                            [nameof(UiImage.Sprite)] = "shape:rounded",
+                                            [nameof(UiImage.Color)] = "#19202B",
+                                        },
+                                    },
+                                    Children =
+                                    {
+                                        new Obj("Number")
+                                        {
+                                            Components =
+                                            {
+                                                new Comp<UiRect>
+                                                {
+                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                                    [nameof(UiRect.Size)] = V(140, 80),
+                                                },
+                                                new Comp<UiText>
+                                                {
+                                                    [nameof(UiText.Text)] = "8",
+                                                    [nameof(UiText.FontSize)] = 48,
+                                                    [nameof(UiText.Color)] = "#3E4C60",
+                                                    [nameof(UiText.Align)] = TextAlign.Center,
+                                                    [nameof(UiText.Bold)] = true,
+                                                },
+                                            },
+                                        },
+                                        level8.Is(new Obj("Level8")
+                                        {
+                                            Shown = false,
+                                            Components =
+                                            {
+                                                new Comp<UiRect>
+                                                {
+                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                                    [nameof(UiRect.Size)] = V(160, 140),
+                                                },
+                                                new Comp<UiImage>
+                                                {
+                                                    [nameof(UiImage.Sprite)] = "shape:rounded",
+                                                    [nameof(UiImage.Color)] = "#FFB03A",
+                                                },
+                                                new Comp<UiButton>
+                                                {
+                                                    [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 8)),
+                                                },
+                                            },
+                                            Children =
+                                            {
+                                                new Obj("Label")
+                                                {
+                                                    Components =
+                                                    {
+                                                        new Comp<UiRect>
+                                                        {
+                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 8),
+                                                            [nameof(UiRect.Size)] = V(136, 140),
+                                                        },
+                                                        new Comp<UiText>
+                                                        {
+                                                            [nameof(UiText.Text)] = "MISSION 8",
+                                                            [nameof(UiText.FontSize)] = 24,
+                                                            [nameof(UiText.Color)] = "#141A24",
+                                                            [nameof(UiText.Align)] = TextAlign.Center,
+                                                            [nameof(UiText.Bold)] = true,
+                                                        },
+                                                    },
+                                                },
+                                                new Obj("Sub")
+                                                {
+                                                    Components =
+                                                    {
+                                                        new Comp<UiRect>
+                                                        {
+                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.AnchoredPosition)] = V(0, -22),
+                                                            [nameof(UiRect.Size)] = V(136, 28),
+                                                        },
+                                                        new Comp<UiText>
+                                                        {
+                                                            [nameof(UiText.Text)] = "PLAY",
+                                                            [nameof(UiText.FontSize)] = 16,
+                                                            [nameof(UiText.Color)] = "#141A24",
+                                                            [nameof(UiText.Align)] = TextAlign.Center,
+                                                            [nameof(UiText.Bold)] = false,
+                                                        },
+                                                    },
+                                                },
+                                            },
+                                        }),
+                                    },
+                                },
+                                new Obj("Slot9")
+                                {
+                                    Components =
+                                    {
+                                        new Comp<UiRect>
+                                        {
+                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.AnchoredPosition)] = V(190, -100),
+                                            [nameof(UiRect.Size)] = V(160, 140),
+                                        },
+                                        new Comp<UiImage>
+                                        {
+                                            [nameof(UiImage.Sprite)] = "shape:rounded",
+                                            [nameof(UiImage.Color)] = "#19202B",
+                                        },
+                                    },
+                                    Children =
+                                    {
+                                        new Obj("Number")
+                                        {
+                                            Components =
+                                            {
+                                                new Comp<UiRect>
+                                                {
+                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                                    [nameof(UiRect.Size)] = V(140, 80),
+                                                },
+                                                new Comp<UiText>
+                                                {
+                                                    [nameof(UiText.Text)] = "9",
+                                                    [nameof(UiText.FontSize)] = 48,
+                                                    [nameof(UiText.Color)] = "#3E4C60",
+                                                    [nameof(UiText.Align)] = TextAlign.Center,
+                                                    [nameof(UiText.Bold)] = true,
+                                                },
+                                            },
+                                        },
+                                        level9.Is(new Obj("Level9")
+                                        {
+                                            Shown = false,
+                                            Components =
+                                            {
+                                                new Comp<UiRect>
+                                                {
+                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                                    [nameof(UiRect.Size)] = V(160, 140),
+                                                },
+                                                new Comp<UiImage>
+                                                {
+                                                    [nameof(UiImage.Sprite)] = "shape:rounded",
+                                                    [nameof(UiImage.Color)] = "#FFB03A",
+                                                },
+                                                new Comp<UiButton>
+                                                {
+                                                    [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 9)),
+                                                },
+                                            },
+                                            Children =
+                                            {
+                                                new Obj("Label")
+                                                {
+                                                    Components =
+                                                    {
+                                                        new Comp<UiRect>
+                                                        {
+                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 8),
+                                                            [nameof(UiRect.Size)] = V(136, 140),
+                                                        },
+                                                        new Comp<UiText>
+                                                        {
+                                                            [nameof(UiText.Text)] = "MISSION 9",
+                                                            [nameof(UiText.FontSize)] = 24,
+                                                            [nameof(UiText.Color)] = "#141A24",
+                                                            [nameof(UiText.Align)] = TextAlign.Center,
+                                                            [nameof(UiText.Bold)] = true,
+                                                        },
+                                                    },
+                                                },
+                                                new Obj("Sub")
+                                                {
+                                                    Components =
+                                                    {
+                                                        new Comp<UiRect>
+                                                        {
+                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.AnchoredPosition)] = V(0, -22),
+                                                            [nameof(UiRect.Size)] = V(136, 28),
+                                                        },
+                                                        new Comp<UiText>
+                                                        {
+                                                            [nameof(UiText.Text)] = "PLAY",
+                                                            [nameof(UiText.FontSize)] = 16,
+                                                            [nameof(UiText.Color)] = "#141A24",
+                                                            [nameof(UiText.Align)] = TextAlign.Center,
+                                                            [nameof(UiText.Bold)] = false,
+                                                        },
+                                                    },
+                                                },
+                                            },
+                                        }),
+                                    },
+                                },
+                                new Obj("Slot10")
+                                {
+                                    Components =
+                                    {
+                                        new Comp<UiRect>
+                                        {
+                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.AnchoredPosition)] = V(380, -100),
+                                            [nameof(UiRect.Size)] = V(160, 140),
+                                        },
+                                        new Comp<UiImage>
+                                        {
+                                            [nameof(UiImage.Sprite)] = "shape:rounded",
+                                            [nameof(UiImage.Color)] = "#19202B",
+                                        },
+                                    },
+                                    Children =
+                                    {
+                                        new Obj("Number")
+                                        {
+                                            Components =
+                                            {
+                                                new Comp<UiRect>
+                                                {
+                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                                    [nameof(UiRect.Size)] = V(140, 80),
+                                                },
+                                                new Comp<UiText>
+                                                {
+                                                    [nameof(UiText.Text)] = "10",
+                                                    [nameof(UiText.FontSize)] = 48,
+                                                    [nameof(UiText.Color)] = "#3E4C60",
+                                                    [nameof(UiText.Align)] = TextAlign.Center,
+                                                    [nameof(UiText.Bold)] = true,
+                                                },
+                                            },
+                                        },
+                                        level10.Is(new Obj("Level10")
+                                        {
+                                            Shown = false,
+                                            Components =
+                                            {
+                                                new Comp<UiRect>
+                                                {
+                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                                    [nameof(UiRect.Size)] = V(160, 140),
+                                                },
+                                                new Comp<UiImage>
+                                                {
+                                                    [nameof(UiImage.Sprite)] = "shape:rounded",
+                                                    [nameof(UiImage.Color)] = "#FFB03A",
+                                                },
+                                                new Comp<UiButton>
+                                                {
+                                                    [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 10)),
+                                                },
+                                            },
+                                            Children =
+                                            {
+                                                new Obj("Label")
+                                                {
+                                                    Components =
+                                                    {
+                                                        new Comp<UiRect>
+                                                        {
+                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 8),
+                                                            [nameof(UiRect.Size)] = V(136, 140),
+                                                        },
+                                                        new Comp<UiText>
+                                                        {
+                                                            [nameof(UiText.Text)] = "MISSION 10",
+                                                            [nameof(UiText.FontSize)] = 24,
+                                                            [nameof(UiText.Color)] = "#141A24",
+                                                            [nameof(UiText.Align)] = TextAlign.Center,
+                                                            [nameof(UiText.Bold)] = true,
+                                                        },
+                                                    },
+                                                },
+                                                new Obj("Sub")
+                                                {
+                                                    Components =
+                                                    {
+                                                        new Comp<UiRect>
+                                                        {
+                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                            [nameof(UiRect.AnchoredPosition)] = V(0, -22),
+                                                            [nameof(UiRect.Size)] = V(136, 28),
+                                                        },
+                                                        new Comp<UiText>
+                                                        {
+                                                            [nameof(UiText.Text)] = "PLAY",
+                                                            [nameof(UiText.FontSize)] = 16,
+                                                            [nameof(UiText.Color)] = "#141A24",
+                                                            [nameof(UiText.Align)] = TextAlign.Center,
+                                                            [nameof(UiText.Bold)] = false,
+                                                        },
+                                                    },
+                                                },
+                                            },
+                                        }),
+                                    },
+                                },
+                            },
+                        },
+                        new Obj("Bottom")
+                        {
+                            Components =
+                            {
+                                new Comp<UiRect>
+                                {
+                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.AnchoredPosition)] = V(0, -210),
+                                    [nameof(UiRect.Size)] = V(900, 70),
+                                },
+                            },
+                            Children =
+                            {
+                                new Obj("Back")
+                                {
+                                    Components =
+                                    {
+                                        new Comp<UiRect>
+                                        {
+                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.AnchoredPosition)] = V(-310, 0),
+                                            [nameof(UiRect.Size)] = V(220, 64),
+                                        },
+                                        new Comp<UiImage>
+                                        {
+                                            [nameof(UiImage.Sprite)] = "shape:rounded",
+                                            [nameof(UiImage.Color)] = "#2C384A",
+                                        },
+                                        new Comp<UiButton>
+                                        {
+                                            [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(ScreenPanel), nameof(ScreenPanel.Close)), new Bind(Ref.To(menuController), typeof(MainMenuController), nameof(MainMenuController.LevelSelectionToMainBack)), new Bind(Ref.To(menuController), typeof(SoundCue), nameof(SoundCue.PlayCue), 0)),
+                                        },
+                                    },
+                                    Children =
+                                    {
+                                        new Obj("Label")
+                                        {
+                                            Components =
+                                            {
+                                                new Comp<UiRect>
+                                                {
+                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                                    [nameof(UiRect.Size)] = V(196, 64),
+                                                },
+                                                new Comp<UiText>
+                                                {
+                                                    [nameof(UiText.Text)] = "BACK",
+                                                    [nameof(UiText.FontSize)] = 26,
+                                                    [nameof(UiText.Color)] = "#ECF0F6",
+                                                    [nameof(UiText.Align)] = TextAlign.Center,
+                                                    [nameof(UiText.Bold)] = true,
+                                                },
+                                            },
+                                        },
+                                    },
+                                },
+                                new Obj("NewGame")
+                                {
+                                    Components =
+                                    {
+                                        new Comp<UiRect>
+                                        {
+                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                            [nameof(UiRect.Size)] = V(260, 64),
+                                        },
+                                        new Comp<UiImage>
+                                        {
+                                            [nameof(UiImage.Sprite)] = "shape:rounded",
+                                            [nameof(UiImage.Color)] = "#2C384A",
+                                        },
+                                        new Comp<UiButton>
+                                        {
+                                            [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.NewGame), 1)),
+                                        },
+                                    },
+                                    Children =
+                                    {
+                                        new Obj("Label")
+                                        {
+                                            Components =
+                                            {
+                                                new Comp<UiRect>
+                                                {
+                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                                    [nameof(UiRect.Size)] = V(236, 64),
+                                                },
+                                                new Comp<UiText>
+                                                {
+                                                    [nameof(UiText.Text)] = "NEW GAME",
+                                                    [nameof(UiText.FontSize)] = 26,
+                                                    [nameof(UiText.Color)] = "#ECF0F6",
+                                                    [nameof(UiText.Align)] = TextAlign.Center,
+                                                    [nameof(UiText.Bold)] = true,
+                                                },
+                                            },
+                                        },
+                                    },
+                                },
+                                continueObj.Is(new Obj("Continue")
+                                {
+                                    Shown = false,
+                                    Components =
+                                    {
+                                        new Comp<UiRect>
+                                        {
+                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.AnchoredPosition)] = V(310, 0),
+                                            [nameof(UiRect.Size)] = V(260, 64),
+                                        },
+                                        new Comp<UiImage>
+                                        {
+                                            [nameof(UiImage.Sprite)] = "shape:rounded",
+                                            [nameof(UiImage.Color)] = "#FFB03A",
+                                        },
+                                        new Comp<UiButton>
+                                        {
+                                            [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.ContinueGame))),
+                                        },
+                                    },
+                                    Children =
+                                    {
+                                        new Obj("Label")
+                                        {
+                                            Components =
+                                            {
+                                                new Comp<UiRect>
+                                                {
+                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                                    [nameof(UiRect.Size)] = V(236, 64),
+                                                },
+                                                new Comp<UiText>
+                                                {
+                                                    [nameof(UiText.Text)] = "CONTINUE",
+                                                    [nameof(UiText.FontSize)] = 26,
+                                                    [nameof(UiText.Color)] = "#141A24",
+                                                    [nameof(UiText.Align)] = TextAlign.Center,
+                                                    [nameof(UiText.Bold)] = true,
+                                                },
+                                            },
+                                        },
+                                    },
+                                }),
+                            },
+                        },
+                    },
+                }),
+            },
+        };
+        var top3 = privacyPanel.Is(new Obj(null)
+        {
+            Prefab = "frontend/PrivacyPanel",
+        });
+        var top4 = exitPanel.Is(new Obj(null)
+        {
+            Prefab = "frontend/ExitPanel",
+        });
+        var top5 = loadingScreen.Is(new Obj(null)
+        {
+            Prefab = "frontend/LoadingScreen",
+        });
+        return ContentFile.Scene("MainMenu", null, top0, top1, top2, top3, top4, top5);
+    }
+}

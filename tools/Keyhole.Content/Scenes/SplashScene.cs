@@ -1,0 +1,141 @@
+using System.Numerics;
+using Keyhole.Engine;
+using Keyhole.Game;
+using static Keyhole.Content.Build;
+
+namespace Keyhole.Content.Scenes;
+
+internal static class SplashScene
+{
+    public static ContentFile Build()
+    {
+        var loading = new Obj("Loading");
+        var top0 = new Obj(null)
+        {
+            Prefab = "frontend/SoundManager",
+        };
+        var top1 = new Obj("Canvas")
+        {
+            Components =
+            {
+                new Comp<UiCanvas>
+                {
+                    [nameof(UiCanvas.Order)] = 0,
+                },
+                new Comp<UiRect>
+                {
+                    [nameof(UiRect.AnchorMin)] = V(0, 0),
+                    [nameof(UiRect.AnchorMax)] = V(1, 1),
+                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                    [nameof(UiRect.Size)] = V(0, 0),
+                },
+            },
+            Children =
+            {
+                new Obj("Backdrop")
+                {
+                    Components =
+                    {
+                        new Comp<UiRect>
+                        {
+                            [nameof(UiRect.AnchorMin)] = V(0, 0),
+                            [nameof(UiRect.AnchorMax)] = V(1, 1),
+                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                            [nameof(UiRect.Size)] = V(0, 0),
+                        },
+                        new Comp<UiImage>
+                        {
+                            [nameof(UiImage.Sprite)] = "frontend/backdrop",
+                            [nameof(UiImage.Color)] = "#FFFFFF",
+                        },
+                    },
+                },
+                new Obj("Emblem")
+                {
+                    Components =
+                    {
+                        new Comp<UiRect>
+                        {
+                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                            [nameof(UiRect.AnchoredPosition)] = V(0, 90),
+                            [nameof(UiRect.Size)] = V(220, 220),
+                        },
+                        new Comp<UiImage>
+                        {
+                            [nameof(UiImage.Sprite)] = "frontend/keyhole",
+                            [nameof(UiImage.Color)] = "#FFFFFF",
+                        },
+                    },
+                },
+                new Obj("Name")
+                {
+                    Components =
+                    {
+                        new Comp<UiRect>
+                        {
+                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                            [nameof(UiRect.AnchoredPosition)] = V(0, -70),
+                            [nameof(UiRect.Size)] = V(800, 100),
+                        },
+                        new Comp<UiText>
+                        {
+                            [nameof(UiText.Text)] = "KEYHOLE",
+                            [nameof(UiText.FontSize)] = 80,
+                            [nameof(UiText.Color)] = "#ECF0F6",
+                            [nameof(UiText.Align)] = TextAlign.Center,
+                            [nameof(UiText.Bold)] = true,
+                        },
+                    },
+                },
+                loading.Is(new Obj("Loading")
+                {
+                    Components =
+                    {
+                        new Comp<UiRect>
+                        {
+                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                            [nameof(UiRect.AnchoredPosition)] = V(0, -190),
+                            [nameof(UiRect.Size)] = V(600, 120),
+                        },
+                        new Comp<UiText>
+                        {
+                            [nameof(UiText.Text)] = "",
+                            [nameof(UiText.FontSize)] = 26,
+                            [nameof(UiText.Color)] = "#FFB03A",
+                            [nameof(UiText.Align)] = TextAlign.Center,
+                            [nameof(UiText.Bold)] = true,
+                        },
+                    },
+                }),
+            },
+        };
+        var top2 = new Obj("Splash")
+        {
+            Components =
+            {
+                new Comp<SoundSource>
+                {
+                    [nameof(SoundSource.Clip)] = "synth:tick",
+                    [nameof(SoundSource.Group)] = "BG_Sound",
+                    [nameof(SoundSource.Mixer)] = "Game",
+                    [nameof(SoundSource.Volume)] = 0.6f,
+                },
+                new Comp<Splash>
+                {
+                    [nameof(Splash.letterPause)] = 0.1f,
+                    [nameof(Splash.SceneTime)] = 3,
+                    [nameof(Splash.textComp)] = Ref.To(loading, From.Scene, typeof(UiText)),
+                },
+            },
+        };
+        return ContentFile.Scene("Splash", null, top0, top1, top2);
+    }
+}

@@ -1,0 +1,2953 @@
+using System.Numerics;
+using Keyhole.Engine;
+using Keyhole.Game;
+using static Keyhole.Content.Build;
+
+namespace Keyhole.Content.Scenes;
+
+internal static class WeaponStoreScene
+{
+    public static ContentFile Build()
+    {
+        var weapon0 = new Obj("Weapon0");
+        var weapon1 = new Obj("Weapon1");
+        var weapon2 = new Obj("Weapon2");
+        var weapon3 = new Obj("Weapon3");
+        var weapon4 = new Obj("Weapon4");
+        var storeManager = new Obj("StoreManager");
+        var video = new Obj("Video");
+        var cashText = new Obj("Cash Text");
+        var price0 = new Obj("Price 0");
+        var priceTag0 = new Obj("Price Tag 0");
+        var card0 = new Obj("Card 0");
+        var price1 = new Obj("Price 1");
+        var priceTag1 = new Obj("Price Tag 1");
+        var card1 = new Obj("Card 1");
+        var price2 = new Obj("Price 2");
+        var priceTag2 = new Obj("Price Tag 2");
+        var card2 = new Obj("Card 2");
+        var price3 = new Obj("Price 3");
+        var priceTag3 = new Obj("Price Tag 3");
+        var card3 = new Obj("Card 3");
+        var price4 = new Obj("Price 4");
+        var priceTag4 = new Obj("Price Tag 4");
+        var card4 = new Obj("Card 4");
+        var fill = new Obj("Fill");
+        var firstProperty = new Obj("First Property");
+        var fill2 = new Obj("Fill");
+        var secondProperty = new Obj("Second Property");
+        var fill3 = new Obj("Fill");
+        var thirdProperty = new Obj("Third Property");
+        var buy = new Obj("Buy");
+        var equip = new Obj("Equip");
+        var equipped = new Obj("Equipped");
+        var previous = new Obj("Previous");
+        var next = new Obj("Next");
+        var confirmBuy = new Obj("Confirm Buy");
+        var notEnoughCash = new Obj("Not Enough Cash");
+        var click = new Obj("Click");
+        var swipe = new Obj("Swipe");
+        var top0 = new Obj(null)
+        {
+            Prefab = "frontend/SoundManager",
+        };
+        var top1 = new Obj("StoreMusic")
+        {
+            Components =
+            {
+                new Comp<SoundCue>
+                {
+                    [nameof(SoundCue.Cue)] = SoundsLocation.Store,
+                },
+            },
+        };
+        var top2 = new Obj("Main Camera")
+        {
+            Position = V(0, 1.35f, -5.2f),
+            Rotation = V(6, 0, 0),
+            Tag = "MainCamera",
+            Components =
+            {
+                new Comp<CameraView>
+                {
+                    [nameof(CameraView.FieldOfView)] = 38,
+                    [nameof(CameraView.ClearColor)] = "#141A24",
+                    [nameof(CameraView.FogDensity)] = 0,
+                },
+            },
+        };
+        var top3 = new Obj("Key Light")
+        {
+            Rotation = V(45, 30, 0),
+            Components =
+            {
+                new Comp<LightSource>
+                {
+                    [nameof(LightSource.Kind)] = LightKind.Directional,
+                    [nameof(LightSource.Color)] = "#FFF1DE",
+                    [nameof(LightSource.Intensity)] = 1.1f,
+                },
+            },
+        };
+        var top4 = new Obj("Warm Light")
+        {
+            Position = V(-2.6f, 2.4f, -1.2f),
+            Components =
+            {
+                new Comp<LightSource>
+                {
+                    [nameof(LightSource.Kind)] = LightKind.Point,
+                    [nameof(LightSource.Color)] = "#FFB03A",
+                    [nameof(LightSource.Intensity)] = 1.6f,
+                    [nameof(LightSource.Range)] = 7,
+                },
+            },
+        };
+        var top5 = new Obj("Cool Light")
+        {
+            Position = V(1.5f, 2.6f, 1.5f),
+            Components =
+            {
+                new Comp<LightSource>
+                {
+                    [nameof(LightSource.Kind)] = LightKind.Point,
+                    [nameof(LightSource.Color)] = "#6E8FB8",
+                    [nameof(LightSource.Intensity)] = 1,
+                    [nameof(LightSource.Range)] = 8,
+                },
+            },
+        };
+        var top6 = new Obj("Set")
+        {
+            Children =
+            {
+                new Obj("Floor")
+                {
+                    Position = V(0, 0, 0),
+                    Scale = V(2, 1, 2),
+                    Components =
+                    {
+                        new Comp<MeshShape>
+                        {
+                            [nameof(MeshShape.Shape)] = ShapeKind.Plane,
+                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#1A2029" },
+                        },
+                    },
+                },
+                new Obj("Back Wall")
+                {
+                    Position = V(0, 2.5f, 4),
+                    Scale = V(20, 5, 0.2f),
+                    Components =
+                    {
+                        new Comp<MeshShape>
+                        {
+                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
+                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#161B22" },
+                        },
+                    },
+                },
+                new Obj("Pedestal")
+                {
+                    Position = V(-1.25f, 0.25f, 0),
+                    Scale = V(1.5f, 0.25f, 1.5f),
+                    Components =
+                    {
+                        new Comp<MeshShape>
+                        {
+                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
+                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#27303C" },
+                        },
+                    },
+                },
+                new Obj("Pedestal Rim")
+                {
+                    Position = V(-1.25f, 0.51f, 0),
+                    Scale = V(1.56f, 0.012f, 1.56f),
+                    Components =
+                    {
+                        new Comp<MeshShape>
+                        {
+                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
+                            [nameof(MeshShape.Material)] = new Rec<Material>
+                            {
+                                [nameof(Material.Color)] = "#FFB03A",
+                                [nameof(Material.Emission)] = "#3A2408",
+                                [nameof(Material.Keywords)] = L("_EMISSION"),
+                            },
+                        },
+                    },
+                },
+                new Obj("Pedestal Top")
+                {
+                    Position = V(-1.25f, 0.52f, 0),
+                    Scale = V(1.45f, 0.01f, 1.45f),
+                    Components =
+                    {
+                        new Comp<MeshShape>
+                        {
+                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
+                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#313B48" },
+                        },
+                    },
+                },
+            },
+        };
+        var top7 = new Obj("Weapons")
+        {
+            Children =
+            {
+                weapon0.Is(new Obj("Weapon0")
+                {
+                    Shown = true,
+                    Position = V(-1.25f, 1.25f, 0),
+                    Components =
+                    {
+                        new Comp<StoreTurntable>
+                        {
+                            [nameof(StoreTurntable.DegreesPerSecond)] = 24,
+                        },
+                    },
+                    Children =
+                    {
+                        new Obj("Tilt")
+                        {
+                            Rotation = V(0, 0, 8),
+                            Scale = V(1.45f, 1.45f, 1.45f),
+                            Children =
+                            {
+                                new Obj("Slide")
+                                {
+                                    Position = V(0.05f, 0.08f, 0),
+                                    Scale = V(0.7f, 0.16f, 0.13f),
+                                    Components =
+                                    {
+                                        new Comp<MeshShape>
+                                        {
+                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
+                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#454B55" },
+                                        },
+                                    },
+                                },
+                                new Obj("Frame")
+                                {
+                                    Position = V(0, -0.02f, 0),
+                                    Scale = V(0.6f, 0.08f, 0.12f),
+                                    Components =
+                                    {
+                                        new Comp<MeshShape>
+                                        {
+                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
+                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#2B2F36" },
+                                        },
+                                    },
+                                },
+                                new Obj("Grip")
+                                {
+                                    Position = V(-0.2f, -0.2f, 0),
+                                    Rotation = V(0, 0, -14),
+                                    Scale = V(0.16f, 0.34f, 0.12f),
+                                    Components =
+                                    {
+                                        new Comp<MeshShape>
+                                        {
+                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
+                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#1A1D22" },
+                                        },
+                                    },
+                                },
+                                new Obj("Barrel")
+                                {
+                                    Position = V(0.46f, 0.08f, 0),
+                                    Rotation = V(0, 0, 90),
+                                    Scale = V(0.07f, 0.06f, 0.07f),
+                                    Components =
+                                    {
+                                        new Comp<MeshShape>
+                                        {
+                                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
+                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#7D8591" },
+                                        },
+                                    },
+                                },
+                                new Obj("Trigger")
+                                {
+                                    Position = V(-0.04f, -0.1f, 0),
+                                    Scale = V(0.04f, 0.09f, 0.03f),
+                                    Components =
+                                    {
+                                        new Comp<MeshShape>
+                                        {
+                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
+                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#7D8591" },
+                                        },
+                                    },
+                                },
+                            },
+                        },
+                    },
+                }),
+                weapon1.Is(new Obj("Weapon1")
+                {
+                    Shown = false,
+                    Position = V(-1.25f, 1.25f, 0),
+                    Components =
+                    {
+                        new Comp<StoreTurntable>
+                        {
+                            [nameof(StoreTurntable.DegreesPerSecond)] = 24,
+                        },
+                    },
+                    Children =
+                    {
+                        new Obj("Tilt")
+                        {
+                            Rotation = V(0, 0, 8),
+                            Scale = V(1.2f, 1.2f, 1.2f),
+                            Children =
+                            {
+                                new Obj("Body")
+                                {
+                                    Position = V(0, 0.05f, 0),
+                                    Scale = V(0.8f, 0.2f, 0.14f),
+                                    Components =
+                                    {
+                                        new Comp<MeshShape>
+                                        {
+                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
+                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#2B2F36" },
+                                        },
+                                    },
+                                },
+                                new Obj("Top")
+                                {
+                                    Position = V(0.05f, 0.18f, 0),
+                                    Scale = V(0.6f, 0.06f, 0.1f),
+                                    Components =
+                                    {
+                                        new Comp<MeshShape>
+                                        {
+                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
+                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#454B55" },
+                                        },
+                                    },
+                                },
+                                new Obj("Mag")
+                                {
+                                    Position = V(0.1f, -0.25f, 0),
+                                    Rotation = V(0, 0, 6),
+                                    Scale = V(0.1f, 0.42f, 0.09f),
+                                    Components =
+                                    {
+                                        new Comp<MeshShape>
+                                        {
+                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
+                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#1A1D22" },
+                                        },
+                                    },
+                                },
+                                new Obj("Grip")
+                                {
+                                    Position = V(-0.22f, -0.17f, 0),
+                                    Rotation = V(0, 0, -12),
+                                    Scale = V(0.13f, 0.28f, 0.11f),
+                                    Components =
+                                    {
+                                        new Comp<MeshShape>
+                                        {
+                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
+                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#1A1D22" },
+                                        },
+                                    },
+                                },
+                                new Obj("Barrel")
+                                {
+                                    Position = V(0.55f, 0.06f, 0),
+                                    Rotation = V(0, 0, 90),
+                                    Scale = V(0.06f, 0.15f, 0.06f),
+                                    Components =
+                                    {
+                                        new Comp<MeshShape>
+                                        {
+                                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
+                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#7D8591" },
+                                        },
+                                    },
+                                },
+                                new Obj("Stock")
+                                {
+                                    Position = V(-0.55f, 0.05f, 0),
+                                    Scale = V(0.3f, 0.08f, 0.06f),
+                                    Components =
+                                    {
+                                        new Comp<MeshShape>
+                                        {
+                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
+                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#454B55" },
+                                        },
+                                    },
+                                },
+                                new Obj("Butt")
+                                {
+                                    Position = V(-0.72f, 0, 0),
+                                    Scale = V(0.06f, 0.22f, 0.1f),
+                                    Components =
+                                    {
+                                        new Comp<MeshShape>
+                                        {
+                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
+                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#2B2F36" },
+                                        },
+                                    },
+                                },
+                            },
+                        },
+                    },
+                }),
+                weapon2.Is(new Obj("Weapon2")
+                {
+                    Shown = false,
+                    Position = V(-1.25f, 1.25f, 0),
+                    Components =
+                    {
+                        new Comp<StoreTurntable>
+                        {
+                            [nameof(StoreTurntable.DegreesPerSecond)] = 24,
+                        },
+                    },
+                    Children =
+                    {
+                        new Obj("Tilt")
+                        {
+                            Rotation = V(0, 0, 8),
+                            Scale = V(1, 1, 1),
+                            Children =
+                            {
+                                new Obj("Receiver")
+                                {
+                                    Position = V(0, 0.04f, 0),
+                                    Scale = V(0.9f, 0.2f, 0.13f),
+                                    Components =
+                                    {
+                                        new Comp<MeshShape>
+                                        {
+                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
+                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#2B2F36" },
+                                        },
+                                    },
+                                },
+                                new Obj("Handguard")
+                                {
+                                    Position = V(0.6f, 0.06f, 0),
+                                    Scale = V(0.45f, 0.14f, 0.12f),
+                                    Components =
+                                    {
+                                        new Comp<MeshShape>
+                                        {
+                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
+                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#454B55" },
+                                        },
+                                    },
+                                },
+                                new Obj("Barrel")
+                                {
+                                    Position = V(0.98f, 0.07f, 0),
+                                    Rotation = V(0, 0, 90),
+                                    Scale = V(0.05f, 0.2f, 0.05f),
+                                    Components =
+                                    {
+                                        new Comp<MeshShape>
+                                        {
+                                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
+                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#7D8591" },
+                                        },
+                                    },
+                                },
+                                new Obj("Mag")
+                                {
+                                    Position = V(0.18f, -0.22f, 0),
+                                    Rotation = V(0, 0, 14),
+                                    Scale = V(0.12f, 0.36f, 0.09f),
+                                    Components =
+                                    {
+                                        new Comp<MeshShape>
+                                        {
+                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
+                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#1A1D22" },
+                                        },
+                                    },
+                                },
+                                new Obj("Grip")
+                                {
+                                    Position = V(-0.2f, -0.17f, 0),
+                                    Rotation = V(0, 0, -14),
+                                    Scale = V(0.12f, 0.26f, 0.1f),
+                                    Components =
+                                    {
+                                        new Comp<MeshShape>
+                                        {
+                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
+                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#1A1D22" },
+                                        },
+                                    },
+                                },
+                                new Obj("Stock")
+                                {
+                                    Position = V(-0.68f, 0, 0),
+                                    Rotation = V(0, 0, 4),
+                                    Scale = V(0.5f, 0.18f, 0.11f),
+                                    Components =
+                                    {
+                                        new Comp<MeshShape>
+                                        {
+                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
+                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#454B55" },
+                                        },
+                                    },
+                                },
+                                new Obj("Sight")
+                                {
+                                    Position = V(0.05f, 0.22f, 0),
+                                    Rotation = V(0, 0, 90),
+                                    Scale = V(0.08f, 0.14f, 0.08f),
+                                    Components =
+                                    {
+                                        new Comp<MeshShape>
+                                        {
+                                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
+                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#1A1D22" },
+                                        },
+                                    },
+                                },
+                            },
+                        },
+                    },
+                }),
+                weapon3.Is(new Obj("Weapon3")
+                {
+                    Shown = false,
+                    Position = V(-1.25f, 1.25f, 0),
+                    Components =
+                    {
+                        new Comp<StoreTurntable>
+                        {
+                            [nameof(StoreTurntable.DegreesPerSecond)] = 24,
+                        },
+                    },
+                    Children =
+                    {
+                        new Obj("Tilt")
+                        {
+                            Rotation = V(0, 0, 8),
+                            Scale = V(1, 1, 1),
+                            Children =
+                            {
+                                new Obj("Barrel")
+                                {
+                                    Position = V(0.35f, 0.1f, 0),
+                                    Rotation = V(0, 0, 90),
+                                    Scale = V(0.09f, 0.55f, 0.09f),
+                                    Components =
+                                    {
+                                        new Comp<MeshShape>
+                                        {
+                                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
+                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#7D8591" },
+                                        },
+                                    },
+                                },
+                                new Obj("Tube")
+                                {
+                                    Position = V(0.3f, -0.01f, 0),
+                                    Rotation = V(0, 0, 90),
+                                    Scale = V(0.08f, 0.45f, 0.08f),
+                                    Components =
+                                    {
+                                        new Comp<MeshShape>
+                                        {
+                                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
+                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#2B2F36" },
+                                        },
+                                    },
+                                },
+                                new Obj("Pump")
+                                {
+                                    Position = V(0.45f, -0.01f, 0),
+                                    Rotation = V(0, 0, 90),
+                                    Scale = V(0.12f, 0.14f, 0.12f),
+                                    Components =
+                                    {
+                                        new Comp<MeshShape>
+                                        {
+                                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
+                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#7A4B2A" },
+                                        },
+                                    },
+                                },
+                                new Obj("Receiver")
+                                {
+                                    Position = V(-0.32f, 0.05f, 0),
+                                    Scale = V(0.4f, 0.2f, 0.13f),
+                                    Components =
+                                    {
+                                        new Comp<MeshShape>
+                                        {
+                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
+                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#2B2F36" },
+                                        },
+                                    },
+                                },
+                                new Obj("Stock")
+                                {
+                                    Position = V(-0.78f, -0.04f, 0),
+                                    Rotation = V(0, 0, 8),
+                                    Scale = V(0.56f, 0.2f, 0.11f),
+                                    Components =
+                                    {
+                                        new Comp<MeshShape>
+                                        {
+                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
+                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#7A4B2A" },
+                                        },
+                                    },
+                                },
+                                new Obj("Grip")
+                                {
+                                    Position = V(-0.46f, -0.14f, 0),
+                                    Rotation = V(0, 0, -20),
+                                    Scale = V(0.12f, 0.2f, 0.1f),
+                                    Components =
+                                    {
+                                        new Comp<MeshShape>
+                                        {
+                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
+                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#7A4B2A" },
+                                        },
+                                    },
+                                },
+                            },
+                        },
+                    },
+                }),
+                weapon4.Is(new Obj("Weapon4")
+                {
+                    Shown = false,
+                    Position = V(-1.25f, 1.25f, 0),
+                    Components =
+                    {
+                        new Comp<StoreTurntable>
+                        {
+                            [nameof(StoreTurntable.DegreesPerSecond)] = 24,
+                        },
+                    },
+                    Children =
+                    {
+                        new Obj("Tilt")
+                        {
+                            Rotation = V(0, 0, 8),
+                            Scale = V(0.95f, 0.95f, 0.95f),
+                            Children =
+                            {
+                                new Obj("Body")
+                                {
+                                    Position = V(-0.05f, 0.03f, 0),
+                                    Scale = V(0.8f, 0.17f, 0.12f),
+                                    Components =
+                                    {
+                                        new Comp<MeshShape>
+                                        {
+                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
+                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#2B2F36" },
+                                        },
+                                    },
+                                },
+                                new Obj("Barrel")
+                                {
+                                    Position = V(0.75f, 0.06f, 0),
+                                    Rotation = V(0, 0, 90),
+                                    Scale = V(0.05f, 0.45f, 0.05f),
+                                    Components =
+                                    {
+                                        new Comp<MeshShape>
+                                        {
+                                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
+                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#7D8591" },
+                                        },
+                                    },
+                                },
+                                new Obj("Suppressor")
+                                {
+                                    Position = V(1.28f, 0.06f, 0),
+                                    Rotation = V(0, 0, 90),
+                                    Scale = V(0.09f, 0.12f, 0.09f),
+                                    Components =
+                                    {
+                                        new Comp<MeshShape>
+                                        {
+                                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
+                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#1A1D22" },
+                                        },
+                                    },
+                                },
+                                new Obj("Scope")
+                                {
+                                    Position = V(0, 0.22f, 0),
+                                    Rotation = V(0, 0, 90),
+                                    Scale = V(0.1f, 0.3f, 0.1f),
+                                    Components =
+                                    {
+                                        new Comp<MeshShape>
+                                        {
+                                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
+                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#1A1D22" },
+                                        },
+                                    },
+                                },
+                                new Obj("Lens")
+                                {
+                                    Position = V(0.31f, 0.22f, 0),
+                                    Rotation = V(0, 0, 90),
+                                    Scale = V(0.09f, 0.01f, 0.09f),
+                                    Components =
+                                    {
+                                        new Comp<MeshShape>
+                                        {
+                                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
+                                            [nameof(MeshShape.Material)] = new Rec<Material>
+                                            {
+                                                [nameof(Material.Color)] = "#FFB03A",
+                                                [nameof(Material.Emission)] = "#6A4010",
+                                                [nameof(Material.Keywords)] = L("_EMISSION"),
+                                            },
+                                        },
+                                    },
+                                },
+                                new Obj("Stock")
+                                {
+                                    Position = V(-0.7f, -0.02f, 0),
+                                    Scale = V(0.5f, 0.2f, 0.1f),
+                                    Components =
+                                    {
+                                        new Comp<MeshShape>
+                                        {
+                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
+                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#454B55" },
+                                        },
+                                    },
+                                },
+                                new Obj("Grip")
+                                {
+                                    Position = V(-0.28f, -0.15f, 0),
+                                    Rotation = V(0, 0, -16),
+                                    Scale = V(0.1f, 0.24f, 0.09f),
+                                    Components =
+                                    {
+                                        new Comp<MeshShape>
+                                        {
+                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
+                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#1A1D22" },
+                                        },
+                                    },
+                                },
+                                new Obj("LegL")
+                                {
+                                    Position = V(0.55f, -0.16f, 0.05f),
+                                    Rotation = V(20, 0, 0),
+                                    Scale = V(0.025f, 0.14f, 0.025f),
+                                    Components =
+                                    {
+                                        new Comp<MeshShape>
+                                        {
+                                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
+                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#7D8591" },
+                                        },
+                                    },
+                                },
+                                new Obj("LegR")
+                                {
+                                    Position = V(0.55f, -0.16f, -0.05f),
+                                    Rotation = V(-20, 0, 0),
+                                    Scale = V(0.025f, 0.14f, 0.025f),
+                                    Components =
+                                    {
+                                        new Comp<MeshShape>
+                                        {
+                                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
+                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#7D8591" },
+                                        },
+                                    },
+                                },
+                            },
+                        },
+                    },
+                }),
+            },
+        };
+        var top8 = new Obj("Canvas")
+        {
+            Components =
+            {
+                new Comp<UiCanvas>
+                {
+                    [nameof(UiCanvas.Order)] = 0,
+                },
+            },
+            Children =
+            {
+                new Obj("Top Bar")
+                {
+                    Components =
+                    {
+                        new Comp<UiRect>
+                        {
+                            [nameof(UiRect.AnchorMin)] = V(0, 1),
+                            [nameof(UiRect.AnchorMax)] = V(1, 1),
+                            [nameof(UiRect.Pivot)] = V(0.5f, 1),
+                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                            [nameof(UiRect.Size)] = V(0, 84),
+                        },
+                        new Comp<UiImage>
+                        {
+                            [nameof(UiImage.Color)] = "#19202B",
+                        },
+                    },
+                    Children =
+                    {
+                        new Obj("Back")
+                        {
+                            Components =
+                            {
+                                new Comp<UiRect>
+                                {
+                                    [nameof(UiRect.AnchorMin)] = V(0, 0.5f),
+                                    [nameof(UiRect.AnchorMax)] = V(0, 0.5f),
+                                    [nameof(UiRect.Pivot)] = V(0, 0.5f),
+                                    [nameof(UiRect.AnchoredPosition)] = V(24, 0),
+                                    [nameof(UiRect.Size)] = V(56, 56),
+                                },
+                                new Comp<UiImage>
+                                {
+                                    [nameof(UiImage.Color)] = "#2C384A",
+                                    [nameof(UiImage.Sprite)] = "shape:circle",
+                                },
+                                new Comp<UiButton>
+                                {
+                                    [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(storeManager), typeof(playerStoreManager), nameof(playerStoreManager.BtnController), "Back")),
+                                },
+                            },
+                            Children =
+                            {
+                                new Obj("Icon")
+                                {
+                                    Components =
+                                    {
+                                        new Comp<UiRect>
+                                        {
+                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                            [nameof(UiRect.Size)] = V(28, 28),
+                                        },
+                                        new Comp<UiImage>
+                                        {
+                                            [nameof(UiImage.Color)] = "#ECF0F6",
+                                            [nameof(UiImage.Sprite)] = "store/back",
+                                        },
+                                    },
+                                },
+                            },
+                        },
+                        new Obj("Title")
+                        {
+                            Components =
+                            {
+                                new Comp<UiRect>
+                                {
+                                    [nameof(UiRect.AnchorMin)] = V(0, 0.5f),
+                                    [nameof(UiRect.AnchorMax)] = V(0, 0.5f),
+                                    [nameof(UiRect.Pivot)] = V(0, 0.5f),
+                                    [nameof(UiRect.AnchoredPosition)] = V(100, 0),
+                                    [nameof(UiRect.Size)] = V(400, 40),
+                                },
+                                new Comp<UiText>
+                                {
+                                    [nameof(UiText.Text)] = "WEAPON STORE",
+                                    [nameof(UiText.FontSize)] = 32,
+                                    [nameof(UiText.Color)] = "#ECF0F6",
+                                    [nameof(UiText.Align)] = TextAlign.Left,
+                                    [nameof(UiText.Bold)] = true,
+                                },
+                            },
+                        },
+                        new Obj("Accent")
+                        {
+                            Components =
+                            {
+                                new Comp<UiRect>
+                                {
+                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
+                                    [nameof(UiRect.AnchorMax)] = V(1, 0),
+                                    [nameof(UiRect.Pivot)] = V(0.5f, 0),
+                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                    [nameof(UiRect.Size)] = V(0, 3),
+                                },
+                                new Comp<UiImage>
+                                {
+                                    [nameof(UiImage.Color)] = "#FFB03A",
+                                },
+                            },
+                        },
+                        video.Is(new Obj("Video")
+                        {
+                            Shown = false,
+                            Components =
+                            {
+                                new Comp<UiRect>
+                                {
+                                    [nameof(UiRect.AnchorMin)] = V(1, 0.5f),
+                                    [nameof(UiRect.AnchorMax)] = V(1, 0.5f),
+                                    [nameof(UiRect.Pivot)] = V(1, 0.5f),
+                                    [nameof(UiRect.AnchoredPosition)] = V(-250, 0),
+                                    [nameof(UiRect.Size)] = V(200, 52),
+                                },
+                                new Comp<UiImage>
+                                {
+                                    [nameof(UiImage.Color)] = "#3A2C14",
+                                    [nameof(UiImage.Sprite)] = "shape:rounded",
+                                },
+                                new Comp<UiButton>
+                                {
+                                    [nameof(UiButton.Clicked)] = L(),
+                                },
+                            },
+                            Children =
+                            {
+                                new Obj("Icon")
+                                {
+                                    Components =
+                                    {
+                                        new Comp<UiRect>
+                                        {
+                                            [nameof(UiRect.AnchorMin)] = V(0, 0.5f),
+                                            [nameof(UiRect.AnchorMax)] = V(0, 0.5f),
+                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
+                                            [nameof(UiRect.AnchoredPosition)] = V(18, 0),
+                                            [nameof(UiRect.Size)] = V(34, 34),
+                                        },
+                                        new Comp<UiImage>
+                                        {
+                                            [nameof(UiImage.Color)] = "#FFB03A",
+                                            [nameof(UiImage.Sprite)] = "store/play",
+                                        },
+                                    },
+                                },
+                                new Obj("Label")
+                                {
+                                    Components =
+                                    {
+                                        new Comp<UiRect>
+                                        {
+                                            [nameof(UiRect.AnchorMin)] = V(0, 0),
+                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
+                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.AnchoredPosition)] = V(20, 0),
+                                            [nameof(UiRect.Size)] = V(-40, 0),
+                                        },
+                                        new Comp<UiText>
+                                        {
+                                            [nameof(UiText.Text)] = "+1000",
+                                            [nameof(UiText.FontSize)] = 22,
+                                            [nameof(UiText.Color)] = "#FFB03A",
+                                            [nameof(UiText.Align)] = TextAlign.Center,
+                                            [nameof(UiText.Bold)] = true,
+                                        },
+                                    },
+                                },
+                            },
+                        }),
+                        new Obj("Cash")
+                        {
+                            Components =
+                            {
+                                new Comp<UiRect>
+                                {
+                                    [nameof(UiRect.AnchorMin)] = V(1, 0.5f),
+                                    [nameof(UiRect.AnchorMax)] = V(1, 0.5f),
+                                    [nameof(UiRect.Pivot)] = V(1, 0.5f),
+                                    [nameof(UiRect.AnchoredPosition)] = V(-24, 0),
+                                    [nameof(UiRect.Size)] = V(210, 52),
+                                },
+                                new Comp<UiImage>
+                                {
+                                    [nameof(UiImage.Color)] = "#0F141C",
+                                    [nameof(UiImage.Sprite)] = "shape:rounded",
+                                },
+                            },
+                            Children =
+                            {
+                                new Obj("Coin")
+                                {
+                                    Components =
+                                    {
+                                        new Comp<UiRect>
+                                        {
+                                            [nameof(UiRect.AnchorMin)] = V(0, 0.5f),
+                                            [nameof(UiRect.AnchorMax)] = V(0, 0.5f),
+                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
+                                            [nameof(UiRect.AnchoredPosition)] = V(14, 0),
+                                            [nameof(UiRect.Size)] = V(30, 30),
+                                        },
+                                        new Comp<UiImage>
+                                        {
+                                            [nameof(UiImage.Color)] = "#FFB03A",
+                                            [nameof(UiImage.Sprite)] = "store/coin",
+                                        },
+                                    },
+                                },
+                                cashText.Is(new Obj("Cash Text")
+                                {
+                                    Components =
+                                    {
+                                        new Comp<UiRect>
+                                        {
+                                            [nameof(UiRect.AnchorMin)] = V(0, 0),
+                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
+                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
+                                            [nameof(UiRect.AnchoredPosition)] = V(54, 0),
+                                            [nameof(UiRect.Size)] = V(-68, 0),
+                                        },
+                                        new Comp<UiText>
+                                        {
+                                            [nameof(UiText.Text)] = "0",
+                                            [nameof(UiText.FontSize)] = 28,
+                                            [nameof(UiText.Color)] = "#ECF0F6",
+                                            [nameof(UiText.Align)] = TextAlign.Right,
+                                            [nameof(UiText.Bold)] = true,
+                                        },
+                                    },
+                                }),
+                            },
+                        },
+                    },
+                },
+                new Obj("Card Panel")
+                {
+                    Components =
+                    {
+                        new Comp<UiRect>
+                        {
+                            [nameof(UiRect.AnchorMin)] = V(1, 0),
+                            [nameof(UiRect.AnchorMax)] = V(1, 0),
+                            [nameof(UiRect.Pivot)] = V(1, 0),
+                            [nameof(UiRect.AnchoredPosition)] = V(-40, 120),
+                            [nameof(UiRect.Size)] = V(540, 500),
+                        },
+                        new Comp<UiImage>
+                        {
+                            [nameof(UiImage.Color)] = "#19202B",
+                            [nameof(UiImage.Sprite)] = "shape:rounded",
+                        },
+                    },
+                    Children =
+                    {
+                        new Obj("Cards")
+                        {
+                            Components =
+                            {
+                                new Comp<UiRect>
+                                {
+                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
+                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
+                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                    [nameof(UiRect.Size)] = V(0, 0),
+                                },
+                            },
+                            Children =
+                            {
+                                card0.Is(new Obj("Card 0")
+                                {
+                                    Shown = true,
+                                    Components =
+                                    {
+                                        new Comp<UiRect>
+                                        {
+                                            [nameof(UiRect.AnchorMin)] = V(0, 0),
+                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
+                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                            [nameof(UiRect.Size)] = V(0, 0),
+                                        },
+                                    },
+                                    Children =
+                                    {
+                                        new Obj("Number")
+                                        {
+                                            Components =
+                                            {
+                                                new Comp<UiRect>
+                                                {
+                                                    [nameof(UiRect.AnchorMin)] = V(0, 1),
+                                                    [nameof(UiRect.AnchorMax)] = V(0, 1),
+                                                    [nameof(UiRect.Pivot)] = V(0, 1),
+                                                    [nameof(UiRect.AnchoredPosition)] = V(30, -26),
+                                                    [nameof(UiRect.Size)] = V(200, 24),
+                                                },
+                                                new Comp<UiText>
+                                                {
+                                                    [nameof(UiText.Text)] = "01 / 05",
+                                                    [nameof(UiText.FontSize)] = 16,
+                                                    [nameof(UiText.Color)] = "#96A2B4",
+                                                    [nameof(UiText.Align)] = TextAlign.Left,
+                                                    [nameof(UiText.Bold)] = true,
+                                                },
+                                            },
+                                        },
+                                        new Obj("Name")
+                                        {
+                                            Components =
+                                            {
+                                                new Comp<UiRect>
+                                                {
+                                                    [nameof(UiRect.AnchorMin)] = V(0, 1),
+                                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
+                                                    [nameof(UiRect.Pivot)] = V(0, 1),
+                                                    [nameof(UiRect.AnchoredPosition)] = V(30, -56),
+                                                    [nameof(UiRect.Size)] = V(-60, 48),
+                                                },
+                                                new Comp<UiText>
+                                                {
+                                                    [nameof(UiText.Text)] = "P9 COMPACT",
+                                                    [nameof(UiText.FontSize)] = 40,
+                                                    [nameof(UiText.Color)] = "#ECF0F6",
+                                                    [nameof(UiText.Align)] = TextAlign.Left,
+                                                    [nameof(UiText.Bold)] = true,
+                                                },
+                                            },
+                                        },
+                                        new Obj("Tagline")
+                                        {
+                                            Components =
+                                            {
+                                                new Comp<UiRect>
+                                                {
+                                                    [nameof(UiRect.AnchorMin)] = V(0, 1),
+                                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
+                                                    [nameof(UiRect.Pivot)] = V(0, 1),
+                                                    [nameof(UiRect.AnchoredPosition)] = V(30, -110),
+                                                    [nameof(UiRect.Size)] = V(-60, 28),
+                                                },
+                                                new Comp<UiText>
+                                                {
+                                                    [nameof(UiText.Text)] = "Quiet sidearm. Always in your pocket.",
+                                                    [nameof(UiText.FontSize)] = 19,
+                                                    [nameof(UiText.Color)] = "#96A2B4",
+                                                    [nameof(UiText.Align)] = TextAlign.Left,
+                                                },
+                                            },
+                                        },
+                                        priceTag0.Is(new Obj("Price Tag 0")
+                                        {
+                                            Shown = false,
+                                            Components =
+                                            {
+                                                new Comp<UiRect>
+                                                {
+                                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
+                                                    [nameof(UiRect.AnchorMax)] = V(0, 0),
+                                                    [nameof(UiRect.Pivot)] = V(0, 0),
+                                                    [nameof(UiRect.AnchoredPosition)] = V(30, 30),
+                                                    [nameof(UiRect.Size)] = V(200, 64),
+                                                },
+                                                new Comp<UiImage>
+                                                {
+                                                    [nameof(UiImage.Color)] = "#3A2C14",
+                                                    [nameof(UiImage.Sprite)] = "shape:rounded",
+                                                },
+                                            },
+                                            Children =
+                                            {
+                                                new Obj("Coin")
+                                                {
+                                                    Components =
+                                                    {
+                                                        new Comp<UiRect>
+                                                        {
+                                                            [nameof(UiRect.AnchorMin)] = V(0, 0.5f),
+                                                            [nameof(UiRect.AnchorMax)] = V(0, 0.5f),
+                                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
+                                                            [nameof(UiRect.AnchoredPosition)] = V(16, 0),
+                                                            [nameof(UiRect.Size)] = V(32, 32),
+                                                        },
+                                                        new Comp<UiImage>
+                                                        {
+                                                            [nameof(UiImage.Color)] = "#FFB03A",
+                                                            [nameof(UiImage.Sprite)] = "store/coin",
+                                                        },
+                                                    },
+                                                },
+                                                price0.Is(new Obj("Price 0")
+                                                {
+                                                    Components =
+                                                    {
+                                                        new Comp<UiRect>
+                                                        {
+                                                            [nameof(UiRect.AnchorMin)] = V(0, 0),
+                                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
+                                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
+                                                            [nameof(UiRect.AnchoredPosition)] = V(56, 0),
+                                                            [nameof(UiRect.Size)] = V(-66, 0),
+                                                        },
+                                                        new Comp<UiText>
+                                                        {
+                                                            [nameof(UiText.Text)] = "0",
+                                                            [nameof(UiText.FontSize)] = 30,
+                                                            [nameof(UiText.Color)] = "#FFB03A",
+                                                            [nameof(UiText.Align)] = TextAlign.Left,
+                                                            [nameof(UiText.Bold)] = true,
+                                                            Enabled = false,
+                                                        },
+                                                    },
+                                                }),
+                                            },
+                                        }),
+                                    },
+                                }),
+                                card1.Is(new Obj("Card 1")
+                                {
+                                    Shown = false,
+                                    Components =
+                                    {
+                                        new Comp<UiRect>
+                                        {
+                                            [nameof(UiRect.AnchorMin)] = V(0, 0),
+                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
+                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                            [nameof(UiRect.Size)] = V(0, 0),
+                                        },
+                                    },
+                                    Children =
+                                    {
+                                        new Obj("Number")
+                                        {
+                                            Components =
+                                            {
+                                                new Comp<UiRect>
+                                                {
+                                                    [nameof(UiRect.AnchorMin)] = V(0, 1),
+                                                    [nameof(UiRect.AnchorMax)] = V(0, 1),
+                                                    [nameof(UiRect.Pivot)] = V(0, 1),
+                                                    [nameof(UiRect.AnchoredPosition)] = V(30, -26),
+                                                    [nameof(UiRect.Size)] = V(200, 24),
+                                                },
+                                                new Comp<UiText>
+                                                {
+                                                    [nameof(UiText.Text)] = "02 / 05",
+                                                    [nameof(UiText.FontSize)] = 16,
+                                                    [nameof(UiText.Color)] = "#96A2B4",
+                                                    [nameof(UiText.Align)] = TextAlign.Left,
+                                                    [nameof(UiText.Bold)] = true,
+                                                },
+                                            },
+                                        },
+                                        new Obj("Name")
+                                        {
+                                            Components =
+                                            {
+                                                new Comp<UiRect>
+                                                {
+                                                    [nameof(UiRect.AnchorMin)] = V(0, 1),
+                                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
+                                                    [nameof(UiRect.Pivot)] = V(0, 1),
+                                                    [nameof(UiRect.AnchoredPosition)] = V(30, -56),
+                                                    [nameof(UiRect.Size)] = V(-60, 48),
+                                                },
+                                                new Comp<UiText>
+                                                {
+                                                    [nameof(UiText.Text)] = "VX SMG",
+                                                    [nameof(UiText.FontSize)] = 40,
+                                                    [nameof(UiText.Color)] = "#ECF0F6",
+                                                    [nameof(UiText.Align)] = TextAlign.Left,
+                                                    [nameof(UiText.Bold)] = true,
+                                                },
+                                            },
+                                        },
+                                        new Obj("Tagline")
+                                        {
+                                            Components =
+                                            {
+                                                new Comp<UiRect>
+                                                {
+                                                    [nameof(UiRect.AnchorMin)] = V(0, 1),
+                                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
+                                                    [nameof(UiRect.Pivot)] = V(0, 1),
+                                                    [nameof(UiRect.AnchoredPosition)] = V(30, -110),
+                                                    [nameof(UiRect.Size)] = V(-60, 28),
+                                                },
+                                                new Comp<UiText>
+                                                {
+                                                    [nameof(UiText.Text)] = "Short bursts for tight corridors.",
+                                                    [nameof(UiText.FontSize)] = 19,
+                                                    [nameof(UiText.Color)] = "#96A2B4",
+                                                    [nameof(UiText.Align)] = TextAlign.Left,
+                                                },
+                                            },
+                                        },
+                                        priceTag1.Is(new Obj("Price Tag 1")
+                                        {
+                                            Shown = true,
+                                            Components =
+                                            {
+                                                new Comp<UiRect>
+                                                {
+                                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
+                                                    [nameof(UiRect.AnchorMax)] = V(0, 0),
+                                                    [nameof(UiRect.Pivot)] = V(0, 0),
+                                                    [nameof(UiRect.AnchoredPosition)] = V(30, 30),
+                                                    [nameof(UiRect.Size)] = V(200, 64),
+                                                },
+                                                new Comp<UiImage>
+                                                {
+                                                    [nameof(UiImage.Color)] = "#3A2C14",
+                                                    [nameof(UiImage.Sprite)] = "shape:rounded",
+                                                },
+                                            },
+                                            Children =
+                                            {
+                                                new Obj("Coin")
+                                                {
+                                                    Components =
+                                                    {
+                                                        new Comp<UiRect>
+                                                        {
+                                                            [nameof(UiRect.AnchorMin)] = V(0, 0.5f),
+                                                            [nameof(UiRect.AnchorMax)] = V(0, 0.5f),
+                                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
+                                                            [nameof(UiRect.AnchoredPosition)] = V(16, 0),
+                                                            [nameof(UiRect.Size)] = V(32, 32),
+                                                        },
+                                                        new Comp<UiImage>
+                                                        {
+                                                            [nameof(UiImage.Color)] = "#FFB03A",
+                                                            [nameof(UiImage.Sprite)] = "store/coin",
+                                                        },
+                                                    },
+                                                },
+                                                price1.Is(new Obj("Price 1")
+                                                {
+                                                    Components =
+                                                    {
+                                                        new Comp<UiRect>
+                                                        {
+                                                            [nameof(UiRect.AnchorMin)] = V(0, 0),
+                                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
+                                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
+                                                            [nameof(UiRect.AnchoredPosition)] = V(56, 0),
+                                                            [nameof(UiRect.Size)] = V(-66, 0),
+                                                        },
+                                                        new Comp<UiText>
+                                                        {
+                                                            [nameof(UiText.Text)] = "400",
+                                                            [nameof(UiText.FontSize)] = 30,
+                                                            [nameof(UiText.Color)] = "#FFB03A",
+                                                            [nameof(UiText.Align)] = TextAlign.Left,
+                                                            [nameof(UiText.Bold)] = true,
+                                                        },
+                                                    },
+                                                }),
+                                            },
+                                        }),
+                                    },
+                                }),
+                                card2.Is(new Obj("Card 2")
+                                {
+                                    Shown = false,
+                                    Components =
+                                    {
+                                        new Comp<UiRect>
+                                        {
+                                            [nameof(UiRect.AnchorMin)] = V(0, 0),
+                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
+                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                            [nameof(UiRect.Size)] = V(0, 0),
+                                        },
+                                    },
+                                    Children =
+                                    {
+                                        new Obj("Number")
+                                        {
+                                            Components =
+                                            {
+                                                new Comp<UiRect>
+                                                {
+                                                    [nameof(UiRect.AnchorMin)] = V(0, 1),
+                                                    [nameof(UiRect.AnchorMax)] = V(0, 1),
+                                                    [nameof(UiRect.Pivot)] = V(0, 1),
+                                                    [nameof(UiRect.AnchoredPosition)] = V(30, -26),
+                                                    [nameof(UiRect.Size)] = V(200, 24),
+                                                },
+                                                new Comp<UiText>
+                                                {
+                                                    [nameof(UiText.Text)] = "03 / 05",
+                                                    [nameof(UiText.FontSize)] = 16,
+                                                    [nameof(UiText.Color)] = "#96A2B4",
+                                                    [nameof(UiText.Align)] = TextAlign.Left,
+                                                    [nameof(UiText.Bold)] = true,
+                                                },
+                                            },
+                                        },
+                                        new Obj("Name")
+                                        {
+                                            Components =
+                                            {
+                                                new Comp<UiRect>
+                                                {
+                                                    [nameof(UiRect.AnchorMin)] = V(0, 1),
+                                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
+                                                    [nameof(UiRect.Pivot)] = V(0, 1),
+                                                    [nameof(UiRect.AnchoredPosition)] = V(30, -56),
+                                                    [nameof(UiRect.Size)] = V(-60, 48),
+                                                },
+                                                new Comp<UiText>
+                                                {
+                                                    [nameof(UiText.Text)] = "KR-7 RIFLE",
+                                                    [nameof(UiText.FontSize)] = 40,
+                                                    [nameof(UiText.Color)] = "#ECF0F6",
+                                                    [nameof(UiText.Align)] = TextAlign.Left,
+                                                    [nameof(UiText.Bold)] = true,
+                                                },
+                                            },
+                                        },
+                                        new Obj("Tagline")
+                                        {
+                                            Components =
+                                            {
+                                                new Comp<UiRect>
+                                                {
+                                                    [nameof(UiRect.AnchorMin)] = V(0, 1),
+                                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
+                                                    [nameof(UiRect.Pivot)] = V(0, 1),
+                                                    [nameof(UiRect.AnchoredPosition)] = V(30, -110),
+                                                    [nameof(UiRect.Size)] = V(-60, 28),
+                                                },
+                                                new Comp<UiText>
+                                                {
+                                                    [nameof(UiText.Text)] = "Steady at any distance.",
+                                                    [nameof(UiText.FontSize)] = 19,
+                                                    [nameof(UiText.Color)] = "#96A2B4",
+                                                    [nameof(UiText.Align)] = TextAlign.Left,
+                                                },
+                                            },
+                                        },
+                                        priceTag2.Is(new Obj("Price Tag 2")
+                                        {
+                                            Shown = true,
+                                            Components =
+                                            {
+                                                new Comp<UiRect>
+                                                {
+                                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
+                                                    [nameof(UiRect.AnchorMax)] = V(0, 0),
+                                                    [nameof(UiRect.Pivot)] = V(0, 0),
+                                                    [nameof(UiRect.AnchoredPosition)] = V(30, 30),
+                                                    [nameof(UiRect.Size)] = V(200, 64),
+                                                },
+                                                new Comp<UiImage>
+                                                {
+                                                    [nameof(UiImage.Color)] = "#3A2C14",
+                                                    [nameof(UiImage.Sprite)] = "shape:rounded",
+                                                },
+                                            },
+                                            Children =
+                                            {
+                                                new Obj("Coin")
+                                                {
+                                                    Components =
+                                                    {
+                                                        new Comp<UiRect>
+                                                        {
+                                                            [nameof(UiRect.AnchorMin)] = V(0, 0.5f),
+                                                            [nameof(UiRect.AnchorMax)] = V(0, 0.5f),
+                                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
+                                                            [nameof(UiRect.AnchoredPosition)] = V(16, 0),
+                                                            [nameof(UiRect.Size)] = V(32, 32),
+                                                        },
+                                                        new Comp<UiImage>
+                                                        {
+                                                            [nameof(UiImage.Color)] = "#FFB03A",
+                                                            [nameof(UiImage.Sprite)] = "store/coin",
+                                                        },
+                                                    },
+                                                },
+                                                price2.Is(new Obj("Price 2")
+                                                {
+                                                    Components =
+                                                    {
+                                                        new Comp<UiRect>
+                                                        {
+                                                            [nameof(UiRect.AnchorMin)] = V(0, 0),
+                                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
+                                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
+                                                            [nameof(UiRect.AnchoredPosition)] = V(56, 0),
+                                                            [nameof(UiRect.Size)] = V(-66, 0),
+                                                        },
+                                                        new Comp<UiText>
+                                                        {
+                                                            [nameof(UiText.Text)] = "1200",
+                                                            [nameof(UiText.FontSize)] = 30,
+                                                            [nameof(UiText.Color)] = "#FFB03A",
+                                                            [nameof(UiText.Align)] = TextAlign.Left,
+                                                            [nameof(UiText.Bold)] = true,
+                                                        },
+                                                    },
+                                                }),
+                                            },
+                                        }),
+                                    },
+                                }),
+                                card3.Is(new Obj("Card 3")
+                                {
+                                    Shown = false,
+                                    Components =
+                                    {
+                                        new Comp<UiRect>
+                                        {
+                                            [nameof(UiRect.AnchorMin)] = V(0, 0),
+                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
+                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                            [nameof(UiRect.Size)] = V(0, 0),
+                                        },
+                                    },
+                                    Children =
+                                    {
+                                        new Obj("Number")
+                                        {
+                                            Components =
+                                            {
+                                                new Comp<UiRect>
+                                                {
+                                                    [nameof(UiRect.AnchorMin)] = V(0, 1),
+                                                    [nameof(UiRect.AnchorMax)] = V(0, 1),
+                                                    [nameof(UiRect.Pivot)] = V(0, 1),
+                                                    [nameof(UiRect.AnchoredPosition)] = V(30, -26),
+                                                    [nameof(UiRect.Size)] = V(200, 24),
+                                                },
+                                                new Comp<UiText>
+                                                {
+                                                    [nameof(UiText.Text)] = "04 / 05",
+                                                    [nameof(UiText.FontSize)] = 16,
+                                                    [nameof(UiText.Color)] = "#96A2B4",
+                                                    [nameof(UiText.Align)] = TextAlign.Left,
+                                                    [nameof(UiText.Bold)] = true,
+                                                },
+                                            },
+                                        },
+                                        new Obj("Name")
+                                        {
+                                            Components =
+                                            {
+                                                new Comp<UiRect>
+                                                {
+                                                    [nameof(UiRect.AnchorMin)] = V(0, 1),
+                                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
+                                                    [nameof(UiRect.Pivot)] = V(0, 1),
+                                                    [nameof(UiRect.AnchoredPosition)] = V(30, -56),
+                                                    [nameof(UiRect.Size)] = V(-60, 48),
+                                                },
+                                                new Comp<UiText>
+                                                {
+                                                    [nameof(UiText.Text)] = "BREACH 12",
+                                                    [nameof(UiText.FontSize)] = 40,
+                                                    [nameof(UiText.Color)] = "#ECF0F6",
+                                                    [nameof(UiText.Align)] = TextAlign.Left,
+                                                    [nameof(UiText.Bold)] = true,
+                                                },
+                                            },
+                                        },
+                                        new Obj("Tagline")
+                                        {
+                                            Components =
+                                            {
+                                                new Comp<UiRect>
+                                                {
+                                                    [nameof(UiRect.AnchorMin)] = V(0, 1),
+                                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
+                                                    [nameof(UiRect.Pivot)] = V(0, 1),
+                                                    [nameof(UiRect.AnchoredPosition)] = V(30, -110),
+                                                    [nameof(UiRect.Size)] = V(-60, 28),
+                                                },
+                                                new Comp<UiText>
+                                                {
+                                                    [nameof(UiText.Text)] = "Opens doors. And rooms.",
+                                                    [nameof(UiText.FontSize)] = 19,
+                                                    [nameof(UiText.Color)] = "#96A2B4",
+                                                    [nameof(UiText.Align)] = TextAlign.Left,
+                                                },
+                                            },
+                                        },
+                                        priceTag3.Is(new Obj("Price Tag 3")
+                                        {
+                                            Shown = true,
+                                            Components =
+                                            {
+                                                new Comp<UiRect>
+                                                {
+                                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
+                                                    [nameof(UiRect.AnchorMax)] = V(0, 0),
+                                                    [nameof(UiRect.Pivot)] = V(0, 0),
+                                                    [nameof(UiRect.AnchoredPosition)] = V(30, 30),
+                                                    [nameof(UiRect.Size)] = V(200, 64),
+                                                },
+                                                new Comp<UiImage>
+                                                {
+                                                    [nameof(UiImage.Color)] = "#3A2C14",
+                                                    [nameof(UiImage.Sprite)] = "shape:rounded",
+                                                },
+                                            },
+                                            Children =
+                                            {
+                                                new Obj("Coin")
+                                                {
+                                                    Components =
+                                                    {
+                                                        new Comp<UiRect>
+                                                        {
+                                                            [nameof(UiRect.AnchorMin)] = V(0, 0.5f),
+                                                            [nameof(UiRect.AnchorMax)] = V(0, 0.5f),
+                                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
+                                                            [nameof(UiRect.AnchoredPosition)] = V(16, 0),
+                                                            [nameof(UiRect.Size)] = V(32, 32),
+                                                        },
+                                                        new Comp<UiImage>
+                                                        {
+                                                            [nameof(UiImage.Color)] = "#FFB03A",
+                                                            [nameof(UiImage.Sprite)] = "store/coin",
+                                                        },
+                                                    },
+                                                },
+                                                price3.Is(new Obj("Price 3")
+                                                {
+                                                    Components =
+                                                    {
+                                                        new Comp<UiRect>
+                                                        {
+                                                            [nameof(UiRect.AnchorMin)] = V(0, 0),
+                                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
+                                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
+                                                            [nameof(UiRect.AnchoredPosition)] = V(56, 0),
+                                                            [nameof(UiRect.Size)] = V(-66, 0),
+                                                        },
+                                                        new Comp<UiText>
+                                                        {
+                                                            [nameof(UiText.Text)] = "2000",
+                                                            [nameof(UiText.FontSize)] = 30,
+                                                            [nameof(UiText.Color)] = "#FFB03A",
+                                                            [nameof(UiText.Align)] = TextAlign.Left,
+                                                            [nameof(UiText.Bold)] = true,
+                                                        },
+                                                    },
+                                                }),
+                                            },
+                                        }),
+                                    },
+                                }),
+                                card4.Is(new Obj("Card 4")
+                                {
+                                    Shown = false,
+                                    Components =
+                                    {
+                                        new Comp<UiRect>
+                                        {
+                                            [nameof(UiRect.AnchorMin)] = V(0, 0),
+                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
+                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                            [nameof(UiRect.Size)] = V(0, 0),
+                                        },
+                                    },
+                                    Children =
+                                    {
+                                        new Obj("Number")
+                                        {
+                                            Components =
+                                            {
+                                                new Comp<UiRect>
+                                                {
+                                                    [nameof(UiRect.AnchorMin)] = V(0, 1),
+                                                    [nameof(UiRect.AnchorMax)] = V(0, 1),
+                                                    [nameof(UiRect.Pivot)] = V(0, 1),
+                                                    [nameof(UiRect.AnchoredPosition)] = V(30, -26),
+                                                    [nameof(UiRect.Size)] = V(200, 24),
+                                                },
+                                                new Comp<UiText>
+                                                {
+                                                    [nameof(UiText.Text)] = "05 / 05",
+                                                    [nameof(UiText.FontSize)] = 16,
+                                                    [nameof(UiText.Color)] = "#96A2B4",
+                                                    [nameof(UiText.Align)] = TextAlign.Left,
+                                                    [nameof(UiText.Bold)] = true,
+                                                },
+                                            },
+                                        },
+                                        new Obj("Name")
+                                        {
+                                            Components =
+                                            {
+                                                new Comp<UiRect>
+                                                {
+                                                    [nameof(UiRect.AnchorMin)] = V(0, 1),
+                                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
+                                                    [nameof(UiRect.Pivot)] = V(0, 1),
+                                                    [nameof(UiRect.AnchoredPosition)] = V(30, -56),
+                                                    [nameof(UiRect.Size)] = V(-60, 48),
+                                                },
+                                                new Comp<UiText>
+                                                {
+                                                    [nameof(UiText.Text)] = "LONGSHOT",
+                                                    [nameof(UiText.FontSize)] = 40,
+                                                    [nameof(UiText.Color)] = "#ECF0F6",
+                                                    [nameof(UiText.Align)] = TextAlign.Left,
+                                                    [nameof(UiText.Bold)] = true,
+                                                },
+                                            },
+                                        },
+                                        new Obj("Tagline")
+                                        {
+                                            Components =
+                                            {
+                                                new Comp<UiRect>
+                                                {
+                                                    [nameof(UiRect.AnchorMin)] = V(0, 1),
+                                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
+                                                    [nameof(UiRect.Pivot)] = V(0, 1),
+                                                    [nameof(UiRect.AnchoredPosition)] = V(30, -110),
+                                                    [nameof(UiRect.Size)] = V(-60, 28),
+                                                },
+                                                new Comp<UiText>
+                                                {
+                                                    [nameof(UiText.Text)] = "Suppressed, scoped, patient.",
+                                                    [nameof(UiText.FontSize)] = 19,
+                                                    [nameof(UiText.Color)] = "#96A2B4",
+                                                    [nameof(UiText.Align)] = TextAlign.Left,
+                                                },
+                                            },
+                                        },
+                                        priceTag4.Is(new Obj("Price Tag 4")
+                                        {
+                                            Shown = true,
+                                            Components =
+                                            {
+                                                new Comp<UiRect>
+                                                {
+                                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
+                                                    [nameof(UiRect.AnchorMax)] = V(0, 0),
+                                                    [nameof(UiRect.Pivot)] = V(0, 0),
+                                                    [nameof(UiRect.AnchoredPosition)] = V(30, 30),
+                                                    [nameof(UiRect.Size)] = V(200, 64),
+                                                },
+                                                new Comp<UiImage>
+                                                {
+                                                    [nameof(UiImage.Color)] = "#3A2C14",
+                                                    [nameof(UiImage.Sprite)] = "shape:rounded",
+                                                },
+                                            },
+                                            Children =
+                                            {
+                                                new Obj("Coin")
+                                                {
+                                                    Components =
+                                                    {
+                                                        new Comp<UiRect>
+                                                        {
+                                                            [nameof(UiRect.AnchorMin)] = V(0, 0.5f),
+                                                            [nameof(UiRect.AnchorMax)] = V(0, 0.5f),
+                                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
+                                                            [nameof(UiRect.AnchoredPosition)] = V(16, 0),
+                                                            [nameof(UiRect.Size)] = V(32, 32),
+                                                        },
+                                                        new Comp<UiImage>
+                                                        {
+                                                            [nameof(UiImage.Color)] = "#FFB03A",
+                                                            [nameof(UiImage.Sprite)] = "store/coin",
+                                                        },
+                                                    },
+                                                },
+                                                price4.Is(new Obj("Price 4")
+                                                {
+                                                    Components =
+                                                    {
+                                                        new Comp<UiRect>
+                                                        {
+                                                            [nameof(UiRect.AnchorMin)] = V(0, 0),
+                                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
+                                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
+                                                            [nameof(UiRect.AnchoredPosition)] = V(56, 0),
+                                                            [nameof(UiRect.Size)] = V(-66, 0),
+                                                        },
+                                                        new Comp<UiText>
+                                                        {
+                                                            [nameof(UiText.Text)] = "3500",
+                                                            [nameof(UiText.FontSize)] = 30,
+                                                            [nameof(UiText.Color)] = "#FFB03A",
+                                                            [nameof(UiText.Align)] = TextAlign.Left,
+                                                            [nameof(UiText.Bold)] = true,
+                                                        },
+                                                    },
+                                                }),
+                                            },
+                                        }),
+                                    },
+                                }),
+                            },
+                        },
+                        new Obj("Divider")
+                        {
+                            Components =
+                            {
+                                new Comp<UiRect>
+                                {
+                                    [nameof(UiRect.AnchorMin)] = V(0, 1),
+                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
+                                    [nameof(UiRect.Pivot)] = V(0.5f, 1),
+                                    [nameof(UiRect.AnchoredPosition)] = V(0, -150),
+                                    [nameof(UiRect.Size)] = V(-60, 2),
+                                },
+                                new Comp<UiImage>
+                                {
+                                    [nameof(UiImage.Color)] = "#2C384A",
+                                },
+                            },
+                        },
+                        new Obj("First Property Row")
+                        {
+                            Components =
+                            {
+                                new Comp<UiRect>
+                                {
+                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
+                                    [nameof(UiRect.AnchorMax)] = V(1, 0),
+                                    [nameof(UiRect.Pivot)] = V(0.5f, 0),
+                                    [nameof(UiRect.AnchoredPosition)] = V(0, 275),
+                                    [nameof(UiRect.Size)] = V(-60, 40),
+                                },
+                            },
+                            Children =
+                            {
+                                new Obj("Caption")
+                                {
+                                    Components =
+                                    {
+                                        new Comp<UiRect>
+                                        {
+                                            [nameof(UiRect.AnchorMin)] = V(0, 0.5f),
+                                            [nameof(UiRect.AnchorMax)] = V(0, 0.5f),
+                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
+                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                            [nameof(UiRect.Size)] = V(150, 30),
+                                        },
+                                        new Comp<UiText>
+                                        {
+                                            [nameof(UiText.Text)] = "DAMAGE",
+                                            [nameof(UiText.FontSize)] = 18,
+                                            [nameof(UiText.Color)] = "#96A2B4",
+                                            [nameof(UiText.Align)] = TextAlign.Left,
+                                            [nameof(UiText.Bold)] = true,
+                                        },
+                                    },
+                                },
+                                firstProperty.Is(new Obj("First Property")
+                                {
+                                    Components =
+                                    {
+                                        new Comp<UiRect>
+                                        {
+                                            [nameof(UiRect.AnchorMin)] = V(0, 0.5f),
+                                            [nameof(UiRect.AnchorMax)] = V(1, 0.5f),
+                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
+                                            [nameof(UiRect.AnchoredPosition)] = V(160, 0),
+                                            [nameof(UiRect.Size)] = V(-160, 14),
+                                        },
+                                        new Comp<UiImage>
+                                        {
+                                            [nameof(UiImage.Color)] = "#0F141C",
+                                            [nameof(UiImage.Sprite)] = "shape:rounded",
+                                        },
+                                        new Comp<UiSlider>
+                                        {
+                                            [nameof(UiSlider.Min)] = 0,
+                                            [nameof(UiSlider.Max)] = 100,
+                                            [nameof(UiSlider.Interactable)] = false,
+                                            [nameof(UiSlider.FillRect)] = Ref.To(fill, From.Holder),
+                                        },
+                                    },
+                                    Children =
+                                    {
+                                        new Obj("Fill Area")
+                                        {
+                                            Components =
+                                            {
+                                                new Comp<UiRect>
+                                                {
+                                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
+                                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
+                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                                    [nameof(UiRect.Size)] = V(0, 0),
+                                                },
+                                            },
+                                            Children =
+                                            {
+                                                fill.Is(new Obj("Fill")
+                                                {
+                                                    Components =
+                                                    {
+                                                        new Comp<UiRect>
+                                                        {
+                                                            [nameof(UiRect.AnchorMin)] = V(0, 0),
+                                                            [nameof(UiRect.AnchorMax)] = V(0, 1),
+                                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
+                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                                            [nameof(UiRect.Size)] = V(0, 0),
+                                                        },
+                                                        new Comp<UiImage>
+                                                        {
+                                                            [nameof(UiImage.Color)] = "#FFB03A",
+                                                            [nameof(UiImage.Sprite)] = "shape:rounded",
+                                                        },
+                                                    },
+                                                }),
+                                            },
+                                        },
+                                    },
+                                }),
+                            },
+                        },
+                        new Obj("Second Property Row")
+                        {
+                            Components =
+                            {
+                                new Comp<UiRect>
+                                {
+                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
+                                    [nameof(UiRect.AnchorMax)] = V(1, 0),
+                                    [nameof(UiRect.Pivot)] = V(0.5f, 0),
+                                    [nameof(UiRect.AnchoredPosition)] = V(0, 222),
+                                    [nameof(UiRect.Size)] = V(-60, 40),
+                                },
+                            },
+                            Children =
+                            {
+                                new Obj("Caption")
+                                {
+                                    Components =
+                                    {
+                                        new Comp<UiRect>
+                                        {
+                                            [nameof(UiRect.AnchorMin)] = V(0, 0.5f),
+                                            [nameof(UiRect.AnchorMax)] = V(0, 0.5f),
+                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
+                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                            [nameof(UiRect.Size)] = V(150, 30),
+                                        },
+                                        new Comp<UiText>
+                                        {
+                                            [nameof(UiText.Text)] = "RANGE",
+                                            [nameof(UiText.FontSize)] = 18,
+                                            [nameof(UiText.Color)] = "#96A2B4",
+                                            [nameof(UiText.Align)] = TextAlign.Left,
+                                            [nameof(UiText.Bold)] = true,
+                                        },
+                                    },
+                                },
+                                secondProperty.Is(new Obj("Second Property")
+                                {
+                                    Components =
+                                    {
+                                        new Comp<UiRect>
+                                        {
+                                            [nameof(UiRect.AnchorMin)] = V(0, 0.5f),
+                                            [nameof(UiRect.AnchorMax)] = V(1, 0.5f),
+                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
+                                            [nameof(UiRect.AnchoredPosition)] = V(160, 0),
+                                            [nameof(UiRect.Size)] = V(-160, 14),
+                                        },
+                                        new Comp<UiImage>
+                                        {
+                                            [nameof(UiImage.Color)] = "#0F141C",
+                                            [nameof(UiImage.Sprite)] = "shape:rounded",
+                                        },
+                                        new Comp<UiSlider>
+                                        {
+                                            [nameof(UiSlider.Min)] = 0,
+                                            [nameof(UiSlider.Max)] = 100,
+                                            [nameof(UiSlider.Interactable)] = false,
+                                            [nameof(UiSlider.FillRect)] = Ref.To(fill2, From.Holder),
+                                        },
+                                    },
+                                    Children =
+                                    {
+                                        new Obj("Fill Area")
+                                        {
+                                            Components =
+                                            {
+                                                new Comp<UiRect>
+                                                {
+                                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
+                                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
+                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                                    [nameof(UiRect.Size)] = V(0, 0),
+                                                },
+                                            },
+                                            Children =
+                                            {
+                                                fill2.Is(new Obj("Fill")
+                                                {
+                                                    Components =
+                                                    {
+                                                        new Comp<UiRect>
+                                                        {
+                                                            [nameof(UiRect.AnchorMin)] = V(0, 0),
+                                                            [nameof(UiRect.AnchorMax)] = V(0, 1),
+                                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
+                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                                            [nameof(UiRect.Size)] = V(0, 0),
+                                                        },
+                                                        new Comp<UiImage>
+                                                        {
+                                                            [nameof(UiImage.Color)] = "#FFB03A",
+                                                            [nameof(UiImage.Sprite)] = "shape:rounded",
+                                                        },
+                                                    },
+                                                }),
+                                            },
+                                        },
+                                    },
+                                }),
+                            },
+                        },
+                        new Obj("Third Property Row")
+                        {
+                            Components =
+                            {
+                                new Comp<UiRect>
+                                {
+                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
+                                    [nameof(UiRect.AnchorMax)] = V(1, 0),
+                                    [nameof(UiRect.Pivot)] = V(0.5f, 0),
+                                    [nameof(UiRect.AnchoredPosition)] = V(0, 169),
+                                    [nameof(UiRect.Size)] = V(-60, 40),
+                                },
+                            },
+                            Children =
+                            {
+                                new Obj("Caption")
+                                {
+                                    Components =
+                                    {
+                                        new Comp<UiRect>
+                                        {
+                                            [nameof(UiRect.AnchorMin)] = V(0, 0.5f),
+                                            [nameof(UiRect.AnchorMax)] = V(0, 0.5f),
+                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
+                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                            [nameof(UiRect.Size)] = V(150, 30),
+                                        },
+                                        new Comp<UiText>
+                                        {
+                                            [nameof(UiText.Text)] = "STEALTH",
+                                            [nameof(UiText.FontSize)] = 18,
+                                            [nameof(UiText.Color)] = "#96A2B4",
+                                            [nameof(UiText.Align)] = TextAlign.Left,
+                                            [nameof(UiText.Bold)] = true,
+                                        },
+                                    },
+                                },
+                                thirdProperty.Is(new Obj("Third Property")
+                                {
+                                    Components =
+                                    {
+                                        new Comp<UiRect>
+                                        {
+                                            [nameof(UiRect.AnchorMin)] = V(0, 0.5f),
+                                            [nameof(UiRect.AnchorMax)] = V(1, 0.5f),
+                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
+                                            [nameof(UiRect.AnchoredPosition)] = V(160, 0),
+                                            [nameof(UiRect.Size)] = V(-160, 14),
+                                        },
+                                        new Comp<UiImage>
+                                        {
+                                            [nameof(UiImage.Color)] = "#0F141C",
+                                            [nameof(UiImage.Sprite)] = "shape:rounded",
+                                        },
+                                        new Comp<UiSlider>
+                                        {
+                                            [nameof(UiSlider.Min)] = 0,
+                                            [nameof(UiSlider.Max)] = 100,
+                                            [nameof(UiSlider.Interactable)] = false,
+                                            [nameof(UiSlider.FillRect)] = Ref.To(fill3, From.Holder),
+                                        },
+                                    },
+                                    Children =
+                                    {
+                                        new Obj("Fill Area")
+                                        {
+                                            Components =
+                                            {
+                                                new Comp<UiRect>
+                                                {
+                                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
+                                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
+                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                                    [nameof(UiRect.Size)] = V(0, 0),
+                                                },
+                                            },
+                                            Children =
+                                            {
+                                                fill3.Is(new Obj("Fill")
+                                                {
+                                                    Components =
+                                                    {
+                                                        new Comp<UiRect>
+                                                        {
+                                                            [nameof(UiRect.AnchorMin)] = V(0, 0),
+                                                            [nameof(UiRect.AnchorMax)] = V(0, 1),
+                                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
+                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                                            [nameof(UiRect.Size)] = V(0, 0),
+                                                        },
+                                                        new Comp<UiImage>
+                                                        {
+                                                            [nameof(UiImage.Color)] = "#FFB03A",
+                                                            [nameof(UiImage.Sprite)] = "shape:rounded",
+                                                        },
+                                                    },
+                                                }),
+                                            },
+                                        },
+                                    },
+                                }),
+                            },
+                        },
+                        new Obj("Divider 2")
+                        {
+                            Components =
+                            {
+                                new Comp<UiRect>
+                                {
+                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
+                                    [nameof(UiRect.AnchorMax)] = V(1, 0),
+                                    [nameof(UiRect.Pivot)] = V(0.5f, 0),
+                                    [nameof(UiRect.AnchoredPosition)] = V(0, 124),
+                                    [nameof(UiRect.Size)] = V(-60, 2),
+                                },
+                                new Comp<UiImage>
+                                {
+                                    [nameof(UiImage.Color)] = "#2C384A",
+                                },
+                            },
+                        },
+                        buy.Is(new Obj("Buy")
+                        {
+                            Shown = false,
+                            Components =
+                            {
+                                new Comp<UiRect>
+                                {
+                                    [nameof(UiRect.AnchorMin)] = V(1, 0),
+                                    [nameof(UiRect.AnchorMax)] = V(1, 0),
+                                    [nameof(UiRect.Pivot)] = V(1, 0),
+                                    [nameof(UiRect.AnchoredPosition)] = V(-30, 30),
+                                    [nameof(UiRect.Size)] = V(230, 64),
+                                },
+                                new Comp<UiImage>
+                                {
+                                    [nameof(UiImage.Color)] = "#FFB03A",
+                                    [nameof(UiImage.Sprite)] = "shape:rounded",
+                                },
+                                new Comp<UiButton>
+                                {
+                                    [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(storeManager), typeof(playerStoreManager), nameof(playerStoreManager.BtnController), "Buy")),
+                                },
+                            },
+                            Children =
+                            {
+                                new Obj("Icon")
+                                {
+                                    Components =
+                                    {
+                                        new Comp<UiRect>
+                                        {
+                                            [nameof(UiRect.AnchorMin)] = V(0, 0.5f),
+                                            [nameof(UiRect.AnchorMax)] = V(0, 0.5f),
+                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
+                                            [nameof(UiRect.AnchoredPosition)] = V(18, 0),
+                                            [nameof(UiRect.Size)] = V(34, 34),
+                                        },
+                                        new Comp<UiImage>
+                                        {
+                                            [nameof(UiImage.Color)] = "#141A24",
+                                            [nameof(UiImage.Sprite)] = "store/cart",
+                                        },
+                                    },
+                                },
+                                new Obj("Label")
+                                {
+                                    Components =
+                                    {
+                                        new Comp<UiRect>
+                                        {
+                                            [nameof(UiRect.AnchorMin)] = V(0, 0),
+                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
+                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.AnchoredPosition)] = V(20, 0),
+                                            [nameof(UiRect.Size)] = V(-40, 0),
+                                        },
+                                        new Comp<UiText>
+                                        {
+                                            [nameof(UiText.Text)] = "BUY",
+                                            [nameof(UiText.FontSize)] = 26,
+                                            [nameof(UiText.Color)] = "#141A24",
+                                            [nameof(UiText.Align)] = TextAlign.Center,
+                                            [nameof(UiText.Bold)] = true,
+                                        },
+                                    },
+                                },
+                            },
+                        }),
+                        equip.Is(new Obj("Equip")
+                        {
+                            Shown = false,
+                            Components =
+                            {
+                                new Comp<UiRect>
+                                {
+                                    [nameof(UiRect.AnchorMin)] = V(1, 0),
+                                    [nameof(UiRect.AnchorMax)] = V(1, 0),
+                                    [nameof(UiRect.Pivot)] = V(1, 0),
+                                    [nameof(UiRect.AnchoredPosition)] = V(-30, 30),
+                                    [nameof(UiRect.Size)] = V(230, 64),
+                                },
+                                new Comp<UiImage>
+                                {
+                                    [nameof(UiImage.Color)] = "#2C384A",
+                                    [nameof(UiImage.Sprite)] = "shape:rounded",
+                                },
+                                new Comp<UiButton>
+                                {
+                                    [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(storeManager), typeof(playerStoreManager), nameof(playerStoreManager.BtnController), "Equipe")),
+                                },
+                            },
+                            Children =
+                            {
+                                new Obj("Icon")
+                                {
+                                    Components =
+                                    {
+                                        new Comp<UiRect>
+                                        {
+                                            [nameof(UiRect.AnchorMin)] = V(0, 0.5f),
+                                            [nameof(UiRect.AnchorMax)] = V(0, 0.5f),
+                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
+                                            [nameof(UiRect.AnchoredPosition)] = V(18, 0),
+                                            [nameof(UiRect.Size)] = V(34, 34),
+                                        },
+                                        new Comp<UiImage>
+                                        {
+                                            [nameof(UiImage.Color)] = "#ECF0F6",
+                                            [nameof(UiImage.Sprite)] = "store/gun",
+                                        },
+                                    },
+                                },
+                                new Obj("Label")
+                                {
+                                    Components =
+                                    {
+                                        new Comp<UiRect>
+                                        {
+                                            [nameof(UiRect.AnchorMin)] = V(0, 0),
+                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
+                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.AnchoredPosition)] = V(20, 0),
+                                            [nameof(UiRect.Size)] = V(-40, 0),
+                                        },
+                                        new Comp<UiText>
+                                        {
+                                            [nameof(UiText.Text)] = "EQUIP",
+                                            [nameof(UiText.FontSize)] = 26,
+                                            [nameof(UiText.Color)] = "#ECF0F6",
+                                            [nameof(UiText.Align)] = TextAlign.Center,
+                                            [nameof(UiText.Bold)] = true,
+                                        },
+                                    },
+                                },
+                            },
+                        }),
+                        equipped.Is(new Obj("Equipped")
+                        {
+                            Components =
+                            {
+                                new Comp<UiRect>
+                                {
+                                    [nameof(UiRect.AnchorMin)] = V(1, 0),
+                                    [nameof(UiRect.AnchorMax)] = V(1, 0),
+                                    [nameof(UiRect.Pivot)] = V(1, 0),
+                                    [nameof(UiRect.AnchoredPosition)] = V(-30, 30),
+                                    [nameof(UiRect.Size)] = V(230, 64),
+                                },
+                                new Comp<UiImage>
+                                {
+                                    [nameof(UiImage.Color)] = "#23352A",
+                                    [nameof(UiImage.Sprite)] = "shape:rounded",
+                                },
+                            },
+                            Children =
+                            {
+                                new Obj("Icon")
+                                {
+                                    Components =
+                                    {
+                                        new Comp<UiRect>
+                                        {
+                                            [nameof(UiRect.AnchorMin)] = V(0, 0.5f),
+                                            [nameof(UiRect.AnchorMax)] = V(0, 0.5f),
+                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
+                                            [nameof(UiRect.AnchoredPosition)] = V(18, 0),
+                                            [nameof(UiRect.Size)] = V(30, 30),
+                                        },
+                                        new Comp<UiImage>
+                                        {
+                                            [nameof(UiImage.Color)] = "#6CC07A",
+                                            [nameof(UiImage.Sprite)] = "store/check",
+                                        },
+                                    },
+                                },
+                                new Obj("Label")
+                                {
+                                    Components =
+                                    {
+                                        new Comp<UiRect>
+                                        {
+                                            [nameof(UiRect.AnchorMin)] = V(0, 0),
+                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
+                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                            [nameof(UiRect.AnchoredPosition)] = V(20, 0),
+                                            [nameof(UiRect.Size)] = V(-40, 0),
+                                        },
+                                        new Comp<UiText>
+                                        {
+                                            [nameof(UiText.Text)] = "EQUIPPED",
+                                            [nameof(UiText.FontSize)] = 24,
+                                            [nameof(UiText.Color)] = "#6CC07A",
+                                            [nameof(UiText.Align)] = TextAlign.Center,
+                                            [nameof(UiText.Bold)] = true,
+                                        },
+                                    },
+                                },
+                            },
+                        }),
+                    },
+                },
+                previous.Is(new Obj("Previous")
+                {
+                    Shown = false,
+                    Components =
+                    {
+                        new Comp<UiRect>
+                        {
+                            [nameof(UiRect.AnchorMin)] = V(0, 0.5f),
+                            [nameof(UiRect.AnchorMax)] = V(0, 0.5f),
+                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                            [nameof(UiRect.AnchoredPosition)] = V(90, -20),
+                            [nameof(UiRect.Size)] = V(72, 72),
+                        },
+                        new Comp<UiImage>
+                        {
+                            [nameof(UiImage.Color)] = "#2C384A",
+                            [nameof(UiImage.Sprite)] = "shape:circle",
+                        },
+                        new Comp<UiButton>
+                        {
+                            [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(storeManager), typeof(playerStoreManager), nameof(playerStoreManager.BtnController), "Previous")),
+                        },
+                    },
+                    Children =
+                    {
+                        new Obj("Icon")
+                        {
+                            Components =
+                            {
+                                new Comp<UiRect>
+                                {
+                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                    [nameof(UiRect.Size)] = V(36, 36),
+                                },
+                                new Comp<UiImage>
+                                {
+                                    [nameof(UiImage.Color)] = "#ECF0F6",
+                                    [nameof(UiImage.Sprite)] = "store/arrow-left",
+                                },
+                            },
+                        },
+                    },
+                }),
+                next.Is(new Obj("Next")
+                {
+                    Components =
+                    {
+                        new Comp<UiRect>
+                        {
+                            [nameof(UiRect.AnchorMin)] = V(0, 0.5f),
+                            [nameof(UiRect.AnchorMax)] = V(0, 0.5f),
+                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                            [nameof(UiRect.AnchoredPosition)] = V(610, -20),
+                            [nameof(UiRect.Size)] = V(72, 72),
+                        },
+                        new Comp<UiImage>
+                        {
+                            [nameof(UiImage.Color)] = "#2C384A",
+                            [nameof(UiImage.Sprite)] = "shape:circle",
+                        },
+                        new Comp<UiButton>
+                        {
+                            [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(storeManager), typeof(playerStoreManager), nameof(playerStoreManager.BtnController), "Next")),
+                        },
+                    },
+                    Children =
+                    {
+                        new Obj("Icon")
+                        {
+                            Components =
+                            {
+                                new Comp<UiRect>
+                                {
+                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                    [nameof(UiRect.Size)] = V(36, 36),
+                                },
+                                new Comp<UiImage>
+                                {
+                                    [nameof(UiImage.Color)] = "#ECF0F6",
+                                    [nameof(UiImage.Sprite)] = "store/arrow-right",
+                                },
+                            },
+                        },
+                    },
+                }),
+                new Obj("Hint")
+                {
+                    Components =
+                    {
+                        new Comp<UiRect>
+                        {
+                            [nameof(UiRect.AnchorMin)] = V(0, 0),
+                            [nameof(UiRect.AnchorMax)] = V(0, 0),
+                            [nameof(UiRect.Pivot)] = V(0, 0),
+                            [nameof(UiRect.AnchoredPosition)] = V(40, 44),
+                            [nameof(UiRect.Size)] = V(560, 30),
+                        },
+                        new Comp<UiText>
+                        {
+                            [nameof(UiText.Text)] = "Pick a weapon to carry into every mission.",
+                            [nameof(UiText.FontSize)] = 18,
+                            [nameof(UiText.Color)] = "#96A2B4",
+                            [nameof(UiText.Align)] = TextAlign.Left,
+                        },
+                    },
+                },
+                new Obj("Proceed")
+                {
+                    Components =
+                    {
+                        new Comp<UiRect>
+                        {
+                            [nameof(UiRect.AnchorMin)] = V(1, 0),
+                            [nameof(UiRect.AnchorMax)] = V(1, 0),
+                            [nameof(UiRect.Pivot)] = V(1, 0),
+                            [nameof(UiRect.AnchoredPosition)] = V(-40, 28),
+                            [nameof(UiRect.Size)] = V(260, 70),
+                        },
+                        new Comp<UiImage>
+                        {
+                            [nameof(UiImage.Color)] = "#FFB03A",
+                            [nameof(UiImage.Sprite)] = "shape:rounded",
+                        },
+                        new Comp<UiButton>
+                        {
+                            [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(storeManager), typeof(playerStoreManager), nameof(playerStoreManager.BtnController), "Proceed")),
+                        },
+                    },
+                    Children =
+                    {
+                        new Obj("Label")
+                        {
+                            Components =
+                            {
+                                new Comp<UiRect>
+                                {
+                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
+                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
+                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                    [nameof(UiRect.Size)] = V(0, 0),
+                                },
+                                new Comp<UiText>
+                                {
+                                    [nameof(UiText.Text)] = "PROCEED",
+                                    [nameof(UiText.FontSize)] = 30,
+                                    [nameof(UiText.Color)] = "#141A24",
+                                    [nameof(UiText.Align)] = TextAlign.Center,
+                                    [nameof(UiText.Bold)] = true,
+                                },
+                            },
+                        },
+                    },
+                },
+                confirmBuy.Is(new Obj("Confirm Buy")
+                {
+                    Shown = false,
+                    Components =
+                    {
+                        new Comp<UiRect>
+                        {
+                            [nameof(UiRect.AnchorMin)] = V(0, 0),
+                            [nameof(UiRect.AnchorMax)] = V(1, 1),
+                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                            [nameof(UiRect.Size)] = V(0, 0),
+                        },
+                        new Comp<UiImage>
+                        {
+                            [nameof(UiImage.Color)] = "#000000C0",
+                        },
+                    },
+                    Children =
+                    {
+                        new Obj("Dialog")
+                        {
+                            Components =
+                            {
+                                new Comp<UiRect>
+                                {
+                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                    [nameof(UiRect.Size)] = V(520, 280),
+                                },
+                                new Comp<UiImage>
+                                {
+                                    [nameof(UiImage.Color)] = "#19202B",
+                                    [nameof(UiImage.Sprite)] = "shape:rounded",
+                                },
+                            },
+                            Children =
+                            {
+                                new Obj("Accent")
+                                {
+                                    Components =
+                                    {
+                                        new Comp<UiRect>
+                                        {
+                                            [nameof(UiRect.AnchorMin)] = V(0, 1),
+                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
+                                            [nameof(UiRect.Pivot)] = V(0.5f, 1),
+                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                            [nameof(UiRect.Size)] = V(0, 4),
+                                        },
+                                        new Comp<UiImage>
+                                        {
+                                            [nameof(UiImage.Color)] = "#FFB03A",
+                                        },
+                                    },
+                                },
+                                new Obj("Title")
+                                {
+                                    Components =
+                                    {
+                                        new Comp<UiRect>
+                                        {
+                                            [nameof(UiRect.AnchorMin)] = V(0, 1),
+                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
+                                            [nameof(UiRect.Pivot)] = V(0.5f, 1),
+                                            [nameof(UiRect.AnchoredPosition)] = V(0, -40),
+                                            [nameof(UiRect.Size)] = V(-40, 44),
+                                        },
+                                        new Comp<UiText>
+                                        {
+                                            [nameof(UiText.Text)] = "BUY THIS WEAPON?",
+                                            [nameof(UiText.FontSize)] = 32,
+                                            [nameof(UiText.Color)] = "#ECF0F6",
+                                            [nameof(UiText.Align)] = TextAlign.Center,
+                                            [nameof(UiText.Bold)] = true,
+                                        },
+                                    },
+                                },
+                                new Obj("Body")
+                                {
+                                    Components =
+                                    {
+                                        new Comp<UiRect>
+                                        {
+                                            [nameof(UiRect.AnchorMin)] = V(0, 1),
+                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
+                                            [nameof(UiRect.Pivot)] = V(0.5f, 1),
+                                            [nameof(UiRect.AnchoredPosition)] = V(0, -100),
+                                            [nameof(UiRect.Size)] = V(-40, 30),
+                                        },
+                                        new Comp<UiText>
+                                        {
+                                            [nameof(UiText.Text)] = "The price comes out of your cash.",
+                                            [nameof(UiText.FontSize)] = 20,
+                                            [nameof(UiText.Color)] = "#96A2B4",
+                                            [nameof(UiText.Align)] = TextAlign.Center,
+                                        },
+                                    },
+                                },
+                                new Obj("Yes")
+                                {
+                                    Components =
+                                    {
+                                        new Comp<UiRect>
+                                        {
+                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0),
+                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0),
+                                            [nameof(UiRect.Pivot)] = V(1, 0),
+                                            [nameof(UiRect.AnchoredPosition)] = V(-10, 30),
+                                            [nameof(UiRect.Size)] = V(200, 64),
+                                        },
+                                        new Comp<UiImage>
+                                        {
+                                            [nameof(UiImage.Color)] = "#FFB03A",
+                                            [nameof(UiImage.Sprite)] = "shape:rounded",
+                                        },
+                                        new Comp<UiButton>
+                                        {
+                                            [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(storeManager), typeof(playerStoreManager), nameof(playerStoreManager.YNButton), "Yes")),
+                                        },
+                                    },
+                                    Children =
+                                    {
+                                        new Obj("Label")
+                                        {
+                                            Components =
+                                            {
+                                                new Comp<UiRect>
+                                                {
+                                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
+                                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
+                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                                    [nameof(UiRect.Size)] = V(0, 0),
+                                                },
+                                                new Comp<UiText>
+                                                {
+                                                    [nameof(UiText.Text)] = "YES",
+                                                    [nameof(UiText.FontSize)] = 26,
+                                                    [nameof(UiText.Color)] = "#141A24",
+                                                    [nameof(UiText.Align)] = TextAlign.Center,
+                                                    [nameof(UiText.Bold)] = true,
+                                                },
+                                            },
+                                        },
+                                    },
+                                },
+                                new Obj("No")
+                                {
+                                    Components =
+                                    {
+                                        new Comp<UiRect>
+                                        {
+                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0),
+                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0),
+                                            [nameof(UiRect.Pivot)] = V(0, 0),
+                                            [nameof(UiRect.AnchoredPosition)] = V(10, 30),
+                                            [nameof(UiRect.Size)] = V(200, 64),
+                                        },
+                                        new Comp<UiImage>
+                                        {
+                                            [nameof(UiImage.Color)] = "#2C384A",
+                                            [nameof(UiImage.Sprite)] = "shape:rounded",
+                                        },
+                                        new Comp<UiButton>
+                                        {
+                                            [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(storeManager), typeof(playerStoreManager), nameof(playerStoreManager.YNButton), "No")),
+                                        },
+                                    },
+                                    Children =
+                                    {
+                                        new Obj("Label")
+                                        {
+                                            Components =
+                                            {
+                                                new Comp<UiRect>
+                                                {
+                                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
+                                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
+                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                                    [nameof(UiRect.Size)] = V(0, 0),
+                                                },
+                                                new Comp<UiText>
+                                                {
+                                                    [nameof(UiText.Text)] = "NO",
+                                                    [nameof(UiText.FontSize)] = 26,
+                                                    [nameof(UiText.Color)] = "#ECF0F6",
+                                                    [nameof(UiText.Align)] = TextAlign.Center,
+                                                    [nameof(UiText.Bold)] = true,
+                                                },
+                                            },
+                                        },
+                                    },
+                                },
+                            },
+                        },
+                    },
+                }),
+                notEnoughCash.Is(new Obj("Not Enough Cash")
+                {
+                    Shown = false,
+                    Components =
+                    {
+                        new Comp<UiRect>
+                        {
+                            [nameof(UiRect.AnchorMin)] = V(0, 0),
+                            [nameof(UiRect.AnchorMax)] = V(1, 1),
+                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                            [nameof(UiRect.Size)] = V(0, 0),
+                        },
+                        new Comp<UiImage>
+                        {
+                            [nameof(UiImage.Color)] = "#000000C0",
+                        },
+                    },
+                    Children =
+                    {
+                        new Obj("Dialog")
+                        {
+                            Components =
+                            {
+                                new Comp<UiRect>
+                                {
+                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                    [nameof(UiRect.Size)] = V(520, 280),
+                                },
+                                new Comp<UiImage>
+                                {
+                                    [nameof(UiImage.Color)] = "#19202B",
+                                    [nameof(UiImage.Sprite)] = "shape:rounded",
+                                },
+                            },
+                            Children =
+                            {
+                                new Obj("Accent")
+                                {
+                                    Components =
+                                    {
+                                        new Comp<UiRect>
+                                        {
+                                            [nameof(UiRect.AnchorMin)] = V(0, 1),
+                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
+                                            [nameof(UiRect.Pivot)] = V(0.5f, 1),
+                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                            [nameof(UiRect.Size)] = V(0, 4),
+                                        },
+                                        new Comp<UiImage>
+                                        {
+                                            [nameof(UiImage.Color)] = "#FFB03A",
+                                        },
+                                    },
+                                },
+                                new Obj("Coin")
+                                {
+                                    Components =
+                                    {
+                                        new Comp<UiRect>
+                                        {
+                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 1),
+                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 1),
+                                            [nameof(UiRect.Pivot)] = V(0.5f, 1),
+                                            [nameof(UiRect.AnchoredPosition)] = V(0, -28),
+                                            [nameof(UiRect.Size)] = V(44, 44),
+                                        },
+                                        new Comp<UiImage>
+                                        {
+                                            [nameof(UiImage.Color)] = "#FFB03A",
+                                            [nameof(UiImage.Sprite)] = "store/coin",
+                                        },
+                                    },
+                                },
+                                new Obj("Title")
+                                {
+                                    Components =
+                                    {
+                                        new Comp<UiRect>
+                                        {
+                                            [nameof(UiRect.AnchorMin)] = V(0, 1),
+                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
+                                            [nameof(UiRect.Pivot)] = V(0.5f, 1),
+                                            [nameof(UiRect.AnchoredPosition)] = V(0, -80),
+                                            [nameof(UiRect.Size)] = V(-40, 44),
+                                        },
+                                        new Comp<UiText>
+                                        {
+                                            [nameof(UiText.Text)] = "NOT ENOUGH CASH",
+                                            [nameof(UiText.FontSize)] = 32,
+                                            [nameof(UiText.Color)] = "#ECF0F6",
+                                            [nameof(UiText.Align)] = TextAlign.Center,
+                                            [nameof(UiText.Bold)] = true,
+                                        },
+                                    },
+                                },
+                                new Obj("Body")
+                                {
+                                    Components =
+                                    {
+                                        new Comp<UiRect>
+                                        {
+                                            [nameof(UiRect.AnchorMin)] = V(0, 1),
+                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
+                                            [nameof(UiRect.Pivot)] = V(0.5f, 1),
+                                            [nameof(UiRect.AnchoredPosition)] = V(0, -130),
+                                            [nameof(UiRect.Size)] = V(-40, 30),
+                                        },
+                                        new Comp<UiText>
+                                        {
+                                            [nameof(UiText.Text)] = "Watch a video in the model store to earn more.",
+                                            [nameof(UiText.FontSize)] = 20,
+                                            [nameof(UiText.Color)] = "#96A2B4",
+                                            [nameof(UiText.Align)] = TextAlign.Center,
+                                        },
+                                    },
+                                },
+                                new Obj("OK")
+                                {
+                                    Components =
+                                    {
+                                        new Comp<UiRect>
+                                        {
+                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0),
+                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0),
+                                            [nameof(UiRect.Pivot)] = V(0.5f, 0),
+                                            [nameof(UiRect.AnchoredPosition)] = V(0, 30),
+                                            [nameof(UiRect.Size)] = V(220, 64),
+                                        },
+                                        new Comp<UiImage>
+                                        {
+                                            [nameof(UiImage.Color)] = "#FFB03A",
+                                            [nameof(UiImage.Sprite)] = "shape:rounded",
+                                        },
+                                        new Comp<UiButton>
+                                        {
+                                            [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(storeManager), typeof(playerStoreManager), nameof(playerStoreManager.OKButton))),
+                                        },
+                                    },
+                                    Children =
+                                    {
+                                        new Obj("Label")
+                                        {
+                                            Components =
+                                            {
+                                                new Comp<UiRect>
+                                                {
+                                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
+                                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
+                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                                                    [nameof(UiRect.Size)] = V(0, 0),
+                                                },
+                                                new Comp<UiText>
+                                                {
+                                                    [nameof(UiText.Text)] = "OK",
+                                                    [nameof(UiText.FontSize)] = 26,
+                                                    [nameof(UiText.Color)] = "#141A24",
+                                                    [nameof(UiText.Align)] = TextAlign.Center,
+                                                    [nameof(UiText.Bold)] = true,
+                                                },
+                                            },
+                                        },
+                                    },
+                                },
+                            },
+                        },
+                    },
+                }),
+            },
+        };
+        var top9 = storeManager.Is(new Obj("StoreManager")
+        {
+            Components =
+            {
+                new Comp<playerStoreManager>
+                {
+                    [nameof(playerStoreManager.itemSwipe)] = L(Ref.To(card0), Ref.To(card1), Ref.To(card2), Ref.To(card3), Ref.To(card4)),
+                    [nameof(playerStoreManager.ModelSwipe)] = L(Ref.To(weapon0), Ref.To(weapon1), Ref.To(weapon2), Ref.To(weapon3), Ref.To(weapon4)),
+                    [nameof(playerStoreManager.VideoButton)] = Ref.To(video),
+                    [nameof(playerStoreManager.buy_button)] = Ref.To(buy),
+                    [nameof(playerStoreManager.select_button)] = Ref.To(equip),
+                    [nameof(playerStoreManager.selected_button)] = Ref.To(equipped),
+                    [nameof(playerStoreManager.NECMessage)] = Ref.To(notEnoughCash),
+                    [nameof(playerStoreManager.ConfirmBuy)] = Ref.To(confirmBuy),
+                    [nameof(playerStoreManager.arrayIndex)] = 0,
+                    [nameof(playerStoreManager.FirstProperty)] = Ref.To(firstProperty),
+                    [nameof(playerStoreManager.SecondProperty)] = Ref.To(secondProperty),
+                    [nameof(playerStoreManager.ThirdProperty)] = Ref.To(thirdProperty),
+                    [nameof(playerStoreManager.FirstValues)] = L(30, 45, 65, 92, 88),
+                    [nameof(playerStoreManager.SecondValues)] = L(35, 40, 70, 20, 98),
+                    [nameof(playerStoreManager.ThirdValues)] = L(85, 55, 35, 15, 70),
+                    [nameof(playerStoreManager.ItemPrices)] = L(Ref.To(price0), Ref.To(price1), Ref.To(price2), Ref.To(price3), Ref.To(price4)),
+                    [nameof(playerStoreManager.ItemPricesImages)] = L(Ref.To(priceTag0), Ref.To(priceTag1), Ref.To(priceTag2), Ref.To(priceTag3), Ref.To(priceTag4)),
+                    [nameof(playerStoreManager.next_button)] = Ref.To(next),
+                    [nameof(playerStoreManager.prev_button)] = Ref.To(previous),
+                    [nameof(playerStoreManager.totalCashText)] = Ref.To(cashText),
+                    [nameof(playerStoreManager.ItemPrice)] = 0,
+                    [nameof(playerStoreManager.BtnClickSound)] = Ref.To(click, From.Holder),
+                    [nameof(playerStoreManager.GunSwipeSound)] = Ref.To(swipe, From.Holder),
+                    [nameof(playerStoreManager.isAd)] = false,
+                },
+            },
+            Children =
+            {
+                click.Is(new Obj("Click")
+                {
+                    Components =
+                    {
+                        new Comp<SoundSource>
+                        {
+                            [nameof(SoundSource.Clip)] = "synth:click",
+                            [nameof(SoundSource.Group)] = "BG_Sound",
+                            [nameof(SoundSource.Mixer)] = "Game",
+                        },
+                    },
+                }),
+                swipe.Is(new Obj("Swipe")
+                {
+                    Components =
+                    {
+                        new Comp<SoundSource>
+                        {
+                            [nameof(SoundSource.Clip)] = "synth:click",
+                            [nameof(SoundSource.Group)] = "BG_Sound",
+                            [nameof(SoundSource.Mixer)] = "Game",
+                        },
+                    },
+                }),
+            },
+        });
+        return ContentFile.Scene("WeaponStore", null, top0, top1, top2, top3, top4, top5, top6, top7, top8, top9);
+    }
+}
