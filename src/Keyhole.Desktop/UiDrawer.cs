@@ -8,7 +8,8 @@ namespace Keyhole.Desktop;
 /// <summary>
 /// Draws the interface: every drawing canvas bottom first, each object before its children, with group
 /// opacity. Images without a sprite are the theme's rounded slate panels; buttons light up under the pointer
-/// and sink when pressed; text wraps in its rectangle in the system font.
+/// and sink when pressed; text wraps in its rectangle in the system font. The control with the keyboard
+/// focus wears a ring in the theme's amber just outside its edge.
 /// </summary>
 public sealed class UiDrawer
 {
@@ -25,8 +26,11 @@ public sealed class UiDrawer
     /// <summary>When set, every call is also written here (the render measuring mode replays it).</summary>
     public DrawList? Record { get; set; }
 
+    private SceneObject? _focused;
+
     public void Draw(Runtime runtime, ScreenFit fit)
     {
+        _focused = runtime.Ui.Focused;
         var canvases = runtime.Ui.Canvases;
         for (int i = 0; i < canvases.Count; i++)
         {
@@ -64,6 +68,21 @@ public sealed class UiDrawer
         else if (control is UiButton && !hasGraphic) DrawPlainButton(control, alpha, fit);
 
         for (int i = 0; i < o.ChildCount; i++) DrawTree(o.Child(i), alpha, fit, isCanvasRoot: false);
+        if (o == _focused && control != null) DrawFocusRing(o, alpha, fit);
+    }
+
+    /// <summary>The focus ring: a solid amber line a few units outside the control, over a soft darker halo so it reads on light pictures too.</summary>
+    private void DrawFocusRing(SceneObject o, float alpha, ScreenFit fit)
+    {
+        var area = UiLayout.ScreenRectOf(o);
+        if (area.Width <= 0f || area.Height <= 0f) return;
+        const float Gap = 5f, Thick = 3f;
+        var outer = fit.ToWindow(area.X - Gap, area.Y - Gap, area.Width + 2f * Gap, area.Height + 2f * Gap);
+        float radius = (MathF.Min(Theme.Corner, MathF.Min(area.Width, area.Height) * 0.5f) + Gap) * fit.Scale;
+        float roundness = Theme.Roundness(outer, radius);
+        var halo = new Rectangle(outer.X - fit.Scale, outer.Y - fit.Scale, outer.Width + 2f * fit.Scale, outer.Height + 2f * fit.Scale);
+        OutlineRounded(halo, Theme.Roundness(halo, radius + fit.Scale), (Thick + 2f) * fit.Scale, Theme.Fade(Theme.Shadow, alpha));
+        OutlineRounded(outer, roundness, Thick * fit.Scale, Theme.Fade(Theme.Accent, alpha));
     }
 
     // --- images -------------------------------------------------------------------------------------------

@@ -38,7 +38,7 @@ public sealed class Runtime : IDisposable
         Routines = new Routines(this);
         Calls = new DelayedCalls(this);
         Store = new SaveStore(options.DataFolder, options.FileSystem, Log);
-        Input = new InputState(options.Input ?? new ScriptedInput());
+        Input = new InputState(options.Input ?? new ScriptedInput(), Settings.Keys);
         Ui = new UiSystem(this);
         Audio = new AudioSystem(this);
         Physics = new PhysicsWorld(this);
@@ -76,14 +76,16 @@ public sealed class Runtime : IDisposable
     /// Runs one frame. The order, every frame:
     /// 1. time advances (capped, scaled);
     /// 2. input is read;
-    /// 3. scene-start steps of components that became active;
+    /// 3. scene-start steps of components that became active, then the interface's keys (focus moves,
+    ///    presses, the back key; what it used is consumed before the components read the keys);
     /// 4. frame steps;
     /// 5. waiting routines, then delayed calls;
     /// 6. tweens, then animation controllers (with their state listeners and the IK pass);
     /// 7. late frame steps;
     /// 8. physics, at fixed 0.02 s intervals of scaled time (none while the scale is 0): component physics
     ///    steps, then contacts and trigger enter/leave notifications;
-    /// 9. interface pointer events (down, drag, up, clicks) and their bound operations;
+    /// 9. interface pointer events (down, drag, up, clicks) and their bound operations, then the keyboard
+    ///    focus moves off anything this frame hid or covered;
     /// 10. sound sources advance;
     /// 11. deferred destroys, then a requested scene load (with the destroys its creation steps asked for), then
     ///     the save store is written if a value changed.
@@ -93,6 +95,7 @@ public sealed class Runtime : IDisposable
         Clock.Advance(realSeconds);
         Input.Poll();
         World.Lifecycle.RunStarts();
+        Ui.DispatchKeys();
         World.Lifecycle.RunFrameSteps();
         Routines.Resume();
         Calls.Run();
@@ -101,6 +104,7 @@ public sealed class Runtime : IDisposable
         World.Lifecycle.RunLateFrameSteps();
         RunPhysics();
         Ui.DispatchPointer();
+        Ui.RefreshFocus();
         Audio.Advance(Clock.RealFrameDuration);
         EndOfFrame();
     }

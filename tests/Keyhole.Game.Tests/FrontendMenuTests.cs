@@ -108,58 +108,6 @@ public sealed class FrontendMenuTests
     }
 
     [Fact]
-    public void HoldingTheBackKeyOpensTheExitDialogOnceUntilNo()
-    {
-        var (host, menu) = Start(1);
-        using var _h = host;
-        var exit = host.Find("Exit");
-        host.Input.HoldKey(Key.Escape, true);
-        host.Step();
-        Assert.True(exit.ShownSelf);
-        menu.ExitNo();
-        Assert.False(exit.ShownSelf);
-        // Still held: the dialog comes back once, and only once.
-        host.Step();
-        Assert.True(exit.ShownSelf);
-        Assert.True(menu.isback);
-        exit.Show(false);
-        host.Step(5);
-        Assert.False(exit.ShownSelf);
-        host.Input.HoldKey(Key.Escape, false);
-    }
-
-    [Fact]
-    public void TheBackKeyIsIgnoredWhileThePrivacyPanelIsOpenFromTheMenu()
-    {
-        var (host, menu) = Start(1);
-        using var _h = host;
-        var exit = host.Find("Exit");
-        menu.mainToPrivacyNext();
-        Assert.True(host.Find("Privacy").ShownSelf);
-        Assert.True(MenuHidden(host));
-        host.Input.HoldKey(Key.Escape, true);
-        host.Step(3);
-        Assert.False(exit.ShownSelf);
-        menu.PrivacyToMainBack();
-        Assert.True(MenuShown(host));
-        host.Step();
-        Assert.True(exit.ShownSelf);
-        host.Input.HoldKey(Key.Escape, false);
-    }
-
-    [Fact]
-    public void OnFirstUseTheBackKeyStillOpensTheExitDialogOverTheConsentPanel()
-    {
-        var (host, _) = Start(null);
-        using var _h = host;
-        host.Input.HoldKey(Key.Escape, true);
-        host.Step();
-        Assert.True(host.Find("Exit").ShownSelf);
-        Assert.True(host.Find("Privacy").ShownSelf);
-        host.Input.HoldKey(Key.Escape, false);
-    }
-
-    [Fact]
     public void LevelSelectionHidesAndRestoresTheMenu()
     {
         var (host, menu) = Start(1);

@@ -22,7 +22,10 @@ public sealed record ScriptCommand(int Line, string Text, string Name, IReadOnly
 /// walk-to PATH [SECONDS]    screenshot FILE        quit
 /// expect-scene NAME         expect-shown PATH      expect-hidden PATH
 /// expect-text PATH TEXT     expect-pref KEY VALUE  close-advert
+/// nav up|down|left|right    confirm                expect-focus PATH
 /// </code>
+/// key taps a key, nav an arrow key and confirm Enter; each then lets a frame pass with the key up, so two
+/// in a row are two presses; expect-focus checks which control has the keyboard focus ("none" for no focus).
 /// close-advert presses the advert placeholder's close button: it ends the shown interstitial, or finishes
 /// the rewarded video so its reward is granted.
 /// Arguments with spaces go in double quotes.
@@ -35,7 +38,7 @@ public sealed class Script
         ["press"] = (0, 0), ["release"] = (0, 0), ["walk-to"] = (1, 2), ["screenshot"] = (1, 1),
         ["expect-scene"] = (1, 1), ["expect-shown"] = (1, 1), ["expect-hidden"] = (1, 1),
         ["expect-text"] = (2, 2), ["expect-pref"] = (2, 2), ["quit"] = (0, 0),
-        ["close-advert"] = (0, 0),
+        ["close-advert"] = (0, 0), ["nav"] = (1, 1), ["confirm"] = (0, 0), ["expect-focus"] = (1, 1),
     };
 
     private Script(List<ScriptCommand> commands) => Commands = commands;
@@ -79,12 +82,23 @@ public sealed class Script
             case "key": KeyNames.Parse(c.Args[0], c.Line); break;
             case "pointer": Number(0, false); Number(1, false); break;
             case "walk-to": if (c.Args.Count == 2) Number(1, true); break;
+            case "nav": NavKey(c); break;
             case "expect-pref":
                 if (!int.TryParse(c.Args[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out _))
                     throw new ScriptException(c.Line, $"'{c.Args[1]}' is not a whole number");
                 break;
         }
     }
+
+    /// <summary>The arrow key a nav command taps.</summary>
+    public static Key NavKey(ScriptCommand c) => c.Args[0].ToLowerInvariant() switch
+    {
+        "up" => Key.Up,
+        "down" => Key.Down,
+        "left" => Key.Left,
+        "right" => Key.Right,
+        _ => throw new ScriptException(c.Line, $"nav goes up, down, left or right, not '{c.Args[0]}'"),
+    };
 
     private static List<string> Split(string line, int number)
     {

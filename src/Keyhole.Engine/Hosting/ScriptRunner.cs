@@ -82,7 +82,8 @@ public sealed class ScriptRunner
                 return EndsFrame();
             case "key":
                 _input.TapKey(KeyNames.Parse(c.Args[0], c.Line));
-                return EndsFrame();
+                _phase = 0;
+                return false;
             case "hold":
                 _heldKey = KeyNames.Parse(c.Args[0], c.Line);
                 _input.HoldKey(_heldKey, true);
@@ -96,6 +97,14 @@ public sealed class ScriptRunner
             case "walk-to":
                 _remaining = c.Args.Count > 1 ? c.Seconds(1) : DefaultWalkSeconds;
                 return Continue(c, dt);
+            case "nav":
+                _input.TapKey(Script.NavKey(c));
+                _phase = 0;
+                return false;
+            case "confirm":
+                _input.TapKey(Key.Enter);
+                _phase = 0;
+                return false;
             case "screenshot":
                 if (Screenshot == null)
                 {
@@ -144,6 +153,10 @@ public sealed class ScriptRunner
                 return false;
             case "click":
                 if (_phase == 0) { _input.ReleasePointer(); _phase = 1; return false; }
+                return true;
+            case "key" or "nav" or "confirm":
+                // One frame with the key down, one with it up.
+                if (_phase == 0) { _phase = 1; return false; }
                 return true;
             case "walk-to":
                 return Walk(c, dt);
@@ -310,6 +323,15 @@ public sealed class ScriptRunner
                 if (o == null) Fail(c, $"there is no object '{c.Args[0]}'");
                 else if (text == null) Fail(c, $"'{c.Args[0]}' has no text");
                 else if (text.Text != c.Args[1]) Fail(c, $"the text reads \"{text.Text}\"");
+                break;
+            }
+            case "expect-focus":
+            {
+                var focused = _runtime.Ui.Focused;
+                bool wantNone = c.Args[0] == "none";
+                var want = c.Args[0].TrimStart('/');
+                if (wantNone ? focused != null : focused == null || focused.Path != want)
+                    Fail(c, focused == null ? "nothing has the focus" : $"the focus is on '{focused.Path}'");
                 break;
             }
             case "expect-pref":

@@ -15,13 +15,21 @@ public sealed class InputState
 
     private readonly InputFrame _frame = new();
     private readonly bool[] _keysBefore = new bool[(int)Key.Count];
+    private readonly bool[] _consumed = new bool[(int)Key.Count];
     private bool _primaryBefore;
     private bool _secondaryBefore;
     private bool _primaryNow;
     private Vector2 _pointerBefore;
     private bool _hasPointerBefore;
 
-    internal InputState(IInputSource source) => Source = source;
+    internal InputState(IInputSource source, KeyBindings bindings)
+    {
+        Source = source;
+        Bindings = bindings;
+    }
+
+    /// <summary>The keys the player's actions are on (the options screen changes them).</summary>
+    public KeyBindings Bindings { get; }
 
     public IInputSource Source { get; set; }
 
@@ -48,24 +56,41 @@ public sealed class InputState
 
     public bool FocusLost => _frame.FocusLost;
 
-    /// <summary>The back key (Escape) went down this frame.</summary>
+    /// <summary>The back key (Escape, a gamepad's B) went down this frame and no panel of the interface took it.</summary>
     public bool BackPressed => KeyPressed(Key.Escape);
 
     public bool KeyHeld(Key key) => _frame[key];
-    public bool KeyPressed(Key key) => _frame[key] && !Before(key);
+
+    /// <summary>The key went down this frame, and the interface did not use it (to move the focus, press a control, go back).</summary>
+    public bool KeyPressed(Key key) => _frame[key] && !Before(key) && !Consumed(key);
     public bool KeyReleased(Key key) => !_frame[key] && Before(key);
+
+    /// <summary>The key bound to the action is held.</summary>
+    public bool ActionHeld(GameAction action) => KeyHeld(Bindings[action]);
+
+    /// <summary>The key bound to the action went down this frame (and the interface did not use it).</summary>
+    public bool ActionPressed(GameAction action) => KeyPressed(Bindings[action]);
+
+    /// <summary>The interface used this frame's press of the key: <see cref="KeyPressed"/> is false for it until the next frame.</summary>
+    public void Consume(Key key)
+    {
+        if (key > Key.None && key < Key.Count) _consumed[(int)key] = true;
+    }
+
+    private bool Consumed(Key key) => key > Key.None && key < Key.Count && _consumed[(int)key];
 
     /// <summary>
     /// A named axis. "Mouse X"/"Mouse Y": the pointer's movement this frame times 0.1 (plus any raw delta
-    /// the source reports). "Horizontal"/"Vertical": A/D and W/S or the arrow keys, plus a stick, in -1..1.
+    /// the source reports). "Horizontal"/"Vertical": the keys bound to moving (A/D and W/S unless the player
+    /// changed them) or the arrow keys, plus a stick, in -1..1.
     /// Other names: whatever the source set, 0 otherwise.
     /// </summary>
     public float Axis(string name) => name switch
     {
         "Mouse X" => PointerDelta.X * PointerAxisScale + _frame.GetAxis(name),
         "Mouse Y" => PointerDelta.Y * PointerAxisScale + _frame.GetAxis(name),
-        "Horizontal" => Math.Clamp(KeyAxis(Key.A, Key.D, Key.Left, Key.Right) + _frame.GetAxis(name), -1f, 1f),
-        "Vertical" => Math.Clamp(KeyAxis(Key.S, Key.W, Key.Down, Key.Up) + _frame.GetAxis(name), -1f, 1f),
+        "Horizontal" => Math.Clamp(KeyAxis(Bindings[GameAction.MoveLeft], Bindings[GameAction.MoveRight], Key.Left, Key.Right) + _frame.GetAxis(name), -1f, 1f),
+        "Vertical" => Math.Clamp(KeyAxis(Bindings[GameAction.MoveBack], Bindings[GameAction.MoveForward], Key.Down, Key.Up) + _frame.GetAxis(name), -1f, 1f),
         _ => _frame.GetAxis(name),
     };
 
@@ -82,6 +107,7 @@ public sealed class InputState
     internal void Poll()
     {
         Array.Copy(_frame.Keys, _keysBefore, _keysBefore.Length);
+        Array.Clear(_consumed);
         _primaryBefore = _primaryNow;
         _secondaryBefore = _frame.SecondaryDown;
         _frame.ClearTransient();

@@ -11,6 +11,9 @@ public sealed class UiCanvas : Behaviour
 
     public int Order;
 
+    /// <summary>The keyboard and gamepad move the focus over its controls (false for the in-mission HUD, played with keys of its own).</summary>
+    public bool Navigable = true;
+
     /// <summary>Shown, switched on, and not inside a canvas that is switched off.</summary>
     public bool IsDrawing
     {

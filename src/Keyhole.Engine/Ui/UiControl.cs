@@ -5,6 +5,15 @@ public abstract class UiControl : Behaviour
 {
     public bool Interactable = true;
 
+    /// <summary>Takes the keyboard focus when its screen or dialog opens.</summary>
+    public bool Primary;
+
+    /// <summary>The back key (Escape, a gamepad's B) presses it while it can be reached: the way out of its panel.</summary>
+    public bool Back;
+
+    /// <summary>A key that presses it while it can be reached (R retries on the failure dialog).</summary>
+    public Key Shortcut;
+
     /// <summary>The pointer is over it (for drawing).</summary>
     public bool Hovered { get; internal set; }
 

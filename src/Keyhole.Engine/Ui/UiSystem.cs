@@ -10,7 +10,7 @@ namespace Keyhole.Engine;
 /// a control or a pointer handler; the events go to the nearest object at or above it that has a control or
 /// a handler, when that is interactable.
 /// </summary>
-public sealed class UiSystem
+public sealed partial class UiSystem
 {
     private readonly Runtime _runtime;
     private readonly List<UiCanvas> _all = new();
@@ -170,13 +170,20 @@ public sealed class UiSystem
             if (_hovered != null) _hovered.Hovered = false;
             _hovered = hover;
             if (hover != null) hover.Hovered = true;
+            // The keyboard takes over from where the pointer last went (a dialog opening under a resting pointer keeps its own focus).
+            if (hover != null && input.PointerDelta != Vector2.Zero && IsNavigable(hover)) Focus(hover.Object);
         }
 
         if (_pressed != null && !StillPressable(_pressed)) Cancel(position);
 
         if (input.PointerPressed)
         {
-            if (receiver != null) Press(receiver, position);
+            if (receiver != null)
+            {
+                var pressedControl = ActiveControl(receiver);
+                if (pressedControl != null && IsNavigable(pressedControl)) Focus(receiver);
+                Press(receiver, position);
+            }
         }
         else if (_pressed != null && input.PointerHeld && input.PointerDelta != Vector2.Zero)
         {

@@ -4,8 +4,9 @@ namespace Keyhole.Game;
 
 /// <summary>
 /// The main menu: asks for privacy consent on first use, switches between the menu screen, the privacy
-/// panel and the level selection, opens the policy link, offers the exit dialog on the back key, starts the
-/// adverts and loads the gameplay scene behind the loading screen.
+/// panel and the level selection, opens the policy link, starts the adverts and loads the gameplay scene
+/// behind the loading screen. The back key is the interface's: it presses the top-most panel's way out (the
+/// exit button on the menu itself, so only the menu asks to leave).
 /// </summary>
 public sealed class MainMenuController : Behaviour
 {
@@ -50,16 +51,6 @@ public sealed class MainMenuController : Behaviour
         // The advert network is told only what the player actually agreed to; accepting later tells it again.
         Runtime.Adverts.Initialise(privacy == 1);
         Runtime.Adverts.HideBanner();
-    }
-
-    protected override void OnFrame()
-    {
-        if (instance != this) return;
-        if (Runtime.Input.KeyHeld(Key.Escape) && !isback && !Isprivacy)
-        {
-            ExitPanel!.Show(true);
-            isback = true;
-        }
     }
 
     protected override void OnDestroyed()

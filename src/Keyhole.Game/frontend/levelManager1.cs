@@ -5,7 +5,8 @@ namespace Keyhole.Game;
 
 /// <summary>
 /// The level selection: offers the furthest unlocked level of each run of unlocked levels, shows the
-/// continue control once a mission has been played, and starts a chosen level or a new game.
+/// continue control once a mission has been played, and starts a chosen level or a new game. The furthest
+/// mission offered has the keyboard focus when the selection opens.
 /// </summary>
 public sealed class levelManager1 : Behaviour
 {
@@ -37,6 +38,13 @@ public sealed class levelManager1 : Behaviour
             {
                 levelButton[i]!.Object.Show(false);
             }
+        }
+        // The keyboard starts on the furthest mission offered.
+        for (int i = levelButton.Length - 1; i >= 0; i--)
+        {
+            if (levelButton[i] is not { } offered || !offered.Object.ShownSelf) continue;
+            Runtime.Ui.Focus(offered.Object);
+            break;
         }
     }
 

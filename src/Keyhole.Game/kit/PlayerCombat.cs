@@ -38,7 +38,7 @@ public sealed class PlayerCombat : Behaviour
     protected override void OnFrame()
     {
         var input = Runtime.Input;
-        bool attack = input.KeyPressed(Key.F) || (input.PointerPressed && !Runtime.Ui.IsPointerOverUi);
+        bool attack = input.ActionPressed(GameAction.Attack) || (input.PointerPressed && !Runtime.Ui.IsPointerOverUi);
         if (attack && !IsSwinging && Clock.Scale > 0f) Attack();
     }
 

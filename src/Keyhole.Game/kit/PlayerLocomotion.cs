@@ -55,7 +55,7 @@ public sealed class PlayerLocomotion : Behaviour
         var right = new Vector3(forward.Z, 0f, -forward.X);
         var move = right * wish.X + forward * wish.Y;
 
-        IsRunning = input.KeyHeld(Key.LeftShift) || input.KeyHeld(Key.RightShift);
+        IsRunning = input.ActionHeld(GameAction.Run) || (input.Bindings[GameAction.Run] == Key.LeftShift && input.KeyHeld(Key.RightShift));
         float speed = IsRunning ? RunSpeed : WalkSpeed;
         var step = move * (speed * dt);
 

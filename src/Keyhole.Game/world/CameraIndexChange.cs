@@ -22,7 +22,7 @@ public sealed class CameraIndexChange : Behaviour
 
     protected override void OnFrame()
     {
-        if (Runtime.Input.KeyPressed(Key.C)) changeCamera();
+        if (Runtime.Input.ActionPressed(GameAction.CameraSwitch)) changeCamera();
     }
 
     public void changeCamera()

@@ -704,6 +704,7 @@ internal static class GamePlayScene
                         new Comp<UiCanvas>
                         {
                             [nameof(UiCanvas.Order)] = 11,
+                            [nameof(UiCanvas.Navigable)] = false,
                         },
                         new Comp<UiRect>
                         {
@@ -1294,6 +1295,8 @@ internal static class GamePlayScene
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.buttonClick)), new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.OK_Objective))),
+                                                    [nameof(UiControl.Primary)] = true,
+                                                    [nameof(UiControl.Back)] = true,
                                                 },
                                             },
                                             Children =
@@ -1445,6 +1448,8 @@ internal static class GamePlayScene
                                                         new Comp<UiButton>
                                                         {
                                                             [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Resume))),
+                                                            [nameof(UiControl.Primary)] = true,
+                                                            [nameof(UiControl.Back)] = true,
                                                         },
                                                     },
                                                     Children =
@@ -1719,6 +1724,7 @@ internal static class GamePlayScene
                                                         new Comp<UiButton>
                                                         {
                                                             [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Next))),
+                                                            [nameof(UiControl.Primary)] = true,
                                                         },
                                                     },
                                                     Children =
@@ -1767,6 +1773,7 @@ internal static class GamePlayScene
                                                         new Comp<UiButton>
                                                         {
                                                             [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Menu))),
+                                                            [nameof(UiControl.Back)] = true,
                                                         },
                                                     },
                                                     Children =
@@ -1973,6 +1980,7 @@ internal static class GamePlayScene
                                                         new Comp<UiButton>
                                                         {
                                                             [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Next))),
+                                                            [nameof(UiControl.Primary)] = true,
                                                         },
                                                     },
                                                     Children =
@@ -2021,6 +2029,7 @@ internal static class GamePlayScene
                                                         new Comp<UiButton>
                                                         {
                                                             [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Menu))),
+                                                            [nameof(UiControl.Back)] = true,
                                                         },
                                                     },
                                                     Children =
@@ -2179,6 +2188,8 @@ internal static class GamePlayScene
                                                         new Comp<UiButton>
                                                         {
                                                             [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Retry))),
+                                                            [nameof(UiControl.Primary)] = true,
+                                                            [nameof(UiControl.Shortcut)] = Key.R,
                                                         },
                                                     },
                                                     Children =
@@ -2227,6 +2238,7 @@ internal static class GamePlayScene
                                                         new Comp<UiButton>
                                                         {
                                                             [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Menu))),
+                                                            [nameof(UiControl.Back)] = true,
                                                         },
                                                     },
                                                     Children =
@@ -2433,6 +2445,8 @@ internal static class GamePlayScene
                                                         new Comp<UiButton>
                                                         {
                                                             [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.buttonClick)), new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.NotNow))),
+                                                            [nameof(UiControl.Primary)] = true,
+                                                            [nameof(UiControl.Back)] = true,
                                                         },
                                                     },
                                                     Children =
@@ -2594,6 +2608,8 @@ internal static class GamePlayScene
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.buttonClick)), new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.TutorialFn), false, true)),
+                                                    [nameof(UiControl.Primary)] = true,
+                                                    [nameof(UiControl.Back)] = true,
                                                 },
                                             },
                                             Children =

@@ -253,6 +253,7 @@ internal static class LevelSelectionScene
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 1)),
+                                                    [nameof(UiControl.Primary)] = true,
                                                 },
                                             },
                                             Children =
@@ -368,6 +369,7 @@ internal static class LevelSelectionScene
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 2)),
+                                                    [nameof(UiControl.Primary)] = true,
                                                 },
                                             },
                                             Children =
@@ -483,6 +485,7 @@ internal static class LevelSelectionScene
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 3)),
+                                                    [nameof(UiControl.Primary)] = true,
                                                 },
                                             },
                                             Children =
@@ -598,6 +601,7 @@ internal static class LevelSelectionScene
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 4)),
+                                                    [nameof(UiControl.Primary)] = true,
                                                 },
                                             },
                                             Children =
@@ -713,6 +717,7 @@ internal static class LevelSelectionScene
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 5)),
+                                                    [nameof(UiControl.Primary)] = true,
                                                 },
                                             },
                                             Children =
@@ -828,6 +833,7 @@ internal static class LevelSelectionScene
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 6)),
+                                                    [nameof(UiControl.Primary)] = true,
                                                 },
                                             },
                                             Children =
@@ -943,6 +949,7 @@ internal static class LevelSelectionScene
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 7)),
+                                                    [nameof(UiControl.Primary)] = true,
                                                 },
                                             },
                                             Children =
@@ -1058,6 +1065,7 @@ internal static class LevelSelectionScene
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 8)),
+                                                    [nameof(UiControl.Primary)] = true,
                                                 },
                                             },
                                             Children =
@@ -1173,6 +1181,7 @@ internal static class LevelSelectionScene
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 9)),
+                                                    [nameof(UiControl.Primary)] = true,
                                                 },
                                             },
                                             Children =
@@ -1288,6 +1297,7 @@ internal static class LevelSelectionScene
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 10)),
+                                                    [nameof(UiControl.Primary)] = true,
                                                 },
                                             },
                                             Children =
@@ -1377,6 +1387,7 @@ internal static class LevelSelectionScene
                                         new Comp<UiButton>
                                         {
                                             [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(menuController), typeof(MainMenuController), nameof(MainMenuController.OpenScene), "MainMenu")),
+                                            [nameof(UiControl.Back)] = true,
                                         },
                                     },
                                     Children =

@@ -209,6 +209,7 @@ internal static class MainMenuScene
                                 new Comp<UiButton>
                                 {
                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(menuController), typeof(MainMenuController), nameof(MainMenuController.mainToLevelSelectionNext)), new Bind(Ref.To(levelSelection), typeof(ScreenPanel), nameof(ScreenPanel.Open)), new Bind(Ref.To(menuController), typeof(SoundCue), nameof(SoundCue.PlayCue), 2)),
+                                    [nameof(UiControl.Primary)] = true,
                                 },
                             },
                             Children =
@@ -449,6 +450,7 @@ internal static class MainMenuScene
                                 new Comp<UiButton>
                                 {
                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(menuController), typeof(MainMenuController), nameof(MainMenuController.buttonClick)), new Bind(Ref.To(exitPanel), typeof(ScreenPanel), nameof(ScreenPanel.Open))),
+                                    [nameof(UiControl.Back)] = true,
                                 },
                             },
                             Children =
@@ -664,6 +666,7 @@ internal static class MainMenuScene
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 1)),
+                                                    [nameof(UiControl.Primary)] = true,
                                                 },
                                             },
                                             Children =
@@ -779,6 +782,7 @@ internal static class MainMenuScene
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 2)),
+                                                    [nameof(UiControl.Primary)] = true,
                                                 },
                                             },
                                             Children =
@@ -894,6 +898,7 @@ internal static class MainMenuScene
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 3)),
+                                                    [nameof(UiControl.Primary)] = true,
                                                 },
                                             },
                                             Children =
@@ -1009,6 +1014,7 @@ internal static class MainMenuScene
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 4)),
+                                                    [nameof(UiControl.Primary)] = true,
                                                 },
                                             },
                                             Children =
@@ -1124,6 +1130,7 @@ internal static class MainMenuScene
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 5)),
+                                                    [nameof(UiControl.Primary)] = true,
                                                 },
                                             },
                                             Children =
@@ -1239,6 +1246,7 @@ internal static class MainMenuScene
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 6)),
+                                                    [nameof(UiControl.Primary)] = true,
                                                 },
                                             },
                                             Children =
@@ -1354,6 +1362,7 @@ internal static class MainMenuScene
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 7)),
+                                                    [nameof(UiControl.Primary)] = true,
                                                 },
                                             },
                                             Children =
@@ -1469,6 +1478,7 @@ internal static class MainMenuScene
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 8)),
+                                                    [nameof(UiControl.Primary)] = true,
                                                 },
                                             },
                                             Children =
@@ -1584,6 +1594,7 @@ internal static class MainMenuScene
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 9)),
+                                                    [nameof(UiControl.Primary)] = true,
                                                 },
                                             },
                                             Children =
@@ -1699,6 +1710,7 @@ internal static class MainMenuScene
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 10)),
+                                                    [nameof(UiControl.Primary)] = true,
                                                 },
                                             },
                                             Children =
@@ -1788,6 +1800,7 @@ internal static class MainMenuScene
                                         new Comp<UiButton>
                                         {
                                             [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(ScreenPanel), nameof(ScreenPanel.Close)), new Bind(Ref.To(menuController), typeof(MainMenuController), nameof(MainMenuController.LevelSelectionToMainBack)), new Bind(Ref.To(menuController), typeof(SoundCue), nameof(SoundCue.PlayCue), 0)),
+                                            [nameof(UiControl.Back)] = true,
                                         },
                                     },
                                     Children =

@@ -1806,6 +1806,7 @@ internal static class ModelStoreScene
                                 new Comp<UiButton>
                                 {
                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(modelStore), typeof(StoreManager), nameof(StoreManager.BtnSoundControl)), new Bind(Ref.To(loadingScreen), typeof(SceneLoaderScreen), nameof(SceneLoaderScreen.LoadScene), "MainMenu")),
+                                    [nameof(UiControl.Back)] = true,
                                 },
                             },
                             Children =
@@ -2835,6 +2836,7 @@ internal static class ModelStoreScene
                                 new Comp<UiButton>
                                 {
                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(modelStore), typeof(StoreManager), nameof(StoreManager.Buy))),
+                                    [nameof(UiControl.Primary)] = true,
                                 },
                             },
                             Children =
@@ -2902,6 +2904,7 @@ internal static class ModelStoreScene
                                 new Comp<UiButton>
                                 {
                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(modelStore), typeof(StoreManager), nameof(StoreManager.Select))),
+                                    [nameof(UiControl.Primary)] = true,
                                 },
                             },
                             Children =
@@ -3297,6 +3300,7 @@ internal static class ModelStoreScene
                                         new Comp<UiButton>
                                         {
                                             [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(modelStore), typeof(StoreManager), nameof(StoreManager.Yes))),
+                                            [nameof(UiControl.Primary)] = true,
                                         },
                                     },
                                     Children =
@@ -3345,6 +3349,7 @@ internal static class ModelStoreScene
                                         new Comp<UiButton>
                                         {
                                             [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(modelStore), typeof(StoreManager), nameof(StoreManager.No))),
+                                            [nameof(UiControl.Back)] = true,
                                         },
                                     },
                                     Children =
@@ -3517,6 +3522,8 @@ internal static class ModelStoreScene
                                         new Comp<UiButton>
                                         {
                                             [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(modelStore), typeof(StoreManager), nameof(StoreManager.OKButton))),
+                                            [nameof(UiControl.Primary)] = true,
+                                            [nameof(UiControl.Back)] = true,
                                         },
                                     },
                                     Children =

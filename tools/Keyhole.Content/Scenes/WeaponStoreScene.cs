@@ -833,6 +833,7 @@ internal static class WeaponStoreScene
                                 new Comp<UiButton>
                                 {
                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(storeManager), typeof(playerStoreManager), nameof(playerStoreManager.BtnController), "Back")),
+                                    [nameof(UiControl.Back)] = true,
                                 },
                             },
                             Children =
@@ -2173,6 +2174,7 @@ internal static class WeaponStoreScene
                                 new Comp<UiButton>
                                 {
                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(storeManager), typeof(playerStoreManager), nameof(playerStoreManager.BtnController), "Buy")),
+                                    [nameof(UiControl.Primary)] = true,
                                 },
                             },
                             Children =
@@ -2241,6 +2243,7 @@ internal static class WeaponStoreScene
                                 new Comp<UiButton>
                                 {
                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(storeManager), typeof(playerStoreManager), nameof(playerStoreManager.BtnController), "Equipe")),
+                                    [nameof(UiControl.Primary)] = true,
                                 },
                             },
                             Children =
@@ -2634,6 +2637,7 @@ internal static class WeaponStoreScene
                                         new Comp<UiButton>
                                         {
                                             [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(storeManager), typeof(playerStoreManager), nameof(playerStoreManager.YNButton), "Yes")),
+                                            [nameof(UiControl.Primary)] = true,
                                         },
                                     },
                                     Children =
@@ -2682,6 +2686,7 @@ internal static class WeaponStoreScene
                                         new Comp<UiButton>
                                         {
                                             [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(storeManager), typeof(playerStoreManager), nameof(playerStoreManager.YNButton), "No")),
+                                            [nameof(UiControl.Back)] = true,
                                         },
                                     },
                                     Children =
@@ -2854,6 +2859,8 @@ internal static class WeaponStoreScene
                                         new Comp<UiButton>
                                         {
                                             [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(storeManager), typeof(playerStoreManager), nameof(playerStoreManager.OKButton))),
+                                            [nameof(UiControl.Primary)] = true,
+                                            [nameof(UiControl.Back)] = true,
                                         },
                                     },
                                     Children =

@@ -154,6 +154,8 @@ internal static class ExitPanelPrefab
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.Outside("/MenuController"), typeof(MainMenuController), nameof(MainMenuController.buttonClick)), new Bind(Ref.Outside("/MenuController"), typeof(MainMenuController), nameof(MainMenuController.ExitNo))),
+                                                    [nameof(UiControl.Primary)] = true,
+                                                    [nameof(UiControl.Back)] = true,
                                                 },
                                             },
                                             Children =

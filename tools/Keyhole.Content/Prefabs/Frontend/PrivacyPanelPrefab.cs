@@ -201,6 +201,7 @@ internal static class PrivacyPanelPrefab
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.Outside("/MenuController"), typeof(MainMenuController), nameof(MainMenuController.PolicyDecline))),
+                                                    [nameof(UiControl.Back)] = true,
                                                 },
                                             },
                                             Children =
@@ -249,6 +250,7 @@ internal static class PrivacyPanelPrefab
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.Outside("/MenuController"), typeof(MainMenuController), nameof(MainMenuController.PolicyAccept)), new Bind(Ref.Outside("/MenuController"), typeof(SoundCue), nameof(SoundCue.PlayCue), 8)),
+                                                    [nameof(UiControl.Primary)] = true,
                                                 },
                                             },
                                             Children =

@@ -654,6 +654,7 @@ internal static class SoundManagerPrefab
                                                         new Comp<UiButton>
                                                         {
                                                             [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(soundManager, From.File), typeof(SoundsManager), nameof(SoundsManager.SettingsPanelOk)), new Bind(Ref.To(buttonSound, From.File), typeof(SoundSource), nameof(SoundSource.Play))),
+                                                            [nameof(UiControl.Back)] = true,
                                                         },
                                                     },
                                                     Children =

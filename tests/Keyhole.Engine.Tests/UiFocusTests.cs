@@ -1,0 +1,236 @@
+using System.Numerics;
+
+namespace Keyhole.Engine.Tests;
+
+public sealed class UiFocusTests
+{
+    public sealed class Panel : Behaviour
+    {
+        public readonly List<string> Pressed = new();
+        public bool SawEscape;
+        public void Press(string name) => Pressed.Add(name);
+        public void OpenDialog() => Runtime.World.FindPath("Dialog")!.Show(true);
+        public void CloseDialog() => Runtime.World.FindPath("Dialog")!.Show(false);
+        protected internal override void OnFrame() => SawEscape |= Runtime.Input.KeyPressed(Key.Escape);
+    }
+
+    private static string Button(string name, float x, float y, string op, string extra = "", string arg = "") => $$"""
+        { "name": "{{name}}", "components": [
+            { "type": "UiRect", "AnchoredPosition": [{{x}}, {{y}}], "Size": [200, 60] }, { "type": "UiImage" },
+            { "type": "UiButton"{{extra}}, "Clicked": [ { "target": "@/Logic", "component": "Panel", "operation": "{{op}}"{{(arg.Length > 0 ? $", \"arg\": \"{arg}\"" : "")}} } ] } ] }
+        """;
+
+    // A menu column with a slider beside its middle, a HUD canvas the keyboard leaves alone, and a hidden
+    // dialog whose backdrop covers the screen.
+    private static readonly string Scene = $$"""
+        { "objects": [
+          { "name": "Logic", "components": [ { "type": "Panel" } ] },
+          { "name": "Menu", "components": [ { "type": "UiCanvas" } ], "children": [
+            {{Button("Top", 0, 120, "Press", arg: "Top")}},
+            {{Button("Middle", 0, 0, "OpenDialog", ", \"Primary\": true")}},
+            {{Button("Bottom", 0, -120, "Press", ", \"Back\": true", "Bottom")}},
+            { "name": "Volume", "components": [
+                { "type": "UiRect", "AnchoredPosition": [300, 0], "Size": [200, 30] },
+                { "type": "UiSlider", "Min": 0, "Max": 10, "Value": 5, "WholeNumbers": true } ] }
+          ] },
+          { "name": "Hud", "components": [ { "type": "UiCanvas", "Order": 1, "Navigable": false } ], "children": [
+            {{Button("Pause", -500, 300, "Press", arg: "Pause")}}
+          ] },
+          { "name": "Dialog", "shown": false, "components": [ { "type": "UiCanvas", "Order": 5 } ], "children": [
+            { "name": "Backdrop", "components": [ { "type": "UiRect", "AnchorMin": [0,0], "AnchorMax": [1,1], "Size": [0,0] }, { "type": "UiImage" } ] },
+            {{Button("Yes", -120, 0, "Press", ", \"Shortcut\": \"Y\"", "Yes")}},
+            {{Button("No", 120, 0, "CloseDialog", ", \"Primary\": true, \"Back\": true")}}
+          ] }
+        ] }
+        """;
+
+    private static HeadlessHost Host()
+    {
+        var registry = new ComponentRegistry();
+        registry.Add(typeof(Panel));
+        var host = new HeadlessHost(new RuntimeOptions { Registry = registry, Scenes = new MemorySceneSource() });
+        host.Add(Scene);
+        host.Step();
+        return host;
+    }
+
+    private static void Tap(HeadlessHost host, Key key)
+    {
+        host.Input.TapKey(key);
+        host.Step();
+        host.Step();
+    }
+
+    private static string? Focus(HeadlessHost host) => host.Runtime.Ui.Focused?.Name;
+
+    private static List<string> Reachable(HeadlessHost host)
+    {
+        var list = new List<UiControl>();
+        host.Runtime.Ui.CollectReachable(list);
+        return list.Select(c => c.Object.Name).ToList();
+    }
+
+    [Theory]
+    [InlineData(Key.Up, "Top")]
+    [InlineData(Key.Down, "Bottom")]
+    [InlineData(Key.Right, "Volume")]
+    [InlineData(Key.Left, "Middle")]   // nothing further left: the focus stays
+    public void ArrowsMoveToTheNearestControlThatWay(Key key, string expected)
+    {
+        using var host = Host();
+        Assert.Equal("Middle", Focus(host));   // the primary control has the focus from the start
+        Tap(host, key);
+        Assert.Equal(expected, Focus(host));
+    }
+
+    [Fact]
+    public void TabVisitsEveryShownControlInReadingOrderAndWrapsButSkipsTheHud()
+    {
+        using var host = Host();
+        Assert.Equal(new[] { "Top", "Middle", "Bottom", "Volume" }, Reachable(host));
+        var seen = new List<string?>();
+        for (int i = 0; i < 5; i++)
+        {
+            Tap(host, Key.Tab);
+            seen.Add(Focus(host));
+        }
+        Assert.Equal(new[] { "Volume", "Bottom", "Top", "Middle", "Volume" }, seen);
+        host.Input.HoldKey(Key.LeftShift, true);
+        Tap(host, Key.Tab);
+        Assert.Equal("Middle", Focus(host));
+    }
+
+    [Fact]
+    public void EnterAndSpacePressTheFocusedButtonAndSidewaysKeysMoveAFocusedSlider()
+    {
+        using var host = Host();
+        var panel = host.Find("Logic").Get<Panel>();
+        Tap(host, Key.Up);
+        Tap(host, Key.Enter);
+        Tap(host, Key.Space);
+        Assert.Equal(new[] { "Top", "Top" }, panel.Pressed);
+
+        Tap(host, Key.Down);
+        Tap(host, Key.Right);
+        var volume = host.Find("Menu/Volume").Get<UiSlider>();
+        Tap(host, Key.Right);
+        Tap(host, Key.Right);
+        Tap(host, Key.Left);
+        Assert.Equal(6f, volume.Value);
+        Tap(host, Key.Down);   // up and down leave a sideways slider
+        Assert.Equal("Bottom", Focus(host));
+    }
+
+    [Fact]
+    public void ADialogTakesTheFocusKeepsItAndTheBackKeyClosesItAndGivesItBack()
+    {
+        using var host = Host();
+        var panel = host.Find("Logic").Get<Panel>();
+        Tap(host, Key.Enter);   // Middle opens the dialog
+        Assert.Equal("No", Focus(host));
+        Assert.Equal(new[] { "Yes", "No" }, Reachable(host));
+        foreach (var key in new[] { Key.Up, Key.Down, Key.Left, Key.Tab, Key.Tab, Key.Tab })
+        {
+            Tap(host, key);
+            Assert.Contains(Focus(host), new[] { "Yes", "No" });
+        }
+
+        Tap(host, Key.Escape);
+        Assert.False(host.Find("Dialog").Shown);
+        Assert.Equal("Middle", Focus(host));   // back where the dialog was opened from
+        Assert.False(panel.SawEscape);           // the dialog used the key: the game under it never saw it
+        Assert.Empty(panel.Pressed);
+
+        Tap(host, Key.Escape);                   // no dialog: the screen's own way back
+        Assert.Equal(new[] { "Bottom" }, panel.Pressed);
+    }
+
+    [Fact]
+    public void AShortcutPressesItsControlOnlyWhileItCanBeReached()
+    {
+        using var host = Host();
+        var panel = host.Find("Logic").Get<Panel>();
+        Tap(host, Key.Y);
+        Assert.Empty(panel.Pressed);
+        host.Find("Dialog").Show(true);
+        host.Step();
+        Tap(host, Key.Y);
+        Assert.Equal(new[] { "Yes" }, panel.Pressed);
+    }
+
+    [Fact]
+    public void ThePointerMovingOntoAControlFocusesItAndTheKeysGoOnFromThere()
+    {
+        using var host = Host();
+        host.Input.MovePointer(UiLayout.ScreenRectOf(host.Find("Menu/Top")).Center);
+        host.Step();
+        Assert.Equal("Top", Focus(host));
+        Tap(host, Key.Down);
+        Assert.Equal("Middle", Focus(host));
+        // A dialog opening under the resting pointer keeps its own primary control.
+        host.Find("Dialog").Show(true);
+        host.Step(2);
+        Assert.Equal("No", Focus(host));
+    }
+
+    [Fact]
+    public void TheStickMovesOncePerLeanAndAHeldArrowRepeats()
+    {
+        using var host = Host();
+        host.Input.SetAxis("Vertical", -0.9f);
+        host.Step(10);
+        Assert.Equal("Bottom", Focus(host));
+        host.Input.SetAxis("Vertical", 0f);
+        host.Step();
+        host.Input.SetAxis("Vertical", 0.9f);
+        host.Step();
+        Assert.Equal("Middle", Focus(host));
+        host.Input.SetAxis("Vertical", 0f);
+
+        Tap(host, Key.Right);
+        host.Input.HoldKey(Key.Left, true);
+        host.RunSeconds(UiSystem.RepeatDelay + 2.5f * UiSystem.RepeatEvery);
+        host.Input.HoldKey(Key.Left, false);
+        Assert.Equal(1f, host.Find("Menu/Volume").Get<UiSlider>().Value);   // 5, one press and three repeats, then the edge
+    }
+
+    [Fact]
+    public void ACapturedKeyGoesToTheCallerNotTheInterfaceAndEscapeCancels()
+    {
+        using var host = Host();
+        Key? got = Key.A;
+        host.Runtime.Ui.CaptureNextKey(k => got = k);
+        Tap(host, Key.Down);
+        Assert.Equal(Key.Down, got);
+        Assert.Equal("Middle", Focus(host));
+        host.Runtime.Ui.CaptureNextKey(k => got = k);
+        Tap(host, Key.Escape);
+        Assert.Null(got);
+        Assert.Empty(host.Find("Logic").Get<Panel>().Pressed);   // Escape did not also go back
+    }
+
+    [Fact]
+    public void ScriptsNavigateConfirmAndCheckTheFocus()
+    {
+        using var host = Host();
+        var script = Script.Parse("""
+            expect-focus Menu/Middle
+            nav up
+            nav down
+            nav down
+            expect-focus /Menu/Bottom
+            nav up
+            confirm
+            expect-focus Dialog/No
+            expect-focus Menu/Top
+            """);
+        var runner = new ScriptRunner(host.Runtime, host.Input, script);
+        for (int i = 0; i < 40 && !runner.Finished; i++)
+        {
+            runner.BeforeFrame(host.FrameDuration);
+            host.Step();
+        }
+        Assert.Equal("line 9 `expect-focus Menu/Top`: the focus is on 'Dialog/No'", runner.Failure);
+        Assert.Throws<ScriptException>(() => Script.Parse("nav sideways"));
+    }
+}

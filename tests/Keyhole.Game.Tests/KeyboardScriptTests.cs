@@ -1,0 +1,35 @@
+using System.Text.Json;
+
+namespace Keyhole.Game.Tests;
+
+/// <summary>The program itself, headless, played from scripts with the keyboard alone.</summary>
+public sealed class KeyboardScriptTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("keyhole-keyboard-").FullName;
+
+    public void Dispose()
+    {
+        try { Directory.Delete(_folder, recursive: true); } catch (IOException) { }
+    }
+
+    [Fact]
+    public void Escape_closes_the_top_panel_in_every_store_settings_and_level_selection_and_asks_to_leave_only_on_the_menu()
+    {
+        var ints = Play("escape-backs-out.script", """{ "ints": { "Privacy": 1, "Cash": 400 }, "floats": {} }""");
+        Assert.Equal(400, ints.GetProperty("Cash").GetInt32());
+        Assert.False(ints.TryGetProperty("BuyItem_1", out _));
+    }
+
+    /// <summary>Runs the program headless with a script from a save file; the saved ints after it.</summary>
+    private JsonElement Play(string scriptName, string? prefs)
+    {
+        var data = Path.Combine(_folder, "data-" + scriptName);
+        Directory.CreateDirectory(data);
+        if (prefs != null) File.WriteAllText(Path.Combine(data, "prefs.json"), prefs);
+        var script = Path.Combine(AppContext.BaseDirectory, "Scripts", scriptName);
+        var run = ProgramRun.Run(["--headless", "--script", script, "--data-dir", data], TimeSpan.FromSeconds(120), withoutDisplay: true);
+        Assert.True(run.ExitCode == 0, run.Errors);
+        using var saved = JsonDocument.Parse(File.ReadAllText(Path.Combine(data, "prefs.json")));
+        return saved.RootElement.GetProperty("ints").Clone();
+    }
+}
