@@ -87,4 +87,17 @@ public sealed class PhysicsCharacterTests
         Assert.Equal(1, f.Physics.OverlapSphere(new Vector3(0, 2, 3.8f), 0.5f, found, includeTriggers: true));
         Assert.Equal("Alarm", found[0].Object.Name);
     }
+
+    [Theory]
+    [InlineData(0f, 0.5f, 0f, false)]     // resting on the floor
+    [InlineData(0f, 0.45f, 0f, true)]     // pressed into it
+    [InlineData(2.55f, 1.5f, 0f, true)]   // into the wall's face
+    [InlineData(0f, 1f, 5f, false)]       // inside the alarm zone: a trigger is not solid
+    [InlineData(0f, 2f, 0f, false)]       // in the air
+    public void A_crate_sinks_into_solids_only_past_touching_them(float x, float y, float z, bool sinks)
+    {
+        using var f = Room();
+        var crate = f.Box("Crate", new Vector3(x, y, z), body: true);
+        Assert.Equal(sinks, f.Physics.SinksIntoSolid(crate.Get<BoxCollider>()));
+    }
 }

@@ -128,14 +128,17 @@ public class DragDropTests
     }
 
     [Fact]
-    public void Dropping_the_current_item_on_another_zone_leaves_it_there_and_it_can_be_picked_again()
+    public void Dropping_the_current_item_on_another_zone_puts_it_back_where_its_drag_began_to_be_picked_again()
     {
         using var host = Table();
-        DragTo(host, "Set/Drags/Item0", Zone(2));
-        host.RunSeconds(1f);
         var item = host.Find("Set/Drags/Item0");
+        var start = item.Node.Position;
+        DragTo(host, "Set/Drags/Item0", Zone(2), release: false);
         Assert.Equal(Zone(2).X, item.Node.Position.X, 2);
-        Assert.Equal(1f, item.Node.Position.Y, 3);
+        host.Input.ReleasePointer();
+        host.Step(1);
+        host.RunSeconds(1f);
+        Assert.Equal(start, item.Node.Position);
         Assert.Equal(0, host.Find("Set").Get<DragAbles>().ObjectCount);
 
         DragTo(host, "Set/Drags/Item0", Zone(0));
@@ -160,7 +163,7 @@ public class DragDropTests
         host.Step(1);
         host.Input.MovePointer(ScreenOf(host, new Vector3(3, 1, -3)));
         host.Step(2);
-        Assert.True(Vector3.Distance(new Vector3(-2f, 1f, 0f), item.Node.Position) < 1e-3f, "a released item stays where it was let go");
+        Assert.Equal(new Vector3(-4f, 1f, -2f), item.Node.Position);   // let go off its zone: back where the drag began
     }
 
     [Fact]
@@ -180,8 +183,27 @@ public class DragDropTests
 
         host.Input.ReleasePointer();
         host.Step(1);
-        DragTo(host, "Set/Drags/Item1", new Vector3(0, 1, 0));
+        DragTo(host, "Set/Drags/Item1", new Vector3(0, 1, 0), release: false);
         Assert.Equal(0f, host.Find("Set/Drags/Item1").Node.Position.Z, 2);
+    }
+
+    [Fact]
+    public void A_dragged_item_stops_at_a_solid_in_its_way_and_never_ends_inside_it()
+    {
+        using var host = Table();
+        host.Add("""
+        { "objects": [ { "name": "Wall", "position": [0, 1, 0.5], "components": [ { "type": "BoxCollider", "Size": [12, 2, 0.4] } ] } ] }
+        """);
+        host.Step(1);
+        var item = host.Find("Set/Drags/Item0");
+        var wall = host.Find("Wall").Get<BoxCollider>().Bounds;
+        DragTo(host, "Set/Drags/Item0", Zone(0), release: false);
+        var held = item.Get<BoxCollider>().Bounds;
+        Assert.InRange(held.Max.Z, wall.Min.Z - 0.1f, wall.Min.Z + 0.02f);   // against the wall's near face
+        Assert.Equal(0, host.Find("Set").Get<DragAbles>().ObjectCount);
+        host.Input.ReleasePointer();
+        host.Step(1);
+        Assert.Equal(new Vector3(-4f, 1f, -2f), item.Node.Position);
     }
 
     [Fact]

@@ -128,6 +128,26 @@ public sealed partial class PhysicsWorld
     }
 
     /// <summary>
+    /// True when the collider, drawn in by <paramref name="skin"/> on every side (so resting on or touching a
+    /// surface does not count), meets a solid collider of another object: it has sunk into something solid.
+    /// </summary>
+    public bool SinksIntoSolid(Collider collider, float skin = 0.01f)
+    {
+        ArgumentNullException.ThrowIfNull(collider);
+        Sync();
+        var shape = collider.Shape.Shrunk(skin);
+        _grid.Query(shape.Bounds, _all, _candidates);
+        for (int i = 0; i < _candidates.Count; i++)
+        {
+            var c = _candidates[i];
+            if (c.IsTrigger || c.Object == collider.Object) continue;
+            ref readonly var other = ref c.Shape;
+            if (shape.Bounds.Overlaps(other.Bounds) && ShapeTests.Overlap(shape, other)) return true;
+        }
+        return false;
+    }
+
+    /// <summary>
     /// Pushes an upright capsule (lowest point <paramref name="bottom"/>, total <paramref name="height"/>) out of
     /// every solid collider it sinks into, deepest first, so a character slides along walls and stands on floors.
     /// Triggers, <paramref name="self"/>, colliders on self's object and those moving with self's body are ignored.

@@ -41,6 +41,11 @@ internal struct WorldShape
         };
     }
 
+    /// <summary>The same volume drawn in by <paramref name="skin"/> on every side (never below nothing).</summary>
+    public readonly WorldShape Shrunk(float skin) => Kind == VolumeKind.Box
+        ? Box(Center, AxisX, AxisY, AxisZ, Vector3.Max(Half - new Vector3(skin), Vector3.Zero))
+        : Capsule(P0, P1, MathF.Max(Radius - skin, 0f));
+
     /// <summary>A point in the box's own frame (centre at the origin, axes along X, Y, Z).</summary>
     public readonly Vector3 ToBoxFrame(Vector3 world)
     {

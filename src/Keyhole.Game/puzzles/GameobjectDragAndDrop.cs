@@ -5,8 +5,10 @@ namespace Keyhole.Game;
 
 /// <summary>
 /// Turns presses into picking and pointer movement into dragging for the placement puzzle: the picked item
-/// follows the finger in a plane facing the camera at the depth it was picked, keeping its grab offset.
-/// A placement locks all input for one second; a new press is needed afterwards.
+/// follows the finger in a plane facing the camera at the depth it was picked, keeping its grab offset, but
+/// stops at any solid in its way (a table, the floor, a placed crate) instead of sinking into it. Letting go
+/// anywhere but on the current pad puts the item back where its drag began. A placement locks all input for
+/// one second; a new press is needed afterwards.
 /// </summary>
 public sealed class GameobjectDragAndDrop : Behaviour
 {
@@ -18,6 +20,15 @@ public sealed class GameobjectDragAndDrop : Behaviour
     public static GameobjectDragAndDrop? instance;
 
     private const float LockSeconds = 1f;
+
+    /// <summary>The longest move of a dragged item between two tests against solids, in world units.</summary>
+    private const float SweepStep = 0.05f;
+
+    /// <summary>More steps than this in one frame are made longer instead.</summary>
+    private const int MaxSweepSteps = 200;
+
+    private Vector3 _dragStart;
+    private Collider? _targetCollider;
 
     /// <summary>The live component registered last, or none.</summary>
     internal static GameobjectDragAndDrop? Live => instance != null && instance.IsLive ? instance : null;
@@ -36,14 +47,55 @@ public sealed class GameobjectDragAndDrop : Behaviour
             if (target != null && camera != null)
             {
                 isMouseDrag = true;
+                _dragStart = target.Node.Position;
+                _targetCollider = target.Find<Collider>();
                 screenPosition = camera.WorldToScreen(target.Node.Position);
                 offset = target.Node.Position - PointAtDepth(camera, input.PointerPosition, screenPosition.Z);
             }
         }
-        if (input.PointerReleased) isMouseDrag = false;
+        if (input.PointerReleased)
+        {
+            // Still dragging on release means no pad took the item (a placement ends the drag itself).
+            if (isMouseDrag && target != null && target.IsLive) target.Node.Position = _dragStart;
+            isMouseDrag = false;
+        }
         else if (isMouseDrag && camera != null && target != null && target.IsLive)
-            target.Node.Position = PointAtDepth(camera, input.PointerPosition, screenPosition.Z) + offset;
+        {
+            MoveClear(target, PointAtDepth(camera, input.PointerPosition, screenPosition.Z) + offset);
+        }
     }
+
+    /// <summary>
+    /// Moves the item towards <paramref name="wanted"/> in short steps, as far as it goes without sinking into a
+    /// solid; pushed down onto a table or the floor it slides over it at its height. One frame of pointer
+    /// movement can carry the drag plane's point a long way, through a thin table top, so every step is tested.
+    /// </summary>
+    private void MoveClear(SceneObject item, Vector3 wanted)
+    {
+        var node = item.Node;
+        var from = node.Position;
+        // An item the scene left inside a solid is never held there.
+        if (_targetCollider == null || Sinks()) { node.Position = wanted; return; }
+        int steps = Math.Clamp((int)MathF.Ceiling(Vector3.Distance(from, wanted) / SweepStep), 1, MaxSweepSteps);
+        var clear = from;
+        bool resting = false;   // met a surface below: from then on the item only slides over it
+        for (int i = 1; i <= steps; i++)
+        {
+            var next = Vector3.Lerp(from, wanted, i / (float)steps);
+            if (!resting)
+            {
+                node.Position = next;
+                if (!Sinks()) { clear = next; continue; }
+                resting = true;
+            }
+            node.Position = next with { Y = clear.Y };
+            if (!Sinks()) { clear = node.Position; continue; }
+            break;
+        }
+        node.Position = clear;
+    }
+
+    private bool Sinks() => Runtime.Physics.SinksIntoSolid(_targetCollider!);
 
     /// <summary>The item under the pointer if it is the one that may be picked now ("DragDrop"), else none.</summary>
     public SceneObject? ReturnClickedObject(out RayHit hit)

@@ -11,7 +11,7 @@ internal static class DragDropSetPrefab
     {
         var top0 = new Obj("DragDropSet")
         {
-            Comment = "A placement table: the three crates go onto the pads of their colour, left to right. Carries its own pointer input, one per scene.",
+            Comment = "A placement table: the three crates go onto the pads of their colour, left to right. Its top is solid, so a dragged crate slides over it. Carries its own pointer input, one per scene.",
             Components =
             {
                 new Comp<DragAbles>(),
@@ -33,6 +33,7 @@ internal static class DragDropSetPrefab
                                     [nameof(MeshShape.Shape)] = ShapeKind.Box,
                                     [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#27303C" },
                                 },
+                                new Comp<BoxCollider>(),
                             },
                         },
                         new Obj("Leg WS")

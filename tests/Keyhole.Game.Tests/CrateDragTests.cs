@@ -1,0 +1,68 @@
+using System.Numerics;
+using Keyhole.Engine;
+
+namespace Keyhole.Game.Tests;
+
+/// <summary>The shipped crate tables of the warehouse and the depot, handled with the pointer through the player's camera.</summary>
+[Collection("gameManager")]
+public sealed class CrateDragTests
+{
+    /// <summary>Plays a mission up to its crate task and stands the player where the crates are in view.</summary>
+    private static (MissionPlay Run, SceneObject Table) AtTheTable(int mission)
+    {
+        var run = MissionPlay.Start(mission);
+        run.ConfirmObjective();
+        if (mission == 5)
+        {
+            run.Host.RunSeconds(2.7f);                                   // the lift ride
+            var spot = run.Find("Route/TableEnd").Node.Position;
+            run.StandAt(spot.X, 0f, spot.Z, 1f);
+            return (run, run.Find("Environment/CrateTable"));
+        }
+        run.Find("Tasks").Get<TaskController>().TaskUpdate(1);          // past the crane
+        run.StandAt(-3.2f, 0f, 5.6f, 1f);
+        return (run, run.Find("Tasks/Crates/Table"));
+    }
+
+    private static Vector2 Screen(MissionPlay run, Vector3 world)
+    {
+        var p = CameraView.Main(run.Runtime.World)!.WorldToScreen(world);
+        return new Vector2(p.X, p.Y);
+    }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(9)]
+    public void A_crate_pushed_down_into_the_table_stays_on_it_and_a_miss_puts_it_back_to_be_picked_again(int mission)
+    {
+        var (run, table) = AtTheTable(mission);
+        using var _ = run;
+        var crate = table.FindPath("Drags/Crate Amber")!;
+        var start = crate.Node.Position;
+        float tableTop = crate.Get<BoxCollider>().Bounds.Min.Y;
+
+        // Press on the crate and pull the pointer well below it on the screen, into the table and the floor.
+        var from = Screen(run, start);
+        var to = Screen(run, start - new Vector3(0f, 2.5f, 0f));
+        run.Host.Input.MovePointer(from);
+        run.Host.Input.PressPointer();
+        run.Host.Step();
+        Assert.Same(crate, GameobjectDragAndDrop.instance!.target);
+        float lowest = float.MaxValue;
+        for (int i = 1; i <= 12; i++)
+        {
+            run.Host.Input.MovePointer(Vector2.Lerp(from, to, i / 12f));
+            run.Host.Step();
+            lowest = MathF.Min(lowest, crate.Get<BoxCollider>().Bounds.Min.Y);
+        }
+        Assert.True(lowest > tableTop - 0.02f, $"the crate sank to {lowest}, the table top is at {tableTop}");
+
+        run.Host.Input.ReleasePointer();
+        run.Host.Step();
+        Assert.True(Vector3.Distance(start, crate.Node.Position) < 1e-4f, $"let go off its pad, the crate stays at {crate.Node.Position}");
+        run.Tap(start);
+        Assert.Same(crate, GameobjectDragAndDrop.instance!.target);
+        Assert.Equal(0, table.Get<DragAbles>().ObjectCount);
+        run.AssertNoFaults();
+    }
+}
