@@ -78,6 +78,36 @@ public class LockPickTests
         Assert.Equal(2, s.LogCount("This is a Player"));
     }
 
+    [Theory]
+    [InlineData(1f / 60f, 0f)]
+    [InlineData(1f / 61f, 0f)]
+    [InlineData(1f / 60f, 0.00065f)]   // a window's frames: 1/60 s give or take 0.65 ms
+    [InlineData(1f / 144f, 0.0004f)]
+    public void Every_tap_as_soon_as_the_stick_takes_it_again_lifts_the_pick_all_the_way(float frame, float jitter)
+    {
+        using var s = Scene(tumblers: 0);
+        var random = new Random(7);
+        void Frame()
+        {
+            s.Host.FrameDuration = frame + jitter * (2f * (float)random.NextDouble() - 1f);
+            s.Host.Step();
+        }
+        s.Host.RunSeconds(0.3f);
+        for (int tap = 0; tap < 8; tap++)
+        {
+            for (int i = 0; i < 600 && s.Game().TapRefused; i++) Frame();
+            s.TapStick();
+            Assert.True(s.Game().TapRefused, $"tap {tap + 1} was taken");
+            float highest = 0f;
+            for (float t = 0f; t < 0.6f; t += s.Host.FrameDuration)
+            {
+                Frame();
+                highest = MathF.Max(highest, s.Pick().Node.LocalPosition.Y);
+            }
+            Assert.True(highest > 0.19f, $"tap {tap + 1}: the pick rose only to {highest} of 0.2");
+        }
+    }
+
     [Fact]
     public void A_tap_by_hand_within_a_second_of_the_last_is_refused()
     {

@@ -73,6 +73,9 @@ public sealed class miniGame1 : Behaviour
         stick.Get<BoxCollider>().Enabled = false;
         disableBtn = true;
         Runtime.Tweens.Pause(stick);
+        // The last pick's fall can end a frame before its scheduled stop and ask for another stop; left
+        // pending, that one would cut this new rise short.
+        CancelCalls(nameof(stopPickTween));
         Runtime.Tweens.MoveTo(stick.Child(0), _pickRise ??= new GlideArgs
         {
             Name = "moveUp", Y = 0.2f, Speed = 0.5f, IsLocal = true, Ease = Ease.Linear, Loop = GlideLoop.PingPong,
