@@ -76,6 +76,19 @@ public sealed class Mission4PlaythroughTests : IDisposable
     }
 
     [Fact]
+    public void The_lock_zone_brings_the_close_view_even_after_the_player_pressed_C()
+    {
+        var run = StartRooftop();
+        var lockCamera = run.Find("Environment/LockCam").Get<CameraView>();
+        run.Host.Input.TapKey(Key.C);
+        run.Host.Step();
+        Assert.Same(lockCamera, MainCamera);    // C stepped to the lock's view early
+        var beacon = run.Find("Tasks/Lock/Beacon").Node.Position;
+        run.Walk((beacon.X, beacon.Z));
+        Assert.Same(lockCamera, MainCamera);
+    }
+
+    [Fact]
     public void The_rooftop_fails_when_the_time_runs_out_and_saves_nothing()
     {
         var run = StartRooftop();

@@ -68,6 +68,30 @@ public class SurveillanceTests
         Assert.Equal(2, host.Log.Count("C button has been pressed. Switching to the next camera"));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_named_view_is_shown_whatever_the_C_key_stepped_to(int presses)
+    {
+        using var host = Cameras(3);
+        for (int i = 0; i < presses; i++)
+        {
+            host.Input.TapKey(Key.C);
+            host.Step(1);
+        }
+        var switcher = host.Find("Switcher").Get<CameraIndexChange>();
+        switcher.ShowCamera(1);
+        Assert.Equal("View1", LiveViews(host, 3));
+        switcher.ShowCamera(1);
+        Assert.Equal("View1", LiveViews(host, 3));   // twice is still the named view
+        switcher.ShowCamera(3);
+        Assert.Equal("View1", LiveViews(host, 3));
+        Assert.True(host.Log.Contains("Switcher has no camera 3 to show"));
+        switcher.changeCamera();
+        Assert.Equal("View2", LiveViews(host, 3));   // C goes on from the named view
+    }
+
     [Fact]
     public void With_one_camera_a_step_hides_and_shows_it_again_writing_both_lines()
     {

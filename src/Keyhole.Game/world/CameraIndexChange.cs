@@ -4,7 +4,8 @@ namespace Keyhole.Game;
 
 /// <summary>
 /// Keeps exactly one of a list of view cameras live and steps to the next one, round the list, when its
-/// bound control is pressed or the C key goes down.
+/// bound control is pressed or the C key goes down. A zone shows the one view it names through
+/// <see cref="ShowCamera"/>, whatever the player stepped to before.
 /// </summary>
 public sealed class CameraIndexChange : Behaviour
 {
@@ -23,6 +24,21 @@ public sealed class CameraIndexChange : Behaviour
     protected override void OnFrame()
     {
         if (Runtime.Input.ActionPressed(GameAction.CameraSwitch)) changeCamera();
+    }
+
+    /// <summary>Shows the camera at <paramref name="index"/> of the list and hides the others; an index off the list is logged and ignored.</summary>
+    public void ShowCamera(int index)
+    {
+        if (index < 0 || index >= cameras.Length)
+        {
+            Log($"{Object.Path} has no camera {index} to show");
+            return;
+        }
+        currentCameraIndex = index;
+        for (int i = 0; i < cameras.Length; i++)
+            if (i != index) cameras[i].Object.Show(false);
+        cameras[index].Object.Show(true);
+        Log("Camera with name: " + cameras[index].Object.Name + ", is now enabled");
     }
 
     public void changeCamera()

@@ -1741,7 +1741,7 @@ internal static class Mission4Prefab
                                         },
                                         new Comp<TouchSwitch>
                                         {
-                                            [nameof(TouchSwitch.Touched)] = L(new Bind(Ref.To(lockObj, From.File), typeof(CameraIndexChange), nameof(CameraIndexChange.changeCamera))),
+                                            [nameof(TouchSwitch.Touched)] = L(new Bind(Ref.To(lockObj, From.File), typeof(CameraIndexChange), nameof(CameraIndexChange.ShowCamera), 1)),
                                         },
                                     },
                                 },
