@@ -42,8 +42,8 @@ public sealed class Mission10PlaythroughTests
         Assert.Equal("ToLock", m.CurrentTask);
 
         // Floor 1: between the lobby's cameras to the stairwell door, whose lock fills the screen.
-        m.StandAt(0f, 0f, -3f);
-        m.StandAt(0f, 0f, 2.7f);
+        m.StandAt("LobbyMiddle");
+        m.StandAt("LockDoor");
         Assert.Equal("Lock", m.CurrentTask);
         m.Host.Step(2);
         Assert.False(m.Player.Shown);
@@ -57,14 +57,14 @@ public sealed class Mission10PlaythroughTests
         Assert.Null(m.Find("Tasks/Stairs").FindPath("StairDoor"));
 
         // Up the stairs to floor 2 and across it to the shutter dial.
-        m.StandAt(0f, 0f, 5f);
-        m.StandAt(0f, 0f, 6.4f);
+        m.StandAt("StairDoor");
+        m.StandAt("StairsUp");
         Assert.Equal("Climb", m.CurrentTask);
         m.Host.RunSeconds(2.1f);
         Assert.Equal("ToDial", m.CurrentTask);
-        m.StandAt(0f, 0f, 9f);
-        m.StandAt(0f, 0f, 15f);
-        m.StandAt(3.5f, 0f, 17.9f);
+        m.StandAt("Floor2Entry");
+        m.StandAt("Floor2Middle");
+        m.StandAt("DialPanel");
         Assert.Equal("Dial", m.CurrentTask);
         m.Host.Step(2);
         Assert.Same(m.Find("Tasks/Dial/DialCam").Get<CameraView>(), CameraView.Main(m.Runtime.World));
@@ -74,10 +74,10 @@ public sealed class Mission10PlaythroughTests
         Assert.True(m.Player.Shown);
 
         // Floor 3: through the shutter, along the west ledge and over the light well on the rope.
-        m.StandAt(0f, 0f, 17.5f);
-        m.StandAt(-6.5f, 0f, 19f);
-        m.StandAt(-6.5f, 0f, 21.5f);
-        m.StandAt(-6.2f, 0f, 27f);
+        m.StandAt("Floor2North");
+        m.StandAt("ShutterGate");
+        m.StandAt("PastShutter");
+        m.StandAt("RopeStart");
         Assert.False(m.Player.Shown);
         Assert.True(m.Host.RunUntil(() => m.CurrentTask == "ToRoof", 8f), "the rope reaches the far ledge");
         Assert.True(m.Player.Shown);
@@ -85,13 +85,13 @@ public sealed class Mission10PlaythroughTests
         Assert.False(m.Shown("Canvas/Dialogs/Fail"));
 
         // Up through the hatch to the roof, and onto the helipad.
-        m.StandAt(m.Player.Node.Position.X, 0f, 31f);
-        m.StandAt(6.2f, 0f, 32.7f);
+        m.StandAt("Hatch");
+        m.StandAt("RoofHatch");
         Assert.Equal("Roof", m.CurrentTask);
-        m.StandAt(6.2f, 0f, 35.5f);
+        m.StandAt("PastHatch");
         m.AssertNoFaults();
         Assert.True(m.Manager.gameTime > 0f);
-        m.StandAt(0f, 0f, 40f);
+        m.StandAt("Tasks/Roof/Beacon");
         Assert.Contains("LevelCOmpleted", m.Host.Log.Lines);
         m.AssertCompleted();
 
@@ -104,14 +104,14 @@ public sealed class Mission10PlaythroughTests
     }
 
     [Theory]
-    [InlineData(4f, -1f)]     // under the lobby's east camera
-    [InlineData(3.5f, 12.5f)] // under floor 2's east camera, on the straight line to the dial
-    [InlineData(0f, 27f)]     // off the ledge into the light well
-    public void Being_seen_or_falling_fails_the_tower_and_saves_nothing(float x, float z)
+    [InlineData("UnderLobbyCamera")]  // under the lobby's east camera
+    [InlineData("UnderFloor2Camera")] // under floor 2's east camera, on the straight line to the dial
+    [InlineData("LightWell")]         // off the ledge into the light well
+    public void Being_seen_or_falling_fails_the_tower_and_saves_nothing(string spot)
     {
         using var m = MissionPlay.Start(10);
         m.ConfirmObjective();
-        m.StandAt(x, 0f, z);
+        m.StandAt(spot);
         Assert.False(m.Host.Find("Canvas/Hud").ShownSelf);
         m.AssertFailed();
     }

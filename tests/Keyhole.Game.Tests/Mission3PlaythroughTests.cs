@@ -29,12 +29,12 @@ public sealed class Mission3PlaythroughTests : IDisposable
         Assert.Equal("Sneak", run.CurrentTask);
 
         // East of the crates while the west camera looks across, back west before the east one does, then north.
-        run.Walk(run.Spot("EastOfCrates"), run.Spot("Crossing"), run.Spot("WestSide"), (-3.5f, 3.8f));
+        run.Walk("EastOfCrates", "Crossing", "WestSide", "Tasks/Sneak/Beacon");
         Assert.False(run.HudHidden, "a camera saw the player on the safe way");
         Assert.Equal("Dial", run.CurrentTask);
 
         // Stand back from the panel so the camera frames it, then click each tile until it is aligned.
-        run.Walk((-3.5f, 2.6f));
+        run.Walk("DialView");
         run.Host.RunSeconds(1f);
         var dial = run.Find("Tasks/Dial/DialPuzzle/Dial");
         Assert.True(run.Find("Tasks/Dial/Shutter").Shown);
@@ -53,7 +53,7 @@ public sealed class Mission3PlaythroughTests : IDisposable
 
         // Through the opened doorway, round behind the guard, who faces his desk.
         var guard = run.Find("Environment/Guards/Guard");
-        run.Walk(run.Spot("Doorway"), run.Spot("BehindShelves"), (-1.9f, 13f));
+        run.Walk("Doorway", "BehindShelves", "Tasks/Guard/Beacon");
         Assert.Same(run.Player, guard.Parent);
         Assert.Equal(StealthKill.KillState, guard.Get<Animated>().CurrentState);
         Assert.True(run.Host.RunUntil(() => run.CurrentTask == "Exit", 3f));
@@ -61,7 +61,7 @@ public sealed class Mission3PlaythroughTests : IDisposable
         Assert.Same(run.Find("Environment/Guards"), guard.Parent);
         Assert.False(run.HudHidden, "the guard saw the player coming from behind");
 
-        run.Walk(run.Spot("ExitWay"), (4.5f, 16.9f));
+        run.Walk("ExitWay", "Tasks/Exit/Beacon");
         Assert.Contains("LevelCOmpleted", run.Host.Log.Lines);
         run.AssertCompleted();
     }
@@ -79,12 +79,12 @@ public sealed class Mission3PlaythroughTests : IDisposable
             TaskController.instance.TaskUpdate(1);
             run.Host.Step();
             Assert.Equal("Guard", run.CurrentTask);
-            run.Player.Node.Position = new Vector3(-4f, 0f, 10.3f);
+            run.PutAt("GuardRoom");
             run.Host.Step(2);
             Assert.False(run.HudHidden);
-            run.Walk((-4.5f, 12.5f));
+            run.Walk("GuardFront");
         }
-        else run.Walk((-3.5f, 3.8f));
+        else run.Walk("Tasks/Sneak/Beacon");
 
         Assert.True(run.HudHidden, $"nobody saw the player {where}");
         run.AssertFailed();

@@ -34,8 +34,7 @@ public sealed class Mission4PlaythroughTests : IDisposable
         Assert.Same(sceneCamera, MainCamera);
 
         // At the door the close view of the lock comes on; five well-timed clicks on the stick open it.
-        var beacon = run.Find("Tasks/Lock/Beacon").Node.Position;
-        run.Walk((beacon.X, beacon.Z));
+        run.Walk("Tasks/Lock/Beacon");
         Assert.Same(lockCamera, MainCamera);
         var game = run.Find("Environment/LockPick/Display").Get<miniGame1>();
         Assert.Same(run.Find("Environment/LockPick/Display/Stick"), game.stick);
@@ -51,7 +50,7 @@ public sealed class Mission4PlaythroughTests : IDisposable
         Assert.False(run.Find("Environment/LockPick/Display").ShownSelf);
 
         // Out of the door, across roof A to the pad; the rope takes the player over the gap.
-        run.Walk(run.Spot("OutOfDoor"), run.Spot("PadFront"), (2f, 4f));
+        run.Walk("OutOfDoor", "PadFront", "Tasks/Rope/Beacon");
         Assert.False(run.Player.Shown);
         Assert.True(run.Find("Environment/RopeCrossing/Start/RopeCam").Shown);
         Assert.True(run.Host.RunUntil(() => run.CurrentTask == "Office", 8f));
@@ -61,15 +60,15 @@ public sealed class Mission4PlaythroughTests : IDisposable
 
         // The office door opens as the player comes up to it; the drive lies on the desk.
         var door = run.Find("Environment/OfficeDoor").Get<DoorAI>();
-        run.Walk(run.Spot("Landing"), run.Spot("DoorFront"), run.Spot("InDoor"));
+        run.Walk("Landing", "DoorFront", "InDoor");
         Assert.Equal(1, door.InOutStatusCount);
-        run.Walk((24.5f, 2f));
+        run.Walk("Tasks/Office/Beacon");
         Assert.Equal("Extract", run.CurrentTask);
 
         // Along the office wall, past the camera's red ground, to the helipad.
-        run.Walk(run.Spot("InDoor"), run.Spot("WallHug"), run.Spot("PastCamera"));
+        run.Walk("InDoor", "WallHug", "PastCamera");
         Assert.False(run.HudHidden, "the camera saw the player along the office wall");
-        run.Walk((16f, -8f));
+        run.Walk("Tasks/Extract/Beacon");
         Assert.Contains("LevelCOmpleted", run.Host.Log.Lines);
         Assert.True(run.Manager.gameTime > 10f, $"the safe way needs more than the time given: {run.Manager.gameTime} s left");
         run.AssertCompleted();
@@ -104,10 +103,10 @@ public sealed class Mission4PlaythroughTests : IDisposable
     public void Running_straight_from_the_landing_to_the_helipad_is_seen_by_the_office_camera()
     {
         var run = StartRooftop();
-        run.Player.Node.Position = new Vector3(15f, 0f, 4f);
+        run.PutAt("Landing");
         run.Host.Step(2);
         Assert.False(run.HudHidden);
-        run.Walk((16f, -8f));
+        run.Walk("Tasks/Extract/Beacon");
         Assert.True(run.HudHidden, "the office camera did not see the player crossing its red ground");
         run.AssertFailed();
     }

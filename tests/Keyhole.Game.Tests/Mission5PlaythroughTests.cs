@@ -10,13 +10,6 @@ public sealed class Mission5PlaythroughTests
     private static readonly string[] Crates = ["Crate Amber", "Crate Teal", "Crate Red"];
     private static readonly string[] Pads = ["Pad Amber", "Pad Teal", "Pad Red"];
 
-    /// <summary>Stands the player at a route marker or beacon of the mission.</summary>
-    private static void StandAt(MissionPlay run, string pathInMission)
-    {
-        var p = run.Find(pathInMission).Node.Position;
-        run.StandAt(p.X, 0f, p.Z);
-    }
-
     /// <summary>Picks the current crate as a press on it does and carries it onto its pad, as the drag does.</summary>
     private static void PlaceCrate(MissionPlay run, int i)
     {
@@ -71,7 +64,7 @@ public sealed class Mission5PlaythroughTests
         Assert.False(run.Find("Tasks/Ride/CarGate").Shown);
 
         // The crates go on in order; the chain moves on only when the last one lands.
-        StandAt(run, "Route/TableEnd");
+        run.StandAt("TableEnd");
         Assert.Equal("Crate", run.Find("Environment/CrateTable/Drags/Crate Red").Tag);
         PlaceCrate(run, 0);
         PlaceCrate(run, 1);
@@ -81,7 +74,7 @@ public sealed class Mission5PlaythroughTests
         Assert.Equal("Crane", run.CurrentTask);
 
         // The container hangs in the gate's gap until the crane pulls it back with the stick (K).
-        StandAt(run, "Tasks/Crane/Beacon");
+        run.StandAt("Tasks/Crane/Beacon");
         Assert.Equal("Container", InTheGap(run));
         run.Host.Input.HoldKey(Key.K, true);
         run.Host.RunSeconds(0.5f);
@@ -93,9 +86,9 @@ public sealed class Mission5PlaythroughTests
         Assert.True(ContainerBounds(run).Max.Z < 15.5f, $"container reaches z {ContainerBounds(run).Max.Z}");
         Assert.Equal("Crane", run.CurrentTask);
 
-        run.StandAt(3f, 0f, 20.2f);
+        run.StandAt("BeforeDock");
         Assert.Equal("Gate", run.CurrentTask);
-        StandAt(run, "Tasks/Gate/Beacon");
+        run.StandAt("Tasks/Gate/Beacon");
         Assert.Contains("LevelCOmpleted", run.Host.Log.Lines);
         run.AssertCompleted();
         run.AssertNoFaults();
@@ -117,7 +110,7 @@ public sealed class Mission5PlaythroughTests
         run.ConfirmObjective();
         run.Host.RunSeconds(2.7f);
         Assert.Equal("Crates", run.CurrentTask);
-        StandAt(run, "Route/TableEnd");
+        run.StandAt("TableEnd");
 
         // A press straight on the red crate picks nothing while amber is the current one.
         var red = run.Find("Environment/CrateTable/Drags/Crate Red");
@@ -133,7 +126,7 @@ public sealed class Mission5PlaythroughTests
         using var run = MissionPlay.Start(5);
         run.ConfirmObjective();
         run.Host.RunSeconds(2.7f);
-        run.StandAt(-6f, 0f, 10f);
+        run.StandAt("AisleCameraView");
         run.AssertFailed();
         Assert.False(run.Shown("Canvas/Dialogs/Complete"));
     }

@@ -8,13 +8,6 @@ public sealed class Mission6PlaythroughTests
 {
     private static readonly string[] Path = ["SouthAisleWest", "WestGap", "MiddleAisle", "MiddleAisleEast", "EastGap", "NorthAisle"];
 
-    /// <summary>Stands the player at a route marker or beacon of the mission.</summary>
-    private static void StandAt(MissionPlay run, string pathInMission)
-    {
-        var p = run.Find(pathInMission).Node.Position;
-        run.StandAt(p.X, 0f, p.Z);
-    }
-
     private static void SetTheDial(MissionPlay run)
     {
         var dial = run.Find("Tasks/Rack/Dial/Dial");
@@ -44,22 +37,22 @@ public sealed class Mission6PlaythroughTests
         Assert.Equal("Lights", run.CurrentTask);
         Assert.False(run.Find("Environment/RoomLights/Lamp0").Shown);
 
-        StandAt(run, "Route/Door");
-        StandAt(run, "Environment/LightSwitch");
+        run.StandAt("Door");
+        run.StandAt("Environment/LightSwitch");
         for (int i = 0; i < 6; i++) Assert.True(run.Find($"Environment/RoomLights/Lamp{i}").Shown);
         Assert.Equal("Rack", run.CurrentTask);
         Assert.True(run.Find("Tasks/Rack/ExitBar").Shown, "the fire exit stays barred until the dial is set");
 
-        foreach (var point in Path) StandAt(run, "Route/" + point);
-        StandAt(run, "Tasks/Rack/Beacon");
+        foreach (var point in Path) run.StandAt(point);
+        run.StandAt("Tasks/Rack/Beacon");
         SetTheDial(run);
         Assert.Equal("Exit", run.CurrentTask);
 
-        for (int i = Path.Length - 1; i >= 0; i--) StandAt(run, "Route/" + Path[i]);
-        StandAt(run, "Route/ExitFront");
+        for (int i = Path.Length - 1; i >= 0; i--) run.StandAt(Path[i]);
+        run.StandAt("ExitFront");
         Assert.False(run.Manager.IsTimeOver);
         Assert.True(run.Manager.gameTime > 60f, $"{run.Manager.gameTime} s left");
-        StandAt(run, "Tasks/Exit/Beacon");
+        run.StandAt("Tasks/Exit/Beacon");
         Assert.Contains("LevelCOmpleted", run.Host.Log.Lines);
         run.AssertCompleted();
         run.AssertNoFaults();
@@ -81,8 +74,7 @@ public sealed class Mission6PlaythroughTests
     {
         using var run = MissionPlay.Start(6);
         run.ConfirmObjective();
-        var patch = run.Find($"Environment/{camera}/View/Watched Ground").Node.Position;
-        run.StandAt(patch.X, 0f, patch.Z);
+        run.StandAt($"Environment/{camera}/View/Watched Ground");
         run.AssertFailed();
         Assert.False(run.Shown("Canvas/Dialogs/Complete"));
     }
@@ -92,7 +84,7 @@ public sealed class Mission6PlaythroughTests
     {
         using var run = MissionPlay.Start(6);
         run.ConfirmObjective();
-        StandAt(run, "Environment/LightSwitch");
+        run.StandAt("Environment/LightSwitch");
         run.Host.RunSeconds(run.Manager.gameTime - 5f);
         Assert.True(run.Shown("Canvas/Hud/Time/Alarm"));
         Assert.False(run.Manager.IsTimeOver);

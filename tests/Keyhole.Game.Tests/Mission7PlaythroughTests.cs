@@ -20,10 +20,10 @@ public sealed class Mission7PlaythroughTests
         var armoury = m.Find(ArmouryGuard);
 
         // Round the west end of the fence, along its north side, up behind the gate guard.
-        m.StandAt(-9.0f, 0f, 3.1f);
-        m.StandAt(-1.5f, 0f, 3.0f);
+        m.StandAt("InsideGap");
+        m.StandAt("AlongFence");
         Assert.Equal("GateGuard", m.CurrentTask);
-        m.StandAt(0f, 0f, 2.75f);
+        m.StandAt("BehindGateGuard");
         Assert.Equal(StealthKill.KillState, gate.Get<Animated>().CurrentState);
         Assert.True(m.Runtime.World.FindPath("GameManager/Sounds/Death")!.Get<SoundSource>().IsPlaying);
         m.Host.RunSeconds(2.2f);
@@ -32,8 +32,8 @@ public sealed class Mission7PlaythroughTests
         Assert.False(m.Shown("Canvas/Dialogs/Complete"));
 
         // Along the armoury wall to its door: the lock fills the screen and the player steps back from it.
-        m.StandAt(2.5f, 0f, 7.3f);
-        m.StandAt(6.5f, 0f, 7.3f);
+        m.StandAt("ArmouryCorner");
+        m.StandAt("DoorFront");
         Assert.Equal("PickLock", m.CurrentTask);
         Assert.False(m.Player.Shown);
         Assert.Same(m.Find("Tasks/PickLock/LockCam").Get<CameraView>(), CameraView.Main(m.Runtime.World));
@@ -52,18 +52,18 @@ public sealed class Mission7PlaythroughTests
         Assert.True(m.Find("Tasks/ArmouryGuard/OpenDoor").Shown);
 
         // Through the open door and in behind the second guard: the second kill ends the mission.
-        m.StandAt(6.5f, 0f, 8.6f);
-        m.StandAt(7.6f, 0f, 11.4f);
+        m.StandAt("Doorway");
+        m.StandAt("BehindRacks");
         Assert.False(m.Shown("Canvas/Dialogs/Complete"));
         m.AssertNoFaults();
-        m.StandAt(6.25f, 0f, 11.4f);
+        m.StandAt("BehindArmouryGuard");
         Assert.Equal(StealthKill.KillState, armoury.Get<Animated>().CurrentState);
         m.Host.RunSeconds(2.2f);
         Assert.Equal("Cleared", m.CurrentTask);
         Assert.Equal("Dead", armoury.Get<Animated>().CurrentState);
         Assert.Same(m.Find("Environment/Guards"), armoury.Parent);
         Assert.False(m.Find("Environment/DoorCamera/View").Shown);
-        m.StandAt(6.5f, 0f, 5f); // walking out under the door camera after the job is done
+        m.StandAt("UnderDoorCamera"); // walking out under the door camera after the job is done
         m.AssertCompleted();
     }
 
@@ -76,13 +76,13 @@ public sealed class Mission7PlaythroughTests
     }
 
     [Theory]
-    [InlineData(0f, -1.5f)]   // straight up to the gate, in front of the guard
-    [InlineData(-5f, 6f)]     // across the post's yard, under its camera
-    public void Being_seen_fails_the_mission_and_saves_nothing(float x, float z)
+    [InlineData("GateFront")] // straight up to the gate, in front of the guard
+    [InlineData("PostYard")]  // across the post's yard, under its camera
+    public void Being_seen_fails_the_mission_and_saves_nothing(string spot)
     {
         using var m = MissionPlay.Start(7);
         m.ConfirmObjective();
-        m.StandAt(x, 0f, z);
+        m.StandAt(spot);
         Assert.False(m.Host.Find("Canvas/Hud").ShownSelf);
         m.AssertFailed();
         Assert.NotEqual(StealthKill.KillState, m.Find(GateGuard).Get<Animated>().CurrentState);

@@ -15,8 +15,8 @@ public sealed class Mission8PlaythroughTests
         Assert.True(m.Shown("Canvas/Hud/Time"));
         Assert.Equal("Rope", m.CurrentTask);
 
-        m.StandAt(-6f, 0f, -6.5f);
-        m.StandAt(-6f, 0f, -4.5f);
+        m.StandAt("PadFront");
+        m.StandAt("Tasks/Rope/Beacon");
         Assert.False(m.Player.Shown);
         Assert.True(m.Find("Tasks/Rope/RopeCrossing/Start/RopeCam").Shown);
         Assert.True(m.Host.RunUntil(() => m.CurrentTask == "Sluice", 8f));
@@ -24,7 +24,7 @@ public sealed class Mission8PlaythroughTests
         Assert.InRange(m.Player.Node.Position.Z, 6.5f, 8.5f);
         Assert.Equal(0f, m.Player.Node.Position.Y, 1);
 
-        m.StandAt(-3f, 0f, 7.4f);
+        m.StandAt("SluiceFront");
         Assert.Equal("Dials", m.CurrentTask);
         Assert.False(m.Player.Shown);
         Assert.Same(m.Find("Tasks/Dials/DialCam").Get<CameraView>(), CameraView.Main(m.Runtime.World));
@@ -46,8 +46,8 @@ public sealed class Mission8PlaythroughTests
         Assert.True(m.Player.Shown);
 
         // Off the quay's edge: the player drops onto the barge's deck below.
-        m.StandAt(7.5f, 0f, 6.4f);
-        m.Player.Node.Position = new Vector3(7.5f, 0f, 5.7f);
+        m.StandAt("QuayEdge");
+        m.PutAt("EdgeStep");
         m.Host.RunSeconds(1.2f);
         Assert.True(m.Find("Hints/JumpDown").Shown);
         Assert.Equal("Exit", m.CurrentTask);
@@ -55,7 +55,7 @@ public sealed class Mission8PlaythroughTests
         Assert.False(m.Shown("Canvas/Dialogs/Fail"));
 
         m.AssertNoFaults();
-        m.StandAt(11.2f, -0.9f, 2f);
+        m.StandAt("Tasks/Exit/Beacon");
         Assert.Contains("LevelCOmpleted", m.Host.Log.Lines);
         Assert.False(m.Manager.IsTimeOver);
         m.AssertCompleted();
@@ -87,7 +87,7 @@ public sealed class Mission8PlaythroughTests
     {
         using var m = MissionPlay.Start(8);
         m.ConfirmObjective();
-        m.StandAt(0f, 0f, -1.2f, 1f);
+        m.StandAt("OffTheBank", 1f);
         Assert.True(m.Player.Node.Position.Y < -1f);
         m.AssertFailed();
     }

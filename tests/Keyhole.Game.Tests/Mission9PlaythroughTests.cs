@@ -54,7 +54,7 @@ public sealed class Mission9PlaythroughTests
         // The pallet hangs in the aisle: walking at it gets the player nowhere.
         var pallet = m.Find(Pallet);
         Assert.InRange(pallet.Node.Position.X, -0.1f, 0.1f);
-        m.StandAt(0f, 0f, -0.5f);
+        m.StandAt("HallNorth");
         m.Host.Input.SetAxis("Vertical", 1f);
         m.Host.RunSeconds(1.5f);
         m.Host.Input.SetAxis("Vertical", 0f);
@@ -64,13 +64,13 @@ public sealed class Mission9PlaythroughTests
         // The stick slides the crane's rail east until the pallet swings clear of the aisle.
         DragStick(m, new Vector2(1f, 0f), 90);
         Assert.True(pallet.Node.Position.X > 2.9f, $"the pallet stands at x {pallet.Node.Position.X}");
-        m.StandAt(0f, 0f, 1.2f);
-        m.StandAt(0f, 0f, 4.2f);
+        m.StandAt("Aisle");
+        m.StandAt("PastAisle");
         Assert.Equal("Crates", m.CurrentTask);
         Assert.True(m.Find("Tasks/Crates/DepotDoor").Shown);
 
         // At the table, the three crates go onto their pads in order; the last one opens the depot door.
-        m.StandAt(-3.2f, 0f, 5.6f, 1f);
+        m.StandAt("TableFront", 1f);
         var table = m.Find("Tasks/Crates/Table");
         foreach (var colour in new[] { "Amber", "Teal", "Red" })
         {
@@ -82,28 +82,28 @@ public sealed class Mission9PlaythroughTests
         Assert.False(m.Find("Tasks/Crates").Shown);
 
         // Through the door and into the lift: it rides down and the loading bay gate ends the job.
-        m.StandAt(0f, 0f, 13f);
-        m.StandAt(0f, 0f, 16f);
-        m.StandAt(0f, 0f, 20.2f);
+        m.StandAt("DepotDoor");
+        m.StandAt("InDepot");
+        m.StandAt("LiftMiddle");
         Assert.Equal("Ride", m.CurrentTask);
         m.Host.RunSeconds(2.6f);
         Assert.Equal("Exit", m.CurrentTask);
-        m.StandAt(0f, 0f, 24f);
+        m.StandAt("Bay");
         m.AssertNoFaults();
-        m.StandAt(0f, 0f, 27.2f);
+        m.StandAt("ExitPad");
         Assert.Contains("LevelCOmpleted", m.Host.Log.Lines);
         m.AssertCompleted();
     }
 
     [Theory]
-    [InlineData(-6.5f, -7f)]  // along the hall's west wall
-    [InlineData(6f, 6f)]      // across the yard's east side
-    [InlineData(-6f, 16.5f)]  // into the depot's west corner
-    public void Walking_into_a_cameras_watched_ground_fails_the_mission_and_saves_nothing(float x, float z)
+    [InlineData("HallWestWall")]    // along the hall's west wall
+    [InlineData("YardEast")]        // across the yard's east side
+    [InlineData("DepotWestCorner")] // into the depot's west corner
+    public void Walking_into_a_cameras_watched_ground_fails_the_mission_and_saves_nothing(string spot)
     {
         using var m = MissionPlay.Start(9);
         m.ConfirmObjective();
-        m.StandAt(x, 0f, z);
+        m.StandAt(spot);
         Assert.False(m.Host.Find("Canvas/Hud").ShownSelf);
         m.AssertFailed();
     }

@@ -70,12 +70,11 @@ internal sealed class MissionPlay : IDisposable
     /// <summary>A failure or completion sequence has hidden the head-up display.</summary>
     public bool HudHidden => !Host.Find("Canvas/Hud").ShownSelf;
 
-    /// <summary>A marked spot of the mission's route, on the floor.</summary>
-    public (float X, float Z) Spot(string name)
-    {
-        var p = Find("Route/" + name).Node.Position;
-        return (p.X, p.Z);
-    }
+    /// <summary>
+    /// Where a named spot of the mission stands: a spot of its route ("Crossing", built with the mission), or any
+    /// object of the mission by its path ("Tasks/Gate/Beacon").
+    /// </summary>
+    public Vector3 Spot(string name) => Find(name.Contains('/', StringComparison.Ordinal) ? name : "Route/" + name).Node.Position;
 
     public string CurrentTask
     {
@@ -122,19 +121,22 @@ internal sealed class MissionPlay : IDisposable
         Assert.True(Host.Find(_root).Shown);
     }
 
-    /// <summary>Puts the player at a spot and lets the world notice (trigger zones fire on the physics steps).</summary>
-    public void StandAt(float x, float y, float z, float seconds = 0.3f)
+    /// <summary>Puts the player on a named spot and lets the world notice (trigger zones fire on the physics steps).</summary>
+    public void StandAt(string spot, float seconds = 0.3f)
     {
-        Player.Node.Position = new Vector3(x, y, z);
+        Player.Node.Position = Spot(spot);
         Host.RunSeconds(seconds);
     }
 
-    /// <summary>Walks the player over the floor to each point in turn, a few centimetres a frame, as legs would.</summary>
-    public void Walk(params (float X, float Z)[] points)
+    /// <summary>Puts the player on a named spot without letting time pass.</summary>
+    public void PutAt(string spot) => Player.Node.Position = Spot(spot);
+
+    /// <summary>Walks the player over the floor to each named spot in turn, a few centimetres a frame, as legs would.</summary>
+    public void Walk(params string[] spots)
     {
-        foreach (var (x, z) in points)
+        foreach (var spot in spots)
         {
-            var target = new Vector3(x, 0f, z);
+            var target = Spot(spot) with { Y = 0f };
             for (int frame = 0; frame < 2000; frame++)
             {
                 var at = Player.Node.Position with { Y = 0f };

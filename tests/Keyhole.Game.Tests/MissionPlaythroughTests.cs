@@ -51,10 +51,10 @@ public sealed class MissionPlaythroughTests : IDisposable
         return "";
     }
 
-    /// <summary>Puts the player at a spot and lets the world notice (trigger zones fire on the physics steps).</summary>
-    private void StandAt(int mission, float x, float y, float z, float seconds = 0.3f)
+    /// <summary>Puts the player on a spot of the mission's route (or a path in the mission) and lets the world notice (trigger zones fire on the physics steps).</summary>
+    private void StandAt(int mission, string spot, float seconds = 0.3f)
     {
-        Player(mission).Node.Position = new Vector3(x, y, z);
+        Player(mission).Node.Position = _host.Find($"LevelParent/Mission{mission}/{(spot.Contains('/', StringComparison.Ordinal) ? spot : "Route/" + spot)}").Node.Position;
         _host.RunSeconds(seconds);
     }
 
@@ -83,25 +83,25 @@ public sealed class MissionPlaythroughTests : IDisposable
         Assert.Equal("GetIn", CurrentTask(1));
 
         var door = _host.Find("LevelParent/Mission1/Environment/OfficeDoor").Get<DoorAI>();
-        StandAt(1, -6f, 0f, 0.4f);
+        StandAt(1, "OfficeDoor");
         Assert.Equal(1, door.InOutStatusCount);
         Assert.False(_host.Find("LevelParent/Mission1/Environment/OfficeLights/LampA").Shown);
-        StandAt(1, -6f, 0f, 3.4f);
+        StandAt(1, "InOffice");
         Assert.True(_host.Find("LevelParent/Mission1/Environment/OfficeLights/LampA").Shown);
-        StandAt(1, -6f, 0f, 4.6f);
+        StandAt(1, "CabinetWay");
         Assert.Equal("Cabinet", CurrentTask(1));
 
-        StandAt(1, -6f, 0f, 7.8f);
+        StandAt(1, "CabinetFront");
         Assert.Contains("CabIn", _host.Log.Lines);
         Assert.True(_host.Find("LevelParent/Mission1/Environment/Cabnet/CabinetRig").Get<Animated>().GetFlag("IsOpen"));
         Assert.Equal("JumpDown", CurrentTask(1));
 
-        StandAt(1, 9.0f, 1.25f, 6f);
-        StandAt(1, 10.3f, 1.3f, 6f, 1f);
+        StandAt(1, "LedgeTop");
+        StandAt(1, "LedgeEdge", 1f);
         Assert.True(_host.Find("LevelParent/Mission1/Hints/JumpDown").Shown);
         Assert.Equal("Exit", CurrentTask(1));
 
-        StandAt(1, 15.4f, 0f, 6.5f);
+        StandAt(1, "ExitDoor");
         Assert.Contains("LevelCOmpleted", _host.Log.Lines);
     }
 
@@ -126,21 +126,21 @@ public sealed class MissionPlaythroughTests : IDisposable
         Assert.True(Mission(2).Shown);
         Assert.True(_host.Find("Canvas/Hud/Time").Shown);
         Assert.Equal("Keypad", CurrentTask(2));
-        StandAt(2, -2.3f, 0f, 9.0f);
+        StandAt(2, "Tasks/Keypad/Beacon");
         Assert.Equal("Terminal", CurrentTask(2));
-        StandAt(2, 6f, 0f, 2.2f);
-        StandAt(2, 6f, 0f, 4.4f);
+        StandAt(2, "SecurityDoorway");
+        StandAt(2, "SecurityRoom");
         Assert.True(_host.Find("LevelParent/Mission2/Environment/SecurityLights/LampA").Shown);
-        StandAt(2, 6.5f, 0f, 8.1f, 0.7f);
+        StandAt(2, "TerminalDesk", 0.7f);
         Assert.False(_host.Find("LevelParent/Mission2/Tasks/Terminal").Shown);
         Assert.Equal("Lift", CurrentTask(2));
-        StandAt(2, 0f, 0f, 9.5f, 1.2f);
+        StandAt(2, "LiftCall", 1.2f);
         Assert.True(_host.Find("LevelParent/Mission2/Environment/Lift/RightFrame/Panel").Node.LocalPosition.X > -26.20006f + 1f);
-        StandAt(2, 0f, 0f, 12.2f);
+        StandAt(2, "InLift");
         Assert.Equal("Ride", CurrentTask(2));
         _host.RunSeconds(2.6f);
         Assert.Equal("Vault", CurrentTask(2));
-        StandAt(2, 0f, 0f, 18f);
+        StandAt(2, "VaultMiddle");
         saved = SavedInts();
         Assert.Equal(3, saved["Level_Number"]);
         Assert.Equal(1, saved["levels_0_2"]);
@@ -174,7 +174,7 @@ public sealed class MissionPlaythroughTests : IDisposable
     {
         Start(savedLevel: 2);
         ConfirmObjective();
-        StandAt(2, -3f, 0f, 0f);
+        StandAt(2, "UnderCamera");
         Assert.True(_host.Find("Canvas/Hud").ShownSelf == false);
         _host.RunSeconds(2.1f);
         Assert.True(_host.Find("Canvas/Dialogs/Fail").Shown);

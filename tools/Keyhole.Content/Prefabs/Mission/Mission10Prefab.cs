@@ -1580,6 +1580,42 @@ internal static class Mission10Prefab
                         {
                             Position = V(6.2f, 0, 35.5f),
                         },
+                        new Obj("LockDoor")
+                        {
+                            Position = V(0, 0, 2.7f),
+                        },
+                        new Obj("StairsUp")
+                        {
+                            Position = V(0, 0, 6.4f),
+                        },
+                        new Obj("DialPanel")
+                        {
+                            Position = V(3.5f, 0, 17.9f),
+                        },
+                        new Obj("Floor2North")
+                        {
+                            Position = V(0, 0, 17.5f),
+                        },
+                        new Obj("RopeStart")
+                        {
+                            Position = V(-6.2f, 0, 27),
+                        },
+                        new Obj("RoofHatch")
+                        {
+                            Position = V(6.2f, 0, 32.7f),
+                        },
+                        new Obj("UnderLobbyCamera")
+                        {
+                            Position = V(4, 0, -1),
+                        },
+                        new Obj("UnderFloor2Camera")
+                        {
+                            Position = V(3.5f, 0, 12.5f),
+                        },
+                        new Obj("LightWell")
+                        {
+                            Position = V(0, 0, 27),
+                        },
                     },
                 },
                 new Obj(null)

@@ -1315,6 +1315,34 @@ internal static class Mission1Prefab
                         {
                             Position = V(5.5f, 1.2f, 4.6f),
                         },
+                        new Obj("OfficeDoor")
+                        {
+                            Position = V(-6, 0, 0.4f),
+                        },
+                        new Obj("InOffice")
+                        {
+                            Position = V(-6, 0, 3.4f),
+                        },
+                        new Obj("CabinetWay")
+                        {
+                            Position = V(-6, 0, 4.6f),
+                        },
+                        new Obj("CabinetFront")
+                        {
+                            Position = V(-6, 0, 7.8f),
+                        },
+                        new Obj("LedgeTop")
+                        {
+                            Position = V(9, 1.25f, 6),
+                        },
+                        new Obj("LedgeEdge")
+                        {
+                            Position = V(10.3f, 1.3f, 6),
+                        },
+                        new Obj("ExitDoor")
+                        {
+                            Position = V(15.4f, 0, 6.5f),
+                        },
                     },
                 },
                 new Obj(null)

@@ -1806,6 +1806,34 @@ internal static class Mission2Prefab
                         {
                             Position = V(0, 0, 14),
                         },
+                        new Obj("SecurityDoorway")
+                        {
+                            Position = V(6, 0, 2.2f),
+                        },
+                        new Obj("SecurityRoom")
+                        {
+                            Position = V(6, 0, 4.4f),
+                        },
+                        new Obj("TerminalDesk")
+                        {
+                            Position = V(6.5f, 0, 8.1f),
+                        },
+                        new Obj("LiftCall")
+                        {
+                            Position = V(0, 0, 9.5f),
+                        },
+                        new Obj("InLift")
+                        {
+                            Position = V(0, 0, 12.2f),
+                        },
+                        new Obj("VaultMiddle")
+                        {
+                            Position = V(0, 0, 18),
+                        },
+                        new Obj("UnderCamera")
+                        {
+                            Position = V(-3, 0, 0),
+                        },
                     },
                 },
                 new Obj(null)

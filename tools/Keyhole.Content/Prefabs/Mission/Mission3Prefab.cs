@@ -1047,6 +1047,18 @@ internal static class Mission3Prefab
                         {
                             Position = V(2, 0, 15),
                         },
+                        new Obj("DialView")
+                        {
+                            Position = V(-3.5f, 0, 2.6f),
+                        },
+                        new Obj("GuardRoom")
+                        {
+                            Position = V(-4, 0, 10.3f),
+                        },
+                        new Obj("GuardFront")
+                        {
+                            Position = V(-4.5f, 0, 12.5f),
+                        },
                     },
                 },
                 player.Is(new Obj(null)

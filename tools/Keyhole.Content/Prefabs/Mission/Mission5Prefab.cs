@@ -1358,6 +1358,14 @@ internal static class Mission5Prefab
                         {
                             Position = V(3, 0, 21),
                         },
+                        new Obj("BeforeDock")
+                        {
+                            Position = V(3, 0, 20.2f),
+                        },
+                        new Obj("AisleCameraView")
+                        {
+                            Position = V(-6, 0, 10),
+                        },
                     },
                 },
                 new Obj(null)

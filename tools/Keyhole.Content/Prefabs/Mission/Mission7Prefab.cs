@@ -1343,6 +1343,26 @@ internal static class Mission7Prefab
                         {
                             Position = V(7.6f, 0, 11.4f),
                         },
+                        new Obj("BehindGateGuard")
+                        {
+                            Position = V(0, 0, 2.75f),
+                        },
+                        new Obj("BehindArmouryGuard")
+                        {
+                            Position = V(6.25f, 0, 11.4f),
+                        },
+                        new Obj("UnderDoorCamera")
+                        {
+                            Position = V(6.5f, 0, 5),
+                        },
+                        new Obj("GateFront")
+                        {
+                            Position = V(0, 0, -1.5f),
+                        },
+                        new Obj("PostYard")
+                        {
+                            Position = V(-5, 0, 6),
+                        },
                     },
                 },
                 player.Is(new Obj(null)

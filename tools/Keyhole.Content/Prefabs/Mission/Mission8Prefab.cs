@@ -1263,6 +1263,18 @@ internal static class Mission8Prefab
                         {
                             Position = V(9, -0.9f, 4.6f),
                         },
+                        new Obj("QuayEdge")
+                        {
+                            Position = V(7.5f, 0, 6.4f),
+                        },
+                        new Obj("EdgeStep")
+                        {
+                            Position = V(7.5f, 0, 5.7f),
+                        },
+                        new Obj("OffTheBank")
+                        {
+                            Position = V(0, 0, -1.2f),
+                        },
                     },
                 },
                 player.Is(new Obj(null)

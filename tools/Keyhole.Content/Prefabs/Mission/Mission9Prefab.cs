@@ -1599,6 +1599,30 @@ internal static class Mission9Prefab
                         {
                             Position = V(0, 0, 24),
                         },
+                        new Obj("HallNorth")
+                        {
+                            Position = V(0, 0, -0.5f),
+                        },
+                        new Obj("LiftMiddle")
+                        {
+                            Position = V(0, 0, 20.2f),
+                        },
+                        new Obj("ExitPad")
+                        {
+                            Position = V(0, 0, 27.2f),
+                        },
+                        new Obj("HallWestWall")
+                        {
+                            Position = V(-6.5f, 0, -7),
+                        },
+                        new Obj("YardEast")
+                        {
+                            Position = V(6, 0, 6),
+                        },
+                        new Obj("DepotWestCorner")
+                        {
+                            Position = V(-6, 0, 16.5f),
+                        },
                     },
                 },
                 new Obj(null)
