@@ -15,12 +15,11 @@ public sealed class CrateDragTests
         if (mission == 5)
         {
             run.Host.RunSeconds(2.7f);                                   // the lift ride
-            var spot = run.Find("Route/TableEnd").Node.Position;
-            run.StandAt(spot.X, 0f, spot.Z, 1f);
+            run.StandAt("TableEnd", 1f);
             return (run, run.Find("Environment/CrateTable"));
         }
         run.Find("Tasks").Get<TaskController>().TaskUpdate(1);          // past the crane
-        run.StandAt(-3.2f, 0f, 5.6f, 1f);
+        run.StandAt("TableFront", 1f);
         return (run, run.Find("Tasks/Crates/Table"));
     }
 

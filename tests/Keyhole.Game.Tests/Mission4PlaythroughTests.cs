@@ -82,8 +82,7 @@ public sealed class Mission4PlaythroughTests : IDisposable
         run.Host.Input.TapKey(Key.C);
         run.Host.Step();
         Assert.Same(lockCamera, MainCamera);    // C stepped to the lock's view early
-        var beacon = run.Find("Tasks/Lock/Beacon").Node.Position;
-        run.Walk((beacon.X, beacon.Z));
+        run.Walk("Tasks/Lock/Beacon");
         Assert.Same(lockCamera, MainCamera);
     }
 
