@@ -111,7 +111,6 @@ public sealed class DesktopHost : IDisposable
             _runtime.Frame(dt);
             // A script's pointer presses the advert card's close button too.
             if (!UseWindowInput) _adverts.HandlePointer(_runtime.Adverts, _runtime.Input.PointerPosition, _runtime.Input.PointerPressed, Raylib.GetTime());
-            _sound!.Update();
             FramesRun++;
             bool last = _runtime.QuitRequested || (_options.Frames is int l && FramesRun >= l);
             if (last && _options.ScreenshotPath != null) _pendingCapture ??= _options.ScreenshotPath;

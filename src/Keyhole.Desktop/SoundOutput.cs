@@ -1,52 +1,56 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Keyhole.Engine;
 using Raylib_cs;
 
 namespace Keyhole.Desktop;
 
 /// <summary>
-/// The sound device: the <see cref="VoiceMixer"/>'s output streamed through raylib. Without a sound device
-/// the game says so once and goes on silently.
+/// The sound device. It pulls the engine's <see cref="SoundMixer"/> from the sound library's own thread, so
+/// the sound goes on through a long frame (a scene load, a hitch) with what the last frame decided. Without
+/// a sound device the game says so once and goes on silently, the frames driving the mixer instead.
 /// </summary>
-public sealed class SoundOutput : IDisposable
+public sealed unsafe class SoundOutput : IDisposable
 {
-    // Two chunks are queued: 2048 frames each keeps the sound whole even when drawing slows to 25 frames a second.
-    private const int Chunk = 2048;
+    // The device thread knows no object: the callback finds the mixer here. One window, one device.
+    private static SoundMixer? _feeding;
 
-    private readonly VoiceMixer _mixer;
-    private readonly short[] _pcm = new short[Chunk];
+    private readonly SoundMixer _mixer;
     private AudioStream _stream;
     private bool _ready;
 
     public SoundOutput(Runtime runtime)
     {
-        _mixer = new VoiceMixer(runtime);
+        _mixer = runtime.Audio.Output;
+        SoundLibraryQuiet.Install();
         // The library's own warning about a missing device would be a second line saying the same.
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.InitAudioDevice();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         if (!Raylib.IsAudioDeviceReady())
         {
-            runtime.Log.Write("no sound device; playing silently");
+            runtime.Log.Write(NoDeviceMessage);
             return;
         }
-        Raylib.SetAudioStreamBufferSizeDefault(Chunk);
-        _stream = Raylib.LoadAudioStream(VoiceMixer.Rate, 16, 1);
+        _stream = Raylib.LoadAudioStream(SoundMixer.Rate, 16, SoundMixer.Channels);
+        Volatile.Write(ref _feeding, _mixer);
+        _mixer.DeviceClocked = true;
+        Raylib.SetAudioStreamCallback(_stream, &Feed);
         Raylib.PlayAudioStream(_stream);
         _ready = true;
     }
 
+    public const string NoDeviceMessage = "no sound device; playing silently";
+
     public bool Ready => _ready;
 
-    /// <summary>Follows the engine's sources (once per frame, after the runtime's frame) and feeds the device.</summary>
-    public unsafe void Update()
+    [UnmanagedCallersOnly(CallConvs = new[] { typeof(CallConvCdecl) })]
+    private static void Feed(void* buffer, uint frames)
     {
-        if (!_ready) return;
-        _mixer.Follow();
-        while (Raylib.IsAudioStreamProcessed(_stream))
-        {
-            _mixer.Mix(_pcm);
-            fixed (short* p = _pcm) Raylib.UpdateAudioStream(_stream, p, Chunk);
-        }
+        var samples = new Span<short>(buffer, (int)frames * SoundMixer.Channels);
+        var mixer = Volatile.Read(ref _feeding);
+        if (mixer == null) samples.Clear();
+        else mixer.Mix(samples);
     }
 
     public void Dispose()
@@ -54,9 +58,34 @@ public sealed class SoundOutput : IDisposable
         if (_ready)
         {
             Raylib.StopAudioStream(_stream);
+            Volatile.Write(ref _feeding, null);
             Raylib.UnloadAudioStream(_stream);
+            _mixer.DeviceClocked = false;
             _ready = false;
         }
         if (Raylib.IsAudioDeviceReady()) Raylib.CloseAudioDevice();
+    }
+}
+
+/// <summary>
+/// Keeps the system sound library's own complaints (a machine without a sound card gets some forty lines of
+/// them) off standard error: the game says what matters in one line. Harmless where the library is missing.
+/// </summary>
+internal static unsafe class SoundLibraryQuiet
+{
+    private static bool _installed;
+
+    // The library's handler takes a printf-style list after these; ignoring it is safe, as nothing is read.
+    [UnmanagedCallersOnly(CallConvs = new[] { typeof(CallConvCdecl) })]
+    private static void Ignore(byte* file, int line, byte* function, int error, byte* format) { }
+
+    internal static void Install()
+    {
+        if (_installed || !OperatingSystem.IsLinux()) return;
+        _installed = true;
+        if (!NativeLibrary.TryLoad("libasound.so.2", out var library)) return;
+        if (!NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var set)) return;
+        var setHandler = (delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<byte*, int, byte*, int, byte*, void>, int>)set;
+        setHandler(&Ignore);
     }
 }

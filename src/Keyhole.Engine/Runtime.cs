@@ -86,7 +86,8 @@ public sealed class Runtime : IDisposable
     ///    steps, then contacts and trigger enter/leave notifications;
     /// 9. interface pointer events (down, drag, up, clicks) and their bound operations, then the keyboard
     ///    focus moves off anything this frame hid or covered;
-    /// 10. sound sources advance;
+    /// 10. sound: the mixer takes what plays now (and mixes the frame's samples when no device pulls them),
+    ///     then the sources advance;
     /// 11. deferred destroys, then a requested scene load (with the destroys its creation steps asked for), then
     ///     the save store is written if a value changed.
     /// </summary>
@@ -105,7 +106,7 @@ public sealed class Runtime : IDisposable
         RunPhysics();
         Ui.DispatchPointer();
         Ui.RefreshFocus();
-        Audio.Advance(Clock.RealFrameDuration);
+        Audio.EndFrame(Clock.RealFrameDuration);
         EndOfFrame();
     }
 

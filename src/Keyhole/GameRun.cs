@@ -43,6 +43,7 @@ public static class GameRun
             LaunchLevel = settings.Level,
         });
         runtime.Animation.AddListenerAssembly(Keyhole.Game.GameAssembly.Assembly);
+        using var recording = StartRecording(runtime, settings.RecordAudio);
         try
         {
             if (settings.BenchRender is int benchFrames) return RenderBench.Run(runtime, benchFrames);
@@ -59,6 +60,20 @@ public static class GameRun
         {
             runtime.Shutdown();
         }
+    }
+
+    /// <summary>--record-audio: the mixer's output goes to the file too. A file that cannot be made is said in one line; the game still runs.</summary>
+    private static WavRecording? StartRecording(Runtime runtime, string? path)
+    {
+        if (path == null) return null;
+        var recording = WavRecording.Create(path, line => Console.Error.WriteLine($"keyhole: {line}"), out var problem);
+        if (recording == null)
+        {
+            Console.Error.WriteLine($"keyhole: {problem}; the game goes on without recording");
+            return null;
+        }
+        runtime.Audio.Recorder = recording;
+        return recording;
     }
 
     /// <summary>Loads the first scene (the splash, or --scene); the reason (also in the log) when it cannot, else null.</summary>

@@ -12,6 +12,7 @@ public sealed class LaunchSettings
     public int? Level { get; init; }
     public string? Scene { get; init; }
     public int? BenchRender { get; init; }
+    public string? RecordAudio { get; init; }
 
     /// <summary>Keyhole in the user's local application data folder (~/.local/share/Keyhole on Linux).</summary>
     public static string DefaultDataDir()
@@ -30,6 +31,7 @@ public sealed class LaunchSettings
         if (BenchRender != null && Headless) return "--bench-render draws, so it cannot run with --headless";
         if (Scene != null && (Scene.Length == 0 || Scene.IndexOfAny(['/', '\\', '.']) >= 0)) return "--scene needs a scene name such as GamePlay";
         if (Script != null && !File.Exists(Script)) return $"there is no script file {Script}";
+        if (RecordAudio != null && !RecordAudio.EndsWith(".wav", StringComparison.OrdinalIgnoreCase)) return "--record-audio needs a file name ending in .wav";
         if (Screenshot != null && !Screenshot.EndsWith(".png", StringComparison.OrdinalIgnoreCase)) return "--screenshot needs a file name ending in .png";
         return null;
     }

@@ -21,11 +21,12 @@ public static class Program
         var fixedDt = new Option<float?>("--fixed-dt") { Description = "Count every frame as this many seconds", HelpName = "SECONDS" };
         var level = new Option<int?>("--level") { Description = "Development: start on this level number", HelpName = "N" };
         var scene = new Option<string?>("--scene") { Description = "Development: start in this scene instead of the splash", HelpName = "NAME" };
+        var recordAudio = new Option<string?>("--record-audio") { Description = "Also write the sound the game makes to this WAV file (16-bit stereo, 44100 Hz)", HelpName = "WAV" };
         var benchRender = new Option<int?>("--bench-render") { Description = "Measure drawing: N frames of a shipped scene through the engine, then the same list drawn directly", HelpName = "N" };
 
         var root = new RootCommand("Keyhole: sneak in, find the key, get out.")
         {
-            headless, script, frames, screenshot, dataDir, fixedDt, level, scene, benchRender,
+            headless, script, frames, screenshot, dataDir, fixedDt, level, scene, recordAudio, benchRender,
         };
         var result = root.Parse(args);
         if (result.Errors.Count > 0)
@@ -49,6 +50,7 @@ public static class Program
             Level = result.GetValue(level),
             Scene = result.GetValue(scene),
             BenchRender = result.GetValue(benchRender),
+            RecordAudio = result.GetValue(recordAudio),
         };
         var problem = settings.Problem();
         if (problem != null)

@@ -1,16 +1,20 @@
 namespace Keyhole.Engine;
 
 /// <summary>
-/// The sound side: the master volume (process-wide), the sources now playing (the backend mixes them at
-/// <see cref="EffectiveVolume"/>), and the makers of clips and mixers.
+/// The sound side: the master volume (process-wide), the sources now playing, the <see cref="Output"/> mixer that
+/// turns them into samples, and the makers of clips and mixers. With a sound device the device pulls the mix
+/// on its own thread; without one the frames drive it, so a recording of a scripted run holds the sound it
+/// would have played, sample for sample the same for the same frame durations.
 /// </summary>
 public sealed class AudioSystem
 {
     private readonly List<SoundSource> _playing = new();
+    private readonly short[] _scratch = new short[4096];
     private float _master = 1f;
 
     internal AudioSystem(Runtime runtime)
     {
+        Output = new SoundMixer(this, runtime.World);
         runtime.Assets.AddMaker(name => SoundMaker.Make(runtime, name));
         runtime.Assets.AddMaker(name =>
         {
@@ -25,6 +29,11 @@ public sealed class AudioSystem
 
     /// <summary>The mixer for sources that name a group but no mixer.</summary>
     public Mixer? DefaultMixer { get; set; }
+
+    public SoundMixer Output { get; }
+
+    /// <summary>Gets everything the mixer makes (on the game's thread); null when nothing records.</summary>
+    public ISoundRecorder? Recorder { get; set; }
 
     /// <summary>The sources playing now (not paused or stopped).</summary>
     public IReadOnlyList<SoundSource> Sources => _playing;
@@ -43,6 +52,28 @@ public sealed class AudioSystem
     }
 
     internal void Stopped(SoundSource s) => _playing.Remove(s);
+
+    /// <summary>
+    /// The frame's sound: hands what plays now to the mixer (when a device or a recorder listens), mixes the
+    /// frame's samples when no device does, then moves the sources on.
+    /// </summary>
+    internal void EndFrame(float realSeconds)
+    {
+        var recorder = Recorder;
+        if (Output.DeviceClocked || recorder != null)
+        {
+            Output.Follow(realSeconds);
+            if (!Output.DeviceClocked) Output.MixFrame(realSeconds, _scratch, recorder!);
+            else if (recorder != null && Output.Tap is { } tap) Drain(tap, recorder);
+        }
+        Advance(realSeconds);
+    }
+
+    private void Drain(SampleRing tap, ISoundRecorder recorder)
+    {
+        int n;
+        while ((n = tap.Read(_scratch)) > 0) recorder.Write(_scratch.AsSpan(0, n));
+    }
 
     /// <summary>Moves every playing source on by real time; sources that reached their end stop.</summary>
     internal void Advance(float realSeconds)

@@ -14,6 +14,12 @@ public sealed class SoundSource : Behaviour
     public bool Loop;
     public bool PlayOnShow;
 
+    /// <summary>
+    /// A sound of a place in the world (a jet, a door): heard from where its object is, panned and quieter
+    /// with distance from the main camera. Off for music and the interface, which are heard as they are.
+    /// </summary>
+    public bool Spatial;
+
     /// <summary>The mixer group it is routed to ("Music", "BG_Sound"...), or null for none.</summary>
     public string? Group;
 
@@ -31,12 +37,24 @@ public sealed class SoundSource : Behaviour
     /// <summary>Counts every start from the beginning, so the backend notices a restart of a playing source.</summary>
     public int PlayCount { get; private set; }
 
+    /// <summary>Counts every start, resume, pause and stop: the mixer starts its voice afresh when it changes.</summary>
+    internal int Cue { get; private set; }
+
+    /// <summary>Seconds into the clip at the last start or resume.</summary>
+    internal float CuePosition { get; private set; }
+
+    /// <summary>Where this play is heard from when it was started by <see cref="PlayAt"/>; null: the object's place.</summary>
+    internal System.Numerics.Vector3? PlayedAt { get; private set; }
+
     public void Play()
     {
         if (Clip == null || !IsActive) return;
         Position = 0f;
         IsPaused = false;
         PlayCount++;
+        Cue++;
+        CuePosition = 0f;
+        PlayedAt = null;
         if (!IsPlaying)
         {
             IsPlaying = true;
@@ -44,8 +62,16 @@ public sealed class SoundSource : Behaviour
         }
     }
 
+    /// <summary>Plays from the beginning, heard from a point in the world (a shared door sound at the door that moved).</summary>
+    public void PlayAt(System.Numerics.Vector3 worldPoint)
+    {
+        Play();
+        if (IsPlaying) PlayedAt = worldPoint;
+    }
+
     public void Stop()
     {
+        if (IsPlaying) Cue++;
         IsPaused = false;
         Position = 0f;
         Halt();
@@ -56,6 +82,7 @@ public sealed class SoundSource : Behaviour
     {
         if (!IsPlaying) return;
         IsPaused = true;
+        Cue++;
         Halt();
     }
 
@@ -64,6 +91,8 @@ public sealed class SoundSource : Behaviour
         if (!IsPaused || Clip == null || !IsActive) return;
         IsPaused = false;
         IsPlaying = true;
+        Cue++;
+        CuePosition = Position;
         Runtime.Audio.Started(this);
     }
 
