@@ -36,14 +36,17 @@ public sealed class DebugOverlay
         Raylib.EndMode3D();
     }
 
-    public void Draw(Runtime runtime, RenderScene scene, ScreenFit fit, Fonts fonts)
+    public void Draw(Runtime runtime, RenderScene scene, ScreenFit fit, Fonts fonts, FrameFigures frame)
     {
         float s = MathF.Max(fit.Scale, 0.75f);
-        var panel = new Rectangle(10, 10, 380 * s, 132 * s);
+        var panel = new Rectangle(10, 10, 380 * s, 176 * s);
         Raylib.DrawRectangleRounded(panel, Theme.Roundness(panel, 8 * s), 6, new Raylib_cs.Color(10, 12, 18, 200));
         float size = 16f * s;
         float y = panel.Y + 8 * s;
+        var c = System.Globalization.CultureInfo.InvariantCulture;
         Line(fonts, $"{Raylib.GetFPS()} fps   frame {runtime.Clock.FrameCount}", panel.X + 10 * s, ref y, size);
+        Line(fonts, string.Create(c, $"frame {frame.FrameMs:0.0} ms   update {frame.UpdateMs:0.0}   draw {frame.DrawMs:0.0}"), panel.X + 10 * s, ref y, size);
+        Line(fonts, $"draw calls {frame.DrawCalls}   shapes drawn {frame.ShapesDrawn}", panel.X + 10 * s, ref y, size);
         Line(fonts, $"scene {runtime.Scenes.ActiveName}   shapes {scene.Shapes.Count}   lights {scene.Lights.Count}", panel.X + 10 * s, ref y, size);
         Line(fonts, $"markers {_gizmos.Count}   faults {runtime.Faults.Total}", panel.X + 10 * s, ref y, size);
         if (scene.Main != null)
@@ -61,3 +64,6 @@ public sealed class DebugOverlay
         y += size * 1.4f;
     }
 }
+
+/// <summary>The last frame's times in milliseconds (the whole frame, the game's update, drawing with the swap) and its world draw calls.</summary>
+public readonly record struct FrameFigures(double FrameMs, double UpdateMs, double DrawMs, int DrawCalls, int ShapesDrawn);

@@ -19,6 +19,8 @@ public sealed class DesktopOptions
     public string PlaceholderMessage { get; set; } = "";
     /// <summary>No vsync and no frame cap (the render measuring mode).</summary>
     public bool Unthrottled { get; init; }
+    /// <summary>When set, every frame's time is written here (--frame-log).</summary>
+    public FrameLog? FrameLog { get; init; }
 }
 
 /// <summary>
@@ -35,6 +37,8 @@ public sealed class DesktopHost : IDisposable
     private readonly DesktopOptions _options;
     private readonly RenderScene _scene = new();
     private readonly Stopwatch _drawTimer = new();
+    private readonly Stopwatch _frameTimer = new();
+    private double _targetFrameSeconds;
     private Fonts? _fonts;
     private SpriteTextures? _sprites;
     private WorldDrawer? _world;
@@ -76,7 +80,10 @@ public sealed class DesktopHost : IDisposable
         Raylib.SetWindowMinSize(MinWidth, MinHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         int refresh = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
-        Raylib.SetTargetFPS(_options.Unthrottled ? 0 : refresh > 0 ? refresh : 60);
+        // The frame rate is held here rather than inside the swap, so the frame record can tell the drawing
+        // from the wait.
+        Raylib.SetTargetFPS(0);
+        _targetFrameSeconds = _options.Unthrottled ? 0 : 1.0 / (refresh > 0 ? refresh : 60);
         _open = true;
         _fonts = new Fonts(_runtime.Log);
         _sprites = new SpriteTextures(_runtime.Log) { Fonts = _fonts };
@@ -103,6 +110,7 @@ public sealed class DesktopHost : IDisposable
         {
             if (Raylib.WindowShouldClose()) break;
             if (_runtime.QuitRequested || (_options.Frames is int limit && FramesRun >= limit) || ShouldStop?.Invoke() == true) break;
+            _frameTimer.Restart();
             HandleWindowKeys();
             float dt = _options.FixedFrameDuration ?? Raylib.GetFrameTime();
             if (FramesRun == 0 && _options.FixedFrameDuration == null) dt = 1f / 60f;
@@ -114,7 +122,15 @@ public sealed class DesktopHost : IDisposable
             FramesRun++;
             bool last = _runtime.QuitRequested || (_options.Frames is int l && FramesRun >= l);
             if (last && _options.ScreenshotPath != null) _pendingCapture ??= _options.ScreenshotPath;
+            double updated = _frameTimer.Elapsed.TotalMilliseconds;
             DrawFrame();
+            double drawn = _frameTimer.Elapsed.TotalMilliseconds;
+            double wait = _targetFrameSeconds - drawn / 1000.0;
+            if (wait > 0) Raylib.WaitTime(wait);
+            LastUpdateMilliseconds = updated;
+            LastFrameMilliseconds = _frameTimer.Elapsed.TotalMilliseconds;
+            LastSwapMilliseconds = drawn - updated - LastDrawMilliseconds;
+            _options.FrameLog?.Add(LastFrameMilliseconds, updated, drawn - updated, _world!.DrawCalls, _world.ShapesDrawn, _runtime.Scenes.ActiveName);
         }
         // The window was closed or the game quit between frames: draw once more so the screenshot shows the end.
         if (_options.ScreenshotPath != null && !Captured) { _pendingCapture = _options.ScreenshotPath; DrawFrame(); }
@@ -140,12 +156,18 @@ public sealed class DesktopHost : IDisposable
 
     public ScreenFit Fit => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
-    /// <summary>Time the last frame spent drawing (the CPU side), in milliseconds.</summary>
+    /// <summary>Time the last frame spent drawing (the CPU side, before the swap), in milliseconds.</summary>
     public double LastDrawMilliseconds { get; private set; }
+    /// <summary>The last frame's game update (input, steps, physics, sound) and its swap, in milliseconds.</summary>
+    public double LastUpdateMilliseconds { get; private set; }
+    public double LastSwapMilliseconds { get; private set; }
+    /// <summary>The whole of the last frame, the wait that holds the frame rate included, in milliseconds.</summary>
+    public double LastFrameMilliseconds { get; private set; }
 
     public void DrawFrame()
     {
         _drawTimer.Restart();
+        _world!.ResetCounts();
         var fit = Fit;
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Theme.Backdrop);
@@ -161,7 +183,7 @@ public sealed class DesktopHost : IDisposable
         _ui!.Draw(_runtime, fit);
         _loading.Draw(_runtime, fit, Fonts, Raylib.GetTime());
         _adverts.Draw(_runtime.Adverts, fit, Fonts, Raylib.GetTime());
-        if (DebugOverlayShown) _debug!.Draw(_runtime, _scene, fit, Fonts);
+        if (DebugOverlayShown) _debug!.Draw(_runtime, _scene, fit, Fonts, new FrameFigures(LastFrameMilliseconds, LastUpdateMilliseconds, LastDrawMilliseconds + LastSwapMilliseconds, _world!.DrawCalls, _world.ShapesDrawn));
         if (_pendingCapture != null)
         {
             var failure = FrameCapture.Save(_pendingCapture);

@@ -32,6 +32,13 @@ public sealed class WorldDrawer : IDisposable
     /// <summary>When set, every mesh drawn is also written here (the render measuring mode replays it).</summary>
     public List<DrawnShape>? Record { get; set; }
 
+    /// <summary>Draw calls the world made since <see cref="ResetCounts"/> (meshes, shadows, sprites).</summary>
+    public int DrawCalls { get; private set; }
+    /// <summary>Shapes drawn since <see cref="ResetCounts"/> (a merged mesh counts every shape in it).</summary>
+    public int ShapesDrawn { get; private set; }
+
+    public void ResetCounts() { DrawCalls = 0; ShapesDrawn = 0; }
+
     public static Vector3 ToRaylib(Vector3 v) => new(v.X, v.Y, -v.Z);
 
     public static Camera3D CameraFor(CameraView view) => new()
@@ -134,6 +141,8 @@ public sealed class WorldDrawer : IDisposable
         _shader.SetSurface(m.TextureOffset, m.TextureScale, emission, m.Unlit);
         var mesh = _meshes.Mesh(s.Shape);
         Raylib.DrawMesh(mesh, _material, matrix);
+        DrawCalls++;
+        ShapesDrawn++;
         Record?.Add(new DrawnShape(mesh, texture, colour, m.TextureOffset, m.TextureScale, emission, m.Unlit, matrix));
     }
 
@@ -156,6 +165,7 @@ public sealed class WorldDrawer : IDisposable
             var at = ToRaylib(hit.Point) + new Vector3(0f, 0.015f, 0f);
             Raylib.DrawCylinder(at, r, r, 0.005f, 20, new Raylib_cs.Color(0, 0, 0, 70));
             Raylib.DrawCylinder(at, r * 0.7f, r * 0.7f, 0.008f, 20, new Raylib_cs.Color(0, 0, 0, 50));
+            DrawCalls++;
         }
     }
 
@@ -175,6 +185,7 @@ public sealed class WorldDrawer : IDisposable
                 Raylib.DrawBillboardPro(camera, texture, source, ToRaylib(s.Node.Position), camera.Up, size, size * 0.5f, 0f, tint);
             }
             else DrawFlat(texture, ToRaylib(s.Node.Position), ToRaylib(s.Node.Right) * (size.X * 0.5f), ToRaylib(s.Node.Up) * (size.Y * 0.5f), tint);
+            DrawCalls++;
         }
     }
 

@@ -90,11 +90,19 @@ public static class GameRun
 
     private static int RunWindowed(Runtime runtime, LaunchSettings settings, ScriptRunner? runner)
     {
+        FrameLog? frameLog = null;
+        if (settings.FrameLog != null && (frameLog = FrameLog.Open(settings.FrameLog, out var unwritable)) == null)
+        {
+            Console.Error.WriteLine($"keyhole: {unwritable}");
+            return Program.ExitBadArgument;
+        }
+        using var closeLog = frameLog;
         var options = new DesktopOptions
         {
             FixedFrameDuration = settings.FixedDt,
             Frames = settings.Frames,
             ScreenshotPath = settings.Screenshot,
+            FrameLog = frameLog,
         };
         using var host = new DesktopHost(runtime, options) { UseWindowInput = runner == null };
         host.Open();

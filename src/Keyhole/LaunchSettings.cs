@@ -13,6 +13,7 @@ public sealed class LaunchSettings
     public string? Scene { get; init; }
     public int? BenchRender { get; init; }
     public string? RecordAudio { get; init; }
+    public string? FrameLog { get; init; }
 
     /// <summary>Keyhole in the user's local application data folder (~/.local/share/Keyhole on Linux).</summary>
     public static string DefaultDataDir()
@@ -29,6 +30,9 @@ public sealed class LaunchSettings
         if (FixedDt is float dt && (!(dt > 0f) || dt > 1f)) return "--fixed-dt must be more than 0 and at most 1 second";
         if (BenchRender is < 1) return "--bench-render needs a number of frames, 1 or more";
         if (BenchRender != null && Headless) return "--bench-render draws, so it cannot run with --headless";
+        if (FrameLog != null && Headless) return "--frame-log times the window's frames, so it cannot run with --headless";
+        if (FrameLog != null && (FrameLog.Length == 0 || Directory.Exists(FrameLog))) return "--frame-log needs a file name";
+        if (FrameLog != null && Path.GetDirectoryName(Path.GetFullPath(FrameLog)) is { } folder && !Directory.Exists(folder)) return $"there is no folder {folder} for the frame log";
         if (Scene != null && (Scene.Length == 0 || Scene.IndexOfAny(['/', '\\', '.']) >= 0)) return "--scene needs a scene name such as GamePlay";
         if (Script != null && !File.Exists(Script)) return $"there is no script file {Script}";
         if (RecordAudio != null && !RecordAudio.EndsWith(".wav", StringComparison.OrdinalIgnoreCase)) return "--record-audio needs a file name ending in .wav";

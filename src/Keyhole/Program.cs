@@ -22,11 +22,12 @@ public static class Program
         var level = new Option<int?>("--level") { Description = "Development: start on this level number", HelpName = "N" };
         var scene = new Option<string?>("--scene") { Description = "Development: start in this scene instead of the splash", HelpName = "NAME" };
         var recordAudio = new Option<string?>("--record-audio") { Description = "Also write the sound the game makes to this WAV file (16-bit stereo, 44100 Hz)", HelpName = "WAV" };
+        var frameLog = new Option<string?>("--frame-log") { Description = "Write each frame's time (the whole frame, update, drawing) to this CSV file", HelpName = "FILE" };
         var benchRender = new Option<int?>("--bench-render") { Description = "Measure drawing: N frames of a shipped scene through the engine, then the same list drawn directly", HelpName = "N" };
 
         var root = new RootCommand("Keyhole: sneak in, find the key, get out.")
         {
-            headless, script, frames, screenshot, dataDir, fixedDt, level, scene, recordAudio, benchRender,
+            headless, script, frames, screenshot, dataDir, fixedDt, level, scene, recordAudio, frameLog, benchRender,
         };
         var result = root.Parse(args);
         if (result.Errors.Count > 0)
@@ -49,6 +50,7 @@ public static class Program
             FixedDt = result.GetValue(fixedDt),
             Level = result.GetValue(level),
             Scene = result.GetValue(scene),
+            FrameLog = result.GetValue(frameLog),
             BenchRender = result.GetValue(benchRender),
             RecordAudio = result.GetValue(recordAudio),
         };

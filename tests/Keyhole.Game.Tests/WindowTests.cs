@@ -26,7 +26,23 @@ public sealed class WindowTests : IDisposable
     [NeedsDisplayFact]
     public void TheWorldIsDrawnWithPlusXOnTheRightAndLitShapesInTheirColours()
     {
-        // A camera at (0,2,-5) looking at the origin; a red box at +X, a blue one at -X, an unlit green one above.
+        var content = ThreeShapeContent();
+        var shot = Path.Combine(_folder, "world.png");
+        var run = ProgramRun.Run(new[] { "--frames", "60", "--screenshot", shot, "--data-dir", Path.Combine(_folder, "data") }, TimeSpan.FromSeconds(90), contentFolder: content);
+        Assert.True(run.ExitCode == 0, run.Errors);
+        var png = PngPixels.Read(shot);
+        var red = png.CentreOf((r, g, b) => r > 120 && g < 60 && b < 60);
+        var blue = png.CentreOf((r, g, b) => b > 120 && r < 60 && g < 60);
+        var green = png.CentreOf((r, g, b) => g > 200 && r < 40 && b < 40);
+        Assert.True(red.X > png.Width * 0.6, $"the red box at +X is drawn at x={red.X}");
+        Assert.True(blue.X < png.Width * 0.4, $"the blue box at -X is drawn at x={blue.X}");
+        Assert.InRange(green.X, png.Width * 0.45, png.Width * 0.55);
+        Assert.True(green.Y < red.Y, "the sphere above the boxes is drawn above them");
+    }
+
+    /// <summary>A camera at (0,2,-5) looking at the origin; a red box at +X, a blue one at -X, an unlit green sphere above.</summary>
+    private string ThreeShapeContent()
+    {
         var content = Path.Combine(_folder, "content");
         Directory.CreateDirectory(Path.Combine(content, "scenes"));
         File.WriteAllText(Path.Combine(content, "scenes", "Splash.scene.json"), """
@@ -40,17 +56,29 @@ public sealed class WindowTests : IDisposable
                 "components": [ { "type": "MeshShape", "Shape": "Sphere", "Material": { "Color": "#00FF00", "Unlit": true } } ] }
             ] }
             """);
-        var shot = Path.Combine(_folder, "world.png");
-        var run = ProgramRun.Run(new[] { "--frames", "60", "--screenshot", shot, "--data-dir", Path.Combine(_folder, "data") }, TimeSpan.FromSeconds(90), contentFolder: content);
+        return content;
+    }
+
+    [NeedsDisplayFact]
+    public void TheFrameLogHasOneLineOfTimesAFrame()
+    {
+        var log = Path.Combine(_folder, "frames.csv");
+        var run = ProgramRun.Run(new[] { "--frames", "30", "--frame-log", log, "--data-dir", Path.Combine(_folder, "data") }, TimeSpan.FromSeconds(90), contentFolder: ThreeShapeContent());
         Assert.True(run.ExitCode == 0, run.Errors);
-        var png = PngPixels.Read(shot);
-        var red = png.CentreOf((r, g, b) => r > 120 && g < 60 && b < 60);
-        var blue = png.CentreOf((r, g, b) => b > 120 && r < 60 && g < 60);
-        var green = png.CentreOf((r, g, b) => g > 200 && r < 40 && b < 40);
-        Assert.True(red.X > png.Width * 0.6, $"the red box at +X is drawn at x={red.X}");
-        Assert.True(blue.X < png.Width * 0.4, $"the blue box at -X is drawn at x={blue.X}");
-        Assert.InRange(green.X, png.Width * 0.45, png.Width * 0.55);
-        Assert.True(green.Y < red.Y, "the sphere above the boxes is drawn above them");
+        var lines = File.ReadAllLines(log);
+        Assert.Equal("frame,frame_ms,update_ms,draw_ms,draw_calls,shapes_drawn,scene", lines[0]);
+        Assert.Equal(30, lines.Length - 1);
+        var c = System.Globalization.CultureInfo.InvariantCulture;
+        foreach (var line in lines.Skip(1))
+        {
+            var f = line.Split(',');
+            double frame = double.Parse(f[1], c), update = double.Parse(f[2], c), draw = double.Parse(f[3], c);
+            Assert.True(frame > 0 && update >= 0 && draw > 0, line);
+            Assert.True(update + draw <= frame + 0.01, $"the update and drawing outlast the frame: {line}");
+            Assert.Equal("3", f[5]);
+            Assert.InRange(int.Parse(f[4], c), 1, 3);
+            Assert.Equal("Splash", f[6]);
+        }
     }
 
     [Fact]
@@ -69,6 +97,8 @@ public sealed class WindowTests : IDisposable
     [InlineData("--no-such-switch")]
     [InlineData("--fixed-dt", "0")]
     [InlineData("--scene", "../GamePlay")]
+    [InlineData("--frame-log", "/no/such/folder/frames.csv")]
+    [InlineData("--headless", "--frame-log", "frames.csv")]
     public void ABadArgumentExitsTwoWithTheUsage(params string[] args)
     {
         var run = ProgramRun.Run(args, TimeSpan.FromSeconds(20), withoutDisplay: true);
