@@ -81,6 +81,49 @@ public sealed class PhysicsRayTests
         Assert.False(f.Physics.Raycast(AlongZ, 1000f, out _));
     }
 
+    /// <summary>
+    /// A door (a box collider) under a frame under a wing; each way of moving it, after a query has seen it
+    /// once. The second ray runs well clear of the door's old place, so only the door's new place can answer.
+    /// </summary>
+    [Theory]
+    [InlineData("door", 10f, 59.5f)]
+    [InlineData("frame", 10f, 59.5f)]
+    [InlineData("wing turned", -2f, 34.5f)]
+    [InlineData("wing scaled", 10f, 44.5f)]
+    [InlineData("moved to another parent", 12f, 84.5f)]
+    [InlineData("moved while switched off", 10f, 59.5f)]
+    public void RaysFollowAColliderHoweverItsPlaceChanges(string how, float rayX, float distance)
+    {
+        using var f = new PhysicsFixture();
+        var wing = f.Runtime.World.Create("Wing");
+        var frame = f.Runtime.World.Create("Frame");
+        frame.Node.SetParent(wing.Node);
+        var door = f.Box("Door", new Vector3(2, 0, 5), Vector3.One);
+        door.Node.SetParent(frame.Node);
+        var elsewhere = f.Runtime.World.Create("Elsewhere");
+        elsewhere.Node.Position = new Vector3(10, 0, 40);
+        Assert.True(f.Physics.Raycast(new Ray(new Vector3(2, 0, -40), Vector3.UnitZ), 1000f, out var before));
+        Assert.Equal(44.5f, before.Distance, 3);
+
+        var collider = door.Get<BoxCollider>();
+        switch (how)
+        {
+            case "door": door.Node.Position = new Vector3(10, 0, 20); break;
+            case "frame": frame.Node.Position = new Vector3(8, 0, 15); break;
+            case "wing turned": wing.Node.Euler = new Vector3(0, 180, 0); break;
+            case "wing scaled": wing.Node.LocalScale = new Vector3(5, 1, 1); break;
+            case "moved to another parent": door.Node.SetParent(elsewhere.Node, keepWorldPose: false); break;
+            case "moved while switched off":
+                collider.Enabled = false;
+                door.Node.Position = new Vector3(10, 0, 20);
+                collider.Enabled = true;
+                break;
+        }
+        Assert.True(f.Physics.Raycast(new Ray(new Vector3(rayX, 0, -40), Vector3.UnitZ), 1000f, out var after), "the moved door is not hit");
+        Assert.Equal(distance, after.Distance, 3);
+        Assert.Same(collider, after.Collider);
+    }
+
     [Fact]
     public void ALargeFloorIsHitFromAnywhere()
     {

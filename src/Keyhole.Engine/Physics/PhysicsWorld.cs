@@ -12,9 +12,9 @@ public sealed partial class PhysicsWorld
     private readonly List<Collider> _all = new();
     private readonly List<Collider> _moving = new();
     private readonly List<Collider> _resized = new();
-    // The nodes of _all and the pose each was last placed at, side by side in plain arrays: the per-step
-    // check of a collider that did not move touches nothing else.
-    private Node[] _nodes = new Node[64];
+    // Nodes with registered colliders that moved since the last sync: a node tells the world itself, so a
+    // query or step re-places only what moved and never looks at the colliders that stood still.
+    private readonly List<Node> _movedNodes = new();
     private int[] _poses = new int[64];
     private readonly SpatialGrid _grid = new();
     private readonly List<Collider> _candidates = new();
@@ -54,13 +54,11 @@ public sealed partial class PhysicsWorld
         if (c.Id == 0) c.Id = ++_nextId;
         c.Slot = _all.Count;
         _all.Add(c);
-        if (c.Slot == _nodes.Length)
-        {
-            Array.Resize(ref _nodes, _nodes.Length * 2);
-            Array.Resize(ref _poses, _poses.Length * 2);
-        }
-        _nodes[c.Slot] = c.Node;
-        _poses[c.Slot] = c.Node.PoseVersion;
+        if (c.Slot == _poses.Length) Array.Resize(ref _poses, _poses.Length * 2);
+        var node = c.Node;
+        _poses[c.Slot] = node.PoseVersion;
+        node.PoseWatcher = this;
+        node.WatchedColliders++;
         _grid.Insert(c);
         SetBodyOwner(c, FindBody(c));
     }
@@ -73,10 +71,10 @@ public sealed partial class PhysicsWorld
         int last = _all.Count - 1;
         var moved = _all[last];
         _all[c.Slot] = moved;
-        _nodes[c.Slot] = _nodes[last];
         _poses[c.Slot] = _poses[last];
-        _nodes[last] = null!;
         moved.Slot = c.Slot;
+        var node = c.Node;
+        if (--node.WatchedColliders == 0) node.PoseWatcher = null;
         _all.RemoveAt(last);
         c.Slot = -1;
         _grid.Remove(c);
@@ -132,10 +130,13 @@ public sealed partial class PhysicsWorld
         _ending.Clear();
     }
 
+    /// <summary>A node with registered colliders moved (its own pose or an ancestor's): it is re-placed at the next sync.</summary>
+    internal void NodeMoved(Node node) => _movedNodes.Add(node);
+
     /// <summary>
     /// Brings the grid up to date with the colliders' poses and sizes, before every step and every query, so
-    /// queries see the world as it is at that moment. A collider whose node did not move costs one
-    /// comparison; only moved or resized ones are re-placed.
+    /// queries see the world as it is at that moment. Only the colliders of nodes that moved, and resized
+    /// ones, are re-placed; when nothing moved a sync costs nothing.
     /// </summary>
     private void Sync()
     {
@@ -144,17 +145,23 @@ public sealed partial class PhysicsWorld
             _bodyVersionSeen = _bodyVersion;
             for (int i = 0; i < _all.Count; i++) SetBodyOwner(_all[i], FindBody(_all[i]));
         }
-        var nodes = _nodes;
-        var poses = _poses;
-        for (int i = 0; i < _all.Count; i++)
+        var movedNodes = _movedNodes;
+        for (int n = 0; n < movedNodes.Count; n++)
         {
-            int pose = nodes[i].PoseVersion;
-            if (pose == poses[i]) continue;
-            poses[i] = pose;
-            var c = _all[i];
-            _grid.Update(c);
-            SetBodyOwner(c, FindBody(c)); // a new parent may bring a body with it, or take one away
+            var node = movedNodes[n];
+            node.MoveQueued = false;
+            var list = node.Owner.ComponentList;
+            for (int i = 0; i < list.Count; i++)
+            {
+                if (list[i] is not Collider c || c.Slot < 0) continue;
+                int pose = node.PoseVersion;
+                if (pose == _poses[c.Slot]) continue;
+                _poses[c.Slot] = pose;
+                _grid.Update(c);
+                SetBodyOwner(c, FindBody(c)); // a new parent may bring a body with it, or take one away
+            }
         }
+        movedNodes.Clear();
         for (int i = 0; i < _resized.Count; i++)
         {
             var c = _resized[i];

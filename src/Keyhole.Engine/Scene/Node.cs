@@ -157,9 +157,21 @@ public sealed class Node
         Rotation = Angles.LookRotation(dir, up);
     }
 
+    /// <summary>The physics world this node's colliders are registered in (null when it has none).</summary>
+    internal PhysicsWorld? PoseWatcher;
+    /// <summary>How many of this node's colliders are registered.</summary>
+    internal int WatchedColliders;
+    /// <summary>Already on the physics world's list of moved nodes since its last sync.</summary>
+    internal bool MoveQueued;
+
     private void MarkDirty()
     {
         PoseVersion++;
+        if (PoseWatcher != null && !MoveQueued)
+        {
+            MoveQueued = true;
+            PoseWatcher.NodeMoved(this);
+        }
         if (_worldDirty && _children.Count == 0) return;
         _worldDirty = true;
         foreach (var c in _children) c.MarkDirty();
