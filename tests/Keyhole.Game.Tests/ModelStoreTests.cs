@@ -183,6 +183,19 @@ public sealed class ModelStoreTests
         Assert.Equal(1250, host.Runtime.Store.ReadInt("Cash"));
     }
 
+    [Theory]
+    [InlineData(2147483000, 2147483647)]   // the reward would pass the largest amount: it stops there
+    [InlineData(2147482647, 2147483647)]
+    [InlineData(2147483647, 2147483647)]
+    [InlineData(-500, 500)]
+    public void TheRewardNeverWrapsTheCashRoundToANegativeAmount(int before, int after)
+    {
+        using var host = Open(s => s.WriteInt("Cash", before));
+        Store(host).adReward();
+        Assert.Equal(after, host.Runtime.Store.ReadInt("Cash"));
+        Assert.Equal(after.ToString(System.Globalization.CultureInfo.InvariantCulture), host.Label("Cash"));
+    }
+
     [Fact]
     public void TheVideoButtonRewardsOnlyWhenTheVideoHasBeenWatched()
     {

@@ -150,7 +150,9 @@ public sealed class StoreManager : Behaviour
 
     public void adReward()
     {
-        Store.WriteInt(PrefsKeys.Cash, Store.ReadInt(PrefsKeys.Cash) + RewardCash);
+        // Counted in a long and held at the largest amount the save keeps, so a rich player never wraps to a debt.
+        long cash = (long)Store.ReadInt(PrefsKeys.Cash) + RewardCash;
+        Store.WriteInt(PrefsKeys.Cash, (int)Math.Min(cash, int.MaxValue));
         ShowCash();
         videoButton.Show(false);
         isVideo = false;
