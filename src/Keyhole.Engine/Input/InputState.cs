@@ -49,6 +49,18 @@ public sealed class InputState
     public bool PointerPressed => _primaryNow && !_primaryBefore;
     public bool PointerReleased => !_primaryNow && _primaryBefore;
 
+    /// <summary>
+    /// Something in the world used this frame's pointer press for itself (a puzzle piece, a dragged crate):
+    /// readers that act on a press anywhere, such as an attack, leave it alone. Cleared every frame.
+    /// </summary>
+    public bool PointerPressTaken { get; private set; }
+
+    /// <summary>Marks this frame's pointer press as used (see <see cref="PointerPressTaken"/>); without a press it does nothing.</summary>
+    public void TakePointerPress()
+    {
+        if (PointerPressed) PointerPressTaken = true;
+    }
+
     public bool SecondaryHeld => _frame.SecondaryDown;
     public bool SecondaryPressed => _frame.SecondaryDown && !_secondaryBefore;
 
@@ -108,6 +120,7 @@ public sealed class InputState
     {
         Array.Copy(_frame.Keys, _keysBefore, _keysBefore.Length);
         Array.Clear(_consumed);
+        PointerPressTaken = false;
         _primaryBefore = _primaryNow;
         _secondaryBefore = _frame.SecondaryDown;
         _frame.ClearTransient();

@@ -4,8 +4,10 @@ using Keyhole.Engine;
 namespace Keyhole.Game;
 
 /// <summary>
-/// The player's shooter-and-melee input: the left mouse button (away from the interface) or F swings the
-/// right arm, with whatever weapon it holds, in a visible arc. The mission only switches it on and off.
+/// The player's shooter-and-melee input: the left mouse button or F swings the right arm, with whatever
+/// weapon it holds, in a visible arc. A press on the interface, or one a puzzle or a drag took for itself,
+/// is not an attack; so the press is judged after every frame step has seen it. The mission only switches
+/// it on and off.
 /// </summary>
 public sealed class PlayerCombat : Behaviour
 {
@@ -35,12 +37,6 @@ public sealed class PlayerCombat : Behaviour
         _swingLeft = -1f;
     }
 
-    protected override void OnFrame()
-    {
-        var input = Runtime.Input;
-        bool attack = input.ActionPressed(GameAction.Attack) || (input.PointerPressed && !Runtime.Ui.IsPointerOverUi);
-        if (attack && !IsSwinging && Clock.Scale > 0f) Attack();
-    }
 
     /// <summary>Starts one swing.</summary>
     public void Attack()
@@ -52,6 +48,9 @@ public sealed class PlayerCombat : Behaviour
 
     protected override void OnLateFrame()
     {
+        var input = Runtime.Input;
+        bool click = input.PointerPressed && !input.PointerPressTaken && !Runtime.Ui.IsPointerOverUi;
+        if ((input.ActionPressed(GameAction.Attack) || click) && !IsSwinging && Clock.Scale > 0f) Attack();
         if (_swingLeft <= 0f || Arm == null) return;
         _swingLeft -= Clock.FrameDuration;
         float t = 1f - Math.Clamp(_swingLeft / SwingSeconds, 0f, 1f);

@@ -17,23 +17,32 @@ internal static class DialTap
     public static SceneObject? TakePress(Runtime runtime, bool solved, ref bool isMouseDrag, ref Vector3 mousePos)
     {
         var input = runtime.Input;
-        if (isMouseDrag || solved || !input.PointerPressed) return null;
+        if (!input.PointerPressed) return null;
+        var point = new Vector3(input.PointerPosition, 0f);
+        var tile = TileUnder(runtime, point);
+        // A press on a tile, turning or already aligned, belongs to the dial and is no attack.
+        if (tile != null) input.TakePointerPress();
+        if (isMouseDrag || solved) return null;
         isMouseDrag = true;
-        mousePos = new Vector3(input.PointerPosition, 0f);
-        return PieceUnder(runtime, mousePos);
+        mousePos = point;
+        return tile?.Name == PieceName ? tile : null;
     }
 
     /// <summary>
     /// The object named "Puzzle Rotate" under the pointer, seen from the main camera within 100 units, or null
     /// (no camera, nothing hit, or something else hit).
     /// </summary>
-    public static SceneObject? PieceUnder(Runtime runtime, Vector3 screenPoint)
+    public static SceneObject? PieceUnder(Runtime runtime, Vector3 screenPoint) =>
+        TileUnder(runtime, screenPoint) is { Name: PieceName } piece ? piece : null;
+
+    /// <summary>The dial tile under the pointer, turning ("Puzzle Rotate") or aligned ("Solved Patch"), or null.</summary>
+    private static SceneObject? TileUnder(Runtime runtime, Vector3 screenPoint)
     {
         var camera = CameraView.Main(runtime.World);
         if (camera == null) return null;
         if (!runtime.Physics.RaycastFromCamera(camera, new Vector2(screenPoint.X, screenPoint.Y), Reach, out var hit)) return null;
         var hitObject = hit.Collider.Object;
-        return hitObject.Name == PieceName ? hitObject : null;
+        return hitObject.Name is PieceName or SolvedName ? hitObject : null;
     }
 
     /// <summary>Green material, the solved name: from now on taps pass the piece by.</summary>

@@ -46,6 +46,7 @@ public sealed class GameobjectDragAndDrop : Behaviour
             target = ReturnClickedObject(out _);
             if (target != null && camera != null)
             {
+                input.TakePointerPress();   // picking a crate up is no attack
                 isMouseDrag = true;
                 _dragStart = target.Node.Position;
                 _targetCollider = target.Find<Collider>();

@@ -56,12 +56,15 @@ public sealed class miniGame1 : Behaviour
         if (input.PointerPressed)
         {
             var camera = CameraView.Main(Runtime.World);
-            if (camera != null
-                && Runtime.Physics.RaycastFromCamera(camera, input.PointerPosition, float.PositiveInfinity, out var hit)
-                && hit.Collider.Object.Tag == "MainMover")
+            if (camera != null && Runtime.Physics.RaycastFromCamera(camera, input.PointerPosition, float.PositiveInfinity, out var hit))
             {
-                Log("This is a Player");
-                clickOnStick();
+                // A press on the lock (the stick, its pick, a tumbler) is meant for the lock, not for an attack.
+                if (hit.Collider.Object.FindAbove<miniGame1>() == this) input.TakePointerPress();
+                if (hit.Collider.Object.Tag == "MainMover")
+                {
+                    Log("This is a Player");
+                    clickOnStick();
+                }
             }
         }
         if (startTime) puzzleTime -= Clock.FrameDuration;
