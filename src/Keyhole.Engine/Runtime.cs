@@ -8,7 +8,10 @@ public sealed record RuntimeOptions
     public IFileSystem FileSystem { get; init; } = new DiskFileSystem();
     public IInputSource? Input { get; init; }
     public ISceneSource? Scenes { get; init; }
+    /// <summary>Standard error: the lines a player must see (and every log line when <see cref="Verbose"/>).</summary>
     public TextWriter? Console { get; init; }
+    /// <summary>Every log line goes to <see cref="Console"/> too, not only the warnings.</summary>
+    public bool Verbose { get; init; }
     public Platform Platform { get; init; } = Platform.Desktop;
     public IAddressOpener? AddressOpener { get; init; }
     public ComponentRegistry? Registry { get; init; }
@@ -25,8 +28,8 @@ public sealed class Runtime : IDisposable
     public Runtime(RuntimeOptions? options = null)
     {
         options ??= new RuntimeOptions();
-        Log = new Log(options.Console);
-        if (options.DataFolder != null) Log.OpenFile(System.IO.Path.Combine(options.DataFolder, "keyhole.log"));
+        Log = new Log(options.Console, verbose: options.Verbose);
+        if (options.DataFolder != null) Log.OpenFile(System.IO.Path.Combine(options.DataFolder, Log.FileName));
         Faults = new Faults(Log);
         Clock = new Clock();
         Registry = options.Registry ?? new ComponentRegistry();
@@ -38,6 +41,7 @@ public sealed class Runtime : IDisposable
         Routines = new Routines(this);
         Calls = new DelayedCalls(this);
         Store = new SaveStore(options.DataFolder, options.FileSystem, Log);
+        if (Store.StartNotice != null) Notices.Set(StoreNoticeTopic + " start", Store.StartNotice, 0, StartNoticeSeconds);
         Input = new InputState(options.Input ?? new ScriptedInput(), Settings.Keys);
         Ui = new UiSystem(this);
         Audio = new AudioSystem(this);
@@ -68,6 +72,11 @@ public sealed class Runtime : IDisposable
     /// <summary>The player's options (display, controls, bindings); kept apart from the saved game.</summary>
     public PlayerSettings Settings { get; } = new();
     public IAdverts Adverts { get; set; }
+    /// <summary>Messages for the player over the game (save problems) and the error screen of a scene that failed to load.</summary>
+    public Notices Notices { get; } = new();
+
+    private const string StoreNoticeTopic = "progress";
+    private const double StartNoticeSeconds = 15;
 
     /// <summary>True once the game asked to quit (the host stops its loop).</summary>
     public bool QuitRequested => App.QuitRequested;
@@ -89,7 +98,8 @@ public sealed class Runtime : IDisposable
     /// 10. sound: the mixer takes what plays now (and mixes the frame's samples when no device pulls them),
     ///     then the sources advance;
     /// 11. deferred destroys, then a requested scene load (with the destroys its creation steps asked for), then
-    ///     the save store is written if a value changed.
+    ///     the save store is written if a value changed (handed to its writer thread; at once after a scene
+    ///     change), and the notices follow what the store has to say.
     /// </summary>
     public void Frame(float realSeconds)
     {
@@ -127,15 +137,18 @@ public sealed class Runtime : IDisposable
     private void EndOfFrame()
     {
         if (World.HasPendingDestroys) World.FlushDestroys();
-        Scenes.ApplyPendingLoad();
+        bool sceneChanged = Scenes.ApplyPendingLoad();
         World.Lifecycle.Compact();
-        Store.FlushAtEndOfFrame();
+        if (sceneChanged) Store.Flush();
+        else Store.FlushAtEndOfFrame();
+        Notices.Set(StoreNoticeTopic, Store.Problem);
+        Notices.Expire(Clock.RealTime);
     }
 
     /// <summary>Final save and log close; the host calls it when the window closes or the game quits.</summary>
     public void Shutdown()
     {
-        Store.Flush();
+        Store.Dispose();
         Log.Dispose();
     }
 

@@ -3,7 +3,8 @@ namespace Keyhole.Engine;
 /// <summary>
 /// Scene management: loads a scene by name at the end of the frame (the old scene's objects are destroyed,
 /// except those kept alive), knows the active scene's name, tells listeners after each load, and places prefabs.
-/// A scene that cannot be loaded is refused with one clear log line and the current scene stays.
+/// A scene that cannot be loaded is refused with one clear log line, the current scene stays and the error
+/// screen (<see cref="Notices.Failure"/>) offers to go back to it.
 /// </summary>
 public sealed class Scenes
 {
@@ -86,10 +87,15 @@ public sealed class Scenes
         }
     }
 
-    internal void ApplyPendingLoad()
+    /// <summary>Loads the scene asked for this frame. A scene that cannot be loaded puts up the error screen. True when a load was tried.</summary>
+    internal bool ApplyPendingLoad()
     {
-        if (_pending == null) return;
-        LoadNow(_pending);
+        if (_pending == null) return false;
+        var name = _pending;
+        if (LoadNow(name) is { } failure)
+            _runtime.Notices.ShowFailure(name, $"The {name} scene could not be loaded: {failure}", ActiveName.Length > 0 ? ActiveName : null);
+        else _runtime.Notices.ClearFailure();
+        return true;
     }
 
     /// <summary>Keeps a root object (and its subtree) alive across scene loads; an object with a parent is moved to the root first.</summary>

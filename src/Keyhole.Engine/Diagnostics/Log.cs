@@ -1,71 +1,145 @@
 namespace Keyhole.Engine;
 
 /// <summary>
-/// The debug log: plain lines, to standard error and to keyhole.log in the data folder.
+/// The game's log: plain lines, kept in keyhole.log in the data folder (the previous run's file is kept as
+/// keyhole.log.1). Diagnostic lines (<see cref="Write"/>) go only there unless the log is verbose; what a
+/// player must know (<see cref="Warn"/>: a save problem, no sound device) goes to standard error too.
+/// Writing a line never throws: a log file or a standard error that refuses lines (a full disk, a closed
+/// stream) is dropped and the game goes on.
 /// Tests read <see cref="Lines"/>: the most recent lines of the session (at least the last <see cref="KeptLines"/>,
 /// so a long session does not grow without end; the file has them all).
 /// </summary>
 public sealed class Log : IDisposable
 {
     public const int KeptLines = 20_000;
+    public const string FileName = "keyhole.log";
     private readonly List<string> _lines = new();
-    private readonly TextWriter? _console;
+    private readonly object _gate = new();
+    private TextWriter? _console;
     private StreamWriter? _file;
+    private string? _filePath;
 
-    public Log(TextWriter? console = null, bool keepLines = true)
+    /// <param name="console">Standard error: warnings always, every line when <paramref name="verbose"/>.</param>
+    public Log(TextWriter? console = null, bool keepLines = true, bool verbose = false)
     {
         _console = console;
         KeepLines = keepLines;
+        Verbose = verbose;
     }
 
     public bool KeepLines { get; }
+    public bool Verbose { get; }
     public IReadOnlyList<string> Lines => _lines;
 
     /// <summary>Called for every line written (the desktop host may show them, tests may collect them).</summary>
     public event Action<string>? LineWritten;
 
+    /// <summary>
+    /// Starts the log file at <paramref name="path"/>, keeping the last run's file as PATH.1. A symbolic link is
+    /// followed (its target is the file); anything that is not a regular file is left alone and the log stays in memory.
+    /// </summary>
     public void OpenFile(string path)
     {
+        var disk = new DiskFileSystem();
+        var target = disk.FinalPath(path);
+        var kind = disk.KindOf(target);
+        if (kind is EntryKind.Folder or EntryKind.Other)
+        {
+            Warn($"the log file {path} is not a regular file; it is left as it is and this run's log is not kept");
+            return;
+        }
         try
         {
-            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
-            _file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
+            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(target)!);
+            var mode = FileMode.Create;
+            if (kind == EntryKind.File)
+            {
+                try { disk.Rename(target, target + ".1"); }
+                catch (IOException e)
+                {
+                    // The last run's log cannot be kept aside: add to it rather than wipe it.
+                    mode = FileMode.Append;
+                    Write($"cannot keep the last log as {target}.1 ({FileFault.ReasonOf(e)}); adding to it");
+                }
+            }
+            var file = new StreamWriter(new FileStream(target, mode, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
+            lock (_gate)
+            {
+                _file = file;
+                _filePath = path;
+            }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Write($"cannot write the log file {path}: {e.Message}");
+            Warn($"cannot write the log file {path}: {FileFault.ReasonOf(e)}");
         }
     }
 
-    public void Write(string line)
+    /// <summary>A diagnostic line: the log file (and standard error when verbose).</summary>
+    public void Write(string line) => Emit(line, Verbose);
+
+    /// <summary>A line the player must see even in a quiet terminal: the log file and standard error.</summary>
+    public void Warn(string line) => Emit(line, toConsole: true);
+
+    private void Emit(string line, bool toConsole)
     {
-        if (KeepLines)
+        string? lost = null;
+        lock (_gate)
         {
-            if (_lines.Count == 2 * KeptLines) _lines.RemoveRange(0, KeptLines);
-            _lines.Add(line);
+            if (KeepLines)
+            {
+                if (_lines.Count == 2 * KeptLines) _lines.RemoveRange(0, KeptLines);
+                _lines.Add(line);
+            }
+            if (toConsole && _console != null)
+            {
+                try { _console.WriteLine(line); }
+                catch (Exception e) when (e is IOException or ObjectDisposedException or UnauthorizedAccessException) { _console = null; }
+            }
+            if (_file != null)
+            {
+                try { _file.WriteLine(line); }
+                catch (Exception e) when (e is IOException or ObjectDisposedException or UnauthorizedAccessException)
+                {
+                    lost = $"the log file {_filePath} could not be written ({FileFault.ReasonOf(e)}); the rest of this run's log is not kept";
+                    DropFile();
+                }
+            }
         }
-        _console?.WriteLine(line);
-        _file?.WriteLine(line);
-        LineWritten?.Invoke(line);
+        try { LineWritten?.Invoke(line); }
+        catch (Exception) { } // a listener's fault is no reason to lose the game
+        if (lost != null) Warn(lost);
+    }
+
+    private void DropFile()
+    {
+        try { _file?.Dispose(); }
+        catch (Exception e) when (e is IOException or ObjectDisposedException) { }
+        _file = null;
     }
 
     public bool Contains(string line)
     {
-        foreach (var l in _lines) if (l == line) return true;
+        lock (_gate)
+        {
+            foreach (var l in _lines) if (l == line) return true;
+        }
         return false;
     }
 
     public int Count(string line)
     {
         int n = 0;
-        foreach (var l in _lines) if (l == line) n++;
+        lock (_gate)
+        {
+            foreach (var l in _lines) if (l == line) n++;
+        }
         return n;
     }
 
     public void Dispose()
     {
-        _file?.Dispose();
-        _file = null;
+        lock (_gate) DropFile();
     }
 }
 

@@ -1,72 +1,332 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Keyhole.Engine;
 
+/// <summary>What a path names, seen through symbolic links.</summary>
+public enum EntryKind { Missing, File, Folder, Other }
+
 /// <summary>
-/// The few file operations the save store needs, as a seam so tests can make any one of them fail.
-/// Saving is four steps: <see cref="WriteNew"/> a temporary file, <see cref="FlushFile"/> it, <see cref="Replace"/>
-/// the old file with it, <see cref="FlushFolder"/> so the rename itself is durable.
+/// A file operation the system refused, with its error number and a short reason a player can read
+/// ("disk full", "permission denied").
+/// </summary>
+public sealed class FileFault : IOException
+{
+    public const int EPERM = 1, ENOENT = 2, EINTR = 4, EIO = 5, EAGAIN = 11, EACCES = 13, EEXIST = 17, EXDEV = 18,
+        ENOTDIR = 20, EISDIR = 21, EINVAL = 22, ENOSPC = 28, EROFS = 30, ELOOP = 40, EDQUOT = 122;
+    /// <summary>Not a system error: the path is a folder, a pipe or a device, not a plain file.</summary>
+    public const int NotAFile = -1;
+    /// <summary>Not a system error: an earlier read failed, so the file is kept as it is.</summary>
+    public const int KeptUnread = -2;
+
+    public FileFault(string operation, string path, int error)
+        : base($"cannot {operation} {path}: {ReasonFor(error)}")
+    {
+        Operation = operation;
+        Path = path;
+        Error = error;
+    }
+
+    public string Operation { get; }
+    public string Path { get; }
+    /// <summary>The system's error number (errno), or <see cref="NotAFile"/> / <see cref="KeptUnread"/>.</summary>
+    public int Error { get; }
+    public string Reason => ReasonFor(Error);
+
+    public static string ReasonFor(int error) => error switch
+    {
+        ENOSPC => "disk full",
+        EDQUOT => "disk quota exceeded",
+        EACCES => "permission denied",
+        EPERM => "operation not permitted",
+        EIO => "input/output error",
+        EROFS => "the disk is read-only",
+        EXDEV => "the file and its temporary copy are on different disks",
+        ENOENT => "no such file or folder",
+        ENOTDIR => "a part of the path is not a folder",
+        EISDIR => "it is a folder",
+        ELOOP => "too many symbolic links",
+        EAGAIN => "it is in use",
+        NotAFile => "it is not a regular file",
+        KeptUnread => "it could not be read, so it is kept as it is",
+        _ => $"system error {error}",
+    };
+
+    /// <summary>The player's reason for any exception a file operation threw.</summary>
+    public static string ReasonOf(Exception e) => e switch
+    {
+        FileFault f => f.Reason,
+        UnauthorizedAccessException => "permission denied",
+        _ => e.Message,
+    };
+}
+
+/// <summary>A new file being written (see <see cref="IFileSystem.CreateNew"/>).</summary>
+public interface IWritingFile : IDisposable
+{
+    void Write(ReadOnlySpan<byte> bytes);
+    /// <summary>Makes the written bytes durable (on the disk, not just in the system's cache); throws if the disk refused.</summary>
+    void Flush();
+}
+
+/// <summary>
+/// The file operations the game's own files need, as a seam so tests can make any one of them fail.
+/// A save is five steps: open a new temporary file (<see cref="CreateNew"/>), write it, flush it,
+/// <see cref="Rename"/> it over the old file, <see cref="FlushFolder"/> so the rename itself is durable.
+/// Every failure is a <see cref="FileFault"/>.
 /// </summary>
 public interface IFileSystem
 {
-    bool Exists(string path);
-    byte[] ReadAllBytes(string path);
-    /// <summary>Creates a file that must not exist yet and writes the bytes to it.</summary>
-    void WriteNew(string path, byte[] bytes);
-    /// <summary>Makes the file's contents durable (on the disk, not just in the system's cache).</summary>
-    void FlushFile(string path);
-    /// <summary>Replaces <paramref name="to"/> with <paramref name="from"/> in one step (a rename).</summary>
-    void Replace(string from, string to);
+    /// <summary>What the path names, following symbolic links (a dangling link is <see cref="EntryKind.Missing"/>).</summary>
+    EntryKind KindOf(string path);
+    /// <summary>The file a path really names: the end of its chain of symbolic links, or the path itself.</summary>
+    string FinalPath(string path);
+    /// <summary>Reads a whole regular file; refuses anything else without waiting on it (a pipe, a device).</summary>
+    byte[] ReadAll(string path);
+    /// <summary>Creates a file that must not exist yet.</summary>
+    IWritingFile CreateNew(string path);
+    /// <summary>Renames in one step, replacing <paramref name="to"/>; never falls back to copying.</summary>
+    void Rename(string from, string to);
     /// <summary>Makes the folder's entries (a rename) durable.</summary>
     void FlushFolder(string folder);
-    /// <summary>Moves a file to a name that must not exist yet.</summary>
-    void Move(string from, string to);
     void Delete(string path);
     void CreateFolder(string folder);
+    /// <summary>The names of the files in a folder (empty when it does not exist).</summary>
+    IReadOnlyList<string> FileNames(string folder);
+    /// <summary>Takes an exclusive lock on a lock file (created if need be), held until disposed or the process ends; null when another process holds it.</summary>
+    IDisposable? TryLock(string path);
 }
 
-/// <summary>The real disk.</summary>
+/// <summary>
+/// The real disk. On Linux every step is the system call itself with its result checked: the runtime's own
+/// flush does not report a failed fsync, and its move copies when a rename crosses disks, which is not atomic.
+/// </summary>
 public sealed partial class DiskFileSystem : IFileSystem
 {
-    public bool Exists(string path) => File.Exists(path);
-    public byte[] ReadAllBytes(string path) => File.ReadAllBytes(path);
+    private const int O_RDONLY = 0, O_WRONLY = 1, O_RDWR = 2, O_CREAT = 0x40, O_EXCL = 0x80, O_NONBLOCK = 0x800,
+        O_CLOEXEC = 0x80000;
+    private const int AT_FDCWD = -100, AT_EMPTY_PATH = 0x1000, STATX_TYPE = 1;
+    private const int S_IFMT = 0xF000, S_IFREG = 0x8000, S_IFDIR = 0x4000;
+    private const int LOCK_EX = 2, LOCK_NB = 4;
 
-    public void WriteNew(string path, byte[] bytes)
+    private static bool Native => OperatingSystem.IsLinux();
+
+    public EntryKind KindOf(string path)
     {
-        using var fs = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
-        fs.Write(bytes);
+        if (!Native)
+            return File.Exists(path) ? EntryKind.File : Directory.Exists(path) ? EntryKind.Folder : EntryKind.Missing;
+        int mode = StatMode(AT_FDCWD, path, 0);
+        if (mode < 0) return EntryKind.Missing;
+        return (mode & S_IFMT) switch { S_IFREG => EntryKind.File, S_IFDIR => EntryKind.Folder, _ => EntryKind.Other };
     }
 
-    public void FlushFile(string path)
+    public string FinalPath(string path)
     {
-        using var fs = new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.None);
-        fs.Flush(flushToDisk: true);
-    }
-
-    public void Replace(string from, string to) => File.Move(from, to, overwrite: true);
-
-    public void FlushFolder(string folder)
-    {
-        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS()) return;
-        int fd = Open(folder, 0 /* O_RDONLY */);
-        if (fd < 0) throw new IOException($"cannot open the folder {folder} to flush it");
+        var full = Path.GetFullPath(path);
         try
         {
-            if (Fsync(fd) != 0) throw new IOException($"cannot flush the folder {folder}");
+            var target = new FileInfo(full).ResolveLinkTarget(returnFinalTarget: true);
+            return target == null ? full : Path.GetFullPath(target.FullName);
+        }
+        catch (IOException) { return full; } // a loop of links: the write then fails on the path itself, with its reason
+    }
+
+    public byte[] ReadAll(string path)
+    {
+        if (!Native) return File.ReadAllBytes(path);
+        // Non-blocking, so a pipe does not hang the game until someone writes to it.
+        int fd = Open(path, O_RDONLY | O_NONBLOCK | O_CLOEXEC, 0);
+        if (fd < 0) throw Fault("read", path);
+        try
+        {
+            int mode = StatMode(fd, "", AT_EMPTY_PATH);
+            if (mode < 0) throw Fault("read", path);
+            if ((mode & S_IFMT) != S_IFREG) throw new FileFault("read", path, FileFault.NotAFile);
+            using var bytes = new MemoryStream();
+            var buffer = new byte[16 * 1024];
+            while (true)
+            {
+                long n = ReadSome(fd, buffer);
+                if (n < 0)
+                {
+                    if (Marshal.GetLastPInvokeError() == FileFault.EINTR) continue;
+                    throw Fault("read", path);
+                }
+                if (n == 0) return bytes.ToArray();
+                bytes.Write(buffer, 0, (int)n);
+            }
         }
         finally { _ = Close(fd); }
     }
 
-    public void Move(string from, string to) => File.Move(from, to, overwrite: false);
-    public void Delete(string path) { if (File.Exists(path)) File.Delete(path); }
-    public void CreateFolder(string folder) => Directory.CreateDirectory(folder);
+    public IWritingFile CreateNew(string path)
+    {
+        if (!Native) return new ManagedWritingFile(path);
+        int fd = Open(path, O_WRONLY | O_CREAT | O_EXCL | O_CLOEXEC, 0x1B6 /* 0666, less the umask */);
+        if (fd < 0) throw Fault("create", path);
+        return new NativeWritingFile(fd, path);
+    }
 
-    [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int Open(string path, int flags);
+    public void Rename(string from, string to)
+    {
+        if (!Native) { File.Move(from, to, overwrite: true); return; }
+        if (RenameNative(from, to) != 0) throw Fault("rename to", to);
+    }
 
-    [LibraryImport("libc", EntryPoint = "fsync")]
+    public void FlushFolder(string folder)
+    {
+        if (!Native) return;
+        int fd = Open(folder, O_RDONLY | O_CLOEXEC, 0);
+        if (fd < 0) throw Fault("open the folder", folder);
+        try
+        {
+            // A file system that cannot flush folders (EINVAL) has nothing to make durable this way.
+            if (Fsync(fd) != 0 && Marshal.GetLastPInvokeError() != FileFault.EINVAL) throw Fault("flush the folder", folder);
+        }
+        finally { _ = Close(fd); }
+    }
+
+    public void Delete(string path)
+    {
+        if (!Native) { File.Delete(path); return; }
+        if (Unlink(path) != 0 && Marshal.GetLastPInvokeError() != FileFault.ENOENT) throw Fault("delete", path);
+    }
+
+    public void CreateFolder(string folder)
+    {
+        try { Directory.CreateDirectory(folder); }
+        catch (UnauthorizedAccessException) { throw new FileFault("create the folder", folder, FileFault.EACCES); }
+        catch (IOException e) when (e is not FileFault) { throw new FileFault("create the folder", folder, e.HResult & 0xFFFF); }
+    }
+
+    public IReadOnlyList<string> FileNames(string folder)
+    {
+        try { return Directory.GetFiles(folder).Select(f => Path.GetFileName(f)).ToArray(); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return []; }
+    }
+
+    public IDisposable? TryLock(string path)
+    {
+        if (!Native)
+        {
+            try { return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None); }
+            catch (IOException) { return null; }
+        }
+        int fd = Open(path, O_RDWR | O_CREAT | O_CLOEXEC, 0x1B6);
+        if (fd < 0) throw Fault("open the lock file", path);
+        if (Flock(fd, LOCK_EX | LOCK_NB) != 0)
+        {
+            int error = Marshal.GetLastPInvokeError();
+            _ = Close(fd);
+            if (error == FileFault.EAGAIN) return null;
+            throw new FileFault("lock", path, error);
+        }
+        return new HeldLock(fd);
+    }
+
+    private static FileFault Fault(string operation, string path) => new(operation, path, Marshal.GetLastPInvokeError());
+
+    /// <summary>The file's type and mode bits, or -1. statx's record has the same layout on every Linux machine.</summary>
+    private static unsafe int StatMode(int dirFd, string path, int flags)
+    {
+        byte* buffer = stackalloc byte[256];
+        if (Statx(dirFd, path, flags, STATX_TYPE, buffer) != 0) return -1;
+        return *(ushort*)(buffer + 28);
+    }
+
+    private static unsafe long ReadSome(int fd, byte[] buffer)
+    {
+        fixed (byte* p = buffer) return (long)ReadNative(fd, p, (nuint)buffer.Length);
+    }
+
+    private sealed class NativeWritingFile(int fd, string path) : IWritingFile
+    {
+        private int _fd = fd;
+
+        public unsafe void Write(ReadOnlySpan<byte> bytes)
+        {
+            fixed (byte* start = bytes)
+            {
+                int done = 0;
+                while (done < bytes.Length)
+                {
+                    long n = (long)WriteNative(_fd, start + done, (nuint)(bytes.Length - done));
+                    if (n < 0)
+                    {
+                        if (Marshal.GetLastPInvokeError() == FileFault.EINTR) continue;
+                        throw Fault("write", path);
+                    }
+                    done += (int)n;
+                }
+            }
+        }
+
+        public void Flush()
+        {
+            if (Fsync(_fd) != 0) throw Fault("flush", path);
+        }
+
+        public void Dispose()
+        {
+            if (_fd < 0) return;
+            _ = Close(_fd);
+            _fd = -1;
+        }
+    }
+
+    private sealed class ManagedWritingFile(string path) : IWritingFile
+    {
+        private readonly FileStream _stream = new(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+        public void Write(ReadOnlySpan<byte> bytes) => _stream.Write(bytes);
+        public void Flush() => _stream.Flush(flushToDisk: true);
+        public void Dispose() => _stream.Dispose();
+    }
+
+    private sealed class HeldLock(int fd) : IDisposable
+    {
+        private int _fd = fd;
+        public void Dispose()
+        {
+            if (_fd < 0) return;
+            _ = Close(_fd);
+            _fd = -1;
+        }
+    }
+
+    /// <summary>Whether a process with this id is running (for temporaries a killed copy of the game left).</summary>
+    public static bool ProcessRunning(int pid)
+    {
+        if (pid == Environment.ProcessId) return true;
+        if (OperatingSystem.IsLinux()) return Directory.Exists($"/proc/{pid}");
+        try { using var p = Process.GetProcessById(pid); return !p.HasExited; }
+        catch (ArgumentException) { return false; }
+        catch (InvalidOperationException) { return false; }
+    }
+
+    [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
+    private static partial int Open(string path, int flags, int mode);
+
+    [LibraryImport("libc", EntryPoint = "read", SetLastError = true)]
+    private static unsafe partial nint ReadNative(int fd, byte* buffer, nuint count);
+
+    [LibraryImport("libc", EntryPoint = "write", SetLastError = true)]
+    private static unsafe partial nint WriteNative(int fd, byte* buffer, nuint count);
+
+    [LibraryImport("libc", EntryPoint = "fsync", SetLastError = true)]
     private static partial int Fsync(int fd);
 
-    [LibraryImport("libc", EntryPoint = "close")]
+    [LibraryImport("libc", EntryPoint = "close", SetLastError = true)]
     private static partial int Close(int fd);
+
+    [LibraryImport("libc", EntryPoint = "rename", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
+    private static partial int RenameNative(string from, string to);
+
+    [LibraryImport("libc", EntryPoint = "unlink", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
+    private static partial int Unlink(string path);
+
+    [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
+    private static partial int Flock(int fd, int operation);
+
+    [LibraryImport("libc", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
+    private static unsafe partial int Statx(int dirFd, string path, int flags, int mask, byte* buffer);
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.Json;
 
@@ -5,23 +6,43 @@ namespace Keyhole.Engine;
 
 /// <summary>
 /// The game's persistent key-value store: ints and floats under text keys, kept in one human-readable
-/// file, prefs.json, {"ints": {...}, "floats": {...}}. Changes are written at the end of the frame in which
-/// they happened and at quit, through a temporary file renamed over the old one, so the file on disk is
-/// always the old store or the new one. Absent keys read as the default given (0 unless said otherwise).
-/// A key holds one kind of value: writing it as an int drops a float under the same key, and the other way round.
+/// file, prefs.json, {"ints": {...}, "floats": {...}}. Absent keys read as the default given (0 unless said
+/// otherwise). A key holds one kind of value: writing it as an int drops a float under the same key, and the
+/// other way round.
+///
+/// Saving never holds up a frame: at the end of a frame in which a value changed, a writer thread is asked to
+/// save; it writes the latest state (changes made meanwhile are folded into one write), at most
+/// <see cref="WritesPerSecond"/> times a second while values keep changing. A scene change and quitting save
+/// at once, on the main thread. The file on disk is always the old store or the new one (<see cref="StoreFile"/>).
+/// A write the disk refused is shown to the player (<see cref="Problem"/>) and tried again at the next change;
+/// a file that could not be read is never written over.
 /// </summary>
-public sealed class SaveStore
+public sealed class SaveStore : IDisposable
 {
     public const string FileName = "prefs.json";
+    public const int WritesPerSecond = 4;
 
     private readonly SortedDictionary<string, int> _ints = new(StringComparer.Ordinal);
     private readonly SortedDictionary<string, float> _floats = new(StringComparer.Ordinal);
     private readonly StoreFile? _file;
     private readonly Log _log;
     private readonly string? _folder;
+    // _gate guards the values and the change counters (the writer thread reads them); _writing lets one write run at a time.
+    private readonly object _gate = new();
+    private readonly object _writing = new();
     private long _changes;
+    private long _savedChange;
     private long _failedAtChange = -1;
-    private bool _mustNotOverwrite;
+    private long _requestedChange;
+    private bool _failing;
+    private string? _writeProblem;
+    // Lines the writer thread has to report, logged on the main thread (Warn: the player is told on standard error too).
+    private readonly System.Collections.Concurrent.ConcurrentQueue<(string Line, bool Warn)> _writerLines = new();
+    private Thread? _writer;
+    private readonly AutoResetEvent _wake = new(false);
+    private readonly ManualResetEventSlim _idle = new(true);
+    private volatile bool _stopping;
+    private long _lastWriteTicks = long.MinValue / 2;
 
     /// <summary>A store kept only in memory (tests, development runs without a data folder).</summary>
     public SaveStore(Log log) : this(null, new DiskFileSystem(), log) { }
@@ -37,7 +58,22 @@ public sealed class SaveStore
     public string? FilePath => _folder == null ? null : Path.Combine(_folder, FileName);
 
     /// <summary>True while a change has not reached the file.</summary>
-    public bool IsDirty { get; private set; }
+    public bool IsDirty
+    {
+        get { lock (_gate) return _changes != _savedChange; }
+    }
+
+    /// <summary>When the saved file could not be read: the sentence the player is shown for the whole run.</summary>
+    public string? ReadProblem { get; private set; }
+
+    /// <summary>What the player should be told about saving right now (the read problem, or the last refused write), or null.</summary>
+    public string? Problem => ReadProblem ?? Volatile.Read(ref _writeProblem);
+
+    /// <summary>What the player is told for a while at the start (a damaged file was moved aside), or null.</summary>
+    public string? StartNotice { get; private set; }
+
+    /// <summary>Temporaries of a killed run removed when the store was opened.</summary>
+    public int StaleTemporariesRemoved => _file?.StaleTemporariesRemoved ?? 0;
 
     public IReadOnlyDictionary<string, int> Ints => _ints;
     public IReadOnlyDictionary<string, float> Floats => _floats;
@@ -49,66 +85,173 @@ public sealed class SaveStore
     public void WriteInt(string key, int value)
     {
         ArgumentNullException.ThrowIfNull(key);
-        bool droppedFloat = _floats.Remove(key);
-        if (!droppedFloat && _ints.TryGetValue(key, out var old) && old == value) return;
-        _ints[key] = value;
-        Changed();
+        lock (_gate)
+        {
+            bool droppedFloat = _floats.Remove(key);
+            if (!droppedFloat && _ints.TryGetValue(key, out var old) && old == value) return;
+            _ints[key] = value;
+            _changes++;
+        }
     }
 
     public void WriteFloat(string key, float value)
     {
         ArgumentNullException.ThrowIfNull(key);
-        bool droppedInt = _ints.Remove(key);
-        if (!droppedInt && _floats.TryGetValue(key, out var old) && old.Equals(value)) return;
-        _floats[key] = value;
-        Changed();
+        lock (_gate)
+        {
+            bool droppedInt = _ints.Remove(key);
+            if (!droppedInt && _floats.TryGetValue(key, out var old) && old.Equals(value)) return;
+            _floats[key] = value;
+            _changes++;
+        }
     }
 
     public void EraseAll()
     {
-        if (_ints.Count == 0 && _floats.Count == 0) return;
-        _ints.Clear();
-        _floats.Clear();
-        Changed();
+        lock (_gate)
+        {
+            if (_ints.Count == 0 && _floats.Count == 0) return;
+            _ints.Clear();
+            _floats.Clear();
+            _changes++;
+        }
     }
 
     private void Changed()
     {
-        IsDirty = true;
-        _changes++;
+        lock (_gate) _changes++;
     }
 
-    /// <summary>End of frame: writes the store if it changed, but does not retry every frame after the disk refused.</summary>
+    /// <summary>
+    /// End of frame (main thread): asks the writer to save a change it has not been asked for yet, except a
+    /// change the disk already refused (tried again at the next change), and logs what the writer reported.
+    /// </summary>
     internal void FlushAtEndOfFrame()
     {
-        if (IsDirty && _failedAtChange != _changes) Flush();
+        ReportWriterLines();
+        if (_folder == null) { lock (_gate) _savedChange = _changes; return; }
+        long change;
+        lock (_gate)
+        {
+            change = _changes;
+            if (change == _savedChange || change == _requestedChange || change == _failedAtChange) return;
+            _requestedChange = change;
+            _idle.Reset();
+        }
+        if (_writer == null)
+        {
+            _writer = new Thread(WriterLoop) { IsBackground = true, Name = "save writer", Priority = ThreadPriority.BelowNormal };
+            _writer.Start();
+        }
+        _wake.Set();
     }
 
-    /// <summary>Writes the store if anything changed. Returns false (and keeps the changes pending) when the disk refused.</summary>
+    private void WriterLoop()
+    {
+        var interval = TimeSpan.FromSeconds(1.0 / WritesPerSecond).Ticks;
+        while (!_stopping)
+        {
+            _wake.WaitOne();
+            if (_stopping) break;
+            // While values keep changing, writes are spaced out; the changes in between are folded in.
+            long due = Interlocked.Read(ref _lastWriteTicks) + interval;
+            for (long wait; !_stopping && (wait = due - NowTicks) > 0;) _wake.WaitOne(TimeSpan.FromTicks(wait));
+            if (_stopping) break;
+            Write();
+            lock (_gate)
+            {
+                if (_requestedChange == _savedChange || _requestedChange == _failedAtChange) _idle.Set();
+                else _wake.Set();
+            }
+        }
+        _idle.Set();
+    }
+
+    /// <summary>Waits until the writer has dealt with every change it was asked to save (tests, measurements).</summary>
+    internal bool WaitForWriter(TimeSpan timeout) => _idle.Wait(timeout);
+
+    /// <summary>Writes the store now if anything changed. Returns false (and keeps the changes pending) when the disk refused.</summary>
     public bool Flush()
     {
-        if (!IsDirty) return true;
-        if (_folder == null) { IsDirty = false; return true; }
-        var path = FilePath!;
-        if (_mustNotOverwrite)
+        bool ok = Write();
+        ReportWriterLines();
+        return ok;
+    }
+
+    private void ReportWriterLines()
+    {
+        while (_writerLines.TryDequeue(out var l))
         {
-            if (_failedAtChange == -1) _log.Write($"progress is not saved: {path} could not be read nor moved aside, and it is left as it is");
-            _failedAtChange = _changes;
+            if (l.Warn) _log.Warn(l.Line);
+            else _log.Write(l.Line);
+        }
+    }
+
+    private static long NowTicks => Environment.TickCount64 * TimeSpan.TicksPerMillisecond;
+
+    private bool Write()
+    {
+        lock (_writing)
+        {
+            byte[] bytes;
+            long change;
+            lock (_gate)
+            {
+                if (_changes == _savedChange) return true;
+                if (_folder == null) { _savedChange = _changes; return true; }
+                change = _changes;
+                bytes = Serialize();
+            }
+            var path = FilePath!;
+            string? failure = null;
+            bool warn = true;
+            if (ReadProblem != null)
+            {
+                // The player was told at the start; the log says once that the changes stay in memory.
+                failure = $"progress is not saved: {path} could not be read, and it is left as it is";
+                warn = false;
+            }
+            else
+            {
+                try
+                {
+                    _file!.Write(bytes);
+                }
+                catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+                {
+                    failure = $"cannot save progress to {path}: {FileFault.ReasonOf(e)}";
+                    Volatile.Write(ref _writeProblem, $"Progress could not be saved: {FileFault.ReasonOf(e)}");
+                }
+            }
+            Interlocked.Exchange(ref _lastWriteTicks, NowTicks);
+            lock (_gate)
+            {
+                if (failure == null)
+                {
+                    _savedChange = change;
+                    _failedAtChange = -1;
+                    if (_failing) _writerLines.Enqueue(($"progress saved to {path} again", false));
+                    _failing = false;
+                    Volatile.Write(ref _writeProblem, null);
+                    return true;
+                }
+                _failedAtChange = change;
+                // One line for a run of refused writes, not one a change.
+                if (!_failing) _writerLines.Enqueue((failure, warn));
+                _failing = true;
+            }
             return false;
         }
-        try
-        {
-            _file!.Write(Serialize());
-            IsDirty = false;
-            _failedAtChange = -1;
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            if (_failedAtChange == -1) _log.Write($"cannot save progress to {path}: {e.Message}");
-            _failedAtChange = _changes;
-            return false;
-        }
+    }
+
+    /// <summary>Stops the writer thread after a last save (the runtime's shutdown).</summary>
+    public void Dispose()
+    {
+        _stopping = true;
+        _wake.Set();
+        _writer?.Join();
+        _writer = null;
+        Flush();
     }
 
     internal byte[] Serialize()
@@ -132,22 +275,44 @@ public sealed class SaveStore
     private void Load()
     {
         var path = FilePath!;
+        var read = _file!.Read();
+        if (read.Outcome == StoreReadOutcome.Missing) return;
+        if (read.Outcome == StoreReadOutcome.Unreadable)
+        {
+            ReadProblem = $"Your progress could not be read from {path}: {read.Reason}. Nothing will be saved until this is fixed.";
+            _log.Warn(ReadProblem);
+            return;
+        }
+        var repairs = new List<string>();
         try
         {
-            if (!_file!.Exists) return;
-            Parse(_file.ReadAll());
+            Parse(read.Bytes, repairs);
         }
-        catch (Exception e) when (e is JsonException or FormatException or IOException or UnauthorizedAccessException or DecoderFallbackException)
+        catch (Exception e) when (e is JsonException or FormatException or DecoderFallbackException)
         {
             _ints.Clear();
             _floats.Clear();
             MoveAside(path, e.Message);
+            return;
         }
+        if (repairs.Count == 0) return;
+        foreach (var r in repairs) _log.Write($"the saved progress in {path}: {r}");
+        var copy = _file.CopyAside(read.Bytes, out var failure);
+        _log.Write(copy != null
+            ? $"the saved progress in {path} was repaired; the file as it was is kept as {copy}"
+            : $"the saved progress in {path} was repaired; no copy of the file as it was could be kept ({failure})");
+        // The repaired store replaces the file at the end of the first frame.
+        Changed();
     }
 
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
-    private void Parse(byte[] bytes)
+    /// <summary>
+    /// Reads the file's entries. Broken text or JSON, or something other than an object, throws: the file is no
+    /// store at all. Inside a store, one bad entry costs only itself: a whole number written as 1000.0 is read as
+    /// 1000, numbers beyond their kind's range are clamped, anything else is dropped; each repair is described.
+    /// </summary>
+    private void Parse(byte[] bytes, List<string> repairs)
     {
         // Checked as text first: a key of broken UTF-8 must not get past the parser to fail later.
         var text = StrictUtf8.GetString(bytes).TrimStart('\uFEFF');
@@ -156,32 +321,70 @@ public sealed class SaveStore
         if (root.ValueKind != JsonValueKind.Object) throw new FormatException("the file is not a JSON object");
         foreach (var section in root.EnumerateObject())
         {
-            if (section.Value.ValueKind != JsonValueKind.Object) throw new FormatException($"\"{section.Name}\" is not an object");
-            if (section.Name == "ints")
+            bool known = section.Name is "ints" or "floats";
+            if (!known || section.Value.ValueKind != JsonValueKind.Object)
             {
-                foreach (var p in section.Value.EnumerateObject())
-                    _ints[p.Name] = p.Value.ValueKind == JsonValueKind.Number && p.Value.TryGetInt32(out var i) ? i
-                        : throw new FormatException($"ints.{p.Name} is not a whole number");
+                repairs.Add(known ? $"\"{section.Name}\" is not an object; dropped" : $"unexpected section \"{section.Name}\"; dropped");
+                continue;
             }
-            else if (section.Name == "floats")
+            foreach (var p in section.Value.EnumerateObject())
             {
-                foreach (var p in section.Value.EnumerateObject())
-                    _floats[p.Name] = p.Value.ValueKind == JsonValueKind.Number && p.Value.TryGetDouble(out var d) ? (float)d
-                        : throw new FormatException($"floats.{p.Name} is not a number");
+                if (section.Name == "ints") ReadIntEntry(p, repairs);
+                else ReadFloatEntry(p, repairs);
             }
-            else throw new FormatException($"unexpected section \"{section.Name}\"");
         }
     }
+
+    private void ReadIntEntry(JsonProperty p, List<string> repairs)
+    {
+        var where = $"ints.{p.Name}";
+        if (p.Value.ValueKind == JsonValueKind.Number && p.Value.TryGetInt32(out var i)) { _ints[p.Name] = i; return; }
+        var raw = p.Value.GetRawText();
+        if (NumberOf(p.Value) is not double d || (Math.Abs(d) <= int.MaxValue && d != Math.Floor(d)))
+        {
+            repairs.Add($"{where} is {Shorten(raw)}, not a whole number; dropped");
+            return;
+        }
+        int kept = d >= int.MaxValue ? int.MaxValue : d <= int.MinValue ? int.MinValue : (int)d;
+        _ints[p.Name] = kept;
+        repairs.Add(Math.Abs(d) > int.MaxValue
+            ? $"{where} is {Shorten(raw)}, beyond a whole number's range; kept as {kept}"
+            : $"{where} is {Shorten(raw)}; kept as {kept}");
+    }
+
+    private void ReadFloatEntry(JsonProperty p, List<string> repairs)
+    {
+        var where = $"floats.{p.Name}";
+        var raw = p.Value.GetRawText();
+        if (NumberOf(p.Value) is not double d)
+        {
+            repairs.Add($"{where} is {Shorten(raw)}, not a number; dropped");
+            return;
+        }
+        if (Math.Abs(d) <= float.MaxValue) { _floats[p.Name] = (float)d; return; }
+        float kept = d > 0 ? float.MaxValue : float.MinValue;
+        _floats[p.Name] = kept;
+        repairs.Add($"{where} is {Shorten(raw)}, beyond a number's range; kept as {kept.ToString(CultureInfo.InvariantCulture)}");
+    }
+
+    /// <summary>A JSON number as a double (infinite when it is beyond even a double's range), or null for anything else.</summary>
+    private static double? NumberOf(JsonElement e) =>
+        e.ValueKind == JsonValueKind.Number && double.TryParse(e.GetRawText(), NumberStyles.Float, CultureInfo.InvariantCulture, out var d) ? d : null;
+
+    private static string Shorten(string raw) => raw.Length <= 40 ? raw : raw[..37] + "...";
 
     private void MoveAside(string path, string problem)
     {
         var aside = _file!.MoveAside(out var failure);
         if (aside != null)
-            _log.Write($"the saved progress in {path} could not be read ({problem}); it was moved to {aside} and the game starts with no saved progress");
+        {
+            _log.Warn($"the saved progress in {path} could not be read ({problem}); it was moved to {aside} and the game starts with no saved progress");
+            StartNotice = $"Your saved progress in {path} was damaged. It was moved to {aside} and the game starts afresh.";
+        }
         else
         {
-            _mustNotOverwrite = true;
-            _log.Write($"the saved progress in {path} could not be read ({problem}) nor moved aside ({failure}); the game starts with no saved progress and will not overwrite the file");
+            ReadProblem = $"Your progress could not be read from {path}: {problem}. Nothing will be saved until this is fixed.";
+            _log.Warn($"the saved progress in {path} could not be read ({problem}) nor moved aside ({failure}); the game starts with no saved progress and will not overwrite the file");
         }
     }
 }
