@@ -4,6 +4,9 @@ using Raylib_cs;
 
 namespace Keyhole.Desktop;
 
+/// <summary>The window did not open (the display went away, or refused it); the message is the player's one line.</summary>
+public sealed class WindowUnavailableException(string message) : Exception(message);
+
 /// <summary>What the program asks of the window.</summary>
 public sealed class DesktopOptions
 {
@@ -48,6 +51,7 @@ public sealed class DesktopHost : IDisposable
     private SoundOutput? _sound;
     private readonly AdvertOverlay _adverts = new();
     private readonly LoadingOverlay _loading = new();
+    private readonly NoticeOverlay _notices = new();
     private bool _open;
     private string? _pendingCapture;
 
@@ -77,6 +81,8 @@ public sealed class DesktopHost : IDisposable
         if (!_options.Unthrottled) flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(_options.Width, _options.Height, "Keyhole");
+        // Any further call into the window library without a window crashes the process.
+        if (!Raylib.IsWindowReady()) throw new WindowUnavailableException(DisplayCheck.WindowFailedMessage);
         Raylib.SetWindowMinSize(MinWidth, MinHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         int refresh = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
@@ -115,6 +121,7 @@ public sealed class DesktopHost : IDisposable
             float dt = _options.FixedFrameDuration ?? Raylib.GetFrameTime();
             if (FramesRun == 0 && _options.FixedFrameDuration == null) dt = 1f / 60f;
             if (UseWindowInput) FeedAdverts();
+            FeedErrorScreen();
             BeforeFrame?.Invoke(dt);
             _runtime.Frame(dt);
             // A script's pointer presses the advert card's close button too.
@@ -138,12 +145,33 @@ public sealed class DesktopHost : IDisposable
 
     private bool Captured { get; set; }
 
+    /// <summary>Why the --screenshot file could not be saved, or null.</summary>
+    public string? ScreenshotFailure { get; private set; }
+
     private void FeedAdverts()
     {
         bool card = AdvertOverlay.CardShown(_runtime.Adverts);
         _adverts.HandlePointer(_runtime.Adverts, Fit.ToUi(Raylib.GetMousePosition()), Raylib.IsMouseButtonPressed(MouseButton.Left), Raylib.GetTime());
         // The press that closes the card stays with the card until the button comes up again.
         _input!.BlockPointer = card || (_input.BlockPointer && Raylib.IsMouseButtonDown(MouseButton.Left));
+    }
+
+    /// <summary>The error screen's buttons, from the window or from a script's input (which reaches the game a frame later).</summary>
+    private void FeedErrorScreen()
+    {
+        bool shown = NoticeOverlay.ErrorScreenShown(_runtime);
+        if (UseWindowInput)
+        {
+            bool back = Raylib.IsKeyPressed(KeyboardKey.Escape) || Raylib.IsKeyPressed(KeyboardKey.Enter);
+            _notices.HandleInput(_runtime, Fit.ToUi(Raylib.GetMousePosition()), Raylib.IsMouseButtonPressed(MouseButton.Left), back);
+            // While the error screen is up the game underneath sees no presses.
+            if (shown) _input!.BlockPointer = true;
+        }
+        else
+        {
+            var input = _runtime.Input;
+            _notices.HandleInput(_runtime, input.PointerPosition, input.PointerPressed, input.KeyPressed(Key.Escape) || input.KeyPressed(Key.Enter));
+        }
     }
 
     private void HandleWindowKeys()
@@ -183,12 +211,18 @@ public sealed class DesktopHost : IDisposable
         _ui!.Draw(_runtime, fit);
         _loading.Draw(_runtime, fit, Fonts, Raylib.GetTime());
         _adverts.Draw(_runtime.Adverts, fit, Fonts, Raylib.GetTime());
+        _notices.Draw(_runtime, fit, Fonts, Raylib.GetTime());
         if (DebugOverlayShown) _debug!.Draw(_runtime, _scene, fit, Fonts, new FrameFigures(LastFrameMilliseconds, LastUpdateMilliseconds, LastDrawMilliseconds + LastSwapMilliseconds, _world!.DrawCalls, _world.ShapesDrawn));
         if (_pendingCapture != null)
         {
             var failure = FrameCapture.Save(_pendingCapture);
-            _runtime.Log.Write(failure ?? $"screenshot saved to {Path.GetFullPath(_pendingCapture)}");
-            if (_pendingCapture == _options.ScreenshotPath) Captured = true;
+            if (failure != null) _runtime.Log.Warn(failure);
+            else _runtime.Log.Write($"screenshot saved to {Path.GetFullPath(_pendingCapture)}");
+            if (_pendingCapture == _options.ScreenshotPath)
+            {
+                Captured = true;
+                ScreenshotFailure = failure;
+            }
             _pendingCapture = null;
         }
         LastDrawMilliseconds = _drawTimer.Elapsed.TotalMilliseconds;

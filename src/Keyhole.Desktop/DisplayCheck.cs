@@ -1,7 +1,13 @@
+using System.Runtime.InteropServices;
+
 namespace Keyhole.Desktop;
 
-/// <summary>Whether a window can open here. Raylib does not fail cleanly without a display, so we ask first.</summary>
-public static class DisplayCheck
+/// <summary>
+/// Whether a window can open here. The window library does not fail cleanly without a display (it carries on
+/// and crashes), so the display is asked first: the window opens through X11, so an X server must answer
+/// (a Wayland desktop provides one through Xwayland).
+/// </summary>
+public static partial class DisplayCheck
 {
     public const string NoDisplayMessage =
         "keyhole: no display found (DISPLAY and WAYLAND_DISPLAY are unset); run it under a desktop session, under `xvfb-run -a`, or with --headless";
@@ -12,4 +18,36 @@ public static class DisplayCheck
         return !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
             || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
     }
+
+    /// <summary>Why no window can open here, in one line, or null when the display answers.</summary>
+    public static string? Problem()
+    {
+        if (!HasDisplay()) return NoDisplayMessage;
+        if (!OperatingSystem.IsLinux()) return null;
+        var display = Environment.GetEnvironmentVariable("DISPLAY");
+        if (string.IsNullOrEmpty(display))
+            return "keyhole: only a Wayland session was found (WAYLAND_DISPLAY is set, DISPLAY is not); the window needs X11: "
+                + "enable Xwayland in the desktop's settings, run it under `xvfb-run -a`, or with --headless";
+        try
+        {
+            nint connection = XOpenDisplay(null);
+            if (connection == 0)
+                return $"keyhole: the display {display} does not answer (no X server there); run it under a desktop session, under `xvfb-run -a`, or with --headless";
+            _ = XCloseDisplay(connection);
+        }
+        catch (DllNotFoundException)
+        {
+            return "keyhole: the X11 library (libX11.so.6) is not installed; install libx11-6, or run with --headless";
+        }
+        return null;
+    }
+
+    public const string WindowFailedMessage =
+        "keyhole: the window could not be opened on this display; run it under a desktop session, under `xvfb-run -a`, or with --headless";
+
+    [LibraryImport("libX11.so.6", EntryPoint = "XOpenDisplay", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint XOpenDisplay(string? name);
+
+    [LibraryImport("libX11.so.6", EntryPoint = "XCloseDisplay")]
+    private static partial int XCloseDisplay(nint display);
 }

@@ -29,7 +29,7 @@ public sealed unsafe class SoundOutput : IDisposable
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         if (!Raylib.IsAudioDeviceReady())
         {
-            runtime.Log.Write(NoDeviceMessage);
+            runtime.Log.Warn(NoDeviceMessage);
             return;
         }
         _stream = Raylib.LoadAudioStream(SoundMixer.Rate, 16, SoundMixer.Channels);

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+using System.Text;
 using Keyhole.Desktop;
 using Keyhole.Engine;
 
@@ -10,38 +12,49 @@ public static class GameRun
 
     public static int Run(LaunchSettings settings)
     {
-        if (!settings.Headless && !DisplayCheck.HasDisplay())
+        if (!settings.Headless && DisplayCheck.Problem() is { } noDisplay)
         {
-            Console.Error.WriteLine(DisplayCheck.NoDisplayMessage);
+            Terminal.Say(noDisplay);
             return Program.ExitNoDisplay;
         }
         Script? script = null;
         if (settings.Script != null)
         {
-            try { script = Script.Parse(File.ReadAllText(settings.Script)); }
+            try { script = Script.Parse(ReadScript(settings.Script)); }
             catch (ScriptException e)
             {
-                Console.Error.WriteLine($"keyhole: {settings.Script} {e.Message}");
+                Terminal.Say($"keyhole: {settings.Script} {Terminal.Printable(e.Message)}");
                 return Program.ExitBadArgument;
             }
-            catch (IOException e)
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                Console.Error.WriteLine($"keyhole: cannot read the script {settings.Script}: {e.Message}");
+                Terminal.Say($"keyhole: cannot read the script {settings.Script}: {FileFault.ReasonOf(e)}");
                 return Program.ExitBadArgument;
             }
         }
         var scripted = script != null ? new ScriptedInput() : null;
+
+        var fileSystem = new DiskFileSystem();
+        using var folderLock = DataFolderLock.Take(settings.DataDir, fileSystem, out bool heldElsewhere, out var lockProblem);
+        if (heldElsewhere)
+        {
+            Terminal.Say(DataFolderLock.HeldMessage);
+            return Program.ExitAlreadyRunning;
+        }
 
         var registry = new ComponentRegistry();
         registry.AddAssembly(Keyhole.Game.GameAssembly.Assembly);
         var runtime = new Runtime(new RuntimeOptions
         {
             DataFolder = settings.DataDir,
+            FileSystem = fileSystem,
             Console = Console.Error,
+            Verbose = settings.Verbose,
             Registry = registry,
             Input = scripted,
             LaunchLevel = settings.Level,
         });
+        if (lockProblem != null) runtime.Log.Write(lockProblem);
         runtime.Animation.AddListenerAssembly(Keyhole.Game.GameAssembly.Assembly);
         using var recording = StartRecording(runtime, settings.RecordAudio);
         try
@@ -51,10 +64,15 @@ public static class GameRun
             int code = settings.Headless ? RunHeadless(runtime, settings, runner) : RunWindowed(runtime, settings, runner);
             if (runner?.Failure != null)
             {
-                Console.Error.WriteLine($"keyhole: script {settings.Script} failed at {runner.Failure}");
+                Terminal.Say($"keyhole: script {settings.Script} failed at {runner.Failure}");
                 return Program.ExitScriptFailed;
             }
             return code;
+        }
+        catch (WindowUnavailableException e)
+        {
+            Terminal.Say(e.Message);
+            return Program.ExitNoDisplay;
         }
         finally
         {
@@ -66,14 +84,31 @@ public static class GameRun
     private static WavRecording? StartRecording(Runtime runtime, string? path)
     {
         if (path == null) return null;
-        var recording = WavRecording.Create(path, line => Console.Error.WriteLine($"keyhole: {line}"), out var problem);
+        var recording = WavRecording.Create(path, line => Terminal.Say($"keyhole: {line}"), out var problem);
         if (recording == null)
         {
-            Console.Error.WriteLine($"keyhole: {problem}; the game goes on without recording");
+            Terminal.Say($"keyhole: {problem}; the game goes on without recording");
             return null;
         }
         runtime.Audio.Recorder = recording;
         return recording;
+    }
+
+    /// <summary>A script is text: a file of binary data is refused rather than echoed back line by line.</summary>
+    private static string ReadScript(string path)
+    {
+        var bytes = File.ReadAllBytes(path);
+        string text;
+        try { text = new UTF8Encoding(false, throwOnInvalidBytes: true).GetString(bytes); }
+        catch (DecoderFallbackException) { throw new ScriptException(1, "is not a text file (it is not UTF-8 text)"); }
+        for (int i = 0, line = 1; i < text.Length; i++)
+        {
+            char c = text[i];
+            if (c == '\n') line++;
+            else if (char.IsControl(c) && c is not '\t' and not '\r')
+                throw new ScriptException(line, $"is not a text file (it holds the control character \\x{(int)c:X2})");
+        }
+        return text;
     }
 
     /// <summary>Loads the first scene (the splash, or --scene); the reason (also in the log) when it cannot, else null.</summary>
@@ -93,7 +128,7 @@ public static class GameRun
         FrameLog? frameLog = null;
         if (settings.FrameLog != null && (frameLog = FrameLog.Open(settings.FrameLog, out var unwritable)) == null)
         {
-            Console.Error.WriteLine($"keyhole: {unwritable}");
+            Terminal.Say($"keyhole: {unwritable}");
             return Program.ExitBadArgument;
         }
         using var closeLog = frameLog;
@@ -106,8 +141,10 @@ public static class GameRun
         };
         using var host = new DesktopHost(runtime, options) { UseWindowInput = runner == null };
         host.Open();
-        if (LoadFirstScene(runtime, settings.Scene) is { } problem) options.PlaceholderMessage = problem;
-        using var stop = new StopOnInterrupt();
+        var first = settings.Scene ?? FirstScene;
+        if (LoadFirstScene(runtime, settings.Scene) is { } problem)
+            runtime.Notices.ShowFailure(first, Capitalised(problem), backTo: null);
+        using var stop = new StopOnSignals();
         host.ShouldStop = () => stop.Requested || (runner != null && runner.Finished);
         if (runner != null)
         {
@@ -115,18 +152,30 @@ public static class GameRun
             host.BeforeFrame = runner.BeforeFrame;
         }
         host.Run();
+        if (host.ScreenshotFailure is { } failed)
+        {
+            Terminal.Say($"keyhole: {failed}");
+            return Program.ExitScreenshotFailed;
+        }
+        if (runtime.Notices.Failure is { } shown)
+        {
+            Terminal.Say($"keyhole: {shown.Message}");
+            return Program.ExitStartFailed;
+        }
         return Program.ExitOk;
     }
+
+    private static string Capitalised(string s) => s.Length == 0 ? s : char.ToUpperInvariant(s[0]) + s[1..];
 
     private static int RunHeadless(Runtime runtime, LaunchSettings settings, ScriptRunner? runner)
     {
         if (LoadFirstScene(runtime, settings.Scene) is { } problem)
         {
-            Console.Error.WriteLine($"keyhole: {problem}");
+            Terminal.Say($"keyhole: {problem}");
             return Program.ExitStartFailed;
         }
-        if (settings.Screenshot != null) runtime.Log.Write("--screenshot needs a window; nothing is drawn with --headless");
-        using var stop = new StopOnInterrupt();
+        if (settings.Screenshot != null) runtime.Log.Warn("--screenshot needs a window; nothing is drawn with --headless");
+        using var stop = new StopOnSignals();
         float dt = settings.FixedDt ?? 1f / 60f;
         for (long frame = 0; !runtime.QuitRequested && !stop.Requested; frame++)
         {
@@ -137,20 +186,41 @@ public static class GameRun
                 if (runner.Finished) break;
             }
             runtime.Frame(dt);
+            // Nobody is there to press "Back" on the error screen.
+            if (runtime.Notices.Failure is { } failure)
+            {
+                Terminal.Say($"keyhole: {failure.Message}");
+                return Program.ExitStartFailed;
+            }
         }
         return Program.ExitOk;
     }
 
-    /// <summary>Ctrl+C ends the loop between frames, so the saves are still written.</summary>
-    private sealed class StopOnInterrupt : IDisposable
+    /// <summary>Ctrl+C, a terminal closing (SIGHUP) and SIGTERM end the loop between frames, so the saves are still written.</summary>
+    private sealed class StopOnSignals : IDisposable
     {
-        public StopOnInterrupt() => Console.CancelKeyPress += OnCancel;
-        public bool Requested { get; private set; }
-        private void OnCancel(object? sender, ConsoleCancelEventArgs e)
+        private readonly List<PosixSignalRegistration> _registrations = new();
+
+        public StopOnSignals()
         {
-            e.Cancel = true;
+            foreach (var signal in new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP })
+            {
+                try { _registrations.Add(PosixSignalRegistration.Create(signal, OnSignal)); }
+                catch (PlatformNotSupportedException) { }
+            }
+        }
+
+        public bool Requested { get; private set; }
+
+        private void OnSignal(PosixSignalContext context)
+        {
+            context.Cancel = true;
             Requested = true;
         }
-        public void Dispose() => Console.CancelKeyPress -= OnCancel;
+
+        public void Dispose()
+        {
+            foreach (var r in _registrations) r.Dispose();
+        }
     }
 }

@@ -1,7 +1,7 @@
 namespace Keyhole;
 
 /// <summary>The parsed command line.</summary>
-public sealed class LaunchSettings
+public sealed record LaunchSettings
 {
     public bool Headless { get; init; }
     public string? Script { get; init; }
@@ -14,6 +14,8 @@ public sealed class LaunchSettings
     public int? BenchRender { get; init; }
     public string? RecordAudio { get; init; }
     public string? FrameLog { get; init; }
+    /// <summary>Every log line on standard error, not only what a player must know.</summary>
+    public bool Verbose { get; init; }
 
     /// <summary>Keyhole in the user's local application data folder (~/.local/share/Keyhole on Linux).</summary>
     public static string DefaultDataDir()
@@ -26,6 +28,8 @@ public sealed class LaunchSettings
     /// <summary>What is wrong with the switches together, or null.</summary>
     public string? Problem()
     {
+        if (DataDir.Trim().Length == 0) return "--data-dir needs a folder name (it was empty)";
+        if (DataDir.Contains('\0', StringComparison.Ordinal)) return "--data-dir holds a character no folder name can have";
         if (Frames is < 0) return "--frames must be 0 or more";
         if (FixedDt is float dt && (!(dt > 0f) || dt > 1f)) return "--fixed-dt must be more than 0 and at most 1 second";
         if (BenchRender is < 1) return "--bench-render needs a number of frames, 1 or more";

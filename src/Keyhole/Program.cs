@@ -8,6 +8,8 @@ public static class Program
     public const int ExitOk = 0;
     public const int ExitNoDisplay = 1;
     public const int ExitStartFailed = 1;
+    public const int ExitAlreadyRunning = 1;
+    public const int ExitScreenshotFailed = 1;
     public const int ExitBadArgument = 2;
     public const int ExitScriptFailed = 3;
 
@@ -17,23 +19,24 @@ public static class Program
         var script = new Option<FileInfo?>("--script") { Description = "Play a script of timed input and expectations (one command per line)", HelpName = "FILE" };
         var frames = new Option<int?>("--frames") { Description = "Stop after N frames", HelpName = "N" };
         var screenshot = new Option<string?>("--screenshot") { Description = "Save the last frame drawn to exactly this PNG file", HelpName = "PNG" };
-        var dataDir = new Option<DirectoryInfo?>("--data-dir") { Description = "The save folder (default: Keyhole in the user's local data folder)", HelpName = "DIR" };
+        var dataDir = new Option<string?>("--data-dir") { Description = "The save folder (default: Keyhole in the user's local data folder)", HelpName = "DIR" };
         var fixedDt = new Option<float?>("--fixed-dt") { Description = "Count every frame as this many seconds", HelpName = "SECONDS" };
         var level = new Option<int?>("--level") { Description = "Development: start on this level number", HelpName = "N" };
         var scene = new Option<string?>("--scene") { Description = "Development: start in this scene instead of the splash", HelpName = "NAME" };
         var recordAudio = new Option<string?>("--record-audio") { Description = "Also write the sound the game makes to this WAV file (16-bit stereo, 44100 Hz)", HelpName = "WAV" };
         var frameLog = new Option<string?>("--frame-log") { Description = "Write each frame's time (the whole frame, update, drawing) to this CSV file", HelpName = "FILE" };
         var benchRender = new Option<int?>("--bench-render") { Description = "Measure drawing: N frames of a shipped scene through the engine, then the same list drawn directly", HelpName = "N" };
+        var verbose = new Option<bool>("--verbose") { Description = "Print every log line on standard error too, not only what a player must know" };
 
         var root = new RootCommand("Keyhole: sneak in, find the key, get out.")
         {
-            headless, script, frames, screenshot, dataDir, fixedDt, level, scene, recordAudio, frameLog, benchRender,
+            headless, script, frames, screenshot, dataDir, fixedDt, level, scene, recordAudio, frameLog, benchRender, verbose,
         };
         var result = root.Parse(args);
         if (result.Errors.Count > 0)
         {
-            foreach (var e in result.Errors) Console.Error.WriteLine($"keyhole: {Plain(e.Message)}");
-            Console.Error.WriteLine();
+            foreach (var e in result.Errors) Terminal.Say($"keyhole: {Plain(e.Message)}");
+            Terminal.Say("");
             root.Parse("--help").Invoke();
             return ExitBadArgument;
         }
@@ -46,23 +49,24 @@ public static class Program
             Script = result.GetValue(script)?.FullName,
             Frames = result.GetValue(frames),
             Screenshot = result.GetValue(screenshot),
-            DataDir = result.GetValue(dataDir)?.FullName ?? LaunchSettings.DefaultDataDir(),
+            DataDir = result.GetValue(dataDir) ?? LaunchSettings.DefaultDataDir(),
             FixedDt = result.GetValue(fixedDt),
             Level = result.GetValue(level),
             Scene = result.GetValue(scene),
             FrameLog = result.GetValue(frameLog),
             BenchRender = result.GetValue(benchRender),
             RecordAudio = result.GetValue(recordAudio),
+            Verbose = result.GetValue(verbose),
         };
         var problem = settings.Problem();
         if (problem != null)
         {
-            Console.Error.WriteLine($"keyhole: {problem}");
-            Console.Error.WriteLine();
+            Terminal.Say($"keyhole: {problem}");
+            Terminal.Say("");
             root.Parse("--help").Invoke();
             return ExitBadArgument;
         }
-        return GameRun.Run(settings);
+        return GameRun.Run(settings with { DataDir = Path.GetFullPath(settings.DataDir) });
     }
 
     /// <summary>The parser's messages name .NET types; a player reads "a whole number" better.</summary>
@@ -70,4 +74,26 @@ public static class Program
         .Replace("'System.Nullable`1[System.Int32]'", "a whole number", StringComparison.Ordinal)
         .Replace("'System.Nullable`1[System.Single]'", "a number", StringComparison.Ordinal)
         .Replace("as expected type ", "as ", StringComparison.Ordinal);
+}
+
+/// <summary>Standard error for the program's own lines; a terminal that refuses them (closed, full) is no reason to stop.</summary>
+public static class Terminal
+{
+    public static void Say(string line)
+    {
+        try { Console.Error.WriteLine(line); }
+        catch (Exception e) when (e is IOException or ObjectDisposedException or UnauthorizedAccessException) { }
+    }
+
+    /// <summary>Text from a file, fit for the terminal: control characters are shown as \xNN, not sent raw.</summary>
+    public static string Printable(string text)
+    {
+        var b = new System.Text.StringBuilder(text.Length);
+        foreach (var c in text)
+        {
+            if (char.IsControl(c) || c == '\uFFFD') b.Append(System.Globalization.CultureInfo.InvariantCulture, $"\\x{(int)c:X2}");
+            else b.Append(c);
+        }
+        return b.ToString();
+    }
 }

@@ -12,22 +12,13 @@ public static class ProgramRun
 
     public const string NoDisplayReason = "no display (DISPLAY and WAYLAND_DISPLAY unset); run the tests under xvfb-run -a, as .ci/run does";
 
-    public static Outcome Run(IEnumerable<string> args, TimeSpan timeout, bool withoutDisplay = false, string? contentFolder = null)
+    public static Outcome Run(IEnumerable<string> args, TimeSpan timeout, bool withoutDisplay = false, string? contentFolder = null,
+        IReadOnlyDictionary<string, string?>? environment = null, string? asUser = null, Action<Process>? whileRunning = null)
     {
-        var start = new ProcessStartInfo("dotnet")
-        {
-            RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false,
-        };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Keyhole.dll"));
-        foreach (var a in args) start.ArgumentList.Add(a);
-        if (contentFolder != null) start.Environment["KEYHOLE_CONTENT"] = contentFolder;
-        if (withoutDisplay)
-        {
-            start.Environment.Remove("DISPLAY");
-            start.Environment.Remove("WAYLAND_DISPLAY");
-        }
+        var start = Start(args, withoutDisplay, contentFolder, environment, asUser);
         var clock = Stopwatch.StartNew();
         using var p = Process.Start(start)!;
+        whileRunning?.Invoke(p);
         var output = p.StandardOutput.ReadToEndAsync();
         var errors = p.StandardError.ReadToEndAsync();
         if (!p.WaitForExit(timeout))
@@ -37,6 +28,37 @@ public static class ProgramRun
         }
         p.WaitForExit();
         return new Outcome(p.ExitCode, output.Result, errors.Result, clock.Elapsed);
+    }
+
+    /// <summary>How the program is started: with its arguments, the environment changes given (null removes a variable), as another user if asked.</summary>
+    public static ProcessStartInfo Start(IEnumerable<string> args, bool withoutDisplay = false, string? contentFolder = null,
+        IReadOnlyDictionary<string, string?>? environment = null, string? asUser = null)
+    {
+        var start = new ProcessStartInfo(asUser != null ? "runuser" : "dotnet")
+        {
+            RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false,
+        };
+        if (asUser != null)
+        {
+            foreach (var a in new[] { "-u", asUser, "--", "dotnet" }) start.ArgumentList.Add(a);
+            start.Environment["DOTNET_CLI_HOME"] = Path.GetTempPath();
+            start.Environment["HOME"] = Path.GetTempPath();
+        }
+        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Keyhole.dll"));
+        foreach (var a in args) start.ArgumentList.Add(a);
+        if (contentFolder != null) start.Environment["KEYHOLE_CONTENT"] = contentFolder;
+        if (withoutDisplay)
+        {
+            start.Environment.Remove("DISPLAY");
+            start.Environment.Remove("WAYLAND_DISPLAY");
+        }
+        if (environment != null)
+            foreach (var (k, v) in environment)
+            {
+                if (v == null) start.Environment.Remove(k);
+                else start.Environment[k] = v;
+            }
+        return start;
     }
 }
 

@@ -1,0 +1,217 @@
+using System.Diagnostics;
+using Keyhole.Engine;
+
+namespace Keyhole.Game.Tests;
+
+/// <summary>The program under faults a player meets: a locked or unreadable save, a full disk, a dead display, broken content, signals.</summary>
+public sealed class ProgramFaultTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("keyhole-faults-").FullName;
+    private string Data => Path.Combine(_folder, "data");
+    private string Prefs => Path.Combine(Data, SaveStore.FileName);
+    private const string GoodSave = """{ "ints": { "Cash": 5000, "Level_Number": 4, "Privacy": 1 }, "floats": {} }""";
+
+    public ProgramFaultTests() => Directory.CreateDirectory(Data);
+
+    public void Dispose()
+    {
+        try { Directory.Delete(_folder, recursive: true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
+    }
+
+    private static string FirstRunScript
+    {
+        get
+        {
+            var repository = new DirectoryInfo(AppContext.BaseDirectory);
+            while (!File.Exists(Path.Combine(repository.FullName, "Keyhole.slnx"))) repository = repository.Parent!;
+            return Path.Combine(repository.FullName, "scripts", "first-run.txt");
+        }
+    }
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+    private static string[] Lines(string text) => text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+
+    [Fact]
+    public void ASecondCopyOnTheSameSaveFolderSaysSoAndLeavesTheFirstsProgressAlone()
+    {
+        File.WriteAllText(Prefs, GoodSave);
+        // This test process holds the folder, as a running game does.
+        using var first = DataFolderLock.Take(Data, new DiskFileSystem(), out bool held, out _);
+        Assert.NotNull(first);
+        Assert.False(held);
+
+        var run = ProgramRun.Run(["--headless", "--frames", "30", "--data-dir", Data], Patience, withoutDisplay: true);
+        Assert.Equal(1, run.ExitCode);
+        Assert.Equal([DataFolderLock.HeldMessage], Lines(run.Errors));
+        Assert.Equal(GoodSave, File.ReadAllText(Prefs));
+        Assert.False(File.Exists(Path.Combine(Data, Log.FileName)), "the second copy must not start its log over the first's");
+    }
+
+    [Fact]
+    public void AHeadlessFirstRunIsQuietOnStandardErrorUnlessVerbose()
+    {
+        var script = FirstRunScript;
+        Assert.True(File.Exists(script), script);
+        var quiet = ProgramRun.Run(["--headless", "--script", script, "--data-dir", Data], Patience, withoutDisplay: true);
+        Assert.True(quiet.ExitCode == 0, quiet.Errors);
+        Assert.Equal("", quiet.Errors);
+        Assert.Contains("Start Function   MainMenu", File.ReadAllLines(Path.Combine(Data, Log.FileName)));
+
+        var verbose = ProgramRun.Run(["--headless", "--verbose", "--script", script, "--data-dir", Path.Combine(_folder, "verbose")], Patience, withoutDisplay: true);
+        Assert.Equal(0, verbose.ExitCode);
+        Assert.Contains("Start Function   MainMenu", Lines(verbose.Errors));
+    }
+
+    [Fact]
+    public void AnUnwritableStandardErrorDoesNotStopTheGame()
+    {
+        var start = new ProcessStartInfo("/bin/sh") { UseShellExecute = false };
+        start.ArgumentList.Add("-c");
+        start.ArgumentList.Add("exec dotnet \"$0\" --headless --frames 200 --level 2 --data-dir \"$1\" 2>/dev/full");
+        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Keyhole.dll"));
+        start.ArgumentList.Add(Data);
+        start.Environment.Remove("DISPLAY");
+        File.WriteAllText(Prefs, "{\"ints\": {\"Cash\": 1.5}}"); // a repair to log, so lines are written
+        using var p = Process.Start(start)!;
+        Assert.True(p.WaitForExit(Patience));
+        Assert.Equal(0, p.ExitCode);
+    }
+
+    [Theory]
+    [InlineData("SIGTERM")]
+    [InlineData("SIGHUP")]
+    [InlineData("SIGINT")]
+    public void ATerminationSignalSavesAndExitsCleanly(string signal)
+    {
+        File.WriteAllText(Prefs, "{\"ints\": {\"Cash\": 1000.0, \"Privacy\": 1}}"); // repaired and saved at the first frame
+        var started = File.GetLastWriteTimeUtc(Prefs);
+        var run = ProgramRun.Run(["--headless", "--fixed-dt", "0.016", "--frames", "100000000", "--data-dir", Data], Patience, withoutDisplay: true,
+            whileRunning: p =>
+            {
+                // Wait until the game is running (its log has started), then signal it.
+                var log = Path.Combine(Data, Log.FileName);
+                for (int i = 0; i < 400 && !(File.Exists(log) && File.ReadAllText(log).Contains("was repaired", StringComparison.Ordinal)); i++) Thread.Sleep(25);
+                Thread.Sleep(300);
+                using var kill = Process.Start("kill", ["-" + signal[3..], p.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
+                kill.WaitForExit();
+            });
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Errors}");
+        Assert.Equal(1000, SavedFile.Ints(Data)["Cash"]);
+        Assert.Empty(Directory.GetFiles(Data, "*.tmp"));
+    }
+
+    [UnreadableFileFact]
+    [System.Runtime.Versioning.SupportedOSPlatform("linux")]
+    public void ASaveThePlayerCannotReadIsLeftUntouchedAndThePlayerIsTold()
+    {
+        // As root every file is readable, so then the run is made as the unprivileged user nobody.
+        string? user = Environment.UserName == "root" ? "nobody" : null;
+        File.WriteAllText(Prefs, GoodSave);
+        File.SetUnixFileMode(Prefs, UnixFileMode.None);
+        File.SetUnixFileMode(Data, (UnixFileMode)0x1FF);
+        File.SetUnixFileMode(_folder, (UnixFileMode)0x1FF);
+        var script = FirstRunScript;
+        var run = ProgramRun.Run(["--headless", "--script", script, "--data-dir", Data], Patience, withoutDisplay: true, asUser: user);
+        Assert.True(run.ExitCode == 0, run.Errors);
+        Assert.Equal([$"Your progress could not be read from {Prefs}: permission denied. Nothing will be saved until this is fixed."], Lines(run.Errors));
+        File.SetUnixFileMode(Prefs, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        Assert.Equal(GoodSave, File.ReadAllText(Prefs));
+        Assert.Equal([SaveStore.FileName], Directory.GetFiles(Data).Select(Path.GetFileName).Where(n => n!.StartsWith(SaveStore.FileName, StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void ADeadDisplayIsOneLineAndExitOneNotACrash()
+    {
+        var run = ProgramRun.Run(["--frames", "5", "--data-dir", Data], Patience, environment: new Dictionary<string, string?> { ["DISPLAY"] = ":97", ["WAYLAND_DISPLAY"] = null });
+        Assert.Equal(1, run.ExitCode);
+        Assert.Equal(["keyhole: the display :97 does not answer (no X server there); run it under a desktop session, under `xvfb-run -a`, or with --headless"], Lines(run.Errors));
+        Assert.Equal("", run.Output);
+
+        var wayland = ProgramRun.Run(["--frames", "5", "--data-dir", Data], Patience, environment: new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = "wayland-0" });
+        Assert.Equal(1, wayland.ExitCode);
+        Assert.Contains("only a Wayland session was found", Assert.Single(Lines(wayland.Errors)));
+    }
+
+    /// <summary>A copy of the shipped content with one scene replaced by a broken one.</summary>
+    private string ContentWithBroken(string scene)
+    {
+        var copy = Path.Combine(_folder, "content");
+        CopyFolder(ContentFolder.Find(), copy);
+        File.WriteAllText(Path.Combine(copy, "scenes", scene + ".scene.json"),
+            """{ "objects": [ { "name": "Broken", "components": [ { "type": "NoSuchComponentAnywhere" } ] } ] }""");
+        return copy;
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var f in Directory.GetFiles(from)) File.Copy(f, Path.Combine(to, Path.GetFileName(f)));
+        foreach (var d in Directory.GetDirectories(from)) CopyFolder(d, Path.Combine(to, Path.GetFileName(d)));
+    }
+
+    [Fact]
+    public void ABrokenMainMenuAfterTheSplashEndsAHeadlessRunWithExitOne()
+    {
+        var content = ContentWithBroken("MainMenu");
+        var run = ProgramRun.Run(["--headless", "--frames", "2000", "--data-dir", Data], Patience, withoutDisplay: true, contentFolder: content);
+        Assert.Equal(1, run.ExitCode);
+        var line = Assert.Single(Lines(run.Errors));
+        Assert.StartsWith("keyhole: The MainMenu scene could not be loaded:", line);
+        Assert.Contains("NoSuchComponentAnywhere", line);
+    }
+
+    [NeedsDisplayFact]
+    public void ABrokenSplashInAWindowShowsTheErrorScreenAndExitsOne()
+    {
+        var content = ContentWithBroken("Splash");
+        var shot = Path.Combine(_folder, "error.png");
+        var run = ProgramRun.Run(["--frames", "20", "--screenshot", shot, "--data-dir", Data], Patience, contentFolder: content);
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains("The Splash scene could not be loaded", run.Errors);
+        var png = PngPixels.Read(shot);
+        // The card's title is drawn in the accent colour; the placeholder title card alone has no such text there.
+        var title = png.CentreOf((r, g, b) => r > 220 && g is > 140 and < 210 && b < 100);
+        Assert.InRange(title.Y, 150f, 260f);
+        Assert.InRange(title.X, 250f, 700f);
+    }
+
+    [NeedsDisplayFact]
+    public void AScreenshotThatCannotBeSavedIsExitOneWithTheReason()
+    {
+        var blocker = Path.Combine(_folder, "a-file");
+        File.WriteAllText(blocker, "");
+        var run = ProgramRun.Run(["--frames", "5", "--screenshot", Path.Combine(blocker, "shot.png"), "--data-dir", Data], Patience);
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains($"cannot save the screenshot {Path.Combine(blocker, "shot.png")}", run.Errors);
+    }
+
+    [Fact]
+    public void AnEmptyDataDirIsABadArgumentInPlainWords()
+    {
+        var run = ProgramRun.Run(["--headless", "--data-dir", ""], Patience, withoutDisplay: true);
+        Assert.Equal(2, run.ExitCode);
+        Assert.Contains("keyhole: --data-dir needs a folder name (it was empty)", run.Errors);
+        Assert.DoesNotContain("System.", run.Errors);
+    }
+
+    [Fact]
+    public void ABinaryScriptIsRefusedWithoutEchoingControlBytes()
+    {
+        var script = Path.Combine(_folder, "binary.script");
+        File.WriteAllBytes(script, [0x7F, 0x45, 0x4C, 0x46, 0x02, 0x01, 0x01, 0x00, 0x1B, 0x5B, 0x32, 0x4A, 0x0A, 0x77, 0x61, 0x69, 0x74]);
+        var run = ProgramRun.Run(["--headless", "--script", script, "--data-dir", Data], Patience, withoutDisplay: true);
+        Assert.Equal(2, run.ExitCode);
+        Assert.Contains("is not a text file", run.Errors);
+        Assert.DoesNotContain(run.Errors, c => char.IsControl(c) && c != '\n' && c != '\r');
+    }
+}
+
+/// <summary>A test that needs a file its program cannot read: Linux, and not root unless runuser can drop to nobody.</summary>
+public sealed class UnreadableFileFactAttribute : FactAttribute
+{
+    public UnreadableFileFactAttribute()
+    {
+        if (!OperatingSystem.IsLinux()) Skip = "file modes are a Linux test here";
+        else if (Environment.UserName == "root" && !File.Exists("/usr/sbin/runuser"))
+            Skip = "running as root, which reads any file, and runuser is not there to run as nobody";
+    }
+}
