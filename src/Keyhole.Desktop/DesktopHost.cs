@@ -54,6 +54,10 @@ public sealed class DesktopHost : IDisposable
     private readonly NoticeOverlay _notices = new();
     private bool _open;
     private string? _pendingCapture;
+    private WindowMode _appliedMode = WindowMode.Windowed;
+    private bool _appliedVSync;
+    private int _appliedFps = -1;
+    private int _refreshRate = 60;
 
     public DesktopHost(Runtime runtime, DesktopOptions options)
     {
@@ -78,19 +82,21 @@ public sealed class DesktopHost : IDisposable
         if (_open) return;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
-        if (!_options.Unthrottled) flags |= ConfigFlags.VSyncHint;
+        if (!_options.Unthrottled && _runtime.Settings.VSync) flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(_options.Width, _options.Height, "Keyhole");
         // Any further call into the window library without a window crashes the process.
         if (!Raylib.IsWindowReady()) throw new WindowUnavailableException(DisplayCheck.WindowFailedMessage);
         Raylib.SetWindowMinSize(MinWidth, MinHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
+        _appliedVSync = !_options.Unthrottled && _runtime.Settings.VSync;
         int refresh = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
         // The frame rate is held here rather than inside the swap, so the frame record can tell the drawing
-        // from the wait.
+        // from the wait; the player's frame cap and vsync set the pace (ApplySettings).
         Raylib.SetTargetFPS(0);
-        _targetFrameSeconds = _options.Unthrottled ? 0 : 1.0 / (refresh > 0 ? refresh : 60);
+        _refreshRate = refresh > 0 ? refresh : 60;
         _open = true;
+        ApplySettings();
         _fonts = new Fonts(_runtime.Log);
         _sprites = new SpriteTextures(_runtime.Log) { Fonts = _fonts };
         _world = new WorldDrawer(_sprites);
@@ -118,6 +124,7 @@ public sealed class DesktopHost : IDisposable
             if (_runtime.QuitRequested || (_options.Frames is int limit && FramesRun >= limit) || ShouldStop?.Invoke() == true) break;
             _frameTimer.Restart();
             HandleWindowKeys();
+            ApplySettings();
             float dt = _options.FixedFrameDuration ?? Raylib.GetFrameTime();
             if (FramesRun == 0 && _options.FixedFrameDuration == null) dt = 1f / 60f;
             if (UseWindowInput) FeedAdverts();
@@ -177,9 +184,43 @@ public sealed class DesktopHost : IDisposable
     private void HandleWindowKeys()
     {
         bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
-        if (Raylib.IsKeyPressed(KeyboardKey.F11) || (alt && Raylib.IsKeyPressed(KeyboardKey.Enter))) Raylib.ToggleBorderlessWindowed();
+        // The fullscreen keys change the option, so the next start opens the same way.
+        if (Raylib.IsKeyPressed(KeyboardKey.F11) || (alt && Raylib.IsKeyPressed(KeyboardKey.Enter)))
+        {
+            var settings = _runtime.Settings;
+            settings.WindowMode = settings.WindowMode == WindowMode.Windowed ? WindowMode.BorderlessFullscreen : WindowMode.Windowed;
+        }
         // F3 from the keyboard, or from a script's input (which reaches the game a frame later).
         if (Raylib.IsKeyPressed(KeyboardKey.F3) || (!UseWindowInput && _runtime.Input.KeyPressed(Key.F3))) DebugOverlayShown = !DebugOverlayShown;
+    }
+
+    /// <summary>
+    /// Puts the player's display options on the window when they differ from what it has: borderless
+    /// fullscreen or a window, vsync, and the frame cap (with no cap and vsync on, the monitor's rate, so a
+    /// display that ignores vsync still does not spin).
+    /// </summary>
+    private void ApplySettings()
+    {
+        var settings = _runtime.Settings;
+        if (settings.WindowMode != _appliedMode)
+        {
+            Raylib.ToggleBorderlessWindowed();
+            _appliedMode = settings.WindowMode;
+            _runtime.Log.Write($"window: {(_appliedMode == WindowMode.Windowed ? "windowed" : "borderless fullscreen")}");
+        }
+        bool vsync = !_options.Unthrottled && settings.VSync;
+        if (vsync != _appliedVSync)
+        {
+            if (vsync) Raylib.SetWindowState(ConfigFlags.VSyncHint);
+            else Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+            _appliedVSync = vsync;
+        }
+        int fps = _options.Unthrottled ? 0 : settings.FrameCap > 0 ? settings.FrameCap : vsync ? _refreshRate : 0;
+        if (fps != _appliedFps)
+        {
+            _targetFrameSeconds = fps > 0 ? 1.0 / fps : 0;
+            _appliedFps = fps;
+        }
     }
 
     public ScreenFit Fit => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());

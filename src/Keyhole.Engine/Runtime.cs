@@ -42,6 +42,7 @@ public sealed class Runtime : IDisposable
         Calls = new DelayedCalls(this);
         Store = new SaveStore(options.DataFolder, options.FileSystem, Log);
         if (Store.StartNotice != null) Notices.Set(StoreNoticeTopic + " start", Store.StartNotice, 0, StartNoticeSeconds);
+        SettingsFile = new SettingsFile(options.DataFolder, options.FileSystem, Log, Settings);
         Input = new InputState(options.Input ?? new ScriptedInput(), Settings.Keys);
         Ui = new UiSystem(this);
         Audio = new AudioSystem(this);
@@ -62,6 +63,8 @@ public sealed class Runtime : IDisposable
     public Routines Routines { get; }
     public DelayedCalls Calls { get; }
     public SaveStore Store { get; }
+    /// <summary>settings.json: where <see cref="Settings"/> is kept between runs.</summary>
+    public SettingsFile SettingsFile { get; }
     public InputState Input { get; }
     public UiSystem Ui { get; }
     public AudioSystem Audio { get; }
@@ -99,7 +102,8 @@ public sealed class Runtime : IDisposable
     ///     then the sources advance;
     /// 11. deferred destroys, then a requested scene load (with the destroys its creation steps asked for), then
     ///     the save store is written if a value changed (handed to its writer thread; at once after a scene
-    ///     change), and the notices follow what the store has to say.
+    ///     change), the notices follow what the store has to say, and
+    ///     the options file is written if an option changed.
     /// </summary>
     public void Frame(float realSeconds)
     {
@@ -143,12 +147,14 @@ public sealed class Runtime : IDisposable
         else Store.FlushAtEndOfFrame();
         Notices.Set(StoreNoticeTopic, Store.Problem);
         Notices.Expire(Clock.RealTime);
+        SettingsFile.FlushAtEndOfFrame();
     }
 
     /// <summary>Final save and log close; the host calls it when the window closes or the game quits.</summary>
     public void Shutdown()
     {
         Store.Dispose();
+        SettingsFile.Flush();
         Log.Dispose();
     }
 

@@ -1376,7 +1376,7 @@ internal static class GamePlayScene
                                             [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
                                             [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
                                             [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                            [nameof(UiRect.Size)] = V(520, 320),
+                                            [nameof(UiRect.Size)] = V(640, 460),
                                         },
                                         new Comp<UiImage>
                                         {
@@ -1415,7 +1415,7 @@ internal static class GamePlayScene
                                                             [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
                                                             [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
                                                             [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 100),
+                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 175),
                                                             [nameof(UiRect.Size)] = V(440, 50),
                                                         },
                                                         new Comp<UiText>
@@ -1437,7 +1437,7 @@ internal static class GamePlayScene
                                                             [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
                                                             [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
                                                             [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 10),
+                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 95),
                                                             [nameof(UiRect.Size)] = V(280, 64),
                                                         },
                                                         new Comp<UiImage>
@@ -1478,6 +1478,7 @@ internal static class GamePlayScene
                                                         },
                                                     },
                                                 },
+                                                Obj.Copy("mission/PauseExtras"),
                                                 new Obj("Menu")
                                                 {
                                                     Components =
@@ -1487,7 +1488,7 @@ internal static class GamePlayScene
                                                             [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
                                                             [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
                                                             [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, -80),
+                                                            [nameof(UiRect.AnchoredPosition)] = V(0, -55),
                                                             [nameof(UiRect.Size)] = V(280, 64),
                                                         },
                                                         new Comp<UiImage>

@@ -240,7 +240,7 @@ internal static class SoundManagerPrefab
                                             [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
                                             [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
                                             [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                            [nameof(UiRect.Size)] = V(620, 440),
+                                            [nameof(UiRect.Size)] = V(1120, 680),
                                         },
                                         new Comp<UiImage>
                                         {
@@ -279,7 +279,7 @@ internal static class SoundManagerPrefab
                                                             [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
                                                             [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
                                                             [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 160),
+                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 298),
                                                             [nameof(UiRect.Size)] = V(500, 50),
                                                         },
                                                         new Comp<UiText>
@@ -292,6 +292,7 @@ internal static class SoundManagerPrefab
                                                         },
                                                     },
                                                 },
+                                                Obj.Copy("frontend/Options"),
                                                 new Obj("SoundsRow")
                                                 {
                                                     Components =
@@ -301,7 +302,7 @@ internal static class SoundManagerPrefab
                                                             [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
                                                             [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
                                                             [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 65),
+                                                            [nameof(UiRect.AnchoredPosition)] = V(-250, -130),
                                                             [nameof(UiRect.Size)] = V(520, 70),
                                                         },
                                                     },
@@ -322,8 +323,8 @@ internal static class SoundManagerPrefab
                                                                 new Comp<UiText>
                                                                 {
                                                                     [nameof(UiText.Text)] = "SOUND",
-                                                                    [nameof(UiText.FontSize)] = 24,
-                                                                    [nameof(UiText.Color)] = "#ECF0F6",
+                                                                    [nameof(UiText.FontSize)] = 17,
+                                                                    [nameof(UiText.Color)] = "#96A2B4",
                                                                     [nameof(UiText.Align)] = TextAlign.Left,
                                                                     [nameof(UiText.Bold)] = true,
                                                                 },
@@ -472,7 +473,7 @@ internal static class SoundManagerPrefab
                                                             [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
                                                             [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
                                                             [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, -35),
+                                                            [nameof(UiRect.AnchoredPosition)] = V(-250, -200),
                                                             [nameof(UiRect.Size)] = V(520, 70),
                                                         },
                                                     },
@@ -493,8 +494,8 @@ internal static class SoundManagerPrefab
                                                                 new Comp<UiText>
                                                                 {
                                                                     [nameof(UiText.Text)] = "MUSIC",
-                                                                    [nameof(UiText.FontSize)] = 24,
-                                                                    [nameof(UiText.Color)] = "#ECF0F6",
+                                                                    [nameof(UiText.FontSize)] = 17,
+                                                                    [nameof(UiText.Color)] = "#96A2B4",
                                                                     [nameof(UiText.Align)] = TextAlign.Left,
                                                                     [nameof(UiText.Bold)] = true,
                                                                 },
@@ -643,8 +644,8 @@ internal static class SoundManagerPrefab
                                                             [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
                                                             [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
                                                             [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, -155),
-                                                            [nameof(UiRect.Size)] = V(220, 64),
+                                                            [nameof(UiRect.AnchoredPosition)] = V(0, -290),
+                                                            [nameof(UiRect.Size)] = V(220, 60),
                                                         },
                                                         new Comp<UiImage>
                                                         {

@@ -1,0 +1,199 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Keyhole.Engine;
+
+/// <summary>
+/// Keeps the player's options in <c>settings.json</c> beside the saved game, human-readable:
+/// <code>
+/// { "display": { "windowMode": "Windowed", "vsync": true, "frameCap": 0 },
+///   "controls": { "mouseSensitivity": 1, "invertY": false, "keys": { "MoveForward": "W", ... } } }
+/// </code>
+/// Read once at start; missing values keep their defaults. A file that cannot be read (not JSON, a value of
+/// the wrong kind, an unknown key name) is moved aside as <c>settings.json.corrupt-STAMP</c>, one line is
+/// logged, and the game plays with the defaults. Written at the end of any frame in which an option changed,
+/// and at quit, through the same atomic write as the saved game.
+/// </summary>
+public sealed class SettingsFile
+{
+    public const string FileName = "settings.json";
+
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    private readonly StoreFile? _file;
+    private readonly PlayerSettings _settings;
+    private readonly Log _log;
+    private bool _loading;
+    private bool _mustNotOverwrite;
+    private bool _reportedFailure;
+
+    public SettingsFile(string? folder, IFileSystem fs, Log log, PlayerSettings settings)
+    {
+        _settings = settings;
+        _log = log;
+        _file = folder == null ? null : new StoreFile(folder, FileName, fs);
+        if (_file != null) Load();
+        settings.Changed += () => { if (!_loading) IsDirty = true; };
+    }
+
+    /// <summary>Where the file lives, or null when the options are kept in memory only.</summary>
+    public string? FilePath => _file?.FilePath;
+
+    public bool IsDirty { get; private set; }
+
+    internal void FlushAtEndOfFrame()
+    {
+        if (IsDirty && !_reportedFailure) Flush();
+    }
+
+    /// <summary>Writes the options if they changed; false (and logged once) when the disk refused.</summary>
+    public bool Flush()
+    {
+        if (!IsDirty) return true;
+        if (_file == null) { IsDirty = false; return true; }
+        if (_mustNotOverwrite)
+        {
+            if (!_reportedFailure) _log.Write($"options are not saved: {_file.FilePath} could not be read nor moved aside, and it is left as it is");
+            _reportedFailure = true;
+            return false;
+        }
+        try
+        {
+            _file.Write(Serialize(_settings));
+            IsDirty = false;
+            _reportedFailure = false;
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            if (!_reportedFailure) _log.Write($"cannot save the options to {_file.FilePath}: {e.Message}");
+            _reportedFailure = true;
+            return false;
+        }
+    }
+
+    public static byte[] Serialize(PlayerSettings s)
+    {
+        using var buffer = new MemoryStream();
+        using (var w = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        {
+            w.WriteStartObject();
+            w.WriteStartObject("display");
+            w.WriteString("windowMode", s.WindowMode.ToString());
+            w.WriteBoolean("vsync", s.VSync);
+            w.WriteNumber("frameCap", s.FrameCap);
+            w.WriteEndObject();
+            w.WriteStartObject("controls");
+            w.WriteNumber("mouseSensitivity", MathF.Round(s.MouseSensitivity, 3));
+            w.WriteBoolean("invertY", s.InvertY);
+            w.WriteStartObject("keys");
+            foreach (var action in Enum.GetValues<GameAction>()) w.WriteString(action.ToString(), s.Keys[action].ToString());
+            w.WriteEndObject();
+            w.WriteEndObject();
+            w.WriteEndObject();
+        }
+        buffer.WriteByte((byte)'\n');
+        return buffer.ToArray();
+    }
+
+    private void Load()
+    {
+        var file = _file!;
+        byte[] bytes;
+        try
+        {
+            if (!file.Exists) return;
+            bytes = file.ReadAll();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            MoveAside(e.Message);
+            return;
+        }
+        var read = new PlayerSettings();
+        try
+        {
+            Parse(bytes, read);
+        }
+        catch (Exception e) when (e is JsonException or FormatException or DecoderFallbackException or InvalidOperationException)
+        {
+            MoveAside(e.Message);
+            return;
+        }
+        _loading = true;
+        try { Copy(read, _settings); }
+        finally { _loading = false; }
+    }
+
+    private static void Copy(PlayerSettings from, PlayerSettings to)
+    {
+        to.WindowMode = from.WindowMode;
+        to.VSync = from.VSync;
+        to.FrameCap = from.FrameCap;
+        to.MouseSensitivity = from.MouseSensitivity;
+        to.InvertY = from.InvertY;
+        foreach (var action in Enum.GetValues<GameAction>()) to.Keys.Bind(action, from.Keys[action]);
+    }
+
+    /// <summary>Reads the file's values into <paramref name="into"/>; throws FormatException or JsonException on anything it cannot use.</summary>
+    public static void Parse(byte[] bytes, PlayerSettings into)
+    {
+        var text = StrictUtf8.GetString(bytes).TrimStart('\uFEFF');
+        using var doc = JsonDocument.Parse(text);
+        var root = Object(doc.RootElement, "the file");
+        if (root.TryGetProperty("display", out var display))
+        {
+            Object(display, "display");
+            if (display.TryGetProperty("windowMode", out var mode)) into.WindowMode = Named<WindowMode>(mode, "display.windowMode");
+            if (display.TryGetProperty("vsync", out var vsync)) into.VSync = Flag(vsync, "display.vsync");
+            if (display.TryGetProperty("frameCap", out var cap))
+                into.FrameCap = cap.ValueKind == JsonValueKind.Number && cap.TryGetInt32(out var c) ? c : throw new FormatException("display.frameCap is not a whole number");
+        }
+        if (root.TryGetProperty("controls", out var controls))
+        {
+            Object(controls, "controls");
+            if (controls.TryGetProperty("mouseSensitivity", out var sens))
+                into.MouseSensitivity = sens.ValueKind == JsonValueKind.Number && sens.TryGetDouble(out var d) && double.IsFinite(d) ? (float)d
+                    : throw new FormatException("controls.mouseSensitivity is not a number");
+            if (controls.TryGetProperty("invertY", out var invert)) into.InvertY = Flag(invert, "controls.invertY");
+            if (controls.TryGetProperty("keys", out var keys))
+            {
+                Object(keys, "controls.keys");
+                foreach (var p in keys.EnumerateObject())
+                {
+                    if (!Enum.TryParse<GameAction>(p.Name, out var action) || !Enum.IsDefined(action)) throw new FormatException($"controls.keys.{p.Name} is no action");
+                    var key = Named<Key>(p.Value, $"controls.keys.{p.Name}");
+                    if (key is Key.None or Key.Count) throw new FormatException($"controls.keys.{p.Name} is no key");
+                    into.Keys.Bind(action, key);
+                }
+            }
+        }
+    }
+
+    private static JsonElement Object(JsonElement e, string what) =>
+        e.ValueKind == JsonValueKind.Object ? e : throw new FormatException($"{what} is not a JSON object");
+
+    private static bool Flag(JsonElement e, string what) => e.ValueKind switch
+    {
+        JsonValueKind.True => true,
+        JsonValueKind.False => false,
+        _ => throw new FormatException($"{what} is not true or false"),
+    };
+
+    private static T Named<T>(JsonElement e, string what) where T : struct, Enum =>
+        e.ValueKind == JsonValueKind.String && Enum.TryParse<T>(e.GetString(), ignoreCase: false, out var v) && Enum.IsDefined(v) && !int.TryParse(e.GetString(), out _)
+            ? v : throw new FormatException($"{what} is not a known {typeof(T).Name} name");
+
+    private void MoveAside(string problem)
+    {
+        var path = _file!.FilePath;
+        var aside = _file.MoveAside(out var failure);
+        if (aside != null)
+            _log.Write($"the options in {path} could not be read ({problem}); it was moved to {aside} and the game starts with the default options");
+        else
+        {
+            _mustNotOverwrite = true;
+            _log.Write($"the options in {path} could not be read ({problem}) nor moved aside ({failure}); the game starts with the default options and will not overwrite the file");
+        }
+    }
+}

@@ -1,0 +1,172 @@
+using System.Globalization;
+using Keyhole.Engine;
+
+namespace Keyhole.Game;
+
+/// <summary>
+/// The display and controls part of the settings screen: window or borderless fullscreen, vsync, a frame
+/// cap, mouse sensitivity, invert Y, and a key for each action. A key button waits for the next key
+/// pressed (Escape cancels); a key already on another action swaps with it, and the line under the list
+/// says so. Every change goes straight to the player's options, which the window follows and the options
+/// file keeps.
+/// </summary>
+public sealed class OptionsPanel : Behaviour
+{
+    /// <summary>The frame caps offered, in frames a second; 0 is none.</summary>
+    public static readonly int[] FrameCaps = [0, 30, 60, 120, 144, 240];
+
+    /// <summary>Keys the window itself owns: never bound to an action.</summary>
+    private static readonly Key[] WindowKeys = [Key.F3, Key.F11, Key.F12];
+
+    public UiText? WindowModeText;
+    public UiText? VSyncText;
+    public UiText? FrameCapText;
+    public UiText? InvertYText;
+    public UiSlider? Sensitivity;
+    public UiText? SensitivityText;
+    /// <summary>The key shown for each action, in the order of <see cref="GameAction"/>.</summary>
+    public UiText?[] KeyTexts = [];
+    public UiText? Status;
+
+    private GameAction? _waitingFor;
+    private bool _listening;
+
+    private PlayerSettings Settings => Runtime.Settings;
+
+    protected override void OnCreate()
+    {
+        Settings.Changed += Refresh;
+        _listening = true;
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (_listening) Settings.Changed -= Refresh;
+        _listening = false;
+    }
+
+    protected override void OnEnabled()
+    {
+        if (Status != null) Status.Text = "";
+        Refresh();
+    }
+
+    public void CycleWindowMode() =>
+        Settings.WindowMode = Settings.WindowMode == WindowMode.Windowed ? WindowMode.BorderlessFullscreen : WindowMode.Windowed;
+
+    public void ToggleVSync() => Settings.VSync = !Settings.VSync;
+
+    public void CycleFrameCap()
+    {
+        int at = Array.IndexOf(FrameCaps, Settings.FrameCap);
+        Settings.FrameCap = FrameCaps[(at + 1) % FrameCaps.Length];
+    }
+
+    public void ToggleInvertY() => Settings.InvertY = !Settings.InvertY;
+
+    /// <summary>The slider counts tenths: 10 is the default feel.</summary>
+    public void SensitivityChanged(float tenths) => Settings.MouseSensitivity = tenths / 10f;
+
+    /// <summary>Waits for the key the action should be on (the button's number is the action's).</summary>
+    public void Rebind(int action)
+    {
+        if (!Enum.IsDefined((GameAction)action)) return;
+        var which = (GameAction)action;
+        _waitingFor = which;
+        Say($"Press a key for {ActionName(which)} (Esc cancels)");
+        Refresh();
+        Runtime.Ui.CaptureNextKey(Bound);
+    }
+
+    private void Bound(Key? key)
+    {
+        if (_waitingFor is not GameAction action) return;
+        _waitingFor = null;
+        if (key is not Key k)
+        {
+            Say("");
+            Refresh();
+            return;
+        }
+        if (Array.IndexOf(WindowKeys, k) >= 0)
+        {
+            Say($"{KeyName(k)} belongs to the window; pick another key");
+            Refresh();
+            return;
+        }
+        var keys = Settings.Keys;
+        var before = keys[action];
+        var other = keys.ActionOn(k, action);
+        if (other is GameAction taken)
+        {
+            keys.Bind(taken, before);
+            Say($"{KeyName(k)} was on {ActionName(taken)}: {ActionName(taken)} is now on {KeyName(before)}");
+        }
+        else Say("");
+        keys.Bind(action, k);
+        Refresh();
+    }
+
+    public void ResetControls()
+    {
+        Settings.Keys.ResetToDefaults();
+        Settings.MouseSensitivity = PlayerSettings.DefaultMouseSensitivity;
+        Settings.InvertY = false;
+        Say("Controls are back to their defaults");
+    }
+
+    private void Say(string line)
+    {
+        if (Status != null) Status.Text = line;
+    }
+
+    private void Refresh()
+    {
+        var s = Settings;
+        if (WindowModeText != null) WindowModeText.Text = s.WindowMode == WindowMode.Windowed ? "WINDOWED" : "FULLSCREEN";
+        if (VSyncText != null) VSyncText.Text = s.VSync ? "ON" : "OFF";
+        if (FrameCapText != null) FrameCapText.Text = s.FrameCap > 0 ? s.FrameCap.ToString(CultureInfo.InvariantCulture) + " FPS" : "NONE";
+        if (InvertYText != null) InvertYText.Text = s.InvertY ? "ON" : "OFF";
+        Sensitivity?.SetValueWithoutNotify(MathF.Round(s.MouseSensitivity * 10f));
+        if (SensitivityText != null) SensitivityText.Text = s.MouseSensitivity.ToString("0.0", CultureInfo.InvariantCulture) + "x";
+        for (int i = 0; i < KeyTexts.Length; i++)
+        {
+            if (KeyTexts[i] is not { } text || !Enum.IsDefined((GameAction)i)) continue;
+            var action = (GameAction)i;
+            text.Text = _waitingFor == action ? "..." : KeyName(s.Keys[action]);
+        }
+    }
+
+    /// <summary>How a key reads on screen.</summary>
+    public static string KeyName(Key key) => key switch
+    {
+        >= Key.Digit0 and <= Key.Digit9 => ((int)(key - Key.Digit0)).ToString(CultureInfo.InvariantCulture),
+        Key.Escape => "ESC",
+        Key.LeftShift => "SHIFT",
+        Key.RightShift => "RIGHT SHIFT",
+        Key.LeftControl => "CTRL",
+        Key.LeftAlt => "ALT",
+        Key.Backspace => "BACKSPACE",
+        _ => key.ToString().ToUpperInvariant(),
+    };
+
+    /// <summary>How an action reads on screen.</summary>
+    public static string ActionName(GameAction action) => action switch
+    {
+        GameAction.MoveForward => "forward",
+        GameAction.MoveBack => "back",
+        GameAction.MoveLeft => "left",
+        GameAction.MoveRight => "right",
+        GameAction.Run => "run",
+        GameAction.Attack => "attack",
+        GameAction.CameraSwitch => "camera",
+        GameAction.Pause => "pause",
+        _ => action.ToString(),
+    };
+
+    /// <summary>The bindings in force on one line, for the pause card: "W A S D move   SHIFT run ...".</summary>
+    public static string BindingsLine(KeyBindings keys) =>
+        $"{KeyName(keys[GameAction.MoveForward])} {KeyName(keys[GameAction.MoveLeft])} {KeyName(keys[GameAction.MoveBack])} {KeyName(keys[GameAction.MoveRight])} or arrows: move   " +
+        $"{KeyName(keys[GameAction.Run])}: run   {KeyName(keys[GameAction.Attack])}: attack   " +
+        $"{KeyName(keys[GameAction.CameraSwitch])}: camera   {KeyName(keys[GameAction.Pause])}: pause";
+}

@@ -1,0 +1,112 @@
+namespace Keyhole.Engine.Tests;
+
+public sealed class SettingsFileTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("keyhole-settings-").FullName;
+    private string SettingsPath => Path.Combine(_folder, SettingsFile.FileName);
+
+    public void Dispose()
+    {
+        try { Directory.Delete(_folder, recursive: true); } catch (IOException) { }
+    }
+
+    private HeadlessHost Start() => new(new RuntimeOptions { DataFolder = _folder, Scenes = new MemorySceneSource() });
+
+    [Fact]
+    public void OptionsChangedInOneRunAreTheOptionsOfTheNextAndThePrefsFileIsLeftAlone()
+    {
+        using (var host = Start())
+        {
+            var s = host.Runtime.Settings;
+            host.Runtime.Store.WriteInt("Level_Number", 4);
+            s.WindowMode = WindowMode.BorderlessFullscreen;
+            s.VSync = false;
+            s.FrameCap = 144;
+            s.MouseSensitivity = 2.5f;
+            s.InvertY = true;
+            s.Keys.Bind(GameAction.Attack, Key.E);
+            s.Keys.Bind(GameAction.Pause, Key.P);
+            host.Step();   // written at the end of the frame it changed in
+            var text = File.ReadAllText(SettingsPath);
+            Assert.Contains("\"windowMode\": \"BorderlessFullscreen\"", text, StringComparison.Ordinal);
+            Assert.Contains("\"Attack\": \"E\"", text, StringComparison.Ordinal);
+            Assert.Contains('\n', text);   // one value a line, for a person to read
+        }
+
+        using (var again = Start())
+        {
+            var s = again.Runtime.Settings;
+            Assert.Equal(WindowMode.BorderlessFullscreen, s.WindowMode);
+            Assert.False(s.VSync);
+            Assert.Equal(144, s.FrameCap);
+            Assert.Equal(2.5f, s.MouseSensitivity);
+            Assert.True(s.InvertY);
+            Assert.Equal(Key.E, s.Keys[GameAction.Attack]);
+            Assert.Equal(Key.P, s.Keys[GameAction.Pause]);
+            Assert.Equal(Key.W, s.Keys[GameAction.MoveForward]);
+            Assert.Equal(4, again.Runtime.Store.ReadInt("Level_Number"));
+            again.Step();
+            Assert.False(again.Runtime.SettingsFile.IsDirty);   // reading the file is no change to write back
+        }
+        Assert.DoesNotContain("Attack", File.ReadAllText(Path.Combine(_folder, SaveStore.FileName)), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("not json at all")]
+    [InlineData("[1, 2]")]
+    [InlineData("""{ "display": { "windowMode": "Huge" } }""")]
+    [InlineData("""{ "display": { "vsync": "yes" } }""")]
+    [InlineData("""{ "display": { "frameCap": 60.5 } }""")]
+    [InlineData("""{ "controls": { "keys": { "Attack": "Banana" } } }""")]
+    [InlineData("""{ "controls": { "keys": { "Fly": "E" } } }""")]
+    [InlineData("""{ "controls": { "keys": { "Attack": "3" } } }""")]
+    [InlineData("""{ "controls": { "mouseSensitivity": "fast", "invertY": true } }""")]
+    public void AnUnreadableFileIsMovedAsideAndTheGamePlaysWithTheDefaults(string contents)
+    {
+        File.WriteAllText(SettingsPath, contents);
+        using var host = Start();
+        var s = host.Runtime.Settings;
+        Assert.Equal(WindowMode.Windowed, s.WindowMode);
+        Assert.True(s.VSync);
+        Assert.False(s.InvertY);
+        Assert.Equal(Key.F, s.Keys[GameAction.Attack]);
+        Assert.False(File.Exists(SettingsPath));
+        var aside = Assert.Single(Directory.GetFiles(_folder, "settings.json.corrupt-*"));
+        Assert.Equal(contents, File.ReadAllText(aside));
+        Assert.Contains(host.Log.Lines, l => l.Contains("could not be read", StringComparison.Ordinal) && l.Contains("default options", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void MissingValuesKeepTheirDefaultsAndOutOfRangeOnesAreClamped()
+    {
+        File.WriteAllText(SettingsPath, """{ "controls": { "mouseSensitivity": 99, "keys": { "Run": "Space" } } }""");
+        using var host = Start();
+        var s = host.Runtime.Settings;
+        Assert.Equal(5f, s.MouseSensitivity);
+        Assert.Equal(Key.Space, s.Keys[GameAction.Run]);
+        Assert.Equal(Key.C, s.Keys[GameAction.CameraSwitch]);
+        Assert.True(File.Exists(SettingsPath));
+    }
+
+    [Fact]
+    public void BoundKeysDriveTheActionsAndTheWalkingAxesWhileTheArrowsStillWalk()
+    {
+        using var host = Start();
+        var input = host.Runtime.Input;
+        host.Runtime.Settings.Keys.Bind(GameAction.MoveForward, Key.I);
+        host.Runtime.Settings.Keys.Bind(GameAction.Attack, Key.E);
+        host.Input.HoldKey(Key.I, true);
+        host.Input.TapKey(Key.E);
+        host.Step();
+        Assert.Equal(1f, input.Axis("Vertical"));
+        Assert.True(input.ActionPressed(GameAction.Attack));
+        host.Input.HoldKey(Key.I, false);
+        host.Input.HoldKey(Key.W, true);
+        host.Step();
+        Assert.Equal(0f, input.Axis("Vertical"));   // W is no longer forward
+        host.Input.HoldKey(Key.W, false);
+        host.Input.HoldKey(Key.Up, true);
+        host.Step();
+        Assert.Equal(1f, input.Axis("Vertical"));
+    }
+}

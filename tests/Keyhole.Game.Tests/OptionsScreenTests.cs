@@ -1,0 +1,124 @@
+using Keyhole.Engine;
+using Keyhole.Game;
+
+namespace Keyhole.Game.Tests;
+
+/// <summary>The settings screen's display and control options on the shipped content, and what they change.</summary>
+public sealed class OptionsScreenTests : IDisposable
+{
+    private const string Face = "SoundManager/Settings/Dialog/Card/Face/";
+    private const string Options = Face + "Options/";
+
+    private readonly string _data = Directory.CreateTempSubdirectory("keyhole-options-").FullName;
+
+    public void Dispose() => Directory.Delete(_data, true);
+
+    private HeadlessHost OpenSettings()
+    {
+        var host = FrontendContentTests.RealGame(_data);
+        host.Runtime.Store.WriteInt("Privacy", 1);
+        host.Load("MainMenu");
+        host.Step(2);
+        FrontendContentTests.Click(host, "Canvas/MenuButtons/Settings");
+        host.Step();
+        return host;
+    }
+
+    private static string Label(HeadlessHost host, string path) => host.Find(Options + path).Get<UiText>().Text;
+
+    private static void Tap(HeadlessHost host, Key key)
+    {
+        host.Input.TapKey(key);
+        host.Step();
+        host.Step();
+    }
+
+    [Fact]
+    public void ChoicesChangeTheOptionsAndAFreshStartShowsThemAgain()
+    {
+        using (var host = OpenSettings())
+        {
+            Assert.Equal("WINDOWED", Label(host, "WindowMode/Button/Label"));
+            FrontendContentTests.Click(host, Options + "WindowMode/Button");
+            FrontendContentTests.Click(host, Options + "VSync/Button");
+            FrontendContentTests.Click(host, Options + "FrameCap/Button");
+            FrontendContentTests.Click(host, Options + "FrameCap/Button");
+            FrontendContentTests.Click(host, Options + "InvertY/Button");
+            host.Runtime.Ui.Focus(host.Find(Options + "Sensitivity/Slider"));
+            Tap(host, Key.Right);
+            Tap(host, Key.Right);
+            var s = host.Runtime.Settings;
+            Assert.Equal((WindowMode.BorderlessFullscreen, false, 60, true, 1.2f), (s.WindowMode, s.VSync, s.FrameCap, s.InvertY, s.MouseSensitivity));
+            Assert.Equal(("FULLSCREEN", "OFF", "60 FPS", "1.2x"), (Label(host, "WindowMode/Button/Label"), Label(host, "VSync/Button/Label"), Label(host, "FrameCap/Button/Label"), Label(host, "Sensitivity/Value")));
+        }
+
+        using var again = OpenSettings();
+        Assert.Equal(WindowMode.BorderlessFullscreen, again.Runtime.Settings.WindowMode);
+        Assert.Equal(("FULLSCREEN", "OFF", "60 FPS", "ON", "1.2x"),
+            (Label(again, "WindowMode/Button/Label"), Label(again, "VSync/Button/Label"), Label(again, "FrameCap/Button/Label"), Label(again, "InvertY/Button/Label"), Label(again, "Sensitivity/Value")));
+        Assert.Equal(12f, again.Find(Options + "Sensitivity/Slider").Get<UiSlider>().Value);
+    }
+
+    [Fact]
+    public void AKeyButtonTakesTheNextKeyAndAKeyInUseSwapsWithItsAction()
+    {
+        using var host = OpenSettings();
+        var keys = host.Runtime.Settings.Keys;
+        FrontendContentTests.Click(host, Options + "KeyMoveForward/Button");
+        Assert.Equal("...", Label(host, "KeyMoveForward/Button/Label"));
+        Tap(host, Key.I);
+        Assert.Equal(Key.I, keys[GameAction.MoveForward]);
+        Assert.Equal("I", Label(host, "KeyMoveForward/Button/Label"));
+
+        FrontendContentTests.Click(host, Options + "KeyAttack/Button");
+        Tap(host, Key.I);
+        Assert.Equal(Key.I, keys[GameAction.Attack]);
+        Assert.Equal(Key.F, keys[GameAction.MoveForward]);
+        Assert.Equal("I was on forward: forward is now on F", Label(host, "Status"));
+        Assert.Equal("F", Label(host, "KeyMoveForward/Button/Label"));
+
+        FrontendContentTests.Click(host, Options + "KeyRun/Button");
+        Tap(host, Key.F11);
+        Assert.Equal(Key.LeftShift, keys[GameAction.Run]);
+        Assert.Contains("belongs to the window", Label(host, "Status"), StringComparison.Ordinal);
+
+        // Escape while a key button waits cancels the wait, not the screen.
+        FrontendContentTests.Click(host, Options + "KeyRun/Button");
+        Tap(host, Key.Escape);
+        Assert.Equal(Key.LeftShift, keys[GameAction.Run]);
+        Assert.Equal("SHIFT", Label(host, "KeyRun/Button/Label"));
+        Assert.True(host.Find("SoundManager/Settings").Shown);
+
+        FrontendContentTests.Click(host, Options + "ResetControls");
+        Assert.Equal(Key.F, keys[GameAction.Attack]);
+        Assert.Equal(Key.W, keys[GameAction.MoveForward]);
+        Assert.Contains("\"Attack\": \"F\"", File.ReadAllText(Path.Combine(_data, SettingsFile.FileName)), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void ThePauseCardListsTheKeysInForceAndOpensTheSettingsScreen()
+    {
+        using var host = FrontendContentTests.RealGame(_data);
+        host.Runtime.Settings.Keys.Bind(GameAction.Attack, Key.E);
+        host.Runtime.Settings.Keys.Bind(GameAction.Pause, Key.P);
+        host.Runtime.Store.WriteInt("Level_Number", 1);
+        host.Load("GamePlay");
+        host.Step(2);
+        Tap(host, Key.Enter);   // the objective
+        Tap(host, Key.P);
+        Assert.True(host.Find("Canvas/Dialogs/Pause").Shown);
+        var keys = host.Find("Canvas/Dialogs/Pause/Card/Face/Extras/Keys").Get<UiText>().Text;
+        Assert.Contains("E: attack", keys, StringComparison.Ordinal);
+        Assert.Contains("P: pause", keys, StringComparison.Ordinal);
+
+        FrontendContentTests.Click(host, "Canvas/Dialogs/Pause/Card/Face/Extras/Options");
+        Assert.True(host.Find("SoundManager/Settings").Shown);
+        Assert.StartsWith("SoundManager/Settings/", host.Runtime.Ui.Focused?.Path);
+        Tap(host, Key.Escape);
+        Assert.False(host.Find("SoundManager/Settings").Shown);
+        Assert.True(host.Find("Canvas/Dialogs/Pause").Shown);   // back on the pause card, still paused
+        Assert.Equal(0f, host.Runtime.Clock.Scale);
+        Tap(host, Key.P);
+        Assert.False(host.Find("Canvas/Dialogs/Pause").Shown);
+    }
+}
