@@ -2,6 +2,8 @@ using System.Numerics;
 using Keyhole.Engine;
 using Keyhole.Game;
 using static Keyhole.Content.Build;
+using static Keyhole.Content.Materials;
+using static Keyhole.Content.Pieces;
 
 namespace Keyhole.Content.Prefabs.Devices;
 
@@ -32,84 +34,12 @@ internal static class CeilingCranePrefab
             },
             Children =
             {
-                new Obj("Post NW")
-                {
-                    Position = V(-5, 3, 4),
-                    Scale = V(0.3f, 3, 0.3f),
-                    Components =
-                    {
-                        new Comp<MeshShape>
-                        {
-                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#3A4250" },
-                        },
-                    },
-                },
-                new Obj("Post NE")
-                {
-                    Position = V(5, 3, 4),
-                    Scale = V(0.3f, 3, 0.3f),
-                    Components =
-                    {
-                        new Comp<MeshShape>
-                        {
-                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#3A4250" },
-                        },
-                    },
-                },
-                new Obj("Post SW")
-                {
-                    Position = V(-5, 3, -4),
-                    Scale = V(0.3f, 3, 0.3f),
-                    Components =
-                    {
-                        new Comp<MeshShape>
-                        {
-                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#3A4250" },
-                        },
-                    },
-                },
-                new Obj("Post SE")
-                {
-                    Position = V(5, 3, -4),
-                    Scale = V(0.3f, 3, 0.3f),
-                    Components =
-                    {
-                        new Comp<MeshShape>
-                        {
-                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#3A4250" },
-                        },
-                    },
-                },
-                new Obj("Runway North")
-                {
-                    Position = V(0, 6.1f, 4),
-                    Scale = V(10.4f, 0.35f, 0.35f),
-                    Components =
-                    {
-                        new Comp<MeshShape>
-                        {
-                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#27303C" },
-                        },
-                    },
-                },
-                new Obj("Runway South")
-                {
-                    Position = V(0, 6.1f, -4),
-                    Scale = V(10.4f, 0.35f, 0.35f),
-                    Components =
-                    {
-                        new Comp<MeshShape>
-                        {
-                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#27303C" },
-                        },
-                    },
-                },
+                Shape("Post NW", ShapeKind.Cylinder, V(-5, 3, 4), V(0.3f, 3, 0.3f), Mat("#3A4250")),
+                Shape("Post NE", ShapeKind.Cylinder, V(5, 3, 4), V(0.3f, 3, 0.3f), Mat("#3A4250")),
+                Shape("Post SW", ShapeKind.Cylinder, V(-5, 3, -4), V(0.3f, 3, 0.3f), Mat("#3A4250")),
+                Shape("Post SE", ShapeKind.Cylinder, V(5, 3, -4), V(0.3f, 3, 0.3f), Mat("#3A4250")),
+                Box("Runway North", V(0, 6.1f, 4), V(10.4f, 0.35f, 0.35f), Mat("#27303C"), solid: false),
+                Box("Runway South", V(0, 6.1f, -4), V(10.4f, 0.35f, 0.35f), Mat("#27303C"), solid: false),
                 rail.Is(new Obj("Rail")
                 {
                     Position = V(0, 6.4f, 0),
@@ -120,26 +50,10 @@ internal static class CeilingCranePrefab
                             Scale = V(0.45f, 0.3f, 8.4f),
                             Components =
                             {
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#FFB03A" },
-                                },
+                                MeshOf(ShapeKind.Box, Mat("#FFB03A")),
                             },
                         },
-                        new Obj("Stripe")
-                        {
-                            Position = V(0, 0.06f, 0),
-                            Scale = V(0.47f, 0.05f, 8.41f),
-                            Components =
-                            {
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#151A21" },
-                                },
-                            },
-                        },
+                        Box("Stripe", V(0, 0.06f, 0), V(0.47f, 0.05f, 8.41f), Mat("#151A21"), solid: false),
                         new Obj("Track")
                         {
                             Comment = "Turned so the magnet's own x runs along the beam.",
@@ -150,82 +64,17 @@ internal static class CeilingCranePrefab
                                 {
                                     Children =
                                     {
-                                        new Obj("Trolley")
-                                        {
-                                            Position = V(0, -0.3f, 0),
-                                            Scale = V(0.7f, 0.3f, 0.7f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#20242B" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Cable")
-                                        {
-                                            Position = V(0, -1.45f, 0),
-                                            Scale = V(0.06f, 1, 0.06f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#101215" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Disc")
-                                        {
-                                            Position = V(0, -2.55f, 0),
-                                            Scale = V(1, 0.18f, 1),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#C8402E" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Lamp")
-                                        {
-                                            Position = V(0, -2.42f, 0),
-                                            Scale = V(0.25f, 0.05f, 0.25f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material>
-                                                    {
-                                                        [nameof(Material.Color)] = "#FFB03A",
-                                                        [nameof(Material.Emission)] = "#7A4A12",
-                                                        [nameof(Material.Keywords)] = L("_EMISSION"),
-                                                    },
-                                                },
-                                            },
-                                        },
+                                        Box("Trolley", V(0, -0.3f, 0), V(0.7f, 0.3f, 0.7f), Mat("#20242B"), solid: false),
+                                        Shape("Cable", ShapeKind.Cylinder, V(0, -1.45f, 0), V(0.06f, 1, 0.06f), Mat("#101215")),
+                                        Shape("Disc", ShapeKind.Cylinder, V(0, -2.55f, 0), V(1, 0.18f, 1), Mat("#C8402E")),
+                                        Shape("Lamp", ShapeKind.Cylinder, V(0, -2.42f, 0), V(0.25f, 0.05f, 0.25f), Mat("#FFB03A", emission: "#7A4A12")),
                                     },
                                 }),
                             },
                         },
                     },
                 }),
-                dropPoint.Is(new Obj("DropPoint")
-                {
-                    Position = V(3, 0.02f, 2.5f),
-                    Scale = V(1.4f, 0.01f, 1.4f),
-                    Components =
-                    {
-                        new Comp<MeshShape>
-                        {
-                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#FFB03A", [nameof(Material.Unlit)] = true },
-                        },
-                    },
-                }),
+                dropPoint.Is(Shape("DropPoint", ShapeKind.Cylinder, V(3, 0.02f, 2.5f), V(1.4f, 0.01f, 1.4f), Mat("#FFB03A", unlit: true))),
             },
         };
         return ContentFile.Prefab("devices/CeilingCrane", top0);

@@ -2,6 +2,8 @@ using System.Numerics;
 using Keyhole.Engine;
 using Keyhole.Game;
 using static Keyhole.Content.Build;
+using static Keyhole.Content.Materials;
+using static Keyhole.Content.Pieces;
 
 namespace Keyhole.Content.Prefabs.Devices;
 
@@ -28,66 +30,14 @@ internal static class DragDropSetPrefab
                             Scale = V(5.2f, 0.1f, 3),
                             Components =
                             {
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#27303C" },
-                                },
+                                MeshOf(ShapeKind.Box, Mat("#27303C")),
                                 new Comp<BoxCollider>(),
                             },
                         },
-                        new Obj("Leg WS")
-                        {
-                            Position = V(-2.4f, 0.45f, -1.3f),
-                            Scale = V(0.12f, 0.45f, 0.12f),
-                            Components =
-                            {
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#3A4250" },
-                                },
-                            },
-                        },
-                        new Obj("Leg WN")
-                        {
-                            Position = V(-2.4f, 0.45f, 1.3f),
-                            Scale = V(0.12f, 0.45f, 0.12f),
-                            Components =
-                            {
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#3A4250" },
-                                },
-                            },
-                        },
-                        new Obj("Leg ES")
-                        {
-                            Position = V(2.4f, 0.45f, -1.3f),
-                            Scale = V(0.12f, 0.45f, 0.12f),
-                            Components =
-                            {
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#3A4250" },
-                                },
-                            },
-                        },
-                        new Obj("Leg EN")
-                        {
-                            Position = V(2.4f, 0.45f, 1.3f),
-                            Scale = V(0.12f, 0.45f, 0.12f),
-                            Components =
-                            {
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#3A4250" },
-                                },
-                            },
-                        },
+                        Shape("Leg WS", ShapeKind.Cylinder, V(-2.4f, 0.45f, -1.3f), V(0.12f, 0.45f, 0.12f), Mat("#3A4250")),
+                        Shape("Leg WN", ShapeKind.Cylinder, V(-2.4f, 0.45f, 1.3f), V(0.12f, 0.45f, 0.12f), Mat("#3A4250")),
+                        Shape("Leg ES", ShapeKind.Cylinder, V(2.4f, 0.45f, -1.3f), V(0.12f, 0.45f, 0.12f), Mat("#3A4250")),
+                        Shape("Leg EN", ShapeKind.Cylinder, V(2.4f, 0.45f, 1.3f), V(0.12f, 0.45f, 0.12f), Mat("#3A4250")),
                     },
                 },
                 new Obj("Input")
@@ -115,11 +65,7 @@ internal static class DragDropSetPrefab
                                     [nameof(Body.UseGravity)] = false,
                                 },
                                 new Comp<DropCollisionDetection>(),
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#FFB03A" },
-                                },
+                                MeshOf(ShapeKind.Box, Mat("#FFB03A")),
                             },
                             Children =
                             {
@@ -128,11 +74,7 @@ internal static class DragDropSetPrefab
                                     Scale = V(1.02f, 0.18f, 1.02f),
                                     Components =
                                     {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#151A21" },
-                                        },
+                                        MeshOf(ShapeKind.Box, Mat("#151A21")),
                                     },
                                 },
                             },
@@ -150,11 +92,7 @@ internal static class DragDropSetPrefab
                                     [nameof(Body.UseGravity)] = false,
                                 },
                                 new Comp<DropCollisionDetection>(),
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#3AC3B0" },
-                                },
+                                MeshOf(ShapeKind.Box, Mat("#3AC3B0")),
                             },
                             Children =
                             {
@@ -163,11 +101,7 @@ internal static class DragDropSetPrefab
                                     Scale = V(1.02f, 0.18f, 1.02f),
                                     Components =
                                     {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#151A21" },
-                                        },
+                                        MeshOf(ShapeKind.Box, Mat("#151A21")),
                                     },
                                 },
                             },
@@ -185,11 +119,7 @@ internal static class DragDropSetPrefab
                                     [nameof(Body.UseGravity)] = false,
                                 },
                                 new Comp<DropCollisionDetection>(),
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#C8402E" },
-                                },
+                                MeshOf(ShapeKind.Box, Mat("#C8402E")),
                             },
                             Children =
                             {
@@ -198,11 +128,7 @@ internal static class DragDropSetPrefab
                                     Scale = V(1.02f, 0.18f, 1.02f),
                                     Components =
                                     {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#151A21" },
-                                        },
+                                        MeshOf(ShapeKind.Box, Mat("#151A21")),
                                     },
                                 },
                             },
@@ -228,32 +154,8 @@ internal static class DragDropSetPrefab
                             },
                             Children =
                             {
-                                new Obj("Rim")
-                                {
-                                    Position = V(0, -0.295f, 0),
-                                    Scale = V(0.95f, 0.005f, 0.95f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#151A21" },
-                                        },
-                                    },
-                                },
-                                new Obj("Mark")
-                                {
-                                    Position = V(0, -0.29f, 0),
-                                    Scale = V(0.75f, 0.006f, 0.75f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#FFB03A", [nameof(Material.Unlit)] = true },
-                                        },
-                                    },
-                                },
+                                Shape("Rim", ShapeKind.Cylinder, V(0, -0.295f, 0), V(0.95f, 0.005f, 0.95f), Mat("#151A21")),
+                                Shape("Mark", ShapeKind.Cylinder, V(0, -0.29f, 0), V(0.75f, 0.006f, 0.75f), Mat("#FFB03A", unlit: true)),
                             },
                         },
                         new Obj("Pad Teal")
@@ -270,32 +172,8 @@ internal static class DragDropSetPrefab
                             },
                             Children =
                             {
-                                new Obj("Rim")
-                                {
-                                    Position = V(0, -0.295f, 0),
-                                    Scale = V(0.95f, 0.005f, 0.95f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#151A21" },
-                                        },
-                                    },
-                                },
-                                new Obj("Mark")
-                                {
-                                    Position = V(0, -0.29f, 0),
-                                    Scale = V(0.75f, 0.006f, 0.75f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#3AC3B0", [nameof(Material.Unlit)] = true },
-                                        },
-                                    },
-                                },
+                                Shape("Rim", ShapeKind.Cylinder, V(0, -0.295f, 0), V(0.95f, 0.005f, 0.95f), Mat("#151A21")),
+                                Shape("Mark", ShapeKind.Cylinder, V(0, -0.29f, 0), V(0.75f, 0.006f, 0.75f), Mat("#3AC3B0", unlit: true)),
                             },
                         },
                         new Obj("Pad Red")
@@ -312,32 +190,8 @@ internal static class DragDropSetPrefab
                             },
                             Children =
                             {
-                                new Obj("Rim")
-                                {
-                                    Position = V(0, -0.295f, 0),
-                                    Scale = V(0.95f, 0.005f, 0.95f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#151A21" },
-                                        },
-                                    },
-                                },
-                                new Obj("Mark")
-                                {
-                                    Position = V(0, -0.29f, 0),
-                                    Scale = V(0.75f, 0.006f, 0.75f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#C8402E", [nameof(Material.Unlit)] = true },
-                                        },
-                                    },
-                                },
+                                Shape("Rim", ShapeKind.Cylinder, V(0, -0.295f, 0), V(0.95f, 0.005f, 0.95f), Mat("#151A21")),
+                                Shape("Mark", ShapeKind.Cylinder, V(0, -0.29f, 0), V(0.75f, 0.006f, 0.75f), Mat("#C8402E", unlit: true)),
                             },
                         },
                     },

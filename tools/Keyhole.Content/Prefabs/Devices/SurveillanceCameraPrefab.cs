@@ -2,6 +2,8 @@ using System.Numerics;
 using Keyhole.Engine;
 using Keyhole.Game;
 using static Keyhole.Content.Build;
+using static Keyhole.Content.Materials;
+using static Keyhole.Content.Pieces;
 
 namespace Keyhole.Content.Prefabs.Devices;
 
@@ -18,32 +20,8 @@ internal static class SurveillanceCameraPrefab
             },
             Children =
             {
-                new Obj("Mount")
-                {
-                    Position = V(0, 0, -0.05f),
-                    Scale = V(0.3f, 0.3f, 0.1f),
-                    Components =
-                    {
-                        new Comp<MeshShape>
-                        {
-                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#3A4250" },
-                        },
-                    },
-                },
-                new Obj("Arm")
-                {
-                    Position = V(0, 0, 0.2f),
-                    Scale = V(0.08f, 0.08f, 0.4f),
-                    Components =
-                    {
-                        new Comp<MeshShape>
-                        {
-                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#20242B" },
-                        },
-                    },
-                },
+                Box("Mount", V(0, 0, -0.05f), V(0.3f, 0.3f, 0.1f), Mat("#3A4250"), solid: false),
+                Box("Arm", V(0, 0, 0.2f), V(0.08f, 0.08f, 0.4f), Mat("#20242B"), solid: false),
                 new Obj("Head")
                 {
                     Position = V(0, -0.1f, 0.45f),
@@ -55,51 +33,18 @@ internal static class SurveillanceCameraPrefab
                             Scale = V(0.28f, 0.24f, 0.6f),
                             Components =
                             {
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#D9DEE5" },
-                                },
+                                MeshOf(ShapeKind.Box, Mat("#D9DEE5")),
                             },
                         },
-                        new Obj("Hood")
-                        {
-                            Position = V(0, 0.14f, 0.02f),
-                            Scale = V(0.34f, 0.04f, 0.66f),
-                            Components =
-                            {
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#3A4250" },
-                                },
-                            },
-                        },
-                        new Obj("Lens")
-                        {
-                            Position = V(0, 0, 0.31f),
-                            Rotation = V(90, 0, 0),
-                            Scale = V(0.16f, 0.015f, 0.16f),
-                            Components =
-                            {
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#101215" },
-                                },
-                            },
-                        },
+                        Box("Hood", V(0, 0.14f, 0.02f), V(0.34f, 0.04f, 0.66f), Mat("#3A4250"), solid: false),
+                        Shape("Lens", ShapeKind.Cylinder, V(0, 0, 0.31f), V(0.16f, 0.015f, 0.16f), Mat("#101215"), V(90, 0, 0)),
                         new Obj("Recording")
                         {
                             Position = V(0.09f, 0.07f, 0.31f),
                             Scale = V(0.05f, 0.05f, 0.05f),
                             Components =
                             {
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Sphere,
-                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#FF0000", [nameof(Material.Unlit)] = true },
-                                },
+                                MeshOf(ShapeKind.Sphere, Mat("#FF0000", unlit: true)),
                                 new Comp<flasher>
                                 {
                                     [nameof(flasher.speed)] = 1.5f,
@@ -122,19 +67,7 @@ internal static class SurveillanceCameraPrefab
                     },
                     Children =
                     {
-                        new Obj("Watched Ground")
-                        {
-                            Position = V(0, -2.99f, 3.7f),
-                            Scale = V(3.2f, 0.004f, 5),
-                            Components =
-                            {
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#48191A", [nameof(Material.Unlit)] = true },
-                                },
-                            },
-                        },
+                        Box("Watched Ground", V(0, -2.99f, 3.7f), V(3.2f, 0.004f, 5), Mat("#48191A", unlit: true), solid: false),
                     },
                 },
             },

@@ -2,6 +2,8 @@ using System.Numerics;
 using Keyhole.Engine;
 using Keyhole.Game;
 using static Keyhole.Content.Build;
+using static Keyhole.Content.Materials;
+using static Keyhole.Content.Pieces;
 
 namespace Keyhole.Content.Prefabs.Mission;
 
@@ -23,67 +25,9 @@ internal static class Mission8Prefab
                 {
                     Children =
                     {
-                        new Obj("SouthBank")
-                        {
-                            Position = V(0, -1, -8.5f),
-                            Scale = V(24, 2, 13),
-                            Components =
-                            {
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                    [nameof(MeshShape.Material)] = new Rec<Material>
-                                    {
-                                        [nameof(Material.Color)] = "#5C5448",
-                                        [nameof(Material.Texture)] = "Tiles:#6A6254:#544C40:6",
-                                        [nameof(Material.TextureScale)] = V(12, 6),
-                                    },
-                                },
-                                new Comp<BoxCollider>
-                                {
-                                    [nameof(BoxCollider.Size)] = V(1, 1, 1),
-                                },
-                            },
-                        },
-                        new Obj("NorthBank")
-                        {
-                            Position = V(0, -1, 11.5f),
-                            Scale = V(24, 2, 11),
-                            Components =
-                            {
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                    [nameof(MeshShape.Material)] = new Rec<Material>
-                                    {
-                                        [nameof(Material.Color)] = "#5C5448",
-                                        [nameof(Material.Texture)] = "Tiles:#6A6254:#544C40:6",
-                                        [nameof(Material.TextureScale)] = V(12, 5),
-                                    },
-                                },
-                                new Comp<BoxCollider>
-                                {
-                                    [nameof(BoxCollider.Size)] = V(1, 1, 1),
-                                },
-                            },
-                        },
-                        new Obj("CanalBed")
-                        {
-                            Position = V(0, -2.1f, 2),
-                            Scale = V(24, 0.2f, 8),
-                            Components =
-                            {
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#2A3A40" },
-                                },
-                                new Comp<BoxCollider>
-                                {
-                                    [nameof(BoxCollider.Size)] = V(1, 1, 1),
-                                },
-                            },
-                        },
+                        Box("SouthBank", V(0, -1, -8.5f), V(24, 2, 13), Paving.Tiled(12, 6)),
+                        Box("NorthBank", V(0, -1, 11.5f), V(24, 2, 11), Paving.Tiled(12, 5)),
+                        Box("CanalBed", V(0, -2.1f, 2), V(24, 0.2f, 8), Mat("#2A3A40")),
                         new Obj("Water")
                         {
                             Position = V(0, -1.4f, 2),
@@ -103,459 +47,35 @@ internal static class Mission8Prefab
                                 },
                             },
                         },
-                        new Obj("Walls0")
-                        {
-                            Position = V(0, 1.5f, -15),
-                            Scale = V(24, 3, 0.3f),
-                            Components =
-                            {
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                    [nameof(MeshShape.Material)] = new Rec<Material>
-                                    {
-                                        [nameof(Material.Color)] = "#6B7383",
-                                        [nameof(Material.Texture)] = "Bricks:#7A8290:#646B78:6",
-                                        [nameof(Material.TextureScale)] = V(12, 1.5f),
-                                    },
-                                },
-                                new Comp<BoxCollider>
-                                {
-                                    [nameof(BoxCollider.Size)] = V(1, 1, 1),
-                                },
-                            },
-                        },
-                        new Obj("Walln0")
-                        {
-                            Position = V(0, 1.5f, 17),
-                            Scale = V(24, 3, 0.3f),
-                            Components =
-                            {
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                    [nameof(MeshShape.Material)] = new Rec<Material>
-                                    {
-                                        [nameof(Material.Color)] = "#6B7383",
-                                        [nameof(Material.Texture)] = "Bricks:#7A8290:#646B78:6",
-                                        [nameof(Material.TextureScale)] = V(12, 1.5f),
-                                    },
-                                },
-                                new Comp<BoxCollider>
-                                {
-                                    [nameof(BoxCollider.Size)] = V(1, 1, 1),
-                                },
-                            },
-                        },
-                        new Obj("Wallw0")
-                        {
-                            Position = V(-12, 1.5f, -8.5f),
-                            Scale = V(0.3f, 3, 13),
-                            Components =
-                            {
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                    [nameof(MeshShape.Material)] = new Rec<Material>
-                                    {
-                                        [nameof(Material.Color)] = "#6B7383",
-                                        [nameof(Material.Texture)] = "Bricks:#7A8290:#646B78:6",
-                                        [nameof(Material.TextureScale)] = V(6.5f, 1.5f),
-                                    },
-                                },
-                                new Comp<BoxCollider>
-                                {
-                                    [nameof(BoxCollider.Size)] = V(1, 1, 1),
-                                },
-                            },
-                        },
-                        new Obj("Wallw1")
-                        {
-                            Position = V(-12, 1.5f, 11.5f),
-                            Scale = V(0.3f, 3, 11),
-                            Components =
-                            {
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                    [nameof(MeshShape.Material)] = new Rec<Material>
-                                    {
-                                        [nameof(Material.Color)] = "#6B7383",
-                                        [nameof(Material.Texture)] = "Bricks:#7A8290:#646B78:6",
-                                        [nameof(Material.TextureScale)] = V(5.5f, 1.5f),
-                                    },
-                                },
-                                new Comp<BoxCollider>
-                                {
-                                    [nameof(BoxCollider.Size)] = V(1, 1, 1),
-                                },
-                            },
-                        },
-                        new Obj("Walle0")
-                        {
-                            Position = V(12, 1.5f, -8.5f),
-                            Scale = V(0.3f, 3, 13),
-                            Components =
-                            {
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                    [nameof(MeshShape.Material)] = new Rec<Material>
-                                    {
-                                        [nameof(Material.Color)] = "#6B7383",
-                                        [nameof(Material.Texture)] = "Bricks:#7A8290:#646B78:6",
-                                        [nameof(Material.TextureScale)] = V(6.5f, 1.5f),
-                                    },
-                                },
-                                new Comp<BoxCollider>
-                                {
-                                    [nameof(BoxCollider.Size)] = V(1, 1, 1),
-                                },
-                            },
-                        },
-                        new Obj("Walle1")
-                        {
-                            Position = V(12, 1.5f, 11.5f),
-                            Scale = V(0.3f, 3, 11),
-                            Components =
-                            {
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                    [nameof(MeshShape.Material)] = new Rec<Material>
-                                    {
-                                        [nameof(Material.Color)] = "#6B7383",
-                                        [nameof(Material.Texture)] = "Bricks:#7A8290:#646B78:6",
-                                        [nameof(Material.TextureScale)] = V(5.5f, 1.5f),
-                                    },
-                                },
-                                new Comp<BoxCollider>
-                                {
-                                    [nameof(BoxCollider.Size)] = V(1, 1, 1),
-                                },
-                            },
-                        },
-                        new Obj("CanalEndW")
-                        {
-                            Position = V(-12, 0.25f, 2),
-                            Scale = V(0.3f, 4.5f, 8),
-                            Components =
-                            {
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                    [nameof(MeshShape.Material)] = new Rec<Material>
-                                    {
-                                        [nameof(Material.Color)] = "#6B7383",
-                                        [nameof(Material.Texture)] = "Bricks:#7A8290:#646B78:6",
-                                        [nameof(Material.TextureScale)] = V(4, 2.25f),
-                                    },
-                                },
-                                new Comp<BoxCollider>
-                                {
-                                    [nameof(BoxCollider.Size)] = V(1, 1, 1),
-                                },
-                            },
-                        },
-                        new Obj("TunnelLintel")
-                        {
-                            Position = V(12, 2, 2),
-                            Scale = V(0.3f, 2, 8),
-                            Components =
-                            {
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                    [nameof(MeshShape.Material)] = new Rec<Material>
-                                    {
-                                        [nameof(Material.Color)] = "#6B7383",
-                                        [nameof(Material.Texture)] = "Bricks:#7A8290:#646B78:6",
-                                        [nameof(Material.TextureScale)] = V(4, 1),
-                                    },
-                                },
-                                new Comp<BoxCollider>
-                                {
-                                    [nameof(BoxCollider.Size)] = V(1, 1, 1),
-                                },
-                            },
-                        },
-                        new Obj("TunnelDark")
-                        {
-                            Position = V(13.4f, -0.5f, 2),
-                            Scale = V(0.3f, 3, 8),
-                            Components =
-                            {
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#0C1014" },
-                                },
-                                new Comp<BoxCollider>
-                                {
-                                    [nameof(BoxCollider.Size)] = V(1, 1, 1),
-                                },
-                            },
-                        },
-                        new Obj("ExitSign")
-                        {
-                            Position = V(11.85f, 1.5f, 2),
-                            Scale = V(0.06f, 0.4f, 1.6f),
-                            Components =
-                            {
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                    [nameof(MeshShape.Material)] = new Rec<Material>
-                                    {
-                                        [nameof(Material.Color)] = "#3FBF7F",
-                                        [nameof(Material.Emission)] = "#3FBF7F",
-                                        [nameof(Material.Keywords)] = L("_EMISSION"),
-                                        [nameof(Material.Unlit)] = true,
-                                    },
-                                },
-                            },
-                        },
-                        new Obj("Sluices0")
-                        {
-                            Position = V(-4.8f, 1.5f, 9),
-                            Scale = V(2.4f, 3, 0.3f),
-                            Components =
-                            {
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                    [nameof(MeshShape.Material)] = new Rec<Material>
-                                    {
-                                        [nameof(Material.Color)] = "#6B7383",
-                                        [nameof(Material.Texture)] = "Bricks:#7A8290:#646B78:6",
-                                        [nameof(Material.TextureScale)] = V(1.2f, 1.5f),
-                                    },
-                                },
-                                new Comp<BoxCollider>
-                                {
-                                    [nameof(BoxCollider.Size)] = V(1, 1, 1),
-                                },
-                            },
-                        },
-                        new Obj("Sluices1")
-                        {
-                            Position = V(-1.2f, 1.5f, 9),
-                            Scale = V(2.4f, 3, 0.3f),
-                            Components =
-                            {
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                    [nameof(MeshShape.Material)] = new Rec<Material>
-                                    {
-                                        [nameof(Material.Color)] = "#6B7383",
-                                        [nameof(Material.Texture)] = "Bricks:#7A8290:#646B78:6",
-                                        [nameof(Material.TextureScale)] = V(1.2f, 1.5f),
-                                    },
-                                },
-                                new Comp<BoxCollider>
-                                {
-                                    [nameof(BoxCollider.Size)] = V(1, 1, 1),
-                                },
-                            },
-                        },
-                        new Obj("Sluicew0")
-                        {
-                            Position = V(-6, 1.5f, 11.5f),
-                            Scale = V(0.3f, 3, 5),
-                            Components =
-                            {
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                    [nameof(MeshShape.Material)] = new Rec<Material>
-                                    {
-                                        [nameof(Material.Color)] = "#6B7383",
-                                        [nameof(Material.Texture)] = "Bricks:#7A8290:#646B78:6",
-                                        [nameof(Material.TextureScale)] = V(2.5f, 1.5f),
-                                    },
-                                },
-                                new Comp<BoxCollider>
-                                {
-                                    [nameof(BoxCollider.Size)] = V(1, 1, 1),
-                                },
-                            },
-                        },
-                        new Obj("Sluicee0")
-                        {
-                            Position = V(0, 1.5f, 11.5f),
-                            Scale = V(0.3f, 3, 5),
-                            Components =
-                            {
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                    [nameof(MeshShape.Material)] = new Rec<Material>
-                                    {
-                                        [nameof(Material.Color)] = "#6B7383",
-                                        [nameof(Material.Texture)] = "Bricks:#7A8290:#646B78:6",
-                                        [nameof(Material.TextureScale)] = V(2.5f, 1.5f),
-                                    },
-                                },
-                                new Comp<BoxCollider>
-                                {
-                                    [nameof(BoxCollider.Size)] = V(1, 1, 1),
-                                },
-                            },
-                        },
-                        new Obj("Sluicen0")
-                        {
-                            Position = V(-3, 1.5f, 14),
-                            Scale = V(6, 3, 0.3f),
-                            Components =
-                            {
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                    [nameof(MeshShape.Material)] = new Rec<Material>
-                                    {
-                                        [nameof(Material.Color)] = "#6B7383",
-                                        [nameof(Material.Texture)] = "Bricks:#7A8290:#646B78:6",
-                                        [nameof(Material.TextureScale)] = V(3, 1.5f),
-                                    },
-                                },
-                                new Comp<BoxCollider>
-                                {
-                                    [nameof(BoxCollider.Size)] = V(1, 1, 1),
-                                },
-                            },
-                        },
-                        new Obj("SluiceGate")
-                        {
-                            Position = V(-3, -1.1f, 6.2f),
-                            Scale = V(4, 1.8f, 0.4f),
-                            Components =
-                            {
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                    [nameof(MeshShape.Material)] = new Rec<Material>
-                                    {
-                                        [nameof(Material.Color)] = "#4A4E56",
-                                        [nameof(Material.Texture)] = "Stripes:#565B64:#3C4048:6",
-                                        [nameof(Material.TextureScale)] = V(2, 0.9f),
-                                    },
-                                },
-                                new Comp<BoxCollider>
-                                {
-                                    [nameof(BoxCollider.Size)] = V(1, 1, 1),
-                                },
-                            },
-                        },
-                        new Obj("Wheel")
-                        {
-                            Position = V(-0.6f, 0.45f, 7),
-                            Scale = V(0.2f, 0.9f, 0.9f),
-                            Components =
-                            {
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#8A3A2E" },
-                                },
-                                new Comp<BoxCollider>
-                                {
-                                    [nameof(BoxCollider.Size)] = V(1, 1, 1),
-                                },
-                            },
-                        },
-                        new Obj("Barge")
-                        {
-                            Position = V(10, -1.15f, 2),
-                            Scale = V(6, 0.5f, 7.8f),
-                            Components =
-                            {
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                    [nameof(MeshShape.Material)] = new Rec<Material>
-                                    {
-                                        [nameof(Material.Color)] = "#3A2A20",
-                                        [nameof(Material.Texture)] = "Planks:#4A3628:#2E2018:5",
-                                        [nameof(Material.TextureScale)] = V(3.9f, 0.25f),
-                                    },
-                                },
-                                new Comp<BoxCollider>
-                                {
-                                    [nameof(BoxCollider.Size)] = V(1, 1, 1),
-                                },
-                            },
-                        },
-                        new Obj("Cabin")
-                        {
-                            Position = V(9, -0.4f, 2.2f),
-                            Scale = V(2.2f, 1, 2.4f),
-                            Components =
-                            {
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#8A3A2E" },
-                                },
-                                new Comp<BoxCollider>
-                                {
-                                    [nameof(BoxCollider.Size)] = V(1, 1, 1),
-                                },
-                            },
-                        },
-                        new Obj("Bollard0")
-                        {
-                            Position = V(6, 0.3f, 6.4f),
-                            Scale = V(0.3f, 0.6f, 0.3f),
-                            Components =
-                            {
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#20262A" },
-                                },
-                                new Comp<BoxCollider>
-                                {
-                                    [nameof(BoxCollider.Size)] = V(1, 1, 1),
-                                },
-                            },
-                        },
-                        new Obj("Bollard1")
-                        {
-                            Position = V(10, 0.3f, 6.4f),
-                            Scale = V(0.3f, 0.6f, 0.3f),
-                            Components =
-                            {
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#20262A" },
-                                },
-                                new Comp<BoxCollider>
-                                {
-                                    [nameof(BoxCollider.Size)] = V(1, 1, 1),
-                                },
-                            },
-                        },
+                        WallX("Walls0", -12, 12, -15),
+                        WallX("Walln0", -12, 12, 17),
+                        WallZ("Wallw0", -15, -2, -12),
+                        WallZ("Wallw1", 6, 17, -12),
+                        WallZ("Walle0", -15, -2, 12),
+                        WallZ("Walle1", 6, 17, 12),
+                        WallZ("CanalEndW", -2, 6, -12, height: 4.5, y0: -2),
+                        WallZ("TunnelLintel", -2, 6, 12, height: 2, y0: 1),
+                        WallZ("TunnelDark", -2, 6, 13.4, Mat("#0C1014"), y0: -2),
+                        Box("ExitSign", V(11.85f, 1.5f, 2), V(0.06f, 0.4f, 1.6f), Beam("#3FBF7F"), solid: false),
+                        WallX("Sluices0", -6, -3.6, 9),
+                        WallX("Sluices1", -2.4, 0, 9),
+                        WallZ("Sluicew0", 9, 14, -6),
+                        WallZ("Sluicee0", 9, 14, 0),
+                        WallX("Sluicen0", -6, 0, 14),
+                        Box("SluiceGate", V(-3, -1.1f, 6.2f), V(4, 1.8f, 0.4f), DarkStripes),
+                        Box("Wheel", V(-0.6f, 0.45f, 7), V(0.2f, 0.9f, 0.9f), Mat("#8A3A2E")),
+                        Box("Barge", V(10, -1.15f, 2), V(6, 0.5f, 7.8f), Mat("#3A2A20", "Planks:#4A3628:#2E2018:5")),
+                        Box("Cabin", V(9, -0.4f, 2.2f), V(2.2f, 1, 2.4f), Mat("#8A3A2E")),
+                        Box("Bollard0", V(6, 0.3f, 6.4f), V(0.3f, 0.6f, 0.3f), Mat("#20262A")),
+                        Box("Bollard1", V(10, 0.3f, 6.4f), V(0.3f, 0.6f, 0.3f), Mat("#20262A")),
                         new Obj("Crate0")
                         {
                             Position = V(-9, 0.55f, -11),
                             Scale = V(1.1f, 1.1f, 1.1f),
                             Components =
                             {
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                    [nameof(MeshShape.Material)] = new Rec<Material>
-                                    {
-                                        [nameof(Material.Color)] = "#8A6A40",
-                                        [nameof(Material.Texture)] = "Planks:#8E6C42:#6E5232:4",
-                                    },
-                                },
-                                new Comp<BoxCollider>
-                                {
-                                    [nameof(BoxCollider.Size)] = V(1, 1, 1),
-                                },
+                                MeshOf(ShapeKind.Box, Crate),
+                                Solid(),
                             },
                         },
                         new Obj("Crate1")
@@ -564,19 +84,8 @@ internal static class Mission8Prefab
                             Scale = V(0.9f, 0.9f, 0.9f),
                             Components =
                             {
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                    [nameof(MeshShape.Material)] = new Rec<Material>
-                                    {
-                                        [nameof(Material.Color)] = "#8A6A40",
-                                        [nameof(Material.Texture)] = "Planks:#8E6C42:#6E5232:4",
-                                    },
-                                },
-                                new Comp<BoxCollider>
-                                {
-                                    [nameof(BoxCollider.Size)] = V(1, 1, 1),
-                                },
+                                MeshOf(ShapeKind.Box, Crate),
+                                Solid(),
                             },
                         },
                         new Obj("Crate2")
@@ -585,19 +94,8 @@ internal static class Mission8Prefab
                             Scale = V(1.1f, 1.1f, 1.1f),
                             Components =
                             {
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                    [nameof(MeshShape.Material)] = new Rec<Material>
-                                    {
-                                        [nameof(Material.Color)] = "#8A6A40",
-                                        [nameof(Material.Texture)] = "Planks:#8E6C42:#6E5232:4",
-                                    },
-                                },
-                                new Comp<BoxCollider>
-                                {
-                                    [nameof(BoxCollider.Size)] = V(1, 1, 1),
-                                },
+                                MeshOf(ShapeKind.Box, Crate),
+                                Solid(),
                             },
                         },
                         new Obj("Crate3")
@@ -606,19 +104,8 @@ internal static class Mission8Prefab
                             Scale = V(1.1f, 1.1f, 1.1f),
                             Components =
                             {
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                    [nameof(MeshShape.Material)] = new Rec<Material>
-                                    {
-                                        [nameof(Material.Color)] = "#8A6A40",
-                                        [nameof(Material.Texture)] = "Planks:#8E6C42:#6E5232:4",
-                                    },
-                                },
-                                new Comp<BoxCollider>
-                                {
-                                    [nameof(BoxCollider.Size)] = V(1, 1, 1),
-                                },
+                                MeshOf(ShapeKind.Box, Crate),
+                                Solid(),
                             },
                         },
                         new Obj("Crate4")
@@ -627,19 +114,8 @@ internal static class Mission8Prefab
                             Scale = V(1.2f, 1.2f, 1.2f),
                             Components =
                             {
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                    [nameof(MeshShape.Material)] = new Rec<Material>
-                                    {
-                                        [nameof(Material.Color)] = "#8A6A40",
-                                        [nameof(Material.Texture)] = "Planks:#8E6C42:#6E5232:4",
-                                    },
-                                },
-                                new Comp<BoxCollider>
-                                {
-                                    [nameof(BoxCollider.Size)] = V(1, 1, 1),
-                                },
+                                MeshOf(ShapeKind.Box, Crate),
+                                Solid(),
                             },
                         },
                         new Obj("Crate5")
@@ -648,405 +124,22 @@ internal static class Mission8Prefab
                             Scale = V(1.1f, 1.1f, 1.1f),
                             Components =
                             {
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                    [nameof(MeshShape.Material)] = new Rec<Material>
-                                    {
-                                        [nameof(Material.Color)] = "#8A6A40",
-                                        [nameof(Material.Texture)] = "Planks:#8E6C42:#6E5232:4",
-                                    },
-                                },
-                                new Comp<BoxCollider>
-                                {
-                                    [nameof(BoxCollider.Size)] = V(1, 1, 1),
-                                },
+                                MeshOf(ShapeKind.Box, Crate),
+                                Solid(),
                             },
                         },
-                        new Obj("BankLamp1")
-                        {
-                            Position = V(-4, 2.6f, -8),
-                            Components =
-                            {
-                                new Comp<LightSource>
-                                {
-                                    [nameof(LightSource.Kind)] = LightKind.Point,
-                                    [nameof(LightSource.Color)] = "#D0DCFF",
-                                    [nameof(LightSource.Intensity)] = 1.5f,
-                                    [nameof(LightSource.Range)] = 11,
-                                },
-                            },
-                            Children =
-                            {
-                                new Obj("Cord")
-                                {
-                                    Position = V(0, 0.3f, 0),
-                                    Scale = V(0.02f, 0.25f, 0.02f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#202428" },
-                                        },
-                                    },
-                                },
-                                new Obj("Shade")
-                                {
-                                    Position = V(0, 0.08f, 0),
-                                    Scale = V(0.5f, 0.22f, 0.5f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Cone,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#3A4048" },
-                                        },
-                                    },
-                                },
-                                new Obj("Bulb")
-                                {
-                                    Position = V(0, -0.04f, 0),
-                                    Scale = V(0.18f, 0.12f, 0.18f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Sphere,
-                                            [nameof(MeshShape.Material)] = new Rec<Material>
-                                            {
-                                                [nameof(Material.Color)] = "#FFF6E0",
-                                                [nameof(Material.Emission)] = "#D0DCFF",
-                                                [nameof(Material.Keywords)] = L("_EMISSION"),
-                                                [nameof(Material.Unlit)] = true,
-                                            },
-                                        },
-                                    },
-                                },
-                            },
-                        },
-                        new Obj("BankLamp2")
-                        {
-                            Position = V(4, 2.6f, -6),
-                            Components =
-                            {
-                                new Comp<LightSource>
-                                {
-                                    [nameof(LightSource.Kind)] = LightKind.Point,
-                                    [nameof(LightSource.Color)] = "#D0DCFF",
-                                    [nameof(LightSource.Intensity)] = 1.5f,
-                                    [nameof(LightSource.Range)] = 11,
-                                },
-                            },
-                            Children =
-                            {
-                                new Obj("Cord")
-                                {
-                                    Position = V(0, 0.3f, 0),
-                                    Scale = V(0.02f, 0.25f, 0.02f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#202428" },
-                                        },
-                                    },
-                                },
-                                new Obj("Shade")
-                                {
-                                    Position = V(0, 0.08f, 0),
-                                    Scale = V(0.5f, 0.22f, 0.5f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Cone,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#3A4048" },
-                                        },
-                                    },
-                                },
-                                new Obj("Bulb")
-                                {
-                                    Position = V(0, -0.04f, 0),
-                                    Scale = V(0.18f, 0.12f, 0.18f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Sphere,
-                                            [nameof(MeshShape.Material)] = new Rec<Material>
-                                            {
-                                                [nameof(Material.Color)] = "#FFF6E0",
-                                                [nameof(Material.Emission)] = "#D0DCFF",
-                                                [nameof(Material.Keywords)] = L("_EMISSION"),
-                                                [nameof(Material.Unlit)] = true,
-                                            },
-                                        },
-                                    },
-                                },
-                            },
-                        },
-                        new Obj("QuayLamp1")
-                        {
-                            Position = V(3, 2.6f, 9),
-                            Components =
-                            {
-                                new Comp<LightSource>
-                                {
-                                    [nameof(LightSource.Kind)] = LightKind.Point,
-                                    [nameof(LightSource.Color)] = "#FFE2B0",
-                                    [nameof(LightSource.Intensity)] = 1.4f,
-                                    [nameof(LightSource.Range)] = 11,
-                                },
-                            },
-                            Children =
-                            {
-                                new Obj("Cord")
-                                {
-                                    Position = V(0, 0.3f, 0),
-                                    Scale = V(0.02f, 0.25f, 0.02f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#202428" },
-                                        },
-                                    },
-                                },
-                                new Obj("Shade")
-                                {
-                                    Position = V(0, 0.08f, 0),
-                                    Scale = V(0.5f, 0.22f, 0.5f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Cone,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#3A4048" },
-                                        },
-                                    },
-                                },
-                                new Obj("Bulb")
-                                {
-                                    Position = V(0, -0.04f, 0),
-                                    Scale = V(0.18f, 0.12f, 0.18f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Sphere,
-                                            [nameof(MeshShape.Material)] = new Rec<Material>
-                                            {
-                                                [nameof(Material.Color)] = "#FFF6E0",
-                                                [nameof(Material.Emission)] = "#FFE2B0",
-                                                [nameof(Material.Keywords)] = L("_EMISSION"),
-                                                [nameof(Material.Unlit)] = true,
-                                            },
-                                        },
-                                    },
-                                },
-                            },
-                        },
-                        new Obj("QuayLamp2")
-                        {
-                            Position = V(9, 2.6f, 9),
-                            Components =
-                            {
-                                new Comp<LightSource>
-                                {
-                                    [nameof(LightSource.Kind)] = LightKind.Point,
-                                    [nameof(LightSource.Color)] = "#FFE2B0",
-                                    [nameof(LightSource.Intensity)] = 1.4f,
-                                    [nameof(LightSource.Range)] = 11,
-                                },
-                            },
-                            Children =
-                            {
-                                new Obj("Cord")
-                                {
-                                    Position = V(0, 0.3f, 0),
-                                    Scale = V(0.02f, 0.25f, 0.02f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#202428" },
-                                        },
-                                    },
-                                },
-                                new Obj("Shade")
-                                {
-                                    Position = V(0, 0.08f, 0),
-                                    Scale = V(0.5f, 0.22f, 0.5f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Cone,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#3A4048" },
-                                        },
-                                    },
-                                },
-                                new Obj("Bulb")
-                                {
-                                    Position = V(0, -0.04f, 0),
-                                    Scale = V(0.18f, 0.12f, 0.18f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Sphere,
-                                            [nameof(MeshShape.Material)] = new Rec<Material>
-                                            {
-                                                [nameof(Material.Color)] = "#FFF6E0",
-                                                [nameof(Material.Emission)] = "#FFE2B0",
-                                                [nameof(Material.Keywords)] = L("_EMISSION"),
-                                                [nameof(Material.Unlit)] = true,
-                                            },
-                                        },
-                                    },
-                                },
-                            },
-                        },
-                        new Obj("SluiceLamp")
-                        {
-                            Position = V(-3, 2.6f, 7.2f),
-                            Components =
-                            {
-                                new Comp<LightSource>
-                                {
-                                    [nameof(LightSource.Kind)] = LightKind.Point,
-                                    [nameof(LightSource.Color)] = "#FFE2B0",
-                                    [nameof(LightSource.Intensity)] = 1.5f,
-                                    [nameof(LightSource.Range)] = 8,
-                                },
-                            },
-                            Children =
-                            {
-                                new Obj("Cord")
-                                {
-                                    Position = V(0, 0.3f, 0),
-                                    Scale = V(0.02f, 0.25f, 0.02f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#202428" },
-                                        },
-                                    },
-                                },
-                                new Obj("Shade")
-                                {
-                                    Position = V(0, 0.08f, 0),
-                                    Scale = V(0.5f, 0.22f, 0.5f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Cone,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#3A4048" },
-                                        },
-                                    },
-                                },
-                                new Obj("Bulb")
-                                {
-                                    Position = V(0, -0.04f, 0),
-                                    Scale = V(0.18f, 0.12f, 0.18f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Sphere,
-                                            [nameof(MeshShape.Material)] = new Rec<Material>
-                                            {
-                                                [nameof(Material.Color)] = "#FFF6E0",
-                                                [nameof(Material.Emission)] = "#FFE2B0",
-                                                [nameof(Material.Keywords)] = L("_EMISSION"),
-                                                [nameof(Material.Unlit)] = true,
-                                            },
-                                        },
-                                    },
-                                },
-                            },
-                        },
-                        new Obj("HouseLamp")
-                        {
-                            Position = V(-3, 2.6f, 11.5f),
-                            Components =
-                            {
-                                new Comp<LightSource>
-                                {
-                                    [nameof(LightSource.Kind)] = LightKind.Point,
-                                    [nameof(LightSource.Color)] = "#FFE2B0",
-                                    [nameof(LightSource.Intensity)] = 1.2f,
-                                    [nameof(LightSource.Range)] = 6,
-                                },
-                            },
-                            Children =
-                            {
-                                new Obj("Cord")
-                                {
-                                    Position = V(0, 0.3f, 0),
-                                    Scale = V(0.02f, 0.25f, 0.02f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#202428" },
-                                        },
-                                    },
-                                },
-                                new Obj("Shade")
-                                {
-                                    Position = V(0, 0.08f, 0),
-                                    Scale = V(0.5f, 0.22f, 0.5f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Cone,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#3A4048" },
-                                        },
-                                    },
-                                },
-                                new Obj("Bulb")
-                                {
-                                    Position = V(0, -0.04f, 0),
-                                    Scale = V(0.18f, 0.12f, 0.18f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Sphere,
-                                            [nameof(MeshShape.Material)] = new Rec<Material>
-                                            {
-                                                [nameof(Material.Color)] = "#FFF6E0",
-                                                [nameof(Material.Emission)] = "#FFE2B0",
-                                                [nameof(Material.Keywords)] = L("_EMISSION"),
-                                                [nameof(Material.Unlit)] = true,
-                                            },
-                                        },
-                                    },
-                                },
-                            },
-                        },
+                        Lamp("BankLamp1", V(-4, 2.6f, -8)),
+                        Lamp("BankLamp2", V(4, 2.6f, -6)),
+                        Lamp("QuayLamp1", V(3, 2.6f, 9), "#FFE2B0", 1.4f),
+                        Lamp("QuayLamp2", V(9, 2.6f, 9), "#FFE2B0", 1.4f),
+                        Lamp("SluiceLamp", V(-3, 2.6f, 7.2f), "#FFE2B0", range: 8),
+                        Lamp("HouseLamp", V(-3, 2.6f, 11.5f), "#FFE2B0", 1.2f, 6),
                         new Obj("CanalGlow")
                         {
                             Position = V(0, 0.5f, 2),
                             Components =
                             {
-                                new Comp<LightSource>
-                                {
-                                    [nameof(LightSource.Kind)] = LightKind.Point,
-                                    [nameof(LightSource.Color)] = "#6AA8D0",
-                                    [nameof(LightSource.Intensity)] = 1,
-                                    [nameof(LightSource.Range)] = 10,
-                                },
+                                Light("#6AA8D0", 1, 10),
                             },
                         },
                         new Obj("BargeLight")
@@ -1054,21 +147,10 @@ internal static class Mission8Prefab
                             Position = V(10, 1.2f, 2),
                             Components =
                             {
-                                new Comp<LightSource>
-                                {
-                                    [nameof(LightSource.Kind)] = LightKind.Point,
-                                    [nameof(LightSource.Color)] = "#FFD8A0",
-                                    [nameof(LightSource.Intensity)] = 1.1f,
-                                    [nameof(LightSource.Range)] = 7,
-                                },
+                                Light("#FFD8A0", 1.1f, 7),
                             },
                         },
-                        new Obj("QuayCamera")
-                        {
-                            Prefab = "devices/SurveillanceCamera",
-                            Position = V(3, 3, 14.6f),
-                            Rotation = V(0, 180, 0),
-                        },
+                        Camera("QuayCamera", 3, 14.6f, 180),
                         new Obj("Patrol")
                         {
                             Children =
@@ -1101,75 +183,17 @@ internal static class Mission8Prefab
                                     },
                                     Children =
                                     {
-                                        new Obj("Fuselage")
-                                        {
-                                            Position = V(0, 0, 0),
-                                            Scale = V(0.7f, 0.6f, 4),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#7A828E" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Nose")
-                                        {
-                                            Position = V(0, 0, 2.2f),
-                                            Scale = V(0.6f, 0.6f, 0.6f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Sphere,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#7A828E" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Wings")
-                                        {
-                                            Position = V(0, 0, -0.2f),
-                                            Scale = V(5, 0.12f, 1.2f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#7A828E" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Tail")
-                                        {
-                                            Position = V(0, 0.5f, -1.8f),
-                                            Scale = V(0.1f, 1, 0.8f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#7A828E" },
-                                                },
-                                            },
-                                        },
+                                        Box("Fuselage", V(0, 0, 0), V(0.7f, 0.6f, 4), Mat("#7A828E"), solid: false),
+                                        Shape("Nose", ShapeKind.Sphere, V(0, 0, 2.2f), V(0.6f, 0.6f, 0.6f), Mat("#7A828E")),
+                                        Box("Wings", V(0, 0, -0.2f), V(5, 0.12f, 1.2f), Mat("#7A828E"), solid: false),
+                                        Box("Tail", V(0, 0.5f, -1.8f), V(0.1f, 1, 0.8f), Mat("#7A828E"), solid: false),
                                         new Obj("Beacon")
                                         {
                                             Position = V(0, -0.4f, 0),
                                             Scale = V(0.2f, 0.2f, 0.2f),
                                             Components =
                                             {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Sphere,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material>
-                                                    {
-                                                        [nameof(Material.Color)] = "#FF3020",
-                                                        [nameof(Material.Emission)] = "#FF3020",
-                                                        [nameof(Material.Keywords)] = L("_EMISSION"),
-                                                        [nameof(Material.Unlit)] = true,
-                                                    },
-                                                },
+                                                MeshOf(ShapeKind.Sphere, Beam("#FF3020")),
                                                 new Comp<flasher>
                                                 {
                                                     [nameof(flasher.speed)] = 2,
@@ -1181,13 +205,7 @@ internal static class Mission8Prefab
                                             Position = V(0, -1, 0),
                                             Components =
                                             {
-                                                new Comp<LightSource>
-                                                {
-                                                    [nameof(LightSource.Kind)] = LightKind.Point,
-                                                    [nameof(LightSource.Color)] = "#FFF0D0",
-                                                    [nameof(LightSource.Intensity)] = 1.2f,
-                                                    [nameof(LightSource.Range)] = 18,
-                                                },
+                                                Light("#FFF0D0", 1.2f, 18),
                                             },
                                         },
                                     },
@@ -1214,19 +232,7 @@ internal static class Mission8Prefab
                         {
                             Children =
                             {
-                                new Obj("LevelFail")
-                                {
-                                    Position = V(-2.55f, -1.6f, 2),
-                                    Components =
-                                    {
-                                        new Comp<BoxCollider>
-                                        {
-                                            [nameof(BoxCollider.IsTrigger)] = true,
-                                            [nameof(BoxCollider.Size)] = V(18.9f, 0.6f, 8),
-                                            [nameof(BoxCollider.Center)] = V(0, 0.3f, 0),
-                                        },
-                                    },
-                                },
+                                Zone("LevelFail", V(-2.55f, -1.6f, 2), V(18.9f, 0.6f, 8)),
                             },
                         },
                     },
@@ -1305,136 +311,9 @@ internal static class Mission8Prefab
                     },
                     Children =
                     {
-                        new Obj("Rope")
-                        {
-                            Shown = false,
-                            Children =
-                            {
-                                new Obj("Caption")
-                                {
-                                    Components =
-                                    {
-                                        new Comp<UiCanvas>
-                                        {
-                                            [nameof(UiCanvas.Order)] = 6,
-                                        },
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                            [nameof(UiRect.Size)] = V(0, 0),
-                                        },
-                                    },
-                                    Children =
-                                    {
-                                        new Obj("Strip")
-                                        {
-                                            Components =
-                                            {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 1),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 1),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, -112),
-                                                    [nameof(UiRect.Size)] = V(760, 46),
-                                                },
-                                                new Comp<UiImage>
-                                                {
-                                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                    [nameof(UiImage.Color)] = new Color(0.08f, 0.1f, 0.14f, 0.78f),
-                                                    [nameof(UiImage.RaycastTarget)] = false,
-                                                },
-                                            },
-                                            Children =
-                                            {
-                                                new Obj("Text")
-                                                {
-                                                    Components =
-                                                    {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                            [nameof(UiRect.Size)] = V(740, 46),
-                                                        },
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "Ride the rope over the canal: step onto the glowing pad",
-                                                            [nameof(UiText.FontSize)] = 22,
-                                                            [nameof(UiText.Color)] = "#FFE2B0",
-                                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                                            [nameof(UiText.Bold)] = true,
-                                                        },
-                                                    },
-                                                },
-                                            },
-                                        },
-                                    },
-                                },
-                                new Obj("Beacon")
-                                {
-                                    Position = V(-6, 0, -4.5f),
-                                    Children =
-                                    {
-                                        new Obj("Ring")
-                                        {
-                                            Position = V(0, 0.03f, 0),
-                                            Scale = V(1.3f, 0.02f, 1.3f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material>
-                                                    {
-                                                        [nameof(Material.Color)] = "#FFB03A",
-                                                        [nameof(Material.Emission)] = "#FFB03A",
-                                                        [nameof(Material.Keywords)] = L("_EMISSION"),
-                                                        [nameof(Material.Unlit)] = true,
-                                                    },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Pillar")
-                                        {
-                                            Position = V(0, 1.2f, 0),
-                                            Scale = V(0.08f, 1.2f, 0.08f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material>
-                                                    {
-                                                        [nameof(Material.Color)] = "#FFB03A",
-                                                        [nameof(Material.Emission)] = "#FFB03A",
-                                                        [nameof(Material.Keywords)] = L("_EMISSION"),
-                                                        [nameof(Material.Unlit)] = true,
-                                                    },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Glow")
-                                        {
-                                            Position = V(0, 1, 0),
-                                            Components =
-                                            {
-                                                new Comp<LightSource>
-                                                {
-                                                    [nameof(LightSource.Kind)] = LightKind.Point,
-                                                    [nameof(LightSource.Color)] = "#FFB03A",
-                                                    [nameof(LightSource.Intensity)] = 0.9f,
-                                                    [nameof(LightSource.Range)] = 4.5f,
-                                                },
-                                            },
-                                        },
-                                    },
-                                },
+                        Task("Rope", "Ride the rope over the canal: step onto the glowing pad",
+                            [
+                                Beacon(V(-6, 0, -4.5f)),
                                 new Obj("RopeCrossing")
                                 {
                                     Prefab = "puzzles/RopeCrossing",
@@ -1455,234 +334,14 @@ internal static class Mission8Prefab
                                         },
                                     },
                                 },
-                            },
-                        },
-                        new Obj("Sluice")
-                        {
-                            Shown = false,
-                            Children =
-                            {
-                                new Obj("Caption")
-                                {
-                                    Components =
-                                    {
-                                        new Comp<UiCanvas>
-                                        {
-                                            [nameof(UiCanvas.Order)] = 6,
-                                        },
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                            [nameof(UiRect.Size)] = V(0, 0),
-                                        },
-                                    },
-                                    Children =
-                                    {
-                                        new Obj("Strip")
-                                        {
-                                            Components =
-                                            {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 1),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 1),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, -112),
-                                                    [nameof(UiRect.Size)] = V(760, 46),
-                                                },
-                                                new Comp<UiImage>
-                                                {
-                                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                    [nameof(UiImage.Color)] = new Color(0.08f, 0.1f, 0.14f, 0.78f),
-                                                    [nameof(UiImage.RaycastTarget)] = false,
-                                                },
-                                            },
-                                            Children =
-                                            {
-                                                new Obj("Text")
-                                                {
-                                                    Components =
-                                                    {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                            [nameof(UiRect.Size)] = V(740, 46),
-                                                        },
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "Get to the sluice house on the far bank",
-                                                            [nameof(UiText.FontSize)] = 22,
-                                                            [nameof(UiText.Color)] = "#FFE2B0",
-                                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                                            [nameof(UiText.Bold)] = true,
-                                                        },
-                                                    },
-                                                },
-                                            },
-                                        },
-                                    },
-                                },
-                                new Obj("Beacon")
-                                {
-                                    Position = V(-3, 0, 7.4f),
-                                    Children =
-                                    {
-                                        new Obj("Ring")
-                                        {
-                                            Position = V(0, 0.03f, 0),
-                                            Scale = V(1.3f, 0.02f, 1.3f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material>
-                                                    {
-                                                        [nameof(Material.Color)] = "#FFB03A",
-                                                        [nameof(Material.Emission)] = "#FFB03A",
-                                                        [nameof(Material.Keywords)] = L("_EMISSION"),
-                                                        [nameof(Material.Unlit)] = true,
-                                                    },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Pillar")
-                                        {
-                                            Position = V(0, 1.2f, 0),
-                                            Scale = V(0.08f, 1.2f, 0.08f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material>
-                                                    {
-                                                        [nameof(Material.Color)] = "#FFB03A",
-                                                        [nameof(Material.Emission)] = "#FFB03A",
-                                                        [nameof(Material.Keywords)] = L("_EMISSION"),
-                                                        [nameof(Material.Unlit)] = true,
-                                                    },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Glow")
-                                        {
-                                            Position = V(0, 1, 0),
-                                            Components =
-                                            {
-                                                new Comp<LightSource>
-                                                {
-                                                    [nameof(LightSource.Kind)] = LightKind.Point,
-                                                    [nameof(LightSource.Color)] = "#FFB03A",
-                                                    [nameof(LightSource.Intensity)] = 0.9f,
-                                                    [nameof(LightSource.Range)] = 4.5f,
-                                                },
-                                            },
-                                        },
-                                    },
-                                },
-                                new Obj("TaskUpdate")
-                                {
-                                    Position = V(-3, 0, 7.4f),
-                                    Components =
-                                    {
-                                        new Comp<BoxCollider>
-                                        {
-                                            [nameof(BoxCollider.IsTrigger)] = true,
-                                            [nameof(BoxCollider.Size)] = V(1.6f, 2, 1),
-                                            [nameof(BoxCollider.Center)] = V(0, 1, 0),
-                                        },
-                                    },
-                                },
-                            },
-                        },
-                        new Obj("Dials")
-                        {
-                            Shown = false,
-                            Components =
-                            {
-                                new Comp<CustomObjectActiveStatus>
-                                {
-                                    [nameof(CustomObjectActiveStatus.Object)] = Ref.Outside("/Main Camera"),
-                                    [nameof(CustomObjectActiveStatus.Object2)] = Ref.To(player, From.File),
-                                    [nameof(CustomObjectActiveStatus.DoActive)] = false,
-                                    [nameof(CustomObjectActiveStatus.DoDeActive)] = true,
-                                },
-                            },
-                            Children =
-                            {
-                                new Obj("Caption")
-                                {
-                                    Components =
-                                    {
-                                        new Comp<UiCanvas>
-                                        {
-                                            [nameof(UiCanvas.Order)] = 6,
-                                        },
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                            [nameof(UiRect.Size)] = V(0, 0),
-                                        },
-                                    },
-                                    Children =
-                                    {
-                                        new Obj("Strip")
-                                        {
-                                            Components =
-                                            {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 1),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 1),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, -112),
-                                                    [nameof(UiRect.Size)] = V(760, 46),
-                                                },
-                                                new Comp<UiImage>
-                                                {
-                                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                    [nameof(UiImage.Color)] = new Color(0.08f, 0.1f, 0.14f, 0.78f),
-                                                    [nameof(UiImage.RaycastTarget)] = false,
-                                                },
-                                            },
-                                            Children =
-                                            {
-                                                new Obj("Text")
-                                                {
-                                                    Components =
-                                                    {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                            [nameof(UiRect.Size)] = V(740, 46),
-                                                        },
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "Turn each dial until its notch points up to open the sluice",
-                                                            [nameof(UiText.FontSize)] = 22,
-                                                            [nameof(UiText.Color)] = "#FFE2B0",
-                                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                                            [nameof(UiText.Bold)] = true,
-                                                        },
-                                                    },
-                                                },
-                                            },
-                                        },
-                                    },
-                                },
+                            ]),
+                        Task("Sluice", "Get to the sluice house on the far bank",
+                            [
+                                Beacon(V(-3, 0, 7.4f)),
+                                Zone("TaskUpdate", V(-3, 0, 7.4f), V(1.6f, 2, 1)),
+                            ]),
+                        Task("Dials", "Turn each dial until its notch points up to open the sluice",
+                            [
                                 new Obj("Panel")
                                 {
                                     Position = V(-3, 1.3f, 8.4f),
@@ -1708,13 +367,24 @@ internal static class Mission8Prefab
                                         },
                                     },
                                 },
-                            },
-                        },
-                        new Obj("JumpDown")
-                        {
-                            Shown = false,
-                            Components =
-                            {
+                            ],
+                            components:
+                            [
+                                new Comp<CustomObjectActiveStatus>
+                                {
+                                    [nameof(CustomObjectActiveStatus.Object)] = Ref.Outside("/Main Camera"),
+                                    [nameof(CustomObjectActiveStatus.Object2)] = Ref.To(player, From.File),
+                                    [nameof(CustomObjectActiveStatus.DoActive)] = false,
+                                    [nameof(CustomObjectActiveStatus.DoDeActive)] = true,
+                                },
+                            ]),
+                        Task("JumpDown", "Run along the quay and jump down onto the barge",
+                            [
+                                Beacon(V(7.5f, 0, 5.4f)),
+                                Zone("JumpDown", V(7.5f, 0, 5), V(2, 2.5f, 1.6f)),
+                            ],
+                            components:
+                            [
                                 new Comp<CustomObjectActiveStatus>
                                 {
                                     [nameof(CustomObjectActiveStatus.Object)] = Ref.Outside("/Main Camera"),
@@ -1722,294 +392,12 @@ internal static class Mission8Prefab
                                     [nameof(CustomObjectActiveStatus.DoActive)] = true,
                                     [nameof(CustomObjectActiveStatus.DoDeActive)] = false,
                                 },
-                            },
-                            Children =
-                            {
-                                new Obj("Caption")
-                                {
-                                    Components =
-                                    {
-                                        new Comp<UiCanvas>
-                                        {
-                                            [nameof(UiCanvas.Order)] = 6,
-                                        },
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                            [nameof(UiRect.Size)] = V(0, 0),
-                                        },
-                                    },
-                                    Children =
-                                    {
-                                        new Obj("Strip")
-                                        {
-                                            Components =
-                                            {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 1),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 1),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, -112),
-                                                    [nameof(UiRect.Size)] = V(760, 46),
-                                                },
-                                                new Comp<UiImage>
-                                                {
-                                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                    [nameof(UiImage.Color)] = new Color(0.08f, 0.1f, 0.14f, 0.78f),
-                                                    [nameof(UiImage.RaycastTarget)] = false,
-                                                },
-                                            },
-                                            Children =
-                                            {
-                                                new Obj("Text")
-                                                {
-                                                    Components =
-                                                    {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                            [nameof(UiRect.Size)] = V(740, 46),
-                                                        },
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "Run along the quay and jump down onto the barge",
-                                                            [nameof(UiText.FontSize)] = 22,
-                                                            [nameof(UiText.Color)] = "#FFE2B0",
-                                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                                            [nameof(UiText.Bold)] = true,
-                                                        },
-                                                    },
-                                                },
-                                            },
-                                        },
-                                    },
-                                },
-                                new Obj("Beacon")
-                                {
-                                    Position = V(7.5f, 0, 5.4f),
-                                    Children =
-                                    {
-                                        new Obj("Ring")
-                                        {
-                                            Position = V(0, 0.03f, 0),
-                                            Scale = V(1.3f, 0.02f, 1.3f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material>
-                                                    {
-                                                        [nameof(Material.Color)] = "#FFB03A",
-                                                        [nameof(Material.Emission)] = "#FFB03A",
-                                                        [nameof(Material.Keywords)] = L("_EMISSION"),
-                                                        [nameof(Material.Unlit)] = true,
-                                                    },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Pillar")
-                                        {
-                                            Position = V(0, 1.2f, 0),
-                                            Scale = V(0.08f, 1.2f, 0.08f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material>
-                                                    {
-                                                        [nameof(Material.Color)] = "#FFB03A",
-                                                        [nameof(Material.Emission)] = "#FFB03A",
-                                                        [nameof(Material.Keywords)] = L("_EMISSION"),
-                                                        [nameof(Material.Unlit)] = true,
-                                                    },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Glow")
-                                        {
-                                            Position = V(0, 1, 0),
-                                            Components =
-                                            {
-                                                new Comp<LightSource>
-                                                {
-                                                    [nameof(LightSource.Kind)] = LightKind.Point,
-                                                    [nameof(LightSource.Color)] = "#FFB03A",
-                                                    [nameof(LightSource.Intensity)] = 0.9f,
-                                                    [nameof(LightSource.Range)] = 4.5f,
-                                                },
-                                            },
-                                        },
-                                    },
-                                },
-                                new Obj("JumpDown")
-                                {
-                                    Position = V(7.5f, 0, 5),
-                                    Components =
-                                    {
-                                        new Comp<BoxCollider>
-                                        {
-                                            [nameof(BoxCollider.IsTrigger)] = true,
-                                            [nameof(BoxCollider.Size)] = V(2, 2.5f, 1.6f),
-                                            [nameof(BoxCollider.Center)] = V(0, 1.25f, 0),
-                                        },
-                                    },
-                                },
-                            },
-                        },
-                        new Obj("Exit")
-                        {
-                            Shown = false,
-                            Children =
-                            {
-                                new Obj("Caption")
-                                {
-                                    Components =
-                                    {
-                                        new Comp<UiCanvas>
-                                        {
-                                            [nameof(UiCanvas.Order)] = 6,
-                                        },
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                            [nameof(UiRect.Size)] = V(0, 0),
-                                        },
-                                    },
-                                    Children =
-                                    {
-                                        new Obj("Strip")
-                                        {
-                                            Components =
-                                            {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 1),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 1),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, -112),
-                                                    [nameof(UiRect.Size)] = V(760, 46),
-                                                },
-                                                new Comp<UiImage>
-                                                {
-                                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                    [nameof(UiImage.Color)] = new Color(0.08f, 0.1f, 0.14f, 0.78f),
-                                                    [nameof(UiImage.RaycastTarget)] = false,
-                                                },
-                                            },
-                                            Children =
-                                            {
-                                                new Obj("Text")
-                                                {
-                                                    Components =
-                                                    {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                            [nameof(UiRect.Size)] = V(740, 46),
-                                                        },
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "Reach the tunnel at the barge's bow",
-                                                            [nameof(UiText.FontSize)] = 22,
-                                                            [nameof(UiText.Color)] = "#FFE2B0",
-                                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                                            [nameof(UiText.Bold)] = true,
-                                                        },
-                                                    },
-                                                },
-                                            },
-                                        },
-                                    },
-                                },
-                                new Obj("Beacon")
-                                {
-                                    Position = V(11.2f, -0.9f, 2),
-                                    Children =
-                                    {
-                                        new Obj("Ring")
-                                        {
-                                            Position = V(0, 0.03f, 0),
-                                            Scale = V(1.3f, 0.02f, 1.3f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material>
-                                                    {
-                                                        [nameof(Material.Color)] = "#3FBF7F",
-                                                        [nameof(Material.Emission)] = "#3FBF7F",
-                                                        [nameof(Material.Keywords)] = L("_EMISSION"),
-                                                        [nameof(Material.Unlit)] = true,
-                                                    },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Pillar")
-                                        {
-                                            Position = V(0, 1.2f, 0),
-                                            Scale = V(0.08f, 1.2f, 0.08f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material>
-                                                    {
-                                                        [nameof(Material.Color)] = "#3FBF7F",
-                                                        [nameof(Material.Emission)] = "#3FBF7F",
-                                                        [nameof(Material.Keywords)] = L("_EMISSION"),
-                                                        [nameof(Material.Unlit)] = true,
-                                                    },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Glow")
-                                        {
-                                            Position = V(0, 1, 0),
-                                            Components =
-                                            {
-                                                new Comp<LightSource>
-                                                {
-                                                    [nameof(LightSource.Kind)] = LightKind.Point,
-                                                    [nameof(LightSource.Color)] = "#3FBF7F",
-                                                    [nameof(LightSource.Intensity)] = 0.9f,
-                                                    [nameof(LightSource.Range)] = 4.5f,
-                                                },
-                                            },
-                                        },
-                                    },
-                                },
-                                new Obj("LevelComplete")
-                                {
-                                    Position = V(11.4f, -0.9f, 2),
-                                    Components =
-                                    {
-                                        new Comp<BoxCollider>
-                                        {
-                                            [nameof(BoxCollider.IsTrigger)] = true,
-                                            [nameof(BoxCollider.Size)] = V(1.6f, 2.2f, 3),
-                                            [nameof(BoxCollider.Center)] = V(0, 1.1f, 0),
-                                        },
-                                    },
-                                },
-                            },
-                        },
+                            ]),
+                        Task("Exit", "Reach the tunnel at the barge's bow",
+                            [
+                                Beacon(V(11.2f, -0.9f, 2), Green),
+                                Zone("LevelComplete", V(11.4f, -0.9f, 2), V(1.6f, 2.2f, 3)),
+                            ]),
                     },
                 },
                 new Obj("Hints")
@@ -2020,14 +408,7 @@ internal static class Mission8Prefab
                         {
                             [nameof(UiCanvas.Order)] = 7,
                         },
-                        new Comp<UiRect>
-                        {
-                            [nameof(UiRect.AnchorMin)] = V(0, 0),
-                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                            [nameof(UiRect.Size)] = V(0, 0),
-                        },
+                        FullRect(),
                     },
                     Children =
                     {
@@ -2036,14 +417,7 @@ internal static class Mission8Prefab
                             Shown = false,
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchoredPosition)] = V(0, 140),
-                                    [nameof(UiRect.Size)] = V(640, 60),
-                                },
+                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 140), V(640, 60)),
                                 new Comp<UiImage>
                                 {
                                     [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -2057,14 +431,7 @@ internal static class Mission8Prefab
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                            [nameof(UiRect.Size)] = V(620, 60),
-                                        },
+                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(620, 60)),
                                         new Comp<UiText>
                                         {
                                             [nameof(UiText.Text)] = "Jump down onto the barge!",

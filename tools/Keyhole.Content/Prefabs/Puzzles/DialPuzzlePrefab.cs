@@ -2,6 +2,8 @@ using System.Numerics;
 using Keyhole.Engine;
 using Keyhole.Game;
 using static Keyhole.Content.Build;
+using static Keyhole.Content.Materials;
+using static Keyhole.Content.Pieces;
 
 namespace Keyhole.Content.Prefabs.Puzzles;
 
@@ -14,45 +16,9 @@ internal static class DialPuzzlePrefab
             Comment = "A wall panel of four quarter-turn tiles, facing -z (the player stands on the -z side). Each tile is aligned with its amber notch up, after 1, 3, 2 and 1 taps. Solving it moves the task chain on.",
             Children =
             {
-                new Obj("Frame")
-                {
-                    Position = V(0, 0, 0.32f),
-                    Scale = V(5.3f, 1.7f, 0.12f),
-                    Components =
-                    {
-                        new Comp<MeshShape>
-                        {
-                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#141A24" },
-                        },
-                    },
-                },
-                new Obj("Backing")
-                {
-                    Position = V(0, 0, 0.24f),
-                    Scale = V(5.1f, 1.5f, 0.06f),
-                    Components =
-                    {
-                        new Comp<MeshShape>
-                        {
-                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#19202B" },
-                        },
-                    },
-                },
-                new Obj("Marks")
-                {
-                    Position = V(0, 0.62f, 0.2f),
-                    Scale = V(4.8f, 0.04f, 0.02f),
-                    Components =
-                    {
-                        new Comp<MeshShape>
-                        {
-                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#FFB03A", [nameof(Material.Unlit)] = true },
-                        },
-                    },
-                },
+                Box("Frame", V(0, 0, 0.32f), V(5.3f, 1.7f, 0.12f), Mat("#141A24"), solid: false),
+                Box("Backing", V(0, 0, 0.24f), V(5.1f, 1.5f, 0.06f), Mat("#19202B"), solid: false),
+                Box("Marks", V(0, 0.62f, 0.2f), V(4.8f, 0.04f, 0.02f), Mat("#FFB03A", unlit: true), solid: false),
                 new Obj("Dial")
                 {
                     Scale = V(20, 20, 4),
@@ -69,60 +35,18 @@ internal static class DialPuzzlePrefab
                             Scale = V(0.045f, 0.045f, 0.09f),
                             Components =
                             {
-                                new Comp<BoxCollider>
-                                {
-                                    [nameof(BoxCollider.Size)] = V(1, 1, 1),
-                                },
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#2C384A" },
-                                },
+                                Solid(),
+                                MeshOf(ShapeKind.Box, Mat("#2C384A")),
                                 new Comp<AngleJustification>
                                 {
                                     [nameof(AngleJustification.TargetTaps)] = 1,
-                                    [nameof(AngleJustification.GreenAmbience)] = new Rec<Material>
-                                    {
-                                        [nameof(Material.Color)] = "#3FBF6A",
-                                        [nameof(Material.Emission)] = "#0E3A1E",
-                                        [nameof(Material.Keywords)] = L("_EMISSION"),
-                                    },
+                                    [nameof(AngleJustification.GreenAmbience)] = Mat("#3FBF6A", emission: "#0E3A1E"),
                                 },
                             },
                             Children =
                             {
-                                new Obj("Notch")
-                                {
-                                    Position = V(0, 0.3f, -0.56f),
-                                    Scale = V(0.2f, 0.36f, 0.1f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material>
-                                            {
-                                                [nameof(Material.Color)] = "#FFB03A",
-                                                [nameof(Material.Emission)] = "#5A3A10",
-                                                [nameof(Material.Keywords)] = L("_EMISSION"),
-                                            },
-                                        },
-                                    },
-                                },
-                                new Obj("Hub")
-                                {
-                                    Position = V(0, 0, -0.56f),
-                                    Rotation = V(90, 0, 0),
-                                    Scale = V(0.22f, 0.05f, 0.22f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#141A24" },
-                                        },
-                                    },
-                                },
+                                Box("Notch", V(0, 0.3f, -0.56f), V(0.2f, 0.36f, 0.1f), Mat("#FFB03A", emission: "#5A3A10"), solid: false),
+                                Shape("Hub", ShapeKind.Cylinder, V(0, 0, -0.56f), V(0.22f, 0.05f, 0.22f), Mat("#141A24"), V(90, 0, 0)),
                             },
                         },
                         new Obj("Puzzle Rotate")
@@ -132,60 +56,18 @@ internal static class DialPuzzlePrefab
                             Scale = V(0.045f, 0.045f, 0.09f),
                             Components =
                             {
-                                new Comp<BoxCollider>
-                                {
-                                    [nameof(BoxCollider.Size)] = V(1, 1, 1),
-                                },
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#2C384A" },
-                                },
+                                Solid(),
+                                MeshOf(ShapeKind.Box, Mat("#2C384A")),
                                 new Comp<AngleJustification>
                                 {
                                     [nameof(AngleJustification.TargetTaps)] = 3,
-                                    [nameof(AngleJustification.GreenAmbience)] = new Rec<Material>
-                                    {
-                                        [nameof(Material.Color)] = "#3FBF6A",
-                                        [nameof(Material.Emission)] = "#0E3A1E",
-                                        [nameof(Material.Keywords)] = L("_EMISSION"),
-                                    },
+                                    [nameof(AngleJustification.GreenAmbience)] = Mat("#3FBF6A", emission: "#0E3A1E"),
                                 },
                             },
                             Children =
                             {
-                                new Obj("Notch")
-                                {
-                                    Position = V(0, 0.3f, -0.56f),
-                                    Scale = V(0.2f, 0.36f, 0.1f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material>
-                                            {
-                                                [nameof(Material.Color)] = "#FFB03A",
-                                                [nameof(Material.Emission)] = "#5A3A10",
-                                                [nameof(Material.Keywords)] = L("_EMISSION"),
-                                            },
-                                        },
-                                    },
-                                },
-                                new Obj("Hub")
-                                {
-                                    Position = V(0, 0, -0.56f),
-                                    Rotation = V(90, 0, 0),
-                                    Scale = V(0.22f, 0.05f, 0.22f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#141A24" },
-                                        },
-                                    },
-                                },
+                                Box("Notch", V(0, 0.3f, -0.56f), V(0.2f, 0.36f, 0.1f), Mat("#FFB03A", emission: "#5A3A10"), solid: false),
+                                Shape("Hub", ShapeKind.Cylinder, V(0, 0, -0.56f), V(0.22f, 0.05f, 0.22f), Mat("#141A24"), V(90, 0, 0)),
                             },
                         },
                         new Obj("Puzzle Rotate")
@@ -195,60 +77,18 @@ internal static class DialPuzzlePrefab
                             Scale = V(0.045f, 0.045f, 0.09f),
                             Components =
                             {
-                                new Comp<BoxCollider>
-                                {
-                                    [nameof(BoxCollider.Size)] = V(1, 1, 1),
-                                },
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#2C384A" },
-                                },
+                                Solid(),
+                                MeshOf(ShapeKind.Box, Mat("#2C384A")),
                                 new Comp<AngleJustification>
                                 {
                                     [nameof(AngleJustification.TargetTaps)] = 2,
-                                    [nameof(AngleJustification.GreenAmbience)] = new Rec<Material>
-                                    {
-                                        [nameof(Material.Color)] = "#3FBF6A",
-                                        [nameof(Material.Emission)] = "#0E3A1E",
-                                        [nameof(Material.Keywords)] = L("_EMISSION"),
-                                    },
+                                    [nameof(AngleJustification.GreenAmbience)] = Mat("#3FBF6A", emission: "#0E3A1E"),
                                 },
                             },
                             Children =
                             {
-                                new Obj("Notch")
-                                {
-                                    Position = V(0, 0.3f, -0.56f),
-                                    Scale = V(0.2f, 0.36f, 0.1f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material>
-                                            {
-                                                [nameof(Material.Color)] = "#FFB03A",
-                                                [nameof(Material.Emission)] = "#5A3A10",
-                                                [nameof(Material.Keywords)] = L("_EMISSION"),
-                                            },
-                                        },
-                                    },
-                                },
-                                new Obj("Hub")
-                                {
-                                    Position = V(0, 0, -0.56f),
-                                    Rotation = V(90, 0, 0),
-                                    Scale = V(0.22f, 0.05f, 0.22f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#141A24" },
-                                        },
-                                    },
-                                },
+                                Box("Notch", V(0, 0.3f, -0.56f), V(0.2f, 0.36f, 0.1f), Mat("#FFB03A", emission: "#5A3A10"), solid: false),
+                                Shape("Hub", ShapeKind.Cylinder, V(0, 0, -0.56f), V(0.22f, 0.05f, 0.22f), Mat("#141A24"), V(90, 0, 0)),
                             },
                         },
                         new Obj("Puzzle Rotate")
@@ -258,60 +98,18 @@ internal static class DialPuzzlePrefab
                             Scale = V(0.045f, 0.045f, 0.09f),
                             Components =
                             {
-                                new Comp<BoxCollider>
-                                {
-                                    [nameof(BoxCollider.Size)] = V(1, 1, 1),
-                                },
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#2C384A" },
-                                },
+                                Solid(),
+                                MeshOf(ShapeKind.Box, Mat("#2C384A")),
                                 new Comp<AngleJustification>
                                 {
                                     [nameof(AngleJustification.TargetTaps)] = 1,
-                                    [nameof(AngleJustification.GreenAmbience)] = new Rec<Material>
-                                    {
-                                        [nameof(Material.Color)] = "#3FBF6A",
-                                        [nameof(Material.Emission)] = "#0E3A1E",
-                                        [nameof(Material.Keywords)] = L("_EMISSION"),
-                                    },
+                                    [nameof(AngleJustification.GreenAmbience)] = Mat("#3FBF6A", emission: "#0E3A1E"),
                                 },
                             },
                             Children =
                             {
-                                new Obj("Notch")
-                                {
-                                    Position = V(0, 0.3f, -0.56f),
-                                    Scale = V(0.2f, 0.36f, 0.1f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material>
-                                            {
-                                                [nameof(Material.Color)] = "#FFB03A",
-                                                [nameof(Material.Emission)] = "#5A3A10",
-                                                [nameof(Material.Keywords)] = L("_EMISSION"),
-                                            },
-                                        },
-                                    },
-                                },
-                                new Obj("Hub")
-                                {
-                                    Position = V(0, 0, -0.56f),
-                                    Rotation = V(90, 0, 0),
-                                    Scale = V(0.22f, 0.05f, 0.22f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#141A24" },
-                                        },
-                                    },
-                                },
+                                Box("Notch", V(0, 0.3f, -0.56f), V(0.2f, 0.36f, 0.1f), Mat("#FFB03A", emission: "#5A3A10"), solid: false),
+                                Shape("Hub", ShapeKind.Cylinder, V(0, 0, -0.56f), V(0.22f, 0.05f, 0.22f), Mat("#141A24"), V(90, 0, 0)),
                             },
                         },
                     },

@@ -2,6 +2,8 @@ using System.Numerics;
 using Keyhole.Engine;
 using Keyhole.Game;
 using static Keyhole.Content.Build;
+using static Keyhole.Content.Materials;
+using static Keyhole.Content.Pieces;
 
 namespace Keyhole.Content.Prefabs.Puzzles;
 
@@ -53,142 +55,25 @@ internal static class LockPickPrefab
                                             [nameof(SphereCollider.IsTrigger)] = true,
                                         },
                                         new Comp<Body>(),
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Sphere,
-                                            [nameof(MeshShape.Material)] = new Rec<Material>
-                                            {
-                                                [nameof(Material.Color)] = "#FFB03A",
-                                                [nameof(Material.Emission)] = "#7A4A12",
-                                                [nameof(Material.Keywords)] = L("_EMISSION"),
-                                            },
-                                        },
+                                        MeshOf(ShapeKind.Sphere, Mat("#FFB03A", emission: "#7A4A12")),
                                     },
                                 },
-                                new Obj("Shaft")
-                                {
-                                    Position = V(0, -0.15f, 0),
-                                    Scale = V(0.025f, 0.28f, 0.025f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#ECF0F6" },
-                                        },
-                                    },
-                                },
-                                new Obj("Grip")
-                                {
-                                    Position = V(0, -0.29f, 0),
-                                    Scale = V(0.07f, 0.05f, 0.05f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#FFB03A" },
-                                        },
-                                    },
-                                },
+                                Box("Shaft", V(0, -0.15f, 0), V(0.025f, 0.28f, 0.025f), Mat("#ECF0F6"), solid: false),
+                                Box("Grip", V(0, -0.29f, 0), V(0.07f, 0.05f, 0.05f), Mat("#FFB03A"), solid: false),
                             },
                         }),
-                        new Obj("Housing")
-                        {
-                            Position = V(-50, 0.05f, 0.09f),
-                            Scale = V(1.32f, 0.5f, 0.06f),
-                            Components =
-                            {
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#19202B" },
-                                },
-                            },
-                        },
-                        new Obj("Housing Frame")
-                        {
-                            Position = V(-50, 0.05f, 0.13f),
-                            Scale = V(1.42f, 0.6f, 0.04f),
-                            Components =
-                            {
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#141A24" },
-                                },
-                            },
-                        },
-                        new Obj("Shear Line")
-                        {
-                            Position = V(-50, 0.205f, 0.055f),
-                            Scale = V(1.12f, 0.008f, 0.01f),
-                            Components =
-                            {
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#FFB03A", [nameof(Material.Unlit)] = true },
-                                },
-                            },
-                        },
-                        new Obj("Track")
-                        {
-                            Position = V(-50, -0.48f, 0.02f),
-                            Scale = V(1.2f, 0.025f, 0.04f),
-                            Components =
-                            {
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#2C384A" },
-                                },
-                            },
-                        },
-                        new Obj("Keeper")
-                        {
-                            Position = V(-48.98f, 0.05f, 0.04f),
-                            Scale = V(0.16f, 0.26f, 0.1f),
-                            Components =
-                            {
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#2C384A" },
-                                },
-                            },
-                        },
+                        Box("Housing", V(-50, 0.05f, 0.09f), V(1.32f, 0.5f, 0.06f), Mat("#19202B"), solid: false),
+                        Box("Housing Frame", V(-50, 0.05f, 0.13f), V(1.42f, 0.6f, 0.04f), Mat("#141A24"), solid: false),
+                        Box("Shear Line", V(-50, 0.205f, 0.055f), V(1.12f, 0.008f, 0.01f), Mat("#FFB03A", unlit: true), solid: false),
+                        Box("Track", V(-50, -0.48f, 0.02f), V(1.2f, 0.025f, 0.04f), Mat("#2C384A"), solid: false),
+                        Box("Keeper", V(-48.98f, 0.05f, 0.04f), V(0.16f, 0.26f, 0.1f), Mat("#2C384A"), solid: false),
                         bolt.Is(new Obj("Bolt")
                         {
                             Position = V(-49.08f, 0.05f, 0.02f),
                             Children =
                             {
-                                new Obj("Bar")
-                                {
-                                    Position = V(0, 0, 0),
-                                    Scale = V(0.34f, 0.08f, 0.05f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#FFB03A" },
-                                        },
-                                    },
-                                },
-                                new Obj("Stripe")
-                                {
-                                    Position = V(0.05f, 0, -0.03f),
-                                    Scale = V(0.04f, 0.085f, 0.01f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#141A24" },
-                                        },
-                                    },
-                                },
+                                Box("Bar", V(0, 0, 0), V(0.34f, 0.08f, 0.05f), Mat("#FFB03A"), solid: false),
+                                Box("Stripe", V(0.05f, 0, -0.03f), V(0.04f, 0.085f, 0.01f), Mat("#141A24"), solid: false),
                             },
                         }),
                         new Obj("Tumbler 1")
@@ -201,11 +86,7 @@ internal static class LockPickPrefab
                                 {
                                     [nameof(BoxCollider.Size)] = V(1, 1, 1.6f),
                                 },
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#96A2B4" },
-                                },
+                                MeshOf(ShapeKind.Box, Mat("#96A2B4")),
                                 new Comp<setLockPosition>
                                 {
                                     [nameof(setLockPosition.yPos)] = 0.12f,
@@ -213,19 +94,7 @@ internal static class LockPickPrefab
                             },
                             Children =
                             {
-                                new Obj("Cap")
-                                {
-                                    Position = V(0, 0.45f, 0),
-                                    Scale = V(1.1f, 0.12f, 1.1f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#ECF0F6" },
-                                        },
-                                    },
-                                },
+                                Box("Cap", V(0, 0.45f, 0), V(1.1f, 0.12f, 1.1f), Mat("#ECF0F6"), solid: false),
                             },
                         },
                         new Obj("Tumbler 2")
@@ -238,11 +107,7 @@ internal static class LockPickPrefab
                                 {
                                     [nameof(BoxCollider.Size)] = V(1, 1, 1.6f),
                                 },
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#96A2B4" },
-                                },
+                                MeshOf(ShapeKind.Box, Mat("#96A2B4")),
                                 new Comp<setLockPosition>
                                 {
                                     [nameof(setLockPosition.yPos)] = 0.12f,
@@ -250,19 +115,7 @@ internal static class LockPickPrefab
                             },
                             Children =
                             {
-                                new Obj("Cap")
-                                {
-                                    Position = V(0, 0.45f, 0),
-                                    Scale = V(1.1f, 0.12f, 1.1f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#ECF0F6" },
-                                        },
-                                    },
-                                },
+                                Box("Cap", V(0, 0.45f, 0), V(1.1f, 0.12f, 1.1f), Mat("#ECF0F6"), solid: false),
                             },
                         },
                         new Obj("Tumbler 3")
@@ -275,11 +128,7 @@ internal static class LockPickPrefab
                                 {
                                     [nameof(BoxCollider.Size)] = V(1, 1, 1.6f),
                                 },
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#96A2B4" },
-                                },
+                                MeshOf(ShapeKind.Box, Mat("#96A2B4")),
                                 new Comp<setLockPosition>
                                 {
                                     [nameof(setLockPosition.yPos)] = 0.12f,
@@ -287,19 +136,7 @@ internal static class LockPickPrefab
                             },
                             Children =
                             {
-                                new Obj("Cap")
-                                {
-                                    Position = V(0, 0.45f, 0),
-                                    Scale = V(1.1f, 0.12f, 1.1f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#ECF0F6" },
-                                        },
-                                    },
-                                },
+                                Box("Cap", V(0, 0.45f, 0), V(1.1f, 0.12f, 1.1f), Mat("#ECF0F6"), solid: false),
                             },
                         },
                         new Obj("Tumbler 4")
@@ -312,11 +149,7 @@ internal static class LockPickPrefab
                                 {
                                     [nameof(BoxCollider.Size)] = V(1, 1, 1.6f),
                                 },
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#96A2B4" },
-                                },
+                                MeshOf(ShapeKind.Box, Mat("#96A2B4")),
                                 new Comp<setLockPosition>
                                 {
                                     [nameof(setLockPosition.yPos)] = 0.12f,
@@ -324,19 +157,7 @@ internal static class LockPickPrefab
                             },
                             Children =
                             {
-                                new Obj("Cap")
-                                {
-                                    Position = V(0, 0.45f, 0),
-                                    Scale = V(1.1f, 0.12f, 1.1f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#ECF0F6" },
-                                        },
-                                    },
-                                },
+                                Box("Cap", V(0, 0.45f, 0), V(1.1f, 0.12f, 1.1f), Mat("#ECF0F6"), solid: false),
                             },
                         },
                         new Obj("Tumbler 5")
@@ -349,11 +170,7 @@ internal static class LockPickPrefab
                                 {
                                     [nameof(BoxCollider.Size)] = V(1, 1, 1.6f),
                                 },
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#96A2B4" },
-                                },
+                                MeshOf(ShapeKind.Box, Mat("#96A2B4")),
                                 new Comp<setLockPosition>
                                 {
                                     [nameof(setLockPosition.yPos)] = 0.12f,
@@ -361,19 +178,7 @@ internal static class LockPickPrefab
                             },
                             Children =
                             {
-                                new Obj("Cap")
-                                {
-                                    Position = V(0, 0.45f, 0),
-                                    Scale = V(1.1f, 0.12f, 1.1f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#ECF0F6" },
-                                        },
-                                    },
-                                },
+                                Box("Cap", V(0, 0.45f, 0), V(1.1f, 0.12f, 1.1f), Mat("#ECF0F6"), solid: false),
                             },
                         },
                         new Obj("Interface")
@@ -384,14 +189,7 @@ internal static class LockPickPrefab
                                 {
                                     [nameof(UiCanvas.Order)] = 5,
                                 },
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                    [nameof(UiRect.Size)] = V(0, 0),
-                                },
+                                FullRect(),
                             },
                             Children =
                             {
@@ -399,14 +197,7 @@ internal static class LockPickPrefab
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 1),
-                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 1),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 1),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, -28),
-                                            [nameof(UiRect.Size)] = V(460, 64),
-                                        },
+                                        Rect(V(0.5f, 1), V(0.5f, 1), V(0, -28), V(460, 64), V(0.5f, 1)),
                                         new Comp<UiImage>
                                         {
                                             [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -420,14 +211,7 @@ internal static class LockPickPrefab
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 8),
-                                                    [nameof(UiRect.Size)] = V(-20, -24),
-                                                },
+                                                Rect(V(0, 0), V(1, 1), V(0, 8), V(-20, -24)),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "PICK THE LOCK",
@@ -442,14 +226,7 @@ internal static class LockPickPrefab
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                                    [nameof(UiRect.AnchorMax)] = V(1, 0),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 12),
-                                                    [nameof(UiRect.Size)] = V(-20, 22),
-                                                },
+                                                Rect(V(0, 0), V(1, 0), V(0, 12), V(-20, 22), V(0.5f, 0)),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "Tap the stick when the pick is under a pin: lift all five to the line.",

@@ -2,6 +2,8 @@ using System.Numerics;
 using Keyhole.Engine;
 using Keyhole.Game;
 using static Keyhole.Content.Build;
+using static Keyhole.Content.Materials;
+using static Keyhole.Content.Pieces;
 
 namespace Keyhole.Content.Prefabs.Puzzles;
 
@@ -16,72 +18,11 @@ internal static class RopeCrossingPrefab
             Comment = "A rope crossing 12 long along +x, rope at 3.3 high. Walk into the amber pad at the start. In the mission's entry for this copy, set the Start's RopePlayerController ThirdPersonPlayer (the player) and ThirdPersonPlayerCam (its camera); the crossing hands both back at the far end and moves the task chain on.",
             Children =
             {
-                new Obj("Post Start")
-                {
-                    Position = V(-0.5f, 1.8f, 0),
-                    Scale = V(0.18f, 1.8f, 0.18f),
-                    Components =
-                    {
-                        new Comp<MeshShape>
-                        {
-                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#2C384A" },
-                        },
-                    },
-                },
-                new Obj("Post End")
-                {
-                    Position = V(12.5f, 1.8f, 0),
-                    Scale = V(0.18f, 1.8f, 0.18f),
-                    Components =
-                    {
-                        new Comp<MeshShape>
-                        {
-                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#2C384A" },
-                        },
-                    },
-                },
-                new Obj("Rope")
-                {
-                    Position = V(6, 3.3f, 0),
-                    Scale = V(0.08f, 6.5f, 0.08f),
-                    Components =
-                    {
-                        new Comp<MeshShape>
-                        {
-                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#FFB03A" },
-                        },
-                    },
-                    Rotation = V(0, 0, 90),
-                },
-                new Obj("Pad")
-                {
-                    Position = V(0, 0.02f, 0),
-                    Scale = V(1.3f, 0.01f, 1.3f),
-                    Components =
-                    {
-                        new Comp<MeshShape>
-                        {
-                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#FFB03A", [nameof(Material.Unlit)] = true },
-                        },
-                    },
-                },
-                new Obj("Landing")
-                {
-                    Position = V(12, 0.02f, 0),
-                    Scale = V(1.3f, 0.01f, 1.3f),
-                    Components =
-                    {
-                        new Comp<MeshShape>
-                        {
-                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#2C384A" },
-                        },
-                    },
-                },
+                Shape("Post Start", ShapeKind.Cylinder, V(-0.5f, 1.8f, 0), V(0.18f, 1.8f, 0.18f), Mat("#2C384A")),
+                Shape("Post End", ShapeKind.Cylinder, V(12.5f, 1.8f, 0), V(0.18f, 1.8f, 0.18f), Mat("#2C384A")),
+                Shape("Rope", ShapeKind.Cylinder, V(6, 3.3f, 0), V(0.08f, 6.5f, 0.08f), Mat("#FFB03A"), V(0, 0, 90)),
+                Shape("Pad", ShapeKind.Cylinder, V(0, 0.02f, 0), V(1.3f, 0.01f, 1.3f), Mat("#FFB03A", unlit: true)),
+                Shape("Landing", ShapeKind.Cylinder, V(12, 0.02f, 0), V(1.3f, 0.01f, 1.3f), Mat("#2C384A")),
                 new Obj("Start")
                 {
                     Position = V(0, 1, 0),
@@ -121,89 +62,17 @@ internal static class RopeCrossingPrefab
                                 {
                                     Children =
                                     {
-                                        new Obj("Leg L")
-                                        {
-                                            Position = V(-0.13f, 0.45f, 0),
-                                            Scale = V(0.18f, 0.4f, 0.18f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Capsule,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#3B4250" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Leg R")
-                                        {
-                                            Position = V(0.13f, 0.45f, 0),
-                                            Scale = V(0.18f, 0.4f, 0.18f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Capsule,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#3B4250" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Torso")
-                                        {
-                                            Position = V(0, 1.15f, 0),
-                                            Scale = V(0.5f, 0.32f, 0.3f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Capsule,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#20242B" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Head")
-                                        {
-                                            Position = V(0, 1.68f, 0),
-                                            Scale = V(0.26f, 0.28f, 0.26f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Sphere,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#C99B78" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Band")
-                                        {
-                                            Position = V(0, 1.72f, 0),
-                                            Scale = V(0.27f, 0.05f, 0.27f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#FFB03A" },
-                                                },
-                                            },
-                                        },
+                                        Shape("Leg L", ShapeKind.Capsule, V(-0.13f, 0.45f, 0), V(0.18f, 0.4f, 0.18f), Mat("#3B4250")),
+                                        Shape("Leg R", ShapeKind.Capsule, V(0.13f, 0.45f, 0), V(0.18f, 0.4f, 0.18f), Mat("#3B4250")),
+                                        Shape("Torso", ShapeKind.Capsule, V(0, 1.15f, 0), V(0.5f, 0.32f, 0.3f), Mat("#20242B")),
+                                        Shape("Head", ShapeKind.Sphere, V(0, 1.68f, 0), V(0.26f, 0.28f, 0.26f), Mat("#C99B78")),
+                                        Box("Band", V(0, 1.72f, 0), V(0.27f, 0.05f, 0.27f), Mat("#FFB03A"), solid: false),
                                         new Obj("Arm L")
                                         {
                                             Position = V(-0.32f, 1.42f, 0),
                                             Children =
                                             {
-                                                new Obj("Sleeve")
-                                                {
-                                                    Position = V(0, -0.3f, 0),
-                                                    Scale = V(0.14f, 0.3f, 0.14f),
-                                                    Components =
-                                                    {
-                                                        new Comp<MeshShape>
-                                                        {
-                                                            [nameof(MeshShape.Shape)] = ShapeKind.Capsule,
-                                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#20242B" },
-                                                        },
-                                                    },
-                                                },
+                                                Shape("Sleeve", ShapeKind.Capsule, V(0, -0.3f, 0), V(0.14f, 0.3f, 0.14f), Mat("#20242B")),
                                             },
                                         },
                                         new Obj("Arm R")
@@ -211,19 +80,7 @@ internal static class RopeCrossingPrefab
                                             Position = V(0.32f, 1.42f, 0),
                                             Children =
                                             {
-                                                new Obj("Sleeve")
-                                                {
-                                                    Position = V(0, -0.3f, 0),
-                                                    Scale = V(0.14f, 0.3f, 0.14f),
-                                                    Components =
-                                                    {
-                                                        new Comp<MeshShape>
-                                                        {
-                                                            [nameof(MeshShape.Shape)] = ShapeKind.Capsule,
-                                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#20242B" },
-                                                        },
-                                                    },
-                                                },
+                                                Shape("Sleeve", ShapeKind.Capsule, V(0, -0.3f, 0), V(0.14f, 0.3f, 0.14f), Mat("#20242B")),
                                             },
                                         },
                                     },

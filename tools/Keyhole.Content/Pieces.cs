@@ -1,0 +1,222 @@
+using System.Numerics;
+using Keyhole.Engine;
+using Keyhole.Game;
+using static Keyhole.Content.Materials;
+
+namespace Keyhole.Content;
+
+/// <summary>
+/// The building blocks the missions share: boxes and walls, lamps, beacons, captions, trigger zones, tasks and
+/// cameras. Each is written once; a mission places them with its own positions, sizes and texts.
+/// </summary>
+public static class Pieces
+{
+    /// <summary>An object with a transform and components, the plain case of every piece.</summary>
+    public static Obj Thing(string name, Vector3? position = null, Vector3? scale = null, params Comp[] components)
+    {
+        var o = new Obj(name) { Position = position, Scale = scale };
+        o.Components.AddRange(components);
+        return o;
+    }
+
+    public static Comp MeshOf(ShapeKind shape, Rec material) =>
+        new Comp<MeshShape> { [nameof(MeshShape.Shape)] = shape, [nameof(MeshShape.Material)] = material };
+
+    /// <summary>A unit box collider that the object's scale sizes.</summary>
+    public static Comp Solid() => new Comp<BoxCollider> { [nameof(BoxCollider.Size)] = Vector3.One };
+
+    /// <summary>
+    /// A box from its centre and full size. A textured material without its own repeat tiles about once per two
+    /// units of the longest side.
+    /// </summary>
+    public static Obj Box(string name, Vector3 centre, Vector3 size, Rec material, bool solid = true)
+    {
+        var mesh = MeshOf(ShapeKind.Box, AutoTiled(material, size));
+        return solid ? Thing(name, centre, size, mesh, Solid()) : Thing(name, centre, size, mesh);
+    }
+
+    /// <summary>A shape that only shows (no collider).</summary>
+    public static Obj Shape(string name, ShapeKind shape, Vector3 position, Vector3 scale, Rec material, Vector3? rotation = null)
+    {
+        var o = Thing(name, position, scale, MeshOf(shape, material));
+        o.Rotation = rotation;
+        return o;
+    }
+
+    private static Rec AutoTiled(Rec material, Vector3 size)
+    {
+        if (!material.Any(f => f.Key == nameof(Material.Texture)) || material.Any(f => f.Key == nameof(Material.TextureScale))) return material;
+        return material.Tiled(Round4(Math.Max(size.X, size.Z) / 2.0), Round4(size.Y / 2.0));
+    }
+
+    private static float Round4(double v) => (float)Math.Round(v, 4, MidpointRounding.ToEven);
+
+    /// <summary>A wall running along x at <paramref name="z"/>, from <paramref name="x0"/> to <paramref name="x1"/>.</summary>
+    public static Obj WallX(string name, double x0, double x1, double z, Rec? material = null, double height = 3, double thick = 0.3, double y0 = 0) =>
+        Box(name, V3((x0 + x1) / 2, y0 + height / 2, z), V3(Math.Abs(x1 - x0), height, thick), material ?? Brick);
+
+    /// <summary>A wall running along z at <paramref name="x"/>, from <paramref name="z0"/> to <paramref name="z1"/>.</summary>
+    public static Obj WallZ(string name, double z0, double z1, double x, Rec? material = null, double height = 3, double thick = 0.3, double y0 = 0) =>
+        Box(name, V3(x, y0 + height / 2, (z0 + z1) / 2), V3(thick, height, Math.Abs(z1 - z0)), material ?? Brick);
+
+    public static Vector3 V3(double x, double y, double z) => new((float)x, (float)y, (float)z);
+
+    public static Comp Light(string color, float intensity, float range) => new Comp<LightSource>
+    {
+        [nameof(LightSource.Kind)] = LightKind.Point,
+        [nameof(LightSource.Color)] = color,
+        [nameof(LightSource.Intensity)] = intensity,
+        [nameof(LightSource.Range)] = range,
+    };
+
+    /// <summary>A hanging lamp: cord, shade and a glowing bulb round a point light.</summary>
+    public static Obj Lamp(string name, Vector3 position, string color = "#D0DCFF", float intensity = 1.5f, float range = 11)
+    {
+        var lamp = Thing(name, position, null, Light(color, intensity, range));
+        lamp.Children.Add(Shape("Cord", ShapeKind.Cylinder, new(0, 0.3f, 0), new(0.02f, 0.25f, 0.02f), Mat("#202428")));
+        lamp.Children.Add(Shape("Shade", ShapeKind.Cone, new(0, 0.08f, 0), new(0.5f, 0.22f, 0.5f), Mat("#3A4048")));
+        lamp.Children.Add(Shape("Bulb", ShapeKind.Sphere, new(0, -0.04f, 0), new(0.18f, 0.12f, 0.18f), Bulb(color)));
+        return lamp;
+    }
+
+    /// <summary>A lamp on a pole for open roofs, its head <paramref name="height"/> up.</summary>
+    public static Obj Flood(string name, float x, double height, float z, string color = "#FFE8C0", float intensity = 1.6f, float range = 14)
+    {
+        var flood = Thing(name, new(x, 0, z));
+        flood.Children.Add(Shape("Pole", ShapeKind.Cylinder, V3(0, height / 2, 0), V3(0.08, height / 2, 0.08), Mat("#3A4048")));
+        flood.Children.Add(Shape("Head", ShapeKind.Box, V3(0, height, 0), new(0.4f, 0.14f, 0.4f), Mat("#2C3038")));
+        flood.Children.Add(Shape("Bulb", ShapeKind.Cylinder, V3(0, height - 0.1, 0), new(0.26f, 0.06f, 0.26f), Bulb(color)));
+        flood.Children.Add(Thing("Glow", V3(0, height - 0.3, 0), null, Light(color, intensity, range)));
+        return flood;
+    }
+
+    /// <summary>The glowing ring and pillar that marks where the current task is done.</summary>
+    public static Obj Beacon(Vector3 position, string color = Amber)
+    {
+        var beacon = Thing("Beacon", position);
+        beacon.Children.Add(Shape("Ring", ShapeKind.Cylinder, new(0, 0.03f, 0), new(1.3f, 0.02f, 1.3f), Beam(color)));
+        beacon.Children.Add(Shape("Pillar", ShapeKind.Cylinder, new(0, 1.2f, 0), new(0.08f, 1.2f, 0.08f), Beam(color)));
+        beacon.Children.Add(Thing("Glow", new(0, 1, 0), null, Light(color, 0.9f, 4.5f)));
+        return beacon;
+    }
+
+    /// <summary>An invisible trigger volume standing on the floor at <paramref name="position"/> (or centred on it).</summary>
+    public static Obj Zone(string name, Vector3 position, Vector3 size, string? tag = null, bool standing = true)
+    {
+        var zone = Thing(name, position, null, new Comp<BoxCollider>
+        {
+            [nameof(BoxCollider.IsTrigger)] = true,
+            [nameof(BoxCollider.Size)] = size,
+            [nameof(BoxCollider.Center)] = new Vector3(0, standing ? size.Y / 2 : 0, 0),
+        });
+        zone.Tag = tag;
+        return zone;
+    }
+
+    /// <summary>A screen rectangle: anchors, pivot, offset from the anchors and size, in reference pixels.</summary>
+    public static Comp Rect(Vector2 anchorMin, Vector2 anchorMax, Vector2 position, Vector2 size, Vector2? pivot = null) => new Comp<UiRect>
+    {
+        [nameof(UiRect.AnchorMin)] = anchorMin,
+        [nameof(UiRect.AnchorMax)] = anchorMax,
+        [nameof(UiRect.Pivot)] = pivot ?? new Vector2(0.5f, 0.5f),
+        [nameof(UiRect.AnchoredPosition)] = position,
+        [nameof(UiRect.Size)] = size,
+    };
+
+    /// <summary>A rectangle filling its parent.</summary>
+    public static Comp FullRect() => Rect(Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
+
+    /// <summary>The strip at the top of the screen that says what the current task asks.</summary>
+    public static Obj Caption(string text, float width = 760)
+    {
+        var caption = Thing("Caption", null, null, new Comp<UiCanvas> { [nameof(UiCanvas.Order)] = 6 }, FullRect());
+        var strip = Thing("Strip", null, null,
+            Rect(new(0.5f, 1), new(0.5f, 1), new(0, -112), new(width, 46)),
+            new Comp<UiImage> { [nameof(UiImage.Sprite)] = "shape:rounded", [nameof(UiImage.Color)] = new Color(0.08f, 0.1f, 0.14f, 0.78f), [nameof(UiImage.RaycastTarget)] = false });
+        strip.Children.Add(Thing("Text", null, null,
+            Rect(new(0.5f, 0.5f), new(0.5f, 0.5f), Vector2.Zero, new(width - 20, 46)),
+            new Comp<UiText>
+            {
+                [nameof(UiText.Text)] = text,
+                [nameof(UiText.FontSize)] = 22,
+                [nameof(UiText.Color)] = "#FFE2B0",
+                [nameof(UiText.Align)] = TextAlign.Center,
+                [nameof(UiText.Bold)] = true,
+            }));
+        caption.Children.Add(strip);
+        return caption;
+    }
+
+    /// <summary>One step of a mission's task chain: hidden until the chain reaches it, with its caption first.</summary>
+    public static Obj Task(string name, string text, IEnumerable<Obj> children, IEnumerable<Comp>? components = null, float captionWidth = 760)
+    {
+        var task = new Obj(name) { Shown = false };
+        if (components != null) task.Components.AddRange(components);
+        task.Children.Add(Caption(text, captionWidth));
+        task.Children.AddRange(children);
+        return task;
+    }
+
+    /// <summary>
+    /// A copy of the shipped wall camera hung 3 above the floor, looking along <paramref name="yaw"/> (0 looks
+    /// along +z); its red patch is its view. With <paramref name="warning"/> a red light glows over the patch.
+    /// </summary>
+    public static Obj Camera(string name, float x, float z, float yaw, bool warning = false)
+    {
+        var camera = Obj.Copy("devices/SurveillanceCamera", name);
+        camera.Position = new(x, 3, z);
+        camera.Rotation = new(0, yaw, 0);
+        if (warning)
+            camera.Children.Add(new Obj("View") { Children = { Thing("Warning", new(0, -1.8f, 3.7f), null, Light("#FF4A3A", 1, 4.5f)) } });
+        return camera;
+    }
+
+    /// <summary>
+    /// A swinging room door on a "RoomDoor" zone: the leaf of <paramref name="width"/> turns on its hinge at the
+    /// left edge when the player walks into the zone.
+    /// </summary>
+    public static Obj Door(string name, Vector3 position, float yaw, double width, Rec leaf, double? leafWidth = null)
+    {
+        var door = Thing(name, position, null,
+            new Comp<BoxCollider> { [nameof(BoxCollider.IsTrigger)] = true, [nameof(BoxCollider.Size)] = new Vector3(2.6f, 3, 3.4f), [nameof(BoxCollider.Center)] = new Vector3(0, 1.5f, 0) },
+            new Comp<DoorAI>
+            {
+                [nameof(DoorAI.DoorOpenAngleInside)] = new Vector3(0, -95, 0),
+                [nameof(DoorAI.DoorOpenAngleOutside)] = new Vector3(0, 95, 0),
+                [nameof(DoorAI.DoorCloseAngle)] = Vector3.Zero,
+            });
+        door.Tag = "RoomDoor";
+        door.Rotation = new(0, yaw, 0);
+        var hinge = new Obj("mH_SingleDoor") { Position = V3(-width / 2, 0, 0) };
+        hinge.Children.Add(Shape("Leaf", ShapeKind.Box, V3(width / 2, 1.1, 0), V3(leafWidth ?? width, 2.2, 0.08), leaf));
+        hinge.Children.Add(Shape("Handle", ShapeKind.Sphere, V3(width - 0.2, 1.05, 0.07), new(0.08f, 0.08f, 0.08f), Mat("#D0B060")));
+        door.Children.Add(new Obj("Frame") { Children = { hinge } });
+        return door;
+    }
+
+    /// <summary>
+    /// A ceiling camera of its own (not the shipped device): mount, housing and lens 3 up, a faint red cone down to
+    /// the red patch it watches, <paramref name="viewWidth"/> by <paramref name="viewDepth"/>, and the patch's
+    /// "Camera" zone that fails the mission.
+    /// </summary>
+    public static Obj ConeCamera(string name, Vector3 position, double viewWidth, double viewDepth, float warningIntensity = 1.2f, float warningRange = 5)
+    {
+        var camera = new Obj(name) { Position = position };
+        camera.Children.Add(Shape("Mount", ShapeKind.Cylinder, new(0, 2.95f, 0), new(0.08f, 0.1f, 0.08f), Mat("#59606C")));
+        camera.Children.Add(Box("Housing", new(0, 2.8f, 0), new(0.3f, 0.22f, 0.45f), Mat("#D8DCE2"), solid: false));
+        camera.Children.Add(Shape("Lens", ShapeKind.Sphere, new(0, 2.68f, 0.05f), new(0.16f, 0.16f, 0.16f), Mat("#300808", emission: "#FF3020")));
+        var cone = new Rec<Material> { [nameof(Material.Color)] = new Color(1, 0.25f, 0.2f, 0.16f), [nameof(Material.Emission)] = "#802010", [nameof(Material.Keywords)] = new[] { "_EMISSION" } };
+        camera.Children.Add(Shape("Cone", ShapeKind.Cone, new(0, 1.325f, 0), V3(viewWidth * 0.9, 2.65, viewDepth * 0.9), cone));
+        var patch = new Rec<Material>
+        {
+            [nameof(Material.Color)] = new Color(1, 0.2f, 0.15f, 0.45f),
+            [nameof(Material.Emission)] = "#B02818",
+            [nameof(Material.Keywords)] = new[] { "_EMISSION" },
+            [nameof(Material.Unlit)] = true,
+        };
+        camera.Children.Add(Shape("Patch", ShapeKind.Box, new(0, 0.012f, 0), V3(viewWidth, 0.02, viewDepth), patch));
+        camera.Children.Add(Thing("Warning", new(0, 1.2f, 0), null, Light("#FF4A3A", warningIntensity, warningRange)));
+        camera.Children.Add(Zone("View", Vector3.Zero, V3(viewWidth, 2.2, viewDepth), "Camera"));
+        return camera;
+    }
+}
