@@ -20,6 +20,19 @@ public sealed class KeyboardScriptTests : IDisposable
         Assert.False(ints.TryGetProperty("BuyItem_1", out _));
     }
 
+    [Fact]
+    public void A_first_start_plays_through_consent_the_level_selection_and_the_training_mission_into_the_vault_with_keys_alone()
+    {
+        var script = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Scripts", "keyboard-only.script"));
+        foreach (var pointerCommand in new[] { "click", "pointer", "press", "release", "walk-to" })
+            Assert.DoesNotMatch($@"(?m)^\s*{pointerCommand}\b", script);
+
+        var ints = Play("keyboard-only.script", prefs: null);
+        Assert.Equal(1, ints.GetProperty("Privacy").GetInt32());
+        Assert.Equal(2, ints.GetProperty("Level_Number").GetInt32());
+        Assert.Equal(1, ints.GetProperty("levels_0_1").GetInt32());
+    }
+
     /// <summary>Runs the program headless with a script from a save file; the saved ints after it.</summary>
     private JsonElement Play(string scriptName, string? prefs)
     {

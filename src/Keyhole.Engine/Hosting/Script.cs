@@ -23,7 +23,10 @@ public sealed record ScriptCommand(int Line, string Text, string Name, IReadOnly
 /// expect-scene NAME         expect-shown PATH      expect-hidden PATH
 /// expect-text PATH TEXT     expect-pref KEY VALUE  close-advert
 /// nav up|down|left|right    confirm                expect-focus PATH
+/// walk-keys PATH [SECONDS]
 /// </code>
+/// walk-keys walks like walk-to, but holds the movement keys the player has bound (W/A/S/D unless changed),
+/// as a player at the keyboard would, instead of leaning the stick.
 /// key taps a key, nav an arrow key and confirm Enter; each then lets a frame pass with the key up, so two
 /// in a row are two presses; expect-focus checks which control has the keyboard focus ("none" for no focus).
 /// close-advert presses the advert placeholder's close button: it ends the shown interstitial, or finishes
@@ -38,7 +41,7 @@ public sealed class Script
         ["press"] = (0, 0), ["release"] = (0, 0), ["walk-to"] = (1, 2), ["screenshot"] = (1, 1),
         ["expect-scene"] = (1, 1), ["expect-shown"] = (1, 1), ["expect-hidden"] = (1, 1),
         ["expect-text"] = (2, 2), ["expect-pref"] = (2, 2), ["quit"] = (0, 0),
-        ["close-advert"] = (0, 0), ["nav"] = (1, 1), ["confirm"] = (0, 0), ["expect-focus"] = (1, 1),
+        ["close-advert"] = (0, 0), ["walk-keys"] = (1, 2), ["nav"] = (1, 1), ["confirm"] = (0, 0), ["expect-focus"] = (1, 1),
     };
 
     private Script(List<ScriptCommand> commands) => Commands = commands;
@@ -81,7 +84,7 @@ public sealed class Script
             case "hold": KeyNames.Parse(c.Args[0], c.Line); Number(1, true); break;
             case "key": KeyNames.Parse(c.Args[0], c.Line); break;
             case "pointer": Number(0, false); Number(1, false); break;
-            case "walk-to": if (c.Args.Count == 2) Number(1, true); break;
+            case "walk-to" or "walk-keys": if (c.Args.Count == 2) Number(1, true); break;
             case "nav": NavKey(c); break;
             case "expect-pref":
                 if (!int.TryParse(c.Args[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out _))

@@ -94,7 +94,7 @@ public sealed class ScriptRunner
                 _input.PressPointer();
                 _phase = 0;
                 return false;
-            case "walk-to":
+            case "walk-to" or "walk-keys":
                 _remaining = c.Args.Count > 1 ? c.Seconds(1) : DefaultWalkSeconds;
                 return Continue(c, dt);
             case "nav":
@@ -159,7 +159,9 @@ public sealed class ScriptRunner
                 if (_phase == 0) { _phase = 1; return false; }
                 return true;
             case "walk-to":
-                return Walk(c, dt);
+                return Walk(c, dt, withKeys: false);
+            case "walk-keys":
+                return Walk(c, dt, withKeys: true);
             default:
                 return true;
         }
@@ -253,7 +255,7 @@ public sealed class ScriptRunner
 
     // --- walking -----------------------------------------------------------------------------------------
 
-    private bool Walk(ScriptCommand c, float dt)
+    private bool Walk(ScriptCommand c, float dt, bool withKeys)
     {
         var player = _runtime.World.FindTagged("Player");
         var target = _runtime.World.FindPath(c.Args[0].TrimStart('/'));
@@ -263,14 +265,12 @@ public sealed class ScriptRunner
         var flat = new Vector2(toTarget.X, toTarget.Z);
         if (flat.Length() <= ArriveDistance)
         {
-            _input.SetAxis("Horizontal", 0f);
-            _input.SetAxis("Vertical", 0f);
+            Steer(0f, 0f, withKeys);
             return true;
         }
         if (_remaining <= 0f)
         {
-            _input.SetAxis("Horizontal", 0f);
-            _input.SetAxis("Vertical", 0f);
+            Steer(0f, 0f, withKeys);
             Fail(c, $"the player did not reach '{c.Args[0]}' in time ({flat.Length().ToString("0.00", CultureInfo.InvariantCulture)} units away)");
             return true;
         }
@@ -283,9 +283,26 @@ public sealed class ScriptRunner
         float h = Vector2.Dot(dir, right), v = Vector2.Dot(dir, forward);
         float biggest = MathF.Max(MathF.Abs(h), MathF.Abs(v));
         if (biggest > 1e-4f) { h /= biggest; v /= biggest; }
-        _input.SetAxis("Horizontal", h);
-        _input.SetAxis("Vertical", v);
+        Steer(h, v, withKeys);
         return false;
+    }
+
+    /// <summary>Eight ways from the keys: a key is held while the wanted direction leans its way by more than this.</summary>
+    private const float KeyLean = 0.41f;
+
+    private void Steer(float h, float v, bool withKeys)
+    {
+        if (!withKeys)
+        {
+            _input.SetAxis("Horizontal", h);
+            _input.SetAxis("Vertical", v);
+            return;
+        }
+        var keys = _runtime.Input.Bindings;
+        _input.HoldKey(keys[GameAction.MoveRight], h > KeyLean);
+        _input.HoldKey(keys[GameAction.MoveLeft], h < -KeyLean);
+        _input.HoldKey(keys[GameAction.MoveForward], v > KeyLean);
+        _input.HoldKey(keys[GameAction.MoveBack], v < -KeyLean);
     }
 
     private static Vector2 Flat(Vector3 v)
