@@ -36,6 +36,9 @@ public sealed class DesktopHost : IDisposable
     public const int MinWidth = 800;
     public const int MinHeight = 450;
 
+    /// <summary>The window's title: the game and its version.</summary>
+    public static string WindowTitle => $"Keyhole {BuildVersion.Number}";
+
     private readonly Runtime _runtime;
     private readonly DesktopOptions _options;
     private readonly RenderScene _scene = new();
@@ -84,9 +87,10 @@ public sealed class DesktopHost : IDisposable
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
         if (!_options.Unthrottled && _runtime.Settings.VSync) flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(_options.Width, _options.Height, "Keyhole");
+        Raylib.InitWindow(_options.Width, _options.Height, WindowTitle);
         // Any further call into the window library without a window crashes the process.
         if (!Raylib.IsWindowReady()) throw new WindowUnavailableException(DisplayCheck.WindowFailedMessage);
+        Emblem.SetAsWindowIcon();
         Raylib.SetWindowMinSize(MinWidth, MinHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         _appliedVSync = !_options.Unthrottled && _runtime.Settings.VSync;

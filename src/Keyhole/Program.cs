@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.CommandLine.Invocation;
+using Keyhole.Engine;
 
 namespace Keyhole;
 
@@ -32,6 +34,8 @@ public static class Program
         {
             headless, script, frames, screenshot, dataDir, fixedDt, level, scene, recordAudio, frameLog, benchRender, verbose,
         };
+        foreach (var o in root.Options)
+            if (o is VersionOption version) version.Action = new PrintVersion();
         var result = root.Parse(args);
         if (result.Errors.Count > 0)
         {
@@ -67,6 +71,19 @@ public static class Program
             return ExitBadArgument;
         }
         return GameRun.Run(settings with { DataDir = Path.GetFullPath(settings.DataDir) });
+    }
+
+    /// <summary>The version line of --version: what a bug report needs to name the build.</summary>
+    public static string VersionLine() =>
+        $"Keyhole {BuildVersion.Number} (commit {BuildVersion.Commit ?? "not recorded: built outside a git clone"})";
+
+    private sealed class PrintVersion : SynchronousCommandLineAction
+    {
+        public override int Invoke(ParseResult parseResult)
+        {
+            parseResult.InvocationConfiguration.Output.WriteLine(VersionLine());
+            return ExitOk;
+        }
     }
 
     /// <summary>The parser's messages name .NET types; a player reads "a whole number" better.</summary>

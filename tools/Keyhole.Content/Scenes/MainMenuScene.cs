@@ -491,16 +491,17 @@ internal static class MainMenuScene
                             [nameof(UiRect.AnchorMax)] = V(0, 0),
                             [nameof(UiRect.Pivot)] = V(0, 0),
                             [nameof(UiRect.AnchoredPosition)] = V(20, 16),
-                            [nameof(UiRect.Size)] = V(400, 24),
+                            [nameof(UiRect.Size)] = V(640, 24),
                         },
                         new Comp<UiText>
                         {
-                            [nameof(UiText.Text)] = "Esc: leave the game",
+                            [nameof(UiText.Text)] = $"Keyhole {VersionLabel.Placeholder}   |   Esc: leave the game",
                             [nameof(UiText.FontSize)] = 16,
                             [nameof(UiText.Color)] = "#96A2B4",
                             [nameof(UiText.Align)] = TextAlign.Left,
                             [nameof(UiText.Bold)] = false,
                         },
+                        new Comp<VersionLabel>(),
                     },
                 }),
                 levelSelection.Is(new Obj("LevelSelection")
