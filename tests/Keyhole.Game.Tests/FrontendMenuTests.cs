@@ -139,9 +139,13 @@ public sealed class FrontendMenuTests
         host.Add(FrontendFixtures.MainMenu);
         host.Step();
         var adverts = (AdvertStandIn)host.Runtime.Adverts;
+        var loader = host.Find("Loader").Get<SceneLoaderScreen>();
+        var watching = new LoadWatchingAdverts(adverts, () => loader.Loading);
+        host.Runtime.Adverts = watching;
         host.Find("Menu").Get<MainMenuController>().levelsToGamePlay();
-        Assert.Equal("GamePlay", host.Find("Loader").Get<SceneLoaderScreen>().Loading);
+        Assert.Equal("GamePlay", loader.Loading);
         Assert.Equal("interstitial 1", adverts.Calls[^1]);
+        Assert.Equal(["GamePlay"], watching.LoadingAtEachInterstitial);   // the load was asked for first
         Assert.True(host.RunUntil(() => host.Runtime.Scenes.ActiveName == "GamePlay", 5f));
         Assert.NotNull(host.World.FindPath("Mission"));
         Assert.Null(MainMenuController.LiveIn(host.Runtime));
@@ -163,5 +167,25 @@ public sealed class FrontendMenuTests
             Assert.Contains("\"Privacy\": 1", File.ReadAllText(Path.Combine(folder, "prefs.json")), StringComparison.Ordinal);
         }
         finally { Directory.Delete(folder, true); }
+    }
+
+    /// <summary>Passes every call on, and notes which scene the loading screen was loading when an interstitial was asked for.</summary>
+    private sealed class LoadWatchingAdverts(IAdverts inner, Func<string?> loading) : IAdverts
+    {
+        public List<string?> LoadingAtEachInterstitial { get; } = new();
+        public bool BannerShown => inner.BannerShown;
+        public int? InterstitialShown => inner.InterstitialShown;
+        public bool RewardedVideoShown => inner.RewardedVideoShown;
+        public void Initialise(bool consent) => inner.Initialise(consent);
+        public void ShowBanner(int placement) => inner.ShowBanner(placement);
+        public void HideBanner() => inner.HideBanner();
+        public void ShowRewardedVideo(Action finished) => inner.ShowRewardedVideo(finished);
+        public void Close() => inner.Close();
+
+        public void ShowInterstitial(int placement)
+        {
+            LoadingAtEachInterstitial.Add(loading());
+            inner.ShowInterstitial(placement);
+        }
     }
 }
