@@ -53,6 +53,7 @@ public sealed class MissionOutcomeTests
         Assert.True(f.Shown("Dialogs/Complete"));   // 8 s
         Assert.False(f.Shown("Dialogs/Rate"));
         Assert.Equal(2, f.Adverts.InterstitialShown);
+        Assert.True(f.Adverts.BannerShown);
         Assert.Equal(1f, f.Runtime.Clock.Scale);
         f.Host.RunSeconds(8.05f);
         Assert.Equal(0f, f.Runtime.Clock.Scale);    // 16 s
@@ -62,6 +63,7 @@ public sealed class MissionOutcomeTests
         Assert.Equal(1f, f.Runtime.Clock.Scale);
         Assert.Equal(1, f.Manager.LevelNumber);     // a fresh controller runs the second mission
         Assert.False(f.Manager.isLevelCompButRetry);
+        Assert.False(f.Adverts.BannerShown);        // the completion dialog's banner goes with it
     }
 
     [Theory]
