@@ -39,14 +39,18 @@ public sealed class SoundSettingsTests
         Assert.Equal(-40f, Parameter(m, "Music"));
     }
 
-    [Fact]
-    public void AStoredVolumeOutsideTheSliderGoesToTheMixerAsTheSliderHoldsIt()
+    [Theory]
+    [InlineData("G_Music", "Music", -200f, -80f)]    // silent, not broken
+    [InlineData("G_Music", "Music", 35f, 0f)]        // not louder than the slider goes
+    [InlineData("G_Sound", "BG_Sound", 12f, 0f)]
+    [InlineData("G_Sound", "BG_Sound", -81f, -80f)]
+    public void AStoredVolumeOutsideTheSliderGoesToTheMixerAsTheSliderHoldsIt(string key, string parameter, float stored, float held)
     {
-        using var host = Start(s => s.WriteFloat("G_Music", -200f));
+        using var host = Start(s => s.WriteFloat(key, stored));
         var m = host.Find("SoundManager").Get<SoundsManager>();
-        Assert.Equal(-80f, Parameter(m, "Music")); // silent, not broken
+        Assert.Equal(held, Parameter(m, parameter));
         m.SettingsPanel();
-        Assert.Equal(-80f, m.MusicSlider!.Value);
+        Assert.Equal(held, (key == "G_Music" ? m.MusicSlider : m.SoundsSlider)!.Value);
     }
 
     [Theory]
