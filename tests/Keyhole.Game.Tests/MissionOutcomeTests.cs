@@ -134,6 +134,22 @@ public sealed class MissionOutcomeTests
     }
 
     [Fact]
+    public void Retry_after_completing_the_last_mission_replays_it_without_stepping_the_save_back()
+    {
+        using var f = Playing(savedLevel: 10);
+        f.Manager.LevelComplete();
+        Assert.Equal(11, f.Store.ReadInt(PrefsKeys.LevelNumber));
+        f.Host.RunSeconds(16.1f);
+        var before = f.Store.Ints.ToDictionary(p => p.Key, p => p.Value);
+
+        f.Manager.Retry();
+        Assert.Equal(before, f.Store.Ints.ToDictionary(p => p.Key, p => p.Value));   // past the last record: nothing to step back
+        f.Host.Step(3);
+        Assert.Equal(9, f.Manager.LevelNumber);                                       // the cap brings the tenth back
+        Assert.Equal(10, f.Store.ReadInt(PrefsKeys.LevelNumber));
+    }
+
+    [Fact]
     public void Retry_after_a_failure_writes_nothing()
     {
         using var f = Playing(savedLevel: 3);
