@@ -215,20 +215,27 @@ public class OrbitCameraFollowTests
         Assert.True(camera.Euler.Y > 1f && camera.Euler.Y < 30f, $"yaw {camera.Euler.Y}");
     }
 
-    [Fact]
-    public void Turning_through_the_seam_takes_the_short_way()
+    [Theory]
+    [InlineData(190f, 170f)]   // 20 degrees down through 180
+    [InlineData(350f, 10f)]    // 20 degrees up through 0/360, never 340 the other way
+    [InlineData(10f, 350f)]
+    public void Turning_through_the_seam_takes_the_short_way(float cameraYaw, float playerYaw)
     {
-        // The camera looks along yaw 190 (-170); the player faces 170. The short way is 20 degrees down through 180.
-        using var host = Follow("[0, 170, 0]", "[4.9, 3, 9.9]");
+        // The camera starts behind the player as if the player had faced cameraYaw, looking the same way.
+        var look = Vector3.Transform(Vector3.UnitZ, Angles.FromEuler(0, cameraYaw, 0));
+        var start = new Vector3(4, 0, 4) - look * 6f + new Vector3(0, 3, 0);
+        string F(float v) => v.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        using var host = Follow($"[0, {F(playerYaw)}, 0]", $"[{F(start.X)}, 3, {F(start.Z)}]");
         var camera = host.Find("Camera").Node;
-        camera.LookAt(camera.Position + Vector3.Transform(Vector3.UnitZ, Angles.FromEuler(0, 190, 0)));
+        camera.LookAt(camera.Position + look);
+        float turn = Angles.Delta(cameraYaw, playerYaw);
         for (int i = 0; i < 100; i++)
         {
             host.Step(1);
-            float yaw = camera.Euler.Y;
-            Assert.True(yaw >= 169.9f && yaw <= 190.1f, $"frame {i}: yaw {yaw}");
+            float done = Angles.Delta(cameraYaw, camera.Euler.Y);
+            Assert.True(done * MathF.Sign(turn) >= -0.1f && MathF.Abs(done) <= 20.1f, $"frame {i}: yaw {camera.Euler.Y}");
         }
-        Assert.Equal(170f, camera.Euler.Y, 0);
+        Assert.True(MathF.Abs(Angles.Delta(playerYaw, camera.Euler.Y)) < 0.5f, $"yaw {camera.Euler.Y}");
     }
 
     [Fact]
