@@ -27,7 +27,7 @@ public sealed class DoorLiftLightTests
     }
 
     [Fact]
-    public void Opening_twice_counts_and_plays_twice_and_the_leaf_ends_at_its_open_angle()
+    public void Opening_twice_counts_and_plays_twice_the_leaf_ends_open_and_closing_cuts_the_opening_sound()
     {
         using var f = With("""
             { "name": "Door", "components": [ { "type": "DoorAI", "DoorOpenAngleInside": [0, -95, 0], "DoorCloseAngle": [0, 0, 0] } ],
@@ -41,6 +41,13 @@ public sealed class DoorLiftLightTests
         Assert.Equal(2, f.Sound("DoorOpen").PlayCount);
         f.Host.RunSeconds(2.1f);
         Assert.Equal(-95f, Angles.Delta(0f, f.Find("Levels/Level1/Door/Frame/mH_SingleDoor").Node.LocalEuler.Y), 1f);
+
+        // Shut while it still creaks open: the opening sound gives way to the closing one.
+        door.OpenDoor();
+        Assert.True(f.Sound("DoorOpen").IsPlaying);
+        door.CloseDoor();
+        Assert.False(f.Sound("DoorOpen").IsPlaying);
+        Assert.True(f.Sound("DoorClose").IsPlaying);
     }
 
     private const string Lift = """
