@@ -71,6 +71,24 @@ public class CraneTests
         }
     }
 
+    [Theory]
+    [InlineData(1f / 120f)]
+    [InlineData(1f / 30f)]
+    [InlineData(0.1f)]
+    public void Each_frame_moves_the_crane_the_same_step_at_any_frame_rate(float frame)
+    {
+        var (host, _, rail, magnet, input) = Crane();
+        using (host)
+        {
+            host.FrameDuration = frame;
+            input.SetAxis("Horizontal", -0.1f);
+            input.SetAxis("Vertical", 0.25f);
+            host.Step(3);
+            Assert.Equal(-3 * 0.1f * 120f * 0.02f, rail.Node.LocalPosition.X, 4);     // well inside the limits
+            Assert.Equal(3 * 0.25f * 120f * 0.02f, magnet.Node.LocalPosition.X, 4);
+        }
+    }
+
     [Fact]
     public void Parts_placed_outside_their_limits_are_brought_inside_on_the_first_frame()
     {
