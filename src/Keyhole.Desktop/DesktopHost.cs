@@ -131,7 +131,11 @@ public sealed class DesktopHost : IDisposable
             ApplySettings();
             float dt = _options.FixedFrameDuration ?? Raylib.GetFrameTime();
             if (FramesRun == 0 && _options.FixedFrameDuration == null) dt = 1f / 60f;
-            if (UseWindowInput) FeedAdverts();
+            if (UseWindowInput)
+            {
+                FeedAdverts();
+                _input!.CaptureWanted = _runtime.Input.PointerCaptured;
+            }
             FeedErrorScreen();
             BeforeFrame?.Invoke(dt);
             _runtime.Frame(dt);

@@ -25,6 +25,15 @@ public sealed class DesktopInput : IInputSource
     /// <summary>While an advert card covers the game, the pointer's buttons do not reach it.</summary>
     public bool BlockPointer { get; set; }
 
+    /// <summary>The game wants the pointer held (hidden, relative motion); honoured only while the window has focus.</summary>
+    public bool CaptureWanted { get; set; }
+
+    /// <summary>The pointer is hidden and held by the window now.</summary>
+    public bool Captured { get; private set; }
+
+    /// <summary>"Mouse X"/"Mouse Y" per unit of full right-stick tilt, each frame.</summary>
+    private const float StickLookRate = 1.6f;
+
     private static (Key, KeyboardKey)[] BuildKeyMap()
     {
         var map = new List<(Key, KeyboardKey)>();
@@ -50,7 +59,20 @@ public sealed class DesktopInput : IInputSource
     public void Read(InputFrame frame)
     {
         var fit = new ScreenFit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        frame.PointerPosition = fit.ToUi(Raylib.GetMousePosition());
+        bool focused = Raylib.IsWindowFocused();
+        UpdateCapture(focused);
+        if (Captured)
+        {
+            // Held: the pointer stays on the screen's centre, over no control, and only its motion counts.
+            var delta = Raylib.GetMouseDelta();
+            frame.PointerPosition = InputState.ReferenceSize * 0.5f;
+            frame.SetAxis("Mouse X", delta.X / fit.Scale * InputState.PointerAxisScale);
+            frame.SetAxis("Mouse Y", -delta.Y / fit.Scale * InputState.PointerAxisScale);
+        }
+        else
+        {
+            frame.PointerPosition = fit.ToUi(Raylib.GetMousePosition());
+        }
         frame.PrimaryDown = Raylib.IsMouseButtonDown(MouseButton.Left);
         frame.SecondaryDown = Raylib.IsMouseButtonDown(MouseButton.Right);
         if (BlockPointer) frame.PrimaryDown = frame.SecondaryDown = false;
@@ -61,9 +83,17 @@ public sealed class DesktopInput : IInputSource
         ReadGamepad(frame);
         ReadTouches(frame, fit);
 
-        bool focused = Raylib.IsWindowFocused();
         if (_wasFocused && !focused) frame.FocusLost = true;
         _wasFocused = focused;
+    }
+
+    private void UpdateCapture(bool focused)
+    {
+        bool want = CaptureWanted && focused;
+        if (want == Captured) return;
+        if (want) Raylib.DisableCursor();
+        else Raylib.EnableCursor();
+        Captured = want;
     }
 
     private void ReadGamepad(InputFrame frame)
@@ -76,15 +106,34 @@ public sealed class DesktopInput : IInputSource
         }
         float x = Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftX);
         float y = -Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftY);
-        if (MathF.Abs(x) > StickDeadZone) frame.SetAxis("Horizontal", x);
-        if (MathF.Abs(y) > StickDeadZone) frame.SetAxis("Vertical", y);
-        if (Raylib.IsGamepadButtonDown(0, GamepadButton.RightFaceRight)) frame[Key.Escape] = true;
-        if (Raylib.IsGamepadButtonDown(0, GamepadButton.RightFaceDown)) frame[Key.Space] = true;
-        if (Raylib.IsGamepadButtonDown(0, GamepadButton.LeftFaceUp)) frame[Key.Up] = true;
-        if (Raylib.IsGamepadButtonDown(0, GamepadButton.LeftFaceDown)) frame[Key.Down] = true;
-        if (Raylib.IsGamepadButtonDown(0, GamepadButton.LeftFaceLeft)) frame[Key.Left] = true;
-        if (Raylib.IsGamepadButtonDown(0, GamepadButton.LeftFaceRight)) frame[Key.Right] = true;
+        bool used = false;
+        if (MathF.Abs(x) > StickDeadZone) { frame.SetAxis("Horizontal", x); used = true; }
+        if (MathF.Abs(y) > StickDeadZone) { frame.SetAxis("Vertical", y); used = true; }
+        float lookX = Raylib.GetGamepadAxisMovement(0, GamepadAxis.RightX);
+        float lookY = -Raylib.GetGamepadAxisMovement(0, GamepadAxis.RightY);
+        if (MathF.Abs(lookX) > StickDeadZone) { frame.SetAxis("Mouse X", frame.GetAxis("Mouse X") + lookX * StickLookRate); used = true; }
+        if (MathF.Abs(lookY) > StickDeadZone) { frame.SetAxis("Mouse Y", frame.GetAxis("Mouse Y") + lookY * StickLookRate); used = true; }
+        for (int i = 0; i < PadMap.Length; i++)
+        {
+            if (!Raylib.IsGamepadButtonDown(0, PadMap[i].Button)) continue;
+            frame[PadMap[i].Key] = true;
+            used = true;
+        }
+        if (used) frame.GamepadUsed = true;
     }
+
+    /// <summary>B is back, A presses, the d-pad is the arrows, the shoulder buttons switch the weapons as 1 and 2 do.</summary>
+    private static readonly (GamepadButton Button, Key Key)[] PadMap =
+    [
+        (GamepadButton.RightFaceRight, Key.Escape),
+        (GamepadButton.RightFaceDown, Key.Space),
+        (GamepadButton.LeftFaceUp, Key.Up),
+        (GamepadButton.LeftFaceDown, Key.Down),
+        (GamepadButton.LeftFaceLeft, Key.Left),
+        (GamepadButton.LeftFaceRight, Key.Right),
+        (GamepadButton.LeftTrigger1, Key.Digit1),
+        (GamepadButton.RightTrigger1, Key.Digit2),
+    ];
 
     private void ReadTouches(InputFrame frame, ScreenFit fit)
     {

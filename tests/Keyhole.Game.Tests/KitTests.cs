@@ -93,7 +93,7 @@ public sealed class KitTests
     }
 
     [Fact]
-    public void The_follow_camera_stays_behind_and_above_and_comes_in_front_of_a_wall()
+    public void The_follow_camera_stays_behind_and_above_and_lifts_over_a_wall_it_cannot_stand_behind()
     {
         using var f = Start("""
             , { "name": "Cam", "components": [ { "type": "FollowCamera", "Distance": 5, "Height": 1.6, "Pitch": 20 } ] },
@@ -101,9 +101,65 @@ public sealed class KitTests
             """);
         f.Host.Step(3);
         var cam = f.Find("Levels/Level1/Cam").Node.Position;
+        var head = new Vector3(0, 1.6f, 0);
         Assert.True(cam.Y > 1.6f);
-        Assert.InRange(cam.Z, -2.8f, -0.5f);   // pulled in front of the wall at z = -2.8
-        Assert.True(Vector3.Distance(cam, new Vector3(0, 1.6f, 0)) < 5f);
+        Assert.True(cam.Z < -0.5f, $"camera at {cam}");
+        // The wall's face is at z = -2.8 and its top at y = 3: the camera stands in front of it or over it, never in it.
+        Assert.True(cam.Z > -2.7f || cam.Y > 3.1f, $"camera at {cam}");
+        Assert.False(f.Host.Runtime.Physics.Raycast(new Ray(cam, head - cam), Vector3.Distance(cam, head) - 0.4f, out _, includeTriggers: false));
+    }
+
+    private const string FollowCam = """
+        , { "name": "Cam", "components": [ { "type": "FollowCamera", "Distance": 5, "Height": 1.6, "Pitch": 20 } ] }
+        """;
+
+    [Theory]
+    [InlineData(1f, false, 30f, -15f)]    // 100 units right and 50 up: 30 degrees right, 15 up
+    [InlineData(2f, false, 60f, -30f)]    // twice the sensitivity, twice the turn
+    [InlineData(1f, true, 30f, 15f)]      // invert Y: moving up looks down
+    public void A_held_pointer_turns_the_view_by_the_players_sensitivity_and_invert_setting(float sensitivity, bool invertY, float yaw, float pitch)
+    {
+        using var f = Start(FollowCam);
+        var cam = f.Find("Levels/Level1/Cam").Get<FollowCamera>();
+        f.Runtime.Settings.MouseSensitivity = sensitivity;
+        f.Runtime.Settings.InvertY = invertY;
+        f.Host.Step(2);
+        float yaw0 = cam.Yaw, pitch0 = cam.Pitch;
+
+        f.Runtime.Input.PointerCaptured = true;
+        f.Host.Input.MovePointer(f.Host.Input.PointerPosition + new Vector2(100f, 50f));
+        f.Host.Step();
+        Assert.Equal(yaw, cam.Yaw - yaw0, 2);
+        Assert.Equal(pitch, cam.Pitch - pitch0, 2);
+        Assert.Equal(cam.Yaw, cam.Node.Euler.Y, 1);
+
+        // A free pointer moves over the screen without turning anything.
+        f.Runtime.Input.PointerCaptured = false;
+        f.Host.Input.MovePointer(f.Host.Input.PointerPosition + new Vector2(100f, 50f));
+        f.Host.Step();
+        Assert.Equal(yaw, cam.Yaw - yaw0, 2);
+    }
+
+    [Fact]
+    public void Walking_on_with_the_keys_swings_the_camera_round_behind_the_player_at_its_distance()
+    {
+        using var f = Start(FollowCam);
+        var cam = f.Find("Levels/Level1/Cam").Get<FollowCamera>();
+        Player(f).Get<PlayerLocomotion>().Camera = cam.Node;
+        f.Host.Step(2);
+        Assert.Equal(0f, cam.Yaw, 1);
+        // Forward and right together: the figure heads off to the right, and the view follows it round.
+        f.Host.Input.SetAxis("Vertical", 1f);
+        f.Host.Input.SetAxis("Horizontal", 1f);
+        f.Host.RunSeconds(1.2f);
+        f.Host.Input.SetAxis("Horizontal", 0f);
+        f.Host.RunSeconds(2.5f);
+        var player = Player(f).Node;
+        Assert.True(cam.Yaw > 30f, $"the camera stayed at yaw {cam.Yaw}");
+        Assert.True(MathF.Abs(Angles.Delta(cam.Yaw, player.Euler.Y)) < 10f, $"camera yaw {cam.Yaw}, player {player.Euler.Y}");
+        var head = player.Position + new Vector3(0, 1.6f, 0);
+        Assert.Equal(5f, Vector3.Distance(cam.Node.Position, head), 1);
+        Assert.True(Vector3.Dot(cam.Node.Forward, Vector3.Normalize(head - cam.Node.Position)) > 0.99f);
     }
 
     [Fact]

@@ -132,7 +132,10 @@ internal sealed class MissionPlay : IDisposable
     public void PutAt(string spot) => Player.Node.Position = Spot(spot);
 
     /// <summary>Walks the player over the floor to each named spot in turn, a few centimetres a frame, as legs would.</summary>
-    public void Walk(params string[] spots)
+    public void Walk(params string[] spots) => Walk(null, spots);
+
+    /// <summary>Walks as <see cref="Walk(string[])"/> does, calling <paramref name="everyFrame"/> after each frame.</summary>
+    public void Walk(Action? everyFrame, params string[] spots)
     {
         foreach (var spot in spots)
         {
@@ -144,6 +147,7 @@ internal sealed class MissionPlay : IDisposable
                 if (left.Length() < 0.05f) break;
                 Player.Node.Position = at + Vector3.Normalize(left) * MathF.Min(0.08f, left.Length());
                 Host.Step();
+                everyFrame?.Invoke();
             }
             Host.Step(3);
         }

@@ -24,6 +24,7 @@ public sealed class ScriptRunner
     private float _remaining;
     private int _phase;
     private Key _heldKey;
+    private SceneObject? _walker;
 
     public ScriptRunner(Runtime runtime, ScriptedInput input, Script script)
     {
@@ -96,6 +97,7 @@ public sealed class ScriptRunner
                 return false;
             case "walk-to" or "walk-keys":
                 _remaining = c.Args.Count > 1 ? c.Seconds(1) : DefaultWalkSeconds;
+                _walker = _runtime.World.FindTagged("Player");
                 return Continue(c, dt);
             case "nav":
                 _input.TapKey(Script.NavKey(c));
@@ -258,6 +260,12 @@ public sealed class ScriptRunner
     private bool Walk(ScriptCommand c, float dt, bool withKeys)
     {
         var player = _runtime.World.FindTagged("Player");
+        if (player == null && _walker != null)
+        {
+            // The game took the player out of the walk (a close-up view hides the figure): the walk is over.
+            Steer(0f, 0f, withKeys);
+            return true;
+        }
         var target = _runtime.World.FindPath(c.Args[0].TrimStart('/'));
         if (player == null) { Fail(c, "there is no shown object tagged Player"); return true; }
         if (target == null) { Fail(c, $"there is no object '{c.Args[0]}'"); return true; }

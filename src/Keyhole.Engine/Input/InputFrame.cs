@@ -28,6 +28,9 @@ public sealed class InputFrame
     /// <summary>The window lost focus this frame.</summary>
     public bool FocusLost;
 
+    /// <summary>A gamepad's stick or button was used this frame.</summary>
+    public bool GamepadUsed;
+
     public bool this[Key key]
     {
         get => key > Key.None && key < Key.Count && Keys[(int)key];
@@ -55,11 +58,12 @@ public sealed class InputFrame
         return 0f;
     }
 
-    /// <summary>Clears what lasts one frame only: axes, touches and the focus flag.</summary>
+    /// <summary>Clears what lasts one frame only: axes, touches, the focus flag and the gamepad flag.</summary>
     internal void ClearTransient()
     {
         for (int i = 0; i < _axisCount; i++) _axisValues[i] = 0f;
         Touches.Clear();
         FocusLost = false;
+        GamepadUsed = false;
     }
 }

@@ -2,6 +2,9 @@ using System.Numerics;
 
 namespace Keyhole.Engine;
 
+/// <summary>Where the player's input comes from, for hints that name the right buttons.</summary>
+public enum InputDevice { Keyboard, Gamepad }
+
 /// <summary>
 /// This frame's input as the components read it: held state, what went down or up this frame, and the
 /// named axes. Read once per frame at the start of the frame; reading it allocates nothing.
@@ -68,6 +71,18 @@ public sealed class InputState
 
     public bool FocusLost => _frame.FocusLost;
 
+    /// <summary>
+    /// The game holds the pointer (set by the game every frame it wants it): the window hides it and reports
+    /// only its motion, as "Mouse X"/"Mouse Y". Released, the pointer is shown and moves freely again.
+    /// </summary>
+    public bool PointerCaptured { get; set; }
+
+    /// <summary>A finger has touched the screen at some point in this run (the touch controls then stay).</summary>
+    public bool TouchSeen { get; private set; }
+
+    /// <summary>What the player last pressed or moved: the keyboard (and mouse) or a gamepad.</summary>
+    public InputDevice LastDevice { get; private set; } = InputDevice.Keyboard;
+
     /// <summary>The back key (Escape, a gamepad's B) went down this frame and no panel of the interface took it.</summary>
     public bool BackPressed => KeyPressed(Key.Escape);
 
@@ -114,6 +129,18 @@ public sealed class InputState
         return v;
     }
 
+    private void NoteDevice()
+    {
+        if (_frame.Touches.Count > 0) TouchSeen = true;
+        if (_frame.GamepadUsed) { LastDevice = InputDevice.Gamepad; return; }
+        for (int k = 1; k < _keysBefore.Length; k++)
+        {
+            if (!_frame.Keys[k] || _keysBefore[k]) continue;
+            LastDevice = InputDevice.Keyboard;
+            return;
+        }
+    }
+
     private bool Before(Key key) => key > Key.None && key < Key.Count && _keysBefore[(int)key];
 
     internal void Poll()
@@ -125,6 +152,7 @@ public sealed class InputState
         _secondaryBefore = _frame.SecondaryDown;
         _frame.ClearTransient();
         Source.Read(_frame);
+        NoteDevice();
 
         var position = _frame.PointerPosition;
         bool touchDown = false;

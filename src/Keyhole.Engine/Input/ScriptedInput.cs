@@ -17,6 +17,7 @@ public sealed class ScriptedInput : IInputSource
     private bool _pressPending;
     private bool _secondaryHeld;
     private bool _focusLost;
+    private bool _gamepadPending;
 
     public Vector2 PointerPosition => _pointer;
 
@@ -58,6 +59,9 @@ public sealed class ScriptedInput : IInputSource
 
     public void LoseFocus() => _focusLost = true;
 
+    /// <summary>The next frame's input counts as a gamepad's (as a stick nudge or a button would).</summary>
+    public void UseGamepad() => _gamepadPending = true;
+
     public void Read(InputFrame frame)
     {
         frame.PointerPosition = _pointer;
@@ -74,5 +78,7 @@ public sealed class ScriptedInput : IInputSource
         _touches.Clear();
         frame.FocusLost = _focusLost;
         _focusLost = false;
+        frame.GamepadUsed = _gamepadPending;
+        _gamepadPending = false;
     }
 }

@@ -4,9 +4,11 @@ using Keyhole.Engine;
 namespace Keyhole.Game;
 
 /// <summary>
-/// The third-person camera: behind and above the target, turned with the mouse while the right button is
-/// held, and pulled in front of any wall between it and the target so it never sinks into one. When a wall
-/// squeezes it right up to the target's head, it rises and looks down over the target instead.
+/// The third-person camera: behind and above the target, turned with the mouse while the game holds the
+/// pointer (or while the right button is held), and eased back behind the target when the player walks
+/// on with the keys. A wall between it and the target pulls it in along its view ray and lifts it, so it
+/// looks down over the target's shoulders instead of into the back of the head; its lens never comes
+/// within <see cref="LensRadius"/> of anything solid.
 /// </summary>
 public sealed class FollowCamera : Behaviour
 {
@@ -16,58 +18,159 @@ public sealed class FollowCamera : Behaviour
     public float Height = 1.6f;
     public float Pitch = 20f;
     public float Yaw;
+    /// <summary>Degrees per unit of "Mouse X"/"Mouse Y", before the player's sensitivity.</summary>
     public float TurnSpeed = 3f;
     public float MinPitch = -10f;
     public float MaxPitch = 60f;
-    /// <summary>How far from a wall the camera stays.</summary>
+    /// <summary>How far from a wall the camera stays along its view ray.</summary>
     public float WallMargin = 0.25f;
+    /// <summary>The camera's lens as a ball: nothing solid comes closer to the camera than this.</summary>
+    public float LensRadius = 0.2f;
+    /// <summary>How quickly the camera's lift over a wall follows the wall (per second).</summary>
     public float Follow = 10f;
-    /// <summary>Below this share of <see cref="Distance"/> the camera counts as squeezed and rises...</summary>
-    public float SqueezedShare = 0.2f;
+    /// <summary>How quickly the camera swings back behind a walking target (per second).</summary>
+    public float BehindDamping = 1.5f;
+    /// <summary>After the mouse turned the camera, it leaves the view alone this long.</summary>
+    public float MouseRestSeconds = 1f;
+    /// <summary>Degrees the camera lifts when a wall has pulled it all the way in.</summary>
+    public float RiseAtWall = 40f;
+    /// <summary>Below this share of <see cref="Distance"/> the camera counts as squeezed and looks for more room higher up...</summary>
+    public float SqueezedShare = 0.35f;
     /// <summary>...until it has at least this share of <see cref="Distance"/> to stand in.</summary>
     public float RisenShare = 0.5f;
-    /// <summary>The steepest a squeezed camera looks down (the mouse stops at <see cref="MaxPitch"/>).</summary>
+    /// <summary>The steepest the camera looks down (the mouse stops at <see cref="MaxPitch"/>).</summary>
     public float SqueezedMaxPitch = 80f;
 
+    private const float ClosestReach = 0.3f;
+    /// <summary>Closer to the head than this the view is a close-up of the back of it.</summary>
+    private const float ComfortReach = 1.2f;
+    private const float ReachStep = 0.1f;
+
+    private readonly List<Collider> _touching = new();
     private Vector3 _focus;
+    private Vector3 _lastTargetPosition;
     private bool _placed;
     private float _rise;
+    private float _sinceMouse = float.PositiveInfinity;
+
+    /// <summary>How far behind the focus the camera stands now (shorter than <see cref="Distance"/> near walls).</summary>
+    public float CurrentReach { get; private set; }
 
     protected override void OnLateFrame()
     {
-        if (Target == null || !Target.Owner.Shown) Target = Runtime.World.FindTagged("Player")?.Node;
-        if (Target == null) return;
-        var input = Runtime.Input;
-        if (input.SecondaryHeld)
+        if (Target == null || !Target.Owner.Shown)
         {
-            Yaw += input.Axis("Mouse X") * TurnSpeed;
-            Pitch = Math.Clamp(Pitch - input.Axis("Mouse Y") * TurnSpeed, MinPitch, MaxPitch);
+            Target = Runtime.World.FindTagged("Player")?.Node;
+            _placed = false;
         }
+        if (Target == null) return;
+        float dt = Clock.RealFrameDuration;
+        Steer(dt);
 
-        var focus = Target.Position + new Vector3(0f, Height, 0f);
-        float blend = _placed ? 1f - MathF.Exp(-Follow * Clock.RealFrameDuration) : 1f;
-        _focus = Vector3.Lerp(_focus, focus, blend);
+        // The camera hangs off the head itself, not a smoothed point behind it: a lagging focus lets a corner
+        // come between the camera and a player who has just walked round it.
+        _focus = Target.Position + new Vector3(0f, Height, 0f);
+        float blend = _placed ? 1f - MathF.Exp(-Follow * dt) : 1f;
         _placed = true;
+        _lastTargetPosition = Target.Position;
 
-        float rise = RiseOutOfSqueeze();
+        float rise = WantedRise();
         _rise += (rise - _rise) * blend;
-        var look = Angles.FromEuler(Math.Min(Pitch + _rise, SqueezedMaxPitch), Yaw, 0f);
-        var back = -Vector3.Transform(Vector3.UnitZ, look);
-        Node.Position = _focus + back * Reach(back);
+        float pitch = Math.Min(Pitch + _rise, SqueezedMaxPitch);
+        float reach = Reach(Back(pitch), out bool clear);
+        if (reach < ComfortReach && MathF.Abs(rise - _rise) > 0.01f)
+        {
+            // Easing would leave the lens at the back of the head for a while: lift at once.
+            float wanted = Math.Min(Pitch + rise, SqueezedMaxPitch);
+            float better = Reach(Back(wanted), out bool wantedClear);
+            if (better > reach)
+            {
+                (pitch, reach, clear) = (wanted, better, wantedClear);
+                _rise = rise;
+            }
+        }
+        if (!clear && RoomyPitch(pitch) is float roomy)
+        {
+            // No room along the eased look: take the nearest look that has room at once.
+            pitch = roomy;
+            _rise = roomy - Pitch;
+            reach = Reach(Back(pitch), out clear);
+        }
+        var look = Angles.FromEuler(pitch, Yaw, 0f);
+        // Boxed in on every side: better the head's own view than a lens inside a wall.
+        CurrentReach = clear ? reach : 0f;
+        Node.Position = _focus + Back(pitch) * CurrentReach;
         Node.Rotation = look;
     }
 
-    /// <summary>How many degrees above <see cref="Pitch"/> the camera should look from: 0 unless a wall squeezes it.</summary>
-    private float RiseOutOfSqueeze()
+    /// <summary>The look nearest <paramref name="from"/> (above first, then below) from which the lens is clear of solids.</summary>
+    private float? RoomyPitch(float from)
+    {
+        for (float up = from + 5f; up <= SqueezedMaxPitch + 0.01f; up += 5f)
+        {
+            Reach(Back(up), out bool clear);
+            if (clear) return up;
+        }
+        for (float down = from - 5f; down >= MinPitch - 0.01f; down -= 5f)
+        {
+            Reach(Back(down), out bool clear);
+            if (clear) return down;
+        }
+        return null;
+    }
+
+    /// <summary>The mouse turns the view; without it, a walking target draws the camera round behind it.</summary>
+    private void Steer(float dt)
+    {
+        var input = Runtime.Input;
+        if (!_placed)
+        {
+            Yaw = Target!.Euler.Y;
+            return;
+        }
+        float dx = 0f, dy = 0f;
+        if (input.PointerCaptured || input.SecondaryHeld)
+        {
+            dx = input.Axis("Mouse X");
+            dy = input.Axis("Mouse Y");
+        }
+        if (dx != 0f || dy != 0f)
+        {
+            var settings = Runtime.Settings;
+            float turn = TurnSpeed * settings.MouseSensitivity;
+            Yaw += dx * turn;
+            Pitch = Math.Clamp(Pitch - dy * turn * (settings.InvertY ? -1f : 1f), MinPitch, MaxPitch);
+            _sinceMouse = 0f;
+            return;
+        }
+        _sinceMouse += dt;
+        if (_sinceMouse < MouseRestSeconds || dt <= 0f) return;
+        var moved = Target!.Position - _lastTargetPosition;
+        moved.Y = 0f;
+        if (moved.Length() < 0.2f * dt) return;
+        // Only a target heading away from the camera pulls it round: one walking sideways or towards it
+        // would otherwise drag the view in circles.
+        float delta = Angles.Delta(Yaw, Target.Euler.Y);
+        float away = MathF.Cos(delta * Angles.ToRad);
+        if (away <= 0f) return;
+        Yaw += delta * Math.Min(1f, BehindDamping * dt) * away;
+    }
+
+    /// <summary>Degrees above <see cref="Pitch"/> to look from: more the closer a wall pulls the camera in.</summary>
+    private float WantedRise()
     {
         float best = Reach(Back(Pitch));
-        if (best >= Distance * SqueezedShare) return 0f;
+        float rise = MathF.Max(0f, 1f - best / Distance) * RiseAtWall;
+        rise = MathF.Min(rise, SqueezedMaxPitch - Pitch);
+        if (rise > 0f) best = Reach(Back(Pitch + rise));
+        if (best >= Distance * SqueezedShare) return rise;
+        // Squeezed even so: look for room further up.
         float enough = Distance * RisenShare;
-        float bestRise = 0f;
-        for (float rise = 10f; Pitch + rise <= SqueezedMaxPitch + 0.01f; rise += 10f)
+        float bestRise = rise;
+        for (float more = rise + 10f; Pitch + more <= SqueezedMaxPitch + 0.01f; more += 10f)
         {
-            float reach = Reach(Back(Pitch + rise));
-            if (reach > best + 0.05f) { best = reach; bestRise = rise; }
+            float reach = Reach(Back(Pitch + more));
+            if (reach > best + 0.05f) { best = reach; bestRise = more; }
             if (best >= enough) break;
         }
         return bestRise;
@@ -75,11 +178,46 @@ public sealed class FollowCamera : Behaviour
 
     private Vector3 Back(float pitch) => -Vector3.Transform(Vector3.UnitZ, Angles.FromEuler(pitch, Yaw, 0f));
 
-    /// <summary>How far behind the focus the camera can stand along this direction, short of any wall.</summary>
-    private float Reach(Vector3 back)
+    /// <summary>How far behind the focus the camera can stand along this direction, its lens clear of any solid.</summary>
+    private float Reach(Vector3 back) => Reach(back, out _);
+
+    private float Reach(Vector3 back, out bool clear)
     {
+        float reach = Distance;
         if (Runtime.Physics.Raycast(new Ray(_focus, back), Distance + WallMargin, out var hit, includeTriggers: false))
-            return MathF.Max(0.3f, hit.Distance - WallMargin);
-        return Distance;
+            reach = hit.Distance - WallMargin;
+        // The ray can slip past an edge the lens would still clip: step in until the lens is clear.
+        // Over the top of a low wall the head is in sight but the body is not: come in until the legs are too.
+        reach = MathF.Max(ClosestReach, reach);
+        while (reach > ClosestReach && (LensTouches(_focus + back * reach) || !SeesBody(_focus + back * reach)))
+            reach = MathF.Max(ClosestReach, reach - ReachStep);
+        clear = !LensTouches(_focus + back * reach);
+        return reach;
+    }
+
+    private bool SeesBody(Vector3 from)
+    {
+        var chest = Target!.Position + new Vector3(0f, Height * 0.3f, 0f);
+        var toChest = chest - from;
+        float length = toChest.Length();
+        if (length < 0.05f) return true;
+        return !Runtime.Physics.Raycast(new Ray(from, toChest), length, out var hit, includeTriggers: false) || IsTargets(hit.Collider);
+    }
+
+    private bool LensTouches(Vector3 at)
+    {
+        _touching.Clear();
+        if (Runtime.Physics.OverlapSphere(at, LensRadius, _touching) == 0) return false;
+        foreach (var c in _touching)
+            if (!IsTargets(c)) return true;
+        return false;
+    }
+
+    /// <summary>The target's own colliders (its capsule, what it carries) never push the camera.</summary>
+    private bool IsTargets(Collider c)
+    {
+        for (var n = c.Object.Node; n != null; n = n.Parent)
+            if (ReferenceEquals(n, Target)) return true;
+        return false;
     }
 }

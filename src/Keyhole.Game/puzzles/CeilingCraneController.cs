@@ -29,6 +29,19 @@ public sealed class CeilingCraneController : Behaviour
     /// <summary>The stick that steers the crane; when none is given, the first one in the scene, else the keys.</summary>
     public ScreenJoystick? Joystick;
 
+    /// <summary>
+    /// The mission's task during which the crane is at the player's command: it takes the stick and the keys
+    /// only while this task is the current one (shown). None: the crane always answers.
+    /// </summary>
+    public SceneObject? Task;
+
+    /// <summary>The player is driving the crane now (its task is current): the stick shows and steers it.</summary>
+    public bool IsDriven => IsActive && (Task == null || Task.Shown);
+
+    /// <summary>The crane of this runtime's scene that has a task, while that task is current; otherwise null.</summary>
+    public static CeilingCraneController? DrivenIn(Runtime runtime) =>
+        instance is { } crane && crane.IsLive && crane.Runtime == runtime && crane.Task != null && crane.IsDriven ? crane : null;
+
     private const float StepPerFrame = 0.02f;
 
     protected override void OnSceneStart()
@@ -65,6 +78,8 @@ public sealed class CeilingCraneController : Behaviour
 
     private float StickAxis(bool vertical)
     {
+        // Outside its task the arrows walk the player; they never move the crane.
+        if (!IsDriven) return 0f;
         if (Joystick != null && Joystick.IsLive && Joystick.IsActive)
             return vertical ? Joystick.Vertical : Joystick.Horizontal;
         return Runtime.Input.Axis(vertical ? "Vertical" : "Horizontal");

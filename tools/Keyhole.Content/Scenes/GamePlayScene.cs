@@ -196,6 +196,7 @@ internal static class GamePlayScene
                     [nameof(gameManager.DoneYourJob)] = Ref.To(doneYourJob, From.Scene, typeof(SoundSource)),
                 },
                 new Comp<DesktopPauseKeys>(),
+                new Comp<PointerCapture>(),
                 new Comp<SoundCue>
                 {
                     [nameof(SoundCue.Cue)] = SoundsLocation.GamePlayMusic,

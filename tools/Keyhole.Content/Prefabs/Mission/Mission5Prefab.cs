@@ -14,6 +14,7 @@ internal static class Mission5Prefab
         var panel = new Obj("Panel");
         var panel2 = new Obj("Panel");
         var jumpDown = new Obj("JumpDown");
+        var tasks = new Obj("Tasks");
         var top0 = new Obj("Mission5")
         {
             Comment = "The warehouse. Written by the content builder: change tools/Keyhole.Content, not this file.",
@@ -148,6 +149,14 @@ internal static class Mission5Prefab
                         {
                             Prefab = "devices/CeilingCrane",
                             Position = V(3, 0, 16),
+                            // It answers the stick and the keys only while its task is the current one.
+                            Components =
+                            {
+                                new Comp<CeilingCraneController>
+                                {
+                                    [nameof(CeilingCraneController.Task)] = Ref.To(tasks, From.File, below: "Crane"),
+                                },
+                            },
                             Children =
                             {
                                 new Obj("Rail")
@@ -262,7 +271,7 @@ internal static class Mission5Prefab
                         },
                     },
                 },
-                new Obj("Tasks")
+                tasks.Is(new Obj("Tasks")
                 {
                     Components =
                     {
@@ -301,7 +310,7 @@ internal static class Mission5Prefab
                             ],
                             captionWidth: 900),
                     },
-                },
+                }),
                 new Obj("Hints")
                 {
                     Components =

@@ -241,6 +241,10 @@ internal static class Mission8Prefab
                 {
                     Children =
                     {
+                        new Obj("BeforePad")
+                        {
+                            Position = V(-6, 0, -9.0f),
+                        },
                         new Obj("PadFront")
                         {
                             Position = V(-6, 0, -6.5f),

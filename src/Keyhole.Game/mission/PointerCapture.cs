@@ -1,0 +1,84 @@
+using Keyhole.Engine;
+
+namespace Keyhole.Game;
+
+/// <summary>
+/// Holds the pointer for mouse-look while the player walks a mission, and lets it go whenever something
+/// wants pointing at: the objective card, the pause card or any other dialog, a puzzle close to the player
+/// (dial tiles, crates to drag), the crane while it is driven, or a view camera showing the world in place of
+/// the follow camera (a lock is always picked through its own close view). The window also lets it go when
+/// it loses focus.
+/// </summary>
+public sealed class PointerCapture : Behaviour
+{
+    /// <summary>A shown puzzle within this many units of the player (on the floor plan) is being worked on.</summary>
+    public float CloseUpReach = 4.5f;
+
+    private readonly List<(Behaviour Puzzle, Collider[] Parts)> _puzzles = new();
+    private bool _gathered;
+
+    protected override void OnLateFrame() => Runtime.Input.PointerCaptured = ShouldHold();
+
+    protected override void OnDisabled() => Runtime.Input.PointerCaptured = false;
+
+    protected override void OnDestroyed() => Runtime.Input.PointerCaptured = false;
+
+    private bool ShouldHold()
+    {
+        var mission = gameManager.Live(Runtime);
+        if (mission == null || !mission.IsGameStart || mission.OutcomeDecided || Clock.Scale <= 0f) return false;
+        if (mission.Objective_Dialouge.Shown || !mission.hud.Shown) return false;
+        foreach (var dialog in mission.Dialogs)
+            if (dialog != null && dialog.Shown) return false;
+        if (mission.Tutorial != null && mission.Tutorial.Shown) return false;
+        var main = CameraView.Main(Runtime.World);
+        if (main == null || main.Object.Find<FollowCamera>() is not { IsActive: true }) return false;
+        if (CeilingCraneController.DrivenIn(Runtime) != null) return false;
+        return !PuzzleNearPlayer();
+    }
+
+    private bool PuzzleNearPlayer()
+    {
+        var player = Runtime.World.FindTagged("Player");
+        if (player == null) return false;
+        if (!_gathered) Gather();
+        var at = player.Node.Position;
+        foreach (var (puzzle, parts) in _puzzles)
+        {
+            if (!puzzle.IsActive) continue;
+            if (Near(puzzle.Node.Position, at)) return true;
+            foreach (var part in parts)
+                if (Near(part.Node.Position, at)) return true;
+        }
+        return false;
+    }
+
+    private bool Near(System.Numerics.Vector3 thing, System.Numerics.Vector3 player)
+    {
+        var offset = thing - player;
+        offset.Y = 0f;
+        return offset.Length() <= CloseUpReach;
+    }
+
+    /// <summary>Every puzzle of the scene, shown or not: the missions' content is fixed once the scene is loaded.</summary>
+    private void Gather()
+    {
+        _gathered = true;
+        Collect<PuzzleRotation>();
+        Collect<PuzzleRadial>();
+        Collect<DragAbles>();
+    }
+
+    private void Collect<T>() where T : Behaviour
+    {
+        var found = new List<T>();
+        Runtime.World.FindAll(found, includeHidden: true);
+        foreach (var puzzle in found)
+        {
+            // A puzzle's pieces (tiles, crates, pads) may sit well away from its own object: any of them near counts.
+            var parts = new List<Collider>();
+            puzzle.Object.FindAllBelow(parts, includeHidden: true);
+            _puzzles.Add((puzzle, parts.ToArray()));
+        }
+    }
+}

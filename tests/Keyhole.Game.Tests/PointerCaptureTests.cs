@@ -1,0 +1,129 @@
+using System.Numerics;
+using Keyhole.Engine;
+
+namespace Keyhole.Game.Tests;
+
+/// <summary>
+/// Mouse-look on the real missions: the pointer is held while the player walks and let go under every card,
+/// dialog and puzzle; the crane answers the keys only during its own task.
+/// </summary>
+[Collection("gameManager")]
+public class PointerCaptureTests
+{
+    private static bool Held(MissionPlay play) => play.Runtime.Input.PointerCaptured;
+
+    private static void JumpToTask(MissionPlay play, string task)
+    {
+        for (int i = 0; i < 10 && play.CurrentTask != task; i++) TaskController.instance!.TaskUpdate(1);
+        play.Host.Step(2);
+        Assert.Equal(task, play.CurrentTask);
+    }
+
+    private static void StandNear(MissionPlay play, Vector3 at)
+    {
+        play.Player.Node.Position = at with { Y = 0f };
+        play.Host.RunSeconds(0.3f);
+    }
+
+    [Fact]
+    public void Held_while_walking_and_free_under_the_objective_card_the_pause_card_focus_loss_and_the_failure_dialog()
+    {
+        using var play = MissionPlay.Start(1);
+        play.Host.Step(3);
+        Assert.False(Held(play), "the objective card is up");
+        play.ConfirmObjective();
+        play.Host.Step(2);
+        Assert.True(Held(play));
+
+        play.Manager.Pause();
+        play.Host.Step(2);
+        Assert.False(Held(play), "the pause card is up");
+        play.Manager.Resume();
+        play.Host.Step(2);
+        Assert.True(Held(play));
+
+        play.Host.Input.LoseFocus();
+        play.Host.Step(2);
+        Assert.True(play.Shown("Canvas/Dialogs/Pause"));
+        Assert.False(Held(play));
+        play.Manager.Resume();
+        play.Host.Step(2);
+
+        play.Manager.LevelFail();
+        play.AssertFailed();
+        Assert.False(Held(play), "the failure dialog is up");
+    }
+
+    [Fact]
+    public void Free_at_a_dial_panel_and_held_again_walking_away_from_it()
+    {
+        using var play = MissionPlay.Start(3);
+        play.ConfirmObjective();
+        JumpToTask(play, "Dial");
+        StandNear(play, play.Spot("Tasks/Dial/DialPuzzle") - new Vector3(0, 0, 1.5f));
+        Assert.False(Held(play), "the dial tiles want clicking");
+        // Past the archive's doorway, well clear of the tiles (and of the cameras' red ground).
+        StandNear(play, play.Spot("Doorway") + new Vector3(2f, 0, -2f));
+        Assert.False(play.HudHidden);
+        Assert.True(Held(play));
+    }
+
+    [Fact]
+    public void Free_through_the_lock_picks_close_view()
+    {
+        using var play = MissionPlay.Start(4);
+        play.ConfirmObjective();
+        Assert.True(Held(play));
+        play.Walk("Tasks/Lock/Beacon");
+        Assert.Same(play.Find("Environment/LockCam").Get<CameraView>(), CameraView.Main(play.Runtime.World));
+        Assert.False(Held(play));
+    }
+
+    [Fact]
+    public void Free_at_the_crate_table()
+    {
+        using var play = MissionPlay.Start(5);
+        play.ConfirmObjective();
+        JumpToTask(play, "Crates");
+        play.StandAt("TableEnd");
+        Assert.False(Held(play), "the crates want dragging");
+    }
+
+    [Fact]
+    public void The_crane_takes_the_arrows_only_while_its_task_is_current_and_frees_the_pointer_then()
+    {
+        using var play = MissionPlay.Start(5);
+        play.ConfirmObjective();
+        var rail = play.Find("Environment/Crane/Rail").Node;
+        var magnet = play.Find("Environment/Crane/Rail/Track/Magnet").Node;
+        var railBefore = rail.LocalPosition;
+        var magnetBefore = magnet.LocalPosition;
+
+        // The lift ride: Left and Up held walk the player, the crane stays put.
+        Assert.Equal("Ride", play.CurrentTask);
+        play.Host.Input.HoldKey(Key.Left, true);
+        play.Host.Input.HoldKey(Key.Up, true);
+        play.Host.RunSeconds(1f);
+        play.Host.Input.HoldKey(Key.Left, false);
+        play.Host.Input.HoldKey(Key.Up, false);
+        Assert.Equal(railBefore, rail.LocalPosition);
+        Assert.Equal(magnetBefore, magnet.LocalPosition);
+        Assert.True(Held(play));
+
+        JumpToTask(play, "Crane");
+        Assert.False(Held(play), "the crane's stick wants the pointer");
+        play.Host.Input.HoldKey(Key.K, true);
+        play.Host.RunSeconds(0.5f);
+        play.Host.Input.HoldKey(Key.K, false);
+        Assert.True(magnet.LocalPosition.X < magnetBefore.X - 0.5f, $"the magnet stayed at {magnet.LocalPosition}");
+
+        JumpToTask(play, "Gate");
+        var magnetAfter = magnet.LocalPosition;
+        play.Host.Input.HoldKey(Key.Right, true);
+        play.Host.RunSeconds(0.5f);
+        play.Host.Input.HoldKey(Key.Right, false);
+        Assert.Equal(magnetAfter, magnet.LocalPosition);
+        Assert.Equal(railBefore, rail.LocalPosition);
+        Assert.True(Held(play));
+    }
+}
