@@ -89,6 +89,50 @@ public sealed class KeyboardMenusTests : IDisposable
         Assert.False(host.Find("ExitPanel").Shown);
     }
 
+    private static List<string> Reachable(HeadlessHost host)
+    {
+        var controls = new List<UiControl>();
+        host.Runtime.Ui.CollectReachable(controls);
+        return controls.Select(c => c.Object.Path).ToList();
+    }
+
+    private static void AssertReachable(HeadlessHost host, string under, params string[] names) =>
+        Assert.Equal(names.Select(n => under + n).Order(StringComparer.Ordinal), Reachable(host).Order(StringComparer.Ordinal));
+
+    [Fact]
+    public void EveryShownControlOfEachFrontEndPanelCanBeReachedAndNothingUnderAnOpenDialog()
+    {
+        using var host = FrontendContentTests.RealGame(_data);
+        host.Runtime.Store.WriteInt("Cash", 400);
+        host.Load("MainMenu");
+        host.Step(2);
+        AssertReachable(host, "PrivacyPanel/Dialog/Card/Face/", "Link", "Decline", "Accept");
+        Tap(host, Key.Enter);
+        AssertReachable(host, "Canvas/MenuButtons/", "Play", "WeaponStore", "ModelStore", "Settings", "Privacy", "Exit");
+
+        FrontendContentTests.Click(host, "Canvas/MenuButtons/Settings");
+        host.Step();
+        const string Face = "SoundManager/Settings/Dialog/Card/Face/";
+        AssertReachable(host, Face, "Options/WindowMode/Button", "Options/VSync/Button", "Options/FrameCap/Button",
+            "Options/Sensitivity/Slider", "Options/InvertY/Button", "Options/KeyMoveForward/Button", "Options/KeyMoveBack/Button",
+            "Options/KeyMoveLeft/Button", "Options/KeyMoveRight/Button", "Options/KeyRun/Button", "Options/KeyAttack/Button",
+            "Options/KeyCameraSwitch/Button", "Options/KeyPause/Button", "Options/ResetControls", "SoundsRow/Sounds", "MusicRow/Music", "Ok");
+        Tap(host, Key.Escape);
+
+        FrontendContentTests.Click(host, "Canvas/MenuButtons/Exit");
+        AssertReachable(host, "ExitPanel/Dialog/Card/Face/", "No", "Yes");
+        Tap(host, Key.Escape);
+
+        FrontendContentTests.Click(host, "Canvas/MenuButtons/WeaponStore");
+        host.Step(2);
+        AssertReachable(host, "Canvas/", "Top Bar/Back", "Next", "Proceed");
+        FrontendContentTests.Click(host, "Canvas/Next");
+        AssertReachable(host, "Canvas/", "Top Bar/Back", "Card Panel/Buy", "Previous", "Next", "Proceed");
+        FrontendContentTests.Click(host, "Canvas/Card Panel/Buy");
+        AssertReachable(host, "Canvas/Confirm Buy/Dialog/", "Yes", "No");
+        Assert.Equal("Canvas/Confirm Buy/Dialog/Yes", Focus(host));
+    }
+
     private static HeadlessHost Mission(HeadlessHost host)
     {
         host.Runtime.Store.WriteInt("Level_Number", 1);

@@ -2422,6 +2422,7 @@ internal static class WeaponStoreScene
                         new Comp<UiButton>
                         {
                             [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(storeManager), typeof(playerStoreManager), nameof(playerStoreManager.BtnController), "Next")),
+                            [nameof(UiControl.Primary)] = true,
                         },
                     },
                     Children =
