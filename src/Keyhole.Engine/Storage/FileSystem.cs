@@ -57,6 +57,8 @@ public sealed class FileFault : IOException
     {
         FileFault f => f.Reason,
         UnauthorizedAccessException => "permission denied",
+        // On Linux the runtime's own file errors carry the system's error number.
+        IOException when OperatingSystem.IsLinux() && !ReasonFor(e.HResult).StartsWith("system error", StringComparison.Ordinal) && e.HResult > 0 => ReasonFor(e.HResult),
         _ => e.Message,
     };
 }

@@ -26,7 +26,7 @@ public sealed class Notices
     /// </summary>
     public void Set(string topic, string? text, double now = 0, double? seconds = null)
     {
-        int i = _shown.FindIndex(n => n.Topic == topic);
+        int i = IndexOf(topic);
         if (text == null)
         {
             if (i >= 0) _shown.RemoveAt(i);
@@ -36,6 +36,14 @@ public sealed class Notices
         var notice = new Notice(topic, text, seconds is double s ? now + s : null);
         if (i >= 0) _shown[i] = notice;
         else _shown.Add(notice);
+    }
+
+    // A plain loop: this runs every frame and must not allocate.
+    private int IndexOf(string topic)
+    {
+        for (int i = 0; i < _shown.Count; i++)
+            if (_shown[i].Topic == topic) return i;
+        return -1;
     }
 
     public bool IsShown(string text) => _shown.Exists(n => n.Text == text);
