@@ -53,7 +53,11 @@ public sealed class NoticeOverlay
             var lines = Wrap(fonts, notice.Text, (NoticeWidth - 2 * NoticePad - 10f) * s, NoticeText * s, bold: false);
             float lineHeight = NoticeText * 1.3f;
             float height = lines.Count * lineHeight + 2 * NoticePad;
-            var area = fit.ToWindow(640f - NoticeWidth * 0.5f, top - height, NoticeWidth, height);
+            // As wide as its text: a short notice is a small card, not a bar across the screen.
+            float textWidth = 0f;
+            foreach (var l in lines) textWidth = MathF.Max(textWidth, fonts.Measure(l, NoticeText * s, false).X / s);
+            float width = MathF.Min(NoticeWidth, textWidth + 2 * NoticePad + 14f);
+            var area = fit.ToWindow(640f - width * 0.5f, top - height, width, height);
             Raylib.DrawRectangleRounded(area with { Y = area.Y + 3 * s }, Theme.Roundness(area, 10 * s), 6, Theme.Fade(Theme.Shadow, alpha));
             Raylib.DrawRectangleRounded(area, Theme.Roundness(area, 10 * s), 6, Theme.Fade(Theme.Panel, alpha));
             Raylib.DrawRectangleRoundedLinesEx(area, Theme.Roundness(area, 10 * s), 6, 1.5f * s, Theme.Fade(Theme.PanelEdge, alpha));

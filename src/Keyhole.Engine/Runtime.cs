@@ -6,6 +6,8 @@ public sealed record RuntimeOptions
     /// <summary>The save folder (prefs.json, keyhole.log). Null keeps the store in memory.</summary>
     public string? DataFolder { get; init; }
     public IFileSystem FileSystem { get; init; } = new DiskFileSystem();
+    /// <summary>The host holds the data folder's lock (<see cref="DataFolderLock"/>) for this run.</summary>
+    public bool DataFolderLocked { get; init; }
     public IInputSource? Input { get; init; }
     public ISceneSource? Scenes { get; init; }
     /// <summary>Standard error: the lines a player must see (and every log line when <see cref="Verbose"/>).</summary>
@@ -40,7 +42,7 @@ public sealed class Runtime : IDisposable
         World = new World(this);
         Routines = new Routines(this);
         Calls = new DelayedCalls(this);
-        Store = new SaveStore(options.DataFolder, options.FileSystem, Log);
+        Store = new SaveStore(options.DataFolder, options.FileSystem, Log, options.DataFolderLocked);
         if (Store.StartNotice != null) Notices.Set(StoreNoticeTopic + " start", Store.StartNotice, 0, StartNoticeSeconds);
         SettingsFile = new SettingsFile(options.DataFolder, options.FileSystem, Log, Settings);
         Input = new InputState(options.Input ?? new ScriptedInput(), Settings.Keys);

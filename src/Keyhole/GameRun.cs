@@ -48,6 +48,7 @@ public static class GameRun
         {
             DataFolder = settings.DataDir,
             FileSystem = fileSystem,
+            DataFolderLocked = folderLock != null,
             Console = Console.Error,
             Verbose = settings.Verbose,
             Registry = registry,

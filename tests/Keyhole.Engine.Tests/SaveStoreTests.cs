@@ -325,6 +325,12 @@ public sealed class SaveStoreTests : IDisposable
         Assert.True(File.Exists(running));
         Assert.True(File.Exists(unrelated));
         Assert.Equal(3, store.ReadInt("Cash"));
+
+        // Holding the folder's lock, a temporary naming a running process is a leftover too (process ids are reused).
+        var locked = new SaveStore(_folder, new DiskFileSystem(), new Log(), folderLocked: true);
+        Assert.Equal(1, locked.StaleTemporariesRemoved);
+        Assert.False(File.Exists(running));
+        Assert.True(File.Exists(unrelated));
     }
 
     public static TheoryData<FaultyFileSystem.Step, int> EveryStepAndError()

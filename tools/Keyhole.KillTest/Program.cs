@@ -5,7 +5,7 @@ using System.Text.RegularExpressions;
 
 // Kills the game (kill -9) at random moments while it saves, and checks what each kill leaves on disk:
 // prefs.json must parse as a whole save holding every key it started with (an old state or a new one,
-// never a mix or a torn write), and no temporary of an earlier run may survive the next start.
+// never a mix or a torn write), and after the next start (a run of one frame) no temporary may be left.
 //
 //   dotnet build -c Release && dotnet run -c Release --project tools/Keyhole.KillTest -- [--kills N] [--workers N] [--seed N] [--folder DIR] [--game Keyhole.dll]
 //
@@ -33,14 +33,12 @@ var workers = Enumerable.Range(0, options.Workers).Select(w => Task.Run(() =>
     var scripts = Scripts.WriteAll(folder);
     var random = new Random(options.Seed * 7919 + w);
     Seed(folder);
-    int previousPid = -1;
     for (int i; (i = Interlocked.Increment(ref next)) < options.Kills;)
     {
         var kind = (Kind)(i % 3);
-        var outcome = KillOnce(game, folder, scripts[kind], random, previousPid);
+        var outcome = KillOnce(game, folder, scripts[kind], random);
         totals.Add(kind, outcome);
         if (outcome.Problem != null) Console.Error.WriteLine($"killtest: kill {i + 1} ({kind}): {outcome.Problem}");
-        previousPid = outcome.Pid;
         if ((i + 1) % 100 == 0) Console.WriteLine($"killtest: {i + 1} kills, {totals.BadFiles} bad files, {totals.Survivors} temporaries that survived a start");
     }
 })).ToArray();
@@ -75,7 +73,7 @@ static void Seed(string folder)
     }));
 }
 
-static Outcome KillOnce(string game, string folder, string script, Random random, int previousPid)
+static Outcome KillOnce(string game, string folder, string script, Random random)
 {
     var log = Path.Combine(folder, "keyhole.log");
     var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
@@ -100,16 +98,24 @@ static Outcome KillOnce(string game, string folder, string script, Random random
     outcome.Problem = Save.Check(Path.Combine(folder, "prefs.json"), out bool exists);
     outcome.Checked = exists;
     outcome.SavedThisRun = exists && File.GetLastWriteTimeUtc(Path.Combine(folder, "prefs.json")) > before;
-    foreach (var (pid, name) in Save.Temporaries(folder))
+    outcome.LeftByKill = Save.Temporaries(folder).Count();
+
+    // The next start: a run of one frame, to its end. No temporary may be left after it.
+    var restart = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
+    foreach (var a in new[] { game, "--headless", "--frames", "1", "--data-dir", folder }) restart.ArgumentList.Add(a);
+    restart.Environment.Remove("DISPLAY");
+    using (var r = Process.Start(restart)!)
     {
-        if (pid == p.Id) outcome.LeftByKill++;
-        else
-        {
-            outcome.Survivors++;
-            outcome.Problem ??= $"{name} of an earlier run survived this run's start";
-        }
+        r.StandardOutput.ReadToEnd();
+        r.StandardError.ReadToEnd();
+        r.WaitForExit();
     }
-    if (previousPid < 0) outcome.Survivors = 0; // nothing to compare with before the first run
+    foreach (var (_, name) in Save.Temporaries(folder))
+    {
+        outcome.Survivors++;
+        outcome.Problem ??= $"{name} survived the next start";
+    }
+    outcome.Problem ??= Save.Check(Path.Combine(folder, "prefs.json"), out _) is { } afterRestart ? $"after the next start: {afterRestart}" : null;
     return outcome;
 }
 

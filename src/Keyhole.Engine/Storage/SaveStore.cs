@@ -47,10 +47,11 @@ public sealed class SaveStore : IDisposable
     /// <summary>A store kept only in memory (tests, development runs without a data folder).</summary>
     public SaveStore(Log log) : this(null, new DiskFileSystem(), log) { }
 
-    public SaveStore(string? folder, IFileSystem fs, Log log)
+    /// <param name="folderLocked">This run holds the data folder's lock (every temporary there is a leftover).</param>
+    public SaveStore(string? folder, IFileSystem fs, Log log, bool folderLocked = false)
     {
         _folder = folder;
-        _file = folder == null ? null : new StoreFile(folder, FileName, fs);
+        _file = folder == null ? null : new StoreFile(folder, FileName, fs) { FolderLocked = folderLocked };
         _log = log;
         if (folder != null) Load();
     }

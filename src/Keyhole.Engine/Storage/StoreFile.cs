@@ -124,6 +124,12 @@ public sealed partial class StoreFile
     [GeneratedRegex(@"^(?<name>.+)\.(?<pid>\d{1,9})\.[0-9a-f]{32}\.tmp$")]
     private static partial Regex TemporaryPattern();
 
+    /// <summary>
+    /// True when this run holds the data folder's lock (<see cref="DataFolderLock"/>): then no other copy of the
+    /// game writes there, and every temporary in it is a leftover, whatever process id it names (ids are reused).
+    /// </summary>
+    public bool FolderLocked { get; init; }
+
     /// <summary>Removes this file's temporaries whose writer is no longer running. Returns how many went.</summary>
     public int RemoveStaleTemporaries()
     {
@@ -131,11 +137,12 @@ public sealed partial class StoreFile
         var target = _fs.FinalPath(FilePath);
         foreach (var (folder, name) in new[] { (Folder, FileName), (Path.GetDirectoryName(target)!, Path.GetFileName(target)) }.Distinct())
         {
+            bool ours = FolderLocked && folder == Folder;
             foreach (var file in _fs.FileNames(folder))
             {
                 var m = TemporaryPattern().Match(file);
                 if (!m.Success || m.Groups["name"].Value != name) continue;
-                if (DiskFileSystem.ProcessRunning(int.Parse(m.Groups["pid"].Value, CultureInfo.InvariantCulture))) continue;
+                if (!ours && DiskFileSystem.ProcessRunning(int.Parse(m.Groups["pid"].Value, CultureInfo.InvariantCulture))) continue;
                 try { _fs.Delete(Path.Combine(folder, file)); removed++; }
                 catch (IOException) { }
             }
