@@ -87,6 +87,16 @@ public sealed class KeyboardMenusTests : IDisposable
         Assert.False(host.Find("SoundManager/Settings").Shown);
         Assert.Equal("Canvas/MenuButtons/Settings", Focus(host));
         Assert.False(host.Find("ExitPanel").Shown);
+
+        // On the menu itself the back key asks to leave, and again closes the question.
+        var menu = MainMenuController.LiveIn(host.Runtime)!;
+        Tap(host, Key.Escape);
+        Assert.True(host.Find("ExitPanel").Shown);
+        Assert.True(menu.isback);
+        Tap(host, Key.Escape);
+        Assert.False(host.Find("ExitPanel").Shown);
+        Assert.False(menu.isback);
+        Assert.False(host.Runtime.QuitRequested);
     }
 
     private static List<string> Reachable(HeadlessHost host)

@@ -53,6 +53,12 @@ public sealed class MainMenuController : Behaviour
         Runtime.Adverts.HideBanner();
     }
 
+    /// <summary>Keeps <see cref="isback"/> true while the exit dialog is open, however it was opened (its button or the back key).</summary>
+    protected override void OnFrame()
+    {
+        if (instance == this && ExitPanel != null) isback = ExitPanel.ShownSelf;
+    }
+
     protected override void OnDestroyed()
     {
         if (instance == this) instance = null;
