@@ -77,6 +77,19 @@ public sealed class SettingsFileTests : IDisposable
     }
 
     [Fact]
+    public void AFileTheGameMayNotReadIsLeftAsItIsAndNotWrittenOver()
+    {
+        Directory.CreateDirectory(SettingsPath);   // a folder where the file should be: reading it fails
+        using var host = Start();
+        host.Runtime.Settings.VSync = false;
+        host.Step();
+        Assert.True(Directory.Exists(SettingsPath));
+        Assert.Empty(Directory.GetFiles(_folder, "settings.json.corrupt-*"));
+        Assert.False(host.Runtime.Settings.VSync);   // the game still plays with what the player chose
+        Assert.Contains(host.Log.Lines, l => l.Contains("will not overwrite", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void MissingValuesKeepTheirDefaultsAndOutOfRangeOnesAreClamped()
     {
         File.WriteAllText(SettingsPath, """{ "controls": { "mouseSensitivity": 99, "keys": { "Run": "Space" } } }""");

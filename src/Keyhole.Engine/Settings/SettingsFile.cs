@@ -9,9 +9,10 @@ namespace Keyhole.Engine;
 /// { "display": { "windowMode": "Windowed", "vsync": true, "frameCap": 0 },
 ///   "controls": { "mouseSensitivity": 1, "invertY": false, "keys": { "MoveForward": "W", ... } } }
 /// </code>
-/// Read once at start; missing values keep their defaults. A file that cannot be read (not JSON, a value of
-/// the wrong kind, an unknown key name) is moved aside as <c>settings.json.corrupt-STAMP</c>, one line is
-/// logged, and the game plays with the defaults. Written at the end of any frame in which an option changed,
+/// Read once at start; missing values keep their defaults. A file that is no options file (not JSON, a value
+/// of the wrong kind, an unknown key name) is moved aside as <c>settings.json.corrupt-STAMP</c>, one line is
+/// logged, and the game plays with the defaults; one the game may not read at all is left as it is and not
+/// written over. Written at the end of any frame in which an option changed,
 /// and at quit, through the same atomic write as the saved game.
 /// </summary>
 public sealed class SettingsFile
@@ -107,7 +108,10 @@ public sealed class SettingsFile
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            MoveAside(e.Message);
+            // Not a broken file but one the game may not read (permissions, a disk error): like the save, it is
+            // left exactly as it is and never written over.
+            _mustNotOverwrite = true;
+            _log.Write($"the options in {file.FilePath} could not be read ({e.Message}); the game starts with the default options and will not overwrite the file");
             return;
         }
         var read = new PlayerSettings();
