@@ -51,6 +51,12 @@ public sealed class Recorder : Behaviour
 }
 
 /// <summary>A component with one field of every kind a scene file can set.</summary>
+/// <summary>A component that cannot work without the post it is fixed to.</summary>
+public sealed class Latch : Behaviour
+{
+    [RequiredReference] public SceneObject? Post;
+}
+
 public sealed class Holder : Behaviour
 {
     public enum Mood { Calm, Alert, Alarmed }

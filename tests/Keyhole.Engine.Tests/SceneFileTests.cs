@@ -37,6 +37,8 @@ public sealed class SceneFileTests
         { Holding(", \"Clicked\": [ { \"target\": \"@/Board\", \"component\": \"Nope\", \"operation\": \"Press\" } ]"), "Root", "Holder.Clicked[0]", "unknown component type 'Nope'" },
         { Holding(", \"Clicked\": [ { \"target\": \"@/Board\", \"component\": \"Switchboard\" } ]"), "Root", "Holder.Clicked[0]", "the binding needs a \"operation\" string" },
         { Holding(", \"Clicked\": [ { \"target\": \"@/Board\", \"component\": \"Switchboard\", \"operation\": \"Press\", \"args\": 1 } ]"), "Root", "Holder.Clicked[0]", "unknown binding key 'args'" },
+        { Scene("{ \"name\": \"Root\", \"children\": [ { \"name\": \"Gate\", \"components\": [ { \"type\": \"Latch\" } ] } ] }"), "Root/Gate", "Latch.Post", "is required" },
+        { Scene("{ \"name\": \"Root\", \"components\": [ { \"type\": \"Latch\", \"Post\": null } ] }"), "Root", "Latch.Post", "is required" },
         { Scene("{ \"name\": \"Root\", \"components\": [ { \"type\": \"Nope\" } ] }"), "Root", "type", "unknown component type 'Nope'" },
         { Scene("{ \"name\": \"Root\", \"components\": [ { \"Count\": 1 } ] }"), "Root", "type", "every component needs a \"type\" string" },
         { Scene("{ \"name\": \"Root\", \"colour\": \"red\" }"), "Root", "colour", "unknown object key" },
@@ -136,6 +138,23 @@ public sealed class SceneFileTests
     {
         public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) < 0.01f;
         public int GetHashCode(Vector3 v) => 0;
+    }
+
+    [Fact]
+    public void APrefabMayLeaveARequiredReferenceForTheScenesEntryOfItsCopy()
+    {
+        var scenes = new MemorySceneSource()
+            .AddPrefab("Gate", """{ "name": "Gate", "components": [ { "type": "Latch" } ] }""")
+            .AddScene("Yard", Scene("""{ "name": "Post" }, { "prefab": "Gate", "components": [ { "type": "Latch", "Post": "@/Post" } ] }"""));
+        using var host = TestHost.Create(scenes);
+
+        Assert.Null(host.Runtime.Scenes.LoadNow("Yard"));
+        Assert.Same(host.Find("Post"), host.Find("Gate").Get<Latch>().Post);
+
+        // Placed alone, the copy has nothing to hold it: the prefab's own file is named.
+        var e = Assert.Throws<SceneFileException>(() => host.Runtime.Scenes.Place("Gate"));
+        Assert.Equal(("prefab 'Gate'", "Gate", "Latch.Post"), (e.File, e.ObjectPath, e.Field));
+        Assert.Single(host.World.Roots, r => r.Name == "Gate");
     }
 
     [Fact]

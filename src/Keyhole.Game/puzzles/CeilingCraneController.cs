@@ -10,8 +10,8 @@ namespace Keyhole.Game;
 /// </summary>
 public sealed class CeilingCraneController : Behaviour
 {
-    public SceneObject SlidingRail = null!;
-    public SceneObject Magent = null!;
+    [RequiredReference] public SceneObject SlidingRail = null!;
+    [RequiredReference] public SceneObject Magent = null!;
     public float ySpeed = 120f;
     public float ySpeedMAgnet = 120f;
     public float xMinLimit_SlidingRail = -2f;

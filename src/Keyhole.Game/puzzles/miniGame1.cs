@@ -14,8 +14,8 @@ public sealed class miniGame1 : Behaviour
         Name = "leftRight", X = -49.5f, Speed = 1.1f, Delay = 0.25f, IsLocal = true, Ease = Ease.Linear, Loop = GlideLoop.PingPong,
     };
 
-    public SceneObject stick = null!;
-    public SceneObject panel2 = null!;
+    [RequiredReference] public SceneObject stick = null!;
+    [RequiredReference] public SceneObject panel2 = null!;
     private bool disableBtn;
     public bool startTime;
     private float puzzleTime;

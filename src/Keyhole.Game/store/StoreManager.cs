@@ -15,26 +15,26 @@ public sealed class StoreManager : Behaviour
     /// <summary>Cash granted for one finished rewarded video.</summary>
     public const int RewardCash = 1000;
 
-    public SceneObject videoButton = null!;
-    public SceneObject buyButton = null!;
-    public SceneObject selectButton = null!;
-    public SceneObject selectedButton = null!;
-    public SceneObject NECMessage = null!;
-    public SceneObject ConfirmBuy = null!;
-    public SceneObject nextButton = null!;
-    public SceneObject previousButton = null!;
-    public CameraView StoreCamera = null!;
+    [RequiredReference] public SceneObject videoButton = null!;
+    [RequiredReference] public SceneObject buyButton = null!;
+    [RequiredReference] public SceneObject selectButton = null!;
+    [RequiredReference] public SceneObject selectedButton = null!;
+    [RequiredReference] public SceneObject NECMessage = null!;
+    [RequiredReference] public SceneObject ConfirmBuy = null!;
+    [RequiredReference] public SceneObject nextButton = null!;
+    [RequiredReference] public SceneObject previousButton = null!;
+    [RequiredReference] public CameraView StoreCamera = null!;
     public Vector3 cameraOffset = new(0f, 1f, 0f);
-    public SceneLoaderScreen Loading = null!;
+    [RequiredReference] public SceneLoaderScreen Loading = null!;
     public ModelCharacteristics[] ModelSpecs = [];
     public bool isVideo;
     public int arrayIndex;
     public int ItemPrice;
     public int Items;
-    public UiText PriceText = null!;
-    public UiText totalCashText = null!;
+    [RequiredReference] public UiText PriceText = null!;
+    [RequiredReference] public UiText totalCashText = null!;
     public UiImage[] specsSlider = [];
-    public UiButton Play = null!;
+    [RequiredReference] public UiButton Play = null!;
 
     private bool _missingSoundManagerReported;
 

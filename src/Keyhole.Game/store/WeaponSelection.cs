@@ -5,11 +5,11 @@ namespace Keyhole.Game;
 /// <summary>The player's in-mission switch between the sword with its shield and the bow.</summary>
 public sealed class WeaponSelection : Behaviour
 {
-    public UiToggle SwitchWeapon = null!;
-    public SceneObject Sword = null!;
-    public SceneObject Sheild = null!;
-    public SceneObject Bow = null!;
-    public SceneObject BowArrow = null!;
+    [RequiredReference] public UiToggle SwitchWeapon = null!;
+    [RequiredReference] public SceneObject Sword = null!;
+    [RequiredReference] public SceneObject Sheild = null!;
+    [RequiredReference] public SceneObject Bow = null!;
+    [RequiredReference] public SceneObject BowArrow = null!;
 
     public void Switch()
     {

@@ -11,28 +11,28 @@ public sealed class playerStoreManager : Behaviour
 {
     public SceneObject[] itemSwipe = [];
     public SceneObject[] ModelSwipe = [];
-    public SceneObject VideoButton = null!;
-    public SceneObject buy_button = null!;
-    public SceneObject select_button = null!;
-    public SceneObject selected_button = null!;
-    public SceneObject NECMessage = null!;
-    public SceneObject ConfirmBuy = null!;
+    [RequiredReference] public SceneObject VideoButton = null!;
+    [RequiredReference] public SceneObject buy_button = null!;
+    [RequiredReference] public SceneObject select_button = null!;
+    [RequiredReference] public SceneObject selected_button = null!;
+    [RequiredReference] public SceneObject NECMessage = null!;
+    [RequiredReference] public SceneObject ConfirmBuy = null!;
     public int arrayIndex;
-    public UiSlider FirstProperty = null!;
-    public UiSlider SecondProperty = null!;
-    public UiSlider ThirdProperty = null!;
+    [RequiredReference] public UiSlider FirstProperty = null!;
+    [RequiredReference] public UiSlider SecondProperty = null!;
+    [RequiredReference] public UiSlider ThirdProperty = null!;
     public float[] FirstValues = [];
     public float[] SecondValues = [];
     public float[] ThirdValues = [];
     public UiText[] ItemPrices = [];
     public SceneObject[] ItemPricesImages = [];
-    public SceneObject next_button = null!;
-    public SceneObject prev_button = null!;
-    public UiText totalCashText = null!;
+    [RequiredReference] public SceneObject next_button = null!;
+    [RequiredReference] public SceneObject prev_button = null!;
+    [RequiredReference] public UiText totalCashText = null!;
     public int ItemPrice;
     public bool confirmation;
-    public SoundSource BtnClickSound = null!;
-    public SoundSource GunSwipeSound = null!;
+    [RequiredReference] public SoundSource BtnClickSound = null!;
+    [RequiredReference] public SoundSource GunSwipeSound = null!;
     public bool isAd;
 
     // A weapon whose price label cannot be read is not for sale; each is reported once per visit.

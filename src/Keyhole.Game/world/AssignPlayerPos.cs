@@ -5,7 +5,7 @@ namespace Keyhole.Game;
 /// <summary>Puts <see cref="Player"/> on the spawn pose <see cref="Position"/> when the scene starts.</summary>
 public sealed class AssignPlayerPos : Behaviour
 {
-    public SceneObject Player = null!;
+    [RequiredReference] public SceneObject Player = null!;
     public Node Position = null!;
 
     protected override void OnSceneStart()

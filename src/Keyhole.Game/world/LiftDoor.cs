@@ -12,9 +12,9 @@ public sealed class LiftDoor : Behaviour
     private const float ClosedX = -26.20006f;
     private const string LogLine = "asldjkhfajksd fasjkhfdkjdhfcakj";
 
-    public SceneObject RightDoor = null!;
+    [RequiredReference] public SceneObject RightDoor = null!;
     public float RX;
-    public SceneObject LeftDoor = null!;
+    [RequiredReference] public SceneObject LeftDoor = null!;
     public float LX;
 
     protected override void OnTriggerEnter(Collider col)

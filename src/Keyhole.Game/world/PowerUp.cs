@@ -8,7 +8,7 @@ namespace Keyhole.Game;
 /// </summary>
 public sealed class PowerUp : Behaviour
 {
-    public SceneObject rays = null!;
+    [RequiredReference] public SceneObject rays = null!;
     public bool IsPowerGiven;
     public bool isOnce;
 

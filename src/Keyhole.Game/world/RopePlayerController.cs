@@ -13,10 +13,10 @@ public sealed class RopePlayerController : Behaviour
 {
     private const float FixedTravelSeconds = 5f;
 
-    public Animated playerAnim = null!;
-    public SceneObject ThisCam = null!;
-    public SceneObject ThirdPersonPlayer = null!;
-    public SceneObject ThirdPersonPlayerCam = null!;
+    [RequiredReference] public Animated playerAnim = null!;
+    [RequiredReference] public SceneObject ThisCam = null!;
+    [RequiredReference] public SceneObject ThirdPersonPlayer = null!;
+    [RequiredReference] public SceneObject ThirdPersonPlayerCam = null!;
     /// <summary>Travel speed, in units per second, when <see cref="IsDoTwining"/> is off.</summary>
     public float TimeOfFlight;
     public Vector3 TargetPosition;

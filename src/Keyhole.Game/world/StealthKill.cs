@@ -13,9 +13,9 @@ public sealed class StealthKill : Behaviour
     public const string KillState = "Stealth_Kill_Passive";
 
     public Animated Anim = null!;
-    public SceneObject Player = null!;
+    [RequiredReference] public SceneObject Player = null!;
     public SceneObject ThisObj = null!;
-    public Node StealthKillTrans = null!;
+    [RequiredReference] public Node StealthKillTrans = null!;
     public bool IsStealthKill;
     public bool IsKilled;
 

@@ -8,7 +8,7 @@ public sealed class UpdatePosition : Behaviour
 #pragma warning disable CS0414 // kept with the anchor; nothing reads it
     private Node? pos = null;
 #pragma warning restore CS0414
-    public Node Anchor = null!;
+    [RequiredReference] public Node Anchor = null!;
 
     protected override void OnFrame()
     {

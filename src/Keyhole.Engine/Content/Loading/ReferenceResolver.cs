@@ -1,0 +1,178 @@
+using System.Reflection;
+
+namespace Keyhole.Engine;
+
+/// <summary>
+/// Finds the objects, nodes and components that paths name, once the whole file is built (a reference may point
+/// forward), and checks that every reference a component requires was given.
+/// </summary>
+internal sealed class ReferenceResolver(LoadContext context)
+{
+    private readonly List<Action> _resolves = new();
+    private readonly List<Action> _afterResolves = new();
+    private readonly List<(Behaviour Component, FileSpot Spot)> _built = new();
+    private readonly List<SceneObject> _newRoots = new();
+    private Dictionary<string, List<SceneObject>>? _newRootsByName;
+
+    public static bool IsReferenceType(Type t) =>
+        t == typeof(SceneObject) || t == typeof(Node) || typeof(Behaviour).IsAssignableFrom(t);
+
+    public void AddRoot(SceneObject root)
+    {
+        _newRoots.Add(root);
+        _newRootsByName = null;
+    }
+
+    /// <summary>A component the file made or configured, checked for its required references at the end.</summary>
+    public void Built(Behaviour component, FileSpot spot) => _built.Add((component, spot));
+
+    /// <summary>Resolves <paramref name="path"/> once the file is built and hands the result to <paramref name="assign"/>.</summary>
+    public void Later(string path, Type type, FileSpot at, Action<object?> assign) =>
+        _resolves.Add(() => assign(Resolve(path, type, at)));
+
+    /// <summary>Runs after every reference is found (lists of references are filled then).</summary>
+    public void AfterAll(Action action) => _afterResolves.Add(action);
+
+    /// <summary>References first (in file order), then what depends on them.</summary>
+    public void ResolveAll()
+    {
+        for (int i = 0; i < _resolves.Count; i++) _resolves[i]();
+        for (int i = 0; i < _afterResolves.Count; i++) _afterResolves[i]();
+    }
+
+    /// <summary>Every reference marked <see cref="RequiredReferenceAttribute"/> of the file's components holds something.</summary>
+    public void CheckRequired()
+    {
+        foreach (var (component, spot) in _built)
+            foreach (var member in RequiredMembers(component.GetType()))
+            {
+                var value = member is FieldInfo f ? f.GetValue(component) : ((PropertyInfo)member).GetValue(component);
+                if (value == null)
+                    throw (spot with { Where = component.Object.Path }).At($"{component.GetType().Name}.{member.Name}")
+                        .Fail("is required: set it to the object it needs (a prefab's copy can be given it by the scene's entry)");
+            }
+    }
+
+    private static readonly Dictionary<Type, MemberInfo[]> Required = new();
+
+    private static MemberInfo[] RequiredMembers(Type t)
+    {
+        lock (Required)
+        {
+            if (!Required.TryGetValue(t, out var members))
+                Required[t] = members = t.GetMembers(BindingFlags.Instance | BindingFlags.Public)
+                    .Where(m => m.IsDefined(typeof(RequiredReferenceAttribute), true) && m switch
+                    {
+                        FieldInfo f => IsReferenceType(f.FieldType),
+                        PropertyInfo p => IsReferenceType(p.PropertyType),
+                        _ => false,
+                    }).ToArray();
+            return members;
+        }
+    }
+
+    public void Clear()
+    {
+        _resolves.Clear();
+        _afterResolves.Clear();
+        _built.Clear();
+        _newRoots.Clear();
+        _newRootsByName = null;
+    }
+
+    private object? Resolve(string path, Type type, FileSpot at)
+    {
+        var text = path.AsSpan();
+        var hash = text.IndexOf('#');
+        var objPath = hash >= 0 ? text[..hash] : text;
+        var typeName = hash >= 0 ? text[(hash + 1)..] : default;
+        SceneObject? target;
+        if (objPath.Length == 0 && hash >= 0) target = at.HolderObject; // "#Type": a component of the holder
+        else
+        {
+            if (objPath.Length == 0 || objPath[0] != '@') throw at.Fail($"'{path}' is not a reference (references start with @, like \"@/Root/Child\" or \"@./Child\")");
+            target = FindByPath(objPath[1..], at.HolderObject, at.Root);
+        }
+        if (target == null) throw at.Fail($"reference '{path}' names no object");
+        if (type == typeof(SceneObject)) return target;
+        if (type == typeof(Node)) return target.Node;
+        Type wanted = type;
+        if (hash >= 0)
+        {
+            var registry = context.Runtime.Registry;
+            wanted = registry.Find(typeName) ?? throw at.Fail($"reference '{path}': {registry.Explain(typeName.ToString())}");
+            if (!type.IsAssignableFrom(wanted)) throw at.Fail($"a {wanted.Name} cannot go in a field of type {type.Name}");
+        }
+        foreach (var c in target.Components)
+            if (wanted.IsInstanceOfType(c)) return c;
+        throw at.Fail($"reference '{path}': '{target.Path}' has no {wanted.Name}");
+    }
+
+    private SceneObject? FindByPath(ReadOnlySpan<char> path, SceneObject holder, SceneObject fileRoot)
+    {
+        SceneObject? at;
+        if (path.Length == 0 || path.SequenceEqual(".")) return holder;
+        if (path.StartsWith("./")) { at = holder; path = path[2..]; }
+        else if (path.SequenceEqual("~")) return fileRoot;
+        else if (path.StartsWith("~/")) { at = fileRoot; path = path[2..]; }
+        else if (path.SequenceEqual("..") || path.StartsWith("../"))
+        {
+            at = holder;
+            while (path.SequenceEqual("..") || path.StartsWith("../"))
+            {
+                at = at?.Parent;
+                path = path.Length > 2 ? path[3..] : default;
+            }
+            if (at == null) return null;
+        }
+        else if (path[0] == '/') return FindAbsolute(path[1..]);
+        else return null;
+        return path.Length == 0 ? at : FindBelow(at, path);
+    }
+
+    private static SceneObject? FindBelow(SceneObject at, ReadOnlySpan<char> path)
+    {
+        while (path.Length > 0)
+        {
+            int slash = path.IndexOf('/');
+            var part = slash < 0 ? path : path[..slash];
+            path = slash < 0 ? default : path[(slash + 1)..];
+            if (part.Length == 0) continue;
+            var child = at.Node.FindChild(part);
+            if (child == null) return null;
+            at = child.Owner;
+        }
+        return at;
+    }
+
+    /// <summary>"@/Root/Child": the roots made by this file first, then (in a scene load) the objects kept alive, or else the world's.</summary>
+    private SceneObject? FindAbsolute(ReadOnlySpan<char> path)
+    {
+        var slash = path.IndexOf('/');
+        var rootName = slash < 0 ? path : path[..slash];
+        var rest = slash < 0 ? default : path[(slash + 1)..];
+        if (_newRootsByName == null)
+        {
+            _newRootsByName = new Dictionary<string, List<SceneObject>>(StringComparer.Ordinal);
+            foreach (var r in _newRoots)
+            {
+                if (!_newRootsByName.TryGetValue(r.Name, out var same)) _newRootsByName[r.Name] = same = new List<SceneObject>(1);
+                same.Add(r);
+            }
+        }
+        if (_newRootsByName.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(rootName, out var candidates))
+            foreach (var r in candidates)
+            {
+                var found = FindBelow(r, rest);
+                if (found != null) return found;
+            }
+        foreach (var r in context.Runtime.World.Roots)
+        {
+            if (!rootName.SequenceEqual(r.Name) || !r.IsLive || r.Dormant || r.DestroyQueued) continue;
+            if (context.SceneLoad && !r.KeptAlive) continue;
+            var found = FindBelow(r, rest);
+            if (found != null) return found;
+        }
+        return null;
+    }
+}
