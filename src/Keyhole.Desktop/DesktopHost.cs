@@ -106,7 +106,7 @@ public sealed class DesktopHost : IDisposable
         _world = new WorldDrawer(_sprites);
         _debug = new DebugOverlay();
         _ui = new UiDrawer(_fonts, _sprites);
-        _input = new DesktopInput(_runtime.Log);
+        _input = new DesktopInput(_runtime.Log) { Bindings = _runtime.Settings.Keys };
         _sound = new SoundOutput(_runtime);
         if (UseWindowInput) _runtime.Input.Source = _input;
         _runtime.Scenes.Loaded += _ => _loading.SceneLoaded(Raylib.GetTime());
@@ -127,6 +127,9 @@ public sealed class DesktopHost : IDisposable
             if (Raylib.WindowShouldClose()) break;
             if (_runtime.QuitRequested || (_options.Frames is int limit && FramesRun >= limit) || ShouldStop?.Invoke() == true) break;
             _frameTimer.Restart();
+            KeepMinimumSize();
+            var area = Fit.WindowArea;
+            _runtime.Ui.WindowArea = new UiArea(area.X, area.Y, area.Width, area.Height);
             HandleWindowKeys();
             ApplySettings();
             float dt = _options.FixedFrameDuration ?? Raylib.GetFrameTime();
@@ -232,6 +235,18 @@ public sealed class DesktopHost : IDisposable
     }
 
     public ScreenFit Fit => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    /// <summary>
+    /// The window never gets smaller than <see cref="MinWidth"/> x <see cref="MinHeight"/>, whether or not the
+    /// window manager honours the size hint.
+    /// </summary>
+    private static void KeepMinimumSize()
+    {
+        if (Raylib.IsWindowFullscreen() || Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode) || Raylib.IsWindowMinimized()) return;
+        int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
+        if (width >= MinWidth && height >= MinHeight) return;
+        Raylib.SetWindowSize(Math.Max(width, MinWidth), Math.Max(height, MinHeight));
+    }
 
     /// <summary>Time the last frame spent drawing (the CPU side, before the swap), in milliseconds.</summary>
     public double LastDrawMilliseconds { get; private set; }

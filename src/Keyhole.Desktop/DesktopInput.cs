@@ -25,6 +25,9 @@ public sealed class DesktopInput : IInputSource
     /// <summary>While an advert card covers the game, the pointer's buttons do not reach it.</summary>
     public bool BlockPointer { get; set; }
 
+    /// <summary>The player's key bindings: a gamepad's action buttons press the keys bound to their actions.</summary>
+    public KeyBindings? Bindings { get; set; }
+
     /// <summary>The game wants the pointer held (hidden, relative motion); honoured only while the window has focus.</summary>
     public bool CaptureWanted { get; set; }
 
@@ -119,8 +122,26 @@ public sealed class DesktopInput : IInputSource
             frame[PadMap[i].Key] = true;
             used = true;
         }
+        if (Bindings != null)
+        {
+            for (int i = 0; i < PadActions.Length; i++)
+            {
+                if (!Raylib.IsGamepadButtonDown(0, PadActions[i].Button)) continue;
+                frame[Bindings[PadActions[i].Action]] = true;
+                used = true;
+            }
+        }
         if (used) frame.GamepadUsed = true;
     }
+
+    /// <summary>X attacks, Y switches the camera, the left trigger runs and Start pauses, on whatever keys those are bound to.</summary>
+    private static readonly (GamepadButton Button, GameAction Action)[] PadActions =
+    [
+        (GamepadButton.RightFaceLeft, GameAction.Attack),
+        (GamepadButton.RightFaceUp, GameAction.CameraSwitch),
+        (GamepadButton.LeftTrigger2, GameAction.Run),
+        (GamepadButton.MiddleRight, GameAction.Pause),
+    ];
 
     /// <summary>B is back, A presses, the d-pad is the arrows, the shoulder buttons switch the weapons as 1 and 2 do.</summary>
     private static readonly (GamepadButton Button, Key Key)[] PadMap =

@@ -83,6 +83,12 @@ public sealed class InputState
     /// <summary>What the player last pressed or moved: the keyboard (and mouse) or a gamepad.</summary>
     public InputDevice LastDevice { get; private set; } = InputDevice.Keyboard;
 
+    /// <summary>
+    /// The arrow keys count towards "Horizontal"/"Vertical" and walk the player. Something that takes the arrows
+    /// for itself while it is worked (the crane) switches this off meanwhile.
+    /// </summary>
+    public bool ArrowsWalk { get; set; } = true;
+
     /// <summary>The back key (Escape, a gamepad's B) went down this frame and no panel of the interface took it.</summary>
     public bool BackPressed => KeyPressed(Key.Escape);
 
@@ -124,8 +130,8 @@ public sealed class InputState
     private float KeyAxis(Key negative, Key positive, Key negativeArrow, Key positiveArrow)
     {
         float v = 0f;
-        if (_frame[negative] || _frame[negativeArrow]) v -= 1f;
-        if (_frame[positive] || _frame[positiveArrow]) v += 1f;
+        if (_frame[negative] || (ArrowsWalk && _frame[negativeArrow])) v -= 1f;
+        if (_frame[positive] || (ArrowsWalk && _frame[positiveArrow])) v += 1f;
         return v;
     }
 

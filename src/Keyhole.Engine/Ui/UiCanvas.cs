@@ -11,6 +11,12 @@ public sealed class UiCanvas : Behaviour
 
     public int Order;
 
+    /// <summary>
+    /// Lays the panel out over the whole window rather than the 1280x720 reference band, so what is anchored to
+    /// its edges sits at the window's edges whatever the window's shape (the mission's head-up display).
+    /// </summary>
+    public bool FillWindow;
+
     /// <summary>The keyboard and gamepad move the focus over its controls (false for the in-mission HUD, played with keys of its own).</summary>
     public bool Navigable = true;
 

@@ -21,7 +21,13 @@ public static class UiLayout
         UiArea parentArea;
         Vector2 parentScale, parentOffset;
         var parent = obj.Parent;
-        if (parent == null)
+        if (obj.Find<UiCanvas>() is { FillWindow: true })
+        {
+            parentArea = obj.Runtime.Ui.WindowArea;
+            parentScale = Vector2.One;
+            parentOffset = Vector2.Zero;
+        }
+        else if (parent == null)
         {
             parentArea = UiArea.Screen;
             parentScale = Vector2.One;

@@ -27,6 +27,12 @@ public sealed partial class UiSystem
         runtime.Assets.AddMaker(name => SpriteMaker.Make(runtime, name));
     }
 
+    /// <summary>
+    /// The part of UI space the whole window shows: 1280x720 from the origin when the window has that shape (and
+    /// headless), reaching past it on the sides or above and below otherwise. The window sets it every frame.
+    /// </summary>
+    public UiArea WindowArea { get; set; } = UiArea.Screen;
+
     /// <summary>The canvases that draw this frame, bottom first (ascending order, then creation order).</summary>
     public IReadOnlyList<UiCanvas> Canvases
     {

@@ -16,6 +16,8 @@ internal static class GamePlayScene
         var picture = new Obj("Picture");
         var text = new Obj("Text");
         var hud = new Obj("Hud");
+        var weaponKeys = new Obj("WeaponKeys");
+        var keys = new Obj("Keys");
         var time = new Obj("Time");
         var fade = new Obj("Fade");
         var alarm = new Obj("Alarm");
@@ -702,10 +704,12 @@ internal static class GamePlayScene
                 {
                     Components =
                     {
+                        // Laid out over the whole window, so its corners and the hint line keep to the window's edges.
                         new Comp<UiCanvas>
                         {
                             [nameof(UiCanvas.Order)] = 11,
                             [nameof(UiCanvas.Navigable)] = false,
+                            [nameof(UiCanvas.FillWindow)] = true,
                         },
                         new Comp<UiRect>
                         {
@@ -714,6 +718,14 @@ internal static class GamePlayScene
                             [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
                             [nameof(UiRect.AnchoredPosition)] = V(0, 0),
                             [nameof(UiRect.Size)] = V(0, 0),
+                        },
+                        new Comp<HudControls>
+                        {
+                            [nameof(HudControls.Joystick)] = Ref.To(joystick),
+                            [nameof(HudControls.WeaponToggle)] = Ref.To(weaponToggle, From.Scene, typeof(UiToggle)),
+                            [nameof(HudControls.WeaponSwitch)] = Ref.To(weaponSwitch, From.Scene, typeof(UiToggle)),
+                            [nameof(HudControls.WeaponKeys)] = Ref.To(weaponKeys, From.Scene, typeof(UiText)),
+                            [nameof(HudControls.KeyHint)] = Ref.To(keys, From.Scene, typeof(UiText)),
                         },
                     },
                     Children =
@@ -1122,7 +1134,29 @@ internal static class GamePlayScene
                                 }),
                             },
                         }),
-                        new Obj("Keys")
+                        weaponKeys.Is(new Obj("WeaponKeys")
+                        {
+                            Components =
+                            {
+                                new Comp<UiRect>
+                                {
+                                    [nameof(UiRect.AnchorMin)] = V(1, 0),
+                                    [nameof(UiRect.AnchorMax)] = V(1, 0),
+                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
+                                    [nameof(UiRect.AnchoredPosition)] = V(-160, 120),
+                                    [nameof(UiRect.Size)] = V(300, 30),
+                                },
+                                new Comp<UiText>
+                                {
+                                    [nameof(UiText.Text)] = "1  WEAPON ON     2  BOW OFF",
+                                    [nameof(UiText.FontSize)] = 17,
+                                    [nameof(UiText.Color)] = "#C9D2DE",
+                                    [nameof(UiText.Align)] = TextAlign.Center,
+                                    [nameof(UiText.Bold)] = true,
+                                },
+                            },
+                        }),
+                        keys.Is(new Obj("Keys")
                         {
                             Components =
                             {
@@ -1136,14 +1170,14 @@ internal static class GamePlayScene
                                 },
                                 new Comp<UiText>
                                 {
-                                    [nameof(UiText.Text)] = "WASD move   Shift run   F / left click attack   hold right mouse to look   Esc pause",
+                                    [nameof(UiText.Text)] = "W A S D move   SHIFT run   F / click attack   mouse look   C camera   ESC pause",
                                     [nameof(UiText.FontSize)] = 18,
                                     [nameof(UiText.Color)] = "#96A2B4",
                                     [nameof(UiText.Align)] = TextAlign.Center,
                                     [nameof(UiText.Bold)] = false,
                                 },
                             },
-                        },
+                        }),
                     },
                 }),
                 objective.Is(new Obj("Objective")

@@ -1,0 +1,98 @@
+using Keyhole.Engine;
+
+namespace Keyhole.Game;
+
+/// <summary>
+/// The head-up display's controls as a desktop player needs them. The on-screen stick shows only while the
+/// crane is driven (or once a finger has touched the screen); the two weapon toggles give way to a small key
+/// hint (1 and 2, or a gamepad's shoulder buttons, switch them) unless touch was seen; the hint line along the
+/// bottom names the keys in force, or the gamepad's buttons when a gamepad was used last.
+/// </summary>
+public sealed class HudControls : Behaviour
+{
+    public SceneObject? Joystick;
+    public UiToggle? WeaponToggle;
+    public UiToggle? WeaponSwitch;
+    /// <summary>The small line that stands in for the weapon toggles.</summary>
+    public UiText? WeaponKeys;
+    /// <summary>The line of controls along the bottom.</summary>
+    public UiText? KeyHint;
+
+    private bool _bindingsChanged = true;
+    private InputDevice _hintDevice;
+    private bool _weaponOn;
+    private bool _bowOn;
+
+    protected override void OnSceneStart()
+    {
+        Runtime.Settings.Keys.Changed += OnBindingsChanged;
+        Refresh(force: true);
+    }
+
+    protected override void OnDestroyed()
+    {
+        Runtime.Settings.Keys.Changed -= OnBindingsChanged;
+        Runtime.Input.ArrowsWalk = true;
+    }
+
+    private void OnBindingsChanged() => _bindingsChanged = true;
+
+    protected override void OnFrame()
+    {
+        var input = Runtime.Input;
+        bool touch = input.TouchSeen;
+        bool crane = CeilingCraneController.DrivenIn(Runtime) != null;
+        // While the crane is driven the arrows are its own; otherwise they walk the player and never move it.
+        input.ArrowsWalk = !crane;
+        Joystick?.Show(touch || crane);
+        WeaponToggle?.Object.Show(touch);
+        WeaponSwitch?.Object.Show(touch);
+        WeaponKeys?.Object.Show(!touch);
+
+        if (Playing())
+        {
+            if (input.KeyPressed(Key.Digit1) && WeaponToggle != null) WeaponToggle.IsOn = !WeaponToggle.IsOn;
+            if (input.KeyPressed(Key.Digit2) && WeaponSwitch != null) WeaponSwitch.IsOn = !WeaponSwitch.IsOn;
+        }
+        Refresh(force: false);
+    }
+
+    private bool Playing()
+    {
+        var mission = gameManager.Live(Runtime);
+        return mission != null && mission.IsGameStart && !mission.OutcomeDecided && Clock.Scale > 0f;
+    }
+
+    /// <summary>Rewrites the two lines only when what they say has changed (no new text every frame).</summary>
+    private void Refresh(bool force)
+    {
+        var device = Runtime.Input.LastDevice;
+        bool weaponOn = WeaponToggle?.IsOn ?? false, bowOn = WeaponSwitch?.IsOn ?? false;
+        bool hintStale = force || _bindingsChanged || device != _hintDevice;
+        bool weaponsStale = hintStale || weaponOn != _weaponOn || bowOn != _bowOn;
+        if (hintStale && KeyHint != null) KeyHint.Text = HintLine(Runtime.Settings.Keys, device);
+        if (weaponsStale && WeaponKeys != null) WeaponKeys.Text = WeaponLine(device, weaponOn, bowOn);
+        _bindingsChanged = false;
+        _hintDevice = device;
+        _weaponOn = weaponOn;
+        _bowOn = bowOn;
+    }
+
+    /// <summary>The controls line: the keys bound now, or a gamepad's sticks and buttons.</summary>
+    public static string HintLine(KeyBindings keys, InputDevice device)
+    {
+        if (device == InputDevice.Gamepad)
+            return "Left stick move   LT run   X attack   Right stick look   Y camera   START pause";
+        string K(GameAction action) => OptionsPanel.KeyName(keys[action]);
+        return $"{K(GameAction.MoveForward)} {K(GameAction.MoveLeft)} {K(GameAction.MoveBack)} {K(GameAction.MoveRight)} move   " +
+               $"{K(GameAction.Run)} run   {K(GameAction.Attack)} / click attack   mouse look   " +
+               $"{K(GameAction.CameraSwitch)} camera   {K(GameAction.Pause)} pause";
+    }
+
+    /// <summary>The stand-in for the weapon toggles: which key switches which, and how each is set.</summary>
+    public static string WeaponLine(InputDevice device, bool weaponOn, bool bowOn)
+    {
+        bool pad = device == InputDevice.Gamepad;
+        return $"{(pad ? "LB" : "1")}  WEAPON {(weaponOn ? "ON" : "OFF")}     {(pad ? "RB" : "2")}  BOW {(bowOn ? "ON" : "OFF")}";
+    }
+}
