@@ -1472,7 +1472,7 @@ internal static class GamePlayScene
                                                             [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
                                                             [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
                                                             [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 95),
+                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 110),
                                                             [nameof(UiRect.Size)] = V(280, 64),
                                                         },
                                                         new Comp<UiImage>
@@ -1523,7 +1523,7 @@ internal static class GamePlayScene
                                                             [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
                                                             [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
                                                             [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, -55),
+                                                            [nameof(UiRect.AnchoredPosition)] = V(0, -40),
                                                             [nameof(UiRect.Size)] = V(280, 64),
                                                         },
                                                         new Comp<UiImage>

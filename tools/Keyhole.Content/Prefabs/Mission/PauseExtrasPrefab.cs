@@ -4,7 +4,11 @@ using static Keyhole.Content.Build;
 
 namespace Keyhole.Content.Prefabs.Mission;
 
-/// <summary>What the pause card offers besides resuming and leaving: the settings screen, and the keys in force.</summary>
+/// <summary>
+/// What the pause card offers besides resuming and leaving: the settings screen, and the keys in force. The
+/// buttons leave the card's centre free: a pointer freed from mouse-look comes back there and should rest
+/// over no button.
+/// </summary>
 internal static class PauseExtrasPrefab
 {
     public static ContentFile Build()
@@ -23,7 +27,7 @@ internal static class PauseExtrasPrefab
                 {
                     Components =
                     {
-                        Centred(0, 20, 280, 60),
+                        Centred(0, 35, 280, 60),
                         new Comp<UiImage> { [nameof(UiImage.Sprite)] = "shape:rounded", [nameof(UiImage.Color)] = "#2C384A" },
                         new Comp<UiButton>
                         {
