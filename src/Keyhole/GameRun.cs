@@ -62,7 +62,10 @@ public static class GameRun
         {
             if (settings.BenchRender is int benchFrames) return RenderBench.Run(runtime, benchFrames);
             var runner = script != null ? new ScriptRunner(runtime, scripted!, script) : null;
-            int code = settings.Headless ? RunHeadless(runtime, settings, runner) : RunWindowed(runtime, settings, runner);
+            string? watchProblem = null;
+            using var watch = settings.Watch ? ContentWatch.Start(runtime, out watchProblem) : null;
+            if (watchProblem != null) Terminal.Say($"keyhole: {watchProblem}; the game runs without it");
+            int code = settings.Headless ? RunHeadless(runtime, settings, runner, watch) : RunWindowed(runtime, settings, runner, watch);
             if (runner?.Failure != null)
             {
                 Terminal.Say($"keyhole: script {settings.Script} failed at {runner.Failure}");
@@ -124,7 +127,7 @@ public static class GameRun
         return runtime.Scenes.LoadNow(scene) is { } failure ? $"the {scene} scene could not be loaded: {failure}" : null;
     }
 
-    private static int RunWindowed(Runtime runtime, LaunchSettings settings, ScriptRunner? runner)
+    private static int RunWindowed(Runtime runtime, LaunchSettings settings, ScriptRunner? runner, ContentWatch? watch)
     {
         FrameLog? frameLog = null;
         if (settings.FrameLog != null && (frameLog = FrameLog.Open(settings.FrameLog, out var unwritable)) == null)
@@ -147,11 +150,13 @@ public static class GameRun
             runtime.Notices.ShowFailure(first, Capitalised(problem), backTo: null);
         using var stop = new StopOnSignals();
         host.ShouldStop = () => stop.Requested || (runner != null && runner.Finished);
-        if (runner != null)
-        {
-            runner.Screenshot = host.CaptureNextFrame;
-            host.BeforeFrame = runner.BeforeFrame;
-        }
+        if (runner != null) runner.Screenshot = host.CaptureNextFrame;
+        if (runner != null || watch != null)
+            host.BeforeFrame = dt =>
+            {
+                watch?.Poll();
+                runner?.BeforeFrame(dt);
+            };
         host.Run();
         if (host.ScreenshotFailure is { } failed)
         {
@@ -168,7 +173,7 @@ public static class GameRun
 
     private static string Capitalised(string s) => s.Length == 0 ? s : char.ToUpperInvariant(s[0]) + s[1..];
 
-    private static int RunHeadless(Runtime runtime, LaunchSettings settings, ScriptRunner? runner)
+    private static int RunHeadless(Runtime runtime, LaunchSettings settings, ScriptRunner? runner, ContentWatch? watch)
     {
         if (LoadFirstScene(runtime, settings.Scene) is { } problem)
         {
@@ -181,6 +186,7 @@ public static class GameRun
         for (long frame = 0; !runtime.QuitRequested && !stop.Requested; frame++)
         {
             if (settings.Frames is int limit && frame >= limit) break;
+            watch?.Poll();
             if (runner != null)
             {
                 runner.BeforeFrame(dt);

@@ -16,6 +16,8 @@ public sealed record LaunchSettings
     public string? FrameLog { get; init; }
     /// <summary>Every log line on standard error, not only what a player must know.</summary>
     public bool Verbose { get; init; }
+    /// <summary>Development: load the current scene again when a file under content/ changes.</summary>
+    public bool Watch { get; init; }
 
     /// <summary>Keyhole in the user's local application data folder (~/.local/share/Keyhole on Linux).</summary>
     public static string DefaultDataDir()

@@ -28,11 +28,12 @@ public static class Program
         var recordAudio = new Option<string?>("--record-audio") { Description = "Also write the sound the game makes to this WAV file (16-bit stereo, 44100 Hz)", HelpName = "WAV" };
         var frameLog = new Option<string?>("--frame-log") { Description = "Write each frame's time (the whole frame, update, drawing) to this CSV file", HelpName = "FILE" };
         var benchRender = new Option<int?>("--bench-render") { Description = "Measure drawing: N frames of a shipped scene through the engine, then the same list drawn directly", HelpName = "N" };
+        var watch = new Option<bool>("--watch") { Description = "Development: load the current scene again whenever a file under content/ changes" };
         var verbose = new Option<bool>("--verbose") { Description = "Print every log line on standard error too, not only what a player must know" };
 
         var root = new RootCommand("Keyhole: sneak in, find the key, get out.")
         {
-            headless, script, frames, screenshot, dataDir, fixedDt, level, scene, recordAudio, frameLog, benchRender, verbose,
+            headless, script, frames, screenshot, dataDir, fixedDt, level, scene, recordAudio, frameLog, benchRender, watch, verbose,
         };
         foreach (var o in root.Options)
             if (o is VersionOption version) version.Action = new PrintVersion();
@@ -61,6 +62,7 @@ public static class Program
             BenchRender = result.GetValue(benchRender),
             RecordAudio = result.GetValue(recordAudio),
             Verbose = result.GetValue(verbose),
+            Watch = result.GetValue(watch),
         };
         var problem = settings.Problem();
         if (problem != null)
