@@ -21,11 +21,11 @@ public sealed class Fonts : IDisposable
 
     public Fonts(Log log)
     {
-        var regular = FindFontFile("DejaVu Sans");
-        var bold = FindFontFile("DejaVu Sans:bold") ?? regular;
+        var regular = Shipped(RegularFile) ?? FindFontFile("DejaVu Sans");
+        var bold = Shipped(BoldFile) ?? FindFontFile("DejaVu Sans:bold") ?? regular;
         if (regular == null)
         {
-            log.Write("no TrueType font found through fontconfig; using the built-in font");
+            log.Write("no TrueType font beside the program or through fontconfig; using the built-in font");
             return;
         }
         var codepoints = Codepoints();
@@ -54,6 +54,16 @@ public sealed class Fonts : IDisposable
         for (int c = 160; c < 256; c++) list.Add(c);
         list.AddRange(new[] { 0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC, 0x2190, 0x2192, 0x2713, 0x2715 });
         return list.ToArray();
+    }
+
+    /// <summary>The font files a release carries in fonts/ beside the program (Windows and macOS have no fontconfig).</summary>
+    public const string RegularFile = "DejaVuSans.ttf";
+    public const string BoldFile = "DejaVuSans-Bold.ttf";
+
+    private static string? Shipped(string name)
+    {
+        var path = Path.Combine(AppContext.BaseDirectory, "fonts", name);
+        return File.Exists(path) ? path : null;
     }
 
     /// <summary>Asks fontconfig for a font file; null when fc-match is missing or finds nothing usable.</summary>

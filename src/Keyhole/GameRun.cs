@@ -150,13 +150,14 @@ public static class GameRun
             runtime.Notices.ShowFailure(first, Capitalised(problem), backTo: null);
         using var stop = new StopOnSignals();
         host.ShouldStop = () => stop.Requested || (runner != null && runner.Finished);
+        var firstFrames = new FirstFrames(runtime);
         if (runner != null) runner.Screenshot = host.CaptureNextFrame;
-        if (runner != null || watch != null)
-            host.BeforeFrame = dt =>
-            {
-                watch?.Poll();
-                runner?.BeforeFrame(dt);
-            };
+        host.BeforeFrame = dt =>
+        {
+            firstFrames.BeforeFrame();
+            watch?.Poll();
+            runner?.BeforeFrame(dt);
+        };
         host.Run();
         if (host.ScreenshotFailure is { } failed)
         {

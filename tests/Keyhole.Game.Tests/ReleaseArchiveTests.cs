@@ -46,10 +46,11 @@ public sealed class ReleaseArchiveTests : IDisposable
         File.WriteAllText(Path.Combine(content, "scenes", "MainMenu.scene.json"), "{\"objects\":[]}");
         var folder = Path.Combine(_root, target.FolderName("9.8.7"));
         Directory.CreateDirectory(Path.Combine(folder, "licences"));
+        Directory.CreateDirectory(Path.Combine(folder, "fonts"));
         File.WriteAllBytes(Path.Combine(folder, target.Executable), BinaryFor(target));
         File.SetUnixFileMode(Path.Combine(folder, target.Executable), (UnixFileMode)0b111_101_101);
         File.WriteAllBytes(Path.Combine(folder, target.NativeLibrary), BinaryFor(target));
-        foreach (var notice in ArchiveCheck.Notices.Append("README.txt").Append("keyhole.png").Append("keyhole.desktop").Append("install-desktop-entry.sh"))
+        foreach (var notice in ArchiveCheck.Notices.Concat(ArchiveCheck.Typefaces).Append("README.txt").Append("keyhole.png").Append("keyhole.desktop").Append("install-desktop-entry.sh"))
             File.WriteAllText(Path.Combine(folder, notice), "text");
         CopyContent(content, Path.Combine(folder, "content"));
         return (content, folder);

@@ -3,7 +3,7 @@ namespace Keyhole.Release;
 /// <summary>
 /// Reads a finished archive back and checks what a player needs is inside, under one top folder: the program for
 /// that platform and processor, the graphics library built for it, every content file of the repository, the
-/// player's README, the licence notices and the icon (and on Linux the desktop entry).
+/// player's README, the typeface, the licence notices and the icon (and on Linux the desktop entry).
 /// </summary>
 public static class ArchiveCheck
 {
@@ -13,7 +13,10 @@ public static class ArchiveCheck
         "licences/System.CommandLine.txt",
         "licences/dotnet-runtime-LICENSE.txt",
         "licences/dotnet-runtime-THIRD-PARTY-NOTICES.txt",
+        "licences/DejaVu-fonts.txt",
     ];
+
+    public static readonly string[] Typefaces = ["fonts/DejaVuSans.ttf", "fonts/DejaVuSans-Bold.ttf"];
 
     /// <summary>What is wrong with the archive (empty when it is complete).</summary>
     public static List<string> Problems(Target target, string version, IReadOnlyList<ArchivedFile> files, string contentFolder)
@@ -41,7 +44,7 @@ public static class ArchiveCheck
         }
         if (Need(target.NativeLibrary) is { } native && target.CheckBinary(native.Head, target.NativeLibrary) is { } wrongLibrary)
             problems.Add(wrongLibrary);
-        foreach (var notice in Notices.Append("README.txt").Append("keyhole.png"))
+        foreach (var notice in Notices.Concat(Typefaces).Append("README.txt").Append("keyhole.png"))
             if (Need(notice) is { Size: 0 }) problems.Add($"{notice} is empty");
         if (target.IsLinux)
         {

@@ -115,6 +115,7 @@ public static class Program
         File.Copy(Path.Combine(runtimePack, "LICENSE.TXT"), Path.Combine(licences, "dotnet-runtime-LICENSE.txt"));
         File.Copy(Path.Combine(runtimePack, "THIRD-PARTY-NOTICES.TXT"), Path.Combine(licences, "dotnet-runtime-THIRD-PARTY-NOTICES.txt"));
 
+        if (ShipFonts(folder, licences) is { } fontFailure) return fontFailure;
         if (Emblem.SavePng(Path.Combine(folder, "keyhole.png"), 256) is { } iconFailure) return iconFailure;
         if (target.IsLinux)
         {
@@ -123,6 +124,26 @@ public static class Program
             if (!OperatingSystem.IsWindows())
                 File.SetUnixFileMode(Path.Combine(folder, "install-desktop-entry.sh"), File.GetUnixFileMode(Path.Combine(folder, "Keyhole")));
         }
+        return null;
+    }
+
+    /// <summary>
+    /// The text's typeface goes with the game, so Windows and macOS (which have no fontconfig to ask) draw the
+    /// same letters as Linux: this machine's DejaVu Sans files and their licence; the failure, or null.
+    /// </summary>
+    private static string? ShipFonts(string folder, string licences)
+    {
+        var fonts = Directory.CreateDirectory(Path.Combine(folder, "fonts")).FullName;
+        foreach (var (pattern, name) in new[] { ("DejaVu Sans", Fonts.RegularFile), ("DejaVu Sans:bold", Fonts.BoldFile) })
+        {
+            var file = Fonts.FindFontFile(pattern);
+            if (file == null || Path.GetFileName(file) != name)
+                return $"the font {name} is not installed here (Debian: apt-get install fonts-dejavu-core fontconfig)";
+            File.Copy(file, Path.Combine(fonts, name));
+        }
+        var licence = new[] { "/usr/share/doc/fonts-dejavu-core/copyright", "/usr/share/licenses/dejavu-sans-fonts/LICENSE" }.FirstOrDefault(File.Exists);
+        if (licence == null) return "cannot find the DejaVu fonts' licence (Debian: /usr/share/doc/fonts-dejavu-core/copyright)";
+        File.Copy(licence, Path.Combine(licences, "DejaVu-fonts.txt"));
         return null;
     }
 
