@@ -39,7 +39,7 @@ public sealed class DebugOverlay
     public void Draw(Runtime runtime, RenderScene scene, ScreenFit fit, Fonts fonts, FrameFigures frame)
     {
         float s = MathF.Max(fit.Scale, 0.75f);
-        var panel = new Rectangle(10, 10, 380 * s, 176 * s);
+        var panel = new Rectangle(10, 10, 420 * s, 222 * s);
         Raylib.DrawRectangleRounded(panel, Theme.Roundness(panel, 8 * s), 6, new Raylib_cs.Color(10, 12, 18, 200));
         float size = 16f * s;
         float y = panel.Y + 8 * s;
@@ -54,6 +54,12 @@ public sealed class DebugOverlay
             var p = scene.Main.Node.Position;
             var f = scene.Main.Node.Forward;
             Line(fonts, string.Create(System.Globalization.CultureInfo.InvariantCulture, $"camera {p.X:0.0} {p.Y:0.0} {p.Z:0.0}  looking {f.X:0.00} {f.Y:0.00} {f.Z:0.00}"), panel.X + 10 * s, ref y, size);
+        }
+        if (runtime.Adverts is AdvertStandIn adverts)
+        {
+            // No advert network here: the calls the game made, newest last, stand in for what would be shown.
+            Line(fonts, $"adverts: {adverts.Calls.Count} calls   banner {(adverts.BannerShown ? "wanted" : "off")}", panel.X + 10 * s, ref y, size);
+            Line(fonts, "  " + string.Join("  ·  ", adverts.RecentCalls(4)), panel.X + 10 * s, ref y, size);
         }
         Line(fonts, "F3 hides this overlay", panel.X + 10 * s, ref y, size);
     }

@@ -22,6 +22,8 @@ public sealed class DesktopOptions
     public string PlaceholderMessage { get; set; } = "";
     /// <summary>No vsync and no frame cap (the render measuring mode).</summary>
     public bool Unthrottled { get; init; }
+    /// <summary>Development: draw the banner and interstitial placeholders where real adverts would sit (--adverts).</summary>
+    public bool AdvertPlaceholders { get; init; }
     /// <summary>When set, every frame's time is written here (--frame-log).</summary>
     public FrameLog? FrameLog { get; init; }
 }
@@ -52,7 +54,7 @@ public sealed class DesktopHost : IDisposable
     private UiDrawer? _ui;
     private DesktopInput? _input;
     private SoundOutput? _sound;
-    private readonly AdvertOverlay _adverts = new();
+    private readonly AdvertOverlay _adverts;
     private readonly LoadingOverlay _loading = new();
     private readonly NoticeOverlay _notices = new();
     private bool _open;
@@ -66,6 +68,7 @@ public sealed class DesktopHost : IDisposable
     {
         _runtime = runtime;
         _options = options;
+        _adverts = new AdvertOverlay { ShowPlaceholders = options.AdvertPlaceholders };
     }
 
     public Runtime Runtime => _runtime;
@@ -143,7 +146,7 @@ public sealed class DesktopHost : IDisposable
             BeforeFrame?.Invoke(dt);
             _runtime.Frame(dt);
             // A script's pointer presses the advert card's close button too.
-            if (!UseWindowInput) _adverts.HandlePointer(_runtime.Adverts, _runtime.Input.PointerPosition, _runtime.Input.PointerPressed, Raylib.GetTime());
+            if (!UseWindowInput) _adverts.HandlePointer(_runtime.Adverts, _runtime.Input.PointerPosition, _runtime.Input.PointerPressed);
             FramesRun++;
             bool last = _runtime.QuitRequested || (_options.Frames is int l && FramesRun >= l);
             if (last && _options.ScreenshotPath != null) _pendingCapture ??= _options.ScreenshotPath;
@@ -168,8 +171,8 @@ public sealed class DesktopHost : IDisposable
 
     private void FeedAdverts()
     {
-        bool card = AdvertOverlay.CardShown(_runtime.Adverts);
-        _adverts.HandlePointer(_runtime.Adverts, Fit.ToUi(Raylib.GetMousePosition()), Raylib.IsMouseButtonPressed(MouseButton.Left), Raylib.GetTime());
+        bool card = _adverts.CardShown(_runtime.Adverts);
+        _adverts.HandlePointer(_runtime.Adverts, Fit.ToUi(Raylib.GetMousePosition()), Raylib.IsMouseButtonPressed(MouseButton.Left));
         // The press that closes the card stays with the card until the button comes up again.
         _input!.BlockPointer = card || (_input.BlockPointer && Raylib.IsMouseButtonDown(MouseButton.Left));
     }
@@ -274,7 +277,7 @@ public sealed class DesktopHost : IDisposable
         }
         _ui!.Draw(_runtime, fit);
         _loading.Draw(_runtime, fit, Fonts, Raylib.GetTime());
-        _adverts.Draw(_runtime.Adverts, fit, Fonts, Raylib.GetTime());
+        _adverts.Draw(_runtime.Adverts, fit, Fonts);
         _notices.Draw(_runtime, fit, Fonts, Raylib.GetTime());
         if (DebugOverlayShown) _debug!.Draw(_runtime, _scene, fit, Fonts, new FrameFigures(LastFrameMilliseconds, LastUpdateMilliseconds, LastDrawMilliseconds + LastSwapMilliseconds, _world!.DrawCalls, _world.ShapesDrawn));
         if (_pendingCapture != null)

@@ -101,7 +101,7 @@ public sealed class Runtime : IDisposable
     /// 9. interface pointer events (down, drag, up, clicks) and their bound operations, then the keyboard
     ///    focus moves off anything this frame hid or covered;
     /// 10. sound: the mixer takes what plays now (and mixes the frame's samples when no device pulls them),
-    ///     then the sources advance;
+    ///     then the sources advance; a playing rewarded video runs on (and pays its reward at its end);
     /// 11. deferred destroys, then a requested scene load (with the destroys its creation steps asked for), then
     ///     the save store is written if a value changed (handed to its writer thread; at once after a scene
     ///     change), the notices follow what the store has to say, and
@@ -123,6 +123,7 @@ public sealed class Runtime : IDisposable
         Ui.DispatchPointer();
         Ui.RefreshFocus();
         Audio.EndFrame(Clock.RealFrameDuration);
+        Adverts.Advance(Clock.RealFrameDuration);
         EndOfFrame();
     }
 

@@ -142,6 +142,7 @@ public static class GameRun
             Frames = settings.Frames,
             ScreenshotPath = settings.Screenshot,
             FrameLog = frameLog,
+            AdvertPlaceholders = settings.Adverts,
         };
         using var host = new DesktopHost(runtime, options) { UseWindowInput = runner == null };
         host.Open();

@@ -18,6 +18,8 @@ public sealed record LaunchSettings
     public bool Verbose { get; init; }
     /// <summary>Development: load the current scene again when a file under content/ changes.</summary>
     public bool Watch { get; init; }
+    /// <summary>Development: draw advert placeholders where real adverts would sit.</summary>
+    public bool Adverts { get; init; }
 
     /// <summary>Keyhole in the user's local application data folder (~/.local/share/Keyhole on Linux).</summary>
     public static string DefaultDataDir()

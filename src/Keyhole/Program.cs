@@ -29,11 +29,12 @@ public static class Program
         var frameLog = new Option<string?>("--frame-log") { Description = "Write each frame's time (the whole frame, update, drawing) to this CSV file", HelpName = "FILE" };
         var benchRender = new Option<int?>("--bench-render") { Description = "Measure drawing: N frames of a shipped scene through the engine, then the same list drawn directly", HelpName = "N" };
         var watch = new Option<bool>("--watch") { Description = "Development: load the current scene again whenever a file under content/ changes" };
+        var adverts = new Option<bool>("--adverts") { Description = "Development: draw placeholders where adverts would sit (banner strip, interstitial cards)" };
         var verbose = new Option<bool>("--verbose") { Description = "Print every log line on standard error too, not only what a player must know" };
 
         var root = new RootCommand("Keyhole: sneak in, find the key, get out.")
         {
-            headless, script, frames, screenshot, dataDir, fixedDt, level, scene, recordAudio, frameLog, benchRender, watch, verbose,
+            headless, script, frames, screenshot, dataDir, fixedDt, level, scene, recordAudio, frameLog, benchRender, watch, verbose, adverts,
         };
         foreach (var o in root.Options)
             if (o is VersionOption version) version.Action = new PrintVersion();
@@ -63,6 +64,7 @@ public static class Program
             RecordAudio = result.GetValue(recordAudio),
             Verbose = result.GetValue(verbose),
             Watch = result.GetValue(watch),
+            Adverts = result.GetValue(adverts),
         };
         var problem = settings.Problem();
         if (problem != null)

@@ -118,14 +118,14 @@ public sealed class ScriptRunnerTests
     }
 
     [Fact]
-    public void CloseAdvertFinishesTheRewardedVideoAndFailsWhenNoneIsShown()
+    public void CloseAdvertSkipsTheRewardedVideoWithoutItsRewardAndFailsWhenNoneIsShown()
     {
         using var host = Host();
         int rewards = 0;
         host.Runtime.Adverts.ShowRewardedVideo(() => rewards++);
-        var runner = Play(host, "close-advert\nwait 0.1");
+        var runner = Play(host, "close-advert\nwait 4");
         Assert.Null(runner.Failure);
-        Assert.Equal(1, rewards);
+        Assert.Equal(0, rewards);
         Assert.False(host.Runtime.Adverts.RewardedVideoShown);
 
         runner = Play(host, "wait 0.1\nclose-advert\nclick Canvas/Play");

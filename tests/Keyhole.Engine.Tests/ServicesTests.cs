@@ -52,7 +52,7 @@ public sealed class ServicesTests
     }
 
     [Fact]
-    public void TheAdvertStandInRecordsCallsAndPaysTheRewardWhenClosed()
+    public void TheAdvertStandInRecordsCallsAndPaysTheRewardOnceAtTheVideosEndButNotWhenSkipped()
     {
         using var host = new HeadlessHost();
         var ads = (AdvertStandIn)host.Runtime.Adverts;
@@ -64,15 +64,31 @@ public sealed class ServicesTests
         Assert.Equal(2, ads.InterstitialShown);
         ads.Close();
         Assert.Null(ads.InterstitialShown);
+
         ads.ShowRewardedVideo(() => rewards++);
+        Assert.Equal(AdvertStandIn.RewardedVideoSeconds, ads.RewardedSecondsLeft);
+        host.RunSeconds(AdvertStandIn.RewardedVideoSeconds - 0.2f);
         Assert.True(ads.RewardedVideoShown);
-        ads.Close();
+        Assert.Equal(0, rewards);
+        host.RunSeconds(0.3f);
+        Assert.False(ads.RewardedVideoShown);
+        Assert.Equal(1, rewards);
+        host.RunSeconds(4f);
         ads.Close();
         Assert.Equal(1, rewards);
+
+        // Skipped part way: no reward, then or later.
+        ads.ShowRewardedVideo(() => rewards++);
+        host.RunSeconds(1f);
+        ads.Close();
+        host.RunSeconds(4f);
+        Assert.Equal(1, rewards);
+        Assert.Single(host.LinesStartingWith("advert: rewarded video skipped"));
+
         ads.ShowRewardedVideo(() => throw new InvalidOperationException("no cash field"));
-        ads.Close(); // a reward that faults is logged, the game goes on
+        host.RunSeconds(3.5f); // a reward that faults is logged, the game goes on
         Assert.Single(host.LinesStartingWith("fault in the rewarded video's reward"));
-        Assert.Equal(["initialise consent=1", "banner 0", "interstitial 2", "rewarded video", "rewarded video"], ads.Calls);
+        Assert.Equal(["initialise consent=1", "banner 0", "interstitial 2", "rewarded video", "rewarded video", "rewarded video"], ads.Calls);
     }
 
     [Fact]

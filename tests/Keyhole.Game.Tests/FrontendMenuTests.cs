@@ -176,6 +176,8 @@ public sealed class FrontendMenuTests
         public bool BannerShown => inner.BannerShown;
         public int? InterstitialShown => inner.InterstitialShown;
         public bool RewardedVideoShown => inner.RewardedVideoShown;
+        public float RewardedSecondsLeft => inner.RewardedSecondsLeft;
+        public void Advance(float seconds) => inner.Advance(seconds);
         public void Initialise(bool consent) => inner.Initialise(consent);
         public void ShowBanner(int placement) => inner.ShowBanner(placement);
         public void HideBanner() => inner.HideBanner();

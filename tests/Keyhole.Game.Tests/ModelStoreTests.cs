@@ -209,10 +209,26 @@ public sealed class ModelStoreTests
         Assert.Equal(30, host.Runtime.Store.ReadInt("Cash"));
         Assert.True(host.Shown("Video"));
 
-        adverts.Close();
+        host.RunSeconds(AdvertStandIn.RewardedVideoSeconds - 0.3f);
+        Assert.Equal(30, host.Runtime.Store.ReadInt("Cash"));
+        host.RunSeconds(0.5f);
         Assert.Equal(1030, host.Runtime.Store.ReadInt("Cash"));
         Assert.Equal("1030", host.Label("Cash"));
         Assert.False(host.Shown("Video"));
+        host.RunSeconds(5f);
+        Assert.Equal(1030, host.Runtime.Store.ReadInt("Cash"));
+    }
+
+    [Fact]
+    public void ASkippedVideoGrantsNothingAndTheButtonStaysForAnotherGo()
+    {
+        using var host = Open(s => s.WriteInt("Cash", 30));
+        host.Find("Video").Get<UiButton>().Clicked.Invoke();
+        host.RunSeconds(1f);
+        host.Runtime.Adverts.Close();
+        host.RunSeconds(5f);
+        Assert.Equal(30, host.Runtime.Store.ReadInt("Cash"));
+        Assert.True(host.Shown("Video"));
     }
 
     [Fact]
@@ -222,7 +238,7 @@ public sealed class ModelStoreTests
         host.Find("Video").Get<UiButton>().Clicked.Invoke();
         foreach (var root in host.World.Roots.ToArray()) root.Destroy();
         host.Step();
-        host.Runtime.Adverts.Close();
+        host.RunSeconds(AdvertStandIn.RewardedVideoSeconds + 0.5f);
         Assert.Equal(0, host.Runtime.Store.ReadInt("Cash"));
     }
 

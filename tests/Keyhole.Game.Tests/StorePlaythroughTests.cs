@@ -49,8 +49,7 @@ public sealed class StorePlaythroughTests : IDisposable
             Assert.Equal("0", host.Label("Canvas/Top Bar/Cash/Cash Text"));
             Tap(host, "Canvas/Top Bar/Watch Video");
             Assert.True(host.Runtime.Adverts.RewardedVideoShown);
-            host.Runtime.Adverts.Close();
-            host.Step();
+            host.RunSeconds(AdvertStandIn.RewardedVideoSeconds + 0.2f);
             Assert.Equal("1000", host.Label("Canvas/Top Bar/Cash/Cash Text"));
             Assert.False(host.Shown("Canvas/Top Bar/Watch Video"));
 

@@ -29,8 +29,8 @@ public sealed record ScriptCommand(int Line, string Text, string Name, IReadOnly
 /// as a player at the keyboard would, instead of leaning the stick.
 /// key taps a key, nav an arrow key and confirm Enter; each then lets a frame pass with the key up, so two
 /// in a row are two presses; expect-focus checks which control has the keyboard focus ("none" for no focus).
-/// close-advert presses the advert placeholder's close button: it ends the shown interstitial, or finishes
-/// the rewarded video so its reward is granted.
+/// close-advert presses the advert card's button: it ends the shown interstitial, or skips the rewarded video
+/// (which then grants nothing; a watched video pays at the end of its three seconds, so wait for it instead).
 /// Arguments with spaces go in double quotes.
 /// </summary>
 public sealed class Script
