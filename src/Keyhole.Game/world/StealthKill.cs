@@ -3,8 +3,9 @@ using Keyhole.Engine;
 namespace Keyhole.Game;
 
 /// <summary>
-/// The victim's side of a stealth kill. The kill action's events call <see cref="ChildOfPlayer"/> (the enemy is
-/// pinned to the player at <see cref="StealthKillTrans"/>, plays its passive kill and stops blocking) and
+/// The victim's side of a stealth kill. The kill action's events call <see cref="ChildOfPlayer"/> (the player
+/// strikes; the enemy is pinned to the player at <see cref="StealthKillTrans"/>, plays its passive kill, a fall
+/// to the floor, and stops blocking) and
 /// <see cref="ChildOfPlayerNone"/>. When the kill state ends, the state listener hands the enemy back to the
 /// object it stood under and the task chain moves on.
 /// </summary>
@@ -32,6 +33,8 @@ public sealed class StealthKill : Behaviour
     {
         Node.SetParent(Player.Node, keepWorldPose: true);
         Node.Position = StealthKillTrans.Position;
+        // The takedown is seen: the player strikes, and the guard's kill state shows him fall and lie still.
+        Player.FindBelow<PlayerCombat>()?.Attack();
         Anim.Play(KillState);
         Object.Get<CapsuleCollider>().Enabled = false;
         gameManager.instance!.Death.Play();

@@ -1,0 +1,53 @@
+using System.Numerics;
+using Keyhole.Engine;
+
+namespace Keyhole.Game.Tests;
+
+/// <summary>A takedown from behind, as the player sees it in the archive and at the guard post.</summary>
+[Collection("gameManager")]
+public sealed class TakedownTests
+{
+    private static Vector3 Up(SceneObject o) => Vector3.Transform(Vector3.UnitY, o.Node.Rotation);
+
+    [Theory]
+    [InlineData(3, "Environment/Guards/Guard")]
+    [InlineData(7, "Environment/Guards/GateGuard")]
+    public void The_player_strikes_the_guard_falls_and_then_lies_still_on_the_floor(int mission, string guardPath)
+    {
+        using var run = MissionPlay.Start(mission);
+        run.ConfirmObjective();
+        var guard = run.Find(guardPath);
+        var body = guard.ChildNamed("Body")!;
+        if (mission == 3)
+        {
+            run.Walk("EastOfCrates", "Crossing", "WestSide", "Tasks/Sneak/Beacon");
+            run.Find("Tasks").Get<TaskController>().TaskUpdate(1);   // the dial set: the guard is next
+            run.Walk("Doorway", "BehindShelves");
+            run.StandAt("Tasks/Guard/Beacon", 0.1f);
+        }
+        else
+        {
+            run.StandAt("InsideGap");
+            run.StandAt("AlongFence");
+            run.StandAt("BehindGateGuard", 0.1f);
+        }
+        Assert.True(StealthKill.KillState == guard.Get<Animated>().CurrentState, $"task {run.CurrentTask} player {run.Player.Node.Position} hud hidden {run.HudHidden}");
+        var combat = run.Player.FindBelow<PlayerCombat>()!;
+        Assert.Equal(1, combat.Swings);                       // the strike
+
+        run.Host.RunSeconds(0.7f);
+        Assert.True(guard.Shown);
+        Assert.True(Up(body).Y < 0.8f, $"at 0.8 s the guard still stands: up {Up(body)}");   // falling
+
+        Assert.True(run.Host.RunUntil(() => guard.Get<Animated>().CurrentState == "Dead", 2f));
+        run.Host.RunSeconds(1f);
+        Assert.True(guard.Shown, "the guard vanished");
+        Assert.True(MathF.Abs(Up(body).Y) < 0.2f, $"the guard does not lie down: up {Up(body)}");
+        foreach (var part in new[] { "Torso", "Head" })
+        {
+            float y = body.ChildNamed(part)!.Node.Position.Y;
+            Assert.InRange(y, 0.05f, 0.5f);                   // on the floor, not under it
+        }
+        run.AssertNoFaults();
+    }
+}
