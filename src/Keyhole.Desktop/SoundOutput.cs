@@ -23,6 +23,7 @@ public sealed unsafe class SoundOutput : IDisposable
     {
         _mixer = runtime.Audio.Output;
         SoundLibraryQuiet.Install();
+        SoundServerLatency.Ask(DeviceLatencyMilliseconds);
         // The library's own warning about a missing device would be a second line saying the same.
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.InitAudioDevice();
@@ -35,10 +36,18 @@ public sealed unsafe class SoundOutput : IDisposable
         _stream = Raylib.LoadAudioStream(SoundMixer.Rate, 16, SoundMixer.Channels);
         Volatile.Write(ref _feeding, _mixer);
         _mixer.DeviceClocked = true;
+        // The library mixes a centred stream at 0.6875 a side (its pan law); this gives the mix back at unity.
+        Raylib.SetAudioStreamVolume(_stream, 1f / 0.6875f);
         Raylib.SetAudioStreamCallback(_stream, &Feed);
         Raylib.PlayAudioStream(_stream);
         _ready = true;
     }
+
+    /// <summary>
+    /// What the sound server is asked to hold queued: enough that a busy machine's late wake-up of the device
+    /// thread is not heard as a gap, little enough that a click still feels immediate.
+    /// </summary>
+    public const int DeviceLatencyMilliseconds = 50;
 
     public const string NoDeviceMessage = "no sound device; playing silently";
 
@@ -87,5 +96,26 @@ internal static unsafe class SoundLibraryQuiet
         if (!NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var set)) return;
         var setHandler = (delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<byte*, int, byte*, int, byte*, void>, int>)set;
         setHandler(&Ignore);
+    }
+}
+
+/// <summary>
+/// Asks a PulseAudio server (when the sound library plays through one) for a longer queue than the library's
+/// own low-latency default, whose few milliseconds a loaded machine cannot always keep filled. A player's
+/// own PULSE_LATENCY_MSEC setting wins.
+/// </summary>
+internal static unsafe class SoundServerLatency
+{
+    private const string Variable = "PULSE_LATENCY_MSEC";
+
+    internal static void Ask(int milliseconds)
+    {
+        if (!OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(Variable))) return;
+        // The server's client library reads the process's own environment, which the runtime's copy does not change.
+        if (!NativeLibrary.TryLoad("libc.so.6", out var libc) || !NativeLibrary.TryGetExport(libc, "setenv", out var setenv)) return;
+        var set = (delegate* unmanaged[Cdecl]<byte*, byte*, int, int>)setenv;
+        fixed (byte* name = System.Text.Encoding.ASCII.GetBytes(Variable + "\0"))
+        fixed (byte* value = System.Text.Encoding.ASCII.GetBytes(milliseconds.ToString(System.Globalization.CultureInfo.InvariantCulture) + "\0"))
+            set(name, value, 0);
     }
 }

@@ -64,7 +64,12 @@ public sealed class AudioSystem
         {
             Output.Follow(realSeconds);
             if (!Output.DeviceClocked) Output.MixFrame(realSeconds, _scratch, recorder!);
-            else if (recorder != null && Output.Tap is { } tap) Drain(tap, recorder);
+            else if (recorder != null)
+            {
+                // The device thread hands its samples over through the ring: four seconds outlast any frame.
+                Output.Tap ??= new SampleRing(4 * SoundMixer.Rate * SoundMixer.Channels);
+                Drain(Output.Tap, recorder);
+            }
         }
         Advance(realSeconds);
     }

@@ -55,7 +55,8 @@ public sealed class SoundMixer
     public bool DeviceClocked { get; set; }
 
     /// <summary>Every mixed sample also goes here (from the mixing thread); null for none.</summary>
-    public SampleRing? Tap { get; set; }
+    public SampleRing? Tap { get => Volatile.Read(ref _tap); set => Volatile.Write(ref _tap, value); }
+    private SampleRing? _tap;
 
     /// <summary>The voices the last decision holds.</summary>
     public int VoiceCount => Volatile.Read(ref _shared).Count;
