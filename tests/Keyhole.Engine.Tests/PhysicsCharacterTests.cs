@@ -94,7 +94,7 @@ public sealed class PhysicsCharacterTests
     [InlineData(2.55f, 1.5f, 0f, true)]   // into the wall's face
     [InlineData(0f, 1f, 5f, false)]       // inside the alarm zone: a trigger is not solid
     [InlineData(0f, 2f, 0f, false)]       // in the air
-    public void A_crate_sinks_into_solids_only_past_touching_them(float x, float y, float z, bool sinks)
+    public void ACrateSinksIntoSolidsOnlyPastTouchingThem(float x, float y, float z, bool sinks)
     {
         using var f = Room();
         var crate = f.Box("Crate", new Vector3(x, y, z), body: true);

@@ -23,7 +23,7 @@ public class CraneTests
     }
 
     [Fact]
-    public void A_released_stick_leaves_both_parts_where_the_scene_put_them()
+    public void AReleasedStickLeavesBothPartsWhereTheScenePutThem()
     {
         var (host, crane, rail, magnet, _) = Crane();
         using (host)
@@ -38,7 +38,7 @@ public class CraneTests
     }
 
     [Fact]
-    public void Full_vertical_deflection_runs_the_magnet_across_its_range_in_about_42_frames_and_holds_it_at_the_limit()
+    public void FullVerticalDeflectionRunsTheMagnetAcrossItsRangeInAbout42FramesAndHoldsItAtTheLimit()
     {
         var (host, _, rail, magnet, input) = Crane(magnet: "[-20, -1, 0.5]");
         using (host)
@@ -55,7 +55,7 @@ public class CraneTests
     }
 
     [Fact]
-    public void The_horizontal_axis_slides_only_the_rail_by_a_fixed_step_a_frame_whatever_the_frame_time()
+    public void TheHorizontalAxisSlidesOnlyTheRailByAFixedStepAFrameWhateverTheFrameTime()
     {
         var (host, _, rail, magnet, input) = Crane();
         using (host)
@@ -75,7 +75,7 @@ public class CraneTests
     [InlineData(1f / 120f)]
     [InlineData(1f / 30f)]
     [InlineData(0.1f)]
-    public void Each_frame_moves_the_crane_the_same_step_at_any_frame_rate(float frame)
+    public void EachFrameMovesTheCraneTheSameStepAtAnyFrameRate(float frame)
     {
         var (host, _, rail, magnet, input) = Crane();
         using (host)
@@ -90,7 +90,7 @@ public class CraneTests
     }
 
     [Fact]
-    public void Parts_placed_outside_their_limits_are_brought_inside_on_the_first_frame()
+    public void PartsPlacedOutsideTheirLimitsAreBroughtInsideOnTheFirstFrame()
     {
         var (host, _, rail, magnet, _) = Crane(rail: "[7, 5, 1]", magnet: "[-90, -1, 0.5]");
         using (host)
@@ -102,7 +102,7 @@ public class CraneTests
     }
 
     [Fact]
-    public void The_crane_follows_the_stick_while_the_game_is_frozen()
+    public void TheCraneFollowsTheStickWhileTheGameIsFrozen()
     {
         var (host, _, rail, _, input) = Crane();
         using (host)
@@ -115,7 +115,7 @@ public class CraneTests
     }
 
     [Fact]
-    public void An_on_screen_stick_in_the_scene_steers_the_crane()
+    public void AnOnScreenStickInTheSceneSteersTheCrane()
     {
         var (host, _, _, magnet, input) = Crane();
         using (host)
@@ -145,7 +145,7 @@ public class CraneTests
     [InlineData(400f, -100f, 100f, 40f)]
     [InlineData(50f, -20f, 30f, 30f)]
     [InlineData(5f, 10f, -10f, 10f)]
-    public void ClampAngle_wraps_once_then_limits(float angle, float min, float max, float expected)
+    public void ClampAngleWrapsOnceThenLimits(float angle, float min, float max, float expected)
     {
         var (host, crane, _, _, _) = Crane();
         using (host) Assert.Equal(expected, crane.ClampAngle(angle, min, max), 4);
@@ -155,7 +155,7 @@ public class CraneTests
 public class CranePrefabTests
 {
     [Fact]
-    public void The_shipped_crane_slides_its_rail_across_the_bay_and_its_magnet_along_the_rail()
+    public void TheShippedCraneSlidesItsRailAcrossTheBayAndItsMagnetAlongTheRail()
     {
         using var host = DeviceFixtures.ContentHost();
         var crane = host.Runtime.Scenes.Place("devices/CeilingCrane");

@@ -32,7 +32,7 @@ public sealed class CrateDragTests
     [Theory]
     [InlineData(5)]
     [InlineData(9)]
-    public void A_crate_pushed_down_into_the_table_stays_on_it_and_a_miss_puts_it_back_to_be_picked_again(int mission)
+    public void ACratePushedDownIntoTheTableStaysOnItAndAMissPutsItBackToBePickedAgain(int mission)
     {
         var (run, table) = AtTheTable(mission);
         using var _ = run;

@@ -9,7 +9,7 @@ public class DialPrefabTests
     [Theory]
     [InlineData("puzzles/DialPuzzle")]
     [InlineData("puzzles/RadialDial")]
-    public void Tapping_every_tile_its_number_of_times_aligns_the_panel_and_moves_the_chain(string prefab)
+    public void TappingEveryTileItsNumberOfTimesAlignsThePanelAndMovesTheChain(string prefab)
     {
         using var s = PuzzleScene.Start($$"""{ "name": "Panel", "prefab": "{{prefab}}", "position": [0, 0, 6] }""");
         var dial = s.InTask("Panel/Dial");

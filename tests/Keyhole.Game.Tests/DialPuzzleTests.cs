@@ -38,7 +38,7 @@ public class DialPuzzleTests
     private static float LocalZ(SceneObject piece) => piece.Node.LocalEuler.Z;
 
     [Fact]
-    public void A_quarter_turn_piece_is_aligned_when_its_third_turn_completes_and_a_tap_while_turning_adds_nothing()
+    public void AQuarterTurnPieceIsAlignedWhenItsThirdTurnCompletesAndATapWhileTurningAddsNothing()
     {
         using var s = PuzzleScene.Start(Dial("PuzzleRotation", "AngleJustification", [3, 1]));
         var piece = Piece(s, 0);
@@ -86,7 +86,7 @@ public class DialPuzzleTests
     [Theory]
     [InlineData("PuzzleRotation", "AngleJustification")]
     [InlineData("PuzzleRadial", "AngleJustificationRadial")]
-    public void Pieces_aligned_from_the_start_solve_the_puzzle_in_its_first_frame(string puzzle, string piece)
+    public void PiecesAlignedFromTheStartSolveThePuzzleInItsFirstFrame(string puzzle, string piece)
     {
         using var s = PuzzleScene.Start(Dial(puzzle, piece, [0, 0]));
         Assert.Equal(2, s.CurrentTask);
@@ -99,7 +99,7 @@ public class DialPuzzleTests
     [Theory]
     [InlineData("PuzzleRotation")]
     [InlineData("PuzzleRadial")]
-    public void A_puzzle_without_pieces_is_solved_at_once_and_moves_the_chain_once(string puzzle)
+    public void APuzzleWithoutPiecesIsSolvedAtOnceAndMovesTheChainOnce(string puzzle)
     {
         using var s = PuzzleScene.Start($$"""{ "name": "Dial", "components": [ { "type": "{{puzzle}}" } ] }""");
         s.Host.Step(10);
@@ -108,7 +108,7 @@ public class DialPuzzleTests
     }
 
     [Fact]
-    public void A_radial_piece_turns_in_eighths_with_an_overshoot_and_eight_turns_bring_it_round_unwrapped()
+    public void ARadialPieceTurnsInEighthsWithAnOvershootAndEightTurnsBringItRoundUnwrapped()
     {
         using var s = PuzzleScene.Start(Dial("PuzzleRadial", "AngleJustificationRadial", [8], pieceRotation: "[0, 0, 30]"));
         var piece = Piece(s, 0);
@@ -139,7 +139,7 @@ public class DialPuzzleTests
     }
 
     [Fact]
-    public void A_quarter_turn_tap_pulses_the_piece_out_and_back_in_one_second()
+    public void AQuarterTurnTapPulsesThePieceOutAndBackInOneSecond()
     {
         using var s = PuzzleScene.Start(Dial("PuzzleRotation", "AngleJustification", [2]));
         var piece = Piece(s, 0);
@@ -151,7 +151,7 @@ public class DialPuzzleTests
     }
 
     [Fact]
-    public void Holding_the_pointer_is_one_tap_and_a_press_on_nothing_still_waits_for_its_release()
+    public void HoldingThePointerIsOneTapAndAPressOnNothingStillWaitsForItsRelease()
     {
         using var s = PuzzleScene.Start(Dial("PuzzleRotation", "AngleJustification", [5]));
         var puzzle = s.InTask("Dial").Get<PuzzleRotation>();
@@ -177,7 +177,7 @@ public class DialPuzzleTests
     [Theory]
     [InlineData(95f, true)]
     [InlineData(105f, false)]
-    public void Only_pieces_within_a_hundred_units_of_the_camera_can_be_tapped(float z, bool reached)
+    public void OnlyPiecesWithinAHundredUnitsOfTheCameraCanBeTapped(float z, bool reached)
     {
         using var s = PuzzleScene.Start(Dial("PuzzleRotation", "AngleJustification", [1], z: z));
         s.Tap(PieceAt(0, z));
@@ -186,7 +186,7 @@ public class DialPuzzleTests
     }
 
     [Fact]
-    public void Two_pieces_turn_together_and_the_first_to_finish_silences_the_gear()
+    public void TwoPiecesTurnTogetherAndTheFirstToFinishSilencesTheGear()
     {
         using var s = PuzzleScene.Start(Dial("PuzzleRotation", "AngleJustification", [2, 2]));
         var first = Piece(s, 0).Get<AngleJustification>();
@@ -202,7 +202,7 @@ public class DialPuzzleTests
     }
 
     [Fact]
-    public void A_piece_tilted_in_the_scene_stands_flat_after_its_first_turn()
+    public void APieceTiltedInTheSceneStandsFlatAfterItsFirstTurn()
     {
         using var s = PuzzleScene.Start(Dial("PuzzleRotation", "AngleJustification", [4], pieceRotation: "[20, 15, 0]"));
         var piece = Piece(s, 0);
@@ -215,7 +215,7 @@ public class DialPuzzleTests
     }
 
     [Fact]
-    public void A_solved_puzzle_takes_no_more_presses_and_moves_the_chain_only_once()
+    public void ASolvedPuzzleTakesNoMorePressesAndMovesTheChainOnlyOnce()
     {
         using var s = PuzzleScene.Start(Dial("PuzzleRotation", "AngleJustification", [1]));
         s.Tap(PieceAt(0));
@@ -231,7 +231,7 @@ public class DialPuzzleTests
     }
 
     [Fact]
-    public void A_piece_of_the_other_dial_under_a_tap_is_passed_by_and_the_press_cycle_goes_on()
+    public void APieceOfTheOtherDialUnderATapIsPassedByAndThePressCycleGoesOn()
     {
         // A quarter-turn puzzle whose child is a radial piece: it cannot turn it, and the click's release is still seen.
         using var s = PuzzleScene.Start(Dial("PuzzleRotation", "AngleJustificationRadial", [2]));
@@ -244,7 +244,7 @@ public class DialPuzzleTests
     }
 
     [Fact]
-    public void A_piece_outside_any_puzzle_is_aligned_but_not_counted_and_its_turn_still_stops_the_gear()
+    public void APieceOutsideAnyPuzzleIsAlignedButNotCountedAndItsTurnStillStopsTheGear()
     {
         using var s = PuzzleScene.Start(
             Dial("PuzzleRotation", "AngleJustification", [1]),
@@ -265,7 +265,7 @@ public class DialPuzzleTests
     }
 
     [Fact]
-    public void Checking_completion_by_hand_marks_the_puzzle_solved_without_moving_the_chain()
+    public void CheckingCompletionByHandMarksThePuzzleSolvedWithoutMovingTheChain()
     {
         using var s = PuzzleScene.Start(Dial("PuzzleRadial", "AngleJustificationRadial", [2]));
         var puzzle = s.InTask("Dial").Get<PuzzleRadial>();

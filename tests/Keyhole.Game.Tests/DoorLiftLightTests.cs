@@ -14,7 +14,7 @@ public sealed class DoorLiftLightTests
     }
 
     [Fact]
-    public void A_door_without_its_leaf_counts_the_opening_logs_the_fault_and_plays_nothing()
+    public void ADoorWithoutItsLeafCountsTheOpeningLogsTheFaultAndPlaysNothing()
     {
         using var f = With("""{ "name": "Door", "components": [ { "type": "DoorAI" } ], "children": [ { "name": "Frame" } ] }""");
         var door = f.Find("Levels/Level1/Door").Get<DoorAI>();
@@ -27,7 +27,7 @@ public sealed class DoorLiftLightTests
     }
 
     [Fact]
-    public void Opening_twice_counts_and_plays_twice_the_leaf_ends_open_and_closing_cuts_the_opening_sound()
+    public void OpeningTwiceCountsAndPlaysTwiceTheLeafEndsOpenAndClosingCutsTheOpeningSound()
     {
         using var f = With("""
             { "name": "Door", "components": [ { "type": "DoorAI", "DoorOpenAngleInside": [0, -95, 0], "DoorCloseAngle": [0, 0, 0] } ],
@@ -63,7 +63,7 @@ public sealed class DoorLiftLightTests
         """;
 
     [Fact]
-    public void Only_the_player_opens_the_lift_and_leaving_early_closes_it_again()
+    public void OnlyThePlayerOpensTheLiftAndLeavingEarlyClosesItAgain()
     {
         using var f = With(Lift);
         var right = f.Find("Levels/Level1/Lift/RightFrame/Panel").Node;
@@ -93,7 +93,7 @@ public sealed class DoorLiftLightTests
     }
 
     [Fact]
-    public void The_lift_closes_on_the_gentle_default_curve()
+    public void TheLiftClosesOnTheGentleDefaultCurve()
     {
         using var f = With(Lift);
         var right = f.Find("Levels/Level1/Lift/RightFrame/Panel").Node;
@@ -109,7 +109,7 @@ public sealed class DoorLiftLightTests
     }
 
     [Fact]
-    public void A_light_group_starts_dark_and_switches_as_a_whole()
+    public void ALightGroupStartsDarkAndSwitchesAsAWhole()
     {
         using var f = With("""
             { "name": "Lights", "components": [ { "type": "LightsBehaviour" } ], "children": [
@@ -131,7 +131,7 @@ public sealed class DoorLiftLightTests
     }
 
     [Fact]
-    public void The_fade_plays_again_at_every_request_because_its_listener_clears_the_flag()
+    public void TheFadePlaysAgainAtEveryRequestBecauseItsListenerClearsTheFlag()
     {
         using var f = MissionFixture.Start();
         var fade = f.Find("Fade").Get<Animated>();
@@ -147,7 +147,7 @@ public sealed class DoorLiftLightTests
     }
 
     [Fact]
-    public void Entering_an_idle_machine_picks_one_of_three_variants()
+    public void EnteringAnIdleMachinePicksOneOfThreeVariants()
     {
         using var f = MissionFixture.Start();
         var listener = new stateMachineBehavior();

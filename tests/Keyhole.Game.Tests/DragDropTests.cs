@@ -67,7 +67,7 @@ public class DragDropTests
     }
 
     [Fact]
-    public void Items_go_onto_their_zones_in_order_and_land_exactly_on_them()
+    public void ItemsGoOntoTheirZonesInOrderAndLandExactlyOnThem()
     {
         using var host = Table();
         var set = host.Find("Set").Get<DragAbles>();
@@ -91,7 +91,7 @@ public class DragDropTests
     }
 
     [Fact]
-    public void The_last_placement_runs_the_bound_step_once_and_later_placements_do_not()
+    public void TheLastPlacementRunsTheBoundStepOnceAndLaterPlacementsDoNot()
     {
         using var host = Table();
         var set = host.Find("Set").Get<DragAbles>();
@@ -107,7 +107,7 @@ public class DragDropTests
     }
 
     [Fact]
-    public void Each_placement_moves_the_tags_on_by_one()
+    public void EachPlacementMovesTheTagsOnByOne()
     {
         using var host = Table();
         DragTo(host, "Set/Drags/Item0", Zone(0));
@@ -116,7 +116,7 @@ public class DragDropTests
     }
 
     [Fact]
-    public void An_item_that_is_not_current_cannot_be_picked()
+    public void AnItemThatIsNotCurrentCannotBePicked()
     {
         using var host = Table();
         var start = host.Find("Set/Drags/Item1").Node.Position;
@@ -128,7 +128,7 @@ public class DragDropTests
     }
 
     [Fact]
-    public void Dropping_the_current_item_on_another_zone_puts_it_back_where_its_drag_began_to_be_picked_again()
+    public void DroppingTheCurrentItemOnAnotherZonePutsItBackWhereItsDragBeganToBePickedAgain()
     {
         using var host = Table();
         var item = host.Find("Set/Drags/Item0");
@@ -147,7 +147,7 @@ public class DragDropTests
     }
 
     [Fact]
-    public void The_item_follows_the_finger_at_its_picked_depth_keeping_its_grab_offset()
+    public void TheItemFollowsTheFingerAtItsPickedDepthKeepingItsGrabOffset()
     {
         using var host = Table();
         var item = host.Find("Set/Drags/Item0");
@@ -167,7 +167,7 @@ public class DragDropTests
     }
 
     [Fact]
-    public void After_a_placement_a_finger_kept_down_does_not_drag_on_and_a_new_press_is_needed()
+    public void AfterAPlacementAFingerKeptDownDoesNotDragOnAndANewPressIsNeeded()
     {
         using var host = Table();
         var input = host.Find("Input").Get<GameobjectDragAndDrop>();
@@ -188,7 +188,7 @@ public class DragDropTests
     }
 
     [Fact]
-    public void A_dragged_item_stops_at_a_solid_in_its_way_and_never_ends_inside_it()
+    public void ADraggedItemStopsAtASolidInItsWayAndNeverEndsInsideIt()
     {
         using var host = Table();
         host.Add("""
@@ -207,7 +207,7 @@ public class DragDropTests
     }
 
     [Fact]
-    public void Within_a_second_of_a_placement_no_press_is_taken()
+    public void WithinASecondOfAPlacementNoPressIsTaken()
     {
         using var host = Table();
         var input = host.Find("Input").Get<GameobjectDragAndDrop>();
@@ -224,7 +224,7 @@ public class DragDropTests
     }
 
     [Fact]
-    public void Hiding_the_input_during_the_lock_leaves_it_locked_for_good()
+    public void HidingTheInputDuringTheLockLeavesItLockedForGood()
     {
         using var host = Table();
         var input = host.Find("Input").Get<GameobjectDragAndDrop>();
@@ -241,7 +241,7 @@ public class DragDropTests
     }
 
     [Fact]
-    public void Extra_zones_are_left_untouched()
+    public void ExtraZonesAreLeftUntouched()
     {
         using var host = Table(items: 2, zones: 4);
         var set = host.Find("Set").Get<DragAbles>();
@@ -259,7 +259,7 @@ public class DragDropTests
     }
 
     [Fact]
-    public void A_zone_touched_with_nothing_picked_counts_the_placement_but_moves_nothing()
+    public void AZoneTouchedWithNothingPickedCountsThePlacementButMovesNothing()
     {
         using var host = Table();
         var input = host.Find("Input").Get<GameobjectDragAndDrop>();
@@ -281,7 +281,7 @@ public class DragDropTests
     }
 
     [Fact]
-    public void The_bound_placement_moves_the_set_on_without_a_drag()
+    public void TheBoundPlacementMovesTheSetOnWithoutADrag()
     {
         using var host = Table();
         host.Find("Input").Get<GameobjectDragAndDrop>().Pick_Drop_Behave();
@@ -290,7 +290,7 @@ public class DragDropTests
     }
 
     [Fact]
-    public void A_set_without_zones_or_with_too_few_stays_safe()
+    public void ASetWithoutZonesOrWithTooFewStaysSafe()
     {
         using (var bare = Table(withDrops: false))
         {
@@ -314,7 +314,7 @@ public class DragDropTests
 public class DragDropPrefabTests
 {
     [Fact]
-    public void The_shipped_table_takes_its_crates_onto_the_pads_of_their_colour_in_order()
+    public void TheShippedTableTakesItsCratesOntoThePadsOfTheirColourInOrder()
     {
         using var host = DeviceFixtures.ContentHost(1f / 50f);
         host.Add("""

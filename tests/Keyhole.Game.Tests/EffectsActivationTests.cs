@@ -5,7 +5,7 @@ namespace Keyhole.Game.Tests;
 public class EffectsActivationTests
 {
     [Fact]
-    public void Listed_objects_are_shown_after_the_delay_and_not_before()
+    public void ListedObjectsAreShownAfterTheDelayAndNotBefore()
     {
         using var host = DeviceFixtures.Host();
         host.Add("""
@@ -22,7 +22,7 @@ public class EffectsActivationTests
     }
 
     [Fact]
-    public void Listed_objects_are_hidden_after_the_delay_and_an_empty_list_does_nothing()
+    public void ListedObjectsAreHiddenAfterTheDelayAndAnEmptyListDoesNothing()
     {
         using var host = DeviceFixtures.Host();
         host.Add("""
@@ -40,7 +40,7 @@ public class EffectsActivationTests
     }
 
     [Fact]
-    public void Hiding_the_timer_before_its_delay_ends_cancels_it_for_good()
+    public void HidingTheTimerBeforeItsDelayEndsCancelsItForGood()
     {
         using var host = DeviceFixtures.Host();
         host.Add("""
@@ -57,7 +57,7 @@ public class EffectsActivationTests
     }
 
     [Fact]
-    public void The_delay_is_game_time_so_a_frozen_game_holds_it()
+    public void TheDelayIsGameTimeSoAFrozenGameHoldsIt()
     {
         using var host = DeviceFixtures.Host();
         host.Add("""
@@ -78,7 +78,7 @@ public class EffectsActivationTests
     [InlineData(true, false, true)]
     [InlineData(false, true, false)]
     [InlineData(true, true, true)]
-    public void SetActiveStatus_hides_its_own_object_after_the_delay_unless_showing_is_asked_for(bool setTrue, bool setFalse, bool shownAfter)
+    public void SetActiveStatusHidesItsOwnObjectAfterTheDelayUnlessShowingIsAskedFor(bool setTrue, bool setFalse, bool shownAfter)
     {
         using var host = DeviceFixtures.Host();
         host.Add($$"""
@@ -96,7 +96,7 @@ public class EffectsActivationTests
     [InlineData(true, true, true, true)]
     [InlineData(false, true, false, false)]
     [InlineData(false, false, true, false)]
-    public void CustomObjectActiveStatus_sets_both_objects_at_once_and_showing_wins(bool doActive, bool doDeActive, bool firstAfter, bool secondAfter)
+    public void CustomObjectActiveStatusSetsBothObjectsAtOnceAndShowingWins(bool doActive, bool doDeActive, bool firstAfter, bool secondAfter)
     {
         using var host = DeviceFixtures.Host();
         host.Add($$"""
@@ -112,7 +112,7 @@ public class EffectsActivationTests
     }
 
     [Fact]
-    public void CustomObjectActiveStatus_with_one_object_left_empty_sets_the_other()
+    public void CustomObjectActiveStatusWithOneObjectLeftEmptySetsTheOther()
     {
         using var host = DeviceFixtures.Host();
         host.Add("""

@@ -6,7 +6,7 @@ namespace Keyhole.Game.Tests;
 public class EffectsGizmoTests
 {
     [Fact]
-    public void Markers_draw_in_their_colours_at_their_objects_and_a_cube_turns_with_its_object()
+    public void MarkersDrawInTheirColoursAtTheirObjectsAndACubeTurnsWithItsObject()
     {
         using var host = DeviceFixtures.Host();
         host.Add("""

@@ -32,7 +32,7 @@ public class EffectsGlowChainTests
     }
 
     [Fact]
-    public void A_closed_chain_passes_the_light_round_for_ever()
+    public void AClosedChainPassesTheLightRoundForEver()
     {
         using var host = Chain(3, "\"@/L0#sequentailEmission\"", 0);
         var seen = new List<string>();
@@ -47,7 +47,7 @@ public class EffectsGlowChainTests
     }
 
     [Fact]
-    public void Between_glows_the_chain_is_dark_and_only_one_link_is_switched_on()
+    public void BetweenGlowsTheChainIsDarkAndOnlyOneLinkIsSwitchedOn()
     {
         using var host = Chain(3, "\"@/L0#sequentailEmission\"", 0);
         host.RunSeconds(1.2f);
@@ -59,7 +59,7 @@ public class EffectsGlowChainTests
     }
 
     [Fact]
-    public void A_chain_whose_last_link_points_nowhere_ends_there()
+    public void AChainWhoseLastLinkPointsNowhereEndsThere()
     {
         using var host = Chain(2, "null", 0);
         host.RunSeconds(6f);
@@ -69,7 +69,7 @@ public class EffectsGlowChainTests
     }
 
     [Fact]
-    public void A_link_pointing_at_itself_glows_once_and_stops()
+    public void ALinkPointingAtItselfGlowsOnceAndStops()
     {
         using var host = Chain(1, "\"@/L0#sequentailEmission\"", 0);
         host.RunSeconds(0.5f);
@@ -82,7 +82,7 @@ public class EffectsGlowChainTests
     }
 
     [Fact]
-    public void Every_link_switched_on_at_the_start_runs_its_own_light()
+    public void EveryLinkSwitchedOnAtTheStartRunsItsOwnLight()
     {
         using var host = Chain(4, "\"@/L0#sequentailEmission\"", 0, 2);
         host.RunSeconds(0.5f);

@@ -8,7 +8,7 @@ public class EffectsMotionTests
     [Theory]
     [InlineData(false, "")]
     [InlineData(true, "_MainTex")]
-    public void The_texture_scrolls_with_game_time(bool custom, string name)
+    public void TheTextureScrollsWithGameTime(bool custom, string name)
     {
         using var host = DeviceFixtures.Host(0.1f);
         host.Add($$"""
@@ -23,7 +23,7 @@ public class EffectsMotionTests
     }
 
     [Fact]
-    public void A_custom_texture_name_the_material_lacks_leaves_the_main_texture_still()
+    public void ACustomTextureNameTheMaterialLacksLeavesTheMainTextureStill()
     {
         using var host = DeviceFixtures.Host(0.1f);
         host.Add("""
@@ -36,7 +36,7 @@ public class EffectsMotionTests
     }
 
     [Fact]
-    public void Bobbing_moves_only_the_chosen_axes_about_the_starting_place_in_one_phase()
+    public void BobbingMovesOnlyTheChosenAxesAboutTheStartingPlaceInOnePhase()
     {
         using var host = DeviceFixtures.Host(0.1f);
         host.Add("""
@@ -55,7 +55,7 @@ public class EffectsMotionTests
     }
 
     [Fact]
-    public void Constant_motion_moves_along_the_objects_own_axes_by_default_and_turns_at_its_rate()
+    public void ConstantMotionMovesAlongTheObjectsOwnAxesByDefaultAndTurnsAtItsRate()
     {
         using var host = DeviceFixtures.Host(0.1f);
         host.Add("""
@@ -72,7 +72,7 @@ public class EffectsMotionTests
     }
 
     [Fact]
-    public void Only_motion_that_ignores_the_time_scale_keeps_going_while_the_game_is_frozen()
+    public void OnlyMotionThatIgnoresTheTimeScaleKeepsGoingWhileTheGameIsFrozen()
     {
         using var host = DeviceFixtures.Host(0.1f);
         host.Add("""

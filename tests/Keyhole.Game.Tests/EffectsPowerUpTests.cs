@@ -18,7 +18,7 @@ public class EffectsPowerUpTests
     }
 
     [Fact]
-    public void Taking_it_puts_out_the_glow_and_the_collider_and_both_come_back_after_ten_seconds()
+    public void TakingItPutsOutTheGlowAndTheColliderAndBothComeBackAfterTenSeconds()
     {
         var (host, power, collider, rays) = PickUp();
         using (host)
@@ -38,7 +38,7 @@ public class EffectsPowerUpTests
     }
 
     [Fact]
-    public void Taking_it_again_during_the_wait_changes_nothing_and_after_the_respawn_it_can_be_taken_again()
+    public void TakingItAgainDuringTheWaitChangesNothingAndAfterTheRespawnItCanBeTakenAgain()
     {
         var (host, power, collider, rays) = PickUp();
         using (host)

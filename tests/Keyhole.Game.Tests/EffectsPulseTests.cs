@@ -7,7 +7,7 @@ public class EffectsPulseTests
     private static readonly Color Yellow = new(1f, 0.9215686f, 0.0156863f, 1f);
 
     [Fact]
-    public void Every_part_on_the_object_pulses_together_on_one_triangle_wave()
+    public void EveryPartOnTheObjectPulsesTogetherOnOneTriangleWave()
     {
         // speed 0.5: up from 0 to 1 over 2 s of game time, back down over the next 2.
         using var host = DeviceFixtures.Host(0.1f);
@@ -39,7 +39,7 @@ public class EffectsPulseTests
     }
 
     [Fact]
-    public void Pulsing_one_mesh_leaves_another_mesh_of_the_same_look_alone()
+    public void PulsingOneMeshLeavesAnotherMeshOfTheSameLookAlone()
     {
         using var host = DeviceFixtures.Host(0.1f);
         host.Add("""
@@ -54,7 +54,7 @@ public class EffectsPulseTests
     }
 
     [Fact]
-    public void A_pulse_on_an_object_with_nothing_to_pulse_does_nothing()
+    public void APulseOnAnObjectWithNothingToPulseDoesNothing()
     {
         using var host = DeviceFixtures.Host();
         host.Add("""{ "objects": [ { "name": "Bare", "components": [ { "type": "flasher", "speed": 3 } ] } ] }""");

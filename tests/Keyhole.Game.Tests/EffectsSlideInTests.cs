@@ -23,7 +23,7 @@ public class EffectsSlideInTests
     [InlineData("FromTop", 40f, 740f)]
     [InlineData("FromLeft", -1240f, 20f)]
     [InlineData("FromRight", 1320f, 20f)]
-    public void Showing_the_panel_puts_it_one_screen_away_then_each_frame_closes_half_the_gap(string type, float startX, float startY)
+    public void ShowingThePanelPutsItOneScreenAwayThenEachFrameClosesHalfTheGap(string type, float startX, float startY)
     {
         // A smoothing factor of 0.5 gives s = 0.5: half of what is left each frame.
         var (host, panel, rect) = Panel(type, shown: false);
@@ -40,7 +40,7 @@ public class EffectsSlideInTests
     }
 
     [Fact]
-    public void Closing_sends_a_bottom_panel_up_out_of_view_but_leaves_a_side_panel_in_place()
+    public void ClosingSendsABottomPanelUpOutOfViewButLeavesASidePanelInPlace()
     {
         var (host, _, rect) = Panel("FromBottom");
         using (host)
@@ -61,7 +61,7 @@ public class EffectsSlideInTests
     }
 
     [Fact]
-    public void Shown_hidden_and_shown_again_it_starts_one_screen_from_where_the_last_slide_left_it()
+    public void ShownHiddenAndShownAgainItStartsOneScreenFromWhereTheLastSlideLeftIt()
     {
         var (host, panel, rect) = Panel("FromRight", smooth: 0.2f);
         using (host)

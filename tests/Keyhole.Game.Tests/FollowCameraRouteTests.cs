@@ -11,7 +11,7 @@ public class FollowCameraRouteTests
 
     [Theory]
     [MemberData(nameof(Missions))]
-    public void Along_the_route_the_camera_stays_clear_of_solids_and_sees_the_player(int mission)
+    public void AlongTheRouteTheCameraStaysClearOfSolidsAndSeesThePlayer(int mission)
     {
         using var play = MissionPlay.Start(mission);
         play.ConfirmObjective();

@@ -8,7 +8,7 @@ namespace Keyhole.Game.Tests;
 public class HudControlsTests
 {
     [Fact]
-    public void The_stick_shows_only_while_the_crane_is_driven()
+    public void TheStickShowsOnlyWhileTheCraneIsDriven()
     {
         using var play = MissionPlay.Start(9);
         play.ConfirmObjective();
@@ -23,7 +23,7 @@ public class HudControlsTests
     }
 
     [Fact]
-    public void The_hint_line_names_the_bound_keys_and_the_gamepad_once_one_is_used()
+    public void TheHintLineNamesTheBoundKeysAndTheGamepadOnceOneIsUsed()
     {
         using var play = MissionPlay.Start(1);
         play.ConfirmObjective();
@@ -46,7 +46,7 @@ public class HudControlsTests
     }
 
     [Fact]
-    public void In_a_square_window_the_hint_line_keeps_to_the_bottom_edge_below_the_player()
+    public void InASquareWindowTheHintLineKeepsToTheBottomEdgeBelowThePlayer()
     {
         using var play = MissionPlay.Start(1);
         play.ConfirmObjective();

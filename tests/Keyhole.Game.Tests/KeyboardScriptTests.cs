@@ -13,7 +13,7 @@ public sealed class KeyboardScriptTests : IDisposable
     }
 
     [Fact]
-    public void Escape_closes_the_top_panel_in_every_store_settings_and_level_selection_and_asks_to_leave_only_on_the_menu()
+    public void EscapeClosesTheTopPanelInEveryStoreSettingsAndLevelSelectionAndAsksToLeaveOnlyOnTheMenu()
     {
         var ints = Play("escape-backs-out.script", """{ "ints": { "Privacy": 1, "Cash": 400 }, "floats": {} }""");
         Assert.Equal(400, ints.GetProperty("Cash").GetInt32());
@@ -21,7 +21,7 @@ public sealed class KeyboardScriptTests : IDisposable
     }
 
     [Fact]
-    public void A_first_start_plays_through_consent_the_level_selection_and_the_training_mission_into_the_vault_with_keys_alone()
+    public void AFirstStartPlaysThroughConsentTheLevelSelectionAndTheTrainingMissionIntoTheVaultWithKeysAlone()
     {
         var script = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Scripts", "keyboard-only.script"));
         foreach (var pointerCommand in new[] { "click", "pointer", "press", "release", "walk-to" })

@@ -32,7 +32,7 @@ public sealed class KitTests
     private static SceneObject Player(MissionFixture f) => f.Find("Levels/Level1/Player");
 
     [Fact]
-    public void Walking_forward_follows_the_camera_and_stays_on_the_floor_and_running_is_faster()
+    public void WalkingForwardFollowsTheCameraAndStaysOnTheFloorAndRunningIsFaster()
     {
         using var f = Start();
         f.Host.Input.SetAxis("Vertical", 1f);
@@ -50,7 +50,7 @@ public sealed class KitTests
     }
 
     [Fact]
-    public void The_figure_strides_while_walking_and_only_breathes_standing_still()
+    public void TheFigureStridesWhileWalkingAndOnlyBreathesStandingStill()
     {
         using var f = Start();
         var leg = f.Find("Levels/Level1/Player/Figure/LeftLeg").Node;
@@ -66,7 +66,7 @@ public sealed class KitTests
     }
 
     [Fact]
-    public void A_wall_stops_the_player_who_slides_along_it()
+    public void AWallStopsThePlayerWhoSlidesAlongIt()
     {
         using var f = Start();
         f.Host.Input.SetAxis("Horizontal", 1f);
@@ -78,7 +78,7 @@ public sealed class KitTests
     }
 
     [Fact]
-    public void Walking_off_a_low_ledge_steps_down_onto_the_floor()
+    public void WalkingOffALowLedgeStepsDownOntoTheFloor()
     {
         using var f = Start();
         Player(f).Node.Position = new Vector3(0, 0.2f, 10);
@@ -93,7 +93,7 @@ public sealed class KitTests
     }
 
     [Fact]
-    public void The_follow_camera_stays_behind_and_above_and_lifts_over_a_wall_it_cannot_stand_behind()
+    public void TheFollowCameraStaysBehindAndAboveAndLiftsOverAWallItCannotStandBehind()
     {
         using var f = Start("""
             , { "name": "Cam", "components": [ { "type": "FollowCamera", "Distance": 5, "Height": 1.6, "Pitch": 20 } ] },
@@ -117,7 +117,7 @@ public sealed class KitTests
     [InlineData(1f, false, 30f, -15f)]    // 100 units right and 50 up: 30 degrees right, 15 up
     [InlineData(2f, false, 60f, -30f)]    // twice the sensitivity, twice the turn
     [InlineData(1f, true, 30f, 15f)]      // invert Y: moving up looks down
-    public void A_held_pointer_turns_the_view_by_the_players_sensitivity_and_invert_setting(float sensitivity, bool invertY, float yaw, float pitch)
+    public void AHeldPointerTurnsTheViewByThePlayersSensitivityAndInvertSetting(float sensitivity, bool invertY, float yaw, float pitch)
     {
         using var f = Start(FollowCam);
         var cam = f.Find("Levels/Level1/Cam").Get<FollowCamera>();
@@ -141,7 +141,7 @@ public sealed class KitTests
     }
 
     [Fact]
-    public void Walking_on_with_the_keys_swings_the_camera_round_behind_the_player_at_its_distance()
+    public void WalkingOnWithTheKeysSwingsTheCameraRoundBehindThePlayerAtItsDistance()
     {
         using var f = Start(FollowCam);
         var cam = f.Find("Levels/Level1/Cam").Get<FollowCamera>();
@@ -163,7 +163,7 @@ public sealed class KitTests
     }
 
     [Fact]
-    public void The_follow_camera_rises_over_the_player_when_a_wall_squeezes_it_against_the_head()
+    public void TheFollowCameraRisesOverThePlayerWhenAWallSqueezesItAgainstTheHead()
     {
         using var f = Start("""
             , { "name": "Cam", "components": [ { "type": "FollowCamera", "Distance": 5, "Height": 1.6, "Pitch": 20 } ] },
@@ -178,7 +178,7 @@ public sealed class KitTests
     }
 
     [Fact]
-    public void F_swings_the_arm_only_while_combat_is_switched_on()
+    public void FSwingsTheArmOnlyWhileCombatIsSwitchedOn()
     {
         using var f = Start();
         var combat = Player(f).Get<PlayerCombat>();
@@ -198,7 +198,7 @@ public sealed class KitTests
     }
 
     [Fact]
-    public void The_simple_door_sounds_when_it_has_finished_opening_and_closing()
+    public void TheSimpleDoorSoundsWhenItHasFinishedOpeningAndClosing()
     {
         using var f = Start("""
             , { "name": "StoreDoor", "position": [0, 0, 3], "components": [ { "type": "SimpleDoor", "Leaf": "@./Hinge", "Radius": 2 } ],

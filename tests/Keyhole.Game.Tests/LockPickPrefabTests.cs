@@ -6,7 +6,7 @@ namespace Keyhole.Game.Tests;
 public class LockPickPrefabTests
 {
     [Fact]
-    public void Five_picks_open_the_shipped_lock_and_its_display_hides_after_the_bolt_retracts()
+    public void FivePicksOpenTheShippedLockAndItsDisplayHidesAfterTheBoltRetracts()
     {
         using var s = PuzzleScene.Start("", """{ "name": "LockPick", "prefab": "puzzles/LockPick", "position": [0, 0, 1.6] }""");
         const string display = "LockPick/Display";

@@ -11,7 +11,7 @@ public class LockPickTests
     [Theory]
     [InlineData(0, 1, 2, 3, 4)]
     [InlineData(4, 2, 0, 3, 1)]
-    public void Four_tumblers_only_tick_and_the_fifth_opens_the_lock_in_the_same_frame(int a, int b, int c, int d, int e)
+    public void FourTumblersOnlyTickAndTheFifthOpensTheLockInTheSameFrame(int a, int b, int c, int d, int e)
     {
         using var s = Scene();
         int[] order = [a, b, c, d, e];
@@ -47,7 +47,7 @@ public class LockPickTests
     }
 
     [Fact]
-    public void One_pick_runs_up_for_0_4_s_down_by_0_8_s_and_the_stick_takes_taps_again_at_1_s()
+    public void OnePickRunsUpFor04SDownBy08SAndTheStickTakesTapsAgainAt1S()
     {
         using var s = Scene();
         s.Host.RunSeconds(0.1f); // the sweep waits 0.25 s before it moves: the pick is over no tumbler
@@ -83,7 +83,7 @@ public class LockPickTests
     [InlineData(1f / 61f, 0f)]
     [InlineData(1f / 60f, 0.00065f)]   // a window's frames: 1/60 s give or take 0.65 ms
     [InlineData(1f / 144f, 0.0004f)]
-    public void Every_tap_as_soon_as_the_stick_takes_it_again_lifts_the_pick_all_the_way(float frame, float jitter)
+    public void EveryTapAsSoonAsTheStickTakesItAgainLiftsThePickAllTheWay(float frame, float jitter)
     {
         using var s = Scene(tumblers: 0);
         var random = new Random(7);
@@ -109,7 +109,7 @@ public class LockPickTests
     }
 
     [Fact]
-    public void A_tap_by_hand_within_a_second_of_the_last_is_refused()
+    public void ATapByHandWithinASecondOfTheLastIsRefused()
     {
         using var s = Scene();
         var game = s.Game();
@@ -122,7 +122,7 @@ public class LockPickTests
     }
 
     [Fact]
-    public void Only_the_pick_sets_a_tumbler_and_only_once()
+    public void OnlyThePickSetsATumblerAndOnlyOnce()
     {
         using var s = Scene(more: """
             , { "name": "probe", "position": [-0.4, -0.02, 12], "components": [ { "type": "SphereCollider", "Radius": 0.05, "IsTrigger": true }, { "type": "Body" } ] }
@@ -141,7 +141,7 @@ public class LockPickTests
     }
 
     [Fact]
-    public void The_mini_games_clock_runs_from_50_while_it_plays_and_stops_when_the_lock_opens()
+    public void TheMiniGamesClockRunsFrom50WhileItPlaysAndStopsWhenTheLockOpens()
     {
         using var s = Scene();
         s.Host.RunSeconds(2f);
@@ -153,7 +153,7 @@ public class LockPickTests
     }
 
     [Fact]
-    public void Hiding_and_showing_the_display_restarts_its_clock_and_sweep_and_keeps_set_tumblers()
+    public void HidingAndShowingTheDisplayRestartsItsClockAndSweepAndKeepsSetTumblers()
     {
         using var s = Scene();
         s.PickTumbler(2);
@@ -171,7 +171,7 @@ public class LockPickTests
     }
 
     [Fact]
-    public void An_open_lock_keeps_its_stick_still_so_a_sixth_tumbler_cannot_move_the_chain_again()
+    public void AnOpenLockKeepsItsStickStillSoASixthTumblerCannotMoveTheChainAgain()
     {
         using var s = Scene(tumblers: 6);
         for (int i = 0; i < 5; i++) s.PickTumbler(i);
@@ -191,7 +191,7 @@ public class LockPickTests
     }
 
     [Fact]
-    public void A_second_lock_pick_in_the_same_mission_needs_its_own_five_tumblers()
+    public void ASecondLockPickInTheSameMissionNeedsItsOwnFiveTumblers()
     {
         using var s = PuzzleScene.Start("", LockPickFixture.Display() + ", " + LockPickFixture.Display("Second", y: 3f));
         s.Find("Second").Show(false);

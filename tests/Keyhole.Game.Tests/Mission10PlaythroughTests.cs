@@ -34,7 +34,7 @@ public sealed class Mission10PlaythroughTests
     }
 
     [Fact]
-    public void The_tower_is_climbed_floor_by_floor_to_the_helipad_and_the_finale_replays_from_next()
+    public void TheTowerIsClimbedFloorByFloorToTheHelipadAndTheFinaleReplaysFromNext()
     {
         using var m = MissionPlay.Start(10);
         m.ConfirmObjective();
@@ -107,7 +107,7 @@ public sealed class Mission10PlaythroughTests
     [InlineData("UnderLobbyCamera")]  // under the lobby's east camera
     [InlineData("UnderFloor2Camera")] // under floor 2's east camera, on the straight line to the dial
     [InlineData("LightWell")]         // off the ledge into the light well
-    public void Being_seen_or_falling_fails_the_tower_and_saves_nothing(string spot)
+    public void BeingSeenOrFallingFailsTheTowerAndSavesNothing(string spot)
     {
         using var m = MissionPlay.Start(10);
         m.ConfirmObjective();
@@ -117,7 +117,7 @@ public sealed class Mission10PlaythroughTests
     }
 
     [Fact]
-    public void The_tower_fails_when_its_time_runs_out()
+    public void TheTowerFailsWhenItsTimeRunsOut()
     {
         using var m = MissionPlay.Start(10);
         m.ConfirmObjective();

@@ -23,7 +23,7 @@ public sealed class Mission3PlaythroughTests : IDisposable
     public void Dispose() => _run?.Dispose();
 
     [Fact]
-    public void The_archive_is_sneaked_through_unlocked_by_the_dial_cleared_of_its_guard_and_left()
+    public void TheArchiveIsSneakedThroughUnlockedByTheDialClearedOfItsGuardAndLeft()
     {
         var run = StartArchive();
         Assert.Equal("Sneak", run.CurrentTask);
@@ -69,7 +69,7 @@ public sealed class Mission3PlaythroughTests : IDisposable
     [Theory]
     [InlineData("straight at the panel", false)]
     [InlineData("in front of the guard", true)]
-    public void Being_seen_fails_the_archive_and_saves_nothing(string where, bool atTheGuard)
+    public void BeingSeenFailsTheArchiveAndSavesNothing(string where, bool atTheGuard)
     {
         var run = StartArchive();
         if (atTheGuard)
@@ -95,7 +95,7 @@ public sealed class Mission3PlaythroughTests : IDisposable
     /// through the follow camera, the takedown and the exit, as the window would play them.
     /// </summary>
     [Fact]
-    public void A_headless_script_plays_the_archive_from_the_menu_and_the_save_holds_the_progress()
+    public void AHeadlessScriptPlaysTheArchiveFromTheMenuAndTheSaveHoldsTheProgress()
     {
         var run = StartArchive();
         var data = Path.Combine(run.DataFolder, "script");

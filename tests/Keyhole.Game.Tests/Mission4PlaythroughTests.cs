@@ -25,7 +25,7 @@ public sealed class Mission4PlaythroughTests : IDisposable
     private CameraView? MainCamera => CameraView.Main(_run!.Runtime.World);
 
     [Fact]
-    public void The_rooftop_is_picked_open_crossed_on_the_rope_and_left_from_the_helipad_within_the_time()
+    public void TheRooftopIsPickedOpenCrossedOnTheRopeAndLeftFromTheHelipadWithinTheTime()
     {
         var run = StartRooftop();
         Assert.Equal("Lock", run.CurrentTask);
@@ -75,7 +75,7 @@ public sealed class Mission4PlaythroughTests : IDisposable
     }
 
     [Fact]
-    public void The_lock_zone_brings_the_close_view_even_after_the_player_pressed_C()
+    public void TheLockZoneBringsTheCloseViewEvenAfterThePlayerPressedC()
     {
         var run = StartRooftop();
         var lockCamera = run.Find("Environment/LockCam").Get<CameraView>();
@@ -87,7 +87,7 @@ public sealed class Mission4PlaythroughTests : IDisposable
     }
 
     [Fact]
-    public void The_rooftop_fails_when_the_time_runs_out_and_saves_nothing()
+    public void TheRooftopFailsWhenTheTimeRunsOutAndSavesNothing()
     {
         var run = StartRooftop();
         run.Host.RunSeconds(141f);
@@ -99,7 +99,7 @@ public sealed class Mission4PlaythroughTests : IDisposable
     }
 
     [Fact]
-    public void Running_straight_from_the_landing_to_the_helipad_is_seen_by_the_office_camera()
+    public void RunningStraightFromTheLandingToTheHelipadIsSeenByTheOfficeCamera()
     {
         var run = StartRooftop();
         run.PutAt("Landing");

@@ -47,7 +47,7 @@ public sealed class Mission5PlaythroughTests
     }
 
     [Fact]
-    public void The_warehouse_is_played_through_lift_crates_crane_and_gate_and_saves_the_next_mission()
+    public void TheWarehouseIsPlayedThroughLiftCratesCraneAndGateAndSavesTheNextMission()
     {
         using var run = MissionPlay.Start(5);
         Assert.False(run.Manager.AllLevelsData[run.Index].IfLevelConsistTime);
@@ -95,7 +95,7 @@ public sealed class Mission5PlaythroughTests
     }
 
     [Fact]
-    public void A_headless_script_drags_the_crates_steers_the_crane_and_walks_out_through_the_gate()
+    public void AHeadlessScriptDragsTheCratesSteersTheCraneAndWalksOutThroughTheGate()
     {
         using var run = MissionPlay.Start(5);
         var saved = run.RunScript("complete-mission-5.script");
@@ -104,7 +104,7 @@ public sealed class Mission5PlaythroughTests
     }
 
     [Fact]
-    public void A_red_crate_that_is_not_yet_current_cannot_be_picked_so_the_chain_waits_for_the_set()
+    public void ARedCrateThatIsNotYetCurrentCannotBePickedSoTheChainWaitsForTheSet()
     {
         using var run = MissionPlay.Start(5);
         run.ConfirmObjective();
@@ -121,7 +121,7 @@ public sealed class Mission5PlaythroughTests
     }
 
     [Fact]
-    public void Walking_into_the_aisle_cameras_red_light_fails_the_warehouse_and_saves_nothing()
+    public void WalkingIntoTheAisleCamerasRedLightFailsTheWarehouseAndSavesNothing()
     {
         using var run = MissionPlay.Start(5);
         run.ConfirmObjective();

@@ -28,7 +28,7 @@ public sealed class Mission6PlaythroughTests
     }
 
     [Fact]
-    public void The_server_room_is_played_through_within_the_time_and_saves_the_next_mission()
+    public void TheServerRoomIsPlayedThroughWithinTheTimeAndSavesTheNextMission()
     {
         using var run = MissionPlay.Start(6);
         Assert.True(run.Manager.AllLevelsData[run.Index].IfLevelConsistTime);
@@ -59,7 +59,7 @@ public sealed class Mission6PlaythroughTests
     }
 
     [Fact]
-    public void A_headless_script_switches_the_lights_taps_the_dial_and_reaches_the_fire_exit_in_time()
+    public void AHeadlessScriptSwitchesTheLightsTapsTheDialAndReachesTheFireExitInTime()
     {
         using var run = MissionPlay.Start(6);
         var saved = run.RunScript("complete-mission-6.script");
@@ -70,7 +70,7 @@ public sealed class Mission6PlaythroughTests
     [Theory]
     [InlineData("SouthCamera")]
     [InlineData("MiddleCamera")]
-    public void Either_camera_sees_a_player_in_its_red_light_and_the_mission_fails(string camera)
+    public void EitherCameraSeesAPlayerInItsRedLightAndTheMissionFails(string camera)
     {
         using var run = MissionPlay.Start(6);
         run.ConfirmObjective();
@@ -80,7 +80,7 @@ public sealed class Mission6PlaythroughTests
     }
 
     [Fact]
-    public void Running_out_of_time_in_the_server_room_fails_it_and_saves_nothing()
+    public void RunningOutOfTimeInTheServerRoomFailsItAndSavesNothing()
     {
         using var run = MissionPlay.Start(6);
         run.ConfirmObjective();

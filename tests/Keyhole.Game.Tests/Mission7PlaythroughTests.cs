@@ -10,7 +10,7 @@ public sealed class Mission7PlaythroughTests
     private const string ArmouryGuard = "Environment/Guards/ArmouryGuard";
 
     [Fact]
-    public void Both_guards_go_down_from_behind_around_the_picked_lock_and_the_second_kill_completes_the_mission()
+    public void BothGuardsGoDownFromBehindAroundThePickedLockAndTheSecondKillCompletesTheMission()
     {
         using var m = MissionPlay.Start(7);
         m.ConfirmObjective();
@@ -68,7 +68,7 @@ public sealed class Mission7PlaythroughTests
     }
 
     [Fact]
-    public void A_headless_script_walks_round_the_fence_and_past_the_cameras_to_the_lock_unseen()
+    public void AHeadlessScriptWalksRoundTheFenceAndPastTheCamerasToTheLockUnseen()
     {
         using var m = MissionPlay.Start(7);
         var saved = m.RunScript("walk-mission-7.script");
@@ -78,7 +78,7 @@ public sealed class Mission7PlaythroughTests
     [Theory]
     [InlineData("GateFront")] // straight up to the gate, in front of the guard
     [InlineData("PostYard")]  // across the post's yard, under its camera
-    public void Being_seen_fails_the_mission_and_saves_nothing(string spot)
+    public void BeingSeenFailsTheMissionAndSavesNothing(string spot)
     {
         using var m = MissionPlay.Start(7);
         m.ConfirmObjective();

@@ -8,7 +8,7 @@ namespace Keyhole.Game.Tests;
 public sealed class Mission8PlaythroughTests
 {
     [Fact]
-    public void The_rope_the_dials_and_the_jump_onto_the_barge_reach_the_tunnel_in_time()
+    public void TheRopeTheDialsAndTheJumpOntoTheBargeReachTheTunnelInTime()
     {
         using var m = MissionPlay.Start(8);
         m.ConfirmObjective();
@@ -62,7 +62,7 @@ public sealed class Mission8PlaythroughTests
     }
 
     [Fact]
-    public void A_headless_script_walks_the_canal_and_taps_the_dials_within_the_time()
+    public void AHeadlessScriptWalksTheCanalAndTapsTheDialsWithinTheTime()
     {
         using var m = MissionPlay.Start(8);
         var saved = m.RunScript("complete-mission-8.script");
@@ -71,7 +71,7 @@ public sealed class Mission8PlaythroughTests
     }
 
     [Fact]
-    public void Running_out_of_time_fails_the_mission_and_saves_nothing()
+    public void RunningOutOfTimeFailsTheMissionAndSavesNothing()
     {
         using var m = MissionPlay.Start(8);
         m.ConfirmObjective();
@@ -83,7 +83,7 @@ public sealed class Mission8PlaythroughTests
     }
 
     [Fact]
-    public void Walking_off_the_bank_into_the_canal_fails_the_mission()
+    public void WalkingOffTheBankIntoTheCanalFailsTheMission()
     {
         using var m = MissionPlay.Start(8);
         m.ConfirmObjective();

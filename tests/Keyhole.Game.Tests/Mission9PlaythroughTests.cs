@@ -44,7 +44,7 @@ public sealed class Mission9PlaythroughTests
     }
 
     [Fact]
-    public void The_crane_clears_the_aisle_the_crates_open_the_depot_and_the_lift_takes_the_player_to_the_exit()
+    public void TheCraneClearsTheAisleTheCratesOpenTheDepotAndTheLiftTakesThePlayerToTheExit()
     {
         using var m = MissionPlay.Start(9);
         m.ConfirmObjective();
@@ -99,7 +99,7 @@ public sealed class Mission9PlaythroughTests
     [InlineData("HallWestWall")]    // along the hall's west wall
     [InlineData("YardEast")]        // across the yard's east side
     [InlineData("DepotWestCorner")] // into the depot's west corner
-    public void Walking_into_a_cameras_watched_ground_fails_the_mission_and_saves_nothing(string spot)
+    public void WalkingIntoACamerasWatchedGroundFailsTheMissionAndSavesNothing(string spot)
     {
         using var m = MissionPlay.Start(9);
         m.ConfirmObjective();

@@ -12,7 +12,7 @@ public sealed class MissionControllerTests
     [InlineData(2, 0, 0, 1)]      // nothing saved yet: the first mission, and the save says so
     [InlineData(2, -4, 0, 1)]
     [InlineData(2, 7, 1, 7)]      // beyond the scene's missions: the last one
-    public void The_saved_level_number_picks_the_mission(int levels, int saved, int expectedIndex, int storedAfter)
+    public void TheSavedLevelNumberPicksTheMission(int levels, int saved, int expectedIndex, int storedAfter)
     {
         using var f = MissionFixture.Start(levels: levels, savedLevel: 0, before: s => s.WriteInt(PrefsKeys.LevelNumber, saved));
         Assert.Equal(expectedIndex, f.Manager.LevelNumber);
@@ -20,14 +20,14 @@ public sealed class MissionControllerTests
     }
 
     [Fact]
-    public void A_development_run_keeps_the_scenes_own_mission()
+    public void ADevelopmentRunKeepsTheScenesOwnMission()
     {
         using var f = MissionFixture.Start(savedLevel: 1, platform: Platform.Editor, sceneLevelNumber: 1);
         Assert.Equal(1, f.Manager.LevelNumber);
     }
 
     [Fact]
-    public void The_level_switch_picks_the_first_mission_and_the_save_follows_it()
+    public void TheLevelSwitchPicksTheFirstMissionAndTheSaveFollowsIt()
     {
         using var f = MissionFixture.Start(levels: 4, savedLevel: 1, launchLevel: 3);
         Assert.Equal(2, f.Manager.LevelNumber);
@@ -41,7 +41,7 @@ public sealed class MissionControllerTests
     [InlineData(0, null, 2)]     // a fresh save
     [InlineData(-5, null, 2)]
     [InlineData(0, 3, 4)]        // --level 3 on a fresh save
-    public void Next_after_a_completion_runs_the_following_mission(int saved, int? launchLevel, int nextNumber)
+    public void NextAfterACompletionRunsTheFollowingMission(int saved, int? launchLevel, int nextNumber)
     {
         using var f = MissionFixture.Start(levels: 10, savedLevel: 0, launchLevel: launchLevel,
             before: s => { if (saved != 0) s.WriteInt(PrefsKeys.LevelNumber, saved); });
@@ -55,7 +55,7 @@ public sealed class MissionControllerTests
     }
 
     [Fact]
-    public void Scene_start_hides_the_dialogs_shows_the_objective_and_types_the_hint()
+    public void SceneStartHidesTheDialogsShowsTheObjectiveAndTypesTheHint()
     {
         using var f = MissionFixture.Start(hint: "Go");
         f.Host.Step();
@@ -80,7 +80,7 @@ public sealed class MissionControllerTests
     }
 
     [Fact]
-    public void An_empty_hint_clears_the_label_without_a_click()
+    public void AnEmptyHintClearsTheLabelWithoutAClick()
     {
         using var f = MissionFixture.Start(hint: "");
         var label = f.Find("Objective/Text").Get<UiText>();
@@ -91,7 +91,7 @@ public sealed class MissionControllerTests
     }
 
     [Fact]
-    public void Confirming_the_objective_shows_the_mission_and_its_first_task()
+    public void ConfirmingTheObjectiveShowsTheMissionAndItsFirstTask()
     {
         using var f = MissionFixture.Start();
         f.Host.Step();
@@ -103,7 +103,7 @@ public sealed class MissionControllerTests
     }
 
     [Fact]
-    public void The_countdown_waits_for_the_objective_then_alarms_once_and_fails_once_at_zero()
+    public void TheCountdownWaitsForTheObjectiveThenAlarmsOnceAndFailsOnceAtZero()
     {
         using var f = MissionFixture.Start(gameTime: 15f, timed: [true, true]);
         f.Host.RunSeconds(2f);
@@ -133,7 +133,7 @@ public sealed class MissionControllerTests
     }
 
     [Fact]
-    public void The_hundredths_field_restarts_after_passing_ninety()
+    public void TheHundredthsFieldRestartsAfterPassingNinety()
     {
         using var f = MissionFixture.Start(gameTime: 100f, timed: [true]);
         f.Confirm();
@@ -153,7 +153,7 @@ public sealed class MissionControllerTests
     }
 
     [Fact]
-    public void An_untimed_mission_never_counts_down()
+    public void AnUntimedMissionNeverCountsDown()
     {
         using var f = MissionFixture.Start(gameTime: 3f, timed: [false]);
         f.Confirm();
@@ -165,7 +165,7 @@ public sealed class MissionControllerTests
     }
 
     [Fact]
-    public void Hud_status_skips_absent_panels()
+    public void HudStatusSkipsAbsentPanels()
     {
         using var f = MissionFixture.Start();
         f.Manager.Huds = [f.Find("Hud"), null, f.Find("Hud/Controls")];
@@ -177,7 +177,7 @@ public sealed class MissionControllerTests
     }
 
     [Fact]
-    public void Pause_freezes_and_silences_and_resume_undoes_it()
+    public void PauseFreezesAndSilencesAndResumeUndoesIt()
     {
         using var f = MissionFixture.Start();
         f.Confirm();
@@ -200,7 +200,7 @@ public sealed class MissionControllerTests
     }
 
     [Fact]
-    public void Escape_pauses_a_running_mission_and_resumes_it_and_so_does_losing_focus()
+    public void EscapePausesARunningMissionAndResumesItAndSoDoesLosingFocus()
     {
         using var f = MissionFixture.Start(extraObjects: """{ "name": "Keys", "components": [ { "type": "DesktopPauseKeys" } ] }""");
         f.Host.Input.TapKey(Key.Escape);
@@ -227,7 +227,7 @@ public sealed class MissionControllerTests
     }
 
     [Fact]
-    public void A_joystick_hide_still_lands_after_a_later_show()
+    public void AJoystickHideStillLandsAfterALaterShow()
     {
         using var f = MissionFixture.Start();
         var stick = f.Find("Hud/Controls/Joystick");
@@ -243,7 +243,7 @@ public sealed class MissionControllerTests
     }
 
     [Fact]
-    public void The_weapon_toggle_shows_and_hides_every_weapon()
+    public void TheWeaponToggleShowsAndHidesEveryWeapon()
     {
         using var f = MissionFixture.Start();
         var toggle = f.Find("Hud/Controls/GunToggle").Get<UiToggle>();

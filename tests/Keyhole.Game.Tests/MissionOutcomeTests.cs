@@ -13,7 +13,7 @@ public sealed class MissionOutcomeTests
     }
 
     [Fact]
-    public void Completing_the_scenes_last_timed_mission_runs_on_to_its_dialog_without_faults()
+    public void CompletingTheScenesLastTimedMissionRunsOnToItsDialogWithoutFaults()
     {
         using var f = Playing(savedLevel: 2, levels: 2, timed: true);
         f.Manager.LevelComplete();
@@ -24,7 +24,7 @@ public sealed class MissionOutcomeTests
     }
 
     [Fact]
-    public void Completing_the_first_mission_saves_at_once_shows_the_dialog_at_8s_and_freezes_at_16s()
+    public void CompletingTheFirstMissionSavesAtOnceShowsTheDialogAt8sAndFreezesAt16s()
     {
         using var f = Playing(savedLevel: 1);
         f.Sound("BGM").Play();
@@ -70,7 +70,7 @@ public sealed class MissionOutcomeTests
     [InlineData(2, "test:tc", "Dialogs/Complete")]
     [InlineData(3, "test:lc", "Dialogs/Complete")]
     [InlineData(8, "test:lc", "Dialogs/Complete2")]
-    public void The_completion_picture_and_dialog_depend_on_the_mission(int savedLevel, string picture, string dialog)
+    public void TheCompletionPictureAndDialogDependOnTheMission(int savedLevel, string picture, string dialog)
     {
         using var f = Playing(savedLevel);
         f.Manager.LevelComplete();
@@ -81,7 +81,7 @@ public sealed class MissionOutcomeTests
     }
 
     [Fact]
-    public void The_rate_prompt_comes_with_the_third_completion_only()
+    public void TheRatePromptComesWithTheThirdCompletionOnly()
     {
         using var f = Playing();
         gameManager.RateCounter = 2;
@@ -106,7 +106,7 @@ public sealed class MissionOutcomeTests
     }
 
     [Fact]
-    public void The_rate_prompt_stays_away_once_the_player_has_rated()
+    public void TheRatePromptStaysAwayOnceThePlayerHasRated()
     {
         using var f = MissionFixture.Start(before: s => s.WriteInt(PrefsKeys.RateUs, 1));
         f.Confirm();
@@ -117,7 +117,7 @@ public sealed class MissionOutcomeTests
     }
 
     [Fact]
-    public void Retry_after_a_completion_replays_the_mission_and_keeps_the_next_one_unlocked()
+    public void RetryAfterACompletionReplaysTheMissionAndKeepsTheNextOneUnlocked()
     {
         using var f = Playing(savedLevel: 5);
         f.Manager.LevelComplete();
@@ -134,7 +134,7 @@ public sealed class MissionOutcomeTests
     }
 
     [Fact]
-    public void Retry_after_completing_the_last_mission_replays_it_without_stepping_the_save_back()
+    public void RetryAfterCompletingTheLastMissionReplaysItWithoutSteppingTheSaveBack()
     {
         using var f = Playing(savedLevel: 10);
         f.Manager.LevelComplete();
@@ -150,7 +150,7 @@ public sealed class MissionOutcomeTests
     }
 
     [Fact]
-    public void Retry_after_a_failure_writes_nothing()
+    public void RetryAfterAFailureWritesNothing()
     {
         using var f = Playing(savedLevel: 3);
         f.Manager.LevelFail();
@@ -163,7 +163,7 @@ public sealed class MissionOutcomeTests
     }
 
     [Fact]
-    public void Failure_shows_its_dialog_after_2s_freezes_and_saves_nothing()
+    public void FailureShowsItsDialogAfter2sFreezesAndSavesNothing()
     {
         using var f = Playing(savedLevel: 2);
         f.Sound("BGM").Play();
@@ -185,7 +185,7 @@ public sealed class MissionOutcomeTests
     }
 
     [Fact]
-    public void The_first_outcome_decides_and_later_requests_are_ignored()
+    public void TheFirstOutcomeDecidesAndLaterRequestsAreIgnored()
     {
         using var f = Playing(savedLevel: 1);
         f.Manager.LevelComplete();
@@ -202,7 +202,7 @@ public sealed class MissionOutcomeTests
     }
 
     [Fact]
-    public void A_repeated_failure_request_plays_the_failure_once()
+    public void ARepeatedFailureRequestPlaysTheFailureOnce()
     {
         using var f = Playing();
         f.Manager.LevelFail();
@@ -215,7 +215,7 @@ public sealed class MissionOutcomeTests
     }
 
     [Fact]
-    public void The_second_kill_completes_without_counting_towards_the_rate_prompt()
+    public void TheSecondKillCompletesWithoutCountingTowardsTheRatePrompt()
     {
         using var f = Playing(savedLevel: 1);
         f.Manager.OnKill();
@@ -230,7 +230,7 @@ public sealed class MissionOutcomeTests
     }
 
     [Fact]
-    public void Menu_unfreezes_and_goes_to_the_main_menu()
+    public void MenuUnfreezesAndGoesToTheMainMenu()
     {
         using var f = Playing();
         f.Manager.LevelFail();
@@ -245,7 +245,7 @@ public sealed class MissionOutcomeTests
     [InlineData("menu")]
     [InlineData("retry")]
     [InlineData("scene load")]
-    public void Leaving_a_paused_mission_gives_the_next_screen_full_time_and_sound(string way)
+    public void LeavingAPausedMissionGivesTheNextScreenFullTimeAndSound(string way)
     {
         using var f = Playing();
         f.Manager.Pause();
@@ -262,7 +262,7 @@ public sealed class MissionOutcomeTests
     }
 
     [Fact]
-    public void Leaving_a_failed_mission_by_a_scene_load_unfreezes_the_game()
+    public void LeavingAFailedMissionByASceneLoadUnfreezesTheGame()
     {
         using var f = Playing();
         f.Manager.LevelFail();

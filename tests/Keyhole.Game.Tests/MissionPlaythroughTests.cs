@@ -106,7 +106,7 @@ public sealed class MissionPlaythroughTests : IDisposable
     }
 
     [Fact]
-    public void Mission_one_is_played_through_and_next_runs_mission_two_to_its_end()
+    public void MissionOneIsPlayedThroughAndNextRunsMissionTwoToItsEnd()
     {
         Start(savedLevel: 1);
         PlayMissionOne();
@@ -150,7 +150,7 @@ public sealed class MissionPlaythroughTests : IDisposable
     }
 
     [Fact]
-    public void Mission_two_fails_when_time_runs_out_and_saves_nothing()
+    public void MissionTwoFailsWhenTimeRunsOutAndSavesNothing()
     {
         Start(savedLevel: 2);
         var before = SavedInts();
@@ -170,7 +170,7 @@ public sealed class MissionPlaythroughTests : IDisposable
     }
 
     [Fact]
-    public void Mission_two_fails_in_a_cameras_view_and_saves_nothing()
+    public void MissionTwoFailsInACamerasViewAndSavesNothing()
     {
         Start(savedLevel: 2);
         ConfirmObjective();

@@ -15,7 +15,7 @@ public sealed class MissionScriptTests : IDisposable
     }
 
     [Fact]
-    public void A_headless_script_completes_the_training_mission_and_the_save_file_holds_the_progress()
+    public void AHeadlessScriptCompletesTheTrainingMissionAndTheSaveFileHoldsTheProgress()
     {
         var ints = Play("complete-mission-1.script", """{ "ints": { "Level_Number": 1 }, "floats": {} }""");
         Assert.Equal(2, ints.GetProperty("Level_Number").GetInt32());
@@ -24,7 +24,7 @@ public sealed class MissionScriptTests : IDisposable
     }
 
     [Fact]
-    public void A_script_started_in_the_gameplay_scene_completes_the_training_mission()
+    public void AScriptStartedInTheGameplaySceneCompletesTheTrainingMission()
     {
         var ints = Play("complete-mission-1-in-gameplay.script", """{ "ints": { "Level_Number": 1 }, "floats": {} }""", "--scene", "GamePlay");
         Assert.Equal(2, ints.GetProperty("Level_Number").GetInt32());
@@ -32,7 +32,7 @@ public sealed class MissionScriptTests : IDisposable
     }
 
     [Fact]
-    public void The_vault_can_be_walked_between_its_cameras_within_the_time()
+    public void TheVaultCanBeWalkedBetweenItsCamerasWithinTheTime()
     {
         var ints = Play("complete-mission-2.script", """{ "ints": { "Level_Number": 2, "levels_0_1": 1, "Privacy": 1 }, "floats": {} }""");
         Assert.Equal(3, ints.GetProperty("Level_Number").GetInt32());

@@ -26,7 +26,7 @@ public sealed class MissionWeaponToggleTests
     [InlineData(6)]
     [InlineData(8)]
     [InlineData(10)]
-    public void Keys_1_and_2_swap_and_hide_the_running_missions_weapons_and_the_hint_says_how_they_stand(int mission)
+    public void Keys1And2SwapAndHideTheRunningMissionsWeaponsAndTheHintSaysHowTheyStand(int mission)
     {
         using var host = StartMission(mission);
         var hands = $"LevelParent/Mission{mission}/Player/Figure/";
@@ -50,7 +50,7 @@ public sealed class MissionWeaponToggleTests
     }
 
     [Fact]
-    public void The_toggles_and_the_stick_stay_hidden_on_a_desktop_until_a_finger_touches_the_screen()
+    public void TheTogglesAndTheStickStayHiddenOnADesktopUntilAFingerTouchesTheScreen()
     {
         using var host = StartMission(3);
         bool Shown(string path) => host.Find("Canvas/Hud/" + path).Shown;

@@ -33,7 +33,7 @@ public class OrbitCameraTests
     }
 
     [Fact]
-    public void The_camera_circles_its_target_at_the_distance_looking_at_it()
+    public void TheCameraCirclesItsTargetAtTheDistanceLookingAtIt()
     {
         var (host, orbit, camera) = Orbit();
         using (host)
@@ -48,7 +48,7 @@ public class OrbitCameraTests
     }
 
     [Fact]
-    public void Dragging_sideways_turns_the_yaw_without_limit_and_leaves_the_pitch()
+    public void DraggingSidewaysTurnsTheYawWithoutLimitAndLeavesThePitch()
     {
         var (host, orbit, _) = Orbit();
         using (host)
@@ -64,7 +64,7 @@ public class OrbitCameraTests
     [Theory]
     [InlineData(3f, -20f)]
     [InlineData(-3f, 80f)]
-    public void Dragging_up_or_down_stops_the_pitch_at_its_limits(float dy, float limit)
+    public void DraggingUpOrDownStopsThePitchAtItsLimits(float dy, float limit)
     {
         var (host, orbit, camera) = Orbit();
         using (host)
@@ -76,7 +76,7 @@ public class OrbitCameraTests
     }
 
     [Fact]
-    public void A_pitch_beyond_the_limits_is_brought_back_on_the_first_frame_and_a_slight_upward_tilt_is_kept()
+    public void APitchBeyondTheLimitsIsBroughtBackOnTheFirstFrameAndASlightUpwardTiltIsKept()
     {
         var (host, orbit, _) = Orbit(rotation: "[85, 0, 0]");
         using (host) Assert.Equal(80f, orbit.YawPitch.Y, 3);
@@ -86,7 +86,7 @@ public class OrbitCameraTests
     }
 
     [Fact]
-    public void Without_a_drag_it_stands_still_or_turns_at_its_idle_rate()
+    public void WithoutADragItStandsStillOrTurnsAtItsIdleRate()
     {
         var (host, orbit, camera) = Orbit();
         using (host)
@@ -106,7 +106,7 @@ public class OrbitCameraTests
     }
 
     [Fact]
-    public void A_release_after_moving_both_ways_keeps_steering_for_a_moment_then_stops()
+    public void AReleaseAfterMovingBothWaysKeepsSteeringForAMomentThenStops()
     {
         var (host, _, _) = Orbit();
         using (host)
@@ -121,7 +121,7 @@ public class OrbitCameraTests
     }
 
     [Fact]
-    public void A_release_after_moving_along_one_axis_only_ends_the_drag_at_once()
+    public void AReleaseAfterMovingAlongOneAxisOnlyEndsTheDragAtOnce()
     {
         var (host, orbit, _) = Orbit();
         using (host)
@@ -138,7 +138,7 @@ public class OrbitCameraTests
     }
 
     [Fact]
-    public void On_a_phone_one_finger_turns_the_camera_and_a_second_finger_ends_the_drag_while_the_first_moves()
+    public void OnAPhoneOneFingerTurnsTheCameraAndASecondFingerEndsTheDragWhileTheFirstMoves()
     {
         var (host, orbit, _) = Orbit(platform: Platform.Android);
         using (host)
@@ -170,7 +170,7 @@ public class OrbitCameraTests
     }
 
     [Fact]
-    public void Without_a_target_the_camera_is_left_alone()
+    public void WithoutATargetTheCameraIsLeftAlone()
     {
         using var host = DeviceFixtures.Host();
         host.Add("""{ "objects": [ { "name": "Camera", "position": [1, 2, 3], "components": [ { "type": "RG_RotateAround", "rotationSpeed": 5 } ] } ] }""");
@@ -194,7 +194,7 @@ public class OrbitCameraFollowTests
     }
 
     [Fact]
-    public void It_settles_behind_and_above_the_player_looking_at_it()
+    public void ItSettlesBehindAndAboveThePlayerLookingAtIt()
     {
         using var host = Follow("[0, 90, 0]", "[0, 10, 0]");
         host.Step(200);
@@ -205,7 +205,7 @@ public class OrbitCameraFollowTests
     }
 
     [Fact]
-    public void Height_and_turn_are_eased_not_snapped()
+    public void HeightAndTurnAreEasedNotSnapped()
     {
         using var host = Follow("[0, 90, 0]", "[4, 10, -2]");
         host.Step(1);
@@ -219,7 +219,7 @@ public class OrbitCameraFollowTests
     [InlineData(190f, 170f)]   // 20 degrees down through 180
     [InlineData(350f, 10f)]    // 20 degrees up through 0/360, never 340 the other way
     [InlineData(10f, 350f)]
-    public void Turning_through_the_seam_takes_the_short_way(float cameraYaw, float playerYaw)
+    public void TurningThroughTheSeamTakesTheShortWay(float cameraYaw, float playerYaw)
     {
         // The camera starts behind the player as if the player had faced cameraYaw, looking the same way.
         var look = Vector3.Transform(Vector3.UnitZ, Angles.FromEuler(0, cameraYaw, 0));
@@ -239,7 +239,7 @@ public class OrbitCameraFollowTests
     }
 
     [Fact]
-    public void With_no_player_and_no_target_it_stays_put()
+    public void WithNoPlayerAndNoTargetItStaysPut()
     {
         using var host = Follow("[0, 0, 0]", "[1, 2, 3]", playerTag: "Enemy");
         host.Step(20);

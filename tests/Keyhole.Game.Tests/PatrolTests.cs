@@ -26,7 +26,7 @@ public class PatrolTests
     }
 
     [Fact]
-    public void A_patrol_flies_round_its_loop_in_order_and_starts_again_from_the_first()
+    public void APatrolFliesRoundItsLoopInOrderAndStartsAgainFromTheFirst()
     {
         using var host = Patrol("0,0,10;10,0,10;10,0,0;0,0,0");
         var jet = host.Find("Jet");
@@ -42,7 +42,7 @@ public class PatrolTests
     }
 
     [Fact]
-    public void It_moves_speed_times_the_frame_time_towards_the_waypoint_and_climbs_with_it()
+    public void ItMovesSpeedTimesTheFrameTimeTowardsTheWaypointAndClimbsWithIt()
     {
         using var host = Patrol("0,30,40", speed: 10);
         var jet = host.Find("Jet");
@@ -54,7 +54,7 @@ public class PatrolTests
     }
 
     [Fact]
-    public void A_single_waypoint_is_reached_then_circled_about_closely()
+    public void ASingleWaypointIsReachedThenCircledAboutClosely()
     {
         using var host = Patrol("0,0,5", stop: 0.5f);
         var jet = host.Find("Jet");
@@ -68,7 +68,7 @@ public class PatrolTests
     }
 
     [Fact]
-    public void An_arrival_radius_smaller_than_a_frames_travel_overshoots_and_turns_back()
+    public void AnArrivalRadiusSmallerThanAFramesTravelOvershootsAndTurnsBack()
     {
         // 10 units a second at 0.1 s frames covers 1 unit; the waypoint at 4.5 is never within 0.2.
         using var host = Patrol("0,0,4.5;0,0,-20", stop: 0.2f, frame: 0.1f);
@@ -82,7 +82,7 @@ public class PatrolTests
     }
 
     [Fact]
-    public void A_frozen_game_holds_the_patrol_still()
+    public void AFrozenGameHoldsThePatrolStill()
     {
         using var host = Patrol("0,0,10");
         host.Runtime.Clock.Scale = 0f;
@@ -97,7 +97,7 @@ public class PatrolTests
     [InlineData(2, "EnemyJet", false, false)]
     [InlineData(2, "EnemyJet", true, true)]
     [InlineData(0, "Enemy", true, true)]
-    public void A_jets_engine_sound_follows_the_saved_sound_flag(int? saved, string tag, bool enabledBefore, bool expected)
+    public void AJetsEngineSoundFollowsTheSavedSoundFlag(int? saved, string tag, bool enabledBefore, bool expected)
     {
         using var host = Patrol("0,0,10", tag: tag);
         if (saved is int s) host.Runtime.Store.WriteInt("Sound", s);
@@ -108,7 +108,7 @@ public class PatrolTests
     }
 
     [Fact]
-    public void A_patrol_without_waypoints_stays_put_without_a_fault()
+    public void APatrolWithoutWaypointsStaysPutWithoutAFault()
     {
         using var host = DeviceFixtures.Host();
         host.Add("""{ "objects": [ { "name": "Jet", "components": [ { "type": "WayPoints" } ] } ] }""");

@@ -45,7 +45,7 @@ public sealed class PointerAttackTests
     [InlineData("dial tile")]
     [InlineData("lock stick")]
     [InlineData("crate")]
-    public void A_click_on_a_puzzle_does_not_swing_the_weapon_but_a_click_beside_it_does(string puzzle)
+    public void AClickOnAPuzzleDoesNotSwingTheWeaponButAClickBesideItDoes(string puzzle)
     {
         var (run, point) = AtThePuzzle(puzzle);
         using var _ = run;

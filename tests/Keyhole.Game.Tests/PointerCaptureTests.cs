@@ -26,7 +26,7 @@ public class PointerCaptureTests
     }
 
     [Fact]
-    public void Held_while_walking_and_free_under_the_objective_card_the_pause_card_focus_loss_and_the_failure_dialog()
+    public void HeldWhileWalkingAndFreeUnderTheObjectiveCardThePauseCardFocusLossAndTheFailureDialog()
     {
         using var play = MissionPlay.Start(1);
         play.Host.Step(3);
@@ -55,7 +55,7 @@ public class PointerCaptureTests
     }
 
     [Fact]
-    public void Free_at_a_dial_panel_and_held_again_walking_away_from_it()
+    public void FreeAtADialPanelAndHeldAgainWalkingAwayFromIt()
     {
         using var play = MissionPlay.Start(3);
         play.ConfirmObjective();
@@ -69,7 +69,7 @@ public class PointerCaptureTests
     }
 
     [Fact]
-    public void Free_through_the_lock_picks_close_view()
+    public void FreeThroughTheLockPicksCloseView()
     {
         using var play = MissionPlay.Start(4);
         play.ConfirmObjective();
@@ -80,7 +80,7 @@ public class PointerCaptureTests
     }
 
     [Fact]
-    public void Free_at_the_crate_table()
+    public void FreeAtTheCrateTable()
     {
         using var play = MissionPlay.Start(5);
         play.ConfirmObjective();
@@ -90,7 +90,7 @@ public class PointerCaptureTests
     }
 
     [Fact]
-    public void The_crane_takes_the_arrows_only_while_its_task_is_current_and_frees_the_pointer_then()
+    public void TheCraneTakesTheArrowsOnlyWhileItsTaskIsCurrentAndFreesThePointerThen()
     {
         using var play = MissionPlay.Start(5);
         play.ConfirmObjective();

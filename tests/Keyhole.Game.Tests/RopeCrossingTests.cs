@@ -17,7 +17,7 @@ public class RopeCrossingTests
     private static bool HudDrawn(PuzzleScene s) => s.Find("Hud").Get<UiCanvas>().Enabled;
 
     [Fact]
-    public void Walking_in_hands_the_player_to_the_rope_and_the_far_marker_hands_it_back_and_moves_the_chain()
+    public void WalkingInHandsThePlayerToTheRopeAndTheFarMarkerHandsItBackAndMovesTheChain()
     {
         using var s = Scene();
         var rope = s.Find(RopeFixture.Volume);
@@ -54,7 +54,7 @@ public class RopeCrossingTests
     [Theory]
     [InlineData(8f)]
     [InlineData(20f)]
-    public void A_tweened_crossing_takes_five_seconds_whatever_the_distance(float distance)
+    public void ATweenedCrossingTakesFiveSecondsWhateverTheDistance(float distance)
     {
         using var s = PuzzleScene.Start(RopeFixture.Crossing(distance), RopeFixture.PlayerObjects);
         var rope = s.Find(RopeFixture.Volume).Node;
@@ -68,7 +68,7 @@ public class RopeCrossingTests
     [Theory]
     [InlineData(4f, 4f)]
     [InlineData(12f, 4f)]
-    public void A_moved_crossing_lasts_the_distance_over_the_speed(float distance, float speed)
+    public void AMovedCrossingLastsTheDistanceOverTheSpeed(float distance, float speed)
     {
         using var s = PuzzleScene.Start(RopeFixture.Crossing(distance, tween: false, speed: speed), RopeFixture.PlayerObjects);
         var rope = s.Find(RopeFixture.Volume).Node;
@@ -81,7 +81,7 @@ public class RopeCrossingTests
     }
 
     [Fact]
-    public void The_player_walking_in_again_starts_no_second_crossing()
+    public void ThePlayerWalkingInAgainStartsNoSecondCrossing()
     {
         using var s = Scene();
         WalkIn(s);
@@ -97,7 +97,7 @@ public class RopeCrossingTests
     }
 
     [Fact]
-    public void The_far_marker_does_nothing_before_a_crossing_and_releases_only_once()
+    public void TheFarMarkerDoesNothingBeforeACrossingAndReleasesOnlyOnce()
     {
         using var s = Scene();
         var marker = s.Find("Levels/Level1/Chain/Task1/Position").Node;
@@ -120,7 +120,7 @@ public class RopeCrossingTests
     }
 
     [Fact]
-    public void Without_a_task_chain_the_crossing_still_hands_the_player_back()
+    public void WithoutATaskChainTheCrossingStillHandsThePlayerBack()
     {
         using var s = PuzzleScene.Start("", RopeFixture.PlayerObjects + ", { \"name\": \"Loose\", \"children\": [ "
             + RopeFixture.Crossing() + " ] }");

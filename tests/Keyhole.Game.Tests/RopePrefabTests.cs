@@ -6,7 +6,7 @@ namespace Keyhole.Game.Tests;
 public class RopePrefabTests
 {
     [Fact]
-    public void The_player_walks_onto_the_pad_rides_the_rope_and_lands_at_the_far_end()
+    public void ThePlayerWalksOntoThePadRidesTheRopeAndLandsAtTheFarEnd()
     {
         using var s = PuzzleScene.Start("", RopeFixture.PlayerObjects + """
             , { "name": "RopeCrossing", "prefab": "puzzles/RopeCrossing", "children": [

@@ -29,7 +29,7 @@ public class StealthKillAddOnTests
     }
 
     [Fact]
-    public void With_limb_goals_off_only_the_right_hand_lets_go()
+    public void WithLimbGoalsOffOnlyTheRightHandLetsGo()
     {
         using var s = PuzzleScene.Start("", Climber(active: false, leftFoot: true));
         var anim = PresetGoals(s);
@@ -40,7 +40,7 @@ public class StealthKillAddOnTests
     }
 
     [Fact]
-    public void With_limb_goals_on_every_limb_reaches_fully_and_a_limb_without_target_keeps_its_goal()
+    public void WithLimbGoalsOnEveryLimbReachesFullyAndALimbWithoutTargetKeepsItsGoal()
     {
         using var s = PuzzleScene.Start("", Climber(active: true, leftFoot: false));
         var anim = PresetGoals(s);
@@ -64,7 +64,7 @@ public class StealthKillAddOnTests
     }
 
     [Fact]
-    public void The_look_at_turns_towards_the_nearest_tagged_object_and_never_without_one()
+    public void TheLookAtTurnsTowardsTheNearestTaggedObjectAndNeverWithoutOne()
     {
         using (var none = PuzzleScene.Start("", Watcher(others: """, { "name": "Crate", "tag": "Crate", "position": [5, 0, 0] }""")))
         {
@@ -84,7 +84,7 @@ public class StealthKillAddOnTests
     }
 
     [Fact]
-    public void Of_two_at_the_same_distance_the_first_keeps_the_choice()
+    public void OfTwoAtTheSameDistanceTheFirstKeepsTheChoice()
     {
         using var s = PuzzleScene.Start("", Watcher(others: """
             , { "name": "First", "tag": "Enemy", "position": [5, 0, 0] }, { "name": "Second", "tag": "Enemy", "position": [-5, 0, 0] }
@@ -94,7 +94,7 @@ public class StealthKillAddOnTests
     }
 
     [Fact]
-    public void The_choice_holds_three_seconds_then_the_nearest_is_chosen_again()
+    public void TheChoiceHoldsThreeSecondsThenTheNearestIsChosenAgain()
     {
         using var s = PuzzleScene.Start("", Watcher(others: """
             , { "name": "A", "tag": "Enemy", "position": [0, 0, 6] }, { "name": "B", "tag": "Enemy", "position": [0, 0, -8] }
@@ -114,7 +114,7 @@ public class StealthKillAddOnTests
     }
 
     [Fact]
-    public void With_several_tags_the_nearest_of_the_last_tag_found_is_kept()
+    public void WithSeveralTagsTheNearestOfTheLastTagFoundIsKept()
     {
         using var s = PuzzleScene.Start("", Watcher("[\"Enemy\", \"Crate\", \"Nothing\"]", """
             , { "name": "Guard", "tag": "Enemy", "position": [0, 0, 2] }, { "name": "Crate", "tag": "Crate", "position": [0, 0, 9] }
@@ -124,7 +124,7 @@ public class StealthKillAddOnTests
     }
 
     [Fact]
-    public void A_target_standing_on_the_watcher_leaves_its_rotation_whole()
+    public void ATargetStandingOnTheWatcherLeavesItsRotationWhole()
     {
         using var s = PuzzleScene.Start("", Watcher(others: """, { "name": "Twin", "tag": "Enemy" }"""));
         s.Host.RunSeconds(1f);
@@ -133,7 +133,7 @@ public class StealthKillAddOnTests
     }
 
     [Fact]
-    public void The_pose_copiers_place_follow_and_turn()
+    public void ThePoseCopiersPlaceFollowAndTurn()
     {
         using var s = PuzzleScene.Start("", """
             { "name": "Spawn", "position": [4, 0, 7], "rotation": [0, 90, 0] },

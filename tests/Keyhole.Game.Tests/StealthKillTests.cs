@@ -21,7 +21,7 @@ public class StealthKillTests
         s.Runtime.World.FindPath("Guards/Guard") ?? s.Runtime.World.FindPath("Player/Guard") ?? s.Runtime.World.FindPath("Guard")!;
 
     [Fact]
-    public void The_kill_pins_the_guard_to_the_player_and_its_end_gives_it_back_and_moves_the_chain_once()
+    public void TheKillPinsTheGuardToThePlayerAndItsEndGivesItBackAndMovesTheChainOnce()
     {
         using var s = Scene();
         var guard = FindGuard(s);
@@ -55,7 +55,7 @@ public class StealthKillTests
     }
 
     [Fact]
-    public void Idles_ending_before_any_kill_only_clear_the_flags_and_draw_idles_from_zero_to_two()
+    public void IdlesEndingBeforeAnyKillOnlyClearTheFlagsAndDrawIdlesFromZeroToTwo()
     {
         using var s = Scene();
         var anim = FindGuard(s).Get<Animated>();
@@ -81,7 +81,7 @@ public class StealthKillTests
     }
 
     [Fact]
-    public void Letting_go_leaves_the_guard_at_the_root_where_it_stands()
+    public void LettingGoLeavesTheGuardAtTheRootWhereItStands()
     {
         using var s = Scene();
         var guard = FindGuard(s);

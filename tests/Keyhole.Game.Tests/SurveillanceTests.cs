@@ -29,7 +29,7 @@ public class SurveillanceTests
     }
 
     [Fact]
-    public void At_scene_start_only_the_first_camera_is_live_and_announced()
+    public void AtSceneStartOnlyTheFirstCameraIsLiveAndAnnounced()
     {
         using var host = Cameras(3);
         Assert.Equal("View0", LiveViews(host, 3));
@@ -37,7 +37,7 @@ public class SurveillanceTests
     }
 
     [Fact]
-    public void Three_steps_go_round_the_list_and_each_announces_the_new_camera()
+    public void ThreeStepsGoRoundTheListAndEachAnnouncesTheNewCamera()
     {
         using var host = Cameras(3);
         var switcher = host.Find("Switcher").Get<CameraIndexChange>();
@@ -54,7 +54,7 @@ public class SurveillanceTests
     }
 
     [Fact]
-    public void The_C_key_switches_once_per_press()
+    public void TheCKeySwitchesOncePerPress()
     {
         using var host = Cameras(2);
         host.Input.HoldKey(Key.C, true);
@@ -72,7 +72,7 @@ public class SurveillanceTests
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
-    public void A_named_view_is_shown_whatever_the_C_key_stepped_to(int presses)
+    public void ANamedViewIsShownWhateverTheCKeySteppedTo(int presses)
     {
         using var host = Cameras(3);
         for (int i = 0; i < presses; i++)
@@ -93,7 +93,7 @@ public class SurveillanceTests
     }
 
     [Fact]
-    public void With_one_camera_a_step_hides_and_shows_it_again_writing_both_lines()
+    public void WithOneCameraAStepHidesAndShowsItAgainWritingBothLines()
     {
         using var host = Cameras(1);
         host.Find("Switcher").Get<CameraIndexChange>().changeCamera();
@@ -103,7 +103,7 @@ public class SurveillanceTests
     }
 
     [Fact]
-    public void An_empty_list_ignores_the_key_without_a_fault()
+    public void AnEmptyListIgnoresTheKeyWithoutAFault()
     {
         using var host = Cameras(0);
         host.Input.TapKey(Key.C);
@@ -113,7 +113,7 @@ public class SurveillanceTests
     }
 
     [Fact]
-    public void The_camera_marker_loads_and_does_nothing()
+    public void TheCameraMarkerLoadsAndDoesNothing()
     {
         using var host = DeviceFixtures.Host();
         host.Add("""{ "objects": [ { "name": "CCTV", "position": [1, 2, 3], "components": [ { "type": "CCTVAI" } ] } ] }""");
@@ -132,7 +132,7 @@ public class SurveillancePrefabTests
     }
 
     [Fact]
-    public void Walking_under_the_shipped_camera_enters_its_view_and_walking_behind_it_does_not()
+    public void WalkingUnderTheShippedCameraEntersItsViewAndWalkingBehindItDoesNot()
     {
         using var host = DeviceFixtures.ContentHost(0.02f);
         var cctv = host.Runtime.Scenes.Place("devices/SurveillanceCamera");

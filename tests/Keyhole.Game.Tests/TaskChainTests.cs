@@ -9,7 +9,7 @@ public sealed class TaskChainTests
         new[] { "Task1", "Task2", "Task3" }.Where(t => f.Shown($"Levels/Level{level}/Chain/{t}")).ToArray();
 
     [Fact]
-    public void The_chain_shows_one_task_at_a_time_and_none_after_the_last()
+    public void TheChainShowsOneTaskAtATimeAndNoneAfterTheLast()
     {
         using var f = MissionFixture.Start();
         f.Confirm();
@@ -28,7 +28,7 @@ public sealed class TaskChainTests
     [Theory]
     [InlineData(1, false)]
     [InlineData(2, true)]
-    public void Task_changes_fade_on_every_mission_but_the_first(int savedLevel, bool fades)
+    public void TaskChangesFadeOnEveryMissionButTheFirst(int savedLevel, bool fades)
     {
         using var f = MissionFixture.Start(savedLevel: savedLevel);
         f.Confirm();
@@ -39,7 +39,7 @@ public sealed class TaskChainTests
     }
 
     [Fact]
-    public void A_second_task_controller_stays_unregistered()
+    public void ASecondTaskControllerStaysUnregistered()
     {
         using var f = MissionFixture.Start(content: _ => MissionFixture.ThreeTasks + ", " + MissionFixture.ThreeTasks.Replace("\"Chain\"", "\"Chain2\""));
         f.Confirm();
@@ -58,7 +58,7 @@ public sealed class TaskChainTests
         """;
 
     [Fact]
-    public void A_self_advancing_task_hides_the_player_and_advances_after_its_delay()
+    public void ASelfAdvancingTaskHidesThePlayerAndAdvancesAfterItsDelay()
     {
         using var f = MissionFixture.Start(content: _ => AutoChain);
         f.Confirm();
@@ -74,7 +74,7 @@ public sealed class TaskChainTests
     }
 
     [Fact]
-    public void A_self_advancing_task_left_early_never_advances()
+    public void ASelfAdvancingTaskLeftEarlyNeverAdvances()
     {
         using var f = MissionFixture.Start(content: _ => AutoChain);
         f.Confirm();
@@ -85,7 +85,7 @@ public sealed class TaskChainTests
     }
 
     [Fact]
-    public void Each_delayed_update_advances_once_3s_after_it_was_asked()
+    public void EachDelayedUpdateAdvancesOnce3sAfterItWasAsked()
     {
         using var f = MissionFixture.Start();
         f.Confirm();
@@ -102,7 +102,7 @@ public sealed class TaskChainTests
     }
 
     [Fact]
-    public void A_completion_task_asks_after_its_delay_and_is_ignored_after_time_out()
+    public void ACompletionTaskAsksAfterItsDelayAndIsIgnoredAfterTimeOut()
     {
         const string completing = """
             { "name": "Chain", "components": [ { "type": "TaskController" } ], "children": [

@@ -49,7 +49,7 @@ public sealed class TriggerZoneTests
     [InlineData("TaskUpdate", false, false)]
     [InlineData("JumpDown", true, false)]
     [InlineData("CodeTrigger", false, true)]
-    public void A_chain_zone_advances_the_chain_once(string name, bool hint, bool fades)
+    public void AChainZoneAdvancesTheChainOnce(string name, bool hint, bool fades)
     {
         using var f = Level(Zone(name, 0) + "," + Zone("Elsewhere", 4));
         f.ClearFade();
@@ -66,7 +66,7 @@ public sealed class TriggerZoneTests
     }
 
     [Fact]
-    public void A_zone_of_any_other_name_does_nothing()
+    public void AZoneOfAnyOtherNameDoesNothing()
     {
         using var f = Level(Zone("Elsewhere", 0));
         Walk(f, 0);
@@ -76,7 +76,7 @@ public sealed class TriggerZoneTests
     }
 
     [Fact]
-    public void The_completion_zone_saves_fades_and_logs_and_a_failure_zone_after_it_does_nothing()
+    public void TheCompletionZoneSavesFadesAndLogsAndAFailureZoneAfterItDoesNothing()
     {
         using var f = Level(Zone("LevelComplete", 0) + "," + Zone("LevelFail", 4));
         Walk(f, 0);
@@ -90,7 +90,7 @@ public sealed class TriggerZoneTests
     }
 
     [Fact]
-    public void The_completion_zone_after_time_out_hides_and_fades_but_saves_nothing()
+    public void TheCompletionZoneAfterTimeOutHidesAndFadesButSavesNothing()
     {
         using var f = Level(Zone("LevelComplete", 0), timed: true, gameTime: 0.5f);
         f.Host.RunSeconds(1f);
@@ -105,7 +105,7 @@ public sealed class TriggerZoneTests
     [Theory]
     [InlineData("LevelFail", "Untagged")]
     [InlineData("View", "Camera")]
-    public void Failure_zones_fail_the_mission_and_save_nothing(string name, string tag)
+    public void FailureZonesFailTheMissionAndSaveNothing(string name, string tag)
     {
         using var f = Level(Zone(name, 0, tag));
         Walk(f, 0, 2.1f);
@@ -116,7 +116,7 @@ public sealed class TriggerZoneTests
     }
 
     [Fact]
-    public void A_mini_game_entrance_fades_at_once_and_switches_its_volume_off_half_a_second_later()
+    public void AMiniGameEntranceFadesAtOnceAndSwitchesItsVolumeOffHalfASecondLater()
     {
         using var f = Level(Zone("Hack", 0, "MiniGame"));
         var volume = f.Find("Levels/Level1/Chain/Task1/Hack").Get<BoxCollider>();
@@ -136,7 +136,7 @@ public sealed class TriggerZoneTests
     private const string DoorComponent = """, { "type": "DoorAI", "DoorOpenAngleInside": [0, 90, 0], "DoorCloseAngle": [0, 0, 0] }""";
 
     [Fact]
-    public void A_room_door_opens_on_entry_and_closes_on_leaving_each_time()
+    public void ARoomDoorOpensOnEntryAndClosesOnLeavingEachTime()
     {
         using var f = Level(Zone("DoorA", 0, "RoomDoor", DoorComponent, Leaf));
         var door = f.Find("Levels/Level1/Chain/Task1/DoorA").Get<DoorAI>();
@@ -155,7 +155,7 @@ public sealed class TriggerZoneTests
     }
 
     [Fact]
-    public void While_inside_one_door_zone_a_second_door_does_not_open()
+    public void WhileInsideOneDoorZoneASecondDoorDoesNotOpen()
     {
         using var f = Level(Zone("DoorA", 0, "RoomDoor", DoorComponent, Leaf) + "," + Zone("DoorB", 1.5f, "RoomDoor", DoorComponent, Leaf));
         Walk(f, 0);
@@ -165,7 +165,7 @@ public sealed class TriggerZoneTests
     }
 
     [Fact]
-    public void A_cabinet_opens_in_front_of_the_player_and_stops_reacting()
+    public void ACabinetOpensInFrontOfThePlayerAndStopsReacting()
     {
         using var f = Level(Zone("Cabnet", 0, children: """{ "name": "Rig", "components": [ { "type": "Animated", "Controller": "Cabinet" } ], "children": [ { "name": "Door" } ] }"""));
         var rig = f.Find("Levels/Level1/Chain/Task1/Cabnet/Rig").Get<Animated>();
@@ -180,7 +180,7 @@ public sealed class TriggerZoneTests
     }
 
     [Fact]
-    public void Hiding_the_player_switches_the_hud_off_and_showing_it_brings_the_hud_and_controls_back()
+    public void HidingThePlayerSwitchesTheHudOffAndShowingItBringsTheHudAndControlsBack()
     {
         using var f = Level(Zone("Elsewhere", 5));
         var player = f.Find("Levels/Level1/Player");

@@ -65,18 +65,6 @@ public sealed class Animated : Behaviour
     /// <summary>Seconds since the current state was entered.</summary>
     public float StateTime => _time;
 
-    /// <summary>State time as a fraction of the state's duration (1 at its end; keeps growing in a looping state).</summary>
-    public float NormalizedTime
-    {
-        get
-        {
-            EnsureBound();
-            if (_state < 0) return 0f;
-            float d = _bound!.States[_state].Duration;
-            return d <= 0f ? 1f : _time / d;
-        }
-    }
-
     /// <summary>True when the current state is the named one, or lies inside the named sub-state machine.</summary>
     public bool IsIn(string name)
     {

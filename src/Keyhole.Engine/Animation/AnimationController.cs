@@ -38,11 +38,6 @@ public sealed class AnimationController : Asset
     /// <summary>Where the controller was read from, for messages.</summary>
     public string File { get; private init; } = "";
 
-    public bool HasState(string name) => StateIndex.ContainsKey(name);
-    public bool HasMachine(string name) => MachineIndex.ContainsKey(name);
-    public bool HasParameter(string name) => ParameterIndex.ContainsKey(name);
-    public IEnumerable<string> StateNames => StateIndex.Keys;
-
     /// <summary>Reads a controller file; throws <see cref="SceneFileException"/> naming the file and the field at fault.</summary>
     public static AnimationController Parse(string name, string json, string file, Func<string, Type?> findListener)
     {

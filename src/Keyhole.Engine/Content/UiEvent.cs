@@ -18,8 +18,6 @@ public sealed class BoundCall
     public Behaviour Target { get; }
     public MethodInfo Method { get; }
     public bool TakesEventValue { get; }
-    public object? Argument => _fixedArgs is { Length: 1 } ? _fixedArgs[0] : null;
-
     internal void Invoke(object? eventValue)
     {
         if (!Target.IsLive) return;

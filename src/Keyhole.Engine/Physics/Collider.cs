@@ -47,8 +47,6 @@ public abstract class Collider : Behaviour, IGizmoSource
     /// <summary>The world-space box that holds the whole volume.</summary>
     public BoundingBox Bounds => Shape.Bounds;
 
-    public bool IsRegistered => Slot >= 0;
-
     /// <summary>The volume in world space, rebuilt when the node moved or a size changed.</summary>
     internal ref readonly WorldShape Shape
     {

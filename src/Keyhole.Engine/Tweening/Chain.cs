@@ -57,13 +57,6 @@ public readonly struct Chain
         return this;
     }
 
-    /// <summary>Seconds of game time before the first pass starts.</summary>
-    public Chain WithDelay(float seconds)
-    {
-        if (IsPlaying) _tween!.DelayLeft = MathF.Max(0f, seconds);
-        return this;
-    }
-
     /// <summary>Called once when the last pass completes (never when killed or when its object is destroyed).</summary>
     public Chain OnDone(Action done)
     {

@@ -32,9 +32,6 @@ public sealed class TweenSystem
     /// <summary>Glides that have not ended (paused ones included).</summary>
     public int GlideCount { get { int n = 0; foreach (var g in _glides) if (!g.Dead) n++; return n; } }
 
-    /// <summary>Chains that have not ended.</summary>
-    public int ChainCount { get { int n = 0; foreach (var c in _chains) if (!c.Dead) n++; return n; } }
-
     // --- named-argument library --------------------------------------------------------------------------
 
     /// <summary>Glides the coordinates given in <paramref name="args"/> to those values.</summary>
@@ -201,12 +198,6 @@ public sealed class TweenSystem
         _chains.Add(c);
         if (!node.Owner.IsLive) End(c);
         return c;
-    }
-
-    /// <summary>Kills every chain running on the node (without calling back).</summary>
-    public void KillChains(Node node)
-    {
-        foreach (var c in _chains) if (!c.Dead && c.Node == node) Kill(c, complete: false);
     }
 
     internal void Kill(ChainTween c, bool complete)

@@ -23,8 +23,6 @@ public sealed class Sprite : Asset
 
     /// <summary>The shapes to paint, or null for a PNG.</summary>
     public SpriteRecipe? Recipe { get; init; }
-
-    public bool IsProcedural => Recipe != null;
 }
 
 /// <summary>
@@ -61,14 +59,6 @@ public enum SpriteLayerShape
 /// <summary>One painted layer. Its area is the sprite inset by <see cref="Inset"/> pixels, or <see cref="Area"/> when given.</summary>
 public sealed class SpriteLayer
 {
-    /// <summary>The icons the backend knows how to draw; an unknown name is drawn as a question mark.</summary>
-    public static readonly string[] KnownGlyphs =
-    {
-        "lock", "unlock", "star", "play", "pause", "stop", "gear", "sound", "sound-off", "music", "music-off",
-        "back", "close", "check", "cross", "arrow-left", "arrow-right", "arrow-up", "arrow-down", "cart", "coin",
-        "home", "retry", "next", "info", "question", "gun", "shirt", "key", "door", "clock", "skull", "eye", "hand",
-    };
-
     public SpriteLayerShape Shape { get; init; }
     public Color Color { get; init; } = Color.White;
     public Color Color2 { get; init; } = Color.Black;

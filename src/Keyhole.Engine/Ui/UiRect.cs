@@ -20,20 +20,4 @@ public sealed class UiRect : Behaviour
 
     /// <summary>The rectangle on screen, in the 1280x720 reference space.</summary>
     public UiArea ScreenRect => UiLayout.ScreenRectOf(Object);
-
-    /// <summary>Anchors at one point (0..1 of the parent), keeping size and position.</summary>
-    public void SetAnchor(Vector2 anchor)
-    {
-        AnchorMin = anchor;
-        AnchorMax = anchor;
-    }
-
-    /// <summary>Fills the parent's rectangle.</summary>
-    public void Stretch()
-    {
-        AnchorMin = Vector2.Zero;
-        AnchorMax = Vector2.One;
-        AnchoredPosition = Vector2.Zero;
-        Size = Vector2.Zero;
-    }
 }
