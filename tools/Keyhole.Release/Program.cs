@@ -131,6 +131,9 @@ public static class Program
     /// The text's typeface goes with the game, so Windows and macOS (which have no fontconfig to ask) draw the
     /// same letters as Linux: this machine's DejaVu Sans files and their licence; the failure, or null.
     /// </summary>
+    /// <summary>Where Debian and Fedora keep the DejaVu fonts' licence.</summary>
+    private static readonly string[] FontLicences = ["/usr/share/doc/fonts-dejavu-core/copyright", "/usr/share/licenses/dejavu-sans-fonts/LICENSE"];
+
     private static string? ShipFonts(string folder, string licences)
     {
         var fonts = Directory.CreateDirectory(Path.Combine(folder, "fonts")).FullName;
@@ -141,7 +144,7 @@ public static class Program
                 return $"the font {name} is not installed here (Debian: apt-get install fonts-dejavu-core fontconfig)";
             File.Copy(file, Path.Combine(fonts, name));
         }
-        var licence = new[] { "/usr/share/doc/fonts-dejavu-core/copyright", "/usr/share/licenses/dejavu-sans-fonts/LICENSE" }.FirstOrDefault(File.Exists);
+        var licence = FontLicences.FirstOrDefault(File.Exists);
         if (licence == null) return "cannot find the DejaVu fonts' licence (Debian: /usr/share/doc/fonts-dejavu-core/copyright)";
         File.Copy(licence, Path.Combine(licences, "DejaVu-fonts.txt"));
         return null;
