@@ -8,7 +8,7 @@ namespace Keyhole.Game.Tests;
 public class AdvertCardTests
 {
     [Fact]
-    public void Pausing_and_failing_a_mission_ask_for_interstitials_but_no_card_covers_the_game_unless_placeholders_are_asked_for()
+    public void PausingAndFailingAMissionAskForInterstitialsButNoCardCoversTheGameUnlessPlaceholdersAreAskedFor()
     {
         using var play = MissionPlay.Start(1);
         var adverts = (AdvertStandIn)play.Runtime.Adverts;
@@ -35,7 +35,7 @@ public class AdvertCardTests
     }
 
     [Fact]
-    public void The_rewarded_videos_card_stays_up_for_its_countdown_and_its_skip_button_closes_it_without_reward()
+    public void TheRewardedVideosCardStaysUpForItsCountdownAndItsSkipButtonClosesItWithoutReward()
     {
         using var host = new HeadlessHost();
         var adverts = host.Runtime.Adverts;
