@@ -12,7 +12,7 @@ public sealed class TakedownTests
     [Theory]
     [InlineData(3, "Environment/Guards/Guard")]
     [InlineData(7, "Environment/Guards/GateGuard")]
-    public void The_player_strikes_the_guard_falls_and_then_lies_still_on_the_floor(int mission, string guardPath)
+    public void ThePlayerStrikesTheGuardFallsAndThenLiesStillOnTheFloor(int mission, string guardPath)
     {
         using var run = MissionPlay.Start(mission);
         run.ConfirmObjective();
