@@ -2,6 +2,8 @@ using System.Numerics;
 using Keyhole.Engine;
 using Keyhole.Game;
 using static Keyhole.Content.Build;
+using static Keyhole.Content.Materials;
+using static Keyhole.Content.Pieces;
 
 namespace Keyhole.Content.Scenes;
 
@@ -61,14 +63,7 @@ internal static class LevelSelectionScene
                 {
                     [nameof(UiCanvas.Order)] = 0,
                 },
-                new Comp<UiRect>
-                {
-                    [nameof(UiRect.AnchorMin)] = V(0, 0),
-                    [nameof(UiRect.AnchorMax)] = V(1, 1),
-                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                    [nameof(UiRect.Size)] = V(0, 0),
-                },
+                FullRect(),
             },
             Children =
             {
@@ -76,14 +71,7 @@ internal static class LevelSelectionScene
                 {
                     Components =
                     {
-                        new Comp<UiRect>
-                        {
-                            [nameof(UiRect.AnchorMin)] = V(0, 0),
-                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                            [nameof(UiRect.Size)] = V(0, 0),
-                        },
+                        FullRect(),
                         new Comp<UiImage>
                         {
                             [nameof(UiImage.Sprite)] = "frontend/backdrop",
@@ -95,14 +83,7 @@ internal static class LevelSelectionScene
                 {
                     Components =
                     {
-                        new Comp<UiRect>
-                        {
-                            [nameof(UiRect.AnchorMin)] = V(0, 0),
-                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                            [nameof(UiRect.Size)] = V(0, 0),
-                        },
+                        FullRect(),
                         new Comp<UiImage>
                         {
                             [nameof(UiImage.Sprite)] = "shape:rect",
@@ -131,14 +112,7 @@ internal static class LevelSelectionScene
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchoredPosition)] = V(0, 270),
-                                    [nameof(UiRect.Size)] = V(800, 60),
-                                },
+                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 270), V(800, 60)),
                                 new Comp<UiText>
                                 {
                                     [nameof(UiText.Text)] = "SELECT MISSION",
@@ -153,14 +127,7 @@ internal static class LevelSelectionScene
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchoredPosition)] = V(0, 222),
-                                    [nameof(UiRect.Size)] = V(800, 30),
-                                },
+                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 222), V(800, 30)),
                                 new Comp<UiText>
                                 {
                                     [nameof(UiText.Text)] = "Finish a mission to unlock the next one.",
@@ -179,14 +146,7 @@ internal static class LevelSelectionScene
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchoredPosition)] = V(0, 35),
-                                    [nameof(UiRect.Size)] = V(960, 360),
-                                },
+                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 35), V(960, 360)),
                             },
                             Children =
                             {
@@ -194,14 +154,7 @@ internal static class LevelSelectionScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(-380, 70),
-                                            [nameof(UiRect.Size)] = V(160, 140),
-                                        },
+                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(-380, 70), V(160, 140)),
                                         new Comp<UiImage>
                                         {
                                             [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -214,14 +167,7 @@ internal static class LevelSelectionScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(140, 80),
-                                                },
+                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(140, 80)),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "1",
@@ -237,14 +183,7 @@ internal static class LevelSelectionScene
                                             Shown = false,
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(160, 140),
-                                                },
+                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(160, 140)),
                                                 new Comp<UiImage>
                                                 {
                                                     [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -253,7 +192,7 @@ internal static class LevelSelectionScene
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 1)),
-                                                    [nameof(UiControl.Primary)] = true,
+                                                    [nameof(UiButton.Primary)] = true,
                                                 },
                                             },
                                             Children =
@@ -262,14 +201,7 @@ internal static class LevelSelectionScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 8),
-                                                            [nameof(UiRect.Size)] = V(136, 140),
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 8), V(136, 140)),
                                                         new Comp<UiText>
                                                         {
                                                             [nameof(UiText.Text)] = "MISSION 1",
@@ -284,14 +216,7 @@ internal static class LevelSelectionScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, -22),
-                                                            [nameof(UiRect.Size)] = V(136, 28),
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -22), V(136, 28)),
                                                         new Comp<UiText>
                                                         {
                                                             [nameof(UiText.Text)] = "PLAY",
@@ -310,14 +235,7 @@ internal static class LevelSelectionScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(-190, 70),
-                                            [nameof(UiRect.Size)] = V(160, 140),
-                                        },
+                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(-190, 70), V(160, 140)),
                                         new Comp<UiImage>
                                         {
                                             [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -330,14 +248,7 @@ internal static class LevelSelectionScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(140, 80),
-                                                },
+                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(140, 80)),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "2",
@@ -353,14 +264,7 @@ internal static class LevelSelectionScene
                                             Shown = false,
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(160, 140),
-                                                },
+                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(160, 140)),
                                                 new Comp<UiImage>
                                                 {
                                                     [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -369,7 +273,7 @@ internal static class LevelSelectionScene
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 2)),
-                                                    [nameof(UiControl.Primary)] = true,
+                                                    [nameof(UiButton.Primary)] = true,
                                                 },
                                             },
                                             Children =
@@ -378,14 +282,7 @@ internal static class LevelSelectionScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 8),
-                                                            [nameof(UiRect.Size)] = V(136, 140),
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 8), V(136, 140)),
                                                         new Comp<UiText>
                                                         {
                                                             [nameof(UiText.Text)] = "MISSION 2",
@@ -400,14 +297,7 @@ internal static class LevelSelectionScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, -22),
-                                                            [nameof(UiRect.Size)] = V(136, 28),
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -22), V(136, 28)),
                                                         new Comp<UiText>
                                                         {
                                                             [nameof(UiText.Text)] = "PLAY",
@@ -426,14 +316,7 @@ internal static class LevelSelectionScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, 70),
-                                            [nameof(UiRect.Size)] = V(160, 140),
-                                        },
+                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 70), V(160, 140)),
                                         new Comp<UiImage>
                                         {
                                             [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -446,14 +329,7 @@ internal static class LevelSelectionScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(140, 80),
-                                                },
+                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(140, 80)),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "3",
@@ -469,14 +345,7 @@ internal static class LevelSelectionScene
                                             Shown = false,
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(160, 140),
-                                                },
+                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(160, 140)),
                                                 new Comp<UiImage>
                                                 {
                                                     [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -485,7 +354,7 @@ internal static class LevelSelectionScene
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 3)),
-                                                    [nameof(UiControl.Primary)] = true,
+                                                    [nameof(UiButton.Primary)] = true,
                                                 },
                                             },
                                             Children =
@@ -494,14 +363,7 @@ internal static class LevelSelectionScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 8),
-                                                            [nameof(UiRect.Size)] = V(136, 140),
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 8), V(136, 140)),
                                                         new Comp<UiText>
                                                         {
                                                             [nameof(UiText.Text)] = "MISSION 3",
@@ -516,14 +378,7 @@ internal static class LevelSelectionScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, -22),
-                                                            [nameof(UiRect.Size)] = V(136, 28),
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -22), V(136, 28)),
                                                         new Comp<UiText>
                                                         {
                                                             [nameof(UiText.Text)] = "PLAY",
@@ -542,14 +397,7 @@ internal static class LevelSelectionScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(190, 70),
-                                            [nameof(UiRect.Size)] = V(160, 140),
-                                        },
+                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(190, 70), V(160, 140)),
                                         new Comp<UiImage>
                                         {
                                             [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -562,14 +410,7 @@ internal static class LevelSelectionScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(140, 80),
-                                                },
+                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(140, 80)),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "4",
@@ -585,14 +426,7 @@ internal static class LevelSelectionScene
                                             Shown = false,
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(160, 140),
-                                                },
+                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(160, 140)),
                                                 new Comp<UiImage>
                                                 {
                                                     [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -601,7 +435,7 @@ internal static class LevelSelectionScene
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 4)),
-                                                    [nameof(UiControl.Primary)] = true,
+                                                    [nameof(UiButton.Primary)] = true,
                                                 },
                                             },
                                             Children =
@@ -610,14 +444,7 @@ internal static class LevelSelectionScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 8),
-                                                            [nameof(UiRect.Size)] = V(136, 140),
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 8), V(136, 140)),
                                                         new Comp<UiText>
                                                         {
                                                             [nameof(UiText.Text)] = "MISSION 4",
@@ -632,14 +459,7 @@ internal static class LevelSelectionScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, -22),
-                                                            [nameof(UiRect.Size)] = V(136, 28),
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -22), V(136, 28)),
                                                         new Comp<UiText>
                                                         {
                                                             [nameof(UiText.Text)] = "PLAY",
@@ -658,14 +478,7 @@ internal static class LevelSelectionScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(380, 70),
-                                            [nameof(UiRect.Size)] = V(160, 140),
-                                        },
+                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(380, 70), V(160, 140)),
                                         new Comp<UiImage>
                                         {
                                             [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -678,14 +491,7 @@ internal static class LevelSelectionScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(140, 80),
-                                                },
+                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(140, 80)),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "5",
@@ -701,14 +507,7 @@ internal static class LevelSelectionScene
                                             Shown = false,
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(160, 140),
-                                                },
+                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(160, 140)),
                                                 new Comp<UiImage>
                                                 {
                                                     [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -717,7 +516,7 @@ internal static class LevelSelectionScene
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 5)),
-                                                    [nameof(UiControl.Primary)] = true,
+                                                    [nameof(UiButton.Primary)] = true,
                                                 },
                                             },
                                             Children =
@@ -726,14 +525,7 @@ internal static class LevelSelectionScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 8),
-                                                            [nameof(UiRect.Size)] = V(136, 140),
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 8), V(136, 140)),
                                                         new Comp<UiText>
                                                         {
                                                             [nameof(UiText.Text)] = "MISSION 5",
@@ -748,14 +540,7 @@ internal static class LevelSelectionScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, -22),
-                                                            [nameof(UiRect.Size)] = V(136, 28),
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -22), V(136, 28)),
                                                         new Comp<UiText>
                                                         {
                                                             [nameof(UiText.Text)] = "PLAY",
@@ -774,14 +559,7 @@ internal static class LevelSelectionScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(-380, -100),
-                                            [nameof(UiRect.Size)] = V(160, 140),
-                                        },
+                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(-380, -100), V(160, 140)),
                                         new Comp<UiImage>
                                         {
                                             [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -794,14 +572,7 @@ internal static class LevelSelectionScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(140, 80),
-                                                },
+                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(140, 80)),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "6",
@@ -817,14 +588,7 @@ internal static class LevelSelectionScene
                                             Shown = false,
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(160, 140),
-                                                },
+                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(160, 140)),
                                                 new Comp<UiImage>
                                                 {
                                                     [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -833,7 +597,7 @@ internal static class LevelSelectionScene
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 6)),
-                                                    [nameof(UiControl.Primary)] = true,
+                                                    [nameof(UiButton.Primary)] = true,
                                                 },
                                             },
                                             Children =
@@ -842,14 +606,7 @@ internal static class LevelSelectionScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 8),
-                                                            [nameof(UiRect.Size)] = V(136, 140),
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 8), V(136, 140)),
                                                         new Comp<UiText>
                                                         {
                                                             [nameof(UiText.Text)] = "MISSION 6",
@@ -864,14 +621,7 @@ internal static class LevelSelectionScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, -22),
-                                                            [nameof(UiRect.Size)] = V(136, 28),
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -22), V(136, 28)),
                                                         new Comp<UiText>
                                                         {
                                                             [nameof(UiText.Text)] = "PLAY",
@@ -890,14 +640,7 @@ internal static class LevelSelectionScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(-190, -100),
-                                            [nameof(UiRect.Size)] = V(160, 140),
-                                        },
+                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(-190, -100), V(160, 140)),
                                         new Comp<UiImage>
                                         {
                                             [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -910,14 +653,7 @@ internal static class LevelSelectionScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(140, 80),
-                                                },
+                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(140, 80)),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "7",
@@ -933,14 +669,7 @@ internal static class LevelSelectionScene
                                             Shown = false,
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(160, 140),
-                                                },
+                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(160, 140)),
                                                 new Comp<UiImage>
                                                 {
                                                     [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -949,7 +678,7 @@ internal static class LevelSelectionScene
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 7)),
-                                                    [nameof(UiControl.Primary)] = true,
+                                                    [nameof(UiButton.Primary)] = true,
                                                 },
                                             },
                                             Children =
@@ -958,14 +687,7 @@ internal static class LevelSelectionScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 8),
-                                                            [nameof(UiRect.Size)] = V(136, 140),
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 8), V(136, 140)),
                                                         new Comp<UiText>
                                                         {
                                                             [nameof(UiText.Text)] = "MISSION 7",
@@ -980,14 +702,7 @@ internal static class LevelSelectionScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, -22),
-                                                            [nameof(UiRect.Size)] = V(136, 28),
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -22), V(136, 28)),
                                                         new Comp<UiText>
                                                         {
                                                             [nameof(UiText.Text)] = "PLAY",
@@ -1006,14 +721,7 @@ internal static class LevelSelectionScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, -100),
-                                            [nameof(UiRect.Size)] = V(160, 140),
-                                        },
+                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -100), V(160, 140)),
                                         new Comp<UiImage>
                                         {
                                             [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -1026,14 +734,7 @@ internal static class LevelSelectionScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(140, 80),
-                                                },
+                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(140, 80)),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "8",
@@ -1049,14 +750,7 @@ internal static class LevelSelectionScene
                                             Shown = false,
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(160, 140),
-                                                },
+                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(160, 140)),
                                                 new Comp<UiImage>
                                                 {
                                                     [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -1065,7 +759,7 @@ internal static class LevelSelectionScene
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 8)),
-                                                    [nameof(UiControl.Primary)] = true,
+                                                    [nameof(UiButton.Primary)] = true,
                                                 },
                                             },
                                             Children =
@@ -1074,14 +768,7 @@ internal static class LevelSelectionScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 8),
-                                                            [nameof(UiRect.Size)] = V(136, 140),
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 8), V(136, 140)),
                                                         new Comp<UiText>
                                                         {
                                                             [nameof(UiText.Text)] = "MISSION 8",
@@ -1096,14 +783,7 @@ internal static class LevelSelectionScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, -22),
-                                                            [nameof(UiRect.Size)] = V(136, 28),
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -22), V(136, 28)),
                                                         new Comp<UiText>
                                                         {
                                                             [nameof(UiText.Text)] = "PLAY",
@@ -1122,14 +802,7 @@ internal static class LevelSelectionScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(190, -100),
-                                            [nameof(UiRect.Size)] = V(160, 140),
-                                        },
+                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(190, -100), V(160, 140)),
                                         new Comp<UiImage>
                                         {
                                             [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -1142,14 +815,7 @@ internal static class LevelSelectionScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(140, 80),
-                                                },
+                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(140, 80)),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "9",
@@ -1165,14 +831,7 @@ internal static class LevelSelectionScene
                                             Shown = false,
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(160, 140),
-                                                },
+                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(160, 140)),
                                                 new Comp<UiImage>
                                                 {
                                                     [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -1181,7 +840,7 @@ internal static class LevelSelectionScene
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 9)),
-                                                    [nameof(UiControl.Primary)] = true,
+                                                    [nameof(UiButton.Primary)] = true,
                                                 },
                                             },
                                             Children =
@@ -1190,14 +849,7 @@ internal static class LevelSelectionScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 8),
-                                                            [nameof(UiRect.Size)] = V(136, 140),
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 8), V(136, 140)),
                                                         new Comp<UiText>
                                                         {
                                                             [nameof(UiText.Text)] = "MISSION 9",
@@ -1212,14 +864,7 @@ internal static class LevelSelectionScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, -22),
-                                                            [nameof(UiRect.Size)] = V(136, 28),
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -22), V(136, 28)),
                                                         new Comp<UiText>
                                                         {
                                                             [nameof(UiText.Text)] = "PLAY",
@@ -1238,14 +883,7 @@ internal static class LevelSelectionScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(380, -100),
-                                            [nameof(UiRect.Size)] = V(160, 140),
-                                        },
+                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(380, -100), V(160, 140)),
                                         new Comp<UiImage>
                                         {
                                             [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -1258,14 +896,7 @@ internal static class LevelSelectionScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(140, 80),
-                                                },
+                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(140, 80)),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "10",
@@ -1281,14 +912,7 @@ internal static class LevelSelectionScene
                                             Shown = false,
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(160, 140),
-                                                },
+                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(160, 140)),
                                                 new Comp<UiImage>
                                                 {
                                                     [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -1297,7 +921,7 @@ internal static class LevelSelectionScene
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 10)),
-                                                    [nameof(UiControl.Primary)] = true,
+                                                    [nameof(UiButton.Primary)] = true,
                                                 },
                                             },
                                             Children =
@@ -1306,14 +930,7 @@ internal static class LevelSelectionScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 8),
-                                                            [nameof(UiRect.Size)] = V(136, 140),
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 8), V(136, 140)),
                                                         new Comp<UiText>
                                                         {
                                                             [nameof(UiText.Text)] = "MISSION 10",
@@ -1328,14 +945,7 @@ internal static class LevelSelectionScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, -22),
-                                                            [nameof(UiRect.Size)] = V(136, 28),
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -22), V(136, 28)),
                                                         new Comp<UiText>
                                                         {
                                                             [nameof(UiText.Text)] = "PLAY",
@@ -1356,14 +966,7 @@ internal static class LevelSelectionScene
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchoredPosition)] = V(0, -210),
-                                    [nameof(UiRect.Size)] = V(900, 70),
-                                },
+                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -210), V(900, 70)),
                             },
                             Children =
                             {
@@ -1371,14 +974,7 @@ internal static class LevelSelectionScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(-310, 0),
-                                            [nameof(UiRect.Size)] = V(220, 64),
-                                        },
+                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(-310, 0), V(220, 64)),
                                         new Comp<UiImage>
                                         {
                                             [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -1387,7 +983,7 @@ internal static class LevelSelectionScene
                                         new Comp<UiButton>
                                         {
                                             [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(menuController), typeof(MainMenuController), nameof(MainMenuController.OpenScene), "MainMenu")),
-                                            [nameof(UiControl.Back)] = true,
+                                            [nameof(UiButton.Back)] = true,
                                         },
                                     },
                                     Children =
@@ -1396,14 +992,7 @@ internal static class LevelSelectionScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(196, 64),
-                                                },
+                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(196, 64)),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "BACK",
@@ -1420,14 +1009,7 @@ internal static class LevelSelectionScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                            [nameof(UiRect.Size)] = V(260, 64),
-                                        },
+                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(260, 64)),
                                         new Comp<UiImage>
                                         {
                                             [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -1444,14 +1026,7 @@ internal static class LevelSelectionScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(236, 64),
-                                                },
+                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(236, 64)),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "NEW GAME",
@@ -1469,14 +1044,7 @@ internal static class LevelSelectionScene
                                     Shown = false,
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(310, 0),
-                                            [nameof(UiRect.Size)] = V(260, 64),
-                                        },
+                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(310, 0), V(260, 64)),
                                         new Comp<UiImage>
                                         {
                                             [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -1493,14 +1061,7 @@ internal static class LevelSelectionScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(236, 64),
-                                                },
+                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(236, 64)),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "CONTINUE",

@@ -2,6 +2,8 @@ using System.Numerics;
 using Keyhole.Engine;
 using Keyhole.Game;
 using static Keyhole.Content.Build;
+using static Keyhole.Content.Materials;
+using static Keyhole.Content.Pieces;
 
 namespace Keyhole.Content.Scenes;
 
@@ -64,14 +66,7 @@ internal static class MainMenuScene
                 {
                     [nameof(UiCanvas.Order)] = 0,
                 },
-                new Comp<UiRect>
-                {
-                    [nameof(UiRect.AnchorMin)] = V(0, 0),
-                    [nameof(UiRect.AnchorMax)] = V(1, 1),
-                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                    [nameof(UiRect.Size)] = V(0, 0),
-                },
+                FullRect(),
             },
             Children =
             {
@@ -79,14 +74,7 @@ internal static class MainMenuScene
                 {
                     Components =
                     {
-                        new Comp<UiRect>
-                        {
-                            [nameof(UiRect.AnchorMin)] = V(0, 0),
-                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                            [nameof(UiRect.Size)] = V(0, 0),
-                        },
+                        FullRect(),
                         new Comp<UiImage>
                         {
                             [nameof(UiImage.Sprite)] = "frontend/backdrop",
@@ -98,14 +86,7 @@ internal static class MainMenuScene
                 {
                     Components =
                     {
-                        new Comp<UiRect>
-                        {
-                            [nameof(UiRect.AnchorMin)] = V(0, 0),
-                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                            [nameof(UiRect.Size)] = V(0, 0),
-                        },
+                        FullRect(),
                     },
                     Children =
                     {
@@ -113,14 +94,7 @@ internal static class MainMenuScene
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchoredPosition)] = V(-250, 258),
-                                    [nameof(UiRect.Size)] = V(110, 110),
-                                },
+                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(-250, 258), V(110, 110)),
                                 new Comp<UiImage>
                                 {
                                     [nameof(UiImage.Sprite)] = "frontend/keyhole",
@@ -132,14 +106,7 @@ internal static class MainMenuScene
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchoredPosition)] = V(40, 270),
-                                    [nameof(UiRect.Size)] = V(520, 100),
-                                },
+                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(40, 270), V(520, 100)),
                                 new Comp<UiText>
                                 {
                                     [nameof(UiText.Text)] = "KEYHOLE",
@@ -154,14 +121,7 @@ internal static class MainMenuScene
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchoredPosition)] = V(40, 205),
-                                    [nameof(UiRect.Size)] = V(520, 30),
-                                },
+                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(40, 205), V(520, 30)),
                                 new Comp<UiText>
                                 {
                                     [nameof(UiText.Text)] = "S T E A L T H   ·   E S C A P E",
@@ -178,14 +138,7 @@ internal static class MainMenuScene
                 {
                     Components =
                     {
-                        new Comp<UiRect>
-                        {
-                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                            [nameof(UiRect.AnchoredPosition)] = V(0, -70),
-                            [nameof(UiRect.Size)] = V(420, 470),
-                        },
+                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -70), V(420, 470)),
                     },
                     Children =
                     {
@@ -193,14 +146,7 @@ internal static class MainMenuScene
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchoredPosition)] = V(0, 190),
-                                    [nameof(UiRect.Size)] = V(380, 78),
-                                },
+                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 190), V(380, 78)),
                                 new Comp<UiImage>
                                 {
                                     [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -209,7 +155,7 @@ internal static class MainMenuScene
                                 new Comp<UiButton>
                                 {
                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(menuController), typeof(MainMenuController), nameof(MainMenuController.mainToLevelSelectionNext)), new Bind(Ref.To(levelSelection), typeof(ScreenPanel), nameof(ScreenPanel.Open)), new Bind(Ref.To(menuController), typeof(SoundCue), nameof(SoundCue.PlayCue), 2)),
-                                    [nameof(UiControl.Primary)] = true,
+                                    [nameof(UiButton.Primary)] = true,
                                 },
                             },
                             Children =
@@ -218,14 +164,7 @@ internal static class MainMenuScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                            [nameof(UiRect.Size)] = V(356, 78),
-                                        },
+                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(356, 78)),
                                         new Comp<UiText>
                                         {
                                             [nameof(UiText.Text)] = "PLAY",
@@ -242,14 +181,7 @@ internal static class MainMenuScene
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchoredPosition)] = V(0, 105),
-                                    [nameof(UiRect.Size)] = V(380, 64),
-                                },
+                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 105), V(380, 64)),
                                 new Comp<UiImage>
                                 {
                                     [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -266,14 +198,7 @@ internal static class MainMenuScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                            [nameof(UiRect.Size)] = V(356, 64),
-                                        },
+                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(356, 64)),
                                         new Comp<UiText>
                                         {
                                             [nameof(UiText.Text)] = "WEAPON STORE",
@@ -290,14 +215,7 @@ internal static class MainMenuScene
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchoredPosition)] = V(0, 30),
-                                    [nameof(UiRect.Size)] = V(380, 64),
-                                },
+                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 30), V(380, 64)),
                                 new Comp<UiImage>
                                 {
                                     [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -314,14 +232,7 @@ internal static class MainMenuScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                            [nameof(UiRect.Size)] = V(356, 64),
-                                        },
+                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(356, 64)),
                                         new Comp<UiText>
                                         {
                                             [nameof(UiText.Text)] = "MODEL STORE",
@@ -338,14 +249,7 @@ internal static class MainMenuScene
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchoredPosition)] = V(0, -45),
-                                    [nameof(UiRect.Size)] = V(380, 64),
-                                },
+                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -45), V(380, 64)),
                                 new Comp<UiImage>
                                 {
                                     [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -362,14 +266,7 @@ internal static class MainMenuScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                            [nameof(UiRect.Size)] = V(356, 64),
-                                        },
+                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(356, 64)),
                                         new Comp<UiText>
                                         {
                                             [nameof(UiText.Text)] = "SETTINGS",
@@ -386,14 +283,7 @@ internal static class MainMenuScene
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchoredPosition)] = V(-97, -120),
-                                    [nameof(UiRect.Size)] = V(186, 56),
-                                },
+                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(-97, -120), V(186, 56)),
                                 new Comp<UiImage>
                                 {
                                     [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -410,14 +300,7 @@ internal static class MainMenuScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                            [nameof(UiRect.Size)] = V(162, 56),
-                                        },
+                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(162, 56)),
                                         new Comp<UiText>
                                         {
                                             [nameof(UiText.Text)] = "PRIVACY",
@@ -434,14 +317,7 @@ internal static class MainMenuScene
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchoredPosition)] = V(97, -120),
-                                    [nameof(UiRect.Size)] = V(186, 56),
-                                },
+                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(97, -120), V(186, 56)),
                                 new Comp<UiImage>
                                 {
                                     [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -450,7 +326,7 @@ internal static class MainMenuScene
                                 new Comp<UiButton>
                                 {
                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(menuController), typeof(MainMenuController), nameof(MainMenuController.buttonClick)), new Bind(Ref.To(exitPanel), typeof(ScreenPanel), nameof(ScreenPanel.Open))),
-                                    [nameof(UiControl.Back)] = true,
+                                    [nameof(UiButton.Back)] = true,
                                 },
                             },
                             Children =
@@ -459,14 +335,7 @@ internal static class MainMenuScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                            [nameof(UiRect.Size)] = V(162, 56),
-                                        },
+                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(162, 56)),
                                         new Comp<UiText>
                                         {
                                             [nameof(UiText.Text)] = "EXIT",
@@ -485,17 +354,10 @@ internal static class MainMenuScene
                 {
                     Components =
                     {
-                        new Comp<UiRect>
-                        {
-                            [nameof(UiRect.AnchorMin)] = V(0, 0),
-                            [nameof(UiRect.AnchorMax)] = V(0, 0),
-                            [nameof(UiRect.Pivot)] = V(0, 0),
-                            [nameof(UiRect.AnchoredPosition)] = V(20, 16),
-                            [nameof(UiRect.Size)] = V(640, 24),
-                        },
+                        Rect(V(0, 0), V(0, 0), V(20, 16), V(640, 24), V(0, 0)),
                         new Comp<UiText>
                         {
-                            [nameof(UiText.Text)] = $"Keyhole {VersionLabel.Placeholder}   |   Esc: leave the game",
+                            [nameof(UiText.Text)] = "Keyhole {version}   |   Esc: leave the game",
                             [nameof(UiText.FontSize)] = 16,
                             [nameof(UiText.Color)] = "#96A2B4",
                             [nameof(UiText.Align)] = TextAlign.Left,
@@ -509,14 +371,7 @@ internal static class MainMenuScene
                     Shown = false,
                     Components =
                     {
-                        new Comp<UiRect>
-                        {
-                            [nameof(UiRect.AnchorMin)] = V(0, 0),
-                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                            [nameof(UiRect.Size)] = V(0, 0),
-                        },
+                        FullRect(),
                         new Comp<UiImage>
                         {
                             [nameof(UiImage.Sprite)] = "shape:rect",
@@ -545,14 +400,7 @@ internal static class MainMenuScene
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchoredPosition)] = V(0, 270),
-                                    [nameof(UiRect.Size)] = V(800, 60),
-                                },
+                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 270), V(800, 60)),
                                 new Comp<UiText>
                                 {
                                     [nameof(UiText.Text)] = "SELECT MISSION",
@@ -567,14 +415,7 @@ internal static class MainMenuScene
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchoredPosition)] = V(0, 222),
-                                    [nameof(UiRect.Size)] = V(800, 30),
-                                },
+                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 222), V(800, 30)),
                                 new Comp<UiText>
                                 {
                                     [nameof(UiText.Text)] = "Finish a mission to unlock the next one.",
@@ -593,14 +434,7 @@ internal static class MainMenuScene
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchoredPosition)] = V(0, 35),
-                                    [nameof(UiRect.Size)] = V(960, 360),
-                                },
+                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 35), V(960, 360)),
                             },
                             Children =
                             {
@@ -608,14 +442,7 @@ internal static class MainMenuScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(-380, 70),
-                                            [nameof(UiRect.Size)] = V(160, 140),
-                                        },
+                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(-380, 70), V(160, 140)),
                                         new Comp<UiImage>
                                         {
                                             [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -628,14 +455,7 @@ internal static class MainMenuScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(140, 80),
-                                                },
+                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(140, 80)),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "1",
@@ -651,14 +471,7 @@ internal static class MainMenuScene
                                             Shown = false,
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(160, 140),
-                                                },
+                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(160, 140)),
                                                 new Comp<UiImage>
                                                 {
                                                     [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -667,7 +480,7 @@ internal static class MainMenuScene
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 1)),
-                                                    [nameof(UiControl.Primary)] = true,
+                                                    [nameof(UiButton.Primary)] = true,
                                                 },
                                             },
                                             Children =
@@ -676,14 +489,7 @@ internal static class MainMenuScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 8),
-                                                            [nameof(UiRect.Size)] = V(136, 140),
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 8), V(136, 140)),
                                                         new Comp<UiText>
                                                         {
                                                             [nameof(UiText.Text)] = "MISSION 1",
@@ -698,14 +504,7 @@ internal static class MainMenuScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, -22),
-                                                            [nameof(UiRect.Size)] = V(136, 28),
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -22), V(136, 28)),
                                                         new Comp<UiText>
                                                         {
                                                             [nameof(UiText.Text)] = "PLAY",
@@ -724,14 +523,7 @@ internal static class MainMenuScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(-190, 70),
-                                            [nameof(UiRect.Size)] = V(160, 140),
-                                        },
+                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(-190, 70), V(160, 140)),
                                         new Comp<UiImage>
                                         {
                                             [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -744,14 +536,7 @@ internal static class MainMenuScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(140, 80),
-                                                },
+                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(140, 80)),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "2",
@@ -767,14 +552,7 @@ internal static class MainMenuScene
                                             Shown = false,
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(160, 140),
-                                                },
+                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(160, 140)),
                                                 new Comp<UiImage>
                                                 {
                                                     [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -783,7 +561,7 @@ internal static class MainMenuScene
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 2)),
-                                                    [nameof(UiControl.Primary)] = true,
+                                                    [nameof(UiButton.Primary)] = true,
                                                 },
                                             },
                                             Children =
@@ -792,14 +570,7 @@ internal static class MainMenuScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 8),
-                                                            [nameof(UiRect.Size)] = V(136, 140),
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 8), V(136, 140)),
                                                         new Comp<UiText>
                                                         {
                                                             [nameof(UiText.Text)] = "MISSION 2",
@@ -814,14 +585,7 @@ internal static class MainMenuScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, -22),
-                                                            [nameof(UiRect.Size)] = V(136, 28),
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -22), V(136, 28)),
                                                         new Comp<UiText>
                                                         {
                                                             [nameof(UiText.Text)] = "PLAY",
@@ -840,14 +604,7 @@ internal static class MainMenuScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, 70),
-                                            [nameof(UiRect.Size)] = V(160, 140),
-                                        },
+                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 70), V(160, 140)),
                                         new Comp<UiImage>
                                         {
                                             [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -860,14 +617,7 @@ internal static class MainMenuScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(140, 80),
-                                                },
+                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(140, 80)),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "3",
@@ -883,14 +633,7 @@ internal static class MainMenuScene
                                             Shown = false,
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(160, 140),
-                                                },
+                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(160, 140)),
                                                 new Comp<UiImage>
                                                 {
                                                     [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -899,7 +642,7 @@ internal static class MainMenuScene
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 3)),
-                                                    [nameof(UiControl.Primary)] = true,
+                                                    [nameof(UiButton.Primary)] = true,
                                                 },
                                             },
                                             Children =
@@ -908,14 +651,7 @@ internal static class MainMenuScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 8),
-                                                            [nameof(UiRect.Size)] = V(136, 140),
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 8), V(136, 140)),
                                                         new Comp<UiText>
                                                         {
                                                             [nameof(UiText.Text)] = "MISSION 3",
@@ -930,14 +666,7 @@ internal static class MainMenuScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, -22),
-                                                            [nameof(UiRect.Size)] = V(136, 28),
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -22), V(136, 28)),
                                                         new Comp<UiText>
                                                         {
                                                             [nameof(UiText.Text)] = "PLAY",
@@ -956,14 +685,7 @@ internal static class MainMenuScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(190, 70),
-                                            [nameof(UiRect.Size)] = V(160, 140),
-                                        },
+                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(190, 70), V(160, 140)),
                                         new Comp<UiImage>
                                         {
                                             [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -976,14 +698,7 @@ internal static class MainMenuScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(140, 80),
-                                                },
+                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(140, 80)),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "4",
@@ -999,14 +714,7 @@ internal static class MainMenuScene
                                             Shown = false,
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(160, 140),
-                                                },
+                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(160, 140)),
                                                 new Comp<UiImage>
                                                 {
                                                     [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -1015,7 +723,7 @@ internal static class MainMenuScene
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 4)),
-                                                    [nameof(UiControl.Primary)] = true,
+                                                    [nameof(UiButton.Primary)] = true,
                                                 },
                                             },
                                             Children =
@@ -1024,14 +732,7 @@ internal static class MainMenuScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 8),
-                                                            [nameof(UiRect.Size)] = V(136, 140),
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 8), V(136, 140)),
                                                         new Comp<UiText>
                                                         {
                                                             [nameof(UiText.Text)] = "MISSION 4",
@@ -1046,14 +747,7 @@ internal static class MainMenuScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, -22),
-                                                            [nameof(UiRect.Size)] = V(136, 28),
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -22), V(136, 28)),
                                                         new Comp<UiText>
                                                         {
                                                             [nameof(UiText.Text)] = "PLAY",
@@ -1072,14 +766,7 @@ internal static class MainMenuScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(380, 70),
-                                            [nameof(UiRect.Size)] = V(160, 140),
-                                        },
+                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(380, 70), V(160, 140)),
                                         new Comp<UiImage>
                                         {
                                             [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -1092,14 +779,7 @@ internal static class MainMenuScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(140, 80),
-                                                },
+                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(140, 80)),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "5",
@@ -1115,14 +795,7 @@ internal static class MainMenuScene
                                             Shown = false,
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(160, 140),
-                                                },
+                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(160, 140)),
                                                 new Comp<UiImage>
                                                 {
                                                     [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -1131,7 +804,7 @@ internal static class MainMenuScene
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 5)),
-                                                    [nameof(UiControl.Primary)] = true,
+                                                    [nameof(UiButton.Primary)] = true,
                                                 },
                                             },
                                             Children =
@@ -1140,14 +813,7 @@ internal static class MainMenuScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 8),
-                                                            [nameof(UiRect.Size)] = V(136, 140),
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 8), V(136, 140)),
                                                         new Comp<UiText>
                                                         {
                                                             [nameof(UiText.Text)] = "MISSION 5",
@@ -1162,14 +828,7 @@ internal static class MainMenuScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, -22),
-                                                            [nameof(UiRect.Size)] = V(136, 28),
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -22), V(136, 28)),
                                                         new Comp<UiText>
                                                         {
                                                             [nameof(UiText.Text)] = "PLAY",
@@ -1188,14 +847,7 @@ internal static class MainMenuScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(-380, -100),
-                                            [nameof(UiRect.Size)] = V(160, 140),
-                                        },
+                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(-380, -100), V(160, 140)),
                                         new Comp<UiImage>
                                         {
                                             [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -1208,14 +860,7 @@ internal static class MainMenuScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(140, 80),
-                                                },
+                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(140, 80)),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "6",
@@ -1231,14 +876,7 @@ internal static class MainMenuScene
                                             Shown = false,
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(160, 140),
-                                                },
+                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(160, 140)),
                                                 new Comp<UiImage>
                                                 {
                                                     [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -1247,7 +885,7 @@ internal static class MainMenuScene
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 6)),
-                                                    [nameof(UiControl.Primary)] = true,
+                                                    [nameof(UiButton.Primary)] = true,
                                                 },
                                             },
                                             Children =
@@ -1256,14 +894,7 @@ internal static class MainMenuScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 8),
-                                                            [nameof(UiRect.Size)] = V(136, 140),
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 8), V(136, 140)),
                                                         new Comp<UiText>
                                                         {
                                                             [nameof(UiText.Text)] = "MISSION 6",
@@ -1278,14 +909,7 @@ internal static class MainMenuScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, -22),
-                                                            [nameof(UiRect.Size)] = V(136, 28),
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -22), V(136, 28)),
                                                         new Comp<UiText>
                                                         {
                                                             [nameof(UiText.Text)] = "PLAY",
@@ -1304,14 +928,7 @@ internal static class MainMenuScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(-190, -100),
-                                            [nameof(UiRect.Size)] = V(160, 140),
-                                        },
+                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(-190, -100), V(160, 140)),
                                         new Comp<UiImage>
                                         {
                                             [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -1324,14 +941,7 @@ internal static class MainMenuScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(140, 80),
-                                                },
+                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(140, 80)),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "7",
@@ -1347,14 +957,7 @@ internal static class MainMenuScene
                                             Shown = false,
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(160, 140),
-                                                },
+                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(160, 140)),
                                                 new Comp<UiImage>
                                                 {
                                                     [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -1363,7 +966,7 @@ internal static class MainMenuScene
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 7)),
-                                                    [nameof(UiControl.Primary)] = true,
+                                                    [nameof(UiButton.Primary)] = true,
                                                 },
                                             },
                                             Children =
@@ -1372,14 +975,7 @@ internal static class MainMenuScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 8),
-                                                            [nameof(UiRect.Size)] = V(136, 140),
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 8), V(136, 140)),
                                                         new Comp<UiText>
                                                         {
                                                             [nameof(UiText.Text)] = "MISSION 7",
@@ -1394,14 +990,7 @@ internal static class MainMenuScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, -22),
-                                                            [nameof(UiRect.Size)] = V(136, 28),
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -22), V(136, 28)),
                                                         new Comp<UiText>
                                                         {
                                                             [nameof(UiText.Text)] = "PLAY",
@@ -1420,14 +1009,7 @@ internal static class MainMenuScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, -100),
-                                            [nameof(UiRect.Size)] = V(160, 140),
-                                        },
+                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -100), V(160, 140)),
                                         new Comp<UiImage>
                                         {
                                             [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -1440,14 +1022,7 @@ internal static class MainMenuScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(140, 80),
-                                                },
+                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(140, 80)),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "8",
@@ -1463,14 +1038,7 @@ internal static class MainMenuScene
                                             Shown = false,
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(160, 140),
-                                                },
+                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(160, 140)),
                                                 new Comp<UiImage>
                                                 {
                                                     [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -1479,7 +1047,7 @@ internal static class MainMenuScene
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 8)),
-                                                    [nameof(UiControl.Primary)] = true,
+                                                    [nameof(UiButton.Primary)] = true,
                                                 },
                                             },
                                             Children =
@@ -1488,14 +1056,7 @@ internal static class MainMenuScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 8),
-                                                            [nameof(UiRect.Size)] = V(136, 140),
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 8), V(136, 140)),
                                                         new Comp<UiText>
                                                         {
                                                             [nameof(UiText.Text)] = "MISSION 8",
@@ -1510,14 +1071,7 @@ internal static class MainMenuScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, -22),
-                                                            [nameof(UiRect.Size)] = V(136, 28),
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -22), V(136, 28)),
                                                         new Comp<UiText>
                                                         {
                                                             [nameof(UiText.Text)] = "PLAY",
@@ -1536,14 +1090,7 @@ internal static class MainMenuScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(190, -100),
-                                            [nameof(UiRect.Size)] = V(160, 140),
-                                        },
+                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(190, -100), V(160, 140)),
                                         new Comp<UiImage>
                                         {
                                             [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -1556,14 +1103,7 @@ internal static class MainMenuScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(140, 80),
-                                                },
+                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(140, 80)),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "9",
@@ -1579,14 +1119,7 @@ internal static class MainMenuScene
                                             Shown = false,
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(160, 140),
-                                                },
+                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(160, 140)),
                                                 new Comp<UiImage>
                                                 {
                                                     [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -1595,7 +1128,7 @@ internal static class MainMenuScene
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 9)),
-                                                    [nameof(UiControl.Primary)] = true,
+                                                    [nameof(UiButton.Primary)] = true,
                                                 },
                                             },
                                             Children =
@@ -1604,14 +1137,7 @@ internal static class MainMenuScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 8),
-                                                            [nameof(UiRect.Size)] = V(136, 140),
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 8), V(136, 140)),
                                                         new Comp<UiText>
                                                         {
                                                             [nameof(UiText.Text)] = "MISSION 9",
@@ -1626,14 +1152,7 @@ internal static class MainMenuScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, -22),
-                                                            [nameof(UiRect.Size)] = V(136, 28),
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -22), V(136, 28)),
                                                         new Comp<UiText>
                                                         {
                                                             [nameof(UiText.Text)] = "PLAY",
@@ -1652,14 +1171,7 @@ internal static class MainMenuScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(380, -100),
-                                            [nameof(UiRect.Size)] = V(160, 140),
-                                        },
+                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(380, -100), V(160, 140)),
                                         new Comp<UiImage>
                                         {
                                             [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -1672,14 +1184,7 @@ internal static class MainMenuScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(140, 80),
-                                                },
+                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(140, 80)),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "10",
@@ -1695,14 +1200,7 @@ internal static class MainMenuScene
                                             Shown = false,
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(160, 140),
-                                                },
+                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(160, 140)),
                                                 new Comp<UiImage>
                                                 {
                                                     [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -1711,7 +1209,7 @@ internal static class MainMenuScene
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 10)),
-                                                    [nameof(UiControl.Primary)] = true,
+                                                    [nameof(UiButton.Primary)] = true,
                                                 },
                                             },
                                             Children =
@@ -1720,14 +1218,7 @@ internal static class MainMenuScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 8),
-                                                            [nameof(UiRect.Size)] = V(136, 140),
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 8), V(136, 140)),
                                                         new Comp<UiText>
                                                         {
                                                             [nameof(UiText.Text)] = "MISSION 10",
@@ -1742,14 +1233,7 @@ internal static class MainMenuScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, -22),
-                                                            [nameof(UiRect.Size)] = V(136, 28),
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -22), V(136, 28)),
                                                         new Comp<UiText>
                                                         {
                                                             [nameof(UiText.Text)] = "PLAY",
@@ -1770,14 +1254,7 @@ internal static class MainMenuScene
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchoredPosition)] = V(0, -210),
-                                    [nameof(UiRect.Size)] = V(900, 70),
-                                },
+                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -210), V(900, 70)),
                             },
                             Children =
                             {
@@ -1785,14 +1262,7 @@ internal static class MainMenuScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(-310, 0),
-                                            [nameof(UiRect.Size)] = V(220, 64),
-                                        },
+                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(-310, 0), V(220, 64)),
                                         new Comp<UiImage>
                                         {
                                             [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -1801,7 +1271,7 @@ internal static class MainMenuScene
                                         new Comp<UiButton>
                                         {
                                             [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(ScreenPanel), nameof(ScreenPanel.Close)), new Bind(Ref.To(menuController), typeof(MainMenuController), nameof(MainMenuController.LevelSelectionToMainBack)), new Bind(Ref.To(menuController), typeof(SoundCue), nameof(SoundCue.PlayCue), 0)),
-                                            [nameof(UiControl.Back)] = true,
+                                            [nameof(UiButton.Back)] = true,
                                         },
                                     },
                                     Children =
@@ -1810,14 +1280,7 @@ internal static class MainMenuScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(196, 64),
-                                                },
+                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(196, 64)),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "BACK",
@@ -1834,14 +1297,7 @@ internal static class MainMenuScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                            [nameof(UiRect.Size)] = V(260, 64),
-                                        },
+                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(260, 64)),
                                         new Comp<UiImage>
                                         {
                                             [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -1858,14 +1314,7 @@ internal static class MainMenuScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(236, 64),
-                                                },
+                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(236, 64)),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "NEW GAME",
@@ -1883,14 +1332,7 @@ internal static class MainMenuScene
                                     Shown = false,
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(310, 0),
-                                            [nameof(UiRect.Size)] = V(260, 64),
-                                        },
+                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(310, 0), V(260, 64)),
                                         new Comp<UiImage>
                                         {
                                             [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -1907,14 +1349,7 @@ internal static class MainMenuScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(236, 64),
-                                                },
+                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(236, 64)),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "CONTINUE",

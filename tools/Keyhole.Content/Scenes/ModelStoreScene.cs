@@ -2,6 +2,8 @@ using System.Numerics;
 using Keyhole.Engine;
 using Keyhole.Game;
 using static Keyhole.Content.Build;
+using static Keyhole.Content.Materials;
+using static Keyhole.Content.Pieces;
 
 namespace Keyhole.Content.Scenes;
 
@@ -47,9 +49,9 @@ internal static class ModelStoreScene
         };
         var top2 = storeCamera.Is(new Obj("Store Camera")
         {
+            Tag = "MainCamera",
             Position = V(-1.6f, 2.5675f, -14.9175f),
             Rotation = V(6, 0, 0),
-            Tag = "MainCamera",
             Components =
             {
                 new Comp<CameraView>
@@ -91,50 +93,9 @@ internal static class ModelStoreScene
         {
             Children =
             {
-                new Obj("Floor")
-                {
-                    Position = V(12, 0, 2),
-                    Scale = V(5, 1, 2),
-                    Components =
-                    {
-                        new Comp<MeshShape>
-                        {
-                            [nameof(MeshShape.Shape)] = ShapeKind.Plane,
-                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#1A2029" },
-                        },
-                    },
-                },
-                new Obj("Back Wall")
-                {
-                    Position = V(12, 4, 4),
-                    Scale = V(60, 8, 0.2f),
-                    Components =
-                    {
-                        new Comp<MeshShape>
-                        {
-                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#151A21" },
-                        },
-                    },
-                },
-                new Obj("Wall Stripe")
-                {
-                    Position = V(12, 0.3f, 3.88f),
-                    Scale = V(60, 0.04f, 0.02f),
-                    Components =
-                    {
-                        new Comp<MeshShape>
-                        {
-                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                            [nameof(MeshShape.Material)] = new Rec<Material>
-                            {
-                                [nameof(Material.Color)] = "#FFB03A",
-                                [nameof(Material.Emission)] = "#5A3A10",
-                                [nameof(Material.Keywords)] = L("_EMISSION"),
-                            },
-                        },
-                    },
-                },
+                Shape("Floor", ShapeKind.Plane, V(12, 0, 2), V(5, 1, 2), Mat("#1A2029")),
+                Box("Back Wall", V(12, 4, 4), V(60, 8, 0.2f), Mat("#151A21"), solid: false),
+                Box("Wall Stripe", V(12, 0.3f, 3.88f), V(60, 0.04f, 0.02f), Mat("#FFB03A", emission: "#5A3A10"), solid: false),
             },
         };
         var top6 = new Obj("Models")
@@ -146,50 +107,9 @@ internal static class ModelStoreScene
                     Position = V(0, 0, 0),
                     Children =
                     {
-                        new Obj("Pedestal")
-                        {
-                            Position = V(0, 0.12f, 0),
-                            Scale = V(1.5f, 0.12f, 1.5f),
-                            Components =
-                            {
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#27303C" },
-                                },
-                            },
-                        },
-                        new Obj("Rim")
-                        {
-                            Position = V(0, 0.245f, 0),
-                            Scale = V(1.56f, 0.01f, 1.56f),
-                            Components =
-                            {
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                    [nameof(MeshShape.Material)] = new Rec<Material>
-                                    {
-                                        [nameof(Material.Color)] = "#FFB03A",
-                                        [nameof(Material.Emission)] = "#3A2408",
-                                        [nameof(Material.Keywords)] = L("_EMISSION"),
-                                    },
-                                },
-                            },
-                        },
-                        new Obj("Top")
-                        {
-                            Position = V(0, 0.256f, 0),
-                            Scale = V(1.45f, 0.01f, 1.45f),
-                            Components =
-                            {
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#313B48" },
-                                },
-                            },
-                        },
+                        Shape("Pedestal", ShapeKind.Cylinder, V(0, 0.12f, 0), V(1.5f, 0.12f, 1.5f), Mat("#27303C")),
+                        Shape("Rim", ShapeKind.Cylinder, V(0, 0.245f, 0), V(1.56f, 0.01f, 1.56f), Mat("#FFB03A", emission: "#3A2408")),
+                        Shape("Top", ShapeKind.Cylinder, V(0, 0.256f, 0), V(1.45f, 0.01f, 1.45f), Mat("#313B48")),
                         new Obj("Figure")
                         {
                             Position = V(0, 0.25f, 0),
@@ -209,229 +129,23 @@ internal static class ModelStoreScene
                                     Rotation = V(0, 0, 0),
                                     Children =
                                     {
-                                        new Obj("Leg L")
-                                        {
-                                            Position = V(-0.13f, 0.5f, 0),
-                                            Scale = V(0.2f, 0.4f, 0.2f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Capsule,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#3B4250" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Leg R")
-                                        {
-                                            Position = V(0.13f, 0.5f, 0),
-                                            Scale = V(0.2f, 0.4f, 0.2f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Capsule,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#3B4250" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Shoe L")
-                                        {
-                                            Position = V(-0.13f, 0.05f, -0.04f),
-                                            Scale = V(0.18f, 0.1f, 0.3f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#101215" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Shoe R")
-                                        {
-                                            Position = V(0.13f, 0.05f, -0.04f),
-                                            Scale = V(0.18f, 0.1f, 0.3f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#101215" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Torso")
-                                        {
-                                            Position = V(0, 1.18f, 0),
-                                            Scale = V(0.56f, 0.32f, 0.32f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Capsule,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#20242B" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Belt")
-                                        {
-                                            Position = V(0, 0.9f, 0),
-                                            Scale = V(0.5f, 0.03f, 0.3f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#101215" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Arm L")
-                                        {
-                                            Position = V(-0.36f, 1.1f, 0),
-                                            Rotation = V(0, 0, -8),
-                                            Scale = V(0.16f, 0.3f, 0.16f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Capsule,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#20242B" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Arm R")
-                                        {
-                                            Position = V(0.36f, 1.1f, 0),
-                                            Rotation = V(0, 0, 8),
-                                            Scale = V(0.16f, 0.3f, 0.16f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Capsule,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#20242B" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Hand L")
-                                        {
-                                            Position = V(-0.41f, 0.76f, 0),
-                                            Scale = V(0.13f, 0.13f, 0.13f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Sphere,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#C99B78" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Hand R")
-                                        {
-                                            Position = V(0.41f, 0.76f, 0),
-                                            Scale = V(0.13f, 0.13f, 0.13f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Sphere,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#C99B78" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Neck")
-                                        {
-                                            Position = V(0, 1.53f, 0),
-                                            Scale = V(0.13f, 0.05f, 0.13f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#C99B78" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Head")
-                                        {
-                                            Position = V(0, 1.7f, 0),
-                                            Scale = V(0.3f, 0.33f, 0.3f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Sphere,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#C99B78" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Hair")
-                                        {
-                                            Position = V(0, 1.78f, 0.03f),
-                                            Scale = V(0.31f, 0.22f, 0.3f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Sphere,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#15171A" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Eye L")
-                                        {
-                                            Position = V(-0.06f, 1.72f, -0.14f),
-                                            Scale = V(0.04f, 0.04f, 0.02f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Sphere,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#0C0D10" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Eye R")
-                                        {
-                                            Position = V(0.06f, 1.72f, -0.14f),
-                                            Scale = V(0.04f, 0.04f, 0.02f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Sphere,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#0C0D10" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Collar")
-                                        {
-                                            Position = V(0, 1.44f, -0.13f),
-                                            Scale = V(0.16f, 0.06f, 0.03f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#D9DDE3" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Tie")
-                                        {
-                                            Position = V(0, 1.28f, -0.16f),
-                                            Scale = V(0.06f, 0.24f, 0.02f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#FFB03A" },
-                                                },
-                                            },
-                                        },
+                                        Shape("Leg L", ShapeKind.Capsule, V(-0.13f, 0.5f, 0), V(0.2f, 0.4f, 0.2f), Mat("#3B4250")),
+                                        Shape("Leg R", ShapeKind.Capsule, V(0.13f, 0.5f, 0), V(0.2f, 0.4f, 0.2f), Mat("#3B4250")),
+                                        Box("Shoe L", V(-0.13f, 0.05f, -0.04f), V(0.18f, 0.1f, 0.3f), Mat("#101215"), solid: false),
+                                        Box("Shoe R", V(0.13f, 0.05f, -0.04f), V(0.18f, 0.1f, 0.3f), Mat("#101215"), solid: false),
+                                        Shape("Torso", ShapeKind.Capsule, V(0, 1.18f, 0), V(0.56f, 0.32f, 0.32f), Mat("#20242B")),
+                                        Shape("Belt", ShapeKind.Cylinder, V(0, 0.9f, 0), V(0.5f, 0.03f, 0.3f), Mat("#101215")),
+                                        Shape("Arm L", ShapeKind.Capsule, V(-0.36f, 1.1f, 0), V(0.16f, 0.3f, 0.16f), Mat("#20242B"), V(0, 0, -8)),
+                                        Shape("Arm R", ShapeKind.Capsule, V(0.36f, 1.1f, 0), V(0.16f, 0.3f, 0.16f), Mat("#20242B"), V(0, 0, 8)),
+                                        Shape("Hand L", ShapeKind.Sphere, V(-0.41f, 0.76f, 0), V(0.13f, 0.13f, 0.13f), Mat("#C99B78")),
+                                        Shape("Hand R", ShapeKind.Sphere, V(0.41f, 0.76f, 0), V(0.13f, 0.13f, 0.13f), Mat("#C99B78")),
+                                        Shape("Neck", ShapeKind.Cylinder, V(0, 1.53f, 0), V(0.13f, 0.05f, 0.13f), Mat("#C99B78")),
+                                        Shape("Head", ShapeKind.Sphere, V(0, 1.7f, 0), V(0.3f, 0.33f, 0.3f), Mat("#C99B78")),
+                                        Shape("Hair", ShapeKind.Sphere, V(0, 1.78f, 0.03f), V(0.31f, 0.22f, 0.3f), Mat("#15171A")),
+                                        Shape("Eye L", ShapeKind.Sphere, V(-0.06f, 1.72f, -0.14f), V(0.04f, 0.04f, 0.02f), Mat("#0C0D10")),
+                                        Shape("Eye R", ShapeKind.Sphere, V(0.06f, 1.72f, -0.14f), V(0.04f, 0.04f, 0.02f), Mat("#0C0D10")),
+                                        Box("Collar", V(0, 1.44f, -0.13f), V(0.16f, 0.06f, 0.03f), Mat("#D9DDE3"), solid: false),
+                                        Box("Tie", V(0, 1.28f, -0.16f), V(0.06f, 0.24f, 0.02f), Mat("#FFB03A"), solid: false),
                                     },
                                 },
                             },
@@ -441,13 +155,7 @@ internal static class ModelStoreScene
                             Position = V(0.6f, 2.8f, -1.2f),
                             Components =
                             {
-                                new Comp<LightSource>
-                                {
-                                    [nameof(LightSource.Kind)] = LightKind.Point,
-                                    [nameof(LightSource.Color)] = "#FFE2B8",
-                                    [nameof(LightSource.Intensity)] = 1.3f,
-                                    [nameof(LightSource.Range)] = 4.5f,
-                                },
+                                Light("#FFE2B8", 1.3f, 4.5f),
                             },
                         },
                     },
@@ -457,50 +165,9 @@ internal static class ModelStoreScene
                     Position = V(6, 0, 0),
                     Children =
                     {
-                        new Obj("Pedestal")
-                        {
-                            Position = V(0, 0.12f, 0),
-                            Scale = V(1.5f, 0.12f, 1.5f),
-                            Components =
-                            {
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#27303C" },
-                                },
-                            },
-                        },
-                        new Obj("Rim")
-                        {
-                            Position = V(0, 0.245f, 0),
-                            Scale = V(1.56f, 0.01f, 1.56f),
-                            Components =
-                            {
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                    [nameof(MeshShape.Material)] = new Rec<Material>
-                                    {
-                                        [nameof(Material.Color)] = "#FFB03A",
-                                        [nameof(Material.Emission)] = "#3A2408",
-                                        [nameof(Material.Keywords)] = L("_EMISSION"),
-                                    },
-                                },
-                            },
-                        },
-                        new Obj("Top")
-                        {
-                            Position = V(0, 0.256f, 0),
-                            Scale = V(1.45f, 0.01f, 1.45f),
-                            Components =
-                            {
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#313B48" },
-                                },
-                            },
-                        },
+                        Shape("Pedestal", ShapeKind.Cylinder, V(0, 0.12f, 0), V(1.5f, 0.12f, 1.5f), Mat("#27303C")),
+                        Shape("Rim", ShapeKind.Cylinder, V(0, 0.245f, 0), V(1.56f, 0.01f, 1.56f), Mat("#FFB03A", emission: "#3A2408")),
+                        Shape("Top", ShapeKind.Cylinder, V(0, 0.256f, 0), V(1.45f, 0.01f, 1.45f), Mat("#313B48")),
                         new Obj("Figure")
                         {
                             Position = V(0, 0.25f, 0),
@@ -520,243 +187,24 @@ internal static class ModelStoreScene
                                     Rotation = V(0, 0, 0),
                                     Children =
                                     {
-                                        new Obj("Leg L")
-                                        {
-                                            Position = V(-0.13f, 0.5f, 0),
-                                            Scale = V(0.2f, 0.4f, 0.2f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Capsule,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#2B313A" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Leg R")
-                                        {
-                                            Position = V(0.13f, 0.5f, 0),
-                                            Scale = V(0.2f, 0.4f, 0.2f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Capsule,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#2B313A" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Shoe L")
-                                        {
-                                            Position = V(-0.13f, 0.05f, -0.04f),
-                                            Scale = V(0.18f, 0.1f, 0.3f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#101215" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Shoe R")
-                                        {
-                                            Position = V(0.13f, 0.05f, -0.04f),
-                                            Scale = V(0.18f, 0.1f, 0.3f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#101215" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Torso")
-                                        {
-                                            Position = V(0, 1.18f, 0),
-                                            Scale = V(0.56f, 0.32f, 0.32f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Capsule,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#C4622D" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Belt")
-                                        {
-                                            Position = V(0, 0.9f, 0),
-                                            Scale = V(0.5f, 0.03f, 0.3f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#101215" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Arm L")
-                                        {
-                                            Position = V(-0.36f, 1.1f, 0),
-                                            Rotation = V(0, 0, -8),
-                                            Scale = V(0.16f, 0.3f, 0.16f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Capsule,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#C4622D" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Arm R")
-                                        {
-                                            Position = V(0.36f, 1.1f, 0),
-                                            Rotation = V(0, 0, 8),
-                                            Scale = V(0.16f, 0.3f, 0.16f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Capsule,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#C4622D" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Hand L")
-                                        {
-                                            Position = V(-0.41f, 0.76f, 0),
-                                            Scale = V(0.13f, 0.13f, 0.13f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Sphere,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#A8785A" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Hand R")
-                                        {
-                                            Position = V(0.41f, 0.76f, 0),
-                                            Scale = V(0.13f, 0.13f, 0.13f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Sphere,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#A8785A" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Neck")
-                                        {
-                                            Position = V(0, 1.53f, 0),
-                                            Scale = V(0.13f, 0.05f, 0.13f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#A8785A" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Head")
-                                        {
-                                            Position = V(0, 1.7f, 0),
-                                            Scale = V(0.3f, 0.33f, 0.3f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Sphere,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#A8785A" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Hair")
-                                        {
-                                            Position = V(0, 1.78f, 0.03f),
-                                            Scale = V(0.31f, 0.22f, 0.3f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Sphere,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#2A1B12" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Eye L")
-                                        {
-                                            Position = V(-0.06f, 1.72f, -0.14f),
-                                            Scale = V(0.04f, 0.04f, 0.02f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Sphere,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#0C0D10" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Eye R")
-                                        {
-                                            Position = V(0.06f, 1.72f, -0.14f),
-                                            Scale = V(0.04f, 0.04f, 0.02f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Sphere,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#0C0D10" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Hood")
-                                        {
-                                            Position = V(0, 1.74f, 0.05f),
-                                            Scale = V(0.36f, 0.38f, 0.36f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Sphere,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#C4622D" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Bag")
-                                        {
-                                            Position = V(0, 1.2f, 0.2f),
-                                            Scale = V(0.36f, 0.42f, 0.16f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#3A2A1E" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Strap")
-                                        {
-                                            Position = V(0, 1.22f, -0.16f),
-                                            Rotation = V(0, 0, 35),
-                                            Scale = V(0.05f, 0.6f, 0.02f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#3A2A1E" },
-                                                },
-                                            },
-                                        },
+                                        Shape("Leg L", ShapeKind.Capsule, V(-0.13f, 0.5f, 0), V(0.2f, 0.4f, 0.2f), Mat("#2B313A")),
+                                        Shape("Leg R", ShapeKind.Capsule, V(0.13f, 0.5f, 0), V(0.2f, 0.4f, 0.2f), Mat("#2B313A")),
+                                        Box("Shoe L", V(-0.13f, 0.05f, -0.04f), V(0.18f, 0.1f, 0.3f), Mat("#101215"), solid: false),
+                                        Box("Shoe R", V(0.13f, 0.05f, -0.04f), V(0.18f, 0.1f, 0.3f), Mat("#101215"), solid: false),
+                                        Shape("Torso", ShapeKind.Capsule, V(0, 1.18f, 0), V(0.56f, 0.32f, 0.32f), Mat("#C4622D")),
+                                        Shape("Belt", ShapeKind.Cylinder, V(0, 0.9f, 0), V(0.5f, 0.03f, 0.3f), Mat("#101215")),
+                                        Shape("Arm L", ShapeKind.Capsule, V(-0.36f, 1.1f, 0), V(0.16f, 0.3f, 0.16f), Mat("#C4622D"), V(0, 0, -8)),
+                                        Shape("Arm R", ShapeKind.Capsule, V(0.36f, 1.1f, 0), V(0.16f, 0.3f, 0.16f), Mat("#C4622D"), V(0, 0, 8)),
+                                        Shape("Hand L", ShapeKind.Sphere, V(-0.41f, 0.76f, 0), V(0.13f, 0.13f, 0.13f), Mat("#A8785A")),
+                                        Shape("Hand R", ShapeKind.Sphere, V(0.41f, 0.76f, 0), V(0.13f, 0.13f, 0.13f), Mat("#A8785A")),
+                                        Shape("Neck", ShapeKind.Cylinder, V(0, 1.53f, 0), V(0.13f, 0.05f, 0.13f), Mat("#A8785A")),
+                                        Shape("Head", ShapeKind.Sphere, V(0, 1.7f, 0), V(0.3f, 0.33f, 0.3f), Mat("#A8785A")),
+                                        Shape("Hair", ShapeKind.Sphere, V(0, 1.78f, 0.03f), V(0.31f, 0.22f, 0.3f), Mat("#2A1B12")),
+                                        Shape("Eye L", ShapeKind.Sphere, V(-0.06f, 1.72f, -0.14f), V(0.04f, 0.04f, 0.02f), Mat("#0C0D10")),
+                                        Shape("Eye R", ShapeKind.Sphere, V(0.06f, 1.72f, -0.14f), V(0.04f, 0.04f, 0.02f), Mat("#0C0D10")),
+                                        Shape("Hood", ShapeKind.Sphere, V(0, 1.74f, 0.05f), V(0.36f, 0.38f, 0.36f), Mat("#C4622D")),
+                                        Box("Bag", V(0, 1.2f, 0.2f), V(0.36f, 0.42f, 0.16f), Mat("#3A2A1E"), solid: false),
+                                        Shape("Strap", ShapeKind.Box, V(0, 1.22f, -0.16f), V(0.05f, 0.6f, 0.02f), Mat("#3A2A1E"), V(0, 0, 35)),
                                     },
                                 },
                             },
@@ -766,13 +214,7 @@ internal static class ModelStoreScene
                             Position = V(0.6f, 2.8f, -1.2f),
                             Components =
                             {
-                                new Comp<LightSource>
-                                {
-                                    [nameof(LightSource.Kind)] = LightKind.Point,
-                                    [nameof(LightSource.Color)] = "#FFE2B8",
-                                    [nameof(LightSource.Intensity)] = 1.3f,
-                                    [nameof(LightSource.Range)] = 4.5f,
-                                },
+                                Light("#FFE2B8", 1.3f, 4.5f),
                             },
                         },
                     },
@@ -782,50 +224,9 @@ internal static class ModelStoreScene
                     Position = V(12, 0, 0),
                     Children =
                     {
-                        new Obj("Pedestal")
-                        {
-                            Position = V(0, 0.12f, 0),
-                            Scale = V(1.5f, 0.12f, 1.5f),
-                            Components =
-                            {
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#27303C" },
-                                },
-                            },
-                        },
-                        new Obj("Rim")
-                        {
-                            Position = V(0, 0.245f, 0),
-                            Scale = V(1.56f, 0.01f, 1.56f),
-                            Components =
-                            {
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                    [nameof(MeshShape.Material)] = new Rec<Material>
-                                    {
-                                        [nameof(Material.Color)] = "#FFB03A",
-                                        [nameof(Material.Emission)] = "#3A2408",
-                                        [nameof(Material.Keywords)] = L("_EMISSION"),
-                                    },
-                                },
-                            },
-                        },
-                        new Obj("Top")
-                        {
-                            Position = V(0, 0.256f, 0),
-                            Scale = V(1.45f, 0.01f, 1.45f),
-                            Components =
-                            {
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#313B48" },
-                                },
-                            },
-                        },
+                        Shape("Pedestal", ShapeKind.Cylinder, V(0, 0.12f, 0), V(1.5f, 0.12f, 1.5f), Mat("#27303C")),
+                        Shape("Rim", ShapeKind.Cylinder, V(0, 0.245f, 0), V(1.56f, 0.01f, 1.56f), Mat("#FFB03A", emission: "#3A2408")),
+                        Shape("Top", ShapeKind.Cylinder, V(0, 0.256f, 0), V(1.45f, 0.01f, 1.45f), Mat("#313B48")),
                         new Obj("Figure")
                         {
                             Position = V(0, 0.25f, 0),
@@ -845,254 +246,24 @@ internal static class ModelStoreScene
                                     Rotation = V(0, 0, 0),
                                     Children =
                                     {
-                                        new Obj("Leg L")
-                                        {
-                                            Position = V(-0.13f, 0.5f, 0),
-                                            Scale = V(0.2f, 0.4f, 0.2f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Capsule,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#5F6975" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Leg R")
-                                        {
-                                            Position = V(0.13f, 0.5f, 0),
-                                            Scale = V(0.2f, 0.4f, 0.2f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Capsule,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#5F6975" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Shoe L")
-                                        {
-                                            Position = V(-0.13f, 0.05f, -0.04f),
-                                            Scale = V(0.18f, 0.1f, 0.3f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#101215" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Shoe R")
-                                        {
-                                            Position = V(0.13f, 0.05f, -0.04f),
-                                            Scale = V(0.18f, 0.1f, 0.3f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#101215" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Torso")
-                                        {
-                                            Position = V(0, 1.18f, 0),
-                                            Scale = V(0.56f, 0.32f, 0.32f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Capsule,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#8C96A3" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Belt")
-                                        {
-                                            Position = V(0, 0.9f, 0),
-                                            Scale = V(0.5f, 0.03f, 0.3f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#101215" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Arm L")
-                                        {
-                                            Position = V(-0.36f, 1.1f, 0),
-                                            Rotation = V(0, 0, -8),
-                                            Scale = V(0.16f, 0.3f, 0.16f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Capsule,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#8C96A3" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Arm R")
-                                        {
-                                            Position = V(0.36f, 1.1f, 0),
-                                            Rotation = V(0, 0, 8),
-                                            Scale = V(0.16f, 0.3f, 0.16f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Capsule,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#8C96A3" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Hand L")
-                                        {
-                                            Position = V(-0.41f, 0.76f, 0),
-                                            Scale = V(0.13f, 0.13f, 0.13f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Sphere,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#E0B899" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Hand R")
-                                        {
-                                            Position = V(0.41f, 0.76f, 0),
-                                            Scale = V(0.13f, 0.13f, 0.13f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Sphere,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#E0B899" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Neck")
-                                        {
-                                            Position = V(0, 1.53f, 0),
-                                            Scale = V(0.13f, 0.05f, 0.13f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#E0B899" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Head")
-                                        {
-                                            Position = V(0, 1.7f, 0),
-                                            Scale = V(0.3f, 0.33f, 0.3f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Sphere,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#E0B899" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Hair")
-                                        {
-                                            Position = V(0, 1.78f, 0.03f),
-                                            Scale = V(0.31f, 0.22f, 0.3f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Sphere,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#C9CDD3" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Eye L")
-                                        {
-                                            Position = V(-0.06f, 1.72f, -0.14f),
-                                            Scale = V(0.04f, 0.04f, 0.02f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Sphere,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#0C0D10" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Eye R")
-                                        {
-                                            Position = V(0.06f, 1.72f, -0.14f),
-                                            Scale = V(0.04f, 0.04f, 0.02f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Sphere,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#0C0D10" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Goggle L")
-                                        {
-                                            Position = V(-0.07f, 1.73f, -0.14f),
-                                            Rotation = V(90, 0, 0),
-                                            Scale = V(0.09f, 0.03f, 0.09f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material>
-                                                    {
-                                                        [nameof(Material.Color)] = "#0E1A12",
-                                                        [nameof(Material.Emission)] = "#38D46A",
-                                                        [nameof(Material.Keywords)] = L("_EMISSION"),
-                                                    },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Goggle R")
-                                        {
-                                            Position = V(0.07f, 1.73f, -0.14f),
-                                            Rotation = V(90, 0, 0),
-                                            Scale = V(0.09f, 0.03f, 0.09f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material>
-                                                    {
-                                                        [nameof(Material.Color)] = "#0E1A12",
-                                                        [nameof(Material.Emission)] = "#38D46A",
-                                                        [nameof(Material.Keywords)] = L("_EMISSION"),
-                                                    },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Strap")
-                                        {
-                                            Position = V(0, 1.74f, 0),
-                                            Scale = V(0.31f, 0.02f, 0.31f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#2A2F36" },
-                                                },
-                                            },
-                                        },
+                                        Shape("Leg L", ShapeKind.Capsule, V(-0.13f, 0.5f, 0), V(0.2f, 0.4f, 0.2f), Mat("#5F6975")),
+                                        Shape("Leg R", ShapeKind.Capsule, V(0.13f, 0.5f, 0), V(0.2f, 0.4f, 0.2f), Mat("#5F6975")),
+                                        Box("Shoe L", V(-0.13f, 0.05f, -0.04f), V(0.18f, 0.1f, 0.3f), Mat("#101215"), solid: false),
+                                        Box("Shoe R", V(0.13f, 0.05f, -0.04f), V(0.18f, 0.1f, 0.3f), Mat("#101215"), solid: false),
+                                        Shape("Torso", ShapeKind.Capsule, V(0, 1.18f, 0), V(0.56f, 0.32f, 0.32f), Mat("#8C96A3")),
+                                        Shape("Belt", ShapeKind.Cylinder, V(0, 0.9f, 0), V(0.5f, 0.03f, 0.3f), Mat("#101215")),
+                                        Shape("Arm L", ShapeKind.Capsule, V(-0.36f, 1.1f, 0), V(0.16f, 0.3f, 0.16f), Mat("#8C96A3"), V(0, 0, -8)),
+                                        Shape("Arm R", ShapeKind.Capsule, V(0.36f, 1.1f, 0), V(0.16f, 0.3f, 0.16f), Mat("#8C96A3"), V(0, 0, 8)),
+                                        Shape("Hand L", ShapeKind.Sphere, V(-0.41f, 0.76f, 0), V(0.13f, 0.13f, 0.13f), Mat("#E0B899")),
+                                        Shape("Hand R", ShapeKind.Sphere, V(0.41f, 0.76f, 0), V(0.13f, 0.13f, 0.13f), Mat("#E0B899")),
+                                        Shape("Neck", ShapeKind.Cylinder, V(0, 1.53f, 0), V(0.13f, 0.05f, 0.13f), Mat("#E0B899")),
+                                        Shape("Head", ShapeKind.Sphere, V(0, 1.7f, 0), V(0.3f, 0.33f, 0.3f), Mat("#E0B899")),
+                                        Shape("Hair", ShapeKind.Sphere, V(0, 1.78f, 0.03f), V(0.31f, 0.22f, 0.3f), Mat("#C9CDD3")),
+                                        Shape("Eye L", ShapeKind.Sphere, V(-0.06f, 1.72f, -0.14f), V(0.04f, 0.04f, 0.02f), Mat("#0C0D10")),
+                                        Shape("Eye R", ShapeKind.Sphere, V(0.06f, 1.72f, -0.14f), V(0.04f, 0.04f, 0.02f), Mat("#0C0D10")),
+                                        Shape("Goggle L", ShapeKind.Cylinder, V(-0.07f, 1.73f, -0.14f), V(0.09f, 0.03f, 0.09f), Mat("#0E1A12", emission: "#38D46A"), V(90, 0, 0)),
+                                        Shape("Goggle R", ShapeKind.Cylinder, V(0.07f, 1.73f, -0.14f), V(0.09f, 0.03f, 0.09f), Mat("#0E1A12", emission: "#38D46A"), V(90, 0, 0)),
+                                        Shape("Strap", ShapeKind.Cylinder, V(0, 1.74f, 0), V(0.31f, 0.02f, 0.31f), Mat("#2A2F36")),
                                     },
                                 },
                             },
@@ -1102,13 +273,7 @@ internal static class ModelStoreScene
                             Position = V(0.6f, 2.8f, -1.2f),
                             Components =
                             {
-                                new Comp<LightSource>
-                                {
-                                    [nameof(LightSource.Kind)] = LightKind.Point,
-                                    [nameof(LightSource.Color)] = "#FFE2B8",
-                                    [nameof(LightSource.Intensity)] = 1.3f,
-                                    [nameof(LightSource.Range)] = 4.5f,
-                                },
+                                Light("#FFE2B8", 1.3f, 4.5f),
                             },
                         },
                     },
@@ -1118,50 +283,9 @@ internal static class ModelStoreScene
                     Position = V(18, 0, 0),
                     Children =
                     {
-                        new Obj("Pedestal")
-                        {
-                            Position = V(0, 0.12f, 0),
-                            Scale = V(1.5f, 0.12f, 1.5f),
-                            Components =
-                            {
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#27303C" },
-                                },
-                            },
-                        },
-                        new Obj("Rim")
-                        {
-                            Position = V(0, 0.245f, 0),
-                            Scale = V(1.56f, 0.01f, 1.56f),
-                            Components =
-                            {
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                    [nameof(MeshShape.Material)] = new Rec<Material>
-                                    {
-                                        [nameof(Material.Color)] = "#FFB03A",
-                                        [nameof(Material.Emission)] = "#3A2408",
-                                        [nameof(Material.Keywords)] = L("_EMISSION"),
-                                    },
-                                },
-                            },
-                        },
-                        new Obj("Top")
-                        {
-                            Position = V(0, 0.256f, 0),
-                            Scale = V(1.45f, 0.01f, 1.45f),
-                            Components =
-                            {
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#313B48" },
-                                },
-                            },
-                        },
+                        Shape("Pedestal", ShapeKind.Cylinder, V(0, 0.12f, 0), V(1.5f, 0.12f, 1.5f), Mat("#27303C")),
+                        Shape("Rim", ShapeKind.Cylinder, V(0, 0.245f, 0), V(1.56f, 0.01f, 1.56f), Mat("#FFB03A", emission: "#3A2408")),
+                        Shape("Top", ShapeKind.Cylinder, V(0, 0.256f, 0), V(1.45f, 0.01f, 1.45f), Mat("#313B48")),
                         new Obj("Figure")
                         {
                             Position = V(0, 0.25f, 0),
@@ -1181,242 +305,24 @@ internal static class ModelStoreScene
                                     Rotation = V(0, 0, 0),
                                     Children =
                                     {
-                                        new Obj("Leg L")
-                                        {
-                                            Position = V(-0.1534f, 0.5f, 0),
-                                            Scale = V(0.236f, 0.4f, 0.236f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Capsule,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#2A1D1D" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Leg R")
-                                        {
-                                            Position = V(0.1534f, 0.5f, 0),
-                                            Scale = V(0.236f, 0.4f, 0.236f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Capsule,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#2A1D1D" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Shoe L")
-                                        {
-                                            Position = V(-0.1534f, 0.05f, -0.04f),
-                                            Scale = V(0.2124f, 0.1f, 0.3f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#101215" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Shoe R")
-                                        {
-                                            Position = V(0.1534f, 0.05f, -0.04f),
-                                            Scale = V(0.2124f, 0.1f, 0.3f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#101215" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Torso")
-                                        {
-                                            Position = V(0, 1.18f, 0),
-                                            Scale = V(0.6608f, 0.32f, 0.3776f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Capsule,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#6E2A2A" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Belt")
-                                        {
-                                            Position = V(0, 0.9f, 0),
-                                            Scale = V(0.59f, 0.03f, 0.354f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#101215" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Arm L")
-                                        {
-                                            Position = V(-0.4248f, 1.1f, 0),
-                                            Rotation = V(0, 0, -8),
-                                            Scale = V(0.1888f, 0.3f, 0.1888f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Capsule,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#6E2A2A" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Arm R")
-                                        {
-                                            Position = V(0.4248f, 1.1f, 0),
-                                            Rotation = V(0, 0, 8),
-                                            Scale = V(0.1888f, 0.3f, 0.1888f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Capsule,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#6E2A2A" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Hand L")
-                                        {
-                                            Position = V(-0.4838f, 0.76f, 0),
-                                            Scale = V(0.13f, 0.13f, 0.13f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Sphere,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#7A553E" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Hand R")
-                                        {
-                                            Position = V(0.4838f, 0.76f, 0),
-                                            Scale = V(0.13f, 0.13f, 0.13f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Sphere,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#7A553E" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Neck")
-                                        {
-                                            Position = V(0, 1.53f, 0),
-                                            Scale = V(0.13f, 0.05f, 0.13f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#7A553E" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Head")
-                                        {
-                                            Position = V(0, 1.7f, 0),
-                                            Scale = V(0.3f, 0.33f, 0.3f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Sphere,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#7A553E" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Hair")
-                                        {
-                                            Position = V(0, 1.78f, 0.03f),
-                                            Scale = V(0.31f, 0.22f, 0.3f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Sphere,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#1A1414" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Eye L")
-                                        {
-                                            Position = V(-0.06f, 1.72f, -0.14f),
-                                            Scale = V(0.04f, 0.04f, 0.02f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Sphere,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#0C0D10" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Eye R")
-                                        {
-                                            Position = V(0.06f, 1.72f, -0.14f),
-                                            Scale = V(0.04f, 0.04f, 0.02f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Sphere,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#0C0D10" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Vest")
-                                        {
-                                            Position = V(0, 1.2f, 0),
-                                            Scale = V(0.6f, 0.5f, 0.38f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#2B2F26" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Pad L")
-                                        {
-                                            Position = V(-0.36f, 1.42f, 0),
-                                            Scale = V(0.26f, 0.16f, 0.26f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Sphere,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#2B2F26" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Pad R")
-                                        {
-                                            Position = V(0.36f, 1.42f, 0),
-                                            Scale = V(0.26f, 0.16f, 0.26f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Sphere,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#2B2F26" },
-                                                },
-                                            },
-                                        },
+                                        Shape("Leg L", ShapeKind.Capsule, V(-0.1534f, 0.5f, 0), V(0.236f, 0.4f, 0.236f), Mat("#2A1D1D")),
+                                        Shape("Leg R", ShapeKind.Capsule, V(0.1534f, 0.5f, 0), V(0.236f, 0.4f, 0.236f), Mat("#2A1D1D")),
+                                        Box("Shoe L", V(-0.1534f, 0.05f, -0.04f), V(0.2124f, 0.1f, 0.3f), Mat("#101215"), solid: false),
+                                        Box("Shoe R", V(0.1534f, 0.05f, -0.04f), V(0.2124f, 0.1f, 0.3f), Mat("#101215"), solid: false),
+                                        Shape("Torso", ShapeKind.Capsule, V(0, 1.18f, 0), V(0.6608f, 0.32f, 0.3776f), Mat("#6E2A2A")),
+                                        Shape("Belt", ShapeKind.Cylinder, V(0, 0.9f, 0), V(0.59f, 0.03f, 0.354f), Mat("#101215")),
+                                        Shape("Arm L", ShapeKind.Capsule, V(-0.4248f, 1.1f, 0), V(0.1888f, 0.3f, 0.1888f), Mat("#6E2A2A"), V(0, 0, -8)),
+                                        Shape("Arm R", ShapeKind.Capsule, V(0.4248f, 1.1f, 0), V(0.1888f, 0.3f, 0.1888f), Mat("#6E2A2A"), V(0, 0, 8)),
+                                        Shape("Hand L", ShapeKind.Sphere, V(-0.4838f, 0.76f, 0), V(0.13f, 0.13f, 0.13f), Mat("#7A553E")),
+                                        Shape("Hand R", ShapeKind.Sphere, V(0.4838f, 0.76f, 0), V(0.13f, 0.13f, 0.13f), Mat("#7A553E")),
+                                        Shape("Neck", ShapeKind.Cylinder, V(0, 1.53f, 0), V(0.13f, 0.05f, 0.13f), Mat("#7A553E")),
+                                        Shape("Head", ShapeKind.Sphere, V(0, 1.7f, 0), V(0.3f, 0.33f, 0.3f), Mat("#7A553E")),
+                                        Shape("Hair", ShapeKind.Sphere, V(0, 1.78f, 0.03f), V(0.31f, 0.22f, 0.3f), Mat("#1A1414")),
+                                        Shape("Eye L", ShapeKind.Sphere, V(-0.06f, 1.72f, -0.14f), V(0.04f, 0.04f, 0.02f), Mat("#0C0D10")),
+                                        Shape("Eye R", ShapeKind.Sphere, V(0.06f, 1.72f, -0.14f), V(0.04f, 0.04f, 0.02f), Mat("#0C0D10")),
+                                        Box("Vest", V(0, 1.2f, 0), V(0.6f, 0.5f, 0.38f), Mat("#2B2F26"), solid: false),
+                                        Shape("Pad L", ShapeKind.Sphere, V(-0.36f, 1.42f, 0), V(0.26f, 0.16f, 0.26f), Mat("#2B2F26")),
+                                        Shape("Pad R", ShapeKind.Sphere, V(0.36f, 1.42f, 0), V(0.26f, 0.16f, 0.26f), Mat("#2B2F26")),
                                     },
                                 },
                             },
@@ -1426,13 +332,7 @@ internal static class ModelStoreScene
                             Position = V(0.6f, 2.8f, -1.2f),
                             Components =
                             {
-                                new Comp<LightSource>
-                                {
-                                    [nameof(LightSource.Kind)] = LightKind.Point,
-                                    [nameof(LightSource.Color)] = "#FFE2B8",
-                                    [nameof(LightSource.Intensity)] = 1.3f,
-                                    [nameof(LightSource.Range)] = 4.5f,
-                                },
+                                Light("#FFE2B8", 1.3f, 4.5f),
                             },
                         },
                     },
@@ -1442,50 +342,9 @@ internal static class ModelStoreScene
                     Position = V(24, 0, 0),
                     Children =
                     {
-                        new Obj("Pedestal")
-                        {
-                            Position = V(0, 0.12f, 0),
-                            Scale = V(1.5f, 0.12f, 1.5f),
-                            Components =
-                            {
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#27303C" },
-                                },
-                            },
-                        },
-                        new Obj("Rim")
-                        {
-                            Position = V(0, 0.245f, 0),
-                            Scale = V(1.56f, 0.01f, 1.56f),
-                            Components =
-                            {
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                    [nameof(MeshShape.Material)] = new Rec<Material>
-                                    {
-                                        [nameof(Material.Color)] = "#FFB03A",
-                                        [nameof(Material.Emission)] = "#3A2408",
-                                        [nameof(Material.Keywords)] = L("_EMISSION"),
-                                    },
-                                },
-                            },
-                        },
-                        new Obj("Top")
-                        {
-                            Position = V(0, 0.256f, 0),
-                            Scale = V(1.45f, 0.01f, 1.45f),
-                            Components =
-                            {
-                                new Comp<MeshShape>
-                                {
-                                    [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#313B48" },
-                                },
-                            },
-                        },
+                        Shape("Pedestal", ShapeKind.Cylinder, V(0, 0.12f, 0), V(1.5f, 0.12f, 1.5f), Mat("#27303C")),
+                        Shape("Rim", ShapeKind.Cylinder, V(0, 0.245f, 0), V(1.56f, 0.01f, 1.56f), Mat("#FFB03A", emission: "#3A2408")),
+                        Shape("Top", ShapeKind.Cylinder, V(0, 0.256f, 0), V(1.45f, 0.01f, 1.45f), Mat("#313B48")),
                         new Obj("Figure")
                         {
                             Position = V(0, 0.25f, 0),
@@ -1505,235 +364,23 @@ internal static class ModelStoreScene
                                     Rotation = V(0, 0, 0),
                                     Children =
                                     {
-                                        new Obj("Leg L")
-                                        {
-                                            Position = V(-0.13f, 0.5f, 0),
-                                            Scale = V(0.2f, 0.4f, 0.2f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Capsule,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#1C2A22" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Leg R")
-                                        {
-                                            Position = V(0.13f, 0.5f, 0),
-                                            Scale = V(0.2f, 0.4f, 0.2f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Capsule,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#1C2A22" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Shoe L")
-                                        {
-                                            Position = V(-0.13f, 0.05f, -0.04f),
-                                            Scale = V(0.18f, 0.1f, 0.3f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#101215" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Shoe R")
-                                        {
-                                            Position = V(0.13f, 0.05f, -0.04f),
-                                            Scale = V(0.18f, 0.1f, 0.3f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#101215" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Torso")
-                                        {
-                                            Position = V(0, 1.18f, 0),
-                                            Scale = V(0.56f, 0.32f, 0.32f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Capsule,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#2F5B3E" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Belt")
-                                        {
-                                            Position = V(0, 0.9f, 0),
-                                            Scale = V(0.5f, 0.03f, 0.3f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#101215" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Arm L")
-                                        {
-                                            Position = V(-0.36f, 1.1f, 0),
-                                            Rotation = V(0, 0, -8),
-                                            Scale = V(0.16f, 0.3f, 0.16f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Capsule,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#2F5B3E" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Arm R")
-                                        {
-                                            Position = V(0.36f, 1.1f, 0),
-                                            Rotation = V(0, 0, 8),
-                                            Scale = V(0.16f, 0.3f, 0.16f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Capsule,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#2F5B3E" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Hand L")
-                                        {
-                                            Position = V(-0.41f, 0.76f, 0),
-                                            Scale = V(0.13f, 0.13f, 0.13f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Sphere,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#D6A886" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Hand R")
-                                        {
-                                            Position = V(0.41f, 0.76f, 0),
-                                            Scale = V(0.13f, 0.13f, 0.13f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Sphere,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#D6A886" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Neck")
-                                        {
-                                            Position = V(0, 1.53f, 0),
-                                            Scale = V(0.13f, 0.05f, 0.13f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#D6A886" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Head")
-                                        {
-                                            Position = V(0, 1.7f, 0),
-                                            Scale = V(0.3f, 0.33f, 0.3f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Sphere,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#D6A886" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Hair")
-                                        {
-                                            Position = V(0, 1.78f, 0.03f),
-                                            Scale = V(0.31f, 0.22f, 0.3f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Sphere,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#0F1411" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Eye L")
-                                        {
-                                            Position = V(-0.06f, 1.72f, -0.14f),
-                                            Scale = V(0.04f, 0.04f, 0.02f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Sphere,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#0C0D10" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Eye R")
-                                        {
-                                            Position = V(0.06f, 1.72f, -0.14f),
-                                            Scale = V(0.04f, 0.04f, 0.02f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Sphere,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#0C0D10" },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Visor")
-                                        {
-                                            Position = V(0, 1.73f, -0.12f),
-                                            Scale = V(0.28f, 0.07f, 0.08f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material>
-                                                    {
-                                                        [nameof(Material.Color)] = "#0D1114",
-                                                        [nameof(Material.Emission)] = "#C83A2E",
-                                                        [nameof(Material.Keywords)] = L("_EMISSION"),
-                                                    },
-                                                },
-                                            },
-                                        },
-                                        new Obj("Blade")
-                                        {
-                                            Position = V(0.3f, 1.25f, 0.19f),
-                                            Rotation = V(0, 0, 25),
-                                            Scale = V(0.04f, 0.7f, 0.04f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#A7B0BA" },
-                                                },
-                                            },
-                                        },
+                                        Shape("Leg L", ShapeKind.Capsule, V(-0.13f, 0.5f, 0), V(0.2f, 0.4f, 0.2f), Mat("#1C2A22")),
+                                        Shape("Leg R", ShapeKind.Capsule, V(0.13f, 0.5f, 0), V(0.2f, 0.4f, 0.2f), Mat("#1C2A22")),
+                                        Box("Shoe L", V(-0.13f, 0.05f, -0.04f), V(0.18f, 0.1f, 0.3f), Mat("#101215"), solid: false),
+                                        Box("Shoe R", V(0.13f, 0.05f, -0.04f), V(0.18f, 0.1f, 0.3f), Mat("#101215"), solid: false),
+                                        Shape("Torso", ShapeKind.Capsule, V(0, 1.18f, 0), V(0.56f, 0.32f, 0.32f), Mat("#2F5B3E")),
+                                        Shape("Belt", ShapeKind.Cylinder, V(0, 0.9f, 0), V(0.5f, 0.03f, 0.3f), Mat("#101215")),
+                                        Shape("Arm L", ShapeKind.Capsule, V(-0.36f, 1.1f, 0), V(0.16f, 0.3f, 0.16f), Mat("#2F5B3E"), V(0, 0, -8)),
+                                        Shape("Arm R", ShapeKind.Capsule, V(0.36f, 1.1f, 0), V(0.16f, 0.3f, 0.16f), Mat("#2F5B3E"), V(0, 0, 8)),
+                                        Shape("Hand L", ShapeKind.Sphere, V(-0.41f, 0.76f, 0), V(0.13f, 0.13f, 0.13f), Mat("#D6A886")),
+                                        Shape("Hand R", ShapeKind.Sphere, V(0.41f, 0.76f, 0), V(0.13f, 0.13f, 0.13f), Mat("#D6A886")),
+                                        Shape("Neck", ShapeKind.Cylinder, V(0, 1.53f, 0), V(0.13f, 0.05f, 0.13f), Mat("#D6A886")),
+                                        Shape("Head", ShapeKind.Sphere, V(0, 1.7f, 0), V(0.3f, 0.33f, 0.3f), Mat("#D6A886")),
+                                        Shape("Hair", ShapeKind.Sphere, V(0, 1.78f, 0.03f), V(0.31f, 0.22f, 0.3f), Mat("#0F1411")),
+                                        Shape("Eye L", ShapeKind.Sphere, V(-0.06f, 1.72f, -0.14f), V(0.04f, 0.04f, 0.02f), Mat("#0C0D10")),
+                                        Shape("Eye R", ShapeKind.Sphere, V(0.06f, 1.72f, -0.14f), V(0.04f, 0.04f, 0.02f), Mat("#0C0D10")),
+                                        Box("Visor", V(0, 1.73f, -0.12f), V(0.28f, 0.07f, 0.08f), Mat("#0D1114", emission: "#C83A2E"), solid: false),
+                                        Shape("Blade", ShapeKind.Box, V(0.3f, 1.25f, 0.19f), V(0.04f, 0.7f, 0.04f), Mat("#A7B0BA"), V(0, 0, 25)),
                                     },
                                 },
                             },
@@ -1743,13 +390,7 @@ internal static class ModelStoreScene
                             Position = V(0.6f, 2.8f, -1.2f),
                             Components =
                             {
-                                new Comp<LightSource>
-                                {
-                                    [nameof(LightSource.Kind)] = LightKind.Point,
-                                    [nameof(LightSource.Color)] = "#FFE2B8",
-                                    [nameof(LightSource.Intensity)] = 1.3f,
-                                    [nameof(LightSource.Range)] = 4.5f,
-                                },
+                                Light("#FFE2B8", 1.3f, 4.5f),
                             },
                         },
                     },
@@ -1771,14 +412,7 @@ internal static class ModelStoreScene
                 {
                     Components =
                     {
-                        new Comp<UiRect>
-                        {
-                            [nameof(UiRect.AnchorMin)] = V(0, 1),
-                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                            [nameof(UiRect.Pivot)] = V(0.5f, 1),
-                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                            [nameof(UiRect.Size)] = V(0, 84),
-                        },
+                        Rect(V(0, 1), V(1, 1), V(0, 0), V(0, 84), V(0.5f, 1)),
                         new Comp<UiImage>
                         {
                             [nameof(UiImage.Color)] = "#19202B",
@@ -1790,14 +424,7 @@ internal static class ModelStoreScene
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0, 0.5f),
-                                    [nameof(UiRect.AnchorMax)] = V(0, 0.5f),
-                                    [nameof(UiRect.Pivot)] = V(0, 0.5f),
-                                    [nameof(UiRect.AnchoredPosition)] = V(24, 0),
-                                    [nameof(UiRect.Size)] = V(56, 56),
-                                },
+                                Rect(V(0, 0.5f), V(0, 0.5f), V(24, 0), V(56, 56), V(0, 0.5f)),
                                 new Comp<UiImage>
                                 {
                                     [nameof(UiImage.Color)] = "#2C384A",
@@ -1806,7 +433,7 @@ internal static class ModelStoreScene
                                 new Comp<UiButton>
                                 {
                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(modelStore), typeof(StoreManager), nameof(StoreManager.BtnSoundControl)), new Bind(Ref.To(loadingScreen), typeof(SceneLoaderScreen), nameof(SceneLoaderScreen.LoadScene), "MainMenu")),
-                                    [nameof(UiControl.Back)] = true,
+                                    [nameof(UiButton.Back)] = true,
                                 },
                             },
                             Children =
@@ -1815,14 +442,7 @@ internal static class ModelStoreScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                            [nameof(UiRect.Size)] = V(28, 28),
-                                        },
+                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(28, 28)),
                                         new Comp<UiImage>
                                         {
                                             [nameof(UiImage.Color)] = "#ECF0F6",
@@ -1836,14 +456,7 @@ internal static class ModelStoreScene
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0, 0.5f),
-                                    [nameof(UiRect.AnchorMax)] = V(0, 0.5f),
-                                    [nameof(UiRect.Pivot)] = V(0, 0.5f),
-                                    [nameof(UiRect.AnchoredPosition)] = V(100, 0),
-                                    [nameof(UiRect.Size)] = V(400, 40),
-                                },
+                                Rect(V(0, 0.5f), V(0, 0.5f), V(100, 0), V(400, 40), V(0, 0.5f)),
                                 new Comp<UiText>
                                 {
                                     [nameof(UiText.Text)] = "MODEL STORE",
@@ -1858,14 +471,7 @@ internal static class ModelStoreScene
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                    [nameof(UiRect.AnchorMax)] = V(1, 0),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 0),
-                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                    [nameof(UiRect.Size)] = V(0, 3),
-                                },
+                                Rect(V(0, 0), V(1, 0), V(0, 0), V(0, 3), V(0.5f, 0)),
                                 new Comp<UiImage>
                                 {
                                     [nameof(UiImage.Color)] = "#FFB03A",
@@ -1876,14 +482,7 @@ internal static class ModelStoreScene
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(1, 0.5f),
-                                    [nameof(UiRect.AnchorMax)] = V(1, 0.5f),
-                                    [nameof(UiRect.Pivot)] = V(1, 0.5f),
-                                    [nameof(UiRect.AnchoredPosition)] = V(-250, 0),
-                                    [nameof(UiRect.Size)] = V(250, 52),
-                                },
+                                Rect(V(1, 0.5f), V(1, 0.5f), V(-250, 0), V(250, 52), V(1, 0.5f)),
                                 new Comp<UiImage>
                                 {
                                     [nameof(UiImage.Color)] = "#3A2C14",
@@ -1904,14 +503,7 @@ internal static class ModelStoreScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(0, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(16, 0),
-                                            [nameof(UiRect.Size)] = V(30, 30),
-                                        },
+                                        Rect(V(0, 0.5f), V(0, 0.5f), V(16, 0), V(30, 30), V(0, 0.5f)),
                                         new Comp<UiImage>
                                         {
                                             [nameof(UiImage.Color)] = "#FFB03A",
@@ -1923,14 +515,7 @@ internal static class ModelStoreScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(18, 0),
-                                            [nameof(UiRect.Size)] = V(-36, 0),
-                                        },
+                                        Rect(V(0, 0), V(1, 1), V(18, 0), V(-36, 0)),
                                         new Comp<UiText>
                                         {
                                             [nameof(UiText.Text)] = "WATCH  +1000",
@@ -1947,14 +532,7 @@ internal static class ModelStoreScene
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(1, 0.5f),
-                                    [nameof(UiRect.AnchorMax)] = V(1, 0.5f),
-                                    [nameof(UiRect.Pivot)] = V(1, 0.5f),
-                                    [nameof(UiRect.AnchoredPosition)] = V(-24, 0),
-                                    [nameof(UiRect.Size)] = V(210, 52),
-                                },
+                                Rect(V(1, 0.5f), V(1, 0.5f), V(-24, 0), V(210, 52), V(1, 0.5f)),
                                 new Comp<UiImage>
                                 {
                                     [nameof(UiImage.Color)] = "#0F141C",
@@ -1967,14 +545,7 @@ internal static class ModelStoreScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(0, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(14, 0),
-                                            [nameof(UiRect.Size)] = V(30, 30),
-                                        },
+                                        Rect(V(0, 0.5f), V(0, 0.5f), V(14, 0), V(30, 30), V(0, 0.5f)),
                                         new Comp<UiImage>
                                         {
                                             [nameof(UiImage.Color)] = "#FFB03A",
@@ -1986,14 +557,7 @@ internal static class ModelStoreScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(54, 0),
-                                            [nameof(UiRect.Size)] = V(-68, 0),
-                                        },
+                                        Rect(V(0, 0), V(1, 1), V(54, 0), V(-68, 0), V(0, 0.5f)),
                                         new Comp<UiText>
                                         {
                                             [nameof(UiText.Text)] = "0",
@@ -2012,14 +576,7 @@ internal static class ModelStoreScene
                 {
                     Components =
                     {
-                        new Comp<UiRect>
-                        {
-                            [nameof(UiRect.AnchorMin)] = V(0, 0),
-                            [nameof(UiRect.AnchorMax)] = V(0, 0),
-                            [nameof(UiRect.Pivot)] = V(0, 0),
-                            [nameof(UiRect.AnchoredPosition)] = V(40, 120),
-                            [nameof(UiRect.Size)] = V(500, 500),
-                        },
+                        Rect(V(0, 0), V(0, 0), V(40, 120), V(500, 500), V(0, 0)),
                         new Comp<UiImage>
                         {
                             [nameof(UiImage.Color)] = "#19202B",
@@ -2032,14 +589,7 @@ internal static class ModelStoreScene
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                    [nameof(UiRect.Size)] = V(0, 0),
-                                },
+                                FullRect(),
                                 new Comp<StorePageCards>
                                 {
                                     [nameof(StorePageCards.Store)] = Ref.To(modelStore),
@@ -2058,14 +608,7 @@ internal static class ModelStoreScene
                                     Shown = true,
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                            [nameof(UiRect.Size)] = V(0, 0),
-                                        },
+                                        FullRect(),
                                     },
                                     Children =
                                     {
@@ -2073,14 +616,7 @@ internal static class ModelStoreScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0, 1),
-                                                    [nameof(UiRect.AnchorMax)] = V(0, 1),
-                                                    [nameof(UiRect.Pivot)] = V(0, 1),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(30, -26),
-                                                    [nameof(UiRect.Size)] = V(200, 24),
-                                                },
+                                                Rect(V(0, 1), V(0, 1), V(30, -26), V(200, 24), V(0, 1)),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "01 / 05",
@@ -2095,14 +631,7 @@ internal static class ModelStoreScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0, 1),
-                                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                                    [nameof(UiRect.Pivot)] = V(0, 1),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(30, -56),
-                                                    [nameof(UiRect.Size)] = V(-60, 48),
-                                                },
+                                                Rect(V(0, 1), V(1, 1), V(30, -56), V(-60, 48), V(0, 1)),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "SHADOW",
@@ -2117,14 +646,7 @@ internal static class ModelStoreScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0, 1),
-                                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                                    [nameof(UiRect.Pivot)] = V(0, 1),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(30, -110),
-                                                    [nameof(UiRect.Size)] = V(-60, 28),
-                                                },
+                                                Rect(V(0, 1), V(1, 1), V(30, -110), V(-60, 28), V(0, 1)),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "Standard issue. Blends into any dark corner.",
@@ -2141,14 +663,7 @@ internal static class ModelStoreScene
                                     Shown = false,
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                            [nameof(UiRect.Size)] = V(0, 0),
-                                        },
+                                        FullRect(),
                                     },
                                     Children =
                                     {
@@ -2156,14 +671,7 @@ internal static class ModelStoreScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0, 1),
-                                                    [nameof(UiRect.AnchorMax)] = V(0, 1),
-                                                    [nameof(UiRect.Pivot)] = V(0, 1),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(30, -26),
-                                                    [nameof(UiRect.Size)] = V(200, 24),
-                                                },
+                                                Rect(V(0, 1), V(0, 1), V(30, -26), V(200, 24), V(0, 1)),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "02 / 05",
@@ -2178,14 +686,7 @@ internal static class ModelStoreScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0, 1),
-                                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                                    [nameof(UiRect.Pivot)] = V(0, 1),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(30, -56),
-                                                    [nameof(UiRect.Size)] = V(-60, 48),
-                                                },
+                                                Rect(V(0, 1), V(1, 1), V(30, -56), V(-60, 48), V(0, 1)),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "COURIER",
@@ -2200,14 +701,7 @@ internal static class ModelStoreScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0, 1),
-                                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                                    [nameof(UiRect.Pivot)] = V(0, 1),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(30, -110),
-                                                    [nameof(UiRect.Size)] = V(-60, 28),
-                                                },
+                                                Rect(V(0, 1), V(1, 1), V(30, -110), V(-60, 28), V(0, 1)),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "Light on her feet, first through every door.",
@@ -2224,14 +718,7 @@ internal static class ModelStoreScene
                                     Shown = false,
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                            [nameof(UiRect.Size)] = V(0, 0),
-                                        },
+                                        FullRect(),
                                     },
                                     Children =
                                     {
@@ -2239,14 +726,7 @@ internal static class ModelStoreScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0, 1),
-                                                    [nameof(UiRect.AnchorMax)] = V(0, 1),
-                                                    [nameof(UiRect.Pivot)] = V(0, 1),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(30, -26),
-                                                    [nameof(UiRect.Size)] = V(200, 24),
-                                                },
+                                                Rect(V(0, 1), V(0, 1), V(30, -26), V(200, 24), V(0, 1)),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "03 / 05",
@@ -2261,14 +741,7 @@ internal static class ModelStoreScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0, 1),
-                                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                                    [nameof(UiRect.Pivot)] = V(0, 1),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(30, -56),
-                                                    [nameof(UiRect.Size)] = V(-60, 48),
-                                                },
+                                                Rect(V(0, 1), V(1, 1), V(30, -56), V(-60, 48), V(0, 1)),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "GHOST",
@@ -2283,14 +756,7 @@ internal static class ModelStoreScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0, 1),
-                                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                                    [nameof(UiRect.Pivot)] = V(0, 1),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(30, -110),
-                                                    [nameof(UiRect.Size)] = V(-60, 28),
-                                                },
+                                                Rect(V(0, 1), V(1, 1), V(30, -110), V(-60, 28), V(0, 1)),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "Night-vision goggles and a very quiet step.",
@@ -2307,14 +773,7 @@ internal static class ModelStoreScene
                                     Shown = false,
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                            [nameof(UiRect.Size)] = V(0, 0),
-                                        },
+                                        FullRect(),
                                     },
                                     Children =
                                     {
@@ -2322,14 +781,7 @@ internal static class ModelStoreScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0, 1),
-                                                    [nameof(UiRect.AnchorMax)] = V(0, 1),
-                                                    [nameof(UiRect.Pivot)] = V(0, 1),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(30, -26),
-                                                    [nameof(UiRect.Size)] = V(200, 24),
-                                                },
+                                                Rect(V(0, 1), V(0, 1), V(30, -26), V(200, 24), V(0, 1)),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "04 / 05",
@@ -2344,14 +796,7 @@ internal static class ModelStoreScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0, 1),
-                                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                                    [nameof(UiRect.Pivot)] = V(0, 1),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(30, -56),
-                                                    [nameof(UiRect.Size)] = V(-60, 48),
-                                                },
+                                                Rect(V(0, 1), V(1, 1), V(30, -56), V(-60, 48), V(0, 1)),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "BRUTE",
@@ -2366,14 +811,7 @@ internal static class ModelStoreScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0, 1),
-                                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                                    [nameof(UiRect.Pivot)] = V(0, 1),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(30, -110),
-                                                    [nameof(UiRect.Size)] = V(-60, 28),
-                                                },
+                                                Rect(V(0, 1), V(1, 1), V(30, -110), V(-60, 28), V(0, 1)),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "Walks through the guards instead of around them.",
@@ -2390,14 +828,7 @@ internal static class ModelStoreScene
                                     Shown = false,
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                            [nameof(UiRect.Size)] = V(0, 0),
-                                        },
+                                        FullRect(),
                                     },
                                     Children =
                                     {
@@ -2405,14 +836,7 @@ internal static class ModelStoreScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0, 1),
-                                                    [nameof(UiRect.AnchorMax)] = V(0, 1),
-                                                    [nameof(UiRect.Pivot)] = V(0, 1),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(30, -26),
-                                                    [nameof(UiRect.Size)] = V(200, 24),
-                                                },
+                                                Rect(V(0, 1), V(0, 1), V(30, -26), V(200, 24), V(0, 1)),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "05 / 05",
@@ -2427,14 +851,7 @@ internal static class ModelStoreScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0, 1),
-                                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                                    [nameof(UiRect.Pivot)] = V(0, 1),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(30, -56),
-                                                    [nameof(UiRect.Size)] = V(-60, 48),
-                                                },
+                                                Rect(V(0, 1), V(1, 1), V(30, -56), V(-60, 48), V(0, 1)),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "VIPER",
@@ -2449,14 +866,7 @@ internal static class ModelStoreScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0, 1),
-                                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                                    [nameof(UiRect.Pivot)] = V(0, 1),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(30, -110),
-                                                    [nameof(UiRect.Size)] = V(-60, 28),
-                                                },
+                                                Rect(V(0, 1), V(1, 1), V(30, -110), V(-60, 28), V(0, 1)),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "Visor down, blades ready, gone before the alarm.",
@@ -2474,14 +884,7 @@ internal static class ModelStoreScene
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0, 1),
-                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 1),
-                                    [nameof(UiRect.AnchoredPosition)] = V(0, -150),
-                                    [nameof(UiRect.Size)] = V(-60, 2),
-                                },
+                                Rect(V(0, 1), V(1, 1), V(0, -150), V(-60, 2), V(0.5f, 1)),
                                 new Comp<UiImage>
                                 {
                                     [nameof(UiImage.Color)] = "#2C384A",
@@ -2492,14 +895,7 @@ internal static class ModelStoreScene
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                    [nameof(UiRect.AnchorMax)] = V(1, 0),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 0),
-                                    [nameof(UiRect.AnchoredPosition)] = V(0, 275),
-                                    [nameof(UiRect.Size)] = V(-60, 40),
-                                },
+                                Rect(V(0, 0), V(1, 0), V(0, 275), V(-60, 40), V(0.5f, 0)),
                             },
                             Children =
                             {
@@ -2507,14 +903,7 @@ internal static class ModelStoreScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(0, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                            [nameof(UiRect.Size)] = V(150, 30),
-                                        },
+                                        Rect(V(0, 0.5f), V(0, 0.5f), V(0, 0), V(150, 30), V(0, 0.5f)),
                                         new Comp<UiText>
                                         {
                                             [nameof(UiText.Text)] = "POWER",
@@ -2529,14 +918,7 @@ internal static class ModelStoreScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(1, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(160, 0),
-                                            [nameof(UiRect.Size)] = V(-160, 14),
-                                        },
+                                        Rect(V(0, 0.5f), V(1, 0.5f), V(160, 0), V(-160, 14), V(0, 0.5f)),
                                         new Comp<UiImage>
                                         {
                                             [nameof(UiImage.Color)] = "#0F141C",
@@ -2549,14 +931,7 @@ internal static class ModelStoreScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(0, 0),
-                                                },
+                                                FullRect(),
                                                 new Comp<UiImage>
                                                 {
                                                     [nameof(UiImage.Color)] = "#FFB03A",
@@ -2574,14 +949,7 @@ internal static class ModelStoreScene
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                    [nameof(UiRect.AnchorMax)] = V(1, 0),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 0),
-                                    [nameof(UiRect.AnchoredPosition)] = V(0, 222),
-                                    [nameof(UiRect.Size)] = V(-60, 40),
-                                },
+                                Rect(V(0, 0), V(1, 0), V(0, 222), V(-60, 40), V(0.5f, 0)),
                             },
                             Children =
                             {
@@ -2589,14 +957,7 @@ internal static class ModelStoreScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(0, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                            [nameof(UiRect.Size)] = V(150, 30),
-                                        },
+                                        Rect(V(0, 0.5f), V(0, 0.5f), V(0, 0), V(150, 30), V(0, 0.5f)),
                                         new Comp<UiText>
                                         {
                                             [nameof(UiText.Text)] = "SPEED",
@@ -2611,14 +972,7 @@ internal static class ModelStoreScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(1, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(160, 0),
-                                            [nameof(UiRect.Size)] = V(-160, 14),
-                                        },
+                                        Rect(V(0, 0.5f), V(1, 0.5f), V(160, 0), V(-160, 14), V(0, 0.5f)),
                                         new Comp<UiImage>
                                         {
                                             [nameof(UiImage.Color)] = "#0F141C",
@@ -2631,14 +985,7 @@ internal static class ModelStoreScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(0, 0),
-                                                },
+                                                FullRect(),
                                                 new Comp<UiImage>
                                                 {
                                                     [nameof(UiImage.Color)] = "#FFB03A",
@@ -2656,14 +1003,7 @@ internal static class ModelStoreScene
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                    [nameof(UiRect.AnchorMax)] = V(1, 0),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 0),
-                                    [nameof(UiRect.AnchoredPosition)] = V(0, 169),
-                                    [nameof(UiRect.Size)] = V(-60, 40),
-                                },
+                                Rect(V(0, 0), V(1, 0), V(0, 169), V(-60, 40), V(0.5f, 0)),
                             },
                             Children =
                             {
@@ -2671,14 +1011,7 @@ internal static class ModelStoreScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(0, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                            [nameof(UiRect.Size)] = V(150, 30),
-                                        },
+                                        Rect(V(0, 0.5f), V(0, 0.5f), V(0, 0), V(150, 30), V(0, 0.5f)),
                                         new Comp<UiText>
                                         {
                                             [nameof(UiText.Text)] = "STABILITY",
@@ -2693,14 +1026,7 @@ internal static class ModelStoreScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(1, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(160, 0),
-                                            [nameof(UiRect.Size)] = V(-160, 14),
-                                        },
+                                        Rect(V(0, 0.5f), V(1, 0.5f), V(160, 0), V(-160, 14), V(0, 0.5f)),
                                         new Comp<UiImage>
                                         {
                                             [nameof(UiImage.Color)] = "#0F141C",
@@ -2713,14 +1039,7 @@ internal static class ModelStoreScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(0, 0),
-                                                },
+                                                FullRect(),
                                                 new Comp<UiImage>
                                                 {
                                                     [nameof(UiImage.Color)] = "#FFB03A",
@@ -2738,14 +1057,7 @@ internal static class ModelStoreScene
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                    [nameof(UiRect.AnchorMax)] = V(1, 0),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 0),
-                                    [nameof(UiRect.AnchoredPosition)] = V(0, 124),
-                                    [nameof(UiRect.Size)] = V(-60, 2),
-                                },
+                                Rect(V(0, 0), V(1, 0), V(0, 124), V(-60, 2), V(0.5f, 0)),
                                 new Comp<UiImage>
                                 {
                                     [nameof(UiImage.Color)] = "#2C384A",
@@ -2756,14 +1068,7 @@ internal static class ModelStoreScene
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                    [nameof(UiRect.AnchorMax)] = V(0, 0),
-                                    [nameof(UiRect.Pivot)] = V(0, 0),
-                                    [nameof(UiRect.AnchoredPosition)] = V(30, 30),
-                                    [nameof(UiRect.Size)] = V(190, 64),
-                                },
+                                Rect(V(0, 0), V(0, 0), V(30, 30), V(190, 64), V(0, 0)),
                                 new Comp<UiImage>
                                 {
                                     [nameof(UiImage.Color)] = "#3A2C14",
@@ -2776,14 +1081,7 @@ internal static class ModelStoreScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(0, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(16, 0),
-                                            [nameof(UiRect.Size)] = V(32, 32),
-                                        },
+                                        Rect(V(0, 0.5f), V(0, 0.5f), V(16, 0), V(32, 32), V(0, 0.5f)),
                                         new Comp<UiImage>
                                         {
                                             [nameof(UiImage.Color)] = "#FFB03A",
@@ -2795,14 +1093,7 @@ internal static class ModelStoreScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(56, 0),
-                                            [nameof(UiRect.Size)] = V(-66, 0),
-                                        },
+                                        Rect(V(0, 0), V(1, 1), V(56, 0), V(-66, 0), V(0, 0.5f)),
                                         new Comp<UiText>
                                         {
                                             [nameof(UiText.Text)] = "0",
@@ -2820,14 +1111,7 @@ internal static class ModelStoreScene
                             Shown = false,
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(1, 0),
-                                    [nameof(UiRect.AnchorMax)] = V(1, 0),
-                                    [nameof(UiRect.Pivot)] = V(1, 0),
-                                    [nameof(UiRect.AnchoredPosition)] = V(-30, 30),
-                                    [nameof(UiRect.Size)] = V(230, 64),
-                                },
+                                Rect(V(1, 0), V(1, 0), V(-30, 30), V(230, 64), V(1, 0)),
                                 new Comp<UiImage>
                                 {
                                     [nameof(UiImage.Color)] = "#FFB03A",
@@ -2836,7 +1120,7 @@ internal static class ModelStoreScene
                                 new Comp<UiButton>
                                 {
                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(modelStore), typeof(StoreManager), nameof(StoreManager.Buy))),
-                                    [nameof(UiControl.Primary)] = true,
+                                    [nameof(UiButton.Primary)] = true,
                                 },
                             },
                             Children =
@@ -2845,14 +1129,7 @@ internal static class ModelStoreScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(0, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(18, 0),
-                                            [nameof(UiRect.Size)] = V(34, 34),
-                                        },
+                                        Rect(V(0, 0.5f), V(0, 0.5f), V(18, 0), V(34, 34), V(0, 0.5f)),
                                         new Comp<UiImage>
                                         {
                                             [nameof(UiImage.Color)] = "#141A24",
@@ -2864,14 +1141,7 @@ internal static class ModelStoreScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(20, 0),
-                                            [nameof(UiRect.Size)] = V(-40, 0),
-                                        },
+                                        Rect(V(0, 0), V(1, 1), V(20, 0), V(-40, 0)),
                                         new Comp<UiText>
                                         {
                                             [nameof(UiText.Text)] = "BUY",
@@ -2888,14 +1158,7 @@ internal static class ModelStoreScene
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(1, 0),
-                                    [nameof(UiRect.AnchorMax)] = V(1, 0),
-                                    [nameof(UiRect.Pivot)] = V(1, 0),
-                                    [nameof(UiRect.AnchoredPosition)] = V(-30, 30),
-                                    [nameof(UiRect.Size)] = V(230, 64),
-                                },
+                                Rect(V(1, 0), V(1, 0), V(-30, 30), V(230, 64), V(1, 0)),
                                 new Comp<UiImage>
                                 {
                                     [nameof(UiImage.Color)] = "#2C384A",
@@ -2904,7 +1167,7 @@ internal static class ModelStoreScene
                                 new Comp<UiButton>
                                 {
                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(modelStore), typeof(StoreManager), nameof(StoreManager.Select))),
-                                    [nameof(UiControl.Primary)] = true,
+                                    [nameof(UiButton.Primary)] = true,
                                 },
                             },
                             Children =
@@ -2913,14 +1176,7 @@ internal static class ModelStoreScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(0, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(18, 0),
-                                            [nameof(UiRect.Size)] = V(34, 34),
-                                        },
+                                        Rect(V(0, 0.5f), V(0, 0.5f), V(18, 0), V(34, 34), V(0, 0.5f)),
                                         new Comp<UiImage>
                                         {
                                             [nameof(UiImage.Color)] = "#ECF0F6",
@@ -2932,14 +1188,7 @@ internal static class ModelStoreScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(20, 0),
-                                            [nameof(UiRect.Size)] = V(-40, 0),
-                                        },
+                                        Rect(V(0, 0), V(1, 1), V(20, 0), V(-40, 0)),
                                         new Comp<UiText>
                                         {
                                             [nameof(UiText.Text)] = "SELECT",
@@ -2957,14 +1206,7 @@ internal static class ModelStoreScene
                             Shown = false,
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(1, 0),
-                                    [nameof(UiRect.AnchorMax)] = V(1, 0),
-                                    [nameof(UiRect.Pivot)] = V(1, 0),
-                                    [nameof(UiRect.AnchoredPosition)] = V(-30, 30),
-                                    [nameof(UiRect.Size)] = V(230, 64),
-                                },
+                                Rect(V(1, 0), V(1, 0), V(-30, 30), V(230, 64), V(1, 0)),
                                 new Comp<UiImage>
                                 {
                                     [nameof(UiImage.Color)] = "#23352A",
@@ -2977,14 +1219,7 @@ internal static class ModelStoreScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(0, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(18, 0),
-                                            [nameof(UiRect.Size)] = V(30, 30),
-                                        },
+                                        Rect(V(0, 0.5f), V(0, 0.5f), V(18, 0), V(30, 30), V(0, 0.5f)),
                                         new Comp<UiImage>
                                         {
                                             [nameof(UiImage.Color)] = "#6CC07A",
@@ -2996,14 +1231,7 @@ internal static class ModelStoreScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(20, 0),
-                                            [nameof(UiRect.Size)] = V(-40, 0),
-                                        },
+                                        Rect(V(0, 0), V(1, 1), V(20, 0), V(-40, 0)),
                                         new Comp<UiText>
                                         {
                                             [nameof(UiText.Text)] = "SELECTED",
@@ -3023,14 +1251,7 @@ internal static class ModelStoreScene
                     Shown = false,
                     Components =
                     {
-                        new Comp<UiRect>
-                        {
-                            [nameof(UiRect.AnchorMin)] = V(0, 0.5f),
-                            [nameof(UiRect.AnchorMax)] = V(0, 0.5f),
-                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                            [nameof(UiRect.AnchoredPosition)] = V(640, -20),
-                            [nameof(UiRect.Size)] = V(72, 72),
-                        },
+                        Rect(V(0, 0.5f), V(0, 0.5f), V(640, -20), V(72, 72)),
                         new Comp<UiImage>
                         {
                             [nameof(UiImage.Color)] = "#2C384A",
@@ -3047,14 +1268,7 @@ internal static class ModelStoreScene
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                    [nameof(UiRect.Size)] = V(36, 36),
-                                },
+                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(36, 36)),
                                 new Comp<UiImage>
                                 {
                                     [nameof(UiImage.Color)] = "#ECF0F6",
@@ -3068,14 +1282,7 @@ internal static class ModelStoreScene
                 {
                     Components =
                     {
-                        new Comp<UiRect>
-                        {
-                            [nameof(UiRect.AnchorMin)] = V(1, 0.5f),
-                            [nameof(UiRect.AnchorMax)] = V(1, 0.5f),
-                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                            [nameof(UiRect.AnchoredPosition)] = V(-90, -20),
-                            [nameof(UiRect.Size)] = V(72, 72),
-                        },
+                        Rect(V(1, 0.5f), V(1, 0.5f), V(-90, -20), V(72, 72)),
                         new Comp<UiImage>
                         {
                             [nameof(UiImage.Color)] = "#2C384A",
@@ -3092,14 +1299,7 @@ internal static class ModelStoreScene
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                    [nameof(UiRect.Size)] = V(36, 36),
-                                },
+                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(36, 36)),
                                 new Comp<UiImage>
                                 {
                                     [nameof(UiImage.Color)] = "#ECF0F6",
@@ -3114,14 +1314,7 @@ internal static class ModelStoreScene
                     Shown = false,
                     Components =
                     {
-                        new Comp<UiRect>
-                        {
-                            [nameof(UiRect.AnchorMin)] = V(1, 0),
-                            [nameof(UiRect.AnchorMax)] = V(1, 0),
-                            [nameof(UiRect.Pivot)] = V(1, 0),
-                            [nameof(UiRect.AnchoredPosition)] = V(-40, 28),
-                            [nameof(UiRect.Size)] = V(260, 70),
-                        },
+                        Rect(V(1, 0), V(1, 0), V(-40, 28), V(260, 70), V(1, 0)),
                         new Comp<UiImage>
                         {
                             [nameof(UiImage.Color)] = "#FFB03A",
@@ -3138,14 +1331,7 @@ internal static class ModelStoreScene
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                    [nameof(UiRect.Size)] = V(0, 0),
-                                },
+                                FullRect(),
                                 new Comp<UiText>
                                 {
                                     [nameof(UiText.Text)] = "PLAY",
@@ -3162,14 +1348,7 @@ internal static class ModelStoreScene
                 {
                     Components =
                     {
-                        new Comp<UiRect>
-                        {
-                            [nameof(UiRect.AnchorMin)] = V(0, 0),
-                            [nameof(UiRect.AnchorMax)] = V(0, 0),
-                            [nameof(UiRect.Pivot)] = V(0, 0),
-                            [nameof(UiRect.AnchoredPosition)] = V(40, 44),
-                            [nameof(UiRect.Size)] = V(600, 30),
-                        },
+                        Rect(V(0, 0), V(0, 0), V(40, 44), V(600, 30), V(0, 0)),
                         new Comp<UiText>
                         {
                             [nameof(UiText.Text)] = "Select an agent you own to play as them.",
@@ -3184,14 +1363,7 @@ internal static class ModelStoreScene
                     Shown = false,
                     Components =
                     {
-                        new Comp<UiRect>
-                        {
-                            [nameof(UiRect.AnchorMin)] = V(0, 0),
-                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                            [nameof(UiRect.Size)] = V(0, 0),
-                        },
+                        FullRect(),
                         new Comp<UiImage>
                         {
                             [nameof(UiImage.Color)] = "#000000C0",
@@ -3203,14 +1375,7 @@ internal static class ModelStoreScene
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                    [nameof(UiRect.Size)] = V(520, 280),
-                                },
+                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(520, 280)),
                                 new Comp<UiImage>
                                 {
                                     [nameof(UiImage.Color)] = "#19202B",
@@ -3223,14 +1388,7 @@ internal static class ModelStoreScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 1),
-                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 1),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                            [nameof(UiRect.Size)] = V(0, 4),
-                                        },
+                                        Rect(V(0, 1), V(1, 1), V(0, 0), V(0, 4), V(0.5f, 1)),
                                         new Comp<UiImage>
                                         {
                                             [nameof(UiImage.Color)] = "#FFB03A",
@@ -3241,14 +1399,7 @@ internal static class ModelStoreScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 1),
-                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 1),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, -40),
-                                            [nameof(UiRect.Size)] = V(-40, 44),
-                                        },
+                                        Rect(V(0, 1), V(1, 1), V(0, -40), V(-40, 44), V(0.5f, 1)),
                                         new Comp<UiText>
                                         {
                                             [nameof(UiText.Text)] = "HIRE THIS AGENT?",
@@ -3263,14 +1414,7 @@ internal static class ModelStoreScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 1),
-                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 1),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, -100),
-                                            [nameof(UiRect.Size)] = V(-40, 30),
-                                        },
+                                        Rect(V(0, 1), V(1, 1), V(0, -100), V(-40, 30), V(0.5f, 1)),
                                         new Comp<UiText>
                                         {
                                             [nameof(UiText.Text)] = "The price comes out of your cash.",
@@ -3284,14 +1428,7 @@ internal static class ModelStoreScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0),
-                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0),
-                                            [nameof(UiRect.Pivot)] = V(1, 0),
-                                            [nameof(UiRect.AnchoredPosition)] = V(-10, 30),
-                                            [nameof(UiRect.Size)] = V(200, 64),
-                                        },
+                                        Rect(V(0.5f, 0), V(0.5f, 0), V(-10, 30), V(200, 64), V(1, 0)),
                                         new Comp<UiImage>
                                         {
                                             [nameof(UiImage.Color)] = "#FFB03A",
@@ -3300,7 +1437,7 @@ internal static class ModelStoreScene
                                         new Comp<UiButton>
                                         {
                                             [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(modelStore), typeof(StoreManager), nameof(StoreManager.Yes))),
-                                            [nameof(UiControl.Primary)] = true,
+                                            [nameof(UiButton.Primary)] = true,
                                         },
                                     },
                                     Children =
@@ -3309,14 +1446,7 @@ internal static class ModelStoreScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(0, 0),
-                                                },
+                                                FullRect(),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "YES",
@@ -3333,14 +1463,7 @@ internal static class ModelStoreScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0),
-                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0),
-                                            [nameof(UiRect.Pivot)] = V(0, 0),
-                                            [nameof(UiRect.AnchoredPosition)] = V(10, 30),
-                                            [nameof(UiRect.Size)] = V(200, 64),
-                                        },
+                                        Rect(V(0.5f, 0), V(0.5f, 0), V(10, 30), V(200, 64), V(0, 0)),
                                         new Comp<UiImage>
                                         {
                                             [nameof(UiImage.Color)] = "#2C384A",
@@ -3349,7 +1472,7 @@ internal static class ModelStoreScene
                                         new Comp<UiButton>
                                         {
                                             [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(modelStore), typeof(StoreManager), nameof(StoreManager.No))),
-                                            [nameof(UiControl.Back)] = true,
+                                            [nameof(UiButton.Back)] = true,
                                         },
                                     },
                                     Children =
@@ -3358,14 +1481,7 @@ internal static class ModelStoreScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(0, 0),
-                                                },
+                                                FullRect(),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "NO",
@@ -3387,14 +1503,7 @@ internal static class ModelStoreScene
                     Shown = false,
                     Components =
                     {
-                        new Comp<UiRect>
-                        {
-                            [nameof(UiRect.AnchorMin)] = V(0, 0),
-                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                            [nameof(UiRect.Size)] = V(0, 0),
-                        },
+                        FullRect(),
                         new Comp<UiImage>
                         {
                             [nameof(UiImage.Color)] = "#000000C0",
@@ -3406,14 +1515,7 @@ internal static class ModelStoreScene
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                    [nameof(UiRect.Size)] = V(520, 280),
-                                },
+                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(520, 280)),
                                 new Comp<UiImage>
                                 {
                                     [nameof(UiImage.Color)] = "#19202B",
@@ -3426,14 +1528,7 @@ internal static class ModelStoreScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 1),
-                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 1),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                            [nameof(UiRect.Size)] = V(0, 4),
-                                        },
+                                        Rect(V(0, 1), V(1, 1), V(0, 0), V(0, 4), V(0.5f, 1)),
                                         new Comp<UiImage>
                                         {
                                             [nameof(UiImage.Color)] = "#FFB03A",
@@ -3444,14 +1539,7 @@ internal static class ModelStoreScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 1),
-                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 1),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 1),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, -28),
-                                            [nameof(UiRect.Size)] = V(44, 44),
-                                        },
+                                        Rect(V(0.5f, 1), V(0.5f, 1), V(0, -28), V(44, 44), V(0.5f, 1)),
                                         new Comp<UiImage>
                                         {
                                             [nameof(UiImage.Color)] = "#FFB03A",
@@ -3463,14 +1551,7 @@ internal static class ModelStoreScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 1),
-                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 1),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, -80),
-                                            [nameof(UiRect.Size)] = V(-40, 44),
-                                        },
+                                        Rect(V(0, 1), V(1, 1), V(0, -80), V(-40, 44), V(0.5f, 1)),
                                         new Comp<UiText>
                                         {
                                             [nameof(UiText.Text)] = "NOT ENOUGH CASH",
@@ -3485,14 +1566,7 @@ internal static class ModelStoreScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 1),
-                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 1),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, -130),
-                                            [nameof(UiRect.Size)] = V(-40, 30),
-                                        },
+                                        Rect(V(0, 1), V(1, 1), V(0, -130), V(-40, 30), V(0.5f, 1)),
                                         new Comp<UiText>
                                         {
                                             [nameof(UiText.Text)] = "Each visit here, one video earns you 1000.",
@@ -3506,14 +1580,7 @@ internal static class ModelStoreScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0),
-                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, 30),
-                                            [nameof(UiRect.Size)] = V(220, 64),
-                                        },
+                                        Rect(V(0.5f, 0), V(0.5f, 0), V(0, 30), V(220, 64), V(0.5f, 0)),
                                         new Comp<UiImage>
                                         {
                                             [nameof(UiImage.Color)] = "#FFB03A",
@@ -3522,8 +1589,8 @@ internal static class ModelStoreScene
                                         new Comp<UiButton>
                                         {
                                             [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(modelStore), typeof(StoreManager), nameof(StoreManager.OKButton))),
-                                            [nameof(UiControl.Primary)] = true,
-                                            [nameof(UiControl.Back)] = true,
+                                            [nameof(UiButton.Primary)] = true,
+                                            [nameof(UiButton.Back)] = true,
                                         },
                                     },
                                     Children =
@@ -3532,14 +1599,7 @@ internal static class ModelStoreScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(0, 0),
-                                                },
+                                                FullRect(),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "OK",

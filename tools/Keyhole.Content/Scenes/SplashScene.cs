@@ -2,6 +2,8 @@ using System.Numerics;
 using Keyhole.Engine;
 using Keyhole.Game;
 using static Keyhole.Content.Build;
+using static Keyhole.Content.Materials;
+using static Keyhole.Content.Pieces;
 
 namespace Keyhole.Content.Scenes;
 
@@ -22,14 +24,7 @@ internal static class SplashScene
                 {
                     [nameof(UiCanvas.Order)] = 0,
                 },
-                new Comp<UiRect>
-                {
-                    [nameof(UiRect.AnchorMin)] = V(0, 0),
-                    [nameof(UiRect.AnchorMax)] = V(1, 1),
-                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                    [nameof(UiRect.Size)] = V(0, 0),
-                },
+                FullRect(),
             },
             Children =
             {
@@ -37,14 +32,7 @@ internal static class SplashScene
                 {
                     Components =
                     {
-                        new Comp<UiRect>
-                        {
-                            [nameof(UiRect.AnchorMin)] = V(0, 0),
-                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                            [nameof(UiRect.Size)] = V(0, 0),
-                        },
+                        FullRect(),
                         new Comp<UiImage>
                         {
                             [nameof(UiImage.Sprite)] = "frontend/backdrop",
@@ -56,14 +44,7 @@ internal static class SplashScene
                 {
                     Components =
                     {
-                        new Comp<UiRect>
-                        {
-                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                            [nameof(UiRect.AnchoredPosition)] = V(0, 90),
-                            [nameof(UiRect.Size)] = V(220, 220),
-                        },
+                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 90), V(220, 220)),
                         new Comp<UiImage>
                         {
                             [nameof(UiImage.Sprite)] = "frontend/keyhole",
@@ -75,14 +56,7 @@ internal static class SplashScene
                 {
                     Components =
                     {
-                        new Comp<UiRect>
-                        {
-                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                            [nameof(UiRect.AnchoredPosition)] = V(0, -70),
-                            [nameof(UiRect.Size)] = V(800, 100),
-                        },
+                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -70), V(800, 100)),
                         new Comp<UiText>
                         {
                             [nameof(UiText.Text)] = "KEYHOLE",
@@ -97,14 +71,7 @@ internal static class SplashScene
                 {
                     Components =
                     {
-                        new Comp<UiRect>
-                        {
-                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                            [nameof(UiRect.AnchoredPosition)] = V(0, -190),
-                            [nameof(UiRect.Size)] = V(600, 120),
-                        },
+                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -190), V(600, 120)),
                         new Comp<UiText>
                         {
                             [nameof(UiText.Text)] = "",

@@ -2,6 +2,8 @@ using System.Numerics;
 using Keyhole.Engine;
 using Keyhole.Game;
 using static Keyhole.Content.Build;
+using static Keyhole.Content.Materials;
+using static Keyhole.Content.Pieces;
 
 namespace Keyhole.Content.Scenes;
 
@@ -63,9 +65,9 @@ internal static class WeaponStoreScene
         };
         var top2 = new Obj("Main Camera")
         {
+            Tag = "MainCamera",
             Position = V(0, 1.35f, -5.2f),
             Rotation = V(6, 0, 0),
-            Tag = "MainCamera",
             Components =
             {
                 new Comp<CameraView>
@@ -94,13 +96,7 @@ internal static class WeaponStoreScene
             Position = V(-2.6f, 2.4f, -1.2f),
             Components =
             {
-                new Comp<LightSource>
-                {
-                    [nameof(LightSource.Kind)] = LightKind.Point,
-                    [nameof(LightSource.Color)] = "#FFB03A",
-                    [nameof(LightSource.Intensity)] = 1.6f,
-                    [nameof(LightSource.Range)] = 7,
-                },
+                Light("#FFB03A", 1.6f, 7),
             },
         };
         var top5 = new Obj("Cool Light")
@@ -108,89 +104,18 @@ internal static class WeaponStoreScene
             Position = V(1.5f, 2.6f, 1.5f),
             Components =
             {
-                new Comp<LightSource>
-                {
-                    [nameof(LightSource.Kind)] = LightKind.Point,
-                    [nameof(LightSource.Color)] = "#6E8FB8",
-                    [nameof(LightSource.Intensity)] = 1,
-                    [nameof(LightSource.Range)] = 8,
-                },
+                Light("#6E8FB8", 1, 8),
             },
         };
         var top6 = new Obj("Set")
         {
             Children =
             {
-                new Obj("Floor")
-                {
-                    Position = V(0, 0, 0),
-                    Scale = V(2, 1, 2),
-                    Components =
-                    {
-                        new Comp<MeshShape>
-                        {
-                            [nameof(MeshShape.Shape)] = ShapeKind.Plane,
-                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#1A2029" },
-                        },
-                    },
-                },
-                new Obj("Back Wall")
-                {
-                    Position = V(0, 2.5f, 4),
-                    Scale = V(20, 5, 0.2f),
-                    Components =
-                    {
-                        new Comp<MeshShape>
-                        {
-                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#161B22" },
-                        },
-                    },
-                },
-                new Obj("Pedestal")
-                {
-                    Position = V(-1.25f, 0.25f, 0),
-                    Scale = V(1.5f, 0.25f, 1.5f),
-                    Components =
-                    {
-                        new Comp<MeshShape>
-                        {
-                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#27303C" },
-                        },
-                    },
-                },
-                new Obj("Pedestal Rim")
-                {
-                    Position = V(-1.25f, 0.51f, 0),
-                    Scale = V(1.56f, 0.012f, 1.56f),
-                    Components =
-                    {
-                        new Comp<MeshShape>
-                        {
-                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                            [nameof(MeshShape.Material)] = new Rec<Material>
-                            {
-                                [nameof(Material.Color)] = "#FFB03A",
-                                [nameof(Material.Emission)] = "#3A2408",
-                                [nameof(Material.Keywords)] = L("_EMISSION"),
-                            },
-                        },
-                    },
-                },
-                new Obj("Pedestal Top")
-                {
-                    Position = V(-1.25f, 0.52f, 0),
-                    Scale = V(1.45f, 0.01f, 1.45f),
-                    Components =
-                    {
-                        new Comp<MeshShape>
-                        {
-                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#313B48" },
-                        },
-                    },
-                },
+                Shape("Floor", ShapeKind.Plane, V(0, 0, 0), V(2, 1, 2), Mat("#1A2029")),
+                Box("Back Wall", V(0, 2.5f, 4), V(20, 5, 0.2f), Mat("#161B22"), solid: false),
+                Shape("Pedestal", ShapeKind.Cylinder, V(-1.25f, 0.25f, 0), V(1.5f, 0.25f, 1.5f), Mat("#27303C")),
+                Shape("Pedestal Rim", ShapeKind.Cylinder, V(-1.25f, 0.51f, 0), V(1.56f, 0.012f, 1.56f), Mat("#FFB03A", emission: "#3A2408")),
+                Shape("Pedestal Top", ShapeKind.Cylinder, V(-1.25f, 0.52f, 0), V(1.45f, 0.01f, 1.45f), Mat("#313B48")),
             },
         };
         var top7 = new Obj("Weapons")
@@ -216,73 +141,11 @@ internal static class WeaponStoreScene
                             Scale = V(1.45f, 1.45f, 1.45f),
                             Children =
                             {
-                                new Obj("Slide")
-                                {
-                                    Position = V(0.05f, 0.08f, 0),
-                                    Scale = V(0.7f, 0.16f, 0.13f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#454B55" },
-                                        },
-                                    },
-                                },
-                                new Obj("Frame")
-                                {
-                                    Position = V(0, -0.02f, 0),
-                                    Scale = V(0.6f, 0.08f, 0.12f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#2B2F36" },
-                                        },
-                                    },
-                                },
-                                new Obj("Grip")
-                                {
-                                    Position = V(-0.2f, -0.2f, 0),
-                                    Rotation = V(0, 0, -14),
-                                    Scale = V(0.16f, 0.34f, 0.12f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#1A1D22" },
-                                        },
-                                    },
-                                },
-                                new Obj("Barrel")
-                                {
-                                    Position = V(0.46f, 0.08f, 0),
-                                    Rotation = V(0, 0, 90),
-                                    Scale = V(0.07f, 0.06f, 0.07f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#7D8591" },
-                                        },
-                                    },
-                                },
-                                new Obj("Trigger")
-                                {
-                                    Position = V(-0.04f, -0.1f, 0),
-                                    Scale = V(0.04f, 0.09f, 0.03f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#7D8591" },
-                                        },
-                                    },
-                                },
+                                Box("Slide", V(0.05f, 0.08f, 0), V(0.7f, 0.16f, 0.13f), Mat("#454B55"), solid: false),
+                                Box("Frame", V(0, -0.02f, 0), V(0.6f, 0.08f, 0.12f), Mat("#2B2F36"), solid: false),
+                                Shape("Grip", ShapeKind.Box, V(-0.2f, -0.2f, 0), V(0.16f, 0.34f, 0.12f), Mat("#1A1D22"), V(0, 0, -14)),
+                                Shape("Barrel", ShapeKind.Cylinder, V(0.46f, 0.08f, 0), V(0.07f, 0.06f, 0.07f), Mat("#7D8591"), V(0, 0, 90)),
+                                Box("Trigger", V(-0.04f, -0.1f, 0), V(0.04f, 0.09f, 0.03f), Mat("#7D8591"), solid: false),
                             },
                         },
                     },
@@ -306,100 +169,13 @@ internal static class WeaponStoreScene
                             Scale = V(1.2f, 1.2f, 1.2f),
                             Children =
                             {
-                                new Obj("Body")
-                                {
-                                    Position = V(0, 0.05f, 0),
-                                    Scale = V(0.8f, 0.2f, 0.14f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#2B2F36" },
-                                        },
-                                    },
-                                },
-                                new Obj("Top")
-                                {
-                                    Position = V(0.05f, 0.18f, 0),
-                                    Scale = V(0.6f, 0.06f, 0.1f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#454B55" },
-                                        },
-                                    },
-                                },
-                                new Obj("Mag")
-                                {
-                                    Position = V(0.1f, -0.25f, 0),
-                                    Rotation = V(0, 0, 6),
-                                    Scale = V(0.1f, 0.42f, 0.09f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#1A1D22" },
-                                        },
-                                    },
-                                },
-                                new Obj("Grip")
-                                {
-                                    Position = V(-0.22f, -0.17f, 0),
-                                    Rotation = V(0, 0, -12),
-                                    Scale = V(0.13f, 0.28f, 0.11f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#1A1D22" },
-                                        },
-                                    },
-                                },
-                                new Obj("Barrel")
-                                {
-                                    Position = V(0.55f, 0.06f, 0),
-                                    Rotation = V(0, 0, 90),
-                                    Scale = V(0.06f, 0.15f, 0.06f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#7D8591" },
-                                        },
-                                    },
-                                },
-                                new Obj("Stock")
-                                {
-                                    Position = V(-0.55f, 0.05f, 0),
-                                    Scale = V(0.3f, 0.08f, 0.06f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#454B55" },
-                                        },
-                                    },
-                                },
-                                new Obj("Butt")
-                                {
-                                    Position = V(-0.72f, 0, 0),
-                                    Scale = V(0.06f, 0.22f, 0.1f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#2B2F36" },
-                                        },
-                                    },
-                                },
+                                Box("Body", V(0, 0.05f, 0), V(0.8f, 0.2f, 0.14f), Mat("#2B2F36"), solid: false),
+                                Box("Top", V(0.05f, 0.18f, 0), V(0.6f, 0.06f, 0.1f), Mat("#454B55"), solid: false),
+                                Shape("Mag", ShapeKind.Box, V(0.1f, -0.25f, 0), V(0.1f, 0.42f, 0.09f), Mat("#1A1D22"), V(0, 0, 6)),
+                                Shape("Grip", ShapeKind.Box, V(-0.22f, -0.17f, 0), V(0.13f, 0.28f, 0.11f), Mat("#1A1D22"), V(0, 0, -12)),
+                                Shape("Barrel", ShapeKind.Cylinder, V(0.55f, 0.06f, 0), V(0.06f, 0.15f, 0.06f), Mat("#7D8591"), V(0, 0, 90)),
+                                Box("Stock", V(-0.55f, 0.05f, 0), V(0.3f, 0.08f, 0.06f), Mat("#454B55"), solid: false),
+                                Box("Butt", V(-0.72f, 0, 0), V(0.06f, 0.22f, 0.1f), Mat("#2B2F36"), solid: false),
                             },
                         },
                     },
@@ -423,102 +199,13 @@ internal static class WeaponStoreScene
                             Scale = V(1, 1, 1),
                             Children =
                             {
-                                new Obj("Receiver")
-                                {
-                                    Position = V(0, 0.04f, 0),
-                                    Scale = V(0.9f, 0.2f, 0.13f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#2B2F36" },
-                                        },
-                                    },
-                                },
-                                new Obj("Handguard")
-                                {
-                                    Position = V(0.6f, 0.06f, 0),
-                                    Scale = V(0.45f, 0.14f, 0.12f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#454B55" },
-                                        },
-                                    },
-                                },
-                                new Obj("Barrel")
-                                {
-                                    Position = V(0.98f, 0.07f, 0),
-                                    Rotation = V(0, 0, 90),
-                                    Scale = V(0.05f, 0.2f, 0.05f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#7D8591" },
-                                        },
-                                    },
-                                },
-                                new Obj("Mag")
-                                {
-                                    Position = V(0.18f, -0.22f, 0),
-                                    Rotation = V(0, 0, 14),
-                                    Scale = V(0.12f, 0.36f, 0.09f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#1A1D22" },
-                                        },
-                                    },
-                                },
-                                new Obj("Grip")
-                                {
-                                    Position = V(-0.2f, -0.17f, 0),
-                                    Rotation = V(0, 0, -14),
-                                    Scale = V(0.12f, 0.26f, 0.1f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#1A1D22" },
-                                        },
-                                    },
-                                },
-                                new Obj("Stock")
-                                {
-                                    Position = V(-0.68f, 0, 0),
-                                    Rotation = V(0, 0, 4),
-                                    Scale = V(0.5f, 0.18f, 0.11f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#454B55" },
-                                        },
-                                    },
-                                },
-                                new Obj("Sight")
-                                {
-                                    Position = V(0.05f, 0.22f, 0),
-                                    Rotation = V(0, 0, 90),
-                                    Scale = V(0.08f, 0.14f, 0.08f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#1A1D22" },
-                                        },
-                                    },
-                                },
+                                Box("Receiver", V(0, 0.04f, 0), V(0.9f, 0.2f, 0.13f), Mat("#2B2F36"), solid: false),
+                                Box("Handguard", V(0.6f, 0.06f, 0), V(0.45f, 0.14f, 0.12f), Mat("#454B55"), solid: false),
+                                Shape("Barrel", ShapeKind.Cylinder, V(0.98f, 0.07f, 0), V(0.05f, 0.2f, 0.05f), Mat("#7D8591"), V(0, 0, 90)),
+                                Shape("Mag", ShapeKind.Box, V(0.18f, -0.22f, 0), V(0.12f, 0.36f, 0.09f), Mat("#1A1D22"), V(0, 0, 14)),
+                                Shape("Grip", ShapeKind.Box, V(-0.2f, -0.17f, 0), V(0.12f, 0.26f, 0.1f), Mat("#1A1D22"), V(0, 0, -14)),
+                                Shape("Stock", ShapeKind.Box, V(-0.68f, 0, 0), V(0.5f, 0.18f, 0.11f), Mat("#454B55"), V(0, 0, 4)),
+                                Shape("Sight", ShapeKind.Cylinder, V(0.05f, 0.22f, 0), V(0.08f, 0.14f, 0.08f), Mat("#1A1D22"), V(0, 0, 90)),
                             },
                         },
                     },
@@ -542,89 +229,12 @@ internal static class WeaponStoreScene
                             Scale = V(1, 1, 1),
                             Children =
                             {
-                                new Obj("Barrel")
-                                {
-                                    Position = V(0.35f, 0.1f, 0),
-                                    Rotation = V(0, 0, 90),
-                                    Scale = V(0.09f, 0.55f, 0.09f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#7D8591" },
-                                        },
-                                    },
-                                },
-                                new Obj("Tube")
-                                {
-                                    Position = V(0.3f, -0.01f, 0),
-                                    Rotation = V(0, 0, 90),
-                                    Scale = V(0.08f, 0.45f, 0.08f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#2B2F36" },
-                                        },
-                                    },
-                                },
-                                new Obj("Pump")
-                                {
-                                    Position = V(0.45f, -0.01f, 0),
-                                    Rotation = V(0, 0, 90),
-                                    Scale = V(0.12f, 0.14f, 0.12f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#7A4B2A" },
-                                        },
-                                    },
-                                },
-                                new Obj("Receiver")
-                                {
-                                    Position = V(-0.32f, 0.05f, 0),
-                                    Scale = V(0.4f, 0.2f, 0.13f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#2B2F36" },
-                                        },
-                                    },
-                                },
-                                new Obj("Stock")
-                                {
-                                    Position = V(-0.78f, -0.04f, 0),
-                                    Rotation = V(0, 0, 8),
-                                    Scale = V(0.56f, 0.2f, 0.11f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#7A4B2A" },
-                                        },
-                                    },
-                                },
-                                new Obj("Grip")
-                                {
-                                    Position = V(-0.46f, -0.14f, 0),
-                                    Rotation = V(0, 0, -20),
-                                    Scale = V(0.12f, 0.2f, 0.1f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#7A4B2A" },
-                                        },
-                                    },
-                                },
+                                Shape("Barrel", ShapeKind.Cylinder, V(0.35f, 0.1f, 0), V(0.09f, 0.55f, 0.09f), Mat("#7D8591"), V(0, 0, 90)),
+                                Shape("Tube", ShapeKind.Cylinder, V(0.3f, -0.01f, 0), V(0.08f, 0.45f, 0.08f), Mat("#2B2F36"), V(0, 0, 90)),
+                                Shape("Pump", ShapeKind.Cylinder, V(0.45f, -0.01f, 0), V(0.12f, 0.14f, 0.12f), Mat("#7A4B2A"), V(0, 0, 90)),
+                                Box("Receiver", V(-0.32f, 0.05f, 0), V(0.4f, 0.2f, 0.13f), Mat("#2B2F36"), solid: false),
+                                Shape("Stock", ShapeKind.Box, V(-0.78f, -0.04f, 0), V(0.56f, 0.2f, 0.11f), Mat("#7A4B2A"), V(0, 0, 8)),
+                                Shape("Grip", ShapeKind.Box, V(-0.46f, -0.14f, 0), V(0.12f, 0.2f, 0.1f), Mat("#7A4B2A"), V(0, 0, -20)),
                             },
                         },
                     },
@@ -648,135 +258,15 @@ internal static class WeaponStoreScene
                             Scale = V(0.95f, 0.95f, 0.95f),
                             Children =
                             {
-                                new Obj("Body")
-                                {
-                                    Position = V(-0.05f, 0.03f, 0),
-                                    Scale = V(0.8f, 0.17f, 0.12f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#2B2F36" },
-                                        },
-                                    },
-                                },
-                                new Obj("Barrel")
-                                {
-                                    Position = V(0.75f, 0.06f, 0),
-                                    Rotation = V(0, 0, 90),
-                                    Scale = V(0.05f, 0.45f, 0.05f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#7D8591" },
-                                        },
-                                    },
-                                },
-                                new Obj("Suppressor")
-                                {
-                                    Position = V(1.28f, 0.06f, 0),
-                                    Rotation = V(0, 0, 90),
-                                    Scale = V(0.09f, 0.12f, 0.09f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#1A1D22" },
-                                        },
-                                    },
-                                },
-                                new Obj("Scope")
-                                {
-                                    Position = V(0, 0.22f, 0),
-                                    Rotation = V(0, 0, 90),
-                                    Scale = V(0.1f, 0.3f, 0.1f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#1A1D22" },
-                                        },
-                                    },
-                                },
-                                new Obj("Lens")
-                                {
-                                    Position = V(0.31f, 0.22f, 0),
-                                    Rotation = V(0, 0, 90),
-                                    Scale = V(0.09f, 0.01f, 0.09f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                            [nameof(MeshShape.Material)] = new Rec<Material>
-                                            {
-                                                [nameof(Material.Color)] = "#FFB03A",
-                                                [nameof(Material.Emission)] = "#6A4010",
-                                                [nameof(Material.Keywords)] = L("_EMISSION"),
-                                            },
-                                        },
-                                    },
-                                },
-                                new Obj("Stock")
-                                {
-                                    Position = V(-0.7f, -0.02f, 0),
-                                    Scale = V(0.5f, 0.2f, 0.1f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#454B55" },
-                                        },
-                                    },
-                                },
-                                new Obj("Grip")
-                                {
-                                    Position = V(-0.28f, -0.15f, 0),
-                                    Rotation = V(0, 0, -16),
-                                    Scale = V(0.1f, 0.24f, 0.09f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#1A1D22" },
-                                        },
-                                    },
-                                },
-                                new Obj("LegL")
-                                {
-                                    Position = V(0.55f, -0.16f, 0.05f),
-                                    Rotation = V(20, 0, 0),
-                                    Scale = V(0.025f, 0.14f, 0.025f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#7D8591" },
-                                        },
-                                    },
-                                },
-                                new Obj("LegR")
-                                {
-                                    Position = V(0.55f, -0.16f, -0.05f),
-                                    Rotation = V(-20, 0, 0),
-                                    Scale = V(0.025f, 0.14f, 0.025f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#7D8591" },
-                                        },
-                                    },
-                                },
+                                Box("Body", V(-0.05f, 0.03f, 0), V(0.8f, 0.17f, 0.12f), Mat("#2B2F36"), solid: false),
+                                Shape("Barrel", ShapeKind.Cylinder, V(0.75f, 0.06f, 0), V(0.05f, 0.45f, 0.05f), Mat("#7D8591"), V(0, 0, 90)),
+                                Shape("Suppressor", ShapeKind.Cylinder, V(1.28f, 0.06f, 0), V(0.09f, 0.12f, 0.09f), Mat("#1A1D22"), V(0, 0, 90)),
+                                Shape("Scope", ShapeKind.Cylinder, V(0, 0.22f, 0), V(0.1f, 0.3f, 0.1f), Mat("#1A1D22"), V(0, 0, 90)),
+                                Shape("Lens", ShapeKind.Cylinder, V(0.31f, 0.22f, 0), V(0.09f, 0.01f, 0.09f), Mat("#FFB03A", emission: "#6A4010"), V(0, 0, 90)),
+                                Box("Stock", V(-0.7f, -0.02f, 0), V(0.5f, 0.2f, 0.1f), Mat("#454B55"), solid: false),
+                                Shape("Grip", ShapeKind.Box, V(-0.28f, -0.15f, 0), V(0.1f, 0.24f, 0.09f), Mat("#1A1D22"), V(0, 0, -16)),
+                                Shape("LegL", ShapeKind.Cylinder, V(0.55f, -0.16f, 0.05f), V(0.025f, 0.14f, 0.025f), Mat("#7D8591"), V(20, 0, 0)),
+                                Shape("LegR", ShapeKind.Cylinder, V(0.55f, -0.16f, -0.05f), V(0.025f, 0.14f, 0.025f), Mat("#7D8591"), V(-20, 0, 0)),
                             },
                         },
                     },
@@ -798,14 +288,7 @@ internal static class WeaponStoreScene
                 {
                     Components =
                     {
-                        new Comp<UiRect>
-                        {
-                            [nameof(UiRect.AnchorMin)] = V(0, 1),
-                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                            [nameof(UiRect.Pivot)] = V(0.5f, 1),
-                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                            [nameof(UiRect.Size)] = V(0, 84),
-                        },
+                        Rect(V(0, 1), V(1, 1), V(0, 0), V(0, 84), V(0.5f, 1)),
                         new Comp<UiImage>
                         {
                             [nameof(UiImage.Color)] = "#19202B",
@@ -817,14 +300,7 @@ internal static class WeaponStoreScene
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0, 0.5f),
-                                    [nameof(UiRect.AnchorMax)] = V(0, 0.5f),
-                                    [nameof(UiRect.Pivot)] = V(0, 0.5f),
-                                    [nameof(UiRect.AnchoredPosition)] = V(24, 0),
-                                    [nameof(UiRect.Size)] = V(56, 56),
-                                },
+                                Rect(V(0, 0.5f), V(0, 0.5f), V(24, 0), V(56, 56), V(0, 0.5f)),
                                 new Comp<UiImage>
                                 {
                                     [nameof(UiImage.Color)] = "#2C384A",
@@ -833,7 +309,7 @@ internal static class WeaponStoreScene
                                 new Comp<UiButton>
                                 {
                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(storeManager), typeof(playerStoreManager), nameof(playerStoreManager.BtnController), "Back")),
-                                    [nameof(UiControl.Back)] = true,
+                                    [nameof(UiButton.Back)] = true,
                                 },
                             },
                             Children =
@@ -842,14 +318,7 @@ internal static class WeaponStoreScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                            [nameof(UiRect.Size)] = V(28, 28),
-                                        },
+                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(28, 28)),
                                         new Comp<UiImage>
                                         {
                                             [nameof(UiImage.Color)] = "#ECF0F6",
@@ -863,14 +332,7 @@ internal static class WeaponStoreScene
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0, 0.5f),
-                                    [nameof(UiRect.AnchorMax)] = V(0, 0.5f),
-                                    [nameof(UiRect.Pivot)] = V(0, 0.5f),
-                                    [nameof(UiRect.AnchoredPosition)] = V(100, 0),
-                                    [nameof(UiRect.Size)] = V(400, 40),
-                                },
+                                Rect(V(0, 0.5f), V(0, 0.5f), V(100, 0), V(400, 40), V(0, 0.5f)),
                                 new Comp<UiText>
                                 {
                                     [nameof(UiText.Text)] = "WEAPON STORE",
@@ -885,14 +347,7 @@ internal static class WeaponStoreScene
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                    [nameof(UiRect.AnchorMax)] = V(1, 0),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 0),
-                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                    [nameof(UiRect.Size)] = V(0, 3),
-                                },
+                                Rect(V(0, 0), V(1, 0), V(0, 0), V(0, 3), V(0.5f, 0)),
                                 new Comp<UiImage>
                                 {
                                     [nameof(UiImage.Color)] = "#FFB03A",
@@ -904,14 +359,7 @@ internal static class WeaponStoreScene
                             Shown = false,
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(1, 0.5f),
-                                    [nameof(UiRect.AnchorMax)] = V(1, 0.5f),
-                                    [nameof(UiRect.Pivot)] = V(1, 0.5f),
-                                    [nameof(UiRect.AnchoredPosition)] = V(-250, 0),
-                                    [nameof(UiRect.Size)] = V(200, 52),
-                                },
+                                Rect(V(1, 0.5f), V(1, 0.5f), V(-250, 0), V(200, 52), V(1, 0.5f)),
                                 new Comp<UiImage>
                                 {
                                     [nameof(UiImage.Color)] = "#3A2C14",
@@ -928,14 +376,7 @@ internal static class WeaponStoreScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(0, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(18, 0),
-                                            [nameof(UiRect.Size)] = V(34, 34),
-                                        },
+                                        Rect(V(0, 0.5f), V(0, 0.5f), V(18, 0), V(34, 34), V(0, 0.5f)),
                                         new Comp<UiImage>
                                         {
                                             [nameof(UiImage.Color)] = "#FFB03A",
@@ -947,14 +388,7 @@ internal static class WeaponStoreScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(20, 0),
-                                            [nameof(UiRect.Size)] = V(-40, 0),
-                                        },
+                                        Rect(V(0, 0), V(1, 1), V(20, 0), V(-40, 0)),
                                         new Comp<UiText>
                                         {
                                             [nameof(UiText.Text)] = "+1000",
@@ -971,14 +405,7 @@ internal static class WeaponStoreScene
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(1, 0.5f),
-                                    [nameof(UiRect.AnchorMax)] = V(1, 0.5f),
-                                    [nameof(UiRect.Pivot)] = V(1, 0.5f),
-                                    [nameof(UiRect.AnchoredPosition)] = V(-24, 0),
-                                    [nameof(UiRect.Size)] = V(210, 52),
-                                },
+                                Rect(V(1, 0.5f), V(1, 0.5f), V(-24, 0), V(210, 52), V(1, 0.5f)),
                                 new Comp<UiImage>
                                 {
                                     [nameof(UiImage.Color)] = "#0F141C",
@@ -991,14 +418,7 @@ internal static class WeaponStoreScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(0, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(14, 0),
-                                            [nameof(UiRect.Size)] = V(30, 30),
-                                        },
+                                        Rect(V(0, 0.5f), V(0, 0.5f), V(14, 0), V(30, 30), V(0, 0.5f)),
                                         new Comp<UiImage>
                                         {
                                             [nameof(UiImage.Color)] = "#FFB03A",
@@ -1010,14 +430,7 @@ internal static class WeaponStoreScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(54, 0),
-                                            [nameof(UiRect.Size)] = V(-68, 0),
-                                        },
+                                        Rect(V(0, 0), V(1, 1), V(54, 0), V(-68, 0), V(0, 0.5f)),
                                         new Comp<UiText>
                                         {
                                             [nameof(UiText.Text)] = "0",
@@ -1036,14 +449,7 @@ internal static class WeaponStoreScene
                 {
                     Components =
                     {
-                        new Comp<UiRect>
-                        {
-                            [nameof(UiRect.AnchorMin)] = V(1, 0),
-                            [nameof(UiRect.AnchorMax)] = V(1, 0),
-                            [nameof(UiRect.Pivot)] = V(1, 0),
-                            [nameof(UiRect.AnchoredPosition)] = V(-40, 120),
-                            [nameof(UiRect.Size)] = V(540, 500),
-                        },
+                        Rect(V(1, 0), V(1, 0), V(-40, 120), V(540, 500), V(1, 0)),
                         new Comp<UiImage>
                         {
                             [nameof(UiImage.Color)] = "#19202B",
@@ -1056,14 +462,7 @@ internal static class WeaponStoreScene
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                    [nameof(UiRect.Size)] = V(0, 0),
-                                },
+                                FullRect(),
                             },
                             Children =
                             {
@@ -1072,14 +471,7 @@ internal static class WeaponStoreScene
                                     Shown = true,
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                            [nameof(UiRect.Size)] = V(0, 0),
-                                        },
+                                        FullRect(),
                                     },
                                     Children =
                                     {
@@ -1087,14 +479,7 @@ internal static class WeaponStoreScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0, 1),
-                                                    [nameof(UiRect.AnchorMax)] = V(0, 1),
-                                                    [nameof(UiRect.Pivot)] = V(0, 1),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(30, -26),
-                                                    [nameof(UiRect.Size)] = V(200, 24),
-                                                },
+                                                Rect(V(0, 1), V(0, 1), V(30, -26), V(200, 24), V(0, 1)),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "01 / 05",
@@ -1109,14 +494,7 @@ internal static class WeaponStoreScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0, 1),
-                                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                                    [nameof(UiRect.Pivot)] = V(0, 1),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(30, -56),
-                                                    [nameof(UiRect.Size)] = V(-60, 48),
-                                                },
+                                                Rect(V(0, 1), V(1, 1), V(30, -56), V(-60, 48), V(0, 1)),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "P9 COMPACT",
@@ -1131,14 +509,7 @@ internal static class WeaponStoreScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0, 1),
-                                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                                    [nameof(UiRect.Pivot)] = V(0, 1),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(30, -110),
-                                                    [nameof(UiRect.Size)] = V(-60, 28),
-                                                },
+                                                Rect(V(0, 1), V(1, 1), V(30, -110), V(-60, 28), V(0, 1)),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "Quiet sidearm. Always in your pocket.",
@@ -1153,14 +524,7 @@ internal static class WeaponStoreScene
                                             Shown = false,
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                                    [nameof(UiRect.AnchorMax)] = V(0, 0),
-                                                    [nameof(UiRect.Pivot)] = V(0, 0),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(30, 30),
-                                                    [nameof(UiRect.Size)] = V(200, 64),
-                                                },
+                                                Rect(V(0, 0), V(0, 0), V(30, 30), V(200, 64), V(0, 0)),
                                                 new Comp<UiImage>
                                                 {
                                                     [nameof(UiImage.Color)] = "#3A2C14",
@@ -1173,14 +537,7 @@ internal static class WeaponStoreScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(16, 0),
-                                                            [nameof(UiRect.Size)] = V(32, 32),
-                                                        },
+                                                        Rect(V(0, 0.5f), V(0, 0.5f), V(16, 0), V(32, 32), V(0, 0.5f)),
                                                         new Comp<UiImage>
                                                         {
                                                             [nameof(UiImage.Color)] = "#FFB03A",
@@ -1192,22 +549,15 @@ internal static class WeaponStoreScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(56, 0),
-                                                            [nameof(UiRect.Size)] = V(-66, 0),
-                                                        },
+                                                        Rect(V(0, 0), V(1, 1), V(56, 0), V(-66, 0), V(0, 0.5f)),
                                                         new Comp<UiText>
                                                         {
+                                                            Enabled = false,
                                                             [nameof(UiText.Text)] = "0",
                                                             [nameof(UiText.FontSize)] = 30,
                                                             [nameof(UiText.Color)] = "#FFB03A",
                                                             [nameof(UiText.Align)] = TextAlign.Left,
                                                             [nameof(UiText.Bold)] = true,
-                                                            Enabled = false,
                                                         },
                                                     },
                                                 }),
@@ -1220,14 +570,7 @@ internal static class WeaponStoreScene
                                     Shown = false,
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                            [nameof(UiRect.Size)] = V(0, 0),
-                                        },
+                                        FullRect(),
                                     },
                                     Children =
                                     {
@@ -1235,14 +578,7 @@ internal static class WeaponStoreScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0, 1),
-                                                    [nameof(UiRect.AnchorMax)] = V(0, 1),
-                                                    [nameof(UiRect.Pivot)] = V(0, 1),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(30, -26),
-                                                    [nameof(UiRect.Size)] = V(200, 24),
-                                                },
+                                                Rect(V(0, 1), V(0, 1), V(30, -26), V(200, 24), V(0, 1)),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "02 / 05",
@@ -1257,14 +593,7 @@ internal static class WeaponStoreScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0, 1),
-                                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                                    [nameof(UiRect.Pivot)] = V(0, 1),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(30, -56),
-                                                    [nameof(UiRect.Size)] = V(-60, 48),
-                                                },
+                                                Rect(V(0, 1), V(1, 1), V(30, -56), V(-60, 48), V(0, 1)),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "VX SMG",
@@ -1279,14 +608,7 @@ internal static class WeaponStoreScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0, 1),
-                                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                                    [nameof(UiRect.Pivot)] = V(0, 1),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(30, -110),
-                                                    [nameof(UiRect.Size)] = V(-60, 28),
-                                                },
+                                                Rect(V(0, 1), V(1, 1), V(30, -110), V(-60, 28), V(0, 1)),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "Short bursts for tight corridors.",
@@ -1301,14 +623,7 @@ internal static class WeaponStoreScene
                                             Shown = true,
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                                    [nameof(UiRect.AnchorMax)] = V(0, 0),
-                                                    [nameof(UiRect.Pivot)] = V(0, 0),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(30, 30),
-                                                    [nameof(UiRect.Size)] = V(200, 64),
-                                                },
+                                                Rect(V(0, 0), V(0, 0), V(30, 30), V(200, 64), V(0, 0)),
                                                 new Comp<UiImage>
                                                 {
                                                     [nameof(UiImage.Color)] = "#3A2C14",
@@ -1321,14 +636,7 @@ internal static class WeaponStoreScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(16, 0),
-                                                            [nameof(UiRect.Size)] = V(32, 32),
-                                                        },
+                                                        Rect(V(0, 0.5f), V(0, 0.5f), V(16, 0), V(32, 32), V(0, 0.5f)),
                                                         new Comp<UiImage>
                                                         {
                                                             [nameof(UiImage.Color)] = "#FFB03A",
@@ -1340,14 +648,7 @@ internal static class WeaponStoreScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(56, 0),
-                                                            [nameof(UiRect.Size)] = V(-66, 0),
-                                                        },
+                                                        Rect(V(0, 0), V(1, 1), V(56, 0), V(-66, 0), V(0, 0.5f)),
                                                         new Comp<UiText>
                                                         {
                                                             [nameof(UiText.Text)] = "400",
@@ -1367,14 +668,7 @@ internal static class WeaponStoreScene
                                     Shown = false,
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                            [nameof(UiRect.Size)] = V(0, 0),
-                                        },
+                                        FullRect(),
                                     },
                                     Children =
                                     {
@@ -1382,14 +676,7 @@ internal static class WeaponStoreScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0, 1),
-                                                    [nameof(UiRect.AnchorMax)] = V(0, 1),
-                                                    [nameof(UiRect.Pivot)] = V(0, 1),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(30, -26),
-                                                    [nameof(UiRect.Size)] = V(200, 24),
-                                                },
+                                                Rect(V(0, 1), V(0, 1), V(30, -26), V(200, 24), V(0, 1)),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "03 / 05",
@@ -1404,14 +691,7 @@ internal static class WeaponStoreScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0, 1),
-                                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                                    [nameof(UiRect.Pivot)] = V(0, 1),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(30, -56),
-                                                    [nameof(UiRect.Size)] = V(-60, 48),
-                                                },
+                                                Rect(V(0, 1), V(1, 1), V(30, -56), V(-60, 48), V(0, 1)),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "KR-7 RIFLE",
@@ -1426,14 +706,7 @@ internal static class WeaponStoreScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0, 1),
-                                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                                    [nameof(UiRect.Pivot)] = V(0, 1),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(30, -110),
-                                                    [nameof(UiRect.Size)] = V(-60, 28),
-                                                },
+                                                Rect(V(0, 1), V(1, 1), V(30, -110), V(-60, 28), V(0, 1)),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "Steady at any distance.",
@@ -1448,14 +721,7 @@ internal static class WeaponStoreScene
                                             Shown = true,
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                                    [nameof(UiRect.AnchorMax)] = V(0, 0),
-                                                    [nameof(UiRect.Pivot)] = V(0, 0),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(30, 30),
-                                                    [nameof(UiRect.Size)] = V(200, 64),
-                                                },
+                                                Rect(V(0, 0), V(0, 0), V(30, 30), V(200, 64), V(0, 0)),
                                                 new Comp<UiImage>
                                                 {
                                                     [nameof(UiImage.Color)] = "#3A2C14",
@@ -1468,14 +734,7 @@ internal static class WeaponStoreScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(16, 0),
-                                                            [nameof(UiRect.Size)] = V(32, 32),
-                                                        },
+                                                        Rect(V(0, 0.5f), V(0, 0.5f), V(16, 0), V(32, 32), V(0, 0.5f)),
                                                         new Comp<UiImage>
                                                         {
                                                             [nameof(UiImage.Color)] = "#FFB03A",
@@ -1487,14 +746,7 @@ internal static class WeaponStoreScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(56, 0),
-                                                            [nameof(UiRect.Size)] = V(-66, 0),
-                                                        },
+                                                        Rect(V(0, 0), V(1, 1), V(56, 0), V(-66, 0), V(0, 0.5f)),
                                                         new Comp<UiText>
                                                         {
                                                             [nameof(UiText.Text)] = "1200",
@@ -1514,14 +766,7 @@ internal static class WeaponStoreScene
                                     Shown = false,
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                            [nameof(UiRect.Size)] = V(0, 0),
-                                        },
+                                        FullRect(),
                                     },
                                     Children =
                                     {
@@ -1529,14 +774,7 @@ internal static class WeaponStoreScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0, 1),
-                                                    [nameof(UiRect.AnchorMax)] = V(0, 1),
-                                                    [nameof(UiRect.Pivot)] = V(0, 1),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(30, -26),
-                                                    [nameof(UiRect.Size)] = V(200, 24),
-                                                },
+                                                Rect(V(0, 1), V(0, 1), V(30, -26), V(200, 24), V(0, 1)),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "04 / 05",
@@ -1551,14 +789,7 @@ internal static class WeaponStoreScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0, 1),
-                                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                                    [nameof(UiRect.Pivot)] = V(0, 1),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(30, -56),
-                                                    [nameof(UiRect.Size)] = V(-60, 48),
-                                                },
+                                                Rect(V(0, 1), V(1, 1), V(30, -56), V(-60, 48), V(0, 1)),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "BREACH 12",
@@ -1573,14 +804,7 @@ internal static class WeaponStoreScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0, 1),
-                                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                                    [nameof(UiRect.Pivot)] = V(0, 1),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(30, -110),
-                                                    [nameof(UiRect.Size)] = V(-60, 28),
-                                                },
+                                                Rect(V(0, 1), V(1, 1), V(30, -110), V(-60, 28), V(0, 1)),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "Opens doors. And rooms.",
@@ -1595,14 +819,7 @@ internal static class WeaponStoreScene
                                             Shown = true,
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                                    [nameof(UiRect.AnchorMax)] = V(0, 0),
-                                                    [nameof(UiRect.Pivot)] = V(0, 0),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(30, 30),
-                                                    [nameof(UiRect.Size)] = V(200, 64),
-                                                },
+                                                Rect(V(0, 0), V(0, 0), V(30, 30), V(200, 64), V(0, 0)),
                                                 new Comp<UiImage>
                                                 {
                                                     [nameof(UiImage.Color)] = "#3A2C14",
@@ -1615,14 +832,7 @@ internal static class WeaponStoreScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(16, 0),
-                                                            [nameof(UiRect.Size)] = V(32, 32),
-                                                        },
+                                                        Rect(V(0, 0.5f), V(0, 0.5f), V(16, 0), V(32, 32), V(0, 0.5f)),
                                                         new Comp<UiImage>
                                                         {
                                                             [nameof(UiImage.Color)] = "#FFB03A",
@@ -1634,14 +844,7 @@ internal static class WeaponStoreScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(56, 0),
-                                                            [nameof(UiRect.Size)] = V(-66, 0),
-                                                        },
+                                                        Rect(V(0, 0), V(1, 1), V(56, 0), V(-66, 0), V(0, 0.5f)),
                                                         new Comp<UiText>
                                                         {
                                                             [nameof(UiText.Text)] = "2000",
@@ -1661,14 +864,7 @@ internal static class WeaponStoreScene
                                     Shown = false,
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                            [nameof(UiRect.Size)] = V(0, 0),
-                                        },
+                                        FullRect(),
                                     },
                                     Children =
                                     {
@@ -1676,14 +872,7 @@ internal static class WeaponStoreScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0, 1),
-                                                    [nameof(UiRect.AnchorMax)] = V(0, 1),
-                                                    [nameof(UiRect.Pivot)] = V(0, 1),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(30, -26),
-                                                    [nameof(UiRect.Size)] = V(200, 24),
-                                                },
+                                                Rect(V(0, 1), V(0, 1), V(30, -26), V(200, 24), V(0, 1)),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "05 / 05",
@@ -1698,14 +887,7 @@ internal static class WeaponStoreScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0, 1),
-                                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                                    [nameof(UiRect.Pivot)] = V(0, 1),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(30, -56),
-                                                    [nameof(UiRect.Size)] = V(-60, 48),
-                                                },
+                                                Rect(V(0, 1), V(1, 1), V(30, -56), V(-60, 48), V(0, 1)),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "LONGSHOT",
@@ -1720,14 +902,7 @@ internal static class WeaponStoreScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0, 1),
-                                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                                    [nameof(UiRect.Pivot)] = V(0, 1),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(30, -110),
-                                                    [nameof(UiRect.Size)] = V(-60, 28),
-                                                },
+                                                Rect(V(0, 1), V(1, 1), V(30, -110), V(-60, 28), V(0, 1)),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "Suppressed, scoped, patient.",
@@ -1742,14 +917,7 @@ internal static class WeaponStoreScene
                                             Shown = true,
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                                    [nameof(UiRect.AnchorMax)] = V(0, 0),
-                                                    [nameof(UiRect.Pivot)] = V(0, 0),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(30, 30),
-                                                    [nameof(UiRect.Size)] = V(200, 64),
-                                                },
+                                                Rect(V(0, 0), V(0, 0), V(30, 30), V(200, 64), V(0, 0)),
                                                 new Comp<UiImage>
                                                 {
                                                     [nameof(UiImage.Color)] = "#3A2C14",
@@ -1762,14 +930,7 @@ internal static class WeaponStoreScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(16, 0),
-                                                            [nameof(UiRect.Size)] = V(32, 32),
-                                                        },
+                                                        Rect(V(0, 0.5f), V(0, 0.5f), V(16, 0), V(32, 32), V(0, 0.5f)),
                                                         new Comp<UiImage>
                                                         {
                                                             [nameof(UiImage.Color)] = "#FFB03A",
@@ -1781,14 +942,7 @@ internal static class WeaponStoreScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(56, 0),
-                                                            [nameof(UiRect.Size)] = V(-66, 0),
-                                                        },
+                                                        Rect(V(0, 0), V(1, 1), V(56, 0), V(-66, 0), V(0, 0.5f)),
                                                         new Comp<UiText>
                                                         {
                                                             [nameof(UiText.Text)] = "3500",
@@ -1809,14 +963,7 @@ internal static class WeaponStoreScene
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0, 1),
-                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 1),
-                                    [nameof(UiRect.AnchoredPosition)] = V(0, -150),
-                                    [nameof(UiRect.Size)] = V(-60, 2),
-                                },
+                                Rect(V(0, 1), V(1, 1), V(0, -150), V(-60, 2), V(0.5f, 1)),
                                 new Comp<UiImage>
                                 {
                                     [nameof(UiImage.Color)] = "#2C384A",
@@ -1827,14 +974,7 @@ internal static class WeaponStoreScene
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                    [nameof(UiRect.AnchorMax)] = V(1, 0),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 0),
-                                    [nameof(UiRect.AnchoredPosition)] = V(0, 275),
-                                    [nameof(UiRect.Size)] = V(-60, 40),
-                                },
+                                Rect(V(0, 0), V(1, 0), V(0, 275), V(-60, 40), V(0.5f, 0)),
                             },
                             Children =
                             {
@@ -1842,14 +982,7 @@ internal static class WeaponStoreScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(0, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                            [nameof(UiRect.Size)] = V(150, 30),
-                                        },
+                                        Rect(V(0, 0.5f), V(0, 0.5f), V(0, 0), V(150, 30), V(0, 0.5f)),
                                         new Comp<UiText>
                                         {
                                             [nameof(UiText.Text)] = "DAMAGE",
@@ -1864,14 +997,7 @@ internal static class WeaponStoreScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(1, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(160, 0),
-                                            [nameof(UiRect.Size)] = V(-160, 14),
-                                        },
+                                        Rect(V(0, 0.5f), V(1, 0.5f), V(160, 0), V(-160, 14), V(0, 0.5f)),
                                         new Comp<UiImage>
                                         {
                                             [nameof(UiImage.Color)] = "#0F141C",
@@ -1891,14 +1017,7 @@ internal static class WeaponStoreScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(0, 0),
-                                                },
+                                                FullRect(),
                                             },
                                             Children =
                                             {
@@ -1906,14 +1025,7 @@ internal static class WeaponStoreScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                                            [nameof(UiRect.AnchorMax)] = V(0, 1),
-                                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                            [nameof(UiRect.Size)] = V(0, 0),
-                                                        },
+                                                        Rect(V(0, 0), V(0, 1), V(0, 0), V(0, 0), V(0, 0.5f)),
                                                         new Comp<UiImage>
                                                         {
                                                             [nameof(UiImage.Color)] = "#FFB03A",
@@ -1931,14 +1043,7 @@ internal static class WeaponStoreScene
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                    [nameof(UiRect.AnchorMax)] = V(1, 0),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 0),
-                                    [nameof(UiRect.AnchoredPosition)] = V(0, 222),
-                                    [nameof(UiRect.Size)] = V(-60, 40),
-                                },
+                                Rect(V(0, 0), V(1, 0), V(0, 222), V(-60, 40), V(0.5f, 0)),
                             },
                             Children =
                             {
@@ -1946,14 +1051,7 @@ internal static class WeaponStoreScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(0, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                            [nameof(UiRect.Size)] = V(150, 30),
-                                        },
+                                        Rect(V(0, 0.5f), V(0, 0.5f), V(0, 0), V(150, 30), V(0, 0.5f)),
                                         new Comp<UiText>
                                         {
                                             [nameof(UiText.Text)] = "RANGE",
@@ -1968,14 +1066,7 @@ internal static class WeaponStoreScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(1, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(160, 0),
-                                            [nameof(UiRect.Size)] = V(-160, 14),
-                                        },
+                                        Rect(V(0, 0.5f), V(1, 0.5f), V(160, 0), V(-160, 14), V(0, 0.5f)),
                                         new Comp<UiImage>
                                         {
                                             [nameof(UiImage.Color)] = "#0F141C",
@@ -1995,14 +1086,7 @@ internal static class WeaponStoreScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(0, 0),
-                                                },
+                                                FullRect(),
                                             },
                                             Children =
                                             {
@@ -2010,14 +1094,7 @@ internal static class WeaponStoreScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                                            [nameof(UiRect.AnchorMax)] = V(0, 1),
-                                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                            [nameof(UiRect.Size)] = V(0, 0),
-                                                        },
+                                                        Rect(V(0, 0), V(0, 1), V(0, 0), V(0, 0), V(0, 0.5f)),
                                                         new Comp<UiImage>
                                                         {
                                                             [nameof(UiImage.Color)] = "#FFB03A",
@@ -2035,14 +1112,7 @@ internal static class WeaponStoreScene
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                    [nameof(UiRect.AnchorMax)] = V(1, 0),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 0),
-                                    [nameof(UiRect.AnchoredPosition)] = V(0, 169),
-                                    [nameof(UiRect.Size)] = V(-60, 40),
-                                },
+                                Rect(V(0, 0), V(1, 0), V(0, 169), V(-60, 40), V(0.5f, 0)),
                             },
                             Children =
                             {
@@ -2050,14 +1120,7 @@ internal static class WeaponStoreScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(0, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                            [nameof(UiRect.Size)] = V(150, 30),
-                                        },
+                                        Rect(V(0, 0.5f), V(0, 0.5f), V(0, 0), V(150, 30), V(0, 0.5f)),
                                         new Comp<UiText>
                                         {
                                             [nameof(UiText.Text)] = "STEALTH",
@@ -2072,14 +1135,7 @@ internal static class WeaponStoreScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(1, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(160, 0),
-                                            [nameof(UiRect.Size)] = V(-160, 14),
-                                        },
+                                        Rect(V(0, 0.5f), V(1, 0.5f), V(160, 0), V(-160, 14), V(0, 0.5f)),
                                         new Comp<UiImage>
                                         {
                                             [nameof(UiImage.Color)] = "#0F141C",
@@ -2099,14 +1155,7 @@ internal static class WeaponStoreScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(0, 0),
-                                                },
+                                                FullRect(),
                                             },
                                             Children =
                                             {
@@ -2114,14 +1163,7 @@ internal static class WeaponStoreScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                                            [nameof(UiRect.AnchorMax)] = V(0, 1),
-                                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                            [nameof(UiRect.Size)] = V(0, 0),
-                                                        },
+                                                        Rect(V(0, 0), V(0, 1), V(0, 0), V(0, 0), V(0, 0.5f)),
                                                         new Comp<UiImage>
                                                         {
                                                             [nameof(UiImage.Color)] = "#FFB03A",
@@ -2139,14 +1181,7 @@ internal static class WeaponStoreScene
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                    [nameof(UiRect.AnchorMax)] = V(1, 0),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 0),
-                                    [nameof(UiRect.AnchoredPosition)] = V(0, 124),
-                                    [nameof(UiRect.Size)] = V(-60, 2),
-                                },
+                                Rect(V(0, 0), V(1, 0), V(0, 124), V(-60, 2), V(0.5f, 0)),
                                 new Comp<UiImage>
                                 {
                                     [nameof(UiImage.Color)] = "#2C384A",
@@ -2158,14 +1193,7 @@ internal static class WeaponStoreScene
                             Shown = false,
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(1, 0),
-                                    [nameof(UiRect.AnchorMax)] = V(1, 0),
-                                    [nameof(UiRect.Pivot)] = V(1, 0),
-                                    [nameof(UiRect.AnchoredPosition)] = V(-30, 30),
-                                    [nameof(UiRect.Size)] = V(230, 64),
-                                },
+                                Rect(V(1, 0), V(1, 0), V(-30, 30), V(230, 64), V(1, 0)),
                                 new Comp<UiImage>
                                 {
                                     [nameof(UiImage.Color)] = "#FFB03A",
@@ -2174,7 +1202,7 @@ internal static class WeaponStoreScene
                                 new Comp<UiButton>
                                 {
                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(storeManager), typeof(playerStoreManager), nameof(playerStoreManager.BtnController), "Buy")),
-                                    [nameof(UiControl.Primary)] = true,
+                                    [nameof(UiButton.Primary)] = true,
                                 },
                             },
                             Children =
@@ -2183,14 +1211,7 @@ internal static class WeaponStoreScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(0, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(18, 0),
-                                            [nameof(UiRect.Size)] = V(34, 34),
-                                        },
+                                        Rect(V(0, 0.5f), V(0, 0.5f), V(18, 0), V(34, 34), V(0, 0.5f)),
                                         new Comp<UiImage>
                                         {
                                             [nameof(UiImage.Color)] = "#141A24",
@@ -2202,14 +1223,7 @@ internal static class WeaponStoreScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(20, 0),
-                                            [nameof(UiRect.Size)] = V(-40, 0),
-                                        },
+                                        Rect(V(0, 0), V(1, 1), V(20, 0), V(-40, 0)),
                                         new Comp<UiText>
                                         {
                                             [nameof(UiText.Text)] = "BUY",
@@ -2227,14 +1241,7 @@ internal static class WeaponStoreScene
                             Shown = false,
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(1, 0),
-                                    [nameof(UiRect.AnchorMax)] = V(1, 0),
-                                    [nameof(UiRect.Pivot)] = V(1, 0),
-                                    [nameof(UiRect.AnchoredPosition)] = V(-30, 30),
-                                    [nameof(UiRect.Size)] = V(230, 64),
-                                },
+                                Rect(V(1, 0), V(1, 0), V(-30, 30), V(230, 64), V(1, 0)),
                                 new Comp<UiImage>
                                 {
                                     [nameof(UiImage.Color)] = "#2C384A",
@@ -2243,7 +1250,7 @@ internal static class WeaponStoreScene
                                 new Comp<UiButton>
                                 {
                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(storeManager), typeof(playerStoreManager), nameof(playerStoreManager.BtnController), "Equipe")),
-                                    [nameof(UiControl.Primary)] = true,
+                                    [nameof(UiButton.Primary)] = true,
                                 },
                             },
                             Children =
@@ -2252,14 +1259,7 @@ internal static class WeaponStoreScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(0, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(18, 0),
-                                            [nameof(UiRect.Size)] = V(34, 34),
-                                        },
+                                        Rect(V(0, 0.5f), V(0, 0.5f), V(18, 0), V(34, 34), V(0, 0.5f)),
                                         new Comp<UiImage>
                                         {
                                             [nameof(UiImage.Color)] = "#ECF0F6",
@@ -2271,14 +1271,7 @@ internal static class WeaponStoreScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(20, 0),
-                                            [nameof(UiRect.Size)] = V(-40, 0),
-                                        },
+                                        Rect(V(0, 0), V(1, 1), V(20, 0), V(-40, 0)),
                                         new Comp<UiText>
                                         {
                                             [nameof(UiText.Text)] = "EQUIP",
@@ -2295,14 +1288,7 @@ internal static class WeaponStoreScene
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(1, 0),
-                                    [nameof(UiRect.AnchorMax)] = V(1, 0),
-                                    [nameof(UiRect.Pivot)] = V(1, 0),
-                                    [nameof(UiRect.AnchoredPosition)] = V(-30, 30),
-                                    [nameof(UiRect.Size)] = V(230, 64),
-                                },
+                                Rect(V(1, 0), V(1, 0), V(-30, 30), V(230, 64), V(1, 0)),
                                 new Comp<UiImage>
                                 {
                                     [nameof(UiImage.Color)] = "#23352A",
@@ -2315,14 +1301,7 @@ internal static class WeaponStoreScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(0, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(18, 0),
-                                            [nameof(UiRect.Size)] = V(30, 30),
-                                        },
+                                        Rect(V(0, 0.5f), V(0, 0.5f), V(18, 0), V(30, 30), V(0, 0.5f)),
                                         new Comp<UiImage>
                                         {
                                             [nameof(UiImage.Color)] = "#6CC07A",
@@ -2334,14 +1313,7 @@ internal static class WeaponStoreScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(20, 0),
-                                            [nameof(UiRect.Size)] = V(-40, 0),
-                                        },
+                                        Rect(V(0, 0), V(1, 1), V(20, 0), V(-40, 0)),
                                         new Comp<UiText>
                                         {
                                             [nameof(UiText.Text)] = "EQUIPPED",
@@ -2361,14 +1333,7 @@ internal static class WeaponStoreScene
                     Shown = false,
                     Components =
                     {
-                        new Comp<UiRect>
-                        {
-                            [nameof(UiRect.AnchorMin)] = V(0, 0.5f),
-                            [nameof(UiRect.AnchorMax)] = V(0, 0.5f),
-                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                            [nameof(UiRect.AnchoredPosition)] = V(90, -20),
-                            [nameof(UiRect.Size)] = V(72, 72),
-                        },
+                        Rect(V(0, 0.5f), V(0, 0.5f), V(90, -20), V(72, 72)),
                         new Comp<UiImage>
                         {
                             [nameof(UiImage.Color)] = "#2C384A",
@@ -2385,14 +1350,7 @@ internal static class WeaponStoreScene
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                    [nameof(UiRect.Size)] = V(36, 36),
-                                },
+                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(36, 36)),
                                 new Comp<UiImage>
                                 {
                                     [nameof(UiImage.Color)] = "#ECF0F6",
@@ -2406,14 +1364,7 @@ internal static class WeaponStoreScene
                 {
                     Components =
                     {
-                        new Comp<UiRect>
-                        {
-                            [nameof(UiRect.AnchorMin)] = V(0, 0.5f),
-                            [nameof(UiRect.AnchorMax)] = V(0, 0.5f),
-                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                            [nameof(UiRect.AnchoredPosition)] = V(610, -20),
-                            [nameof(UiRect.Size)] = V(72, 72),
-                        },
+                        Rect(V(0, 0.5f), V(0, 0.5f), V(610, -20), V(72, 72)),
                         new Comp<UiImage>
                         {
                             [nameof(UiImage.Color)] = "#2C384A",
@@ -2422,7 +1373,7 @@ internal static class WeaponStoreScene
                         new Comp<UiButton>
                         {
                             [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(storeManager), typeof(playerStoreManager), nameof(playerStoreManager.BtnController), "Next")),
-                            [nameof(UiControl.Primary)] = true,
+                            [nameof(UiButton.Primary)] = true,
                         },
                     },
                     Children =
@@ -2431,14 +1382,7 @@ internal static class WeaponStoreScene
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                    [nameof(UiRect.Size)] = V(36, 36),
-                                },
+                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(36, 36)),
                                 new Comp<UiImage>
                                 {
                                     [nameof(UiImage.Color)] = "#ECF0F6",
@@ -2452,14 +1396,7 @@ internal static class WeaponStoreScene
                 {
                     Components =
                     {
-                        new Comp<UiRect>
-                        {
-                            [nameof(UiRect.AnchorMin)] = V(0, 0),
-                            [nameof(UiRect.AnchorMax)] = V(0, 0),
-                            [nameof(UiRect.Pivot)] = V(0, 0),
-                            [nameof(UiRect.AnchoredPosition)] = V(40, 44),
-                            [nameof(UiRect.Size)] = V(560, 30),
-                        },
+                        Rect(V(0, 0), V(0, 0), V(40, 44), V(560, 30), V(0, 0)),
                         new Comp<UiText>
                         {
                             [nameof(UiText.Text)] = "Pick a weapon to carry into every mission.",
@@ -2473,14 +1410,7 @@ internal static class WeaponStoreScene
                 {
                     Components =
                     {
-                        new Comp<UiRect>
-                        {
-                            [nameof(UiRect.AnchorMin)] = V(1, 0),
-                            [nameof(UiRect.AnchorMax)] = V(1, 0),
-                            [nameof(UiRect.Pivot)] = V(1, 0),
-                            [nameof(UiRect.AnchoredPosition)] = V(-40, 28),
-                            [nameof(UiRect.Size)] = V(260, 70),
-                        },
+                        Rect(V(1, 0), V(1, 0), V(-40, 28), V(260, 70), V(1, 0)),
                         new Comp<UiImage>
                         {
                             [nameof(UiImage.Color)] = "#FFB03A",
@@ -2497,14 +1427,7 @@ internal static class WeaponStoreScene
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                    [nameof(UiRect.Size)] = V(0, 0),
-                                },
+                                FullRect(),
                                 new Comp<UiText>
                                 {
                                     [nameof(UiText.Text)] = "PROCEED",
@@ -2522,14 +1445,7 @@ internal static class WeaponStoreScene
                     Shown = false,
                     Components =
                     {
-                        new Comp<UiRect>
-                        {
-                            [nameof(UiRect.AnchorMin)] = V(0, 0),
-                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                            [nameof(UiRect.Size)] = V(0, 0),
-                        },
+                        FullRect(),
                         new Comp<UiImage>
                         {
                             [nameof(UiImage.Color)] = "#000000C0",
@@ -2541,14 +1457,7 @@ internal static class WeaponStoreScene
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                    [nameof(UiRect.Size)] = V(520, 280),
-                                },
+                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(520, 280)),
                                 new Comp<UiImage>
                                 {
                                     [nameof(UiImage.Color)] = "#19202B",
@@ -2561,14 +1470,7 @@ internal static class WeaponStoreScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 1),
-                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 1),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                            [nameof(UiRect.Size)] = V(0, 4),
-                                        },
+                                        Rect(V(0, 1), V(1, 1), V(0, 0), V(0, 4), V(0.5f, 1)),
                                         new Comp<UiImage>
                                         {
                                             [nameof(UiImage.Color)] = "#FFB03A",
@@ -2579,14 +1481,7 @@ internal static class WeaponStoreScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 1),
-                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 1),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, -40),
-                                            [nameof(UiRect.Size)] = V(-40, 44),
-                                        },
+                                        Rect(V(0, 1), V(1, 1), V(0, -40), V(-40, 44), V(0.5f, 1)),
                                         new Comp<UiText>
                                         {
                                             [nameof(UiText.Text)] = "BUY THIS WEAPON?",
@@ -2601,14 +1496,7 @@ internal static class WeaponStoreScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 1),
-                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 1),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, -100),
-                                            [nameof(UiRect.Size)] = V(-40, 30),
-                                        },
+                                        Rect(V(0, 1), V(1, 1), V(0, -100), V(-40, 30), V(0.5f, 1)),
                                         new Comp<UiText>
                                         {
                                             [nameof(UiText.Text)] = "The price comes out of your cash.",
@@ -2622,14 +1510,7 @@ internal static class WeaponStoreScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0),
-                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0),
-                                            [nameof(UiRect.Pivot)] = V(1, 0),
-                                            [nameof(UiRect.AnchoredPosition)] = V(-10, 30),
-                                            [nameof(UiRect.Size)] = V(200, 64),
-                                        },
+                                        Rect(V(0.5f, 0), V(0.5f, 0), V(-10, 30), V(200, 64), V(1, 0)),
                                         new Comp<UiImage>
                                         {
                                             [nameof(UiImage.Color)] = "#FFB03A",
@@ -2638,7 +1519,7 @@ internal static class WeaponStoreScene
                                         new Comp<UiButton>
                                         {
                                             [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(storeManager), typeof(playerStoreManager), nameof(playerStoreManager.YNButton), "Yes")),
-                                            [nameof(UiControl.Primary)] = true,
+                                            [nameof(UiButton.Primary)] = true,
                                         },
                                     },
                                     Children =
@@ -2647,14 +1528,7 @@ internal static class WeaponStoreScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(0, 0),
-                                                },
+                                                FullRect(),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "YES",
@@ -2671,14 +1545,7 @@ internal static class WeaponStoreScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0),
-                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0),
-                                            [nameof(UiRect.Pivot)] = V(0, 0),
-                                            [nameof(UiRect.AnchoredPosition)] = V(10, 30),
-                                            [nameof(UiRect.Size)] = V(200, 64),
-                                        },
+                                        Rect(V(0.5f, 0), V(0.5f, 0), V(10, 30), V(200, 64), V(0, 0)),
                                         new Comp<UiImage>
                                         {
                                             [nameof(UiImage.Color)] = "#2C384A",
@@ -2687,7 +1554,7 @@ internal static class WeaponStoreScene
                                         new Comp<UiButton>
                                         {
                                             [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(storeManager), typeof(playerStoreManager), nameof(playerStoreManager.YNButton), "No")),
-                                            [nameof(UiControl.Back)] = true,
+                                            [nameof(UiButton.Back)] = true,
                                         },
                                     },
                                     Children =
@@ -2696,14 +1563,7 @@ internal static class WeaponStoreScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(0, 0),
-                                                },
+                                                FullRect(),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "NO",
@@ -2725,14 +1585,7 @@ internal static class WeaponStoreScene
                     Shown = false,
                     Components =
                     {
-                        new Comp<UiRect>
-                        {
-                            [nameof(UiRect.AnchorMin)] = V(0, 0),
-                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                            [nameof(UiRect.Size)] = V(0, 0),
-                        },
+                        FullRect(),
                         new Comp<UiImage>
                         {
                             [nameof(UiImage.Color)] = "#000000C0",
@@ -2744,14 +1597,7 @@ internal static class WeaponStoreScene
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                    [nameof(UiRect.Size)] = V(520, 280),
-                                },
+                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(520, 280)),
                                 new Comp<UiImage>
                                 {
                                     [nameof(UiImage.Color)] = "#19202B",
@@ -2764,14 +1610,7 @@ internal static class WeaponStoreScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 1),
-                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 1),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                            [nameof(UiRect.Size)] = V(0, 4),
-                                        },
+                                        Rect(V(0, 1), V(1, 1), V(0, 0), V(0, 4), V(0.5f, 1)),
                                         new Comp<UiImage>
                                         {
                                             [nameof(UiImage.Color)] = "#FFB03A",
@@ -2782,14 +1621,7 @@ internal static class WeaponStoreScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 1),
-                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 1),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 1),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, -28),
-                                            [nameof(UiRect.Size)] = V(44, 44),
-                                        },
+                                        Rect(V(0.5f, 1), V(0.5f, 1), V(0, -28), V(44, 44), V(0.5f, 1)),
                                         new Comp<UiImage>
                                         {
                                             [nameof(UiImage.Color)] = "#FFB03A",
@@ -2801,14 +1633,7 @@ internal static class WeaponStoreScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 1),
-                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 1),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, -80),
-                                            [nameof(UiRect.Size)] = V(-40, 44),
-                                        },
+                                        Rect(V(0, 1), V(1, 1), V(0, -80), V(-40, 44), V(0.5f, 1)),
                                         new Comp<UiText>
                                         {
                                             [nameof(UiText.Text)] = "NOT ENOUGH CASH",
@@ -2823,14 +1648,7 @@ internal static class WeaponStoreScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 1),
-                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 1),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, -130),
-                                            [nameof(UiRect.Size)] = V(-40, 30),
-                                        },
+                                        Rect(V(0, 1), V(1, 1), V(0, -130), V(-40, 30), V(0.5f, 1)),
                                         new Comp<UiText>
                                         {
                                             [nameof(UiText.Text)] = "Watch a video in the model store to earn more.",
@@ -2844,14 +1662,7 @@ internal static class WeaponStoreScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0),
-                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, 30),
-                                            [nameof(UiRect.Size)] = V(220, 64),
-                                        },
+                                        Rect(V(0.5f, 0), V(0.5f, 0), V(0, 30), V(220, 64), V(0.5f, 0)),
                                         new Comp<UiImage>
                                         {
                                             [nameof(UiImage.Color)] = "#FFB03A",
@@ -2860,8 +1671,8 @@ internal static class WeaponStoreScene
                                         new Comp<UiButton>
                                         {
                                             [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(storeManager), typeof(playerStoreManager), nameof(playerStoreManager.OKButton))),
-                                            [nameof(UiControl.Primary)] = true,
-                                            [nameof(UiControl.Back)] = true,
+                                            [nameof(UiButton.Primary)] = true,
+                                            [nameof(UiButton.Back)] = true,
                                         },
                                     },
                                     Children =
@@ -2870,14 +1681,7 @@ internal static class WeaponStoreScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(0, 0),
-                                                },
+                                                FullRect(),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "OK",

@@ -2,6 +2,8 @@ using System.Numerics;
 using Keyhole.Engine;
 using Keyhole.Game;
 using static Keyhole.Content.Build;
+using static Keyhole.Content.Materials;
+using static Keyhole.Content.Pieces;
 
 namespace Keyhole.Content.Prefabs.Frontend;
 
@@ -18,14 +20,7 @@ internal static class ExitPanelPrefab
                 {
                     [nameof(UiCanvas.Order)] = 40,
                 },
-                new Comp<UiRect>
-                {
-                    [nameof(UiRect.AnchorMin)] = V(0, 0),
-                    [nameof(UiRect.AnchorMax)] = V(1, 1),
-                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                    [nameof(UiRect.Size)] = V(0, 0),
-                },
+                FullRect(),
                 new Comp<ScreenPanel>(),
             },
             Children =
@@ -34,14 +29,7 @@ internal static class ExitPanelPrefab
                 {
                     Components =
                     {
-                        new Comp<UiRect>
-                        {
-                            [nameof(UiRect.AnchorMin)] = V(0, 0),
-                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                            [nameof(UiRect.Size)] = V(0, 0),
-                        },
+                        FullRect(),
                         new Comp<UiImage>
                         {
                             [nameof(UiImage.Sprite)] = "shape:rect",
@@ -54,14 +42,7 @@ internal static class ExitPanelPrefab
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                    [nameof(UiRect.Size)] = V(560, 300),
-                                },
+                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(560, 300)),
                                 new Comp<UiImage>
                                 {
                                     [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -74,14 +55,7 @@ internal static class ExitPanelPrefab
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                            [nameof(UiRect.Size)] = V(-4, -4),
-                                        },
+                                        Rect(V(0, 0), V(1, 1), V(0, 0), V(-4, -4)),
                                         new Comp<UiImage>
                                         {
                                             [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -94,14 +68,7 @@ internal static class ExitPanelPrefab
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 80),
-                                                    [nameof(UiRect.Size)] = V(480, 50),
-                                                },
+                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 80), V(480, 50)),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "LEAVE THE GAME?",
@@ -116,14 +83,7 @@ internal static class ExitPanelPrefab
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 20),
-                                                    [nameof(UiRect.Size)] = V(480, 40),
-                                                },
+                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 20), V(480, 40)),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "Your progress is saved.",
@@ -138,14 +98,7 @@ internal static class ExitPanelPrefab
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(-120, -80),
-                                                    [nameof(UiRect.Size)] = V(200, 64),
-                                                },
+                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(-120, -80), V(200, 64)),
                                                 new Comp<UiImage>
                                                 {
                                                     [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -154,8 +107,8 @@ internal static class ExitPanelPrefab
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.Outside("/MenuController"), typeof(MainMenuController), nameof(MainMenuController.buttonClick)), new Bind(Ref.Outside("/MenuController"), typeof(MainMenuController), nameof(MainMenuController.ExitNo))),
-                                                    [nameof(UiControl.Primary)] = true,
-                                                    [nameof(UiControl.Back)] = true,
+                                                    [nameof(UiButton.Primary)] = true,
+                                                    [nameof(UiButton.Back)] = true,
                                                 },
                                             },
                                             Children =
@@ -164,14 +117,7 @@ internal static class ExitPanelPrefab
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                            [nameof(UiRect.Size)] = V(176, 64),
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(176, 64)),
                                                         new Comp<UiText>
                                                         {
                                                             [nameof(UiText.Text)] = "NO",
@@ -188,14 +134,7 @@ internal static class ExitPanelPrefab
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(120, -80),
-                                                    [nameof(UiRect.Size)] = V(200, 64),
-                                                },
+                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(120, -80), V(200, 64)),
                                                 new Comp<UiImage>
                                                 {
                                                     [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -212,14 +151,7 @@ internal static class ExitPanelPrefab
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                            [nameof(UiRect.Size)] = V(176, 64),
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(176, 64)),
                                                         new Comp<UiText>
                                                         {
                                                             [nameof(UiText.Text)] = "YES",

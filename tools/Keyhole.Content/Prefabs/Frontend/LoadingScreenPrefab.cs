@@ -2,6 +2,8 @@ using System.Numerics;
 using Keyhole.Engine;
 using Keyhole.Game;
 using static Keyhole.Content.Build;
+using static Keyhole.Content.Materials;
+using static Keyhole.Content.Pieces;
 
 namespace Keyhole.Content.Prefabs.Frontend;
 
@@ -20,14 +22,7 @@ internal static class LoadingScreenPrefab
                 {
                     [nameof(UiCanvas.Order)] = 50,
                 },
-                new Comp<UiRect>
-                {
-                    [nameof(UiRect.AnchorMin)] = V(0, 0),
-                    [nameof(UiRect.AnchorMax)] = V(1, 1),
-                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                    [nameof(UiRect.Size)] = V(0, 0),
-                },
+                FullRect(),
                 new Comp<SceneLoaderScreen>
                 {
                     [nameof(SceneLoaderScreen.LoadingPanel)] = Ref.To(panel, From.Holder),
@@ -43,14 +38,7 @@ internal static class LoadingScreenPrefab
                     Shown = false,
                     Components =
                     {
-                        new Comp<UiRect>
-                        {
-                            [nameof(UiRect.AnchorMin)] = V(0, 0),
-                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                            [nameof(UiRect.Size)] = V(0, 0),
-                        },
+                        FullRect(),
                         new Comp<UiImage>
                         {
                             [nameof(UiImage.Sprite)] = "frontend/backdrop",
@@ -63,14 +51,7 @@ internal static class LoadingScreenPrefab
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchoredPosition)] = V(0, 90),
-                                    [nameof(UiRect.Size)] = V(150, 150),
-                                },
+                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 90), V(150, 150)),
                                 new Comp<UiImage>
                                 {
                                     [nameof(UiImage.Sprite)] = "frontend/keyhole",
@@ -82,14 +63,7 @@ internal static class LoadingScreenPrefab
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchoredPosition)] = V(0, -30),
-                                    [nameof(UiRect.Size)] = V(600, 50),
-                                },
+                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -30), V(600, 50)),
                                 new Comp<UiText>
                                 {
                                     [nameof(UiText.Text)] = "LOADING MISSION",
@@ -104,14 +78,7 @@ internal static class LoadingScreenPrefab
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchoredPosition)] = V(0, -100),
-                                    [nameof(UiRect.Size)] = V(560, 18),
-                                },
+                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -100), V(560, 18)),
                                 new Comp<UiImage>
                                 {
                                     [nameof(UiImage.Sprite)] = "frontend/progress",
@@ -124,14 +91,7 @@ internal static class LoadingScreenPrefab
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                            [nameof(UiRect.Size)] = V(0, 0),
-                                        },
+                                        FullRect(),
                                         new Comp<UiImage>
                                         {
                                             [nameof(UiImage.Sprite)] = "frontend/progress",
@@ -147,14 +107,7 @@ internal static class LoadingScreenPrefab
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchoredPosition)] = V(0, -140),
-                                    [nameof(UiRect.Size)] = V(200, 30),
-                                },
+                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -140), V(200, 30)),
                                 new Comp<UiText>
                                 {
                                     [nameof(UiText.Text)] = "0%",

@@ -2,6 +2,8 @@ using System.Numerics;
 using Keyhole.Engine;
 using Keyhole.Game;
 using static Keyhole.Content.Build;
+using static Keyhole.Content.Materials;
+using static Keyhole.Content.Pieces;
 
 namespace Keyhole.Content.Prefabs.Frontend;
 
@@ -18,14 +20,7 @@ internal static class PrivacyPanelPrefab
                 {
                     [nameof(UiCanvas.Order)] = 30,
                 },
-                new Comp<UiRect>
-                {
-                    [nameof(UiRect.AnchorMin)] = V(0, 0),
-                    [nameof(UiRect.AnchorMax)] = V(1, 1),
-                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                    [nameof(UiRect.Size)] = V(0, 0),
-                },
+                FullRect(),
             },
             Children =
             {
@@ -33,14 +28,7 @@ internal static class PrivacyPanelPrefab
                 {
                     Components =
                     {
-                        new Comp<UiRect>
-                        {
-                            [nameof(UiRect.AnchorMin)] = V(0, 0),
-                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                            [nameof(UiRect.Size)] = V(0, 0),
-                        },
+                        FullRect(),
                         new Comp<UiImage>
                         {
                             [nameof(UiImage.Sprite)] = "shape:rect",
@@ -53,14 +41,7 @@ internal static class PrivacyPanelPrefab
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                    [nameof(UiRect.Size)] = V(760, 500),
-                                },
+                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(760, 500)),
                                 new Comp<UiImage>
                                 {
                                     [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -73,14 +54,7 @@ internal static class PrivacyPanelPrefab
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                            [nameof(UiRect.Size)] = V(-4, -4),
-                                        },
+                                        Rect(V(0, 0), V(1, 1), V(0, 0), V(-4, -4)),
                                         new Comp<UiImage>
                                         {
                                             [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -93,14 +67,7 @@ internal static class PrivacyPanelPrefab
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 190),
-                                                    [nameof(UiRect.Size)] = V(640, 50),
-                                                },
+                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 190), V(640, 50)),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "PRIVACY POLICY",
@@ -115,14 +82,7 @@ internal static class PrivacyPanelPrefab
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 60),
-                                                    [nameof(UiRect.Size)] = V(640, 180),
-                                                },
+                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 60), V(640, 180)),
                                                 new Comp<UiText>
                                                 {
                                                     [nameof(UiText.Text)] = "Keyhole keeps your progress, cash and sound settings on this computer only. The game shows adverts from our advertising partner, who may use an anonymous device identifier to choose them. Nothing else about you is collected or shared. You can read the whole policy online.",
@@ -137,14 +97,7 @@ internal static class PrivacyPanelPrefab
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, -60),
-                                                    [nameof(UiRect.Size)] = V(340, 52),
-                                                },
+                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -60), V(340, 52)),
                                                 new Comp<UiImage>
                                                 {
                                                     [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -161,14 +114,7 @@ internal static class PrivacyPanelPrefab
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                            [nameof(UiRect.Size)] = V(316, 52),
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(316, 52)),
                                                         new Comp<UiText>
                                                         {
                                                             [nameof(UiText.Text)] = "READ THE POLICY",
@@ -185,14 +131,7 @@ internal static class PrivacyPanelPrefab
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(-150, -170),
-                                                    [nameof(UiRect.Size)] = V(250, 64),
-                                                },
+                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(-150, -170), V(250, 64)),
                                                 new Comp<UiImage>
                                                 {
                                                     [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -201,7 +140,7 @@ internal static class PrivacyPanelPrefab
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.Outside("/MenuController"), typeof(MainMenuController), nameof(MainMenuController.PolicyDecline))),
-                                                    [nameof(UiControl.Back)] = true,
+                                                    [nameof(UiButton.Back)] = true,
                                                 },
                                             },
                                             Children =
@@ -210,14 +149,7 @@ internal static class PrivacyPanelPrefab
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                            [nameof(UiRect.Size)] = V(226, 64),
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(226, 64)),
                                                         new Comp<UiText>
                                                         {
                                                             [nameof(UiText.Text)] = "DECLINE",
@@ -234,14 +166,7 @@ internal static class PrivacyPanelPrefab
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(150, -170),
-                                                    [nameof(UiRect.Size)] = V(250, 64),
-                                                },
+                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(150, -170), V(250, 64)),
                                                 new Comp<UiImage>
                                                 {
                                                     [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -250,7 +175,7 @@ internal static class PrivacyPanelPrefab
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.Outside("/MenuController"), typeof(MainMenuController), nameof(MainMenuController.PolicyAccept)), new Bind(Ref.Outside("/MenuController"), typeof(SoundCue), nameof(SoundCue.PlayCue), 8)),
-                                                    [nameof(UiControl.Primary)] = true,
+                                                    [nameof(UiButton.Primary)] = true,
                                                 },
                                             },
                                             Children =
@@ -259,14 +184,7 @@ internal static class PrivacyPanelPrefab
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                            [nameof(UiRect.Size)] = V(226, 64),
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(226, 64)),
                                                         new Comp<UiText>
                                                         {
                                                             [nameof(UiText.Text)] = "ACCEPT",

@@ -2,6 +2,8 @@ using System.Numerics;
 using Keyhole.Engine;
 using Keyhole.Game;
 using static Keyhole.Content.Build;
+using static Keyhole.Content.Materials;
+using static Keyhole.Content.Pieces;
 
 namespace Keyhole.Content.Prefabs.Frontend;
 
@@ -193,20 +195,14 @@ internal static class SoundManagerPrefab
                 }),
                 settings.Is(new Obj("Settings")
                 {
+                    Shown = false,
                     Components =
                     {
                         new Comp<UiCanvas>
                         {
                             [nameof(UiCanvas.Order)] = 20,
                         },
-                        new Comp<UiRect>
-                        {
-                            [nameof(UiRect.AnchorMin)] = V(0, 0),
-                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                            [nameof(UiRect.Size)] = V(0, 0),
-                        },
+                        FullRect(),
                     },
                     Children =
                     {
@@ -214,14 +210,7 @@ internal static class SoundManagerPrefab
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                    [nameof(UiRect.Size)] = V(0, 0),
-                                },
+                                FullRect(),
                                 new Comp<UiImage>
                                 {
                                     [nameof(UiImage.Sprite)] = "shape:rect",
@@ -234,14 +223,7 @@ internal static class SoundManagerPrefab
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                            [nameof(UiRect.Size)] = V(1120, 680),
-                                        },
+                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(1120, 680)),
                                         new Comp<UiImage>
                                         {
                                             [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -254,14 +236,7 @@ internal static class SoundManagerPrefab
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(-4, -4),
-                                                },
+                                                Rect(V(0, 0), V(1, 1), V(0, 0), V(-4, -4)),
                                                 new Comp<UiImage>
                                                 {
                                                     [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -274,14 +249,7 @@ internal static class SoundManagerPrefab
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 298),
-                                                            [nameof(UiRect.Size)] = V(500, 50),
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 298), V(500, 50)),
                                                         new Comp<UiText>
                                                         {
                                                             [nameof(UiText.Text)] = "SETTINGS",
@@ -292,19 +260,15 @@ internal static class SoundManagerPrefab
                                                         },
                                                     },
                                                 },
-                                                Obj.Copy("frontend/Options"),
+                                                new Obj(null)
+                                                {
+                                                    Prefab = "frontend/Options",
+                                                },
                                                 new Obj("SoundsRow")
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(-250, -130),
-                                                            [nameof(UiRect.Size)] = V(520, 70),
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(-250, -130), V(520, 70)),
                                                     },
                                                     Children =
                                                     {
@@ -312,14 +276,7 @@ internal static class SoundManagerPrefab
                                                         {
                                                             Components =
                                                             {
-                                                                new Comp<UiRect>
-                                                                {
-                                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                                    [nameof(UiRect.AnchoredPosition)] = V(-200, 0),
-                                                                    [nameof(UiRect.Size)] = V(140, 40),
-                                                                },
+                                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(-200, 0), V(140, 40)),
                                                                 new Comp<UiText>
                                                                 {
                                                                     [nameof(UiText.Text)] = "SOUND",
@@ -334,14 +291,7 @@ internal static class SoundManagerPrefab
                                                         {
                                                             Components =
                                                             {
-                                                                new Comp<UiRect>
-                                                                {
-                                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                                    [nameof(UiRect.AnchoredPosition)] = V(70, 0),
-                                                                    [nameof(UiRect.Size)] = V(360, 36),
-                                                                },
+                                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(70, 0), V(360, 36)),
                                                                 new Comp<UiSlider>
                                                                 {
                                                                     [nameof(UiSlider.Min)] = -80,
@@ -363,14 +313,7 @@ internal static class SoundManagerPrefab
                                                                 {
                                                                     Components =
                                                                     {
-                                                                        new Comp<UiRect>
-                                                                        {
-                                                                            [nameof(UiRect.AnchorMin)] = V(0, 0.5f),
-                                                                            [nameof(UiRect.AnchorMax)] = V(1, 0.5f),
-                                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                                            [nameof(UiRect.Size)] = V(0, 10),
-                                                                        },
+                                                                        Rect(V(0, 0.5f), V(1, 0.5f), V(0, 0), V(0, 10)),
                                                                         new Comp<UiImage>
                                                                         {
                                                                             [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -382,14 +325,7 @@ internal static class SoundManagerPrefab
                                                                 {
                                                                     Components =
                                                                     {
-                                                                        new Comp<UiRect>
-                                                                        {
-                                                                            [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
-                                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                                            [nameof(UiRect.Size)] = V(0, -26),
-                                                                        },
+                                                                        Rect(V(0, 0), V(1, 1), V(0, 0), V(0, -26), V(0, 0.5f)),
                                                                         new Comp<UiImage>
                                                                         {
                                                                             [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -401,14 +337,7 @@ internal static class SoundManagerPrefab
                                                                 {
                                                                     Components =
                                                                     {
-                                                                        new Comp<UiRect>
-                                                                        {
-                                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                                            [nameof(UiRect.Size)] = V(30, 30),
-                                                                        },
+                                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(30, 30)),
                                                                         new Comp<UiImage>
                                                                         {
                                                                             [nameof(UiImage.Sprite)] = "shape:circle",
@@ -422,14 +351,7 @@ internal static class SoundManagerPrefab
                                                         {
                                                             Components =
                                                             {
-                                                                new Comp<UiRect>
-                                                                {
-                                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                                    [nameof(UiRect.AnchoredPosition)] = V(-50, -32),
-                                                                    [nameof(UiRect.Size)] = V(120, 20),
-                                                                },
+                                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(-50, -32), V(120, 20)),
                                                                 new Comp<UiText>
                                                                 {
                                                                     [nameof(UiText.Text)] = "-80 dB",
@@ -444,14 +366,7 @@ internal static class SoundManagerPrefab
                                                         {
                                                             Components =
                                                             {
-                                                                new Comp<UiRect>
-                                                                {
-                                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                                    [nameof(UiRect.AnchoredPosition)] = V(190, -32),
-                                                                    [nameof(UiRect.Size)] = V(120, 20),
-                                                                },
+                                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(190, -32), V(120, 20)),
                                                                 new Comp<UiText>
                                                                 {
                                                                     [nameof(UiText.Text)] = "0 dB",
@@ -468,14 +383,7 @@ internal static class SoundManagerPrefab
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(-250, -200),
-                                                            [nameof(UiRect.Size)] = V(520, 70),
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(-250, -200), V(520, 70)),
                                                     },
                                                     Children =
                                                     {
@@ -483,14 +391,7 @@ internal static class SoundManagerPrefab
                                                         {
                                                             Components =
                                                             {
-                                                                new Comp<UiRect>
-                                                                {
-                                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                                    [nameof(UiRect.AnchoredPosition)] = V(-200, 0),
-                                                                    [nameof(UiRect.Size)] = V(140, 40),
-                                                                },
+                                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(-200, 0), V(140, 40)),
                                                                 new Comp<UiText>
                                                                 {
                                                                     [nameof(UiText.Text)] = "MUSIC",
@@ -505,14 +406,7 @@ internal static class SoundManagerPrefab
                                                         {
                                                             Components =
                                                             {
-                                                                new Comp<UiRect>
-                                                                {
-                                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                                    [nameof(UiRect.AnchoredPosition)] = V(70, 0),
-                                                                    [nameof(UiRect.Size)] = V(360, 36),
-                                                                },
+                                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(70, 0), V(360, 36)),
                                                                 new Comp<UiSlider>
                                                                 {
                                                                     [nameof(UiSlider.Min)] = -80,
@@ -534,14 +428,7 @@ internal static class SoundManagerPrefab
                                                                 {
                                                                     Components =
                                                                     {
-                                                                        new Comp<UiRect>
-                                                                        {
-                                                                            [nameof(UiRect.AnchorMin)] = V(0, 0.5f),
-                                                                            [nameof(UiRect.AnchorMax)] = V(1, 0.5f),
-                                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                                            [nameof(UiRect.Size)] = V(0, 10),
-                                                                        },
+                                                                        Rect(V(0, 0.5f), V(1, 0.5f), V(0, 0), V(0, 10)),
                                                                         new Comp<UiImage>
                                                                         {
                                                                             [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -553,14 +440,7 @@ internal static class SoundManagerPrefab
                                                                 {
                                                                     Components =
                                                                     {
-                                                                        new Comp<UiRect>
-                                                                        {
-                                                                            [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                                                            [nameof(UiRect.Pivot)] = V(0, 0.5f),
-                                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                                            [nameof(UiRect.Size)] = V(0, -26),
-                                                                        },
+                                                                        Rect(V(0, 0), V(1, 1), V(0, 0), V(0, -26), V(0, 0.5f)),
                                                                         new Comp<UiImage>
                                                                         {
                                                                             [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -572,14 +452,7 @@ internal static class SoundManagerPrefab
                                                                 {
                                                                     Components =
                                                                     {
-                                                                        new Comp<UiRect>
-                                                                        {
-                                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                                            [nameof(UiRect.Size)] = V(30, 30),
-                                                                        },
+                                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(30, 30)),
                                                                         new Comp<UiImage>
                                                                         {
                                                                             [nameof(UiImage.Sprite)] = "shape:circle",
@@ -593,14 +466,7 @@ internal static class SoundManagerPrefab
                                                         {
                                                             Components =
                                                             {
-                                                                new Comp<UiRect>
-                                                                {
-                                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                                    [nameof(UiRect.AnchoredPosition)] = V(-50, -32),
-                                                                    [nameof(UiRect.Size)] = V(120, 20),
-                                                                },
+                                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(-50, -32), V(120, 20)),
                                                                 new Comp<UiText>
                                                                 {
                                                                     [nameof(UiText.Text)] = "-80 dB",
@@ -615,14 +481,7 @@ internal static class SoundManagerPrefab
                                                         {
                                                             Components =
                                                             {
-                                                                new Comp<UiRect>
-                                                                {
-                                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                                    [nameof(UiRect.AnchoredPosition)] = V(190, -32),
-                                                                    [nameof(UiRect.Size)] = V(120, 20),
-                                                                },
+                                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(190, -32), V(120, 20)),
                                                                 new Comp<UiText>
                                                                 {
                                                                     [nameof(UiText.Text)] = "0 dB",
@@ -639,14 +498,7 @@ internal static class SoundManagerPrefab
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, -290),
-                                                            [nameof(UiRect.Size)] = V(220, 60),
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -290), V(220, 60)),
                                                         new Comp<UiImage>
                                                         {
                                                             [nameof(UiImage.Sprite)] = "shape:rounded",
@@ -655,7 +507,7 @@ internal static class SoundManagerPrefab
                                                         new Comp<UiButton>
                                                         {
                                                             [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(soundManager, From.File), typeof(SoundsManager), nameof(SoundsManager.SettingsPanelOk)), new Bind(Ref.To(buttonSound, From.File), typeof(SoundSource), nameof(SoundSource.Play))),
-                                                            [nameof(UiControl.Back)] = true,
+                                                            [nameof(UiButton.Back)] = true,
                                                         },
                                                     },
                                                     Children =
@@ -664,14 +516,7 @@ internal static class SoundManagerPrefab
                                                         {
                                                             Components =
                                                             {
-                                                                new Comp<UiRect>
-                                                                {
-                                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                                    [nameof(UiRect.Size)] = V(196, 64),
-                                                                },
+                                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(196, 64)),
                                                                 new Comp<UiText>
                                                                 {
                                                                     [nameof(UiText.Text)] = "OK",
@@ -691,7 +536,6 @@ internal static class SoundManagerPrefab
                             },
                         },
                     },
-                    Shown = false,
                 }),
             },
         });

@@ -2,6 +2,8 @@ using System.Numerics;
 using Keyhole.Engine;
 using Keyhole.Game;
 using static Keyhole.Content.Build;
+using static Keyhole.Content.Materials;
+using static Keyhole.Content.Pieces;
 
 namespace Keyhole.Content.Prefabs.Store;
 
@@ -51,32 +53,8 @@ internal static class PlayerLoadoutPrefab
                             Shown = true,
                             Children =
                             {
-                                new Obj("Shirt")
-                                {
-                                    Position = V(0, 1.38f, 0.152f),
-                                    Scale = V(0.14f, 0.1f, 0.01f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#D9DDE3" },
-                                        },
-                                    },
-                                },
-                                new Obj("Tie")
-                                {
-                                    Position = V(0, 1.24f, 0.158f),
-                                    Scale = V(0.06f, 0.26f, 0.01f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#FFB03A" },
-                                        },
-                                    },
-                                },
+                                Box("Shirt", V(0, 1.38f, 0.152f), V(0.14f, 0.1f, 0.01f), Mat("#D9DDE3"), solid: false),
+                                Box("Tie", V(0, 1.24f, 0.158f), V(0.06f, 0.26f, 0.01f), Mat("#FFB03A"), solid: false),
                             },
                         }),
                         outfit1.Is(new Obj("Outfit 1")
@@ -84,33 +62,8 @@ internal static class PlayerLoadoutPrefab
                             Shown = false,
                             Children =
                             {
-                                new Obj("Hood")
-                                {
-                                    Position = V(0, 1.74f, -0.03f),
-                                    Scale = V(0.38f, 0.38f, 0.36f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Sphere,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#C4622D" },
-                                        },
-                                    },
-                                },
-                                new Obj("Strap")
-                                {
-                                    Position = V(0, 1.16f, 0.155f),
-                                    Rotation = V(0, 0, 35),
-                                    Scale = V(0.05f, 0.62f, 0.01f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#3A2A1E" },
-                                        },
-                                    },
-                                },
+                                Shape("Hood", ShapeKind.Sphere, V(0, 1.74f, -0.03f), V(0.38f, 0.38f, 0.36f), Mat("#C4622D")),
+                                Shape("Strap", ShapeKind.Box, V(0, 1.16f, 0.155f), V(0.05f, 0.62f, 0.01f), Mat("#3A2A1E"), V(0, 0, 35)),
                             },
                         }),
                         outfit2.Is(new Obj("Outfit 2")
@@ -118,57 +71,9 @@ internal static class PlayerLoadoutPrefab
                             Shown = false,
                             Children =
                             {
-                                new Obj("Goggle L")
-                                {
-                                    Position = V(-0.07f, 1.73f, 0.16f),
-                                    Rotation = V(90, 0, 0),
-                                    Scale = V(0.09f, 0.03f, 0.09f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                            [nameof(MeshShape.Material)] = new Rec<Material>
-                                            {
-                                                [nameof(Material.Color)] = "#0E1A12",
-                                                [nameof(Material.Emission)] = "#38D46A",
-                                                [nameof(Material.Keywords)] = L("_EMISSION"),
-                                            },
-                                        },
-                                    },
-                                },
-                                new Obj("Goggle R")
-                                {
-                                    Position = V(0.07f, 1.73f, 0.16f),
-                                    Rotation = V(90, 0, 0),
-                                    Scale = V(0.09f, 0.03f, 0.09f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                            [nameof(MeshShape.Material)] = new Rec<Material>
-                                            {
-                                                [nameof(Material.Color)] = "#0E1A12",
-                                                [nameof(Material.Emission)] = "#38D46A",
-                                                [nameof(Material.Keywords)] = L("_EMISSION"),
-                                            },
-                                        },
-                                    },
-                                },
-                                new Obj("Strap")
-                                {
-                                    Position = V(0, 1.74f, 0),
-                                    Scale = V(0.33f, 0.02f, 0.33f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#2A2F36" },
-                                        },
-                                    },
-                                },
+                                Shape("Goggle L", ShapeKind.Cylinder, V(-0.07f, 1.73f, 0.16f), V(0.09f, 0.03f, 0.09f), Mat("#0E1A12", emission: "#38D46A"), V(90, 0, 0)),
+                                Shape("Goggle R", ShapeKind.Cylinder, V(0.07f, 1.73f, 0.16f), V(0.09f, 0.03f, 0.09f), Mat("#0E1A12", emission: "#38D46A"), V(90, 0, 0)),
+                                Shape("Strap", ShapeKind.Cylinder, V(0, 1.74f, 0), V(0.33f, 0.02f, 0.33f), Mat("#2A2F36")),
                             },
                         }),
                         outfit3.Is(new Obj("Outfit 3")
@@ -176,45 +81,9 @@ internal static class PlayerLoadoutPrefab
                             Shown = false,
                             Children =
                             {
-                                new Obj("Vest")
-                                {
-                                    Position = V(0, 1.16f, 0),
-                                    Scale = V(0.58f, 0.48f, 0.36f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#2B2F26" },
-                                        },
-                                    },
-                                },
-                                new Obj("Pad L")
-                                {
-                                    Position = V(-0.3f, 1.42f, 0),
-                                    Scale = V(0.24f, 0.14f, 0.24f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Sphere,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#2B2F26" },
-                                        },
-                                    },
-                                },
-                                new Obj("Pad R")
-                                {
-                                    Position = V(0.3f, 1.42f, 0),
-                                    Scale = V(0.24f, 0.14f, 0.24f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Sphere,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#2B2F26" },
-                                        },
-                                    },
-                                },
+                                Box("Vest", V(0, 1.16f, 0), V(0.58f, 0.48f, 0.36f), Mat("#2B2F26"), solid: false),
+                                Shape("Pad L", ShapeKind.Sphere, V(-0.3f, 1.42f, 0), V(0.24f, 0.14f, 0.24f), Mat("#2B2F26")),
+                                Shape("Pad R", ShapeKind.Sphere, V(0.3f, 1.42f, 0), V(0.24f, 0.14f, 0.24f), Mat("#2B2F26")),
                             },
                         }),
                         outfit4.Is(new Obj("Outfit 4")
@@ -222,24 +91,7 @@ internal static class PlayerLoadoutPrefab
                             Shown = false,
                             Children =
                             {
-                                new Obj("Visor")
-                                {
-                                    Position = V(0, 1.73f, 0.15f),
-                                    Scale = V(0.3f, 0.07f, 0.06f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material>
-                                            {
-                                                [nameof(Material.Color)] = "#0D1114",
-                                                [nameof(Material.Emission)] = "#C83A2E",
-                                                [nameof(Material.Keywords)] = L("_EMISSION"),
-                                            },
-                                        },
-                                    },
-                                },
+                                Box("Visor", V(0, 1.73f, 0.15f), V(0.3f, 0.07f, 0.06f), Mat("#0D1114", emission: "#C83A2E"), solid: false),
                             },
                         }),
                     },
@@ -256,73 +108,11 @@ internal static class PlayerLoadoutPrefab
                             Scale = V(0.7975f, 0.7975f, 0.7975f),
                             Children =
                             {
-                                new Obj("Slide")
-                                {
-                                    Position = V(0.05f, 0.08f, 0),
-                                    Scale = V(0.7f, 0.16f, 0.13f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#454B55" },
-                                        },
-                                    },
-                                },
-                                new Obj("Frame")
-                                {
-                                    Position = V(0, -0.02f, 0),
-                                    Scale = V(0.6f, 0.08f, 0.12f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#2B2F36" },
-                                        },
-                                    },
-                                },
-                                new Obj("Grip")
-                                {
-                                    Position = V(-0.2f, -0.2f, 0),
-                                    Rotation = V(0, 0, -14),
-                                    Scale = V(0.16f, 0.34f, 0.12f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#1A1D22" },
-                                        },
-                                    },
-                                },
-                                new Obj("Barrel")
-                                {
-                                    Position = V(0.46f, 0.08f, 0),
-                                    Rotation = V(0, 0, 90),
-                                    Scale = V(0.07f, 0.06f, 0.07f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#7D8591" },
-                                        },
-                                    },
-                                },
-                                new Obj("Trigger")
-                                {
-                                    Position = V(-0.04f, -0.1f, 0),
-                                    Scale = V(0.04f, 0.09f, 0.03f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#7D8591" },
-                                        },
-                                    },
-                                },
+                                Box("Slide", V(0.05f, 0.08f, 0), V(0.7f, 0.16f, 0.13f), Mat("#454B55"), solid: false),
+                                Box("Frame", V(0, -0.02f, 0), V(0.6f, 0.08f, 0.12f), Mat("#2B2F36"), solid: false),
+                                Shape("Grip", ShapeKind.Box, V(-0.2f, -0.2f, 0), V(0.16f, 0.34f, 0.12f), Mat("#1A1D22"), V(0, 0, -14)),
+                                Shape("Barrel", ShapeKind.Cylinder, V(0.46f, 0.08f, 0), V(0.07f, 0.06f, 0.07f), Mat("#7D8591"), V(0, 0, 90)),
+                                Box("Trigger", V(-0.04f, -0.1f, 0), V(0.04f, 0.09f, 0.03f), Mat("#7D8591"), solid: false),
                             },
                         }),
                         weapon1.Is(new Obj("Weapon 1")
@@ -331,100 +121,13 @@ internal static class PlayerLoadoutPrefab
                             Scale = V(0.66f, 0.66f, 0.66f),
                             Children =
                             {
-                                new Obj("Body")
-                                {
-                                    Position = V(0, 0.05f, 0),
-                                    Scale = V(0.8f, 0.2f, 0.14f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#2B2F36" },
-                                        },
-                                    },
-                                },
-                                new Obj("Top")
-                                {
-                                    Position = V(0.05f, 0.18f, 0),
-                                    Scale = V(0.6f, 0.06f, 0.1f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#454B55" },
-                                        },
-                                    },
-                                },
-                                new Obj("Mag")
-                                {
-                                    Position = V(0.1f, -0.25f, 0),
-                                    Rotation = V(0, 0, 6),
-                                    Scale = V(0.1f, 0.42f, 0.09f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#1A1D22" },
-                                        },
-                                    },
-                                },
-                                new Obj("Grip")
-                                {
-                                    Position = V(-0.22f, -0.17f, 0),
-                                    Rotation = V(0, 0, -12),
-                                    Scale = V(0.13f, 0.28f, 0.11f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#1A1D22" },
-                                        },
-                                    },
-                                },
-                                new Obj("Barrel")
-                                {
-                                    Position = V(0.55f, 0.06f, 0),
-                                    Rotation = V(0, 0, 90),
-                                    Scale = V(0.06f, 0.15f, 0.06f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#7D8591" },
-                                        },
-                                    },
-                                },
-                                new Obj("Stock")
-                                {
-                                    Position = V(-0.55f, 0.05f, 0),
-                                    Scale = V(0.3f, 0.08f, 0.06f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#454B55" },
-                                        },
-                                    },
-                                },
-                                new Obj("Butt")
-                                {
-                                    Position = V(-0.72f, 0, 0),
-                                    Scale = V(0.06f, 0.22f, 0.1f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#2B2F36" },
-                                        },
-                                    },
-                                },
+                                Box("Body", V(0, 0.05f, 0), V(0.8f, 0.2f, 0.14f), Mat("#2B2F36"), solid: false),
+                                Box("Top", V(0.05f, 0.18f, 0), V(0.6f, 0.06f, 0.1f), Mat("#454B55"), solid: false),
+                                Shape("Mag", ShapeKind.Box, V(0.1f, -0.25f, 0), V(0.1f, 0.42f, 0.09f), Mat("#1A1D22"), V(0, 0, 6)),
+                                Shape("Grip", ShapeKind.Box, V(-0.22f, -0.17f, 0), V(0.13f, 0.28f, 0.11f), Mat("#1A1D22"), V(0, 0, -12)),
+                                Shape("Barrel", ShapeKind.Cylinder, V(0.55f, 0.06f, 0), V(0.06f, 0.15f, 0.06f), Mat("#7D8591"), V(0, 0, 90)),
+                                Box("Stock", V(-0.55f, 0.05f, 0), V(0.3f, 0.08f, 0.06f), Mat("#454B55"), solid: false),
+                                Box("Butt", V(-0.72f, 0, 0), V(0.06f, 0.22f, 0.1f), Mat("#2B2F36"), solid: false),
                             },
                         }),
                         weapon2.Is(new Obj("Weapon 2")
@@ -433,102 +136,13 @@ internal static class PlayerLoadoutPrefab
                             Scale = V(0.55f, 0.55f, 0.55f),
                             Children =
                             {
-                                new Obj("Receiver")
-                                {
-                                    Position = V(0, 0.04f, 0),
-                                    Scale = V(0.9f, 0.2f, 0.13f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#2B2F36" },
-                                        },
-                                    },
-                                },
-                                new Obj("Handguard")
-                                {
-                                    Position = V(0.6f, 0.06f, 0),
-                                    Scale = V(0.45f, 0.14f, 0.12f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#454B55" },
-                                        },
-                                    },
-                                },
-                                new Obj("Barrel")
-                                {
-                                    Position = V(0.98f, 0.07f, 0),
-                                    Rotation = V(0, 0, 90),
-                                    Scale = V(0.05f, 0.2f, 0.05f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#7D8591" },
-                                        },
-                                    },
-                                },
-                                new Obj("Mag")
-                                {
-                                    Position = V(0.18f, -0.22f, 0),
-                                    Rotation = V(0, 0, 14),
-                                    Scale = V(0.12f, 0.36f, 0.09f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#1A1D22" },
-                                        },
-                                    },
-                                },
-                                new Obj("Grip")
-                                {
-                                    Position = V(-0.2f, -0.17f, 0),
-                                    Rotation = V(0, 0, -14),
-                                    Scale = V(0.12f, 0.26f, 0.1f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#1A1D22" },
-                                        },
-                                    },
-                                },
-                                new Obj("Stock")
-                                {
-                                    Position = V(-0.68f, 0, 0),
-                                    Rotation = V(0, 0, 4),
-                                    Scale = V(0.5f, 0.18f, 0.11f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#454B55" },
-                                        },
-                                    },
-                                },
-                                new Obj("Sight")
-                                {
-                                    Position = V(0.05f, 0.22f, 0),
-                                    Rotation = V(0, 0, 90),
-                                    Scale = V(0.08f, 0.14f, 0.08f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#1A1D22" },
-                                        },
-                                    },
-                                },
+                                Box("Receiver", V(0, 0.04f, 0), V(0.9f, 0.2f, 0.13f), Mat("#2B2F36"), solid: false),
+                                Box("Handguard", V(0.6f, 0.06f, 0), V(0.45f, 0.14f, 0.12f), Mat("#454B55"), solid: false),
+                                Shape("Barrel", ShapeKind.Cylinder, V(0.98f, 0.07f, 0), V(0.05f, 0.2f, 0.05f), Mat("#7D8591"), V(0, 0, 90)),
+                                Shape("Mag", ShapeKind.Box, V(0.18f, -0.22f, 0), V(0.12f, 0.36f, 0.09f), Mat("#1A1D22"), V(0, 0, 14)),
+                                Shape("Grip", ShapeKind.Box, V(-0.2f, -0.17f, 0), V(0.12f, 0.26f, 0.1f), Mat("#1A1D22"), V(0, 0, -14)),
+                                Shape("Stock", ShapeKind.Box, V(-0.68f, 0, 0), V(0.5f, 0.18f, 0.11f), Mat("#454B55"), V(0, 0, 4)),
+                                Shape("Sight", ShapeKind.Cylinder, V(0.05f, 0.22f, 0), V(0.08f, 0.14f, 0.08f), Mat("#1A1D22"), V(0, 0, 90)),
                             },
                         }),
                         weapon3.Is(new Obj("Weapon 3")
@@ -537,89 +151,12 @@ internal static class PlayerLoadoutPrefab
                             Scale = V(0.55f, 0.55f, 0.55f),
                             Children =
                             {
-                                new Obj("Barrel")
-                                {
-                                    Position = V(0.35f, 0.1f, 0),
-                                    Rotation = V(0, 0, 90),
-                                    Scale = V(0.09f, 0.55f, 0.09f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#7D8591" },
-                                        },
-                                    },
-                                },
-                                new Obj("Tube")
-                                {
-                                    Position = V(0.3f, -0.01f, 0),
-                                    Rotation = V(0, 0, 90),
-                                    Scale = V(0.08f, 0.45f, 0.08f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#2B2F36" },
-                                        },
-                                    },
-                                },
-                                new Obj("Pump")
-                                {
-                                    Position = V(0.45f, -0.01f, 0),
-                                    Rotation = V(0, 0, 90),
-                                    Scale = V(0.12f, 0.14f, 0.12f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#7A4B2A" },
-                                        },
-                                    },
-                                },
-                                new Obj("Receiver")
-                                {
-                                    Position = V(-0.32f, 0.05f, 0),
-                                    Scale = V(0.4f, 0.2f, 0.13f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#2B2F36" },
-                                        },
-                                    },
-                                },
-                                new Obj("Stock")
-                                {
-                                    Position = V(-0.78f, -0.04f, 0),
-                                    Rotation = V(0, 0, 8),
-                                    Scale = V(0.56f, 0.2f, 0.11f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#7A4B2A" },
-                                        },
-                                    },
-                                },
-                                new Obj("Grip")
-                                {
-                                    Position = V(-0.46f, -0.14f, 0),
-                                    Rotation = V(0, 0, -20),
-                                    Scale = V(0.12f, 0.2f, 0.1f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#7A4B2A" },
-                                        },
-                                    },
-                                },
+                                Shape("Barrel", ShapeKind.Cylinder, V(0.35f, 0.1f, 0), V(0.09f, 0.55f, 0.09f), Mat("#7D8591"), V(0, 0, 90)),
+                                Shape("Tube", ShapeKind.Cylinder, V(0.3f, -0.01f, 0), V(0.08f, 0.45f, 0.08f), Mat("#2B2F36"), V(0, 0, 90)),
+                                Shape("Pump", ShapeKind.Cylinder, V(0.45f, -0.01f, 0), V(0.12f, 0.14f, 0.12f), Mat("#7A4B2A"), V(0, 0, 90)),
+                                Box("Receiver", V(-0.32f, 0.05f, 0), V(0.4f, 0.2f, 0.13f), Mat("#2B2F36"), solid: false),
+                                Shape("Stock", ShapeKind.Box, V(-0.78f, -0.04f, 0), V(0.56f, 0.2f, 0.11f), Mat("#7A4B2A"), V(0, 0, 8)),
+                                Shape("Grip", ShapeKind.Box, V(-0.46f, -0.14f, 0), V(0.12f, 0.2f, 0.1f), Mat("#7A4B2A"), V(0, 0, -20)),
                             },
                         }),
                         weapon4.Is(new Obj("Weapon 4")
@@ -628,135 +165,15 @@ internal static class PlayerLoadoutPrefab
                             Scale = V(0.5225f, 0.5225f, 0.5225f),
                             Children =
                             {
-                                new Obj("Body")
-                                {
-                                    Position = V(-0.05f, 0.03f, 0),
-                                    Scale = V(0.8f, 0.17f, 0.12f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#2B2F36" },
-                                        },
-                                    },
-                                },
-                                new Obj("Barrel")
-                                {
-                                    Position = V(0.75f, 0.06f, 0),
-                                    Rotation = V(0, 0, 90),
-                                    Scale = V(0.05f, 0.45f, 0.05f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#7D8591" },
-                                        },
-                                    },
-                                },
-                                new Obj("Suppressor")
-                                {
-                                    Position = V(1.28f, 0.06f, 0),
-                                    Rotation = V(0, 0, 90),
-                                    Scale = V(0.09f, 0.12f, 0.09f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#1A1D22" },
-                                        },
-                                    },
-                                },
-                                new Obj("Scope")
-                                {
-                                    Position = V(0, 0.22f, 0),
-                                    Rotation = V(0, 0, 90),
-                                    Scale = V(0.1f, 0.3f, 0.1f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#1A1D22" },
-                                        },
-                                    },
-                                },
-                                new Obj("Lens")
-                                {
-                                    Position = V(0.31f, 0.22f, 0),
-                                    Rotation = V(0, 0, 90),
-                                    Scale = V(0.09f, 0.01f, 0.09f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                            [nameof(MeshShape.Material)] = new Rec<Material>
-                                            {
-                                                [nameof(Material.Color)] = "#FFB03A",
-                                                [nameof(Material.Emission)] = "#6A4010",
-                                                [nameof(Material.Keywords)] = L("_EMISSION"),
-                                            },
-                                        },
-                                    },
-                                },
-                                new Obj("Stock")
-                                {
-                                    Position = V(-0.7f, -0.02f, 0),
-                                    Scale = V(0.5f, 0.2f, 0.1f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#454B55" },
-                                        },
-                                    },
-                                },
-                                new Obj("Grip")
-                                {
-                                    Position = V(-0.28f, -0.15f, 0),
-                                    Rotation = V(0, 0, -16),
-                                    Scale = V(0.1f, 0.24f, 0.09f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#1A1D22" },
-                                        },
-                                    },
-                                },
-                                new Obj("LegL")
-                                {
-                                    Position = V(0.55f, -0.16f, 0.05f),
-                                    Rotation = V(20, 0, 0),
-                                    Scale = V(0.025f, 0.14f, 0.025f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#7D8591" },
-                                        },
-                                    },
-                                },
-                                new Obj("LegR")
-                                {
-                                    Position = V(0.55f, -0.16f, -0.05f),
-                                    Rotation = V(-20, 0, 0),
-                                    Scale = V(0.025f, 0.14f, 0.025f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#7D8591" },
-                                        },
-                                    },
-                                },
+                                Box("Body", V(-0.05f, 0.03f, 0), V(0.8f, 0.17f, 0.12f), Mat("#2B2F36"), solid: false),
+                                Shape("Barrel", ShapeKind.Cylinder, V(0.75f, 0.06f, 0), V(0.05f, 0.45f, 0.05f), Mat("#7D8591"), V(0, 0, 90)),
+                                Shape("Suppressor", ShapeKind.Cylinder, V(1.28f, 0.06f, 0), V(0.09f, 0.12f, 0.09f), Mat("#1A1D22"), V(0, 0, 90)),
+                                Shape("Scope", ShapeKind.Cylinder, V(0, 0.22f, 0), V(0.1f, 0.3f, 0.1f), Mat("#1A1D22"), V(0, 0, 90)),
+                                Shape("Lens", ShapeKind.Cylinder, V(0.31f, 0.22f, 0), V(0.09f, 0.01f, 0.09f), Mat("#FFB03A", emission: "#6A4010"), V(0, 0, 90)),
+                                Box("Stock", V(-0.7f, -0.02f, 0), V(0.5f, 0.2f, 0.1f), Mat("#454B55"), solid: false),
+                                Shape("Grip", ShapeKind.Box, V(-0.28f, -0.15f, 0), V(0.1f, 0.24f, 0.09f), Mat("#1A1D22"), V(0, 0, -16)),
+                                Shape("LegL", ShapeKind.Cylinder, V(0.55f, -0.16f, 0.05f), V(0.025f, 0.14f, 0.025f), Mat("#7D8591"), V(20, 0, 0)),
+                                Shape("LegR", ShapeKind.Cylinder, V(0.55f, -0.16f, -0.05f), V(0.025f, 0.14f, 0.025f), Mat("#7D8591"), V(-20, 0, 0)),
                             },
                         }),
                     },
