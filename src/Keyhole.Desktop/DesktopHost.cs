@@ -112,7 +112,11 @@ public sealed class DesktopHost : IDisposable
         _input = new DesktopInput(_runtime.Log) { Bindings = _runtime.Settings.Keys };
         _sound = new SoundOutput(_runtime);
         if (UseWindowInput) _runtime.Input.Source = _input;
-        _runtime.Scenes.Loaded += _ => _loading.SceneLoaded(Raylib.GetTime());
+        _runtime.Scenes.Loaded += _ =>
+        {
+            _loading.SceneLoaded(Raylib.GetTime());
+            _world.NewScene();
+        };
     }
 
     /// <summary>The game reads the window's mouse, keys and gamepad (false while a script drives the input).</summary>
@@ -262,11 +266,11 @@ public sealed class DesktopHost : IDisposable
     public void DrawFrame()
     {
         _drawTimer.Restart();
-        _world!.ResetCounts();
         var fit = Fit;
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Theme.Backdrop);
         _scene.Gather(_runtime.World);
+        _world!.BeginFrame(_scene);
         if (_scene.Cameras.Count == 0 && _runtime.Scenes.ActiveName.Length == 0 && _runtime.Ui.Canvases.Count == 0)
         {
             TitlePlaceholder.Draw(fit, Fonts, Raylib.GetTime(), _options.PlaceholderMessage);

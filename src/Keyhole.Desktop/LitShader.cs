@@ -4,8 +4,9 @@ using Raylib_cs;
 namespace Keyhole.Desktop;
 
 /// <summary>
-/// Our lighting: one directional light, up to <see cref="MaxPoints"/> coloured point and spot lights, a sky/ground
-/// ambient, emission, texture offset and scale, and distance fog into the sky colour.
+/// Our lighting: one directional light, up to <see cref="MaxPoints"/> coloured point and spot lights a shape (the
+/// frame's lights that reach it, chosen by the drawer), a sky/ground ambient, emission, texture offset and scale,
+/// and distance fog into the sky colour.
 /// </summary>
 public sealed class LitShader : IDisposable
 {
@@ -74,7 +75,9 @@ public sealed class LitShader : IDisposable
                 {
                     vec3 toLight = pointPos[i] - fragPos;
                     float dist = length(toLight);
-                    float fall = clamp(1.0 - dist / pointRange[i], 0.0, 1.0);
+                    // Beyond its range a light adds nothing: skip the rest of its sums.
+                    if (dist >= pointRange[i]) continue;
+                    float fall = 1.0 - dist / pointRange[i];
                     if (pointCone[i] > -1.5)
                     {
                         float along = dot(-toLight / max(dist, 0.0001), pointDir[i]);
@@ -98,6 +101,10 @@ public sealed class LitShader : IDisposable
     private readonly float[] _ranges = new float[MaxPoints];
     private readonly Vector3[] _directions = new Vector3[MaxPoints];
     private readonly float[] _cones = new float[MaxPoints];
+    private readonly int[] _used = new int[MaxPoints];
+    private int _usedCount = -1;
+    private PointLight[] _scene = new PointLight[16];
+    private int _sceneCount;
 
     public LitShader()
     {
@@ -126,31 +133,55 @@ public sealed class LitShader : IDisposable
         Raylib.SetShaderValue(Shader, _fogDensity, fogDensity, ShaderUniformDataType.Float);
     }
 
-    public void ClearPoints() => PointCount = 0;
-    public int PointCount { get; private set; }
+    /// <summary>Forgets the frame's lights; <see cref="AddPoint"/> then lists them again.</summary>
+    public void ClearPoints()
+    {
+        _sceneCount = 0;
+        _usedCount = -1;
+    }
+
+    /// <summary>The frame's point and spot lights listed so far; <see cref="UsePoints"/> picks among them.</summary>
+    public int SceneLightCount => _sceneCount;
 
     /// <summary>A light shining all round, or within a cone about <paramref name="direction"/> when <paramref name="coneDegrees"/> is above 0.</summary>
     public void AddPoint(Vector3 position, Vector3 colour, float range, Vector3 direction = default, float coneDegrees = 0f)
     {
-        if (PointCount >= MaxPoints) return;
-        _directions[PointCount] = direction.LengthSquared() > 0f ? Vector3.Normalize(direction) : Vector3.Zero;
-        _cones[PointCount] = coneDegrees > 0f ? MathF.Cos(Math.Clamp(coneDegrees, 1f, 179f) * 0.5f * MathF.PI / 180f) : -2f;
-        _positions[PointCount] = position;
-        _colours[PointCount] = colour;
-        _ranges[PointCount] = MathF.Max(range, 0.01f);
-        PointCount++;
+        if (_sceneCount == _scene.Length) Array.Resize(ref _scene, _scene.Length * 2);
+        _scene[_sceneCount++] = new PointLight(
+            position, colour, MathF.Max(range, 0.01f),
+            direction.LengthSquared() > 0f ? Vector3.Normalize(direction) : Vector3.Zero,
+            coneDegrees > 0f ? MathF.Cos(Math.Clamp(coneDegrees, 1f, 179f) * 0.5f * MathF.PI / 180f) : -2f);
     }
 
-    public void UploadPoints()
+    /// <summary>
+    /// The lights the next shapes are lit by: at most <see cref="MaxPoints"/> of the frame's lights, by their
+    /// place in the list. The same set as the last shape's is not sent again.
+    /// </summary>
+    public void UsePoints(ReadOnlySpan<int> lights)
     {
-        Raylib.SetShaderValue(Shader, _pointCount, PointCount, ShaderUniformDataType.Int);
-        if (PointCount == 0) return;
-        Raylib.SetShaderValueV(Shader, _pointPos, _positions, ShaderUniformDataType.Vec3, PointCount);
-        Raylib.SetShaderValueV(Shader, _pointColor, _colours, ShaderUniformDataType.Vec3, PointCount);
-        Raylib.SetShaderValueV(Shader, _pointRange, _ranges, ShaderUniformDataType.Float, PointCount);
-        Raylib.SetShaderValueV(Shader, _pointDir, _directions, ShaderUniformDataType.Vec3, PointCount);
-        Raylib.SetShaderValueV(Shader, _pointCone, _cones, ShaderUniformDataType.Float, PointCount);
+        int count = Math.Min(lights.Length, MaxPoints);
+        if (count == _usedCount && lights[..count].SequenceEqual(_used.AsSpan(0, count))) return;
+        for (int i = 0; i < count; i++)
+        {
+            var l = _scene[lights[i]];
+            _used[i] = lights[i];
+            _positions[i] = l.Position;
+            _colours[i] = l.Colour;
+            _ranges[i] = l.Range;
+            _directions[i] = l.Direction;
+            _cones[i] = l.Cone;
+        }
+        _usedCount = count;
+        Raylib.SetShaderValue(Shader, _pointCount, count, ShaderUniformDataType.Int);
+        if (count == 0) return;
+        Raylib.SetShaderValueV(Shader, _pointPos, _positions, ShaderUniformDataType.Vec3, count);
+        Raylib.SetShaderValueV(Shader, _pointColor, _colours, ShaderUniformDataType.Vec3, count);
+        Raylib.SetShaderValueV(Shader, _pointRange, _ranges, ShaderUniformDataType.Float, count);
+        Raylib.SetShaderValueV(Shader, _pointDir, _directions, ShaderUniformDataType.Vec3, count);
+        Raylib.SetShaderValueV(Shader, _pointCone, _cones, ShaderUniformDataType.Float, count);
     }
+
+    private readonly record struct PointLight(Vector3 Position, Vector3 Colour, float Range, Vector3 Direction, float Cone);
 
     public void SetSurface(Vector2 offset, Vector2 scale, Vector3 emission, bool unlit)
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Keyhole.Engine;
 using Raylib_cs;
 
@@ -14,17 +15,24 @@ public sealed class WorldDrawer : IDisposable
     private static readonly Matrix4x4 Mirror = Matrix4x4.CreateScale(1f, 1f, -1f);
 
     private readonly MeshLibrary _meshes = new();
+    private readonly MergedMeshes _merged;
+    private readonly ShapeBatcher _batcher = new();
+    private readonly Func<MeshShape, Matrix4x4> _placement;
     private readonly TextureCache _textures = new();
     private readonly LitShader _shader = new();
     private readonly SpriteTextures _sprites;
     private readonly List<MeshShape> _transparent = new();
-    private readonly LightSource?[] _nearest = new LightSource?[LitShader.MaxPoints];
-    private readonly float[] _nearestDistance = new float[LitShader.MaxPoints];
+    private readonly List<QueuedDraw> _opaque = new();
+    private readonly LightPicker _lights = new();
+    private readonly int[] _picked = new int[LitShader.MaxPoints];
+    private ViewFrustum _frustum;
     private Raylib_cs.Material _material;
 
     public WorldDrawer(SpriteTextures sprites)
     {
         _sprites = sprites;
+        _merged = new MergedMeshes(_meshes);
+        _placement = Placement;
         _material = Raylib.LoadMaterialDefault();
         if (_shader.IsReady) _material.Shader = _shader.Shader;
     }
@@ -37,7 +45,24 @@ public sealed class WorldDrawer : IDisposable
     /// <summary>Shapes drawn since <see cref="ResetCounts"/> (a merged mesh counts every shape in it).</summary>
     public int ShapesDrawn { get; private set; }
 
-    public void ResetCounts() { DrawCalls = 0; ShapesDrawn = 0; }
+    /// <summary>Starts a frame: the counts go back to 0 and the gathered shapes are sorted into merged batches and loose ones.</summary>
+    public void BeginFrame(RenderScene scene)
+    {
+        DrawCalls = 0;
+        ShapesDrawn = 0;
+        _batcher.Sort(scene.Shapes);
+        _merged.Keep(_batcher.Batches);
+    }
+
+    /// <summary>A new scene was loaded: its static shapes are merged afresh once they have settled.</summary>
+    public void NewScene()
+    {
+        _batcher.Clear();
+        _merged.Clear();
+    }
+
+    /// <summary>The merged batches being drawn (the render measuring mode reads them).</summary>
+    public IReadOnlyList<ShapeBatch> Batches => _batcher.Batches;
 
     public static Vector3 ToRaylib(Vector3 v) => new(v.X, v.Y, -v.Z);
 
@@ -66,18 +91,36 @@ public sealed class WorldDrawer : IDisposable
         view.ViewArea = fit.WindowArea;
         var camera = CameraFor(view);
         SetLights(scene, view, camera.Position);
+        _frustum = ViewFrustum.Of(view);
         Rlgl.SetClipPlanes(MathF.Max(view.Near, 0.01f), MathF.Max(view.Far, view.Near + 1f));
         Raylib.BeginMode3D(camera);
         _transparent.Clear();
-        var shapes = scene.Shapes;
+        _opaque.Clear();
+        var eye = view.Node.Position;
+        var batches = _batcher.Batches;
+        for (int i = 0; i < batches.Count; i++) Queue(batches[i].Bounds, batches[i], null, eye);
+        var shapes = _batcher.Loose;
         for (int i = 0; i < shapes.Count; i++)
         {
             var s = shapes[i];
             if (s.Material.Color.A < 0.999f) { _transparent.Add(s); continue; }
-            DrawShape(s);
+            Queue(ShapeBounds.Of(s), null, s, eye);
+        }
+        // Nearest first: what lies behind is then mostly turned away by the depth test before it is shaded.
+        var queued = CollectionsMarshal.AsSpan(_opaque);
+        queued.Sort(new NearestFirst());
+        for (int i = 0; i < queued.Length; i++)
+        {
+            ref readonly var d = ref queued[i];
+            if (d.Batch != null) DrawBatch(d.Batch);
+            else DrawShape(d.Shape!, d.Bounds);
         }
         DrawShadows(scene, view.Runtime.Physics);
-        for (int i = 0; i < _transparent.Count; i++) DrawShape(_transparent[i]);
+        for (int i = 0; i < _transparent.Count; i++)
+        {
+            var bounds = ShapeBounds.Of(_transparent[i]);
+            if (_frustum.Sees(bounds)) DrawShape(_transparent[i], bounds);
+        }
         DrawSprites(scene, camera);
         Raylib.EndMode3D();
     }
@@ -86,51 +129,78 @@ public sealed class WorldDrawer : IDisposable
     {
         var sunDir = ToRaylib(Vector3.Normalize(new Vector3(-0.4f, -1f, 0.6f)));
         var sunColour = new Vector3(0.55f, 0.53f, 0.5f);
-        bool haveSun = false;
-        for (int i = 0; i < _nearest.Length; i++) { _nearest[i] = null; _nearestDistance[i] = float.MaxValue; }
         var lights = scene.Lights;
         for (int i = 0; i < lights.Count; i++)
         {
             var l = lights[i];
-            if (l.Kind == LightKind.Directional)
-            {
-                if (haveSun) continue;
-                haveSun = true;
-                sunDir = ToRaylib(l.Node.Forward);
-                sunColour = Colour(l.Color) * l.Intensity;
-                continue;
-            }
-            float d = Vector3.DistanceSquared(ToRaylib(l.Node.Position), eye);
-            for (int k = 0; k < _nearest.Length; k++)
-            {
-                if (d >= _nearestDistance[k]) continue;
-                for (int m = _nearest.Length - 1; m > k; m--) { _nearest[m] = _nearest[m - 1]; _nearestDistance[m] = _nearestDistance[m - 1]; }
-                _nearest[k] = l; _nearestDistance[k] = d;
-                break;
-            }
+            if (l.Kind != LightKind.Directional) continue;
+            sunDir = ToRaylib(l.Node.Forward);
+            sunColour = Colour(l.Color) * l.Intensity;
+            break;
         }
         var sky = Colour(view.ClearColor) * 0.3f + new Vector3(0.3f, 0.31f, 0.35f);
         var ground = new Vector3(0.2f, 0.18f, 0.17f);
         _shader.SetScene(sunDir, sunColour, sky, ground, eye, Colour(Horizon(view.ClearColor)), view.FogDensity);
+        // Every light that can show is listed once a frame; each shape then takes those that reach it.
+        _lights.Begin(lights);
         _shader.ClearPoints();
-        for (int i = 0; i < _nearest.Length; i++)
+        var points = _lights.Lights;
+        for (int i = 0; i < points.Count; i++)
         {
-            var l = _nearest[i];
-            if (l == null) break;
+            var l = points[i];
             _shader.AddPoint(ToRaylib(l.Node.Position), Colour(l.Color) * l.Intensity, l.Range,
                 ToRaylib(l.Node.Forward), l.Kind == LightKind.Spot ? l.SpotAngle : 0f);
         }
-        _shader.UploadPoints();
     }
 
     private static Vector3 Colour(Keyhole.Engine.Color c) => new(c.R, c.G, c.B);
 
-    /// <summary>The raylib model matrix of a shape: the primitive's fix-up, then the node's world pose, mirrored.</summary>
-    public Matrix4x4 ModelMatrix(MeshShape s) =>
-        Matrix4x4.Transpose(_meshes.Local(s.Shape) * Mirror * s.Node.WorldMatrix * Mirror);
+    /// <summary>Where a shape's primitive goes in raylib's world: the primitive's fix-up, then the node's world pose, mirrored.</summary>
+    public Matrix4x4 Placement(MeshShape s) => _meshes.Local(s.Shape) * Mirror * s.Node.WorldMatrix * Mirror;
 
-    private unsafe void DrawShape(MeshShape s)
+    /// <summary>The raylib model matrix of a shape (raylib's matrices are the transpose of ours).</summary>
+    public Matrix4x4 ModelMatrix(MeshShape s) => Matrix4x4.Transpose(Placement(s));
+
+    private unsafe void DrawBatch(ShapeBatch batch)
     {
+        int lit = _lights.Pick(batch.Bounds, _picked);
+        _shader.UsePoints(_picked.AsSpan(0, lit));
+        var surface = batch.Surface;
+        var texture = _textures.For(surface.Texture);
+        var colour = Theme.ToRaylib(surface.Color);
+        var emission = Colour(surface.Emission);
+        _material.Maps[(int)MaterialMapIndex.Albedo].Texture = texture;
+        _material.Maps[(int)MaterialMapIndex.Albedo].Color = colour;
+        _shader.SetSurface(surface.Offset, surface.Scale, emission, surface.Unlit);
+        var meshes = _merged.For(batch, _placement);
+        for (int i = 0; i < meshes.Count; i++)
+        {
+            Raylib.DrawMesh(meshes[i], _material, Matrix4x4.Identity);
+            DrawCalls++;
+            Record?.Add(new DrawnShape(meshes[i], texture, colour, surface.Offset, surface.Scale, emission, surface.Unlit, Matrix4x4.Identity));
+        }
+        ShapesDrawn += batch.Members.Count;
+    }
+
+    /// <summary>Queues an opaque batch or shape in view, with its distance from the eye.</summary>
+    private void Queue(in Engine.BoundingBox bounds, ShapeBatch? batch, MeshShape? shape, Vector3 eye)
+    {
+        if (!_frustum.Sees(bounds)) return;
+        float distance = Vector3.DistanceSquared(eye, Vector3.Clamp(eye, bounds.Min, bounds.Max));
+        _opaque.Add(new QueuedDraw(distance, bounds, batch, shape));
+    }
+
+    private readonly record struct QueuedDraw(float Distance, Engine.BoundingBox Bounds, ShapeBatch? Batch, MeshShape? Shape);
+
+    private readonly struct NearestFirst : IComparer<QueuedDraw>
+    {
+        public int Compare(QueuedDraw a, QueuedDraw b) => a.Distance.CompareTo(b.Distance);
+    }
+
+    private unsafe void DrawShape(MeshShape s, in Engine.BoundingBox bounds)
+    {
+        int lit = _lights.Pick(bounds, _picked);
+        _shader.UsePoints(_picked.AsSpan(0, lit));
         var m = s.Material;
         var texture = _textures.For(m.Texture);
         var colour = Theme.ToRaylib(m.Color);
@@ -230,6 +300,7 @@ public sealed class WorldDrawer : IDisposable
 
     public void Dispose()
     {
+        _merged.Dispose();
         _meshes.Dispose();
         _textures.Dispose();
         _shader.Dispose();

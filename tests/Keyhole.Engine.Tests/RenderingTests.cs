@@ -107,3 +107,74 @@ public sealed class RenderingTests
     public void TextureNamesAreParsedOrRefused(string name, bool known) =>
         Assert.Equal(known, Texture.FromName(name) != null);
 }
+
+public sealed class LightingAndViewTests
+{
+    private static LightSource Light(HeadlessHost host, string name, Vector3 at, float range, float intensity = 1f, LightKind kind = LightKind.Point)
+    {
+        var o = host.World.Create(name);
+        o.Node.Position = at;
+        var l = o.Add<LightSource>();
+        l.Kind = kind;
+        l.Range = range;
+        l.Intensity = intensity;
+        return l;
+    }
+
+    [Theory]
+    [InlineData(0f, 0f, "Desk")]             // under the desk lamp only
+    [InlineData(50f, 0f, "Yard")]            // under the yard lamp only
+    [InlineData(25f, 0f, "")]                // between them: neither reaches
+    [InlineData(5f, 0f, "Spot,Desk")]        // both reach; the spot is nearer and brighter here
+    public void AShapeIsLitOnlyByTheLightsThatReachItStrongestFirst(float x, float z, string expected)
+    {
+        using var host = new HeadlessHost();
+        var lights = new List<LightSource>
+        {
+            Light(host, "Desk", new Vector3(0, 2, 0), 7f),
+            Light(host, "Yard", new Vector3(50, 4, 0), 10f),
+            Light(host, "Spot", new Vector3(6, 2, 0), 4f, intensity: 2f, kind: LightKind.Spot),
+            Light(host, "Faint", new Vector3(0, 1, 0), 30f, intensity: 0.001f),
+            Light(host, "Sun", new Vector3(0, 50, 0), 1000f, kind: LightKind.Directional),
+        };
+        var picker = new LightPicker();
+        picker.Begin(lights);
+        Span<int> picked = stackalloc int[8];
+        int n = picker.Pick(BoundingBox.Around(new Vector3(x, 0.5f, z), new Vector3(0.5f)), picked);
+        var names = new List<string>();
+        for (int i = 0; i < n; i++) names.Add(picker.Lights[picked[i]].Object.Name);
+        Assert.Equal(expected, string.Join(",", names));
+    }
+
+    [Fact]
+    public void WhereMoreLightsReachThanAShapeTakesTheStrongestAreKept()
+    {
+        using var host = new HeadlessHost();
+        var lights = Enumerable.Range(0, 12).Select(i => Light(host, "L" + i, new Vector3(i, 3, 0), 20f, intensity: 0.1f + i * 0.1f)).ToList();
+        var picker = new LightPicker();
+        picker.Begin(lights);
+        Span<int> picked = stackalloc int[8];
+        int n = picker.Pick(BoundingBox.Around(new Vector3(6, 0, 0), new Vector3(10, 0.5f, 1)), picked);
+        Assert.Equal(8, n);
+        var names = new List<string>();
+        for (int i = 0; i < n; i++) names.Add(picker.Lights[picked[i]].Object.Name);
+        Assert.Equal(["L11", "L10", "L9", "L8", "L7", "L6", "L5", "L4"], names);
+    }
+
+    [Theory]
+    [InlineData(0f, 0f, 5f, true)]      // straight ahead
+    [InlineData(0f, 0f, -8f, false)]    // behind the camera
+    [InlineData(30f, 0f, 5f, false)]    // far off to the right of a 60 degree view
+    [InlineData(10.5f, 0f, 5f, true)]   // straddling the right edge
+    [InlineData(0f, 40f, 5f, false)]    // high above the view
+    [InlineData(0f, 0f, 600f, false)]   // beyond the far plane
+    public void TheViewLeavesOutOnlyWhatLiesWhollyOutside(float x, float y, float z, bool seen)
+    {
+        using var host = new HeadlessHost();
+        var o = host.World.Create("Camera");
+        o.Node.Position = new Vector3(0, 1, -5);
+        var camera = o.Add<CameraView>();
+        var frustum = ViewFrustum.Of(camera);
+        Assert.Equal(seen, frustum.Sees(BoundingBox.Around(new Vector3(x, y, z), new Vector3(1f))));
+    }
+}

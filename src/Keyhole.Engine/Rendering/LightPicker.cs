@@ -1,0 +1,59 @@
+namespace Keyhole.Engine;
+
+/// <summary>
+/// Chooses the point and spot lights that can reach a shape: a light whose range does not reach the shape's
+/// box adds nothing to it, and neither does one too faint to change a pixel, so a shape pays only for the
+/// lights it shows. Where more reach it than the drawer takes, the strongest at the shape come first.
+/// </summary>
+public sealed class LightPicker
+{
+    /// <summary>A light whose colour times intensity stays under this cannot lift any colour channel by one step in 255.</summary>
+    public const float Faint = 1f / 255f;
+
+    private readonly List<LightSource> _lights = new();
+
+    /// <summary>The lights that can light anything this frame (point and spot lights, not faint), in scene order.</summary>
+    public IReadOnlyList<LightSource> Lights => _lights;
+
+    public void Begin(IReadOnlyList<LightSource> lights)
+    {
+        _lights.Clear();
+        for (int i = 0; i < lights.Count; i++)
+        {
+            var l = lights[i];
+            if (l.Kind == LightKind.Directional || !(l.Range > 0f)) continue;
+            var c = l.Color;
+            if (MathF.Max(c.R, MathF.Max(c.G, c.B)) * l.Intensity < Faint) continue;
+            _lights.Add(l);
+        }
+    }
+
+    /// <summary>Writes into <paramref name="into"/> the indices (in <see cref="Lights"/>) of the lights that reach the box, strongest first; returns how many.</summary>
+    public int Pick(in BoundingBox box, Span<int> into)
+    {
+        int count = 0;
+        Span<float> weights = stackalloc float[into.Length];
+        for (int i = 0; i < _lights.Count; i++)
+        {
+            var l = _lights[i];
+            var p = l.Node.Position;
+            var nearest = System.Numerics.Vector3.Clamp(p, box.Min, box.Max);
+            float d2 = System.Numerics.Vector3.DistanceSquared(p, nearest);
+            float range = l.Range;
+            if (d2 >= range * range) continue;
+            var c = l.Color;
+            float fall = 1f - MathF.Sqrt(d2) / range;
+            float weight = MathF.Max(c.R, MathF.Max(c.G, c.B)) * l.Intensity * fall * fall;
+            // Insert by weight; once full, a weaker light than the weakest kept is dropped.
+            int at = count;
+            while (at > 0 && weights[at - 1] < weight) at--;
+            if (at >= into.Length) continue;
+            int last = Math.Min(count, into.Length - 1);
+            for (int k = last; k > at; k--) { into[k] = into[k - 1]; weights[k] = weights[k - 1]; }
+            into[at] = i;
+            weights[at] = weight;
+            if (count < into.Length) count++;
+        }
+        return count;
+    }
+}
