@@ -314,27 +314,28 @@ public sealed class DesktopHost : IDisposable
     }
 
     /// <summary>
-    /// The render measuring mode: records one frame's calls, then draws <paramref name="frames"/> frames through
-    /// the engine and as many replaying the record straight through raylib. Returns both mean frame times in ms
-    /// and the number of shapes and 2D calls in the list.
+    /// The render measuring mode: draws <paramref name="frames"/> frames through the engine, and as many of a
+    /// lean drawing of the same still picture: the frame's opaque shapes merged per surface into the fewest
+    /// meshes, lit by the same lights with the same shader, and the frame's interface calls replayed straight
+    /// through raylib. Returns both mean frame times in ms and the shapes, meshes and 2D calls involved.
     /// </summary>
     public DrawingFigures MeasureDrawing(int frames)
     {
-        var shapes = new List<DrawnShape>();
         var calls = new DrawList();
-        _world!.Record = shapes;
         _ui!.Record = calls;
         DrawFrame();
-        _world.Record = null;
         _ui.Record = null;
         var main = _scene.Main ?? (_scene.Cameras.Count > 0 ? _scene.Cameras[0] : null);
-        var camera = main != null ? WorldDrawer.CameraFor(main) : default;
+        var shapes = new List<MeshShape>(_scene.Shapes);
+        var still = ShapeBatcher.GroupStill(shapes);
+        var seeThrough = shapes.Where(s => s.Material.Color.A < 0.999f).ToList();
+        int drawCalls = _world!.DrawCalls;
 
         // Alternate the two in blocks so neither gains from running second (warm caches, clock changes).
         var fit = Fit;
         var clock = new Stopwatch();
-        double engineTotal = 0, directTotal = 0, engineIssue = 0, directIssue = 0;
-        long allocatedBefore = GC.GetAllocatedBytesForCurrentThread(), engineAllocated = 0;
+        double engineTotal = 0, leanTotal = 0, engineIssue = 0, leanIssue = 0;
+        long allocatedBefore, engineAllocated = 0;
         var issue = new Stopwatch();
         const int Blocks = 4;
         for (int b = 0; b < Blocks; b++)
@@ -358,15 +359,17 @@ public sealed class DesktopHost : IDisposable
                 if (main != null)
                 {
                     WorldDrawer.DrawSky(main, fit);
-                    _world.DrawDirect(shapes, camera);
+                    _world.DrawStill(still, seeThrough, _scene, main, fit);
                 }
                 calls.Replay();
-                directIssue += issue.Elapsed.TotalMilliseconds;
+                leanIssue += issue.Elapsed.TotalMilliseconds;
                 Raylib.EndDrawing();
             }
-            directTotal += clock.Elapsed.TotalMilliseconds;
+            leanTotal += clock.Elapsed.TotalMilliseconds;
         }
-        return new DrawingFigures(engineTotal / frames, directTotal / frames, engineIssue / frames, directIssue / frames, shapes.Count, calls.Items.Count, (double)engineAllocated / frames);
+        _world.ForgetStill();
+        return new DrawingFigures(engineTotal / frames, leanTotal / frames, engineIssue / frames, leanIssue / frames,
+            shapes.Count, drawCalls, still.Count + seeThrough.Count, calls.Items.Count, (double)engineAllocated / frames);
     }
 
     public void Dispose()
@@ -383,6 +386,8 @@ public sealed class DesktopHost : IDisposable
 
 /// <summary>
 /// What the render measuring mode found: whole frames (until the picture is shown) and the part spent issuing
-/// the drawing before the swap, through the engine and directly, in milliseconds per frame.
+/// the drawing before the swap, through the engine and the lean drawing, in milliseconds per frame; the
+/// shapes in the frame, the world draw calls each made (at least, for the lean one: one per surface), and
+/// the interface calls.
 /// </summary>
-public readonly record struct DrawingFigures(double EngineFrame, double DirectFrame, double EngineIssue, double DirectIssue, int Shapes, int Calls, double EngineBytesPerFrame);
+public readonly record struct DrawingFigures(double EngineFrame, double LeanFrame, double EngineIssue, double LeanIssue, int Shapes, int EngineDrawCalls, int LeanMeshes, int Calls, double EngineBytesPerFrame);

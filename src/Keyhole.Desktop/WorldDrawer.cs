@@ -16,6 +16,7 @@ public sealed class WorldDrawer : IDisposable
 
     private readonly MeshLibrary _meshes = new();
     private readonly MergedMeshes _merged;
+    private readonly MergedMeshes _still;
     private readonly ShapeBatcher _batcher = new();
     private readonly Func<MeshShape, Matrix4x4> _placement;
     private readonly TextureCache _textures = new();
@@ -32,13 +33,11 @@ public sealed class WorldDrawer : IDisposable
     {
         _sprites = sprites;
         _merged = new MergedMeshes(_meshes);
+        _still = new MergedMeshes(_meshes);
         _placement = Placement;
         _material = Raylib.LoadMaterialDefault();
         if (_shader.IsReady) _material.Shader = _shader.Shader;
     }
-
-    /// <summary>When set, every mesh drawn is also written here (the render measuring mode replays it).</summary>
-    public List<DrawnShape>? Record { get; set; }
 
     /// <summary>Draw calls the world made since <see cref="ResetCounts"/> (meshes, shadows, sprites).</summary>
     public int DrawCalls { get; private set; }
@@ -112,7 +111,7 @@ public sealed class WorldDrawer : IDisposable
         for (int i = 0; i < queued.Length; i++)
         {
             ref readonly var d = ref queued[i];
-            if (d.Batch != null) DrawBatch(d.Batch);
+            if (d.Batch != null) DrawBatch(d.Batch, _merged);
             else DrawShape(d.Shape!, d.Bounds);
         }
         DrawShadows(scene, view.Runtime.Physics);
@@ -161,7 +160,7 @@ public sealed class WorldDrawer : IDisposable
     /// <summary>The raylib model matrix of a shape (raylib's matrices are the transpose of ours).</summary>
     public Matrix4x4 ModelMatrix(MeshShape s) => Matrix4x4.Transpose(Placement(s));
 
-    private unsafe void DrawBatch(ShapeBatch batch)
+    private unsafe void DrawBatch(ShapeBatch batch, MergedMeshes built)
     {
         int lit = _lights.Pick(batch.Bounds, _picked);
         _shader.UsePoints(_picked.AsSpan(0, lit));
@@ -172,12 +171,11 @@ public sealed class WorldDrawer : IDisposable
         _material.Maps[(int)MaterialMapIndex.Albedo].Texture = texture;
         _material.Maps[(int)MaterialMapIndex.Albedo].Color = colour;
         _shader.SetSurface(surface.Offset, surface.Scale, emission, surface.Unlit);
-        var meshes = _merged.For(batch, _placement);
+        var meshes = built.For(batch, _placement);
         for (int i = 0; i < meshes.Count; i++)
         {
             Raylib.DrawMesh(meshes[i], _material, Matrix4x4.Identity);
             DrawCalls++;
-            Record?.Add(new DrawnShape(meshes[i], texture, colour, surface.Offset, surface.Scale, emission, surface.Unlit, Matrix4x4.Identity));
         }
         ShapesDrawn += batch.Members.Count;
     }
@@ -213,7 +211,6 @@ public sealed class WorldDrawer : IDisposable
         Raylib.DrawMesh(mesh, _material, matrix);
         DrawCalls++;
         ShapesDrawn++;
-        Record?.Add(new DrawnShape(mesh, texture, colour, m.TextureOffset, m.TextureScale, emission, m.Unlit, matrix));
     }
 
     /// <summary>
@@ -283,29 +280,32 @@ public sealed class WorldDrawer : IDisposable
         Rlgl.Vertex3f(p.X, p.Y, p.Z);
     }
 
-    /// <summary>Draws the recorded list straight through raylib, with no engine in between (the measuring mode).</summary>
-    public unsafe void DrawDirect(List<DrawnShape> list, Camera3D camera)
+    /// <summary>
+    /// The render measuring mode's lean drawing of a still frame: the sky, then every opaque shape merged per
+    /// surface (<paramref name="still"/>), each lit by the lights that reach it, then the see-through shapes;
+    /// no gathering, no batching rules, no sorting, no shadows or sprites.
+    /// </summary>
+    public void DrawStill(IReadOnlyList<ShapeBatch> still, IReadOnlyList<MeshShape> seeThrough, RenderScene scene, CameraView view, ScreenFit fit)
     {
+        var camera = CameraFor(view);
+        SetLights(scene, view, camera.Position);
+        _frustum = ViewFrustum.Of(view);
+        Rlgl.SetClipPlanes(MathF.Max(view.Near, 0.01f), MathF.Max(view.Far, view.Near + 1f));
         Raylib.BeginMode3D(camera);
-        for (int i = 0; i < list.Count; i++)
-        {
-            var d = list[i];
-            _material.Maps[(int)MaterialMapIndex.Albedo].Texture = d.Texture;
-            _material.Maps[(int)MaterialMapIndex.Albedo].Color = d.Colour;
-            _shader.SetSurface(d.Offset, d.Scale, d.Emission, d.Unlit);
-            Raylib.DrawMesh(d.Mesh, _material, d.Matrix);
-        }
+        for (int i = 0; i < still.Count; i++) DrawBatch(still[i], _still);
+        for (int i = 0; i < seeThrough.Count; i++) DrawShape(seeThrough[i], ShapeBounds.Of(seeThrough[i]));
         Raylib.EndMode3D();
     }
+
+    /// <summary>Lets go of the lean drawing's merged meshes.</summary>
+    public void ForgetStill() => _still.Clear();
 
     public void Dispose()
     {
         _merged.Dispose();
+        _still.Dispose();
         _meshes.Dispose();
         _textures.Dispose();
         _shader.Dispose();
     }
 }
-
-/// <summary>One mesh as it was handed to raylib.</summary>
-public readonly record struct DrawnShape(Mesh Mesh, Texture2D Texture, Raylib_cs.Color Colour, Vector2 Offset, Vector2 Scale, Vector3 Emission, bool Unlit, Matrix4x4 Matrix);

@@ -79,6 +79,31 @@ public sealed class ShapeBatcher
         return true;
     }
 
+    /// <summary>
+    /// The fewest batches a still picture of these shapes needs: every opaque shape, whatever may move it,
+    /// grouped by surface alone (the render measuring mode's lean drawing of one frame).
+    /// </summary>
+    public static List<ShapeBatch> GroupStill(IReadOnlyList<MeshShape> shapes)
+    {
+        var groups = new Dictionary<Surface, ShapeBatch>();
+        var list = new List<ShapeBatch>();
+        for (int i = 0; i < shapes.Count; i++)
+        {
+            var s = shapes[i];
+            if (s.Material.Color.A < 0.999f) continue;
+            var surface = Surface.Of(s.Material) with { Offset = Vector2.Zero, Scale = Vector2.One };
+            if (!groups.TryGetValue(surface, out var batch))
+            {
+                batch = new ShapeBatch(surface, default);
+                groups[surface] = batch;
+                list.Add(batch);
+            }
+            batch.MemberList.Add(s);
+        }
+        foreach (var b in list) b.Refit();
+        return list;
+    }
+
     /// <summary>A new scene: every batch is dropped and every shape starts again.</summary>
     public void Clear()
     {
