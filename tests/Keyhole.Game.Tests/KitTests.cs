@@ -78,6 +78,49 @@ public sealed class KitTests
     }
 
     [Fact]
+    public void WalkingDiagonallyIntoABoxCornerSlidesRoundItInsteadOfStoppingDead()
+    {
+        // The walk runs straight at the box's nearest corner (2.5, 2.5), where a plain push-back cancels it.
+        using var f = Start("""
+            , { "name": "Crate", "position": [3, 0.5, 3], "components": [ { "type": "BoxCollider", "Size": [1, 1, 1] } ] }
+            """);
+        f.Host.Input.SetAxis("Horizontal", 1f);
+        f.Host.Input.SetAxis("Vertical", 1f);
+        f.Host.RunSeconds(1.2f);
+        var atCorner = Player(f).Node.Position;
+        f.Host.RunSeconds(1.5f);
+        var p = Player(f).Node.Position;
+        Assert.True(Vector3.Distance(atCorner, p) > 2f, $"the player stuck at {p}");
+        Assert.True(MathF.Max(p.X, p.Z) > 3.9f, $"the player did not get past the crate: {p}");
+        Assert.Equal(0f, p.Y, 1);
+    }
+
+    [Theory]
+    [InlineData(-7.6f, true)]    // by the ramp's foot its side is a low step: the player steps up onto it
+    [InlineData(-4.6f, false)]   // near its top the side is a wall: the player stays beside it
+    public void WalkingIntoARampsSideStepsOntoItOnlyWhereItIsLow(float z, bool climbs)
+    {
+        using var f = Start("""
+            , { "name": "Ramp", "position": [-8, 0.6, -6], "rotation": [-16, 0, 0], "scale": [2.2, 0.25, 4.2],
+                "components": [ { "type": "BoxCollider", "Size": [1, 1, 1] } ] }
+            """);
+        Player(f).Node.Position = new Vector3(-5.8f, 0f, z);
+        f.Host.Step(2);
+        f.Host.Input.SetAxis("Horizontal", -1f);
+        f.Host.RunSeconds(0.8f);
+        var p = Player(f).Node.Position;
+        if (climbs)
+        {
+            Assert.True(p.X < -7.4f && p.Y > 0.12f, $"the player did not step onto the ramp: {p}");
+            Assert.True(Player(f).Get<PlayerLocomotion>().IsGrounded);
+        }
+        else
+        {
+            Assert.True(p.X > -6.9f && p.Y < 0.05f, $"the player climbed the ramp's high side: {p}");
+        }
+    }
+
+    [Fact]
     public void WalkingOffALowLedgeStepsDownOntoTheFloor()
     {
         using var f = Start();
@@ -158,7 +201,8 @@ public sealed class KitTests
         Assert.True(cam.Yaw > 30f, $"the camera stayed at yaw {cam.Yaw}");
         Assert.True(MathF.Abs(Angles.Delta(cam.Yaw, player.Euler.Y)) < 10f, $"camera yaw {cam.Yaw}, player {player.Euler.Y}");
         var head = player.Position + new Vector3(0, 1.6f, 0);
-        Assert.Equal(5f, Vector3.Distance(cam.Node.Position, head), 1);
+        // The camera is placed before the frame's physics moves the player, so it trails by up to a step.
+        Assert.InRange(Vector3.Distance(cam.Node.Position, head), 4.6f, 5.4f);
         Assert.True(Vector3.Dot(cam.Node.Forward, Vector3.Normalize(head - cam.Node.Position)) > 0.99f);
     }
 

@@ -17,6 +17,14 @@ public sealed class PlayerLocomotion : Behaviour
     public float Gravity = 20f;
     public float TurnSpeed = 600f;
     public float StepDown = 0.4f;
+    /// <summary>The highest edge the player steps up onto without a jump (a ramp's side near its foot).</summary>
+    public float StepUp = 0.35f;
+
+    /// <summary>A step that makes less than this share of its way counts as blocked, and a way round is looked for.</summary>
+    private const float BlockedShare = 0.6f;
+
+    /// <summary>The turns tried, either side, to slip past a corner.</summary>
+    private static readonly float[] SlipAngles = [35f, -35f, 70f, -70f];
 
     private CapsuleCollider? _capsule;
     private float _fallSpeed;
@@ -60,7 +68,9 @@ public sealed class PlayerLocomotion : Behaviour
         var step = move * (speed * dt);
 
         _fallSpeed += Gravity * dt;
-        var bottom = Node.Position + step - new Vector3(0f, _fallSpeed * dt, 0f);
+        var start = Node.Position;
+        var fall = new Vector3(0f, _fallSpeed * dt, 0f);
+        var bottom = start + step - fall;
         bool wasGrounded = IsGrounded;
         bool grounded = Resolve(ref bottom);
         if (!grounded && wasGrounded)
@@ -69,6 +79,7 @@ public sealed class PlayerLocomotion : Behaviour
             var probe = bottom - new Vector3(0f, StepDown, 0f);
             if (Resolve(ref probe)) { bottom = probe; grounded = true; }
         }
+        if (Blocked(start, bottom, step)) (bottom, grounded) = WayRound(start, step, fall, wasGrounded, bottom, grounded);
         if (grounded) _fallSpeed = 0f;
         IsGrounded = grounded;
 
@@ -78,6 +89,58 @@ public sealed class PlayerLocomotion : Behaviour
         moved.Y = 0f;
         Speed = moved.Length() / dt;
         if (move.LengthSquared() > 1e-4f) TurnTowards(move, dt);
+    }
+
+    /// <summary>The step made less than <see cref="BlockedShare"/> of the way it was meant to go.</summary>
+    private static bool Blocked(Vector3 start, Vector3 end, Vector3 step)
+    {
+        float wanted = step.Length();
+        return wanted > 1e-5f && Progress(start, end, step) < wanted * BlockedShare;
+    }
+
+    private static float Progress(Vector3 start, Vector3 end, Vector3 step)
+    {
+        var made = end - start;
+        made.Y = 0f;
+        return Vector3.Dot(made, step) / step.Length();
+    }
+
+    /// <summary>
+    /// A blocked step looks for a way on, as legs would: up onto an edge low enough to step on (a ramp's side
+    /// near its foot, a low step), else round a corner by the step turned a little either way. The way that
+    /// gets furthest along the wished direction wins; none, and the blocked step stands.
+    /// </summary>
+    private (Vector3 Bottom, bool Grounded) WayRound(Vector3 start, Vector3 step, Vector3 fall, bool wasGrounded, Vector3 bottom, bool grounded)
+    {
+        float best = Progress(start, bottom, step);
+        if (wasGrounded && _capsule != null)
+        {
+            // Up, then on far enough that the body (not just the front of its foot) is over the edge, then down.
+            float reach = MathF.Max(step.Length(), _capsule.Radius * Node.WorldScale.X * 1.1f);
+            var lifted = start + new Vector3(0f, StepUp, 0f) + Vector3.Normalize(step) * reach;
+            var up = lifted;
+            Resolve(ref up);
+            var down = up - new Vector3(0f, StepUp + 0.05f, 0f);
+            bool landed = Resolve(ref down);
+            float progress = Progress(start, down, step);
+            // Only a clean step counts: nothing in the way up there, and the feet end between the floor and the edge.
+            bool clear = Vector3.DistanceSquared(up, lifted) < 0.01f;
+            float rise = down.Y - start.Y;
+            if (landed && clear && rise > -0.02f && rise <= StepUp + 0.01f && progress > best + 1e-4f)
+            {
+                (bottom, grounded, best) = (down, true, progress);
+                if (progress >= step.Length() * BlockedShare) return (bottom, grounded);
+            }
+        }
+        foreach (float degrees in SlipAngles)
+        {
+            var turned = Vector3.Transform(step, Quaternion.CreateFromAxisAngle(Vector3.UnitY, degrees * Angles.ToRad));
+            var slip = start + turned - fall;
+            bool slipGrounded = Resolve(ref slip);
+            float progress = Progress(start, slip, step);
+            if (progress > best + 1e-4f) (bottom, grounded, best) = (slip, slipGrounded, progress);
+        }
+        return (bottom, grounded);
     }
 
     private bool Resolve(ref Vector3 bottom)
