@@ -27,11 +27,11 @@ public static class Pieces
 
     /// <summary>
     /// A box from its centre and full size. A textured material without its own repeat tiles about once per two
-    /// units of the longest side.
+    /// units of the longest side (unless <paramref name="tiled"/> is false: the texture then spans each face once).
     /// </summary>
-    public static Obj Box(string name, Vector3 centre, Vector3 size, Rec material, bool solid = true)
+    public static Obj Box(string name, Vector3 centre, Vector3 size, Rec material, bool solid = true, bool tiled = true)
     {
-        var mesh = MeshOf(ShapeKind.Box, AutoTiled(material, size));
+        var mesh = MeshOf(ShapeKind.Box, tiled ? AutoTiled(material, size) : material);
         return solid ? Thing(name, centre, size, mesh, Solid()) : Thing(name, centre, size, mesh);
     }
 
@@ -218,5 +218,40 @@ public static class Pieces
         camera.Children.Add(Thing("Warning", new(0, 1.2f, 0), null, Light("#FF4A3A", warningIntensity, warningRange)));
         camera.Children.Add(Zone("View", Vector3.Zero, V3(viewWidth, 2.2, viewDepth), "Camera"));
         return camera;
+    }
+
+    /// <summary>
+    /// The hint panel the player's zone router shows on a jump-down zone, kept in every mission so each mission's
+    /// player is wired alike. <paramref name="jumpDown"/> is the panel the player's copy points at.
+    /// </summary>
+    public static Obj Hints(Obj jumpDown)
+    {
+        var hints = Thing("Hints", null, null, new Comp<UiCanvas> { [nameof(UiCanvas.Order)] = 7 }, FullRect());
+        var panel = new Obj("JumpDown") { Shown = false };
+        panel.Components.Add(Rect(new(0.5f, 0.5f), new(0.5f, 0.5f), new(0, 140), new(640, 60)));
+        panel.Components.Add(new Comp<UiImage> { [nameof(UiImage.Sprite)] = "shape:rounded", [nameof(UiImage.Color)] = new Color(0.55f, 0.32f, 0.05f, 0.85f), [nameof(UiImage.RaycastTarget)] = false });
+        panel.Children.Add(Thing("Text", null, null,
+            Rect(new(0.5f, 0.5f), new(0.5f, 0.5f), Vector2.Zero, new(620, 60)),
+            new Comp<UiText>
+            {
+                [nameof(UiText.Text)] = "",
+                [nameof(UiText.FontSize)] = 26,
+                [nameof(UiText.Color)] = "#FFF3DC",
+                [nameof(UiText.Align)] = TextAlign.Center,
+                [nameof(UiText.Bold)] = true,
+            }));
+        hints.Children.Add(jumpDown.Is(panel));
+        return hints;
+    }
+
+    /// <summary>The mission's copy of the player figure, facing <paramref name="yaw"/>, wired to the mission's hint panel.</summary>
+    public static Obj Player(Vector3 position, float yaw, Obj jumpDown, params Obj[] children)
+    {
+        var player = Obj.Copy("mission/Player");
+        player.Position = position;
+        player.Rotation = new(0, yaw, 0);
+        player.Components.Add(new Comp<GameController> { [nameof(GameController.JumpDownText)] = Ref.To(jumpDown, From.File) });
+        player.Children.AddRange(children);
+        return player;
     }
 }

@@ -7,6 +7,10 @@ using static Keyhole.Content.Pieces;
 
 namespace Keyhole.Content.Prefabs.Mission;
 
+/// <summary>
+/// Mission 10, the tower (timed): pick the stairwell lock, turn the shutter dial on floor 2, ride the rope over the light well on floor 3 and reach the helipad on the roof.
+/// The spots under "Route" are where the playthrough tests and scripts walk; keep them on the safe way when the layout changes.
+/// </summary>
 internal static class Mission10Prefab
 {
     public static ContentFile Build()
@@ -181,19 +185,7 @@ internal static class Mission10Prefab
                         },
                     },
                 },
-                new Obj(null)
-                {
-                    Prefab = "mission/Player",
-                    Position = V(0, 0, -9),
-                    Rotation = V(0, 0, 0),
-                    Components =
-                    {
-                        new Comp<GameController>
-                        {
-                            [nameof(GameController.JumpDownText)] = Ref.To(jumpDown, From.File),
-                        },
-                    },
-                },
+                Player(V(0, 0, -9), 0, jumpDown),
                 new Obj("Tasks")
                 {
                     Components =
@@ -369,52 +361,7 @@ internal static class Mission10Prefab
                             captionWidth: 860),
                     },
                 },
-                new Obj("Hints")
-                {
-                    Components =
-                    {
-                        new Comp<UiCanvas>
-                        {
-                            [nameof(UiCanvas.Order)] = 7,
-                        },
-                        FullRect(),
-                    },
-                    Children =
-                    {
-                        jumpDown.Is(new Obj("JumpDown")
-                        {
-                            Shown = false,
-                            Components =
-                            {
-                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 140), V(640, 60)),
-                                new Comp<UiImage>
-                                {
-                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                    [nameof(UiImage.Color)] = new Color(0.55f, 0.32f, 0.05f, 0.85f),
-                                    [nameof(UiImage.RaycastTarget)] = false,
-                                },
-                            },
-                            Children =
-                            {
-                                new Obj("Text")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(620, 60)),
-                                        new Comp<UiText>
-                                        {
-                                            [nameof(UiText.Text)] = "",
-                                            [nameof(UiText.FontSize)] = 26,
-                                            [nameof(UiText.Color)] = "#FFF3DC",
-                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                            [nameof(UiText.Bold)] = true,
-                                        },
-                                    },
-                                },
-                            },
-                        }),
-                    },
-                },
+                Hints(jumpDown),
             },
         };
         return ContentFile.Prefab("mission/Mission10", top0);

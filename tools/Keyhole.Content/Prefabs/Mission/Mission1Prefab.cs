@@ -7,6 +7,10 @@ using static Keyhole.Content.Pieces;
 
 namespace Keyhole.Content.Prefabs.Mission;
 
+/// <summary>
+/// Mission 1, the office: out of the office past the hall camera, the cabinet opened, a jump down from the loading dock and out through the yard.
+/// The spots under "Route" are where the playthrough tests and scripts walk; keep them on the safe way when the layout changes.
+/// </summary>
 internal static class Mission1Prefab
 {
     public static ContentFile Build()
@@ -28,16 +32,7 @@ internal static class Mission1Prefab
                         WallZ("Hallw0", -10, 10, -10),
                         WallZ("Halle0", -10, 5, 10),
                         WallZ("Halle1", 7, 10, 10),
-                        new Obj("EastSill")
-                        {
-                            Position = V(10, 0.6f, 6),
-                            Scale = V(0.3f, 1.2f, 2),
-                            Components =
-                            {
-                                MeshOf(ShapeKind.Box, Brick),
-                                Solid(),
-                            },
-                        },
+                        Box("EastSill", V(10, 0.6f, 6), V(0.3f, 1.2f, 2), Brick, tiled: false),
                         WallX("Yards0", 10, 17, 2, Mesh, height: 2.2),
                         WallX("Yardn0", 10, 17, 11, Mesh, height: 2.2),
                         WallZ("Yarde0", 2, 11, 17, Mesh, height: 2.2),
@@ -74,16 +69,7 @@ internal static class Mission1Prefab
                                 },
                             },
                         },
-                        new Obj("Desk")
-                        {
-                            Position = V(-4.2f, 0.4f, 5.6f),
-                            Scale = V(1.8f, 0.8f, 0.9f),
-                            Components =
-                            {
-                                MeshOf(ShapeKind.Box, Planks),
-                                Solid(),
-                            },
-                        },
+                        Box("Desk", V(-4.2f, 0.4f, 5.6f), V(1.8f, 0.8f, 0.9f), Planks, tiled: false),
                         Box("Screen", V(-4.2f, 1.05f, 5.9f), V(0.7f, 0.45f, 0.05f), Mat("#10202A", emission: "#2A6A8A"), solid: false),
                         new Obj("Cabnet")
                         {
@@ -141,66 +127,12 @@ internal static class Mission1Prefab
                                 Solid(),
                             },
                         },
-                        new Obj("Crate0")
-                        {
-                            Position = V(-8, 0.55f, -7),
-                            Scale = V(1.1f, 1.1f, 1.1f),
-                            Components =
-                            {
-                                MeshOf(ShapeKind.Box, Crate),
-                                Solid(),
-                            },
-                        },
-                        new Obj("Crate1")
-                        {
-                            Position = V(-7, 0.475f, -7.2f),
-                            Scale = V(0.95f, 0.95f, 0.95f),
-                            Components =
-                            {
-                                MeshOf(ShapeKind.Box, Crate),
-                                Solid(),
-                            },
-                        },
-                        new Obj("Crate2")
-                        {
-                            Position = V(-7.6f, 0.55f, -6),
-                            Scale = V(1.1f, 1.1f, 1.1f),
-                            Components =
-                            {
-                                MeshOf(ShapeKind.Box, Crate),
-                                Solid(),
-                            },
-                        },
-                        new Obj("Crate3")
-                        {
-                            Position = V(8, 0.475f, -7),
-                            Scale = V(0.95f, 0.95f, 0.95f),
-                            Components =
-                            {
-                                MeshOf(ShapeKind.Box, Crate),
-                                Solid(),
-                            },
-                        },
-                        new Obj("Crate4")
-                        {
-                            Position = V(8.3f, 0.55f, -5.8f),
-                            Scale = V(1.1f, 1.1f, 1.1f),
-                            Components =
-                            {
-                                MeshOf(ShapeKind.Box, Crate),
-                                Solid(),
-                            },
-                        },
-                        new Obj("Crate5")
-                        {
-                            Position = V(2.5f, 0.475f, -8),
-                            Scale = V(0.95f, 0.95f, 0.95f),
-                            Components =
-                            {
-                                MeshOf(ShapeKind.Box, Crate),
-                                Solid(),
-                            },
-                        },
+                        Box("Crate0", V(-8, 0.55f, -7), V(1.1f, 1.1f, 1.1f), Crate, tiled: false),
+                        Box("Crate1", V(-7, 0.475f, -7.2f), V(0.95f, 0.95f, 0.95f), Crate, tiled: false),
+                        Box("Crate2", V(-7.6f, 0.55f, -6), V(1.1f, 1.1f, 1.1f), Crate, tiled: false),
+                        Box("Crate3", V(8, 0.475f, -7), V(0.95f, 0.95f, 0.95f), Crate, tiled: false),
+                        Box("Crate4", V(8.3f, 0.55f, -5.8f), V(1.1f, 1.1f, 1.1f), Crate, tiled: false),
+                        Box("Crate5", V(2.5f, 0.475f, -8), V(0.95f, 0.95f, 0.95f), Crate, tiled: false),
                         ConeCamera("HallCamera", V(2, 0, -1.5f), 3, 3.2),
                         Lamp("HallLamp1", V(-4, 2.6f, -5), "#FFE9C8", 1.65f, 11.25f),
                         Lamp("HallLamp2", V(4, 2.6f, -5), "#FFE9C8", 1.65f, 11.25f),
@@ -267,19 +199,7 @@ internal static class Mission1Prefab
                         },
                     },
                 },
-                new Obj(null)
-                {
-                    Prefab = "mission/Player",
-                    Position = V(0, 0, -7),
-                    Rotation = V(0, 0, 0),
-                    Components =
-                    {
-                        new Comp<GameController>
-                        {
-                            [nameof(GameController.JumpDownText)] = Ref.To(jumpDown, From.File),
-                        },
-                    },
-                },
+                Player(V(0, 0, -7), 0, jumpDown),
                 new Obj("Tasks")
                 {
                     Components =
@@ -292,32 +212,14 @@ internal static class Mission1Prefab
                             [
                                 Beacon(V(-6, 0, 0.6f)),
                                 Zone("TaskUpdate", V(-6, 0, 4.6f), V(2.6f, 2, 1.4f)),
-                                new Obj("Shutter")
-                                {
-                                    Position = V(10, 2.1f, 6),
-                                    Scale = V(0.25f, 1.8f, 2),
-                                    Components =
-                                    {
-                                        MeshOf(ShapeKind.Box, RedStripes),
-                                        Solid(),
-                                    },
-                                },
+                                Box("Shutter", V(10, 2.1f, 6), V(0.25f, 1.8f, 2), RedStripes, tiled: false),
                             ]),
                         Task("Cabinet", "Open the cabinet at the back and take the key card",
                             [
                                 Beacon(V(-6, 0, 7.6f)),
                                 Zone("TaskUpdate", V(-6, 0, 8), V(1.8f, 2, 1.2f)),
                                 Box("KeyCard", V(-6, 1.12f, 9.25f), V(0.3f, 0.04f, 0.2f), Mat("#FFD040", emission: "#C09010"), solid: false),
-                                new Obj("Shutter")
-                                {
-                                    Position = V(10, 2.1f, 6),
-                                    Scale = V(0.25f, 1.8f, 2),
-                                    Components =
-                                    {
-                                        MeshOf(ShapeKind.Box, RedStripes),
-                                        Solid(),
-                                    },
-                                },
+                                Box("Shutter", V(10, 2.1f, 6), V(0.25f, 1.8f, 2), RedStripes, tiled: false),
                             ]),
                         Task("JumpDown", "Up the ramp onto the dock, then jump down into the yard",
                             [

@@ -7,6 +7,10 @@ using static Keyhole.Content.Pieces;
 
 namespace Keyhole.Content.Prefabs.Mission;
 
+/// <summary>
+/// Mission 2, the vault (timed): the keypad, the terminal behind the security door, the lift down and the vault between the lasers.
+/// The spots under "Route" are where the playthrough tests and scripts walk; keep them on the safe way when the layout changes.
+/// </summary>
 internal static class Mission2Prefab
 {
     public static ContentFile Build()
@@ -99,16 +103,7 @@ internal static class Mission2Prefab
                                     Position = V(26.95006f, 0, -0.8f),
                                     Children =
                                     {
-                                        panel.Is(new Obj("Panel")
-                                        {
-                                            Position = V(-26.20006f, 1.3f, 0),
-                                            Scale = V(1.5f, 2.6f, 0.1f),
-                                            Components =
-                                            {
-                                                MeshOf(ShapeKind.Box, PaleStripes),
-                                                Solid(),
-                                            },
-                                        }),
+                                        panel.Is(Box("Panel", V(-26.20006f, 1.3f, 0), V(1.5f, 2.6f, 0.1f), PaleStripes, tiled: false)),
                                     },
                                 },
                                 new Obj("LeftFrame")
@@ -116,16 +111,7 @@ internal static class Mission2Prefab
                                     Position = V(25.45006f, 0, -0.8f),
                                     Children =
                                     {
-                                        panel2.Is(new Obj("Panel")
-                                        {
-                                            Position = V(-26.20006f, 1.3f, 0),
-                                            Scale = V(1.5f, 2.6f, 0.1f),
-                                            Components =
-                                            {
-                                                MeshOf(ShapeKind.Box, PaleStripes),
-                                                Solid(),
-                                            },
-                                        }),
+                                        panel2.Is(Box("Panel", V(-26.20006f, 1.3f, 0), V(1.5f, 2.6f, 0.1f), PaleStripes, tiled: false)),
                                     },
                                 },
                             },
@@ -173,66 +159,12 @@ internal static class Mission2Prefab
                             },
                         },
                         Box("VaultPillar", V(-0.7f, 1.5f, 16.5f), V(0.5f, 3, 0.5f), Mat("#5A5446")),
-                        new Obj("Crate0")
-                        {
-                            Position = V(-8, 0.6f, -6),
-                            Scale = V(1.2f, 1.2f, 1.2f),
-                            Components =
-                            {
-                                MeshOf(ShapeKind.Box, Crate),
-                                Solid(),
-                            },
-                        },
-                        new Obj("Crate1")
-                        {
-                            Position = V(-7, 0.5f, -8),
-                            Scale = V(1, 1, 1),
-                            Components =
-                            {
-                                MeshOf(ShapeKind.Box, Crate),
-                                Solid(),
-                            },
-                        },
-                        new Obj("Crate2")
-                        {
-                            Position = V(8, 0.6f, -7.5f),
-                            Scale = V(1.2f, 1.2f, 1.2f),
-                            Components =
-                            {
-                                MeshOf(ShapeKind.Box, Crate),
-                                Solid(),
-                            },
-                        },
-                        new Obj("Crate3")
-                        {
-                            Position = V(7.8f, 0.5f, -6.3f),
-                            Scale = V(1, 1, 1),
-                            Components =
-                            {
-                                MeshOf(ShapeKind.Box, Crate),
-                                Solid(),
-                            },
-                        },
-                        new Obj("Crate4")
-                        {
-                            Position = V(-8.2f, 0.6f, 6),
-                            Scale = V(1.2f, 1.2f, 1.2f),
-                            Components =
-                            {
-                                MeshOf(ShapeKind.Box, Crate),
-                                Solid(),
-                            },
-                        },
-                        new Obj("Crate5")
-                        {
-                            Position = V(-8.5f, 0.5f, 4.8f),
-                            Scale = V(1, 1, 1),
-                            Components =
-                            {
-                                MeshOf(ShapeKind.Box, Crate),
-                                Solid(),
-                            },
-                        },
+                        Box("Crate0", V(-8, 0.6f, -6), V(1.2f, 1.2f, 1.2f), Crate, tiled: false),
+                        Box("Crate1", V(-7, 0.5f, -8), V(1, 1, 1), Crate, tiled: false),
+                        Box("Crate2", V(8, 0.6f, -7.5f), V(1.2f, 1.2f, 1.2f), Crate, tiled: false),
+                        Box("Crate3", V(7.8f, 0.5f, -6.3f), V(1, 1, 1), Crate, tiled: false),
+                        Box("Crate4", V(-8.2f, 0.6f, 6), V(1.2f, 1.2f, 1.2f), Crate, tiled: false),
+                        Box("Crate5", V(-8.5f, 0.5f, 4.8f), V(1, 1, 1), Crate, tiled: false),
                         ConeCamera("HallCamera", V(-3, 0, 0), 4, 4),
                         ConeCamera("DoorCamera", V(3.2f, 0, -4.5f), 2.8, 2.8),
                         Lamp("HallLamp1", V(-4, 2.6f, -5), range: 11.25f),
@@ -256,16 +188,7 @@ internal static class Mission2Prefab
                                     Position = V(-0.6f, 0, 0),
                                     Children =
                                     {
-                                        new Obj("Leaf")
-                                        {
-                                            Position = V(0.6f, 1.1f, 0),
-                                            Scale = V(1.2f, 2.2f, 0.08f),
-                                            Components =
-                                            {
-                                                MeshOf(ShapeKind.Box, Planks),
-                                                Solid(),
-                                            },
-                                        },
+                                        Box("Leaf", V(0.6f, 1.1f, 0), V(1.2f, 2.2f, 0.08f), Planks, tiled: false),
                                     },
                                 }),
                             },
@@ -330,19 +253,7 @@ internal static class Mission2Prefab
                         },
                     },
                 },
-                new Obj(null)
-                {
-                    Prefab = "mission/Player",
-                    Position = V(0, 0, -8),
-                    Rotation = V(0, 0, 0),
-                    Components =
-                    {
-                        new Comp<GameController>
-                        {
-                            [nameof(GameController.JumpDownText)] = Ref.To(jumpDown, From.File),
-                        },
-                    },
-                },
+                Player(V(0, 0, -8), 0, jumpDown),
                 new Obj("Tasks")
                 {
                     Components =
@@ -355,32 +266,14 @@ internal static class Mission2Prefab
                             [
                                 Beacon(V(-2.3f, 0, 9)),
                                 Zone("CodeTrigger", V(-2.3f, 0, 9), V(1.4f, 2, 1.2f)),
-                                new Obj("LiftLock")
-                                {
-                                    Position = V(0, 1.3f, 9.6f),
-                                    Scale = V(3.2f, 2.6f, 0.15f),
-                                    Components =
-                                    {
-                                        MeshOf(ShapeKind.Box, RedStripes),
-                                        Solid(),
-                                    },
-                                },
+                                Box("LiftLock", V(0, 1.3f, 9.6f), V(3.2f, 2.6f, 0.15f), RedStripes, tiled: false),
                             ]),
                         Task("Terminal", "Unlock the lift at the terminal in the security room",
                             [
                                 Beacon(V(6.5f, 0, 8.2f)),
                                 Zone("Hack", V(6.5f, 0, 8.1f), V(1.6f, 2, 1.2f), "MiniGame"),
                                 Zone("TaskUpdate", V(6.5f, 0, 8.1f), V(1.6f, 2, 1.2f)),
-                                new Obj("LiftLock")
-                                {
-                                    Position = V(0, 1.3f, 9.6f),
-                                    Scale = V(3.2f, 2.6f, 0.15f),
-                                    Components =
-                                    {
-                                        MeshOf(ShapeKind.Box, RedStripes),
-                                        Solid(),
-                                    },
-                                },
+                                Box("LiftLock", V(0, 1.3f, 9.6f), V(3.2f, 2.6f, 0.15f), RedStripes, tiled: false),
                             ]),
                         Task("Lift", "Step into the lift",
                             [
@@ -406,52 +299,7 @@ internal static class Mission2Prefab
                             ]),
                     },
                 },
-                new Obj("Hints")
-                {
-                    Components =
-                    {
-                        new Comp<UiCanvas>
-                        {
-                            [nameof(UiCanvas.Order)] = 7,
-                        },
-                        FullRect(),
-                    },
-                    Children =
-                    {
-                        jumpDown.Is(new Obj("JumpDown")
-                        {
-                            Shown = false,
-                            Components =
-                            {
-                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 140), V(640, 60)),
-                                new Comp<UiImage>
-                                {
-                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                    [nameof(UiImage.Color)] = new Color(0.55f, 0.32f, 0.05f, 0.85f),
-                                    [nameof(UiImage.RaycastTarget)] = false,
-                                },
-                            },
-                            Children =
-                            {
-                                new Obj("Text")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(620, 60)),
-                                        new Comp<UiText>
-                                        {
-                                            [nameof(UiText.Text)] = "",
-                                            [nameof(UiText.FontSize)] = 26,
-                                            [nameof(UiText.Color)] = "#FFF3DC",
-                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                            [nameof(UiText.Bold)] = true,
-                                        },
-                                    },
-                                },
-                            },
-                        }),
-                    },
-                },
+                Hints(jumpDown),
             },
         };
         return ContentFile.Prefab("mission/Mission2", top0);

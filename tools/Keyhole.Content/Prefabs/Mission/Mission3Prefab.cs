@@ -7,6 +7,14 @@ using static Keyhole.Content.Pieces;
 
 namespace Keyhole.Content.Prefabs.Mission;
 
+/// <summary>
+/// Mission 3, the archive: past two wall cameras, a dial panel opens the archive, a guard taken from behind, out the back.
+/// Layout (metres, y up, the player starts at the south end looking north along +z):
+/// records hall x -7..7, z -10..6: two wall cameras watch the west and the east half in turn; crates and a shelf block
+/// the middle, so the way zig-zags east, west, then north. Archive wall at z 6: the dial panel at x -3.5, the shutter over
+/// the doorway at x 1..3.4. Archive x -7..7, z 6..18: the guard at (-3, 13) faces west at his desk; the back door at x 4.5.
+/// The spots under "Route" are where the playthrough tests and scripts walk; keep them on the safe way when the layout changes.
+/// </summary>
 internal static class Mission3Prefab
 {
     public static ContentFile Build()
@@ -151,26 +159,10 @@ internal static class Mission3Prefab
                         },
                     },
                 },
-                player.Is(new Obj(null)
-                {
-                    Prefab = "mission/Player",
-                    Position = V(0, 0, -8.5f),
-                    Rotation = V(0, 0, 0),
-                    Components =
+                player.Is(Player(V(0, 0, -8.5f), 0, jumpDown, killSpot.Is(new Obj("KillSpot")
                     {
-                        new Comp<GameController>
-                        {
-                            [nameof(GameController.JumpDownText)] = Ref.To(jumpDown, From.File),
-                        },
-                    },
-                    Children =
-                    {
-                        killSpot.Is(new Obj("KillSpot")
-                        {
-                            Position = V(0, 0, 0.8f),
-                        }),
-                    },
-                }),
+                        Position = V(0, 0, 0.8f),
+                    }))),
                 new Obj("Tasks")
                 {
                     Components =
@@ -258,52 +250,7 @@ internal static class Mission3Prefab
                             ]),
                     },
                 },
-                new Obj("Hints")
-                {
-                    Components =
-                    {
-                        new Comp<UiCanvas>
-                        {
-                            [nameof(UiCanvas.Order)] = 7,
-                        },
-                        FullRect(),
-                    },
-                    Children =
-                    {
-                        jumpDown.Is(new Obj("JumpDown")
-                        {
-                            Shown = false,
-                            Components =
-                            {
-                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 140), V(640, 60)),
-                                new Comp<UiImage>
-                                {
-                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                    [nameof(UiImage.Color)] = new Color(0.55f, 0.32f, 0.05f, 0.85f),
-                                    [nameof(UiImage.RaycastTarget)] = false,
-                                },
-                            },
-                            Children =
-                            {
-                                new Obj("Text")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(620, 60)),
-                                        new Comp<UiText>
-                                        {
-                                            [nameof(UiText.Text)] = "",
-                                            [nameof(UiText.FontSize)] = 26,
-                                            [nameof(UiText.Color)] = "#FFF3DC",
-                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                            [nameof(UiText.Bold)] = true,
-                                        },
-                                    },
-                                },
-                            },
-                        }),
-                    },
-                },
+                Hints(jumpDown),
             },
         };
         return ContentFile.Prefab("mission/Mission3", top0);

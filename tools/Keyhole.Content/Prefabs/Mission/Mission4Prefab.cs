@@ -7,6 +7,15 @@ using static Keyhole.Content.Pieces;
 
 namespace Keyhole.Content.Prefabs.Mission;
 
+/// <summary>
+/// Mission 4, the rooftop (timed): pick the roof door's lock, ride the rope across, take the drive, reach the helipad.
+/// Layout (metres, y up; the roofs stand at y 0, the street lies 16 below): the stair head x -9.5..-3.5, z -9.5..-3.5 on
+/// roof A, where the player starts, its locked door in the north wall at x -6.5; roof A x -10..3.5, z -10..8, the rope's pad
+/// at (2, 4); the gap x 3.5..12.5, crossed on the rope to its landing at (14, 4) on roof B; roof B x 12.5..30, z -12..8, the
+/// office x 19..27, z -2..6 with its door in the west wall at z 2 and a camera on that wall watching the straight way south,
+/// so the way to the helipad at (16, -8) hugs the office wall; the jet circles both roofs 12 up.
+/// The spots under "Route" are where the playthrough tests and scripts walk; keep them on the safe way when the layout changes.
+/// </summary>
 internal static class Mission4Prefab
 {
     public static ContentFile Build()
@@ -257,19 +266,7 @@ internal static class Mission4Prefab
                         },
                     },
                 },
-                player.Is(new Obj(null)
-                {
-                    Prefab = "mission/Player",
-                    Position = V(-6.5f, 0, -8),
-                    Rotation = V(0, 0, 0),
-                    Components =
-                    {
-                        new Comp<GameController>
-                        {
-                            [nameof(GameController.JumpDownText)] = Ref.To(jumpDown, From.File),
-                        },
-                    },
-                }),
+                player.Is(Player(V(-6.5f, 0, -8), 0, jumpDown)),
                 new Obj("Tasks")
                 {
                     Components =
@@ -332,52 +329,7 @@ internal static class Mission4Prefab
                             ]),
                     },
                 },
-                new Obj("Hints")
-                {
-                    Components =
-                    {
-                        new Comp<UiCanvas>
-                        {
-                            [nameof(UiCanvas.Order)] = 7,
-                        },
-                        FullRect(),
-                    },
-                    Children =
-                    {
-                        jumpDown.Is(new Obj("JumpDown")
-                        {
-                            Shown = false,
-                            Components =
-                            {
-                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 140), V(640, 60)),
-                                new Comp<UiImage>
-                                {
-                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                    [nameof(UiImage.Color)] = new Color(0.55f, 0.32f, 0.05f, 0.85f),
-                                    [nameof(UiImage.RaycastTarget)] = false,
-                                },
-                            },
-                            Children =
-                            {
-                                new Obj("Text")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(620, 60)),
-                                        new Comp<UiText>
-                                        {
-                                            [nameof(UiText.Text)] = "",
-                                            [nameof(UiText.FontSize)] = 26,
-                                            [nameof(UiText.Color)] = "#FFF3DC",
-                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                            [nameof(UiText.Bold)] = true,
-                                        },
-                                    },
-                                },
-                            },
-                        }),
-                    },
-                },
+                Hints(jumpDown),
             },
         };
         return ContentFile.Prefab("mission/Mission4", top0);

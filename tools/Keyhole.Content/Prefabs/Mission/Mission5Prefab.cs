@@ -7,14 +7,18 @@ using static Keyhole.Content.Pieces;
 
 namespace Keyhole.Content.Prefabs.Mission;
 
+/// <summary>
+/// Mission 5, the warehouse: the lift in, crates dragged onto their pads in order, the crane pulls the container clear, the gate.
+/// The spots under "Route" are where the playthrough tests and scripts walk; keep them on the safe way when the layout changes.
+/// </summary>
 internal static class Mission5Prefab
 {
     public static ContentFile Build()
     {
         var panel = new Obj("Panel");
         var panel2 = new Obj("Panel");
+        var crane = new Obj("Crane");
         var jumpDown = new Obj("JumpDown");
-        var tasks = new Obj("Tasks");
         var top0 = new Obj("Mission5")
         {
             Comment = "The warehouse. Written by the content builder: change tools/Keyhole.Content, not this file.",
@@ -61,16 +65,7 @@ internal static class Mission5Prefab
                                     Position = V(26.95006f, 0, 0.8f),
                                     Children =
                                     {
-                                        panel.Is(new Obj("Panel")
-                                        {
-                                            Position = V(-26.20006f, 1.3f, 0),
-                                            Scale = V(1.5f, 2.6f, 0.1f),
-                                            Components =
-                                            {
-                                                MeshOf(ShapeKind.Box, PaleStripes),
-                                                Solid(),
-                                            },
-                                        }),
+                                        panel.Is(Box("Panel", V(-26.20006f, 1.3f, 0), V(1.5f, 2.6f, 0.1f), PaleStripes, tiled: false)),
                                     },
                                 },
                                 new Obj("LeftFrame")
@@ -78,16 +73,7 @@ internal static class Mission5Prefab
                                     Position = V(25.45006f, 0, 0.8f),
                                     Children =
                                     {
-                                        panel2.Is(new Obj("Panel")
-                                        {
-                                            Position = V(-26.20006f, 1.3f, 0),
-                                            Scale = V(1.5f, 2.6f, 0.1f),
-                                            Components =
-                                            {
-                                                MeshOf(ShapeKind.Box, PaleStripes),
-                                                Solid(),
-                                            },
-                                        }),
+                                        panel2.Is(Box("Panel", V(-26.20006f, 1.3f, 0), V(1.5f, 2.6f, 0.1f), PaleStripes, tiled: false)),
                                     },
                                 },
                             },
@@ -149,12 +135,11 @@ internal static class Mission5Prefab
                         {
                             Prefab = "devices/CeilingCrane",
                             Position = V(3, 0, 16),
-                            // It answers the stick and the keys only while its task is the current one.
                             Components =
                             {
                                 new Comp<CeilingCraneController>
                                 {
-                                    [nameof(CeilingCraneController.Task)] = Ref.To(tasks, From.File, below: "Crane"),
+                                    [nameof(CeilingCraneController.Task)] = Ref.To(crane, From.File),
                                 },
                             },
                             Children =
@@ -258,20 +243,8 @@ internal static class Mission5Prefab
                         },
                     },
                 },
-                new Obj(null)
-                {
-                    Prefab = "mission/Player",
-                    Position = V(0, 0, -1.6f),
-                    Rotation = V(0, 0, 0),
-                    Components =
-                    {
-                        new Comp<GameController>
-                        {
-                            [nameof(GameController.JumpDownText)] = Ref.To(jumpDown, From.File),
-                        },
-                    },
-                },
-                tasks.Is(new Obj("Tasks")
+                Player(V(0, 0, -1.6f), 0, jumpDown),
+                new Obj("Tasks")
                 {
                     Components =
                     {
@@ -297,12 +270,12 @@ internal static class Mission5Prefab
                                 Zone("TaskUpdate", V(-5.8f, 1.25f, 7.6f), V(0.4f, 0.4f, 0.4f), standing: false),
                             ],
                             captionWidth: 900),
-                        Task("Crane", "A container blocks the loading gate: move it with the crane stick (or I J K L)",
+                        crane.Is(Task("Crane", "A container blocks the loading gate: move it with the crane stick (or I J K L)",
                             [
                                 Beacon(V(-0.6f, 0, 11)),
                                 Zone("TaskUpdate", V(3, 0, 20.2f), V(2.4f, 2, 1)),
                             ],
-                            captionWidth: 900),
+                            captionWidth: 900)),
                         Task("Gate", "The way is clear: leave through the loading gate",
                             [
                                 Beacon(V(3, 0, 23.6f), Green),
@@ -310,53 +283,8 @@ internal static class Mission5Prefab
                             ],
                             captionWidth: 900),
                     },
-                }),
-                new Obj("Hints")
-                {
-                    Components =
-                    {
-                        new Comp<UiCanvas>
-                        {
-                            [nameof(UiCanvas.Order)] = 7,
-                        },
-                        FullRect(),
-                    },
-                    Children =
-                    {
-                        jumpDown.Is(new Obj("JumpDown")
-                        {
-                            Shown = false,
-                            Components =
-                            {
-                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 140), V(640, 60)),
-                                new Comp<UiImage>
-                                {
-                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                    [nameof(UiImage.Color)] = new Color(0.55f, 0.32f, 0.05f, 0.85f),
-                                    [nameof(UiImage.RaycastTarget)] = false,
-                                },
-                            },
-                            Children =
-                            {
-                                new Obj("Text")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(620, 60)),
-                                        new Comp<UiText>
-                                        {
-                                            [nameof(UiText.Text)] = "",
-                                            [nameof(UiText.FontSize)] = 26,
-                                            [nameof(UiText.Color)] = "#FFF3DC",
-                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                            [nameof(UiText.Bold)] = true,
-                                        },
-                                    },
-                                },
-                            },
-                        }),
-                    },
                 },
+                Hints(jumpDown),
             },
         };
         return ContentFile.Prefab("mission/Mission5", top0);

@@ -7,6 +7,10 @@ using static Keyhole.Content.Pieces;
 
 namespace Keyhole.Content.Prefabs.Mission;
 
+/// <summary>
+/// Mission 7, the guard post: two takedowns around a picked lock; the second ends the job.
+/// The spots under "Route" are where the playthrough tests and scripts walk; keep them on the safe way when the layout changes.
+/// </summary>
 internal static class Mission7Prefab
 {
     public static ContentFile Build()
@@ -45,66 +49,12 @@ internal static class Mission7Prefab
                         Box("Rack1", V(9.4f, 0.9f, 12.5f), V(0.6f, 1.8f, 3), DarkStripes),
                         Box("AmmoBox0", V(4, 0.3f, 11), V(0.8f, 0.6f, 0.5f), Mat("#4E5A3A")),
                         Box("AmmoBox1", V(4.1f, 0.3f, 11.8f), V(0.8f, 0.6f, 0.5f), Mat("#4E5A3A")),
-                        new Obj("Crate0")
-                        {
-                            Position = V(-8.2f, 0.55f, -9),
-                            Scale = V(1.1f, 1.1f, 1.1f),
-                            Components =
-                            {
-                                MeshOf(ShapeKind.Box, Crate),
-                                Solid(),
-                            },
-                        },
-                        new Obj("Crate1")
-                        {
-                            Position = V(-7, 0.45f, -9.4f),
-                            Scale = V(0.9f, 0.9f, 0.9f),
-                            Components =
-                            {
-                                MeshOf(ShapeKind.Box, Crate),
-                                Solid(),
-                            },
-                        },
-                        new Obj("Crate2")
-                        {
-                            Position = V(7.8f, 0.55f, -8),
-                            Scale = V(1.1f, 1.1f, 1.1f),
-                            Components =
-                            {
-                                MeshOf(ShapeKind.Box, Crate),
-                                Solid(),
-                            },
-                        },
-                        new Obj("Crate3")
-                        {
-                            Position = V(-8.6f, 0.55f, 5.5f),
-                            Scale = V(1.1f, 1.1f, 1.1f),
-                            Components =
-                            {
-                                MeshOf(ShapeKind.Box, Crate),
-                                Solid(),
-                            },
-                        },
-                        new Obj("Crate4")
-                        {
-                            Position = V(-8.2f, 0.65f, 12.5f),
-                            Scale = V(1.3f, 1.3f, 1.3f),
-                            Components =
-                            {
-                                MeshOf(ShapeKind.Box, Crate),
-                                Solid(),
-                            },
-                        },
-                        new Obj("Crate5")
-                        {
-                            Position = V(8.5f, 0.55f, -1),
-                            Scale = V(1.1f, 1.1f, 1.1f),
-                            Components =
-                            {
-                                MeshOf(ShapeKind.Box, Crate),
-                                Solid(),
-                            },
-                        },
+                        Box("Crate0", V(-8.2f, 0.55f, -9), V(1.1f, 1.1f, 1.1f), Crate, tiled: false),
+                        Box("Crate1", V(-7, 0.45f, -9.4f), V(0.9f, 0.9f, 0.9f), Crate, tiled: false),
+                        Box("Crate2", V(7.8f, 0.55f, -8), V(1.1f, 1.1f, 1.1f), Crate, tiled: false),
+                        Box("Crate3", V(-8.6f, 0.55f, 5.5f), V(1.1f, 1.1f, 1.1f), Crate, tiled: false),
+                        Box("Crate4", V(-8.2f, 0.65f, 12.5f), V(1.3f, 1.3f, 1.3f), Crate, tiled: false),
+                        Box("Crate5", V(8.5f, 0.55f, -1), V(1.1f, 1.1f, 1.1f), Crate, tiled: false),
                         Lamp("YardLamp1", V(-5, 2.6f, -7)),
                         Lamp("YardLamp2", V(5, 2.6f, -7)),
                         Lamp("YardLamp3", V(0, 2.6f, -1.5f)),
@@ -298,26 +248,10 @@ internal static class Mission7Prefab
                         },
                     },
                 },
-                player.Is(new Obj(null)
-                {
-                    Prefab = "mission/Player",
-                    Position = V(0, 0, -12),
-                    Rotation = V(0, 0, 0),
-                    Components =
+                player.Is(Player(V(0, 0, -12), 0, jumpDown, killSpot.Is(new Obj("KillSpot")
                     {
-                        new Comp<GameController>
-                        {
-                            [nameof(GameController.JumpDownText)] = Ref.To(jumpDown, From.File),
-                        },
-                    },
-                    Children =
-                    {
-                        killSpot.Is(new Obj("KillSpot")
-                        {
-                            Position = V(0, 0, 0.8f),
-                        }),
-                    },
-                }),
+                        Position = V(0, 0, 0.8f),
+                    }))),
                 new Obj("Tasks")
                 {
                     Components =
@@ -521,52 +455,7 @@ internal static class Mission7Prefab
                             ]),
                     },
                 },
-                new Obj("Hints")
-                {
-                    Components =
-                    {
-                        new Comp<UiCanvas>
-                        {
-                            [nameof(UiCanvas.Order)] = 7,
-                        },
-                        FullRect(),
-                    },
-                    Children =
-                    {
-                        jumpDown.Is(new Obj("JumpDown")
-                        {
-                            Shown = false,
-                            Components =
-                            {
-                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 140), V(640, 60)),
-                                new Comp<UiImage>
-                                {
-                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                    [nameof(UiImage.Color)] = new Color(0.55f, 0.32f, 0.05f, 0.85f),
-                                    [nameof(UiImage.RaycastTarget)] = false,
-                                },
-                            },
-                            Children =
-                            {
-                                new Obj("Text")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(620, 60)),
-                                        new Comp<UiText>
-                                        {
-                                            [nameof(UiText.Text)] = "",
-                                            [nameof(UiText.FontSize)] = 26,
-                                            [nameof(UiText.Color)] = "#FFF3DC",
-                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                            [nameof(UiText.Bold)] = true,
-                                        },
-                                    },
-                                },
-                            },
-                        }),
-                    },
-                },
+                Hints(jumpDown),
             },
         };
         return ContentFile.Prefab("mission/Mission7", top0);

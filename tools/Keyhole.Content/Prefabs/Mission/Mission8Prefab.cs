@@ -7,6 +7,10 @@ using static Keyhole.Content.Pieces;
 
 namespace Keyhole.Content.Prefabs.Mission;
 
+/// <summary>
+/// Mission 8, the canal (timed): the rope over the water, the sluice dials, a jump down onto the barge, the tunnel.
+/// The spots under "Route" are where the playthrough tests and scripts walk; keep them on the safe way when the layout changes.
+/// </summary>
 internal static class Mission8Prefab
 {
     public static ContentFile Build()
@@ -68,66 +72,12 @@ internal static class Mission8Prefab
                         Box("Cabin", V(9, -0.4f, 2.2f), V(2.2f, 1, 2.4f), Mat("#8A3A2E")),
                         Box("Bollard0", V(6, 0.3f, 6.4f), V(0.3f, 0.6f, 0.3f), Mat("#20262A")),
                         Box("Bollard1", V(10, 0.3f, 6.4f), V(0.3f, 0.6f, 0.3f), Mat("#20262A")),
-                        new Obj("Crate0")
-                        {
-                            Position = V(-9, 0.55f, -11),
-                            Scale = V(1.1f, 1.1f, 1.1f),
-                            Components =
-                            {
-                                MeshOf(ShapeKind.Box, Crate),
-                                Solid(),
-                            },
-                        },
-                        new Obj("Crate1")
-                        {
-                            Position = V(-8, 0.45f, -12),
-                            Scale = V(0.9f, 0.9f, 0.9f),
-                            Components =
-                            {
-                                MeshOf(ShapeKind.Box, Crate),
-                                Solid(),
-                            },
-                        },
-                        new Obj("Crate2")
-                        {
-                            Position = V(9, 0.55f, -12),
-                            Scale = V(1.1f, 1.1f, 1.1f),
-                            Components =
-                            {
-                                MeshOf(ShapeKind.Box, Crate),
-                                Solid(),
-                            },
-                        },
-                        new Obj("Crate3")
-                        {
-                            Position = V(9.5f, 0.55f, 14.5f),
-                            Scale = V(1.1f, 1.1f, 1.1f),
-                            Components =
-                            {
-                                MeshOf(ShapeKind.Box, Crate),
-                                Solid(),
-                            },
-                        },
-                        new Obj("Crate4")
-                        {
-                            Position = V(-9.5f, 0.6f, 12),
-                            Scale = V(1.2f, 1.2f, 1.2f),
-                            Components =
-                            {
-                                MeshOf(ShapeKind.Box, Crate),
-                                Solid(),
-                            },
-                        },
-                        new Obj("Crate5")
-                        {
-                            Position = V(4, 0.55f, 15.5f),
-                            Scale = V(1.1f, 1.1f, 1.1f),
-                            Components =
-                            {
-                                MeshOf(ShapeKind.Box, Crate),
-                                Solid(),
-                            },
-                        },
+                        Box("Crate0", V(-9, 0.55f, -11), V(1.1f, 1.1f, 1.1f), Crate, tiled: false),
+                        Box("Crate1", V(-8, 0.45f, -12), V(0.9f, 0.9f, 0.9f), Crate, tiled: false),
+                        Box("Crate2", V(9, 0.55f, -12), V(1.1f, 1.1f, 1.1f), Crate, tiled: false),
+                        Box("Crate3", V(9.5f, 0.55f, 14.5f), V(1.1f, 1.1f, 1.1f), Crate, tiled: false),
+                        Box("Crate4", V(-9.5f, 0.6f, 12), V(1.2f, 1.2f, 1.2f), Crate, tiled: false),
+                        Box("Crate5", V(4, 0.55f, 15.5f), V(1.1f, 1.1f, 1.1f), Crate, tiled: false),
                         Lamp("BankLamp1", V(-4, 2.6f, -8)),
                         Lamp("BankLamp2", V(4, 2.6f, -6)),
                         Lamp("QuayLamp1", V(3, 2.6f, 9), "#FFE2B0", 1.4f),
@@ -243,7 +193,7 @@ internal static class Mission8Prefab
                     {
                         new Obj("BeforePad")
                         {
-                            Position = V(-6, 0, -9.0f),
+                            Position = V(-6, 0, -9),
                         },
                         new Obj("PadFront")
                         {
@@ -287,26 +237,10 @@ internal static class Mission8Prefab
                         },
                     },
                 },
-                player.Is(new Obj(null)
-                {
-                    Prefab = "mission/Player",
-                    Position = V(0, 0, -12),
-                    Rotation = V(0, 0, 0),
-                    Components =
+                player.Is(Player(V(0, 0, -12), 0, jumpDown, new Obj("KillSpot")
                     {
-                        new Comp<GameController>
-                        {
-                            [nameof(GameController.JumpDownText)] = Ref.To(jumpDown, From.File),
-                        },
-                    },
-                    Children =
-                    {
-                        new Obj("KillSpot")
-                        {
-                            Position = V(0, 0, 0.8f),
-                        },
-                    },
-                }),
+                        Position = V(0, 0, 0.8f),
+                    })),
                 new Obj("Tasks")
                 {
                     Components =

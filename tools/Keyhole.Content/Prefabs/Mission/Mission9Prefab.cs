@@ -7,12 +7,17 @@ using static Keyhole.Content.Pieces;
 
 namespace Keyhole.Content.Prefabs.Mission;
 
+/// <summary>
+/// Mission 9, the depot: swing the crane's pallet out of the aisle, set the crates on their pads to open the depot door, and ride the lift down to the exit.
+/// The spots under "Route" are where the playthrough tests and scripts walk; keep them on the safe way when the layout changes.
+/// </summary>
 internal static class Mission9Prefab
 {
     public static ContentFile Build()
     {
         var panel = new Obj("Panel");
         var panel2 = new Obj("Panel");
+        var crane = new Obj("Crane");
         var jumpDown = new Obj("JumpDown");
         var tasks = new Obj("Tasks");
         var top0 = new Obj("Mission9")
@@ -65,16 +70,7 @@ internal static class Mission9Prefab
                                     Position = V(26.95006f, 0, -0.8f),
                                     Children =
                                     {
-                                        panel.Is(new Obj("Panel")
-                                        {
-                                            Position = V(-26.20006f, 1.3f, 0),
-                                            Scale = V(1.5f, 2.6f, 0.1f),
-                                            Components =
-                                            {
-                                                MeshOf(ShapeKind.Box, PaleStripes),
-                                                Solid(),
-                                            },
-                                        }),
+                                        panel.Is(Box("Panel", V(-26.20006f, 1.3f, 0), V(1.5f, 2.6f, 0.1f), PaleStripes, tiled: false)),
                                     },
                                 },
                                 new Obj("LeftFrame")
@@ -82,16 +78,7 @@ internal static class Mission9Prefab
                                     Position = V(25.45006f, 0, -0.8f),
                                     Children =
                                     {
-                                        panel2.Is(new Obj("Panel")
-                                        {
-                                            Position = V(-26.20006f, 1.3f, 0),
-                                            Scale = V(1.5f, 2.6f, 0.1f),
-                                            Components =
-                                            {
-                                                MeshOf(ShapeKind.Box, PaleStripes),
-                                                Solid(),
-                                            },
-                                        }),
+                                        panel2.Is(Box("Panel", V(-26.20006f, 1.3f, 0), V(1.5f, 2.6f, 0.1f), PaleStripes, tiled: false)),
                                     },
                                 },
                             },
@@ -120,8 +107,7 @@ internal static class Mission9Prefab
                                 {
                                     [nameof(CeilingCraneController.xMinLimit_Magent)] = -0.4f,
                                     [nameof(CeilingCraneController.xMaxLimit_Magent)] = 0.4f,
-                                    // It answers the stick and the keys only while its task is the current one.
-                                    [nameof(CeilingCraneController.Task)] = Ref.To(tasks, From.File, below: "Crane"),
+                                    [nameof(CeilingCraneController.Task)] = Ref.To(crane, From.File),
                                 },
                             },
                             Children =
@@ -251,19 +237,7 @@ internal static class Mission9Prefab
                         },
                     },
                 },
-                new Obj(null)
-                {
-                    Prefab = "mission/Player",
-                    Position = V(0, 0, -8),
-                    Rotation = V(0, 0, 0),
-                    Components =
-                    {
-                        new Comp<GameController>
-                        {
-                            [nameof(GameController.JumpDownText)] = Ref.To(jumpDown, From.File),
-                        },
-                    },
-                },
+                Player(V(0, 0, -8), 0, jumpDown),
                 tasks.Is(new Obj("Tasks")
                 {
                     Components =
@@ -272,13 +246,13 @@ internal static class Mission9Prefab
                     },
                     Children =
                     {
-                        Task("Crane", "Steer the ceiling crane with the on-screen stick (or the J and L keys): swing its pallet out of the aisle",
+                        crane.Is(Task("Crane", "Steer the ceiling crane with the on-screen stick (or the J and L keys): swing its pallet out of the aisle",
                             [
                                 Beacon(V(0, 0, 4)),
                                 Zone("TaskUpdate", V(0, 0, 4.2f), V(2.8f, 2, 1.2f)),
                                 Box("DepotDoor", V(0, 1.3f, 14), V(3.2f, 2.6f, 0.2f), RedStripes),
                             ],
-                            captionWidth: 860),
+                            captionWidth: 860)),
                         Task("Crates", "Drag each crate onto the pad of its colour, far one first, to open the depot door",
                             [
                                 new Obj("Table")
@@ -343,52 +317,7 @@ internal static class Mission9Prefab
                             captionWidth: 860),
                     },
                 }),
-                new Obj("Hints")
-                {
-                    Components =
-                    {
-                        new Comp<UiCanvas>
-                        {
-                            [nameof(UiCanvas.Order)] = 7,
-                        },
-                        FullRect(),
-                    },
-                    Children =
-                    {
-                        jumpDown.Is(new Obj("JumpDown")
-                        {
-                            Shown = false,
-                            Components =
-                            {
-                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 140), V(640, 60)),
-                                new Comp<UiImage>
-                                {
-                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                    [nameof(UiImage.Color)] = new Color(0.55f, 0.32f, 0.05f, 0.85f),
-                                    [nameof(UiImage.RaycastTarget)] = false,
-                                },
-                            },
-                            Children =
-                            {
-                                new Obj("Text")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(620, 60)),
-                                        new Comp<UiText>
-                                        {
-                                            [nameof(UiText.Text)] = "",
-                                            [nameof(UiText.FontSize)] = 26,
-                                            [nameof(UiText.Color)] = "#FFF3DC",
-                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                            [nameof(UiText.Bold)] = true,
-                                        },
-                                    },
-                                },
-                            },
-                        }),
-                    },
-                },
+                Hints(jumpDown),
             },
         };
         return ContentFile.Prefab("mission/Mission9", top0);
