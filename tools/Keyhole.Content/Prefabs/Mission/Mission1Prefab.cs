@@ -8,7 +8,7 @@ using static Keyhole.Content.Pieces;
 namespace Keyhole.Content.Prefabs.Mission;
 
 /// <summary>
-/// Mission 1, the office: out of the office past the hall camera, the cabinet opened, a jump down from the loading dock and out through the yard.
+/// Mission 1, training: into the office, the key card from the cabinet, down from the loading dock, out by the green gate.
 /// The spots under "Route" are where the playthrough tests and scripts walk; keep them on the safe way when the layout changes.
 /// </summary>
 internal static class Mission1Prefab

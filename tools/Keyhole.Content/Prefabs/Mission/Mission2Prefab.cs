@@ -8,7 +8,7 @@ using static Keyhole.Content.Pieces;
 namespace Keyhole.Content.Prefabs.Mission;
 
 /// <summary>
-/// Mission 2, the vault (timed): the keypad, the terminal behind the security door, the lift down and the vault between the lasers.
+/// Mission 2, the vault (timed): the keypad, the security terminal, the lift down and the gold, past cameras and lasers.
 /// The spots under "Route" are where the playthrough tests and scripts walk; keep them on the safe way when the layout changes.
 /// </summary>
 internal static class Mission2Prefab
