@@ -24,11 +24,13 @@ internal sealed class ReferenceResolver(LoadContext context)
     }
 
     /// <summary>A component the file made or configured, checked for its required references at the end.</summary>
-    public void Built(Behaviour component, FileSpot spot) => _built.Add((component, spot));
+    public void Built(Behaviour component, FileSpot spot)
+    {
+        if (RequiredMembers(component.GetType()).Length > 0) _built.Add((component, spot));
+    }
 
-    /// <summary>Resolves <paramref name="path"/> once the file is built and hands the result to <paramref name="assign"/>.</summary>
-    public void Later(string path, Type type, FileSpot at, Action<object?> assign) =>
-        _resolves.Add(() => assign(Resolve(path, type, at)));
+    /// <summary>Runs once the file is built, in file order: a reference is found (<see cref="Resolve"/>) and set.</summary>
+    public void Later(Action resolve) => _resolves.Add(resolve);
 
     /// <summary>Runs after every reference is found (lists of references are filled then).</summary>
     public void AfterAll(Action action) => _afterResolves.Add(action);
@@ -80,7 +82,8 @@ internal sealed class ReferenceResolver(LoadContext context)
         _newRootsByName = null;
     }
 
-    private object? Resolve(string path, Type type, FileSpot at)
+    /// <summary>The object, node or component <paramref name="path"/> names, as a value of <paramref name="type"/>.</summary>
+    public object? Resolve(string path, Type type, FileSpot at)
     {
         var text = path.AsSpan();
         var hash = text.IndexOf('#');

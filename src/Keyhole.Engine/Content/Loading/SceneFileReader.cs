@@ -13,28 +13,28 @@ internal sealed class SceneFileReader(LoadContext context)
     /// <summary>Builds one object entry, or configures <paramref name="existing"/> (a prefab's object) with it.</summary>
     public SceneObject BuildObject(JsonElement e, FileSpot file, SceneObject? parent, SceneObject? fileRoot, SceneObject? existing)
     {
-        var inParent = file with { Where = parent?.Path, Field = null };
-        if (e.ValueKind != JsonValueKind.Object) throw inParent.Fail("an object entry must be a JSON object");
+        if (e.ValueKind != JsonValueKind.Object) throw (file with { Where = parent?.Path, Field = null }).Fail("an object entry must be a JSON object");
         string name = "";
         if (e.TryGetProperty("name"u8, out var n))
-            name = n.ValueKind == JsonValueKind.String ? n.GetString()! : throw inParent.At("name").Fail("must be a string");
-        var named = file with { Where = PathOf(parent, name), Field = null };
+            name = n.ValueKind == JsonValueKind.String ? n.GetString()! : throw (file with { Where = parent?.Path, Field = "name" }).Fail("must be a string");
+        // The entry's path is only worked out for a message: most entries never need it.
+        FileSpot Named(string field) => file with { Where = PathOf(parent, name), Field = field };
         foreach (var p in e.EnumerateObject())
-            if (!IsObjectKey(p)) throw named.At(p.Name).Fail("unknown object key (expected one of: " + string.Join(", ", ObjectKeyList) + ")");
+            if (!IsObjectKey(p)) throw Named(p.Name).Fail("unknown object key (expected one of: " + string.Join(", ", ObjectKeyList) + ")");
 
         SceneObject obj;
         bool merge = existing != null;
         if (existing != null) obj = existing;
         else if (e.TryGetProperty("prefab"u8, out var prefab))
         {
-            if (prefab.ValueKind != JsonValueKind.String) throw named.At("prefab").Fail("must be a prefab name");
-            obj = context.Prefabs.BuildCopy(prefab.GetString()!, parent, named.At("prefab"));
+            if (prefab.ValueKind != JsonValueKind.String) throw Named("prefab").Fail("must be a prefab name");
+            obj = context.Prefabs.BuildCopy(prefab.GetString()!, parent, Named("prefab"));
             if (name.Length > 0) obj.Name = name;
             merge = true;
         }
         else
         {
-            if (name.Length == 0) throw named.At("name").Fail("every object needs a name");
+            if (name.Length == 0) throw Named("name").Fail("every object needs a name");
             obj = context.CreateDormant(name, parent);
         }
         fileRoot ??= obj;

@@ -81,11 +81,17 @@ internal sealed class ValueConverter(LoadContext context)
     }
 
     // Closures are made in methods of their own, so the values that never need one do not pay for it.
-    private void LaterAssign(string path, MemberSlot slot, object target, FileSpot at) =>
-        context.References.Later(path, slot.Type, at, found => Assign(slot, target, found, at));
+    private void LaterAssign(string path, MemberSlot slot, object target, FileSpot at)
+    {
+        var references = context.References;
+        references.Later(() => Assign(slot, target, references.Resolve(path, slot.Type, at), at));
+    }
 
-    private void LaterSetElement(string path, Array arr, int index, Type et, FileSpot at) =>
-        context.References.Later(path, et, at, found => arr.SetValue(found, index));
+    private void LaterSetElement(string path, Array arr, int index, Type et, FileSpot at)
+    {
+        var references = context.References;
+        references.Later(() => arr.SetValue(references.Resolve(path, et, at), index));
+    }
 
     private static void Assign(MemberSlot slot, object target, object? value, FileSpot at)
     {
@@ -191,10 +197,12 @@ internal sealed class ValueConverter(LoadContext context)
         var items = ConvertArray(e, et, at);
         var list = (IList)Activator.CreateInstance(t)!;
         // A list of references is filled once its references are found.
-        if (ReferenceResolver.IsReferenceType(et)) context.References.AfterAll(() => { foreach (var x in items) list.Add(x); });
+        if (ReferenceResolver.IsReferenceType(et)) LaterFill(list, items);
         else foreach (var x in items) list.Add(x);
         return list;
     }
+
+    private void LaterFill(IList list, Array items) => context.References.AfterAll(() => { foreach (var x in items) list.Add(x); });
 
     private object ConvertRecord(JsonElement e, Type t, FileSpot at)
     {
@@ -284,9 +292,14 @@ internal sealed class ValueConverter(LoadContext context)
                 else takesValue = true;
             }
             var lookup = targetPath.Contains('#', StringComparison.Ordinal) ? targetPath : targetPath + "#" + componentName;
-            context.References.Later(lookup, componentType, binding.At(binding.Field + ".target"),
-                target => into.Add(new BoundCall((Behaviour)target!, method, fixedArgs, takesValue)));
+            LaterBind(lookup, componentType, binding.At(binding.Field + ".target"), into, method, fixedArgs, takesValue);
         }
+    }
+
+    private void LaterBind(string lookup, Type componentType, FileSpot at, List<BoundCall> into, MethodInfo method, object?[]? fixedArgs, bool takesValue)
+    {
+        var references = context.References;
+        references.Later(() => into.Add(new BoundCall((Behaviour)references.Resolve(lookup, componentType, at)!, method, fixedArgs, takesValue)));
     }
 
     private static string BindingText(JsonElement b, string key, FileSpot at) =>
