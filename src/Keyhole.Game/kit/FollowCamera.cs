@@ -187,7 +187,7 @@ public sealed class FollowCamera : Behaviour
         if (Runtime.Physics.Raycast(new Ray(_focus, back), Distance + WallMargin, out var hit, includeTriggers: false))
             reach = hit.Distance - WallMargin;
         // The ray can slip past an edge the lens would still clip: step in until the lens is clear.
-        // Over the top of a low wall the head is in sight but the body is not: come in until the legs are too.
+        // Over the top of a low wall the head is in sight but the body is not: come in until the feet are too.
         reach = MathF.Max(ClosestReach, reach);
         while (reach > ClosestReach && (LensTouches(_focus + back * reach) || !SeesBody(_focus + back * reach)))
             reach = MathF.Max(ClosestReach, reach - ReachStep);
@@ -197,7 +197,7 @@ public sealed class FollowCamera : Behaviour
 
     private bool SeesBody(Vector3 from)
     {
-        var chest = Target!.Position + new Vector3(0f, Height * 0.3f, 0f);
+        var chest = Target!.Position + new Vector3(0f, 0.15f, 0f);
         var toChest = chest - from;
         float length = toChest.Length();
         if (length < 0.05f) return true;
