@@ -96,6 +96,7 @@ public sealed class ContentFilesTests
     [InlineData("scenes/Bad.scene.json", """{ "objects": [ { "name": "Menu", "components": [ { "type": "UiButton", "Clicked": [ { "target": "@/Menu", "component": "MainMenuController", "operation": "NoSuchOperation" } ] }, { "type": "MainMenuController" } ] } ] }""", "has no public operation 'NoSuchOperation'")]
     [InlineData("scenes/Bad.scene.json", """{ "objects": [ { "name": "Menu", "components": [ { "type": "NoSuchComponent" } ] } ] }""", "unknown component type 'NoSuchComponent'")]
     [InlineData("prefabs/Bad.prefab.json", """{ "name": "Panel", "components": [ { "type": "UiButton", "Clicked": [ { "target": "@/Elsewhere", "component": "MainMenuController", "operation": "PolicyAccept" } ] } ] }""", "reference '@/Elsewhere#MainMenuController' names no object")]
+    [InlineData("prefabs/Bad.prefab.json", """{ "name": "Guard", "components": [ { "type": "StealthKill" } ] }""", "object 'Guard', field 'StealthKill.Player': is required")]
     public void TheCheckFailsOnABadFile(string relative, string json, string problem)
     {
         var folder = Directory.CreateTempSubdirectory("keyhole-content-").FullName;
