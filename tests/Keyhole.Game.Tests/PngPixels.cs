@@ -89,6 +89,15 @@ public sealed class PngPixels
         return n == 0 ? new(-1f, -1f) : new((float)(x / n), (float)(y / n));
     }
 
+    /// <summary>How many pixels pass the test.</summary>
+    public long Count(Func<int, int, int, bool> test)
+    {
+        long n = 0;
+        for (int i = 0; i + 2 < Data.Length; i += Channels)
+            if (test(Data[i], Data[i + 1], Data[i + 2])) n++;
+        return n;
+    }
+
     /// <summary>How many different colours the picture uses.</summary>
     public int DistinctColours()
     {

@@ -40,6 +40,32 @@ public sealed class WindowTests : IDisposable
         Assert.True(green.Y < red.Y, "the sphere above the boxes is drawn above them");
     }
 
+    [NeedsDisplayFact]
+    public void PausingAMissionDrawsNoAdvertOverThePauseCardUnlessPlaceholdersAreAskedFor()
+    {
+        // The pause asks for the banner and interstitial 4: a player sees only the pause card; --adverts shows
+        // the light placeholder card and strip where real adverts would sit.
+        long LightPixels(bool placeholders)
+        {
+            var data = Path.Combine(_folder, placeholders ? "with" : "without");
+            Directory.CreateDirectory(data);
+            File.WriteAllText(Path.Combine(data, "prefs.json"), """{ "ints": { "Level_Number": 2, "Privacy": 1 }, "floats": {} }""");
+            var script = Path.Combine(_folder, "pause.script");
+            File.WriteAllText(script, "wait 2\nclick \"text:OK, LET'S GO\"\nwait 1\nkey Escape\nwait 0.5\nquit\n");
+            var shot = Path.Combine(data, "pause.png");
+            var args = new List<string> { "--scene", "GamePlay", "--level", "2", "--script", script, "--screenshot", shot, "--data-dir", data };
+            if (placeholders) args.Add("--adverts");
+            var run = ProgramRun.Run(args, TimeSpan.FromSeconds(90));
+            Assert.True(run.ExitCode == 0, run.Errors);
+            Assert.Contains("advert: interstitial 4", File.ReadAllText(Path.Combine(data, "keyhole.log")));
+            return PngPixels.Read(shot).Count((r, g, b) => r > 225 && g > 225 && b > 225);
+        }
+
+        long plain = LightPixels(placeholders: false), shown = LightPixels(placeholders: true);
+        Assert.True(shown > 100_000, $"the placeholders cover only {shown} pixels");
+        Assert.True(plain < shown / 20, $"{plain} light pixels without --adverts, {shown} with them");
+    }
+
     /// <summary>A camera at (0,2,-5) looking at the origin; a red box at +X, a blue one at -X, an unlit green sphere above.</summary>
     private string ThreeShapeContent()
     {
