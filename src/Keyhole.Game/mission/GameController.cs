@@ -39,7 +39,7 @@ public sealed class GameController : Behaviour
                 break;
             case "LevelFail":
                 zone.Show(false);
-                gameManager.instance!.LevelFail();
+                gameManager.instance!.LevelFail(gameManager.MissionFailure.FailureZone);
                 break;
             case "JumpDown":
                 zone.Show(false);

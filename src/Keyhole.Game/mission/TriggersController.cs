@@ -26,7 +26,12 @@ public sealed class TriggersController : Behaviour
             zone.Get<DoorAI>().OpenDoor();
             EE_Status = true;
         }
-        if (zone.Tag == "Camera") gameManager.instance!.LevelFail();
+        if (zone.Tag == "Camera")
+        {
+            // A camera's view hangs under the camera; any other red view is a guard's sight.
+            var seenBy = zone.FindAbove<CCTVAI>() != null ? gameManager.MissionFailure.SeenByCamera : gameManager.MissionFailure.SeenByGuard;
+            gameManager.instance!.LevelFail(seenBy);
+        }
         if (zone.Name == "Cabnet")
         {
             zone.Child(0).Get<Animated>().SetFlag("IsOpen", true);

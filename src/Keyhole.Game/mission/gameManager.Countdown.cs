@@ -32,6 +32,7 @@ public sealed partial class gameManager
             // The last tick can dip below zero; the display shows the zero the player expects.
             _countdownLabel.Write(gamePlayTime, 0f, 0f, 0f);
             IsTimeOver = true;
+            ShowFailReason(MissionFailure.OutOfTime);
             StartFailure();
             timeAlarm.Show(false);
             isGameOver = true;

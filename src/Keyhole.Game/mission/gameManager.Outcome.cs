@@ -27,6 +27,26 @@ public sealed partial class gameManager
         if (!IsCheckorComplete) StartFailure();
     }
 
+    /// <summary>A failure request that says why: the failure dialog names the reason (the first one, if several come).</summary>
+    public void LevelFail(MissionFailure reason)
+    {
+        if (IsCheckorComplete) return;
+        ShowFailReason(reason);
+        StartFailure();
+    }
+
+    private void ShowFailReason(MissionFailure reason)
+    {
+        if (IsOutcomeDecided || FailReasonText == null) return;
+        FailReasonText.Text = reason switch
+        {
+            MissionFailure.SeenByCamera => "A security camera caught you in its red light.",
+            MissionFailure.SeenByGuard => "A guard saw you.",
+            MissionFailure.FailureZone => "You tripped a laser or fell where there is no way back.",
+            _ => "Time ran out.",
+        };
+    }
+
     public void OnKill()
     {
         NumOfKill++;

@@ -64,6 +64,8 @@ public sealed partial class gameManager : Behaviour
     [RequiredReference] public SoundSource GearRadial = null!;
     public SoundSource? DoneYourJob;
     [RequiredReference] public SceneLoaderScreen Loading = null!;
+    /// <summary>The failure dialog's line that says what ended the mission; the scene's text stays when none is given.</summary>
+    public UiText? FailReasonText;
     public static gameManager? instance;
     public LevelsData[] AllLevelsData = [];
     private bool IsCheckorComplete;
@@ -77,6 +79,15 @@ public sealed partial class gameManager : Behaviour
         public bool IfLevelConsistTime;
         public float LevelsTime;
         public SceneObject? Levels;
+    }
+
+    /// <summary>What ended a mission in failure, as the failure dialog tells the player.</summary>
+    public enum MissionFailure
+    {
+        SeenByCamera,
+        SeenByGuard,
+        FailureZone,
+        OutOfTime,
     }
 
     /// <summary>The controller of this runtime's gameplay scene, or null when none is loaded.</summary>

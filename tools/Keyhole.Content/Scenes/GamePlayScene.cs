@@ -28,6 +28,7 @@ internal static class GamePlayScene
         var complete = new Obj("Complete");
         var complete2 = new Obj("Complete2");
         var fail = new Obj("Fail");
+        var failNote = new Obj("Note");
         var rate = new Obj("Rate");
         var canvas = new Obj("Canvas");
         var mission1 = new Obj(null);
@@ -101,6 +102,7 @@ internal static class GamePlayScene
                     [nameof(gameManager.Objective_Dialouge)] = Ref.To(objective),
                     [nameof(gameManager.Tutorial)] = Ref.To(tutorial),
                     [nameof(gameManager.Dialogs)] = L(Ref.To(pause), Ref.To(complete), Ref.To(complete2), Ref.To(fail), Ref.To(rate)),
+                    [nameof(gameManager.FailReasonText)] = Ref.To(failNote, From.Scene, typeof(UiText)),
                     [nameof(gameManager.Huds)] = L(Ref.To(canvas), Ref.To(hud)),
                     [nameof(gameManager.Gun)] = L(
                         Ref.To(mission1, From.Scene, null, "Player/Figure/RightArm/Hand/Weapons"),
@@ -2182,7 +2184,7 @@ internal static class GamePlayScene
                                                         },
                                                     },
                                                 },
-                                                new Obj("Note")
+                                                failNote.Is(new Obj("Note")
                                                 {
                                                     Components =
                                                     {
@@ -2203,7 +2205,7 @@ internal static class GamePlayScene
                                                             [nameof(UiText.Bold)] = false,
                                                         },
                                                     },
-                                                },
+                                                }),
                                                 new Obj("Retry")
                                                 {
                                                     Components =

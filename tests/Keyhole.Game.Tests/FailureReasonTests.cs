@@ -1,0 +1,42 @@
+namespace Keyhole.Game.Tests;
+
+/// <summary>The failure dialog of the shipped missions says what ended the job.</summary>
+[Collection("gameManager")]
+public sealed class FailureReasonTests
+{
+    [Theory]
+    [InlineData(5, "a camera", "A security camera caught you in its red light.")]
+    [InlineData(3, "the guard", "A guard saw you.")]
+    [InlineData(2, "the lasers", "You tripped a laser or fell where there is no way back.")]
+    [InlineData(10, "the light well", "You tripped a laser or fell where there is no way back.")]
+    [InlineData(4, "the clock", "Time ran out.")]
+    public void The_failure_dialog_names_what_ended_the_mission(int mission, string cause, string reason)
+    {
+        using var run = MissionPlay.Start(mission);
+        run.ConfirmObjective();
+        switch (cause)
+        {
+            case "a camera":
+                run.Host.RunSeconds(2.7f);          // out of the lift
+                run.StandAt("AisleCameraView");
+                break;
+            case "the guard":
+                var tasks = run.Find("Tasks").Get<TaskController>();
+                tasks.TaskUpdate(1);
+                tasks.TaskUpdate(1);
+                run.StandAt("Tasks/Guard/GuardSight");
+                break;
+            case "the lasers":
+                run.StandAt("Environment/Lasers/LevelFail");
+                break;
+            case "the light well":
+                run.StandAt("Environment/LevelFail");
+                break;
+            default:
+                run.Host.RunSeconds(151f);
+                break;
+        }
+        run.AssertFailed();
+        Assert.Equal(reason, run.Host.Find("Canvas/Dialogs/Fail/Card/Face/Note").Get<Keyhole.Engine.UiText>().Text);
+    }
+}
