@@ -119,6 +119,30 @@ public sealed class ContentFilesTests
         Assert.All(FilesIn(folder), f => Assert.EndsWith(suffix, f, StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void NoShownTextAsksTheDesktopPlayerToTap()
+    {
+        // Every "Text" and "LevelHint" string of the shipped scenes and prefabs: the game is played with a mouse.
+        var said = new List<string>();
+        foreach (var file in FilesIn("scenes").Concat(FilesIn("prefabs")).Where(f => f.EndsWith(".json", StringComparison.Ordinal)))
+            Collect(System.Text.Json.JsonDocument.Parse(File.ReadAllText(file)).RootElement, said);
+        Assert.Contains(said, t => t.StartsWith("Click the stick", StringComparison.Ordinal));   // the lock-pick's hint
+        var tapping = said.Where(t => System.Text.RegularExpressions.Regex.IsMatch(t, @"\btap", System.Text.RegularExpressions.RegexOptions.IgnoreCase)).ToList();
+        Assert.True(tapping.Count == 0, string.Join("\n", tapping));
+
+        static void Collect(System.Text.Json.JsonElement e, List<string> into)
+        {
+            if (e.ValueKind == System.Text.Json.JsonValueKind.Array)
+                foreach (var item in e.EnumerateArray()) Collect(item, into);
+            if (e.ValueKind != System.Text.Json.JsonValueKind.Object) return;
+            foreach (var p in e.EnumerateObject())
+            {
+                if (p.Name is "Text" or "LevelHint" && p.Value.ValueKind == System.Text.Json.JsonValueKind.String) into.Add(p.Value.GetString()!);
+                else Collect(p.Value, into);
+            }
+        }
+    }
+
     private static string[] FilesIn(string folder)
     {
         var root = Path.Combine(ContentFolderOfTheRepository(), folder);

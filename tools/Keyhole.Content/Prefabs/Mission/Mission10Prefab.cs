@@ -281,7 +281,7 @@ internal static class Mission10Prefab
                                 Box("RoofHatch", V(6.5f, 1.3f, 34), V(3.2f, 2.6f, 0.2f), RedStripes),
                             ],
                             captionWidth: 860),
-                        Task("Dial", "Floor 2: tap each tile until its amber notch points up",
+                        Task("Dial", "Floor 2: click each tile until its amber notch points up",
                             [
                                 new Obj("ShutterDial")
                                 {

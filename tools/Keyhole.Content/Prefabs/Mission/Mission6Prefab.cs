@@ -197,7 +197,7 @@ internal static class Mission6Prefab
                                 Box("ExitBar", V(-8, 1.2f, 3), V(0.2f, 2.4f, 2.4f), RedStripes),
                             ],
                             captionWidth: 900),
-                        Task("Rack", "Set the dial on the core rack: tap each ring until its notch points up",
+                        Task("Rack", "Set the dial on the core rack: click each ring until its notch points up",
                             [
                                 Beacon(V(0, 0, 13)),
                                 new Obj("Dial")

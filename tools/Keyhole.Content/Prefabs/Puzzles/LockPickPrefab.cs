@@ -229,7 +229,7 @@ internal static class LockPickPrefab
                                                 Rect(V(0, 0), V(1, 0), V(0, 12), V(-20, 22), V(0.5f, 0)),
                                                 new Comp<UiText>
                                                 {
-                                                    [nameof(UiText.Text)] = "Tap the stick when the pick is under a pin: lift all five to the line.",
+                                                    [nameof(UiText.Text)] = "Click the stick when the pick is under a pin: lift all five to the line.",
                                                     [nameof(UiText.FontSize)] = 16,
                                                     [nameof(UiText.Color)] = "#ECF0F6",
                                                     [nameof(UiText.Align)] = TextAlign.Center,
