@@ -153,4 +153,34 @@ public sealed class WindowTests : IDisposable
         Assert.True(exitCode == run.ExitCode, run.Errors);
         Assert.Contains(message, run.Errors);
     }
+
+    [NeedsDisplayFact]
+    public void TheTrainingCompletionPictureKeepsItsStarsClearOfTheWords()
+    {
+        // The training mission played in the window up to its completion dialog, then the dialog photographed.
+        var script = Path.Combine(_folder, "complete.script");
+        var played = File.ReadAllLines(Path.Combine(AppContext.BaseDirectory, "Scripts", "complete-mission-1-in-gameplay.script"))
+            .Where(line => line.Trim() != "quit");
+        var shot = Path.Combine(_folder, "complete.png");
+        File.WriteAllLines(script, played.Append("screenshot " + shot).Append("quit"));
+        var run = ProgramRun.Run(new[] { "--scene", "GamePlay", "--fixed-dt", "0.0166667", "--script", script, "--data-dir", Path.Combine(_folder, "data") },
+            TimeSpan.FromSeconds(180));
+        Assert.True(run.ExitCode == 0, run.Errors);
+        var png = PngPixels.Read(shot);
+
+        // The picture is 480 x 120 at the dialog's centre line; its stars are green, its words near white.
+        bool Green(int x, int y) { int i = (y * png.Width + x) * png.Channels; return png.Data[i + 1] > 150 && png.Data[i] < 110 && png.Data[i + 2] < 160; }
+        bool White(int x, int y) { int i = (y * png.Width + x) * png.Channels; return png.Data[i] > 200 && png.Data[i + 1] > 200 && png.Data[i + 2] > 200; }
+        int starRight = -1, wordsLeft = int.MaxValue, wordsRight = -1, starLeft = int.MaxValue;
+        for (int y = 270; y <= 330; y++)
+            for (int x = 410; x < 870; x++)
+            {
+                if (Green(x, y) && x < 640) starRight = Math.Max(starRight, x);
+                if (Green(x, y) && x > 640) starLeft = Math.Min(starLeft, x);
+                if (White(x, y)) { wordsLeft = Math.Min(wordsLeft, x); wordsRight = Math.Max(wordsRight, x); }
+            }
+        Assert.True(starRight > 0 && wordsRight > 0, "no stars or no words where the picture should be");
+        Assert.True(wordsLeft - starRight >= 16, $"the left star ends at x {starRight}, the words start at x {wordsLeft}");
+        Assert.True(starLeft - wordsRight >= 16, $"the words end at x {wordsRight}, the right star starts at x {starLeft}");
+    }
 }
