@@ -10,7 +10,7 @@ public sealed class FailureReasonTests
     [InlineData(2, "the lasers", "You tripped a laser or fell where there is no way back.")]
     [InlineData(10, "the light well", "You tripped a laser or fell where there is no way back.")]
     [InlineData(4, "the clock", "Time ran out.")]
-    public void The_failure_dialog_names_what_ended_the_mission(int mission, string cause, string reason)
+    public void TheFailureDialogNamesWhatEndedTheMission(int mission, string cause, string reason)
     {
         using var run = MissionPlay.Start(mission);
         run.ConfirmObjective();
