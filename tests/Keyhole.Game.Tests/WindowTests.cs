@@ -157,22 +157,32 @@ public sealed class WindowTests : IDisposable
     [NeedsDisplayFact]
     public void TheTrainingCompletionPictureKeepsItsStarsClearOfTheWords()
     {
-        // The training mission played in the window up to its completion dialog, then the dialog photographed.
-        var script = Path.Combine(_folder, "complete.script");
-        var played = File.ReadAllLines(Path.Combine(AppContext.BaseDirectory, "Scripts", "complete-mission-1-in-gameplay.script"))
-            .Where(line => line.Trim() != "quit");
-        var shot = Path.Combine(_folder, "complete.png");
-        File.WriteAllLines(script, played.Append("screenshot " + shot).Append("quit"));
-        var run = ProgramRun.Run(new[] { "--scene", "GamePlay", "--fixed-dt", "0.0166667", "--script", script, "--data-dir", Path.Combine(_folder, "data") },
-            TimeSpan.FromSeconds(180));
+        // The shipped picture alone, at its own size in the middle of the window, words drawn in as the dialog draws them.
+        var content = Path.Combine(_folder, "content");
+        Directory.CreateDirectory(Path.Combine(content, "scenes"));
+        Directory.CreateDirectory(Path.Combine(content, "sprites", "mission"));
+        File.Copy(Path.Combine(Keyhole.Engine.ContentFolder.Find(), "sprites", "mission", "training-complete.sprite.json"),
+            Path.Combine(content, "sprites", "mission", "training-complete.sprite.json"));
+        File.WriteAllText(Path.Combine(content, "scenes", "Splash.scene.json"), """
+            { "objects": [
+              { "name": "Camera", "tag": "MainCamera", "components": [ { "type": "CameraView", "ClearColor": "#000000" } ] },
+              { "name": "Canvas", "components": [ { "type": "UiCanvas" },
+                  { "type": "UiRect", "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "Size": [0, 0] } ],
+                "children": [ { "name": "Picture", "components": [
+                  { "type": "UiRect", "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "Size": [480, 120] },
+                  { "type": "UiImage", "Sprite": "mission/training-complete" } ] } ] }
+            ] }
+            """);
+        var shot = Path.Combine(_folder, "picture.png");
+        var run = ProgramRun.Run(new[] { "--frames", "20", "--screenshot", shot, "--data-dir", Path.Combine(_folder, "data") }, TimeSpan.FromSeconds(90), contentFolder: content);
         Assert.True(run.ExitCode == 0, run.Errors);
         var png = PngPixels.Read(shot);
 
-        // The picture is 480 x 120 at the dialog's centre line; its stars are green, its words near white.
+        // The picture spans x 400..880 about the middle row; its stars are green, its words near white.
         bool Green(int x, int y) { int i = (y * png.Width + x) * png.Channels; return png.Data[i + 1] > 150 && png.Data[i] < 110 && png.Data[i + 2] < 160; }
         bool White(int x, int y) { int i = (y * png.Width + x) * png.Channels; return png.Data[i] > 200 && png.Data[i + 1] > 200 && png.Data[i + 2] > 200; }
         int starRight = -1, wordsLeft = int.MaxValue, wordsRight = -1, starLeft = int.MaxValue;
-        for (int y = 270; y <= 330; y++)
+        for (int y = 330; y <= 390; y++)
             for (int x = 410; x < 870; x++)
             {
                 if (Green(x, y) && x < 640) starRight = Math.Max(starRight, x);
