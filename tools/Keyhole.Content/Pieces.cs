@@ -254,4 +254,24 @@ public static class Pieces
         player.Children.AddRange(children);
         return player;
     }
+
+    /// <summary>A picture on screen: a sprite tinted by <paramref name="color"/> (a "#RRGGBB" text or a <see cref="Color"/>).</summary>
+    public static Comp Image(string sprite, object? color = null, bool? raycastTarget = null)
+    {
+        var image = new Comp<UiImage> { [nameof(UiImage.Sprite)] = sprite };
+        if (color != null) image[nameof(UiImage.Color)] = color;
+        if (raycastTarget != null) image[nameof(UiImage.RaycastTarget)] = raycastTarget;
+        return image;
+    }
+
+    /// <summary>A line of text on screen; what is left out keeps the text component's own default.</summary>
+    public static Comp Text(string text, float? size = null, object? color = null, TextAlign? align = null, bool? bold = null)
+    {
+        var line = new Comp<UiText> { [nameof(UiText.Text)] = text };
+        if (size != null) line[nameof(UiText.FontSize)] = size;
+        if (color != null) line[nameof(UiText.Color)] = color;
+        if (align != null) line[nameof(UiText.Align)] = align;
+        if (bold != null) line[nameof(UiText.Bold)] = bold;
+        return line;
+    }
 }

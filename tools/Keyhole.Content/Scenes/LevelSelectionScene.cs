@@ -72,11 +72,7 @@ internal static class LevelSelectionScene
                     Components =
                     {
                         FullRect(),
-                        new Comp<UiImage>
-                        {
-                            [nameof(UiImage.Sprite)] = "frontend/backdrop",
-                            [nameof(UiImage.Color)] = "#FFFFFF",
-                        },
+                        Image("frontend/backdrop", "#FFFFFF"),
                     },
                 },
                 levelSelection.Is(new Obj("LevelSelection")
@@ -84,11 +80,7 @@ internal static class LevelSelectionScene
                     Components =
                     {
                         FullRect(),
-                        new Comp<UiImage>
-                        {
-                            [nameof(UiImage.Sprite)] = "shape:rect",
-                            [nameof(UiImage.Color)] = new Color(0, 0, 0, 0),
-                        },
+                        Image("shape:rect", new Color(0, 0, 0, 0)),
                         new Comp<levelManager1>
                         {
                             [nameof(levelManager1.levelButton)] = L(
@@ -113,14 +105,7 @@ internal static class LevelSelectionScene
                             Components =
                             {
                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 270), V(800, 60)),
-                                new Comp<UiText>
-                                {
-                                    [nameof(UiText.Text)] = "SELECT MISSION",
-                                    [nameof(UiText.FontSize)] = 48,
-                                    [nameof(UiText.Color)] = "#FFB03A",
-                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                    [nameof(UiText.Bold)] = true,
-                                },
+                                Text("SELECT MISSION", 48, "#FFB03A", TextAlign.Center, true),
                             },
                         },
                         new Obj("Hint")
@@ -128,14 +113,7 @@ internal static class LevelSelectionScene
                             Components =
                             {
                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 222), V(800, 30)),
-                                new Comp<UiText>
-                                {
-                                    [nameof(UiText.Text)] = "Finish a mission to unlock the next one.",
-                                    [nameof(UiText.FontSize)] = 20,
-                                    [nameof(UiText.Color)] = "#96A2B4",
-                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                    [nameof(UiText.Bold)] = false,
-                                },
+                                Text("Finish a mission to unlock the next one.", 20, "#96A2B4", TextAlign.Center, false),
                                 new Comp<TextTyper>
                                 {
                                     [nameof(TextTyper.letterPause)] = 0.03f,
@@ -155,11 +133,7 @@ internal static class LevelSelectionScene
                                     Components =
                                     {
                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(-380, 70), V(160, 140)),
-                                        new Comp<UiImage>
-                                        {
-                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                            [nameof(UiImage.Color)] = "#19202B",
-                                        },
+                                        Image("shape:rounded", "#19202B"),
                                     },
                                     Children =
                                     {
@@ -168,14 +142,7 @@ internal static class LevelSelectionScene
                                             Components =
                                             {
                                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(140, 80)),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "1",
-                                                    [nameof(UiText.FontSize)] = 48,
-                                                    [nameof(UiText.Color)] = "#3E4C60",
-                                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                                    [nameof(UiText.Bold)] = true,
-                                                },
+                                                Text("1", 48, "#3E4C60", TextAlign.Center, true),
                                             },
                                         },
                                         level1.Is(new Obj("Level1")
@@ -184,11 +151,7 @@ internal static class LevelSelectionScene
                                             Components =
                                             {
                                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(160, 140)),
-                                                new Comp<UiImage>
-                                                {
-                                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                    [nameof(UiImage.Color)] = "#FFB03A",
-                                                },
+                                                Image("shape:rounded", "#FFB03A"),
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 1)),
@@ -202,14 +165,7 @@ internal static class LevelSelectionScene
                                                     Components =
                                                     {
                                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 8), V(136, 140)),
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "MISSION 1",
-                                                            [nameof(UiText.FontSize)] = 24,
-                                                            [nameof(UiText.Color)] = "#141A24",
-                                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                                            [nameof(UiText.Bold)] = true,
-                                                        },
+                                                        Text("MISSION 1", 24, "#141A24", TextAlign.Center, true),
                                                     },
                                                 },
                                                 new Obj("Sub")
@@ -217,14 +173,7 @@ internal static class LevelSelectionScene
                                                     Components =
                                                     {
                                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -22), V(136, 28)),
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "PLAY",
-                                                            [nameof(UiText.FontSize)] = 16,
-                                                            [nameof(UiText.Color)] = "#141A24",
-                                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                                            [nameof(UiText.Bold)] = false,
-                                                        },
+                                                        Text("PLAY", 16, "#141A24", TextAlign.Center, false),
                                                     },
                                                 },
                                             },
@@ -236,11 +185,7 @@ internal static class LevelSelectionScene
                                     Components =
                                     {
                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(-190, 70), V(160, 140)),
-                                        new Comp<UiImage>
-                                        {
-                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                            [nameof(UiImage.Color)] = "#19202B",
-                                        },
+                                        Image("shape:rounded", "#19202B"),
                                     },
                                     Children =
                                     {
@@ -249,14 +194,7 @@ internal static class LevelSelectionScene
                                             Components =
                                             {
                                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(140, 80)),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "2",
-                                                    [nameof(UiText.FontSize)] = 48,
-                                                    [nameof(UiText.Color)] = "#3E4C60",
-                                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                                    [nameof(UiText.Bold)] = true,
-                                                },
+                                                Text("2", 48, "#3E4C60", TextAlign.Center, true),
                                             },
                                         },
                                         level2.Is(new Obj("Level2")
@@ -265,11 +203,7 @@ internal static class LevelSelectionScene
                                             Components =
                                             {
                                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(160, 140)),
-                                                new Comp<UiImage>
-                                                {
-                                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                    [nameof(UiImage.Color)] = "#FFB03A",
-                                                },
+                                                Image("shape:rounded", "#FFB03A"),
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 2)),
@@ -283,14 +217,7 @@ internal static class LevelSelectionScene
                                                     Components =
                                                     {
                                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 8), V(136, 140)),
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "MISSION 2",
-                                                            [nameof(UiText.FontSize)] = 24,
-                                                            [nameof(UiText.Color)] = "#141A24",
-                                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                                            [nameof(UiText.Bold)] = true,
-                                                        },
+                                                        Text("MISSION 2", 24, "#141A24", TextAlign.Center, true),
                                                     },
                                                 },
                                                 new Obj("Sub")
@@ -298,14 +225,7 @@ internal static class LevelSelectionScene
                                                     Components =
                                                     {
                                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -22), V(136, 28)),
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "PLAY",
-                                                            [nameof(UiText.FontSize)] = 16,
-                                                            [nameof(UiText.Color)] = "#141A24",
-                                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                                            [nameof(UiText.Bold)] = false,
-                                                        },
+                                                        Text("PLAY", 16, "#141A24", TextAlign.Center, false),
                                                     },
                                                 },
                                             },
@@ -317,11 +237,7 @@ internal static class LevelSelectionScene
                                     Components =
                                     {
                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 70), V(160, 140)),
-                                        new Comp<UiImage>
-                                        {
-                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                            [nameof(UiImage.Color)] = "#19202B",
-                                        },
+                                        Image("shape:rounded", "#19202B"),
                                     },
                                     Children =
                                     {
@@ -330,14 +246,7 @@ internal static class LevelSelectionScene
                                             Components =
                                             {
                                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(140, 80)),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "3",
-                                                    [nameof(UiText.FontSize)] = 48,
-                                                    [nameof(UiText.Color)] = "#3E4C60",
-                                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                                    [nameof(UiText.Bold)] = true,
-                                                },
+                                                Text("3", 48, "#3E4C60", TextAlign.Center, true),
                                             },
                                         },
                                         level3.Is(new Obj("Level3")
@@ -346,11 +255,7 @@ internal static class LevelSelectionScene
                                             Components =
                                             {
                                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(160, 140)),
-                                                new Comp<UiImage>
-                                                {
-                                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                    [nameof(UiImage.Color)] = "#FFB03A",
-                                                },
+                                                Image("shape:rounded", "#FFB03A"),
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 3)),
@@ -364,14 +269,7 @@ internal static class LevelSelectionScene
                                                     Components =
                                                     {
                                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 8), V(136, 140)),
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "MISSION 3",
-                                                            [nameof(UiText.FontSize)] = 24,
-                                                            [nameof(UiText.Color)] = "#141A24",
-                                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                                            [nameof(UiText.Bold)] = true,
-                                                        },
+                                                        Text("MISSION 3", 24, "#141A24", TextAlign.Center, true),
                                                     },
                                                 },
                                                 new Obj("Sub")
@@ -379,14 +277,7 @@ internal static class LevelSelectionScene
                                                     Components =
                                                     {
                                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -22), V(136, 28)),
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "PLAY",
-                                                            [nameof(UiText.FontSize)] = 16,
-                                                            [nameof(UiText.Color)] = "#141A24",
-                                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                                            [nameof(UiText.Bold)] = false,
-                                                        },
+                                                        Text("PLAY", 16, "#141A24", TextAlign.Center, false),
                                                     },
                                                 },
                                             },
@@ -398,11 +289,7 @@ internal static class LevelSelectionScene
                                     Components =
                                     {
                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(190, 70), V(160, 140)),
-                                        new Comp<UiImage>
-                                        {
-                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                            [nameof(UiImage.Color)] = "#19202B",
-                                        },
+                                        Image("shape:rounded", "#19202B"),
                                     },
                                     Children =
                                     {
@@ -411,14 +298,7 @@ internal static class LevelSelectionScene
                                             Components =
                                             {
                                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(140, 80)),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "4",
-                                                    [nameof(UiText.FontSize)] = 48,
-                                                    [nameof(UiText.Color)] = "#3E4C60",
-                                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                                    [nameof(UiText.Bold)] = true,
-                                                },
+                                                Text("4", 48, "#3E4C60", TextAlign.Center, true),
                                             },
                                         },
                                         level4.Is(new Obj("Level4")
@@ -427,11 +307,7 @@ internal static class LevelSelectionScene
                                             Components =
                                             {
                                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(160, 140)),
-                                                new Comp<UiImage>
-                                                {
-                                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                    [nameof(UiImage.Color)] = "#FFB03A",
-                                                },
+                                                Image("shape:rounded", "#FFB03A"),
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 4)),
@@ -445,14 +321,7 @@ internal static class LevelSelectionScene
                                                     Components =
                                                     {
                                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 8), V(136, 140)),
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "MISSION 4",
-                                                            [nameof(UiText.FontSize)] = 24,
-                                                            [nameof(UiText.Color)] = "#141A24",
-                                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                                            [nameof(UiText.Bold)] = true,
-                                                        },
+                                                        Text("MISSION 4", 24, "#141A24", TextAlign.Center, true),
                                                     },
                                                 },
                                                 new Obj("Sub")
@@ -460,14 +329,7 @@ internal static class LevelSelectionScene
                                                     Components =
                                                     {
                                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -22), V(136, 28)),
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "PLAY",
-                                                            [nameof(UiText.FontSize)] = 16,
-                                                            [nameof(UiText.Color)] = "#141A24",
-                                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                                            [nameof(UiText.Bold)] = false,
-                                                        },
+                                                        Text("PLAY", 16, "#141A24", TextAlign.Center, false),
                                                     },
                                                 },
                                             },
@@ -479,11 +341,7 @@ internal static class LevelSelectionScene
                                     Components =
                                     {
                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(380, 70), V(160, 140)),
-                                        new Comp<UiImage>
-                                        {
-                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                            [nameof(UiImage.Color)] = "#19202B",
-                                        },
+                                        Image("shape:rounded", "#19202B"),
                                     },
                                     Children =
                                     {
@@ -492,14 +350,7 @@ internal static class LevelSelectionScene
                                             Components =
                                             {
                                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(140, 80)),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "5",
-                                                    [nameof(UiText.FontSize)] = 48,
-                                                    [nameof(UiText.Color)] = "#3E4C60",
-                                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                                    [nameof(UiText.Bold)] = true,
-                                                },
+                                                Text("5", 48, "#3E4C60", TextAlign.Center, true),
                                             },
                                         },
                                         level5.Is(new Obj("Level5")
@@ -508,11 +359,7 @@ internal static class LevelSelectionScene
                                             Components =
                                             {
                                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(160, 140)),
-                                                new Comp<UiImage>
-                                                {
-                                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                    [nameof(UiImage.Color)] = "#FFB03A",
-                                                },
+                                                Image("shape:rounded", "#FFB03A"),
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 5)),
@@ -526,14 +373,7 @@ internal static class LevelSelectionScene
                                                     Components =
                                                     {
                                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 8), V(136, 140)),
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "MISSION 5",
-                                                            [nameof(UiText.FontSize)] = 24,
-                                                            [nameof(UiText.Color)] = "#141A24",
-                                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                                            [nameof(UiText.Bold)] = true,
-                                                        },
+                                                        Text("MISSION 5", 24, "#141A24", TextAlign.Center, true),
                                                     },
                                                 },
                                                 new Obj("Sub")
@@ -541,14 +381,7 @@ internal static class LevelSelectionScene
                                                     Components =
                                                     {
                                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -22), V(136, 28)),
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "PLAY",
-                                                            [nameof(UiText.FontSize)] = 16,
-                                                            [nameof(UiText.Color)] = "#141A24",
-                                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                                            [nameof(UiText.Bold)] = false,
-                                                        },
+                                                        Text("PLAY", 16, "#141A24", TextAlign.Center, false),
                                                     },
                                                 },
                                             },
@@ -560,11 +393,7 @@ internal static class LevelSelectionScene
                                     Components =
                                     {
                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(-380, -100), V(160, 140)),
-                                        new Comp<UiImage>
-                                        {
-                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                            [nameof(UiImage.Color)] = "#19202B",
-                                        },
+                                        Image("shape:rounded", "#19202B"),
                                     },
                                     Children =
                                     {
@@ -573,14 +402,7 @@ internal static class LevelSelectionScene
                                             Components =
                                             {
                                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(140, 80)),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "6",
-                                                    [nameof(UiText.FontSize)] = 48,
-                                                    [nameof(UiText.Color)] = "#3E4C60",
-                                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                                    [nameof(UiText.Bold)] = true,
-                                                },
+                                                Text("6", 48, "#3E4C60", TextAlign.Center, true),
                                             },
                                         },
                                         level6.Is(new Obj("Level6")
@@ -589,11 +411,7 @@ internal static class LevelSelectionScene
                                             Components =
                                             {
                                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(160, 140)),
-                                                new Comp<UiImage>
-                                                {
-                                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                    [nameof(UiImage.Color)] = "#FFB03A",
-                                                },
+                                                Image("shape:rounded", "#FFB03A"),
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 6)),
@@ -607,14 +425,7 @@ internal static class LevelSelectionScene
                                                     Components =
                                                     {
                                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 8), V(136, 140)),
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "MISSION 6",
-                                                            [nameof(UiText.FontSize)] = 24,
-                                                            [nameof(UiText.Color)] = "#141A24",
-                                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                                            [nameof(UiText.Bold)] = true,
-                                                        },
+                                                        Text("MISSION 6", 24, "#141A24", TextAlign.Center, true),
                                                     },
                                                 },
                                                 new Obj("Sub")
@@ -622,14 +433,7 @@ internal static class LevelSelectionScene
                                                     Components =
                                                     {
                                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -22), V(136, 28)),
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "PLAY",
-                                                            [nameof(UiText.FontSize)] = 16,
-                                                            [nameof(UiText.Color)] = "#141A24",
-                                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                                            [nameof(UiText.Bold)] = false,
-                                                        },
+                                                        Text("PLAY", 16, "#141A24", TextAlign.Center, false),
                                                     },
                                                 },
                                             },
@@ -641,11 +445,7 @@ internal static class LevelSelectionScene
                                     Components =
                                     {
                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(-190, -100), V(160, 140)),
-                                        new Comp<UiImage>
-                                        {
-                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                            [nameof(UiImage.Color)] = "#19202B",
-                                        },
+                                        Image("shape:rounded", "#19202B"),
                                     },
                                     Children =
                                     {
@@ -654,14 +454,7 @@ internal static class LevelSelectionScene
                                             Components =
                                             {
                                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(140, 80)),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "7",
-                                                    [nameof(UiText.FontSize)] = 48,
-                                                    [nameof(UiText.Color)] = "#3E4C60",
-                                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                                    [nameof(UiText.Bold)] = true,
-                                                },
+                                                Text("7", 48, "#3E4C60", TextAlign.Center, true),
                                             },
                                         },
                                         level7.Is(new Obj("Level7")
@@ -670,11 +463,7 @@ internal static class LevelSelectionScene
                                             Components =
                                             {
                                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(160, 140)),
-                                                new Comp<UiImage>
-                                                {
-                                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                    [nameof(UiImage.Color)] = "#FFB03A",
-                                                },
+                                                Image("shape:rounded", "#FFB03A"),
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 7)),
@@ -688,14 +477,7 @@ internal static class LevelSelectionScene
                                                     Components =
                                                     {
                                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 8), V(136, 140)),
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "MISSION 7",
-                                                            [nameof(UiText.FontSize)] = 24,
-                                                            [nameof(UiText.Color)] = "#141A24",
-                                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                                            [nameof(UiText.Bold)] = true,
-                                                        },
+                                                        Text("MISSION 7", 24, "#141A24", TextAlign.Center, true),
                                                     },
                                                 },
                                                 new Obj("Sub")
@@ -703,14 +485,7 @@ internal static class LevelSelectionScene
                                                     Components =
                                                     {
                                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -22), V(136, 28)),
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "PLAY",
-                                                            [nameof(UiText.FontSize)] = 16,
-                                                            [nameof(UiText.Color)] = "#141A24",
-                                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                                            [nameof(UiText.Bold)] = false,
-                                                        },
+                                                        Text("PLAY", 16, "#141A24", TextAlign.Center, false),
                                                     },
                                                 },
                                             },
@@ -722,11 +497,7 @@ internal static class LevelSelectionScene
                                     Components =
                                     {
                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -100), V(160, 140)),
-                                        new Comp<UiImage>
-                                        {
-                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                            [nameof(UiImage.Color)] = "#19202B",
-                                        },
+                                        Image("shape:rounded", "#19202B"),
                                     },
                                     Children =
                                     {
@@ -735,14 +506,7 @@ internal static class LevelSelectionScene
                                             Components =
                                             {
                                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(140, 80)),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "8",
-                                                    [nameof(UiText.FontSize)] = 48,
-                                                    [nameof(UiText.Color)] = "#3E4C60",
-                                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                                    [nameof(UiText.Bold)] = true,
-                                                },
+                                                Text("8", 48, "#3E4C60", TextAlign.Center, true),
                                             },
                                         },
                                         level8.Is(new Obj("Level8")
@@ -751,11 +515,7 @@ internal static class LevelSelectionScene
                                             Components =
                                             {
                                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(160, 140)),
-                                                new Comp<UiImage>
-                                                {
-                                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                    [nameof(UiImage.Color)] = "#FFB03A",
-                                                },
+                                                Image("shape:rounded", "#FFB03A"),
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 8)),
@@ -769,14 +529,7 @@ internal static class LevelSelectionScene
                                                     Components =
                                                     {
                                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 8), V(136, 140)),
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "MISSION 8",
-                                                            [nameof(UiText.FontSize)] = 24,
-                                                            [nameof(UiText.Color)] = "#141A24",
-                                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                                            [nameof(UiText.Bold)] = true,
-                                                        },
+                                                        Text("MISSION 8", 24, "#141A24", TextAlign.Center, true),
                                                     },
                                                 },
                                                 new Obj("Sub")
@@ -784,14 +537,7 @@ internal static class LevelSelectionScene
                                                     Components =
                                                     {
                                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -22), V(136, 28)),
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "PLAY",
-                                                            [nameof(UiText.FontSize)] = 16,
-                                                            [nameof(UiText.Color)] = "#141A24",
-                                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                                            [nameof(UiText.Bold)] = false,
-                                                        },
+                                                        Text("PLAY", 16, "#141A24", TextAlign.Center, false),
                                                     },
                                                 },
                                             },
@@ -803,11 +549,7 @@ internal static class LevelSelectionScene
                                     Components =
                                     {
                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(190, -100), V(160, 140)),
-                                        new Comp<UiImage>
-                                        {
-                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                            [nameof(UiImage.Color)] = "#19202B",
-                                        },
+                                        Image("shape:rounded", "#19202B"),
                                     },
                                     Children =
                                     {
@@ -816,14 +558,7 @@ internal static class LevelSelectionScene
                                             Components =
                                             {
                                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(140, 80)),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "9",
-                                                    [nameof(UiText.FontSize)] = 48,
-                                                    [nameof(UiText.Color)] = "#3E4C60",
-                                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                                    [nameof(UiText.Bold)] = true,
-                                                },
+                                                Text("9", 48, "#3E4C60", TextAlign.Center, true),
                                             },
                                         },
                                         level9.Is(new Obj("Level9")
@@ -832,11 +567,7 @@ internal static class LevelSelectionScene
                                             Components =
                                             {
                                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(160, 140)),
-                                                new Comp<UiImage>
-                                                {
-                                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                    [nameof(UiImage.Color)] = "#FFB03A",
-                                                },
+                                                Image("shape:rounded", "#FFB03A"),
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 9)),
@@ -850,14 +581,7 @@ internal static class LevelSelectionScene
                                                     Components =
                                                     {
                                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 8), V(136, 140)),
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "MISSION 9",
-                                                            [nameof(UiText.FontSize)] = 24,
-                                                            [nameof(UiText.Color)] = "#141A24",
-                                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                                            [nameof(UiText.Bold)] = true,
-                                                        },
+                                                        Text("MISSION 9", 24, "#141A24", TextAlign.Center, true),
                                                     },
                                                 },
                                                 new Obj("Sub")
@@ -865,14 +589,7 @@ internal static class LevelSelectionScene
                                                     Components =
                                                     {
                                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -22), V(136, 28)),
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "PLAY",
-                                                            [nameof(UiText.FontSize)] = 16,
-                                                            [nameof(UiText.Color)] = "#141A24",
-                                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                                            [nameof(UiText.Bold)] = false,
-                                                        },
+                                                        Text("PLAY", 16, "#141A24", TextAlign.Center, false),
                                                     },
                                                 },
                                             },
@@ -884,11 +601,7 @@ internal static class LevelSelectionScene
                                     Components =
                                     {
                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(380, -100), V(160, 140)),
-                                        new Comp<UiImage>
-                                        {
-                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                            [nameof(UiImage.Color)] = "#19202B",
-                                        },
+                                        Image("shape:rounded", "#19202B"),
                                     },
                                     Children =
                                     {
@@ -897,14 +610,7 @@ internal static class LevelSelectionScene
                                             Components =
                                             {
                                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(140, 80)),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "10",
-                                                    [nameof(UiText.FontSize)] = 48,
-                                                    [nameof(UiText.Color)] = "#3E4C60",
-                                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                                    [nameof(UiText.Bold)] = true,
-                                                },
+                                                Text("10", 48, "#3E4C60", TextAlign.Center, true),
                                             },
                                         },
                                         level10.Is(new Obj("Level10")
@@ -913,11 +619,7 @@ internal static class LevelSelectionScene
                                             Components =
                                             {
                                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(160, 140)),
-                                                new Comp<UiImage>
-                                                {
-                                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                    [nameof(UiImage.Color)] = "#FFB03A",
-                                                },
+                                                Image("shape:rounded", "#FFB03A"),
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 10)),
@@ -931,14 +633,7 @@ internal static class LevelSelectionScene
                                                     Components =
                                                     {
                                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 8), V(136, 140)),
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "MISSION 10",
-                                                            [nameof(UiText.FontSize)] = 24,
-                                                            [nameof(UiText.Color)] = "#141A24",
-                                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                                            [nameof(UiText.Bold)] = true,
-                                                        },
+                                                        Text("MISSION 10", 24, "#141A24", TextAlign.Center, true),
                                                     },
                                                 },
                                                 new Obj("Sub")
@@ -946,14 +641,7 @@ internal static class LevelSelectionScene
                                                     Components =
                                                     {
                                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -22), V(136, 28)),
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "PLAY",
-                                                            [nameof(UiText.FontSize)] = 16,
-                                                            [nameof(UiText.Color)] = "#141A24",
-                                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                                            [nameof(UiText.Bold)] = false,
-                                                        },
+                                                        Text("PLAY", 16, "#141A24", TextAlign.Center, false),
                                                     },
                                                 },
                                             },
@@ -975,11 +663,7 @@ internal static class LevelSelectionScene
                                     Components =
                                     {
                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(-310, 0), V(220, 64)),
-                                        new Comp<UiImage>
-                                        {
-                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                            [nameof(UiImage.Color)] = "#2C384A",
-                                        },
+                                        Image("shape:rounded", "#2C384A"),
                                         new Comp<UiButton>
                                         {
                                             [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(menuController), typeof(MainMenuController), nameof(MainMenuController.OpenScene), "MainMenu")),
@@ -993,14 +677,7 @@ internal static class LevelSelectionScene
                                             Components =
                                             {
                                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(196, 64)),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "BACK",
-                                                    [nameof(UiText.FontSize)] = 26,
-                                                    [nameof(UiText.Color)] = "#ECF0F6",
-                                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                                    [nameof(UiText.Bold)] = true,
-                                                },
+                                                Text("BACK", 26, "#ECF0F6", TextAlign.Center, true),
                                             },
                                         },
                                     },
@@ -1010,11 +687,7 @@ internal static class LevelSelectionScene
                                     Components =
                                     {
                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(260, 64)),
-                                        new Comp<UiImage>
-                                        {
-                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                            [nameof(UiImage.Color)] = "#2C384A",
-                                        },
+                                        Image("shape:rounded", "#2C384A"),
                                         new Comp<UiButton>
                                         {
                                             [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.NewGame), 1)),
@@ -1027,14 +700,7 @@ internal static class LevelSelectionScene
                                             Components =
                                             {
                                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(236, 64)),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "NEW GAME",
-                                                    [nameof(UiText.FontSize)] = 26,
-                                                    [nameof(UiText.Color)] = "#ECF0F6",
-                                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                                    [nameof(UiText.Bold)] = true,
-                                                },
+                                                Text("NEW GAME", 26, "#ECF0F6", TextAlign.Center, true),
                                             },
                                         },
                                     },
@@ -1045,11 +711,7 @@ internal static class LevelSelectionScene
                                     Components =
                                     {
                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(310, 0), V(260, 64)),
-                                        new Comp<UiImage>
-                                        {
-                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                            [nameof(UiImage.Color)] = "#FFB03A",
-                                        },
+                                        Image("shape:rounded", "#FFB03A"),
                                         new Comp<UiButton>
                                         {
                                             [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.ContinueGame))),
@@ -1062,14 +724,7 @@ internal static class LevelSelectionScene
                                             Components =
                                             {
                                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(236, 64)),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "CONTINUE",
-                                                    [nameof(UiText.FontSize)] = 26,
-                                                    [nameof(UiText.Color)] = "#141A24",
-                                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                                    [nameof(UiText.Bold)] = true,
-                                                },
+                                                Text("CONTINUE", 26, "#141A24", TextAlign.Center, true),
                                             },
                                         },
                                     },

@@ -75,11 +75,7 @@ internal static class MainMenuScene
                     Components =
                     {
                         FullRect(),
-                        new Comp<UiImage>
-                        {
-                            [nameof(UiImage.Sprite)] = "frontend/backdrop",
-                            [nameof(UiImage.Color)] = "#FFFFFF",
-                        },
+                        Image("frontend/backdrop", "#FFFFFF"),
                     },
                 },
                 title.Is(new Obj("Title")
@@ -95,11 +91,7 @@ internal static class MainMenuScene
                             Components =
                             {
                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(-250, 258), V(110, 110)),
-                                new Comp<UiImage>
-                                {
-                                    [nameof(UiImage.Sprite)] = "frontend/keyhole",
-                                    [nameof(UiImage.Color)] = "#FFFFFF",
-                                },
+                                Image("frontend/keyhole", "#FFFFFF"),
                             },
                         },
                         new Obj("Name")
@@ -107,14 +99,7 @@ internal static class MainMenuScene
                             Components =
                             {
                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(40, 270), V(520, 100)),
-                                new Comp<UiText>
-                                {
-                                    [nameof(UiText.Text)] = "KEYHOLE",
-                                    [nameof(UiText.FontSize)] = 88,
-                                    [nameof(UiText.Color)] = "#ECF0F6",
-                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                    [nameof(UiText.Bold)] = true,
-                                },
+                                Text("KEYHOLE", 88, "#ECF0F6", TextAlign.Center, true),
                             },
                         },
                         new Obj("Tagline")
@@ -122,14 +107,7 @@ internal static class MainMenuScene
                             Components =
                             {
                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(40, 205), V(520, 30)),
-                                new Comp<UiText>
-                                {
-                                    [nameof(UiText.Text)] = "S T E A L T H   ·   E S C A P E",
-                                    [nameof(UiText.FontSize)] = 20,
-                                    [nameof(UiText.Color)] = "#FFB03A",
-                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                    [nameof(UiText.Bold)] = false,
-                                },
+                                Text("S T E A L T H   ·   E S C A P E", 20, "#FFB03A", TextAlign.Center, false),
                             },
                         },
                     },
@@ -147,11 +125,7 @@ internal static class MainMenuScene
                             Components =
                             {
                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 190), V(380, 78)),
-                                new Comp<UiImage>
-                                {
-                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                    [nameof(UiImage.Color)] = "#FFB03A",
-                                },
+                                Image("shape:rounded", "#FFB03A"),
                                 new Comp<UiButton>
                                 {
                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(menuController), typeof(MainMenuController), nameof(MainMenuController.mainToLevelSelectionNext)), new Bind(Ref.To(levelSelection), typeof(ScreenPanel), nameof(ScreenPanel.Open)), new Bind(Ref.To(menuController), typeof(SoundCue), nameof(SoundCue.PlayCue), 2)),
@@ -165,14 +139,7 @@ internal static class MainMenuScene
                                     Components =
                                     {
                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(356, 78)),
-                                        new Comp<UiText>
-                                        {
-                                            [nameof(UiText.Text)] = "PLAY",
-                                            [nameof(UiText.FontSize)] = 32,
-                                            [nameof(UiText.Color)] = "#141A24",
-                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                            [nameof(UiText.Bold)] = true,
-                                        },
+                                        Text("PLAY", 32, "#141A24", TextAlign.Center, true),
                                     },
                                 },
                             },
@@ -182,11 +149,7 @@ internal static class MainMenuScene
                             Components =
                             {
                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 105), V(380, 64)),
-                                new Comp<UiImage>
-                                {
-                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                    [nameof(UiImage.Color)] = "#2C384A",
-                                },
+                                Image("shape:rounded", "#2C384A"),
                                 new Comp<UiButton>
                                 {
                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(menuController), typeof(MainMenuController), nameof(MainMenuController.OpenScene), "WeaponStore")),
@@ -199,14 +162,7 @@ internal static class MainMenuScene
                                     Components =
                                     {
                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(356, 64)),
-                                        new Comp<UiText>
-                                        {
-                                            [nameof(UiText.Text)] = "WEAPON STORE",
-                                            [nameof(UiText.FontSize)] = 26,
-                                            [nameof(UiText.Color)] = "#ECF0F6",
-                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                            [nameof(UiText.Bold)] = true,
-                                        },
+                                        Text("WEAPON STORE", 26, "#ECF0F6", TextAlign.Center, true),
                                     },
                                 },
                             },
@@ -216,11 +172,7 @@ internal static class MainMenuScene
                             Components =
                             {
                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 30), V(380, 64)),
-                                new Comp<UiImage>
-                                {
-                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                    [nameof(UiImage.Color)] = "#2C384A",
-                                },
+                                Image("shape:rounded", "#2C384A"),
                                 new Comp<UiButton>
                                 {
                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(menuController), typeof(MainMenuController), nameof(MainMenuController.OpenScene), "ModelStore")),
@@ -233,14 +185,7 @@ internal static class MainMenuScene
                                     Components =
                                     {
                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(356, 64)),
-                                        new Comp<UiText>
-                                        {
-                                            [nameof(UiText.Text)] = "MODEL STORE",
-                                            [nameof(UiText.FontSize)] = 26,
-                                            [nameof(UiText.Color)] = "#ECF0F6",
-                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                            [nameof(UiText.Bold)] = true,
-                                        },
+                                        Text("MODEL STORE", 26, "#ECF0F6", TextAlign.Center, true),
                                     },
                                 },
                             },
@@ -250,11 +195,7 @@ internal static class MainMenuScene
                             Components =
                             {
                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -45), V(380, 64)),
-                                new Comp<UiImage>
-                                {
-                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                    [nameof(UiImage.Color)] = "#2C384A",
-                                },
+                                Image("shape:rounded", "#2C384A"),
                                 new Comp<UiButton>
                                 {
                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(menuController), typeof(MainMenuController), nameof(MainMenuController.buttonClick)), new Bind(Ref.To(menuController), typeof(SoundCue), nameof(SoundCue.OpenSettings))),
@@ -267,14 +208,7 @@ internal static class MainMenuScene
                                     Components =
                                     {
                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(356, 64)),
-                                        new Comp<UiText>
-                                        {
-                                            [nameof(UiText.Text)] = "SETTINGS",
-                                            [nameof(UiText.FontSize)] = 26,
-                                            [nameof(UiText.Color)] = "#ECF0F6",
-                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                            [nameof(UiText.Bold)] = true,
-                                        },
+                                        Text("SETTINGS", 26, "#ECF0F6", TextAlign.Center, true),
                                     },
                                 },
                             },
@@ -284,11 +218,7 @@ internal static class MainMenuScene
                             Components =
                             {
                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(-97, -120), V(186, 56)),
-                                new Comp<UiImage>
-                                {
-                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                    [nameof(UiImage.Color)] = "#2C384A",
-                                },
+                                Image("shape:rounded", "#2C384A"),
                                 new Comp<UiButton>
                                 {
                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(menuController), typeof(MainMenuController), nameof(MainMenuController.mainToPrivacyNext))),
@@ -301,14 +231,7 @@ internal static class MainMenuScene
                                     Components =
                                     {
                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(162, 56)),
-                                        new Comp<UiText>
-                                        {
-                                            [nameof(UiText.Text)] = "PRIVACY",
-                                            [nameof(UiText.FontSize)] = 22,
-                                            [nameof(UiText.Color)] = "#ECF0F6",
-                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                            [nameof(UiText.Bold)] = true,
-                                        },
+                                        Text("PRIVACY", 22, "#ECF0F6", TextAlign.Center, true),
                                     },
                                 },
                             },
@@ -318,11 +241,7 @@ internal static class MainMenuScene
                             Components =
                             {
                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(97, -120), V(186, 56)),
-                                new Comp<UiImage>
-                                {
-                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                    [nameof(UiImage.Color)] = "#2C384A",
-                                },
+                                Image("shape:rounded", "#2C384A"),
                                 new Comp<UiButton>
                                 {
                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(menuController), typeof(MainMenuController), nameof(MainMenuController.buttonClick)), new Bind(Ref.To(exitPanel), typeof(ScreenPanel), nameof(ScreenPanel.Open))),
@@ -336,14 +255,7 @@ internal static class MainMenuScene
                                     Components =
                                     {
                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(162, 56)),
-                                        new Comp<UiText>
-                                        {
-                                            [nameof(UiText.Text)] = "EXIT",
-                                            [nameof(UiText.FontSize)] = 22,
-                                            [nameof(UiText.Color)] = "#ECF0F6",
-                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                            [nameof(UiText.Bold)] = true,
-                                        },
+                                        Text("EXIT", 22, "#ECF0F6", TextAlign.Center, true),
                                     },
                                 },
                             },
@@ -355,14 +267,7 @@ internal static class MainMenuScene
                     Components =
                     {
                         Rect(V(0, 0), V(0, 0), V(20, 16), V(640, 24), V(0, 0)),
-                        new Comp<UiText>
-                        {
-                            [nameof(UiText.Text)] = "Keyhole {version}   |   Esc: leave the game",
-                            [nameof(UiText.FontSize)] = 16,
-                            [nameof(UiText.Color)] = "#96A2B4",
-                            [nameof(UiText.Align)] = TextAlign.Left,
-                            [nameof(UiText.Bold)] = false,
-                        },
+                        Text("Keyhole {version}   |   Esc: leave the game", 16, "#96A2B4", TextAlign.Left, false),
                         new Comp<VersionLabel>(),
                     },
                 }),
@@ -372,11 +277,7 @@ internal static class MainMenuScene
                     Components =
                     {
                         FullRect(),
-                        new Comp<UiImage>
-                        {
-                            [nameof(UiImage.Sprite)] = "shape:rect",
-                            [nameof(UiImage.Color)] = new Color(0, 0, 0, 0),
-                        },
+                        Image("shape:rect", new Color(0, 0, 0, 0)),
                         new Comp<levelManager1>
                         {
                             [nameof(levelManager1.levelButton)] = L(
@@ -401,14 +302,7 @@ internal static class MainMenuScene
                             Components =
                             {
                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 270), V(800, 60)),
-                                new Comp<UiText>
-                                {
-                                    [nameof(UiText.Text)] = "SELECT MISSION",
-                                    [nameof(UiText.FontSize)] = 48,
-                                    [nameof(UiText.Color)] = "#FFB03A",
-                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                    [nameof(UiText.Bold)] = true,
-                                },
+                                Text("SELECT MISSION", 48, "#FFB03A", TextAlign.Center, true),
                             },
                         },
                         new Obj("Hint")
@@ -416,14 +310,7 @@ internal static class MainMenuScene
                             Components =
                             {
                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 222), V(800, 30)),
-                                new Comp<UiText>
-                                {
-                                    [nameof(UiText.Text)] = "Finish a mission to unlock the next one.",
-                                    [nameof(UiText.FontSize)] = 20,
-                                    [nameof(UiText.Color)] = "#96A2B4",
-                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                    [nameof(UiText.Bold)] = false,
-                                },
+                                Text("Finish a mission to unlock the next one.", 20, "#96A2B4", TextAlign.Center, false),
                                 new Comp<TextTyper>
                                 {
                                     [nameof(TextTyper.letterPause)] = 0.03f,
@@ -443,11 +330,7 @@ internal static class MainMenuScene
                                     Components =
                                     {
                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(-380, 70), V(160, 140)),
-                                        new Comp<UiImage>
-                                        {
-                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                            [nameof(UiImage.Color)] = "#19202B",
-                                        },
+                                        Image("shape:rounded", "#19202B"),
                                     },
                                     Children =
                                     {
@@ -456,14 +339,7 @@ internal static class MainMenuScene
                                             Components =
                                             {
                                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(140, 80)),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "1",
-                                                    [nameof(UiText.FontSize)] = 48,
-                                                    [nameof(UiText.Color)] = "#3E4C60",
-                                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                                    [nameof(UiText.Bold)] = true,
-                                                },
+                                                Text("1", 48, "#3E4C60", TextAlign.Center, true),
                                             },
                                         },
                                         level1.Is(new Obj("Level1")
@@ -472,11 +348,7 @@ internal static class MainMenuScene
                                             Components =
                                             {
                                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(160, 140)),
-                                                new Comp<UiImage>
-                                                {
-                                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                    [nameof(UiImage.Color)] = "#FFB03A",
-                                                },
+                                                Image("shape:rounded", "#FFB03A"),
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 1)),
@@ -490,14 +362,7 @@ internal static class MainMenuScene
                                                     Components =
                                                     {
                                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 8), V(136, 140)),
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "MISSION 1",
-                                                            [nameof(UiText.FontSize)] = 24,
-                                                            [nameof(UiText.Color)] = "#141A24",
-                                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                                            [nameof(UiText.Bold)] = true,
-                                                        },
+                                                        Text("MISSION 1", 24, "#141A24", TextAlign.Center, true),
                                                     },
                                                 },
                                                 new Obj("Sub")
@@ -505,14 +370,7 @@ internal static class MainMenuScene
                                                     Components =
                                                     {
                                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -22), V(136, 28)),
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "PLAY",
-                                                            [nameof(UiText.FontSize)] = 16,
-                                                            [nameof(UiText.Color)] = "#141A24",
-                                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                                            [nameof(UiText.Bold)] = false,
-                                                        },
+                                                        Text("PLAY", 16, "#141A24", TextAlign.Center, false),
                                                     },
                                                 },
                                             },
@@ -524,11 +382,7 @@ internal static class MainMenuScene
                                     Components =
                                     {
                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(-190, 70), V(160, 140)),
-                                        new Comp<UiImage>
-                                        {
-                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                            [nameof(UiImage.Color)] = "#19202B",
-                                        },
+                                        Image("shape:rounded", "#19202B"),
                                     },
                                     Children =
                                     {
@@ -537,14 +391,7 @@ internal static class MainMenuScene
                                             Components =
                                             {
                                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(140, 80)),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "2",
-                                                    [nameof(UiText.FontSize)] = 48,
-                                                    [nameof(UiText.Color)] = "#3E4C60",
-                                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                                    [nameof(UiText.Bold)] = true,
-                                                },
+                                                Text("2", 48, "#3E4C60", TextAlign.Center, true),
                                             },
                                         },
                                         level2.Is(new Obj("Level2")
@@ -553,11 +400,7 @@ internal static class MainMenuScene
                                             Components =
                                             {
                                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(160, 140)),
-                                                new Comp<UiImage>
-                                                {
-                                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                    [nameof(UiImage.Color)] = "#FFB03A",
-                                                },
+                                                Image("shape:rounded", "#FFB03A"),
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 2)),
@@ -571,14 +414,7 @@ internal static class MainMenuScene
                                                     Components =
                                                     {
                                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 8), V(136, 140)),
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "MISSION 2",
-                                                            [nameof(UiText.FontSize)] = 24,
-                                                            [nameof(UiText.Color)] = "#141A24",
-                                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                                            [nameof(UiText.Bold)] = true,
-                                                        },
+                                                        Text("MISSION 2", 24, "#141A24", TextAlign.Center, true),
                                                     },
                                                 },
                                                 new Obj("Sub")
@@ -586,14 +422,7 @@ internal static class MainMenuScene
                                                     Components =
                                                     {
                                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -22), V(136, 28)),
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "PLAY",
-                                                            [nameof(UiText.FontSize)] = 16,
-                                                            [nameof(UiText.Color)] = "#141A24",
-                                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                                            [nameof(UiText.Bold)] = false,
-                                                        },
+                                                        Text("PLAY", 16, "#141A24", TextAlign.Center, false),
                                                     },
                                                 },
                                             },
@@ -605,11 +434,7 @@ internal static class MainMenuScene
                                     Components =
                                     {
                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 70), V(160, 140)),
-                                        new Comp<UiImage>
-                                        {
-                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                            [nameof(UiImage.Color)] = "#19202B",
-                                        },
+                                        Image("shape:rounded", "#19202B"),
                                     },
                                     Children =
                                     {
@@ -618,14 +443,7 @@ internal static class MainMenuScene
                                             Components =
                                             {
                                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(140, 80)),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "3",
-                                                    [nameof(UiText.FontSize)] = 48,
-                                                    [nameof(UiText.Color)] = "#3E4C60",
-                                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                                    [nameof(UiText.Bold)] = true,
-                                                },
+                                                Text("3", 48, "#3E4C60", TextAlign.Center, true),
                                             },
                                         },
                                         level3.Is(new Obj("Level3")
@@ -634,11 +452,7 @@ internal static class MainMenuScene
                                             Components =
                                             {
                                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(160, 140)),
-                                                new Comp<UiImage>
-                                                {
-                                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                    [nameof(UiImage.Color)] = "#FFB03A",
-                                                },
+                                                Image("shape:rounded", "#FFB03A"),
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 3)),
@@ -652,14 +466,7 @@ internal static class MainMenuScene
                                                     Components =
                                                     {
                                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 8), V(136, 140)),
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "MISSION 3",
-                                                            [nameof(UiText.FontSize)] = 24,
-                                                            [nameof(UiText.Color)] = "#141A24",
-                                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                                            [nameof(UiText.Bold)] = true,
-                                                        },
+                                                        Text("MISSION 3", 24, "#141A24", TextAlign.Center, true),
                                                     },
                                                 },
                                                 new Obj("Sub")
@@ -667,14 +474,7 @@ internal static class MainMenuScene
                                                     Components =
                                                     {
                                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -22), V(136, 28)),
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "PLAY",
-                                                            [nameof(UiText.FontSize)] = 16,
-                                                            [nameof(UiText.Color)] = "#141A24",
-                                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                                            [nameof(UiText.Bold)] = false,
-                                                        },
+                                                        Text("PLAY", 16, "#141A24", TextAlign.Center, false),
                                                     },
                                                 },
                                             },
@@ -686,11 +486,7 @@ internal static class MainMenuScene
                                     Components =
                                     {
                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(190, 70), V(160, 140)),
-                                        new Comp<UiImage>
-                                        {
-                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                            [nameof(UiImage.Color)] = "#19202B",
-                                        },
+                                        Image("shape:rounded", "#19202B"),
                                     },
                                     Children =
                                     {
@@ -699,14 +495,7 @@ internal static class MainMenuScene
                                             Components =
                                             {
                                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(140, 80)),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "4",
-                                                    [nameof(UiText.FontSize)] = 48,
-                                                    [nameof(UiText.Color)] = "#3E4C60",
-                                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                                    [nameof(UiText.Bold)] = true,
-                                                },
+                                                Text("4", 48, "#3E4C60", TextAlign.Center, true),
                                             },
                                         },
                                         level4.Is(new Obj("Level4")
@@ -715,11 +504,7 @@ internal static class MainMenuScene
                                             Components =
                                             {
                                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(160, 140)),
-                                                new Comp<UiImage>
-                                                {
-                                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                    [nameof(UiImage.Color)] = "#FFB03A",
-                                                },
+                                                Image("shape:rounded", "#FFB03A"),
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 4)),
@@ -733,14 +518,7 @@ internal static class MainMenuScene
                                                     Components =
                                                     {
                                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 8), V(136, 140)),
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "MISSION 4",
-                                                            [nameof(UiText.FontSize)] = 24,
-                                                            [nameof(UiText.Color)] = "#141A24",
-                                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                                            [nameof(UiText.Bold)] = true,
-                                                        },
+                                                        Text("MISSION 4", 24, "#141A24", TextAlign.Center, true),
                                                     },
                                                 },
                                                 new Obj("Sub")
@@ -748,14 +526,7 @@ internal static class MainMenuScene
                                                     Components =
                                                     {
                                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -22), V(136, 28)),
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "PLAY",
-                                                            [nameof(UiText.FontSize)] = 16,
-                                                            [nameof(UiText.Color)] = "#141A24",
-                                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                                            [nameof(UiText.Bold)] = false,
-                                                        },
+                                                        Text("PLAY", 16, "#141A24", TextAlign.Center, false),
                                                     },
                                                 },
                                             },
@@ -767,11 +538,7 @@ internal static class MainMenuScene
                                     Components =
                                     {
                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(380, 70), V(160, 140)),
-                                        new Comp<UiImage>
-                                        {
-                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                            [nameof(UiImage.Color)] = "#19202B",
-                                        },
+                                        Image("shape:rounded", "#19202B"),
                                     },
                                     Children =
                                     {
@@ -780,14 +547,7 @@ internal static class MainMenuScene
                                             Components =
                                             {
                                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(140, 80)),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "5",
-                                                    [nameof(UiText.FontSize)] = 48,
-                                                    [nameof(UiText.Color)] = "#3E4C60",
-                                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                                    [nameof(UiText.Bold)] = true,
-                                                },
+                                                Text("5", 48, "#3E4C60", TextAlign.Center, true),
                                             },
                                         },
                                         level5.Is(new Obj("Level5")
@@ -796,11 +556,7 @@ internal static class MainMenuScene
                                             Components =
                                             {
                                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(160, 140)),
-                                                new Comp<UiImage>
-                                                {
-                                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                    [nameof(UiImage.Color)] = "#FFB03A",
-                                                },
+                                                Image("shape:rounded", "#FFB03A"),
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 5)),
@@ -814,14 +570,7 @@ internal static class MainMenuScene
                                                     Components =
                                                     {
                                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 8), V(136, 140)),
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "MISSION 5",
-                                                            [nameof(UiText.FontSize)] = 24,
-                                                            [nameof(UiText.Color)] = "#141A24",
-                                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                                            [nameof(UiText.Bold)] = true,
-                                                        },
+                                                        Text("MISSION 5", 24, "#141A24", TextAlign.Center, true),
                                                     },
                                                 },
                                                 new Obj("Sub")
@@ -829,14 +578,7 @@ internal static class MainMenuScene
                                                     Components =
                                                     {
                                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -22), V(136, 28)),
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "PLAY",
-                                                            [nameof(UiText.FontSize)] = 16,
-                                                            [nameof(UiText.Color)] = "#141A24",
-                                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                                            [nameof(UiText.Bold)] = false,
-                                                        },
+                                                        Text("PLAY", 16, "#141A24", TextAlign.Center, false),
                                                     },
                                                 },
                                             },
@@ -848,11 +590,7 @@ internal static class MainMenuScene
                                     Components =
                                     {
                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(-380, -100), V(160, 140)),
-                                        new Comp<UiImage>
-                                        {
-                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                            [nameof(UiImage.Color)] = "#19202B",
-                                        },
+                                        Image("shape:rounded", "#19202B"),
                                     },
                                     Children =
                                     {
@@ -861,14 +599,7 @@ internal static class MainMenuScene
                                             Components =
                                             {
                                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(140, 80)),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "6",
-                                                    [nameof(UiText.FontSize)] = 48,
-                                                    [nameof(UiText.Color)] = "#3E4C60",
-                                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                                    [nameof(UiText.Bold)] = true,
-                                                },
+                                                Text("6", 48, "#3E4C60", TextAlign.Center, true),
                                             },
                                         },
                                         level6.Is(new Obj("Level6")
@@ -877,11 +608,7 @@ internal static class MainMenuScene
                                             Components =
                                             {
                                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(160, 140)),
-                                                new Comp<UiImage>
-                                                {
-                                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                    [nameof(UiImage.Color)] = "#FFB03A",
-                                                },
+                                                Image("shape:rounded", "#FFB03A"),
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 6)),
@@ -895,14 +622,7 @@ internal static class MainMenuScene
                                                     Components =
                                                     {
                                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 8), V(136, 140)),
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "MISSION 6",
-                                                            [nameof(UiText.FontSize)] = 24,
-                                                            [nameof(UiText.Color)] = "#141A24",
-                                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                                            [nameof(UiText.Bold)] = true,
-                                                        },
+                                                        Text("MISSION 6", 24, "#141A24", TextAlign.Center, true),
                                                     },
                                                 },
                                                 new Obj("Sub")
@@ -910,14 +630,7 @@ internal static class MainMenuScene
                                                     Components =
                                                     {
                                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -22), V(136, 28)),
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "PLAY",
-                                                            [nameof(UiText.FontSize)] = 16,
-                                                            [nameof(UiText.Color)] = "#141A24",
-                                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                                            [nameof(UiText.Bold)] = false,
-                                                        },
+                                                        Text("PLAY", 16, "#141A24", TextAlign.Center, false),
                                                     },
                                                 },
                                             },
@@ -929,11 +642,7 @@ internal static class MainMenuScene
                                     Components =
                                     {
                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(-190, -100), V(160, 140)),
-                                        new Comp<UiImage>
-                                        {
-                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                            [nameof(UiImage.Color)] = "#19202B",
-                                        },
+                                        Image("shape:rounded", "#19202B"),
                                     },
                                     Children =
                                     {
@@ -942,14 +651,7 @@ internal static class MainMenuScene
                                             Components =
                                             {
                                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(140, 80)),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "7",
-                                                    [nameof(UiText.FontSize)] = 48,
-                                                    [nameof(UiText.Color)] = "#3E4C60",
-                                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                                    [nameof(UiText.Bold)] = true,
-                                                },
+                                                Text("7", 48, "#3E4C60", TextAlign.Center, true),
                                             },
                                         },
                                         level7.Is(new Obj("Level7")
@@ -958,11 +660,7 @@ internal static class MainMenuScene
                                             Components =
                                             {
                                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(160, 140)),
-                                                new Comp<UiImage>
-                                                {
-                                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                    [nameof(UiImage.Color)] = "#FFB03A",
-                                                },
+                                                Image("shape:rounded", "#FFB03A"),
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 7)),
@@ -976,14 +674,7 @@ internal static class MainMenuScene
                                                     Components =
                                                     {
                                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 8), V(136, 140)),
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "MISSION 7",
-                                                            [nameof(UiText.FontSize)] = 24,
-                                                            [nameof(UiText.Color)] = "#141A24",
-                                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                                            [nameof(UiText.Bold)] = true,
-                                                        },
+                                                        Text("MISSION 7", 24, "#141A24", TextAlign.Center, true),
                                                     },
                                                 },
                                                 new Obj("Sub")
@@ -991,14 +682,7 @@ internal static class MainMenuScene
                                                     Components =
                                                     {
                                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -22), V(136, 28)),
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "PLAY",
-                                                            [nameof(UiText.FontSize)] = 16,
-                                                            [nameof(UiText.Color)] = "#141A24",
-                                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                                            [nameof(UiText.Bold)] = false,
-                                                        },
+                                                        Text("PLAY", 16, "#141A24", TextAlign.Center, false),
                                                     },
                                                 },
                                             },
@@ -1010,11 +694,7 @@ internal static class MainMenuScene
                                     Components =
                                     {
                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -100), V(160, 140)),
-                                        new Comp<UiImage>
-                                        {
-                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                            [nameof(UiImage.Color)] = "#19202B",
-                                        },
+                                        Image("shape:rounded", "#19202B"),
                                     },
                                     Children =
                                     {
@@ -1023,14 +703,7 @@ internal static class MainMenuScene
                                             Components =
                                             {
                                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(140, 80)),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "8",
-                                                    [nameof(UiText.FontSize)] = 48,
-                                                    [nameof(UiText.Color)] = "#3E4C60",
-                                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                                    [nameof(UiText.Bold)] = true,
-                                                },
+                                                Text("8", 48, "#3E4C60", TextAlign.Center, true),
                                             },
                                         },
                                         level8.Is(new Obj("Level8")
@@ -1039,11 +712,7 @@ internal static class MainMenuScene
                                             Components =
                                             {
                                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(160, 140)),
-                                                new Comp<UiImage>
-                                                {
-                                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                    [nameof(UiImage.Color)] = "#FFB03A",
-                                                },
+                                                Image("shape:rounded", "#FFB03A"),
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 8)),
@@ -1057,14 +726,7 @@ internal static class MainMenuScene
                                                     Components =
                                                     {
                                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 8), V(136, 140)),
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "MISSION 8",
-                                                            [nameof(UiText.FontSize)] = 24,
-                                                            [nameof(UiText.Color)] = "#141A24",
-                                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                                            [nameof(UiText.Bold)] = true,
-                                                        },
+                                                        Text("MISSION 8", 24, "#141A24", TextAlign.Center, true),
                                                     },
                                                 },
                                                 new Obj("Sub")
@@ -1072,14 +734,7 @@ internal static class MainMenuScene
                                                     Components =
                                                     {
                                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -22), V(136, 28)),
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "PLAY",
-                                                            [nameof(UiText.FontSize)] = 16,
-                                                            [nameof(UiText.Color)] = "#141A24",
-                                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                                            [nameof(UiText.Bold)] = false,
-                                                        },
+                                                        Text("PLAY", 16, "#141A24", TextAlign.Center, false),
                                                     },
                                                 },
                                             },
@@ -1091,11 +746,7 @@ internal static class MainMenuScene
                                     Components =
                                     {
                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(190, -100), V(160, 140)),
-                                        new Comp<UiImage>
-                                        {
-                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                            [nameof(UiImage.Color)] = "#19202B",
-                                        },
+                                        Image("shape:rounded", "#19202B"),
                                     },
                                     Children =
                                     {
@@ -1104,14 +755,7 @@ internal static class MainMenuScene
                                             Components =
                                             {
                                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(140, 80)),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "9",
-                                                    [nameof(UiText.FontSize)] = 48,
-                                                    [nameof(UiText.Color)] = "#3E4C60",
-                                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                                    [nameof(UiText.Bold)] = true,
-                                                },
+                                                Text("9", 48, "#3E4C60", TextAlign.Center, true),
                                             },
                                         },
                                         level9.Is(new Obj("Level9")
@@ -1120,11 +764,7 @@ internal static class MainMenuScene
                                             Components =
                                             {
                                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(160, 140)),
-                                                new Comp<UiImage>
-                                                {
-                                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                    [nameof(UiImage.Color)] = "#FFB03A",
-                                                },
+                                                Image("shape:rounded", "#FFB03A"),
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 9)),
@@ -1138,14 +778,7 @@ internal static class MainMenuScene
                                                     Components =
                                                     {
                                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 8), V(136, 140)),
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "MISSION 9",
-                                                            [nameof(UiText.FontSize)] = 24,
-                                                            [nameof(UiText.Color)] = "#141A24",
-                                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                                            [nameof(UiText.Bold)] = true,
-                                                        },
+                                                        Text("MISSION 9", 24, "#141A24", TextAlign.Center, true),
                                                     },
                                                 },
                                                 new Obj("Sub")
@@ -1153,14 +786,7 @@ internal static class MainMenuScene
                                                     Components =
                                                     {
                                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -22), V(136, 28)),
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "PLAY",
-                                                            [nameof(UiText.FontSize)] = 16,
-                                                            [nameof(UiText.Color)] = "#141A24",
-                                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                                            [nameof(UiText.Bold)] = false,
-                                                        },
+                                                        Text("PLAY", 16, "#141A24", TextAlign.Center, false),
                                                     },
                                                 },
                                             },
@@ -1172,11 +798,7 @@ internal static class MainMenuScene
                                     Components =
                                     {
                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(380, -100), V(160, 140)),
-                                        new Comp<UiImage>
-                                        {
-                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                            [nameof(UiImage.Color)] = "#19202B",
-                                        },
+                                        Image("shape:rounded", "#19202B"),
                                     },
                                     Children =
                                     {
@@ -1185,14 +807,7 @@ internal static class MainMenuScene
                                             Components =
                                             {
                                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(140, 80)),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "10",
-                                                    [nameof(UiText.FontSize)] = 48,
-                                                    [nameof(UiText.Color)] = "#3E4C60",
-                                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                                    [nameof(UiText.Bold)] = true,
-                                                },
+                                                Text("10", 48, "#3E4C60", TextAlign.Center, true),
                                             },
                                         },
                                         level10.Is(new Obj("Level10")
@@ -1201,11 +816,7 @@ internal static class MainMenuScene
                                             Components =
                                             {
                                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(160, 140)),
-                                                new Comp<UiImage>
-                                                {
-                                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                    [nameof(UiImage.Color)] = "#FFB03A",
-                                                },
+                                                Image("shape:rounded", "#FFB03A"),
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 10)),
@@ -1219,14 +830,7 @@ internal static class MainMenuScene
                                                     Components =
                                                     {
                                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 8), V(136, 140)),
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "MISSION 10",
-                                                            [nameof(UiText.FontSize)] = 24,
-                                                            [nameof(UiText.Color)] = "#141A24",
-                                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                                            [nameof(UiText.Bold)] = true,
-                                                        },
+                                                        Text("MISSION 10", 24, "#141A24", TextAlign.Center, true),
                                                     },
                                                 },
                                                 new Obj("Sub")
@@ -1234,14 +838,7 @@ internal static class MainMenuScene
                                                     Components =
                                                     {
                                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -22), V(136, 28)),
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "PLAY",
-                                                            [nameof(UiText.FontSize)] = 16,
-                                                            [nameof(UiText.Color)] = "#141A24",
-                                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                                            [nameof(UiText.Bold)] = false,
-                                                        },
+                                                        Text("PLAY", 16, "#141A24", TextAlign.Center, false),
                                                     },
                                                 },
                                             },
@@ -1263,11 +860,7 @@ internal static class MainMenuScene
                                     Components =
                                     {
                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(-310, 0), V(220, 64)),
-                                        new Comp<UiImage>
-                                        {
-                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                            [nameof(UiImage.Color)] = "#2C384A",
-                                        },
+                                        Image("shape:rounded", "#2C384A"),
                                         new Comp<UiButton>
                                         {
                                             [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(ScreenPanel), nameof(ScreenPanel.Close)), new Bind(Ref.To(menuController), typeof(MainMenuController), nameof(MainMenuController.LevelSelectionToMainBack)), new Bind(Ref.To(menuController), typeof(SoundCue), nameof(SoundCue.PlayCue), 0)),
@@ -1281,14 +874,7 @@ internal static class MainMenuScene
                                             Components =
                                             {
                                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(196, 64)),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "BACK",
-                                                    [nameof(UiText.FontSize)] = 26,
-                                                    [nameof(UiText.Color)] = "#ECF0F6",
-                                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                                    [nameof(UiText.Bold)] = true,
-                                                },
+                                                Text("BACK", 26, "#ECF0F6", TextAlign.Center, true),
                                             },
                                         },
                                     },
@@ -1298,11 +884,7 @@ internal static class MainMenuScene
                                     Components =
                                     {
                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(260, 64)),
-                                        new Comp<UiImage>
-                                        {
-                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                            [nameof(UiImage.Color)] = "#2C384A",
-                                        },
+                                        Image("shape:rounded", "#2C384A"),
                                         new Comp<UiButton>
                                         {
                                             [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.NewGame), 1)),
@@ -1315,14 +897,7 @@ internal static class MainMenuScene
                                             Components =
                                             {
                                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(236, 64)),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "NEW GAME",
-                                                    [nameof(UiText.FontSize)] = 26,
-                                                    [nameof(UiText.Color)] = "#ECF0F6",
-                                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                                    [nameof(UiText.Bold)] = true,
-                                                },
+                                                Text("NEW GAME", 26, "#ECF0F6", TextAlign.Center, true),
                                             },
                                         },
                                     },
@@ -1333,11 +908,7 @@ internal static class MainMenuScene
                                     Components =
                                     {
                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(310, 0), V(260, 64)),
-                                        new Comp<UiImage>
-                                        {
-                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                            [nameof(UiImage.Color)] = "#FFB03A",
-                                        },
+                                        Image("shape:rounded", "#FFB03A"),
                                         new Comp<UiButton>
                                         {
                                             [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.ContinueGame))),
@@ -1350,14 +921,7 @@ internal static class MainMenuScene
                                             Components =
                                             {
                                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(236, 64)),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "CONTINUE",
-                                                    [nameof(UiText.FontSize)] = 26,
-                                                    [nameof(UiText.Color)] = "#141A24",
-                                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                                    [nameof(UiText.Bold)] = true,
-                                                },
+                                                Text("CONTINUE", 26, "#141A24", TextAlign.Center, true),
                                             },
                                         },
                                     },

@@ -457,14 +457,7 @@ internal static class ModelStoreScene
                             Components =
                             {
                                 Rect(V(0, 0.5f), V(0, 0.5f), V(100, 0), V(400, 40), V(0, 0.5f)),
-                                new Comp<UiText>
-                                {
-                                    [nameof(UiText.Text)] = "MODEL STORE",
-                                    [nameof(UiText.FontSize)] = 32,
-                                    [nameof(UiText.Color)] = "#ECF0F6",
-                                    [nameof(UiText.Align)] = TextAlign.Left,
-                                    [nameof(UiText.Bold)] = true,
-                                },
+                                Text("MODEL STORE", 32, "#ECF0F6", TextAlign.Left, true),
                             },
                         },
                         new Obj("Accent")
@@ -516,14 +509,7 @@ internal static class ModelStoreScene
                                     Components =
                                     {
                                         Rect(V(0, 0), V(1, 1), V(18, 0), V(-36, 0)),
-                                        new Comp<UiText>
-                                        {
-                                            [nameof(UiText.Text)] = "WATCH  +1000",
-                                            [nameof(UiText.FontSize)] = 22,
-                                            [nameof(UiText.Color)] = "#FFB03A",
-                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                            [nameof(UiText.Bold)] = true,
-                                        },
+                                        Text("WATCH  +1000", 22, "#FFB03A", TextAlign.Center, true),
                                     },
                                 },
                             },
@@ -558,14 +544,7 @@ internal static class ModelStoreScene
                                     Components =
                                     {
                                         Rect(V(0, 0), V(1, 1), V(54, 0), V(-68, 0), V(0, 0.5f)),
-                                        new Comp<UiText>
-                                        {
-                                            [nameof(UiText.Text)] = "0",
-                                            [nameof(UiText.FontSize)] = 28,
-                                            [nameof(UiText.Color)] = "#ECF0F6",
-                                            [nameof(UiText.Align)] = TextAlign.Right,
-                                            [nameof(UiText.Bold)] = true,
-                                        },
+                                        Text("0", 28, "#ECF0F6", TextAlign.Right, true),
                                     },
                                 }),
                             },
@@ -617,14 +596,7 @@ internal static class ModelStoreScene
                                             Components =
                                             {
                                                 Rect(V(0, 1), V(0, 1), V(30, -26), V(200, 24), V(0, 1)),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "01 / 05",
-                                                    [nameof(UiText.FontSize)] = 16,
-                                                    [nameof(UiText.Color)] = "#96A2B4",
-                                                    [nameof(UiText.Align)] = TextAlign.Left,
-                                                    [nameof(UiText.Bold)] = true,
-                                                },
+                                                Text("01 / 05", 16, "#96A2B4", TextAlign.Left, true),
                                             },
                                         },
                                         new Obj("Name")
@@ -632,14 +604,7 @@ internal static class ModelStoreScene
                                             Components =
                                             {
                                                 Rect(V(0, 1), V(1, 1), V(30, -56), V(-60, 48), V(0, 1)),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "SHADOW",
-                                                    [nameof(UiText.FontSize)] = 40,
-                                                    [nameof(UiText.Color)] = "#ECF0F6",
-                                                    [nameof(UiText.Align)] = TextAlign.Left,
-                                                    [nameof(UiText.Bold)] = true,
-                                                },
+                                                Text("SHADOW", 40, "#ECF0F6", TextAlign.Left, true),
                                             },
                                         },
                                         new Obj("Role")
@@ -647,13 +612,7 @@ internal static class ModelStoreScene
                                             Components =
                                             {
                                                 Rect(V(0, 1), V(1, 1), V(30, -110), V(-60, 28), V(0, 1)),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "Standard issue. Blends into any dark corner.",
-                                                    [nameof(UiText.FontSize)] = 19,
-                                                    [nameof(UiText.Color)] = "#96A2B4",
-                                                    [nameof(UiText.Align)] = TextAlign.Left,
-                                                },
+                                                Text("Standard issue. Blends into any dark corner.", 19, "#96A2B4", TextAlign.Left),
                                             },
                                         },
                                     },
@@ -672,14 +631,7 @@ internal static class ModelStoreScene
                                             Components =
                                             {
                                                 Rect(V(0, 1), V(0, 1), V(30, -26), V(200, 24), V(0, 1)),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "02 / 05",
-                                                    [nameof(UiText.FontSize)] = 16,
-                                                    [nameof(UiText.Color)] = "#96A2B4",
-                                                    [nameof(UiText.Align)] = TextAlign.Left,
-                                                    [nameof(UiText.Bold)] = true,
-                                                },
+                                                Text("02 / 05", 16, "#96A2B4", TextAlign.Left, true),
                                             },
                                         },
                                         new Obj("Name")
@@ -687,14 +639,7 @@ internal static class ModelStoreScene
                                             Components =
                                             {
                                                 Rect(V(0, 1), V(1, 1), V(30, -56), V(-60, 48), V(0, 1)),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "COURIER",
-                                                    [nameof(UiText.FontSize)] = 40,
-                                                    [nameof(UiText.Color)] = "#ECF0F6",
-                                                    [nameof(UiText.Align)] = TextAlign.Left,
-                                                    [nameof(UiText.Bold)] = true,
-                                                },
+                                                Text("COURIER", 40, "#ECF0F6", TextAlign.Left, true),
                                             },
                                         },
                                         new Obj("Role")
@@ -702,13 +647,7 @@ internal static class ModelStoreScene
                                             Components =
                                             {
                                                 Rect(V(0, 1), V(1, 1), V(30, -110), V(-60, 28), V(0, 1)),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "Light on her feet, first through every door.",
-                                                    [nameof(UiText.FontSize)] = 19,
-                                                    [nameof(UiText.Color)] = "#96A2B4",
-                                                    [nameof(UiText.Align)] = TextAlign.Left,
-                                                },
+                                                Text("Light on her feet, first through every door.", 19, "#96A2B4", TextAlign.Left),
                                             },
                                         },
                                     },
@@ -727,14 +666,7 @@ internal static class ModelStoreScene
                                             Components =
                                             {
                                                 Rect(V(0, 1), V(0, 1), V(30, -26), V(200, 24), V(0, 1)),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "03 / 05",
-                                                    [nameof(UiText.FontSize)] = 16,
-                                                    [nameof(UiText.Color)] = "#96A2B4",
-                                                    [nameof(UiText.Align)] = TextAlign.Left,
-                                                    [nameof(UiText.Bold)] = true,
-                                                },
+                                                Text("03 / 05", 16, "#96A2B4", TextAlign.Left, true),
                                             },
                                         },
                                         new Obj("Name")
@@ -742,14 +674,7 @@ internal static class ModelStoreScene
                                             Components =
                                             {
                                                 Rect(V(0, 1), V(1, 1), V(30, -56), V(-60, 48), V(0, 1)),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "GHOST",
-                                                    [nameof(UiText.FontSize)] = 40,
-                                                    [nameof(UiText.Color)] = "#ECF0F6",
-                                                    [nameof(UiText.Align)] = TextAlign.Left,
-                                                    [nameof(UiText.Bold)] = true,
-                                                },
+                                                Text("GHOST", 40, "#ECF0F6", TextAlign.Left, true),
                                             },
                                         },
                                         new Obj("Role")
@@ -757,13 +682,7 @@ internal static class ModelStoreScene
                                             Components =
                                             {
                                                 Rect(V(0, 1), V(1, 1), V(30, -110), V(-60, 28), V(0, 1)),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "Night-vision goggles and a very quiet step.",
-                                                    [nameof(UiText.FontSize)] = 19,
-                                                    [nameof(UiText.Color)] = "#96A2B4",
-                                                    [nameof(UiText.Align)] = TextAlign.Left,
-                                                },
+                                                Text("Night-vision goggles and a very quiet step.", 19, "#96A2B4", TextAlign.Left),
                                             },
                                         },
                                     },
@@ -782,14 +701,7 @@ internal static class ModelStoreScene
                                             Components =
                                             {
                                                 Rect(V(0, 1), V(0, 1), V(30, -26), V(200, 24), V(0, 1)),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "04 / 05",
-                                                    [nameof(UiText.FontSize)] = 16,
-                                                    [nameof(UiText.Color)] = "#96A2B4",
-                                                    [nameof(UiText.Align)] = TextAlign.Left,
-                                                    [nameof(UiText.Bold)] = true,
-                                                },
+                                                Text("04 / 05", 16, "#96A2B4", TextAlign.Left, true),
                                             },
                                         },
                                         new Obj("Name")
@@ -797,14 +709,7 @@ internal static class ModelStoreScene
                                             Components =
                                             {
                                                 Rect(V(0, 1), V(1, 1), V(30, -56), V(-60, 48), V(0, 1)),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "BRUTE",
-                                                    [nameof(UiText.FontSize)] = 40,
-                                                    [nameof(UiText.Color)] = "#ECF0F6",
-                                                    [nameof(UiText.Align)] = TextAlign.Left,
-                                                    [nameof(UiText.Bold)] = true,
-                                                },
+                                                Text("BRUTE", 40, "#ECF0F6", TextAlign.Left, true),
                                             },
                                         },
                                         new Obj("Role")
@@ -812,13 +717,7 @@ internal static class ModelStoreScene
                                             Components =
                                             {
                                                 Rect(V(0, 1), V(1, 1), V(30, -110), V(-60, 28), V(0, 1)),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "Walks through the guards instead of around them.",
-                                                    [nameof(UiText.FontSize)] = 19,
-                                                    [nameof(UiText.Color)] = "#96A2B4",
-                                                    [nameof(UiText.Align)] = TextAlign.Left,
-                                                },
+                                                Text("Walks through the guards instead of around them.", 19, "#96A2B4", TextAlign.Left),
                                             },
                                         },
                                     },
@@ -837,14 +736,7 @@ internal static class ModelStoreScene
                                             Components =
                                             {
                                                 Rect(V(0, 1), V(0, 1), V(30, -26), V(200, 24), V(0, 1)),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "05 / 05",
-                                                    [nameof(UiText.FontSize)] = 16,
-                                                    [nameof(UiText.Color)] = "#96A2B4",
-                                                    [nameof(UiText.Align)] = TextAlign.Left,
-                                                    [nameof(UiText.Bold)] = true,
-                                                },
+                                                Text("05 / 05", 16, "#96A2B4", TextAlign.Left, true),
                                             },
                                         },
                                         new Obj("Name")
@@ -852,14 +744,7 @@ internal static class ModelStoreScene
                                             Components =
                                             {
                                                 Rect(V(0, 1), V(1, 1), V(30, -56), V(-60, 48), V(0, 1)),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "VIPER",
-                                                    [nameof(UiText.FontSize)] = 40,
-                                                    [nameof(UiText.Color)] = "#ECF0F6",
-                                                    [nameof(UiText.Align)] = TextAlign.Left,
-                                                    [nameof(UiText.Bold)] = true,
-                                                },
+                                                Text("VIPER", 40, "#ECF0F6", TextAlign.Left, true),
                                             },
                                         },
                                         new Obj("Role")
@@ -867,13 +752,7 @@ internal static class ModelStoreScene
                                             Components =
                                             {
                                                 Rect(V(0, 1), V(1, 1), V(30, -110), V(-60, 28), V(0, 1)),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "Visor down, blades ready, gone before the alarm.",
-                                                    [nameof(UiText.FontSize)] = 19,
-                                                    [nameof(UiText.Color)] = "#96A2B4",
-                                                    [nameof(UiText.Align)] = TextAlign.Left,
-                                                },
+                                                Text("Visor down, blades ready, gone before the alarm.", 19, "#96A2B4", TextAlign.Left),
                                             },
                                         },
                                     },
@@ -904,14 +783,7 @@ internal static class ModelStoreScene
                                     Components =
                                     {
                                         Rect(V(0, 0.5f), V(0, 0.5f), V(0, 0), V(150, 30), V(0, 0.5f)),
-                                        new Comp<UiText>
-                                        {
-                                            [nameof(UiText.Text)] = "POWER",
-                                            [nameof(UiText.FontSize)] = 18,
-                                            [nameof(UiText.Color)] = "#96A2B4",
-                                            [nameof(UiText.Align)] = TextAlign.Left,
-                                            [nameof(UiText.Bold)] = true,
-                                        },
+                                        Text("POWER", 18, "#96A2B4", TextAlign.Left, true),
                                     },
                                 },
                                 new Obj("Track")
@@ -958,14 +830,7 @@ internal static class ModelStoreScene
                                     Components =
                                     {
                                         Rect(V(0, 0.5f), V(0, 0.5f), V(0, 0), V(150, 30), V(0, 0.5f)),
-                                        new Comp<UiText>
-                                        {
-                                            [nameof(UiText.Text)] = "SPEED",
-                                            [nameof(UiText.FontSize)] = 18,
-                                            [nameof(UiText.Color)] = "#96A2B4",
-                                            [nameof(UiText.Align)] = TextAlign.Left,
-                                            [nameof(UiText.Bold)] = true,
-                                        },
+                                        Text("SPEED", 18, "#96A2B4", TextAlign.Left, true),
                                     },
                                 },
                                 new Obj("Track")
@@ -1012,14 +877,7 @@ internal static class ModelStoreScene
                                     Components =
                                     {
                                         Rect(V(0, 0.5f), V(0, 0.5f), V(0, 0), V(150, 30), V(0, 0.5f)),
-                                        new Comp<UiText>
-                                        {
-                                            [nameof(UiText.Text)] = "STABILITY",
-                                            [nameof(UiText.FontSize)] = 18,
-                                            [nameof(UiText.Color)] = "#96A2B4",
-                                            [nameof(UiText.Align)] = TextAlign.Left,
-                                            [nameof(UiText.Bold)] = true,
-                                        },
+                                        Text("STABILITY", 18, "#96A2B4", TextAlign.Left, true),
                                     },
                                 },
                                 new Obj("Track")
@@ -1094,14 +952,7 @@ internal static class ModelStoreScene
                                     Components =
                                     {
                                         Rect(V(0, 0), V(1, 1), V(56, 0), V(-66, 0), V(0, 0.5f)),
-                                        new Comp<UiText>
-                                        {
-                                            [nameof(UiText.Text)] = "0",
-                                            [nameof(UiText.FontSize)] = 30,
-                                            [nameof(UiText.Color)] = "#FFB03A",
-                                            [nameof(UiText.Align)] = TextAlign.Left,
-                                            [nameof(UiText.Bold)] = true,
-                                        },
+                                        Text("0", 30, "#FFB03A", TextAlign.Left, true),
                                     },
                                 }),
                             },
@@ -1142,14 +993,7 @@ internal static class ModelStoreScene
                                     Components =
                                     {
                                         Rect(V(0, 0), V(1, 1), V(20, 0), V(-40, 0)),
-                                        new Comp<UiText>
-                                        {
-                                            [nameof(UiText.Text)] = "BUY",
-                                            [nameof(UiText.FontSize)] = 26,
-                                            [nameof(UiText.Color)] = "#141A24",
-                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                            [nameof(UiText.Bold)] = true,
-                                        },
+                                        Text("BUY", 26, "#141A24", TextAlign.Center, true),
                                     },
                                 },
                             },
@@ -1189,14 +1033,7 @@ internal static class ModelStoreScene
                                     Components =
                                     {
                                         Rect(V(0, 0), V(1, 1), V(20, 0), V(-40, 0)),
-                                        new Comp<UiText>
-                                        {
-                                            [nameof(UiText.Text)] = "SELECT",
-                                            [nameof(UiText.FontSize)] = 26,
-                                            [nameof(UiText.Color)] = "#ECF0F6",
-                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                            [nameof(UiText.Bold)] = true,
-                                        },
+                                        Text("SELECT", 26, "#ECF0F6", TextAlign.Center, true),
                                     },
                                 },
                             },
@@ -1232,14 +1069,7 @@ internal static class ModelStoreScene
                                     Components =
                                     {
                                         Rect(V(0, 0), V(1, 1), V(20, 0), V(-40, 0)),
-                                        new Comp<UiText>
-                                        {
-                                            [nameof(UiText.Text)] = "SELECTED",
-                                            [nameof(UiText.FontSize)] = 24,
-                                            [nameof(UiText.Color)] = "#6CC07A",
-                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                            [nameof(UiText.Bold)] = true,
-                                        },
+                                        Text("SELECTED", 24, "#6CC07A", TextAlign.Center, true),
                                     },
                                 },
                             },
@@ -1332,14 +1162,7 @@ internal static class ModelStoreScene
                             Components =
                             {
                                 FullRect(),
-                                new Comp<UiText>
-                                {
-                                    [nameof(UiText.Text)] = "PLAY",
-                                    [nameof(UiText.FontSize)] = 30,
-                                    [nameof(UiText.Color)] = "#141A24",
-                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                    [nameof(UiText.Bold)] = true,
-                                },
+                                Text("PLAY", 30, "#141A24", TextAlign.Center, true),
                             },
                         },
                     },
@@ -1349,13 +1172,7 @@ internal static class ModelStoreScene
                     Components =
                     {
                         Rect(V(0, 0), V(0, 0), V(40, 44), V(600, 30), V(0, 0)),
-                        new Comp<UiText>
-                        {
-                            [nameof(UiText.Text)] = "Select an agent you own to play as them.",
-                            [nameof(UiText.FontSize)] = 18,
-                            [nameof(UiText.Color)] = "#96A2B4",
-                            [nameof(UiText.Align)] = TextAlign.Left,
-                        },
+                        Text("Select an agent you own to play as them.", 18, "#96A2B4", TextAlign.Left),
                     },
                 },
                 confirmBuy.Is(new Obj("Confirm Buy")
@@ -1400,14 +1217,7 @@ internal static class ModelStoreScene
                                     Components =
                                     {
                                         Rect(V(0, 1), V(1, 1), V(0, -40), V(-40, 44), V(0.5f, 1)),
-                                        new Comp<UiText>
-                                        {
-                                            [nameof(UiText.Text)] = "HIRE THIS AGENT?",
-                                            [nameof(UiText.FontSize)] = 32,
-                                            [nameof(UiText.Color)] = "#ECF0F6",
-                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                            [nameof(UiText.Bold)] = true,
-                                        },
+                                        Text("HIRE THIS AGENT?", 32, "#ECF0F6", TextAlign.Center, true),
                                     },
                                 },
                                 new Obj("Body")
@@ -1415,13 +1225,7 @@ internal static class ModelStoreScene
                                     Components =
                                     {
                                         Rect(V(0, 1), V(1, 1), V(0, -100), V(-40, 30), V(0.5f, 1)),
-                                        new Comp<UiText>
-                                        {
-                                            [nameof(UiText.Text)] = "The price comes out of your cash.",
-                                            [nameof(UiText.FontSize)] = 20,
-                                            [nameof(UiText.Color)] = "#96A2B4",
-                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                        },
+                                        Text("The price comes out of your cash.", 20, "#96A2B4", TextAlign.Center),
                                     },
                                 },
                                 new Obj("Yes")
@@ -1447,14 +1251,7 @@ internal static class ModelStoreScene
                                             Components =
                                             {
                                                 FullRect(),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "YES",
-                                                    [nameof(UiText.FontSize)] = 26,
-                                                    [nameof(UiText.Color)] = "#141A24",
-                                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                                    [nameof(UiText.Bold)] = true,
-                                                },
+                                                Text("YES", 26, "#141A24", TextAlign.Center, true),
                                             },
                                         },
                                     },
@@ -1482,14 +1279,7 @@ internal static class ModelStoreScene
                                             Components =
                                             {
                                                 FullRect(),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "NO",
-                                                    [nameof(UiText.FontSize)] = 26,
-                                                    [nameof(UiText.Color)] = "#ECF0F6",
-                                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                                    [nameof(UiText.Bold)] = true,
-                                                },
+                                                Text("NO", 26, "#ECF0F6", TextAlign.Center, true),
                                             },
                                         },
                                     },
@@ -1552,14 +1342,7 @@ internal static class ModelStoreScene
                                     Components =
                                     {
                                         Rect(V(0, 1), V(1, 1), V(0, -80), V(-40, 44), V(0.5f, 1)),
-                                        new Comp<UiText>
-                                        {
-                                            [nameof(UiText.Text)] = "NOT ENOUGH CASH",
-                                            [nameof(UiText.FontSize)] = 32,
-                                            [nameof(UiText.Color)] = "#ECF0F6",
-                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                            [nameof(UiText.Bold)] = true,
-                                        },
+                                        Text("NOT ENOUGH CASH", 32, "#ECF0F6", TextAlign.Center, true),
                                     },
                                 },
                                 new Obj("Body")
@@ -1567,13 +1350,7 @@ internal static class ModelStoreScene
                                     Components =
                                     {
                                         Rect(V(0, 1), V(1, 1), V(0, -130), V(-40, 30), V(0.5f, 1)),
-                                        new Comp<UiText>
-                                        {
-                                            [nameof(UiText.Text)] = "Each visit here, one video earns you 1000.",
-                                            [nameof(UiText.FontSize)] = 20,
-                                            [nameof(UiText.Color)] = "#96A2B4",
-                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                        },
+                                        Text("Each visit here, one video earns you 1000.", 20, "#96A2B4", TextAlign.Center),
                                     },
                                 },
                                 new Obj("OK")
@@ -1600,14 +1377,7 @@ internal static class ModelStoreScene
                                             Components =
                                             {
                                                 FullRect(),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "OK",
-                                                    [nameof(UiText.FontSize)] = 26,
-                                                    [nameof(UiText.Color)] = "#141A24",
-                                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                                    [nameof(UiText.Bold)] = true,
-                                                },
+                                                Text("OK", 26, "#141A24", TextAlign.Center, true),
                                             },
                                         },
                                     },

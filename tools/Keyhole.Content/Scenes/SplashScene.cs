@@ -33,11 +33,7 @@ internal static class SplashScene
                     Components =
                     {
                         FullRect(),
-                        new Comp<UiImage>
-                        {
-                            [nameof(UiImage.Sprite)] = "frontend/backdrop",
-                            [nameof(UiImage.Color)] = "#FFFFFF",
-                        },
+                        Image("frontend/backdrop", "#FFFFFF"),
                     },
                 },
                 new Obj("Emblem")
@@ -45,11 +41,7 @@ internal static class SplashScene
                     Components =
                     {
                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 90), V(220, 220)),
-                        new Comp<UiImage>
-                        {
-                            [nameof(UiImage.Sprite)] = "frontend/keyhole",
-                            [nameof(UiImage.Color)] = "#FFFFFF",
-                        },
+                        Image("frontend/keyhole", "#FFFFFF"),
                     },
                 },
                 new Obj("Name")
@@ -57,14 +49,7 @@ internal static class SplashScene
                     Components =
                     {
                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -70), V(800, 100)),
-                        new Comp<UiText>
-                        {
-                            [nameof(UiText.Text)] = "KEYHOLE",
-                            [nameof(UiText.FontSize)] = 80,
-                            [nameof(UiText.Color)] = "#ECF0F6",
-                            [nameof(UiText.Align)] = TextAlign.Center,
-                            [nameof(UiText.Bold)] = true,
-                        },
+                        Text("KEYHOLE", 80, "#ECF0F6", TextAlign.Center, true),
                     },
                 },
                 loading.Is(new Obj("Loading")
@@ -72,14 +57,7 @@ internal static class SplashScene
                     Components =
                     {
                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -190), V(600, 120)),
-                        new Comp<UiText>
-                        {
-                            [nameof(UiText.Text)] = "",
-                            [nameof(UiText.FontSize)] = 26,
-                            [nameof(UiText.Color)] = "#FFB03A",
-                            [nameof(UiText.Align)] = TextAlign.Center,
-                            [nameof(UiText.Bold)] = true,
-                        },
+                        Text("", 26, "#FFB03A", TextAlign.Center, true),
                     },
                 }),
             },

@@ -333,14 +333,7 @@ internal static class WeaponStoreScene
                             Components =
                             {
                                 Rect(V(0, 0.5f), V(0, 0.5f), V(100, 0), V(400, 40), V(0, 0.5f)),
-                                new Comp<UiText>
-                                {
-                                    [nameof(UiText.Text)] = "WEAPON STORE",
-                                    [nameof(UiText.FontSize)] = 32,
-                                    [nameof(UiText.Color)] = "#ECF0F6",
-                                    [nameof(UiText.Align)] = TextAlign.Left,
-                                    [nameof(UiText.Bold)] = true,
-                                },
+                                Text("WEAPON STORE", 32, "#ECF0F6", TextAlign.Left, true),
                             },
                         },
                         new Obj("Accent")
@@ -389,14 +382,7 @@ internal static class WeaponStoreScene
                                     Components =
                                     {
                                         Rect(V(0, 0), V(1, 1), V(20, 0), V(-40, 0)),
-                                        new Comp<UiText>
-                                        {
-                                            [nameof(UiText.Text)] = "+1000",
-                                            [nameof(UiText.FontSize)] = 22,
-                                            [nameof(UiText.Color)] = "#FFB03A",
-                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                            [nameof(UiText.Bold)] = true,
-                                        },
+                                        Text("+1000", 22, "#FFB03A", TextAlign.Center, true),
                                     },
                                 },
                             },
@@ -431,14 +417,7 @@ internal static class WeaponStoreScene
                                     Components =
                                     {
                                         Rect(V(0, 0), V(1, 1), V(54, 0), V(-68, 0), V(0, 0.5f)),
-                                        new Comp<UiText>
-                                        {
-                                            [nameof(UiText.Text)] = "0",
-                                            [nameof(UiText.FontSize)] = 28,
-                                            [nameof(UiText.Color)] = "#ECF0F6",
-                                            [nameof(UiText.Align)] = TextAlign.Right,
-                                            [nameof(UiText.Bold)] = true,
-                                        },
+                                        Text("0", 28, "#ECF0F6", TextAlign.Right, true),
                                     },
                                 }),
                             },
@@ -480,14 +459,7 @@ internal static class WeaponStoreScene
                                             Components =
                                             {
                                                 Rect(V(0, 1), V(0, 1), V(30, -26), V(200, 24), V(0, 1)),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "01 / 05",
-                                                    [nameof(UiText.FontSize)] = 16,
-                                                    [nameof(UiText.Color)] = "#96A2B4",
-                                                    [nameof(UiText.Align)] = TextAlign.Left,
-                                                    [nameof(UiText.Bold)] = true,
-                                                },
+                                                Text("01 / 05", 16, "#96A2B4", TextAlign.Left, true),
                                             },
                                         },
                                         new Obj("Name")
@@ -495,14 +467,7 @@ internal static class WeaponStoreScene
                                             Components =
                                             {
                                                 Rect(V(0, 1), V(1, 1), V(30, -56), V(-60, 48), V(0, 1)),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "P9 COMPACT",
-                                                    [nameof(UiText.FontSize)] = 40,
-                                                    [nameof(UiText.Color)] = "#ECF0F6",
-                                                    [nameof(UiText.Align)] = TextAlign.Left,
-                                                    [nameof(UiText.Bold)] = true,
-                                                },
+                                                Text("P9 COMPACT", 40, "#ECF0F6", TextAlign.Left, true),
                                             },
                                         },
                                         new Obj("Tagline")
@@ -510,13 +475,7 @@ internal static class WeaponStoreScene
                                             Components =
                                             {
                                                 Rect(V(0, 1), V(1, 1), V(30, -110), V(-60, 28), V(0, 1)),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "Quiet sidearm. Always in your pocket.",
-                                                    [nameof(UiText.FontSize)] = 19,
-                                                    [nameof(UiText.Color)] = "#96A2B4",
-                                                    [nameof(UiText.Align)] = TextAlign.Left,
-                                                },
+                                                Text("Quiet sidearm. Always in your pocket.", 19, "#96A2B4", TextAlign.Left),
                                             },
                                         },
                                         priceTag0.Is(new Obj("Price Tag 0")
@@ -579,14 +538,7 @@ internal static class WeaponStoreScene
                                             Components =
                                             {
                                                 Rect(V(0, 1), V(0, 1), V(30, -26), V(200, 24), V(0, 1)),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "02 / 05",
-                                                    [nameof(UiText.FontSize)] = 16,
-                                                    [nameof(UiText.Color)] = "#96A2B4",
-                                                    [nameof(UiText.Align)] = TextAlign.Left,
-                                                    [nameof(UiText.Bold)] = true,
-                                                },
+                                                Text("02 / 05", 16, "#96A2B4", TextAlign.Left, true),
                                             },
                                         },
                                         new Obj("Name")
@@ -594,14 +546,7 @@ internal static class WeaponStoreScene
                                             Components =
                                             {
                                                 Rect(V(0, 1), V(1, 1), V(30, -56), V(-60, 48), V(0, 1)),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "VX SMG",
-                                                    [nameof(UiText.FontSize)] = 40,
-                                                    [nameof(UiText.Color)] = "#ECF0F6",
-                                                    [nameof(UiText.Align)] = TextAlign.Left,
-                                                    [nameof(UiText.Bold)] = true,
-                                                },
+                                                Text("VX SMG", 40, "#ECF0F6", TextAlign.Left, true),
                                             },
                                         },
                                         new Obj("Tagline")
@@ -609,13 +554,7 @@ internal static class WeaponStoreScene
                                             Components =
                                             {
                                                 Rect(V(0, 1), V(1, 1), V(30, -110), V(-60, 28), V(0, 1)),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "Short bursts for tight corridors.",
-                                                    [nameof(UiText.FontSize)] = 19,
-                                                    [nameof(UiText.Color)] = "#96A2B4",
-                                                    [nameof(UiText.Align)] = TextAlign.Left,
-                                                },
+                                                Text("Short bursts for tight corridors.", 19, "#96A2B4", TextAlign.Left),
                                             },
                                         },
                                         priceTag1.Is(new Obj("Price Tag 1")
@@ -649,14 +588,7 @@ internal static class WeaponStoreScene
                                                     Components =
                                                     {
                                                         Rect(V(0, 0), V(1, 1), V(56, 0), V(-66, 0), V(0, 0.5f)),
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "400",
-                                                            [nameof(UiText.FontSize)] = 30,
-                                                            [nameof(UiText.Color)] = "#FFB03A",
-                                                            [nameof(UiText.Align)] = TextAlign.Left,
-                                                            [nameof(UiText.Bold)] = true,
-                                                        },
+                                                        Text("400", 30, "#FFB03A", TextAlign.Left, true),
                                                     },
                                                 }),
                                             },
@@ -677,14 +609,7 @@ internal static class WeaponStoreScene
                                             Components =
                                             {
                                                 Rect(V(0, 1), V(0, 1), V(30, -26), V(200, 24), V(0, 1)),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "03 / 05",
-                                                    [nameof(UiText.FontSize)] = 16,
-                                                    [nameof(UiText.Color)] = "#96A2B4",
-                                                    [nameof(UiText.Align)] = TextAlign.Left,
-                                                    [nameof(UiText.Bold)] = true,
-                                                },
+                                                Text("03 / 05", 16, "#96A2B4", TextAlign.Left, true),
                                             },
                                         },
                                         new Obj("Name")
@@ -692,14 +617,7 @@ internal static class WeaponStoreScene
                                             Components =
                                             {
                                                 Rect(V(0, 1), V(1, 1), V(30, -56), V(-60, 48), V(0, 1)),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "KR-7 RIFLE",
-                                                    [nameof(UiText.FontSize)] = 40,
-                                                    [nameof(UiText.Color)] = "#ECF0F6",
-                                                    [nameof(UiText.Align)] = TextAlign.Left,
-                                                    [nameof(UiText.Bold)] = true,
-                                                },
+                                                Text("KR-7 RIFLE", 40, "#ECF0F6", TextAlign.Left, true),
                                             },
                                         },
                                         new Obj("Tagline")
@@ -707,13 +625,7 @@ internal static class WeaponStoreScene
                                             Components =
                                             {
                                                 Rect(V(0, 1), V(1, 1), V(30, -110), V(-60, 28), V(0, 1)),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "Steady at any distance.",
-                                                    [nameof(UiText.FontSize)] = 19,
-                                                    [nameof(UiText.Color)] = "#96A2B4",
-                                                    [nameof(UiText.Align)] = TextAlign.Left,
-                                                },
+                                                Text("Steady at any distance.", 19, "#96A2B4", TextAlign.Left),
                                             },
                                         },
                                         priceTag2.Is(new Obj("Price Tag 2")
@@ -747,14 +659,7 @@ internal static class WeaponStoreScene
                                                     Components =
                                                     {
                                                         Rect(V(0, 0), V(1, 1), V(56, 0), V(-66, 0), V(0, 0.5f)),
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "1200",
-                                                            [nameof(UiText.FontSize)] = 30,
-                                                            [nameof(UiText.Color)] = "#FFB03A",
-                                                            [nameof(UiText.Align)] = TextAlign.Left,
-                                                            [nameof(UiText.Bold)] = true,
-                                                        },
+                                                        Text("1200", 30, "#FFB03A", TextAlign.Left, true),
                                                     },
                                                 }),
                                             },
@@ -775,14 +680,7 @@ internal static class WeaponStoreScene
                                             Components =
                                             {
                                                 Rect(V(0, 1), V(0, 1), V(30, -26), V(200, 24), V(0, 1)),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "04 / 05",
-                                                    [nameof(UiText.FontSize)] = 16,
-                                                    [nameof(UiText.Color)] = "#96A2B4",
-                                                    [nameof(UiText.Align)] = TextAlign.Left,
-                                                    [nameof(UiText.Bold)] = true,
-                                                },
+                                                Text("04 / 05", 16, "#96A2B4", TextAlign.Left, true),
                                             },
                                         },
                                         new Obj("Name")
@@ -790,14 +688,7 @@ internal static class WeaponStoreScene
                                             Components =
                                             {
                                                 Rect(V(0, 1), V(1, 1), V(30, -56), V(-60, 48), V(0, 1)),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "BREACH 12",
-                                                    [nameof(UiText.FontSize)] = 40,
-                                                    [nameof(UiText.Color)] = "#ECF0F6",
-                                                    [nameof(UiText.Align)] = TextAlign.Left,
-                                                    [nameof(UiText.Bold)] = true,
-                                                },
+                                                Text("BREACH 12", 40, "#ECF0F6", TextAlign.Left, true),
                                             },
                                         },
                                         new Obj("Tagline")
@@ -805,13 +696,7 @@ internal static class WeaponStoreScene
                                             Components =
                                             {
                                                 Rect(V(0, 1), V(1, 1), V(30, -110), V(-60, 28), V(0, 1)),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "Opens doors. And rooms.",
-                                                    [nameof(UiText.FontSize)] = 19,
-                                                    [nameof(UiText.Color)] = "#96A2B4",
-                                                    [nameof(UiText.Align)] = TextAlign.Left,
-                                                },
+                                                Text("Opens doors. And rooms.", 19, "#96A2B4", TextAlign.Left),
                                             },
                                         },
                                         priceTag3.Is(new Obj("Price Tag 3")
@@ -845,14 +730,7 @@ internal static class WeaponStoreScene
                                                     Components =
                                                     {
                                                         Rect(V(0, 0), V(1, 1), V(56, 0), V(-66, 0), V(0, 0.5f)),
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "2000",
-                                                            [nameof(UiText.FontSize)] = 30,
-                                                            [nameof(UiText.Color)] = "#FFB03A",
-                                                            [nameof(UiText.Align)] = TextAlign.Left,
-                                                            [nameof(UiText.Bold)] = true,
-                                                        },
+                                                        Text("2000", 30, "#FFB03A", TextAlign.Left, true),
                                                     },
                                                 }),
                                             },
@@ -873,14 +751,7 @@ internal static class WeaponStoreScene
                                             Components =
                                             {
                                                 Rect(V(0, 1), V(0, 1), V(30, -26), V(200, 24), V(0, 1)),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "05 / 05",
-                                                    [nameof(UiText.FontSize)] = 16,
-                                                    [nameof(UiText.Color)] = "#96A2B4",
-                                                    [nameof(UiText.Align)] = TextAlign.Left,
-                                                    [nameof(UiText.Bold)] = true,
-                                                },
+                                                Text("05 / 05", 16, "#96A2B4", TextAlign.Left, true),
                                             },
                                         },
                                         new Obj("Name")
@@ -888,14 +759,7 @@ internal static class WeaponStoreScene
                                             Components =
                                             {
                                                 Rect(V(0, 1), V(1, 1), V(30, -56), V(-60, 48), V(0, 1)),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "LONGSHOT",
-                                                    [nameof(UiText.FontSize)] = 40,
-                                                    [nameof(UiText.Color)] = "#ECF0F6",
-                                                    [nameof(UiText.Align)] = TextAlign.Left,
-                                                    [nameof(UiText.Bold)] = true,
-                                                },
+                                                Text("LONGSHOT", 40, "#ECF0F6", TextAlign.Left, true),
                                             },
                                         },
                                         new Obj("Tagline")
@@ -903,13 +767,7 @@ internal static class WeaponStoreScene
                                             Components =
                                             {
                                                 Rect(V(0, 1), V(1, 1), V(30, -110), V(-60, 28), V(0, 1)),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "Suppressed, scoped, patient.",
-                                                    [nameof(UiText.FontSize)] = 19,
-                                                    [nameof(UiText.Color)] = "#96A2B4",
-                                                    [nameof(UiText.Align)] = TextAlign.Left,
-                                                },
+                                                Text("Suppressed, scoped, patient.", 19, "#96A2B4", TextAlign.Left),
                                             },
                                         },
                                         priceTag4.Is(new Obj("Price Tag 4")
@@ -943,14 +801,7 @@ internal static class WeaponStoreScene
                                                     Components =
                                                     {
                                                         Rect(V(0, 0), V(1, 1), V(56, 0), V(-66, 0), V(0, 0.5f)),
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "3500",
-                                                            [nameof(UiText.FontSize)] = 30,
-                                                            [nameof(UiText.Color)] = "#FFB03A",
-                                                            [nameof(UiText.Align)] = TextAlign.Left,
-                                                            [nameof(UiText.Bold)] = true,
-                                                        },
+                                                        Text("3500", 30, "#FFB03A", TextAlign.Left, true),
                                                     },
                                                 }),
                                             },
@@ -983,14 +834,7 @@ internal static class WeaponStoreScene
                                     Components =
                                     {
                                         Rect(V(0, 0.5f), V(0, 0.5f), V(0, 0), V(150, 30), V(0, 0.5f)),
-                                        new Comp<UiText>
-                                        {
-                                            [nameof(UiText.Text)] = "DAMAGE",
-                                            [nameof(UiText.FontSize)] = 18,
-                                            [nameof(UiText.Color)] = "#96A2B4",
-                                            [nameof(UiText.Align)] = TextAlign.Left,
-                                            [nameof(UiText.Bold)] = true,
-                                        },
+                                        Text("DAMAGE", 18, "#96A2B4", TextAlign.Left, true),
                                     },
                                 },
                                 firstProperty.Is(new Obj("First Property")
@@ -1052,14 +896,7 @@ internal static class WeaponStoreScene
                                     Components =
                                     {
                                         Rect(V(0, 0.5f), V(0, 0.5f), V(0, 0), V(150, 30), V(0, 0.5f)),
-                                        new Comp<UiText>
-                                        {
-                                            [nameof(UiText.Text)] = "RANGE",
-                                            [nameof(UiText.FontSize)] = 18,
-                                            [nameof(UiText.Color)] = "#96A2B4",
-                                            [nameof(UiText.Align)] = TextAlign.Left,
-                                            [nameof(UiText.Bold)] = true,
-                                        },
+                                        Text("RANGE", 18, "#96A2B4", TextAlign.Left, true),
                                     },
                                 },
                                 secondProperty.Is(new Obj("Second Property")
@@ -1121,14 +958,7 @@ internal static class WeaponStoreScene
                                     Components =
                                     {
                                         Rect(V(0, 0.5f), V(0, 0.5f), V(0, 0), V(150, 30), V(0, 0.5f)),
-                                        new Comp<UiText>
-                                        {
-                                            [nameof(UiText.Text)] = "STEALTH",
-                                            [nameof(UiText.FontSize)] = 18,
-                                            [nameof(UiText.Color)] = "#96A2B4",
-                                            [nameof(UiText.Align)] = TextAlign.Left,
-                                            [nameof(UiText.Bold)] = true,
-                                        },
+                                        Text("STEALTH", 18, "#96A2B4", TextAlign.Left, true),
                                     },
                                 },
                                 thirdProperty.Is(new Obj("Third Property")
@@ -1224,14 +1054,7 @@ internal static class WeaponStoreScene
                                     Components =
                                     {
                                         Rect(V(0, 0), V(1, 1), V(20, 0), V(-40, 0)),
-                                        new Comp<UiText>
-                                        {
-                                            [nameof(UiText.Text)] = "BUY",
-                                            [nameof(UiText.FontSize)] = 26,
-                                            [nameof(UiText.Color)] = "#141A24",
-                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                            [nameof(UiText.Bold)] = true,
-                                        },
+                                        Text("BUY", 26, "#141A24", TextAlign.Center, true),
                                     },
                                 },
                             },
@@ -1272,14 +1095,7 @@ internal static class WeaponStoreScene
                                     Components =
                                     {
                                         Rect(V(0, 0), V(1, 1), V(20, 0), V(-40, 0)),
-                                        new Comp<UiText>
-                                        {
-                                            [nameof(UiText.Text)] = "EQUIP",
-                                            [nameof(UiText.FontSize)] = 26,
-                                            [nameof(UiText.Color)] = "#ECF0F6",
-                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                            [nameof(UiText.Bold)] = true,
-                                        },
+                                        Text("EQUIP", 26, "#ECF0F6", TextAlign.Center, true),
                                     },
                                 },
                             },
@@ -1314,14 +1130,7 @@ internal static class WeaponStoreScene
                                     Components =
                                     {
                                         Rect(V(0, 0), V(1, 1), V(20, 0), V(-40, 0)),
-                                        new Comp<UiText>
-                                        {
-                                            [nameof(UiText.Text)] = "EQUIPPED",
-                                            [nameof(UiText.FontSize)] = 24,
-                                            [nameof(UiText.Color)] = "#6CC07A",
-                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                            [nameof(UiText.Bold)] = true,
-                                        },
+                                        Text("EQUIPPED", 24, "#6CC07A", TextAlign.Center, true),
                                     },
                                 },
                             },
@@ -1397,13 +1206,7 @@ internal static class WeaponStoreScene
                     Components =
                     {
                         Rect(V(0, 0), V(0, 0), V(40, 44), V(560, 30), V(0, 0)),
-                        new Comp<UiText>
-                        {
-                            [nameof(UiText.Text)] = "Pick a weapon to carry into every mission.",
-                            [nameof(UiText.FontSize)] = 18,
-                            [nameof(UiText.Color)] = "#96A2B4",
-                            [nameof(UiText.Align)] = TextAlign.Left,
-                        },
+                        Text("Pick a weapon to carry into every mission.", 18, "#96A2B4", TextAlign.Left),
                     },
                 },
                 new Obj("Proceed")
@@ -1428,14 +1231,7 @@ internal static class WeaponStoreScene
                             Components =
                             {
                                 FullRect(),
-                                new Comp<UiText>
-                                {
-                                    [nameof(UiText.Text)] = "PROCEED",
-                                    [nameof(UiText.FontSize)] = 30,
-                                    [nameof(UiText.Color)] = "#141A24",
-                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                    [nameof(UiText.Bold)] = true,
-                                },
+                                Text("PROCEED", 30, "#141A24", TextAlign.Center, true),
                             },
                         },
                     },
@@ -1482,14 +1278,7 @@ internal static class WeaponStoreScene
                                     Components =
                                     {
                                         Rect(V(0, 1), V(1, 1), V(0, -40), V(-40, 44), V(0.5f, 1)),
-                                        new Comp<UiText>
-                                        {
-                                            [nameof(UiText.Text)] = "BUY THIS WEAPON?",
-                                            [nameof(UiText.FontSize)] = 32,
-                                            [nameof(UiText.Color)] = "#ECF0F6",
-                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                            [nameof(UiText.Bold)] = true,
-                                        },
+                                        Text("BUY THIS WEAPON?", 32, "#ECF0F6", TextAlign.Center, true),
                                     },
                                 },
                                 new Obj("Body")
@@ -1497,13 +1286,7 @@ internal static class WeaponStoreScene
                                     Components =
                                     {
                                         Rect(V(0, 1), V(1, 1), V(0, -100), V(-40, 30), V(0.5f, 1)),
-                                        new Comp<UiText>
-                                        {
-                                            [nameof(UiText.Text)] = "The price comes out of your cash.",
-                                            [nameof(UiText.FontSize)] = 20,
-                                            [nameof(UiText.Color)] = "#96A2B4",
-                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                        },
+                                        Text("The price comes out of your cash.", 20, "#96A2B4", TextAlign.Center),
                                     },
                                 },
                                 new Obj("Yes")
@@ -1529,14 +1312,7 @@ internal static class WeaponStoreScene
                                             Components =
                                             {
                                                 FullRect(),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "YES",
-                                                    [nameof(UiText.FontSize)] = 26,
-                                                    [nameof(UiText.Color)] = "#141A24",
-                                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                                    [nameof(UiText.Bold)] = true,
-                                                },
+                                                Text("YES", 26, "#141A24", TextAlign.Center, true),
                                             },
                                         },
                                     },
@@ -1564,14 +1340,7 @@ internal static class WeaponStoreScene
                                             Components =
                                             {
                                                 FullRect(),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "NO",
-                                                    [nameof(UiText.FontSize)] = 26,
-                                                    [nameof(UiText.Color)] = "#ECF0F6",
-                                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                                    [nameof(UiText.Bold)] = true,
-                                                },
+                                                Text("NO", 26, "#ECF0F6", TextAlign.Center, true),
                                             },
                                         },
                                     },
@@ -1634,14 +1403,7 @@ internal static class WeaponStoreScene
                                     Components =
                                     {
                                         Rect(V(0, 1), V(1, 1), V(0, -80), V(-40, 44), V(0.5f, 1)),
-                                        new Comp<UiText>
-                                        {
-                                            [nameof(UiText.Text)] = "NOT ENOUGH CASH",
-                                            [nameof(UiText.FontSize)] = 32,
-                                            [nameof(UiText.Color)] = "#ECF0F6",
-                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                            [nameof(UiText.Bold)] = true,
-                                        },
+                                        Text("NOT ENOUGH CASH", 32, "#ECF0F6", TextAlign.Center, true),
                                     },
                                 },
                                 new Obj("Body")
@@ -1649,13 +1411,7 @@ internal static class WeaponStoreScene
                                     Components =
                                     {
                                         Rect(V(0, 1), V(1, 1), V(0, -130), V(-40, 30), V(0.5f, 1)),
-                                        new Comp<UiText>
-                                        {
-                                            [nameof(UiText.Text)] = "Watch a video in the model store to earn more.",
-                                            [nameof(UiText.FontSize)] = 20,
-                                            [nameof(UiText.Color)] = "#96A2B4",
-                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                        },
+                                        Text("Watch a video in the model store to earn more.", 20, "#96A2B4", TextAlign.Center),
                                     },
                                 },
                                 new Obj("OK")
@@ -1682,14 +1438,7 @@ internal static class WeaponStoreScene
                                             Components =
                                             {
                                                 FullRect(),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "OK",
-                                                    [nameof(UiText.FontSize)] = 26,
-                                                    [nameof(UiText.Color)] = "#141A24",
-                                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                                    [nameof(UiText.Bold)] = true,
-                                                },
+                                                Text("OK", 26, "#141A24", TextAlign.Center, true),
                                             },
                                         },
                                     },

@@ -30,11 +30,7 @@ internal static class ExitPanelPrefab
                     Components =
                     {
                         FullRect(),
-                        new Comp<UiImage>
-                        {
-                            [nameof(UiImage.Sprite)] = "shape:rect",
-                            [nameof(UiImage.Color)] = new Color(0.02f, 0.03f, 0.05f, 0.72f),
-                        },
+                        Image("shape:rect", new Color(0.02f, 0.03f, 0.05f, 0.72f)),
                     },
                     Children =
                     {
@@ -43,11 +39,7 @@ internal static class ExitPanelPrefab
                             Components =
                             {
                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(560, 300)),
-                                new Comp<UiImage>
-                                {
-                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                    [nameof(UiImage.Color)] = "#3E4C60",
-                                },
+                                Image("shape:rounded", "#3E4C60"),
                             },
                             Children =
                             {
@@ -56,11 +48,7 @@ internal static class ExitPanelPrefab
                                     Components =
                                     {
                                         Rect(V(0, 0), V(1, 1), V(0, 0), V(-4, -4)),
-                                        new Comp<UiImage>
-                                        {
-                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                            [nameof(UiImage.Color)] = new Color(0.118f, 0.149f, 0.196f, 0.96f),
-                                        },
+                                        Image("shape:rounded", new Color(0.118f, 0.149f, 0.196f, 0.96f)),
                                     },
                                     Children =
                                     {
@@ -69,14 +57,7 @@ internal static class ExitPanelPrefab
                                             Components =
                                             {
                                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 80), V(480, 50)),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "LEAVE THE GAME?",
-                                                    [nameof(UiText.FontSize)] = 36,
-                                                    [nameof(UiText.Color)] = "#FFB03A",
-                                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                                    [nameof(UiText.Bold)] = true,
-                                                },
+                                                Text("LEAVE THE GAME?", 36, "#FFB03A", TextAlign.Center, true),
                                             },
                                         },
                                         new Obj("Note")
@@ -84,14 +65,7 @@ internal static class ExitPanelPrefab
                                             Components =
                                             {
                                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 20), V(480, 40)),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "Your progress is saved.",
-                                                    [nameof(UiText.FontSize)] = 22,
-                                                    [nameof(UiText.Color)] = "#96A2B4",
-                                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                                    [nameof(UiText.Bold)] = false,
-                                                },
+                                                Text("Your progress is saved.", 22, "#96A2B4", TextAlign.Center, false),
                                             },
                                         },
                                         new Obj("No")
@@ -99,11 +73,7 @@ internal static class ExitPanelPrefab
                                             Components =
                                             {
                                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(-120, -80), V(200, 64)),
-                                                new Comp<UiImage>
-                                                {
-                                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                    [nameof(UiImage.Color)] = "#2C384A",
-                                                },
+                                                Image("shape:rounded", "#2C384A"),
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.Outside("/MenuController"), typeof(MainMenuController), nameof(MainMenuController.buttonClick)), new Bind(Ref.Outside("/MenuController"), typeof(MainMenuController), nameof(MainMenuController.ExitNo))),
@@ -118,14 +88,7 @@ internal static class ExitPanelPrefab
                                                     Components =
                                                     {
                                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(176, 64)),
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "NO",
-                                                            [nameof(UiText.FontSize)] = 26,
-                                                            [nameof(UiText.Color)] = "#ECF0F6",
-                                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                                            [nameof(UiText.Bold)] = true,
-                                                        },
+                                                        Text("NO", 26, "#ECF0F6", TextAlign.Center, true),
                                                     },
                                                 },
                                             },
@@ -135,11 +98,7 @@ internal static class ExitPanelPrefab
                                             Components =
                                             {
                                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(120, -80), V(200, 64)),
-                                                new Comp<UiImage>
-                                                {
-                                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                    [nameof(UiImage.Color)] = "#FFB03A",
-                                                },
+                                                Image("shape:rounded", "#FFB03A"),
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.Outside("/MenuController"), typeof(MainMenuController), nameof(MainMenuController.buttonClick)), new Bind(Ref.Outside("/MenuController"), typeof(MainMenuController), nameof(MainMenuController.ExitYes))),
@@ -152,14 +111,7 @@ internal static class ExitPanelPrefab
                                                     Components =
                                                     {
                                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(176, 64)),
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "YES",
-                                                            [nameof(UiText.FontSize)] = 26,
-                                                            [nameof(UiText.Color)] = "#141A24",
-                                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                                            [nameof(UiText.Bold)] = true,
-                                                        },
+                                                        Text("YES", 26, "#141A24", TextAlign.Center, true),
                                                     },
                                                 },
                                             },

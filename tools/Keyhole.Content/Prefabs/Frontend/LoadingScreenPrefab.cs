@@ -39,11 +39,7 @@ internal static class LoadingScreenPrefab
                     Components =
                     {
                         FullRect(),
-                        new Comp<UiImage>
-                        {
-                            [nameof(UiImage.Sprite)] = "frontend/backdrop",
-                            [nameof(UiImage.Color)] = "#FFFFFF",
-                        },
+                        Image("frontend/backdrop", "#FFFFFF"),
                     },
                     Children =
                     {
@@ -52,11 +48,7 @@ internal static class LoadingScreenPrefab
                             Components =
                             {
                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 90), V(150, 150)),
-                                new Comp<UiImage>
-                                {
-                                    [nameof(UiImage.Sprite)] = "frontend/keyhole",
-                                    [nameof(UiImage.Color)] = "#FFFFFF",
-                                },
+                                Image("frontend/keyhole", "#FFFFFF"),
                             },
                         },
                         new Obj("Caption")
@@ -64,14 +56,7 @@ internal static class LoadingScreenPrefab
                             Components =
                             {
                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -30), V(600, 50)),
-                                new Comp<UiText>
-                                {
-                                    [nameof(UiText.Text)] = "LOADING MISSION",
-                                    [nameof(UiText.FontSize)] = 32,
-                                    [nameof(UiText.Color)] = "#ECF0F6",
-                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                    [nameof(UiText.Bold)] = true,
-                                },
+                                Text("LOADING MISSION", 32, "#ECF0F6", TextAlign.Center, true),
                             },
                         },
                         new Obj("Bar")
@@ -79,11 +64,7 @@ internal static class LoadingScreenPrefab
                             Components =
                             {
                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -100), V(560, 18)),
-                                new Comp<UiImage>
-                                {
-                                    [nameof(UiImage.Sprite)] = "frontend/progress",
-                                    [nameof(UiImage.Color)] = "#19202B",
-                                },
+                                Image("frontend/progress", "#19202B"),
                             },
                             Children =
                             {
@@ -108,14 +89,7 @@ internal static class LoadingScreenPrefab
                             Components =
                             {
                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -140), V(200, 30)),
-                                new Comp<UiText>
-                                {
-                                    [nameof(UiText.Text)] = "0%",
-                                    [nameof(UiText.FontSize)] = 20,
-                                    [nameof(UiText.Color)] = "#96A2B4",
-                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                    [nameof(UiText.Bold)] = false,
-                                },
+                                Text("0%", 20, "#96A2B4", TextAlign.Center, false),
                             },
                         }),
                     },

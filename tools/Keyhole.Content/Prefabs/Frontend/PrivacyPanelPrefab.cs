@@ -29,11 +29,7 @@ internal static class PrivacyPanelPrefab
                     Components =
                     {
                         FullRect(),
-                        new Comp<UiImage>
-                        {
-                            [nameof(UiImage.Sprite)] = "shape:rect",
-                            [nameof(UiImage.Color)] = new Color(0.02f, 0.03f, 0.05f, 0.72f),
-                        },
+                        Image("shape:rect", new Color(0.02f, 0.03f, 0.05f, 0.72f)),
                     },
                     Children =
                     {
@@ -42,11 +38,7 @@ internal static class PrivacyPanelPrefab
                             Components =
                             {
                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(760, 500)),
-                                new Comp<UiImage>
-                                {
-                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                    [nameof(UiImage.Color)] = "#3E4C60",
-                                },
+                                Image("shape:rounded", "#3E4C60"),
                             },
                             Children =
                             {
@@ -55,11 +47,7 @@ internal static class PrivacyPanelPrefab
                                     Components =
                                     {
                                         Rect(V(0, 0), V(1, 1), V(0, 0), V(-4, -4)),
-                                        new Comp<UiImage>
-                                        {
-                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                            [nameof(UiImage.Color)] = new Color(0.118f, 0.149f, 0.196f, 0.96f),
-                                        },
+                                        Image("shape:rounded", new Color(0.118f, 0.149f, 0.196f, 0.96f)),
                                     },
                                     Children =
                                     {
@@ -68,14 +56,7 @@ internal static class PrivacyPanelPrefab
                                             Components =
                                             {
                                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 190), V(640, 50)),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "PRIVACY POLICY",
-                                                    [nameof(UiText.FontSize)] = 40,
-                                                    [nameof(UiText.Color)] = "#FFB03A",
-                                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                                    [nameof(UiText.Bold)] = true,
-                                                },
+                                                Text("PRIVACY POLICY", 40, "#FFB03A", TextAlign.Center, true),
                                             },
                                         },
                                         new Obj("Policy")
@@ -83,14 +64,7 @@ internal static class PrivacyPanelPrefab
                                             Components =
                                             {
                                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 60), V(640, 180)),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "Keyhole keeps your progress, cash and sound settings on this computer only. The game shows adverts from our advertising partner, who may use an anonymous device identifier to choose them. Nothing else about you is collected or shared. You can read the whole policy online.",
-                                                    [nameof(UiText.FontSize)] = 22,
-                                                    [nameof(UiText.Color)] = "#ECF0F6",
-                                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                                    [nameof(UiText.Bold)] = false,
-                                                },
+                                                Text("Keyhole keeps your progress, cash and sound settings on this computer only. The game shows adverts from our advertising partner, who may use an anonymous device identifier to choose them. Nothing else about you is collected or shared. You can read the whole policy online.", 22, "#ECF0F6", TextAlign.Center, false),
                                             },
                                         },
                                         new Obj("Link")
@@ -98,11 +72,7 @@ internal static class PrivacyPanelPrefab
                                             Components =
                                             {
                                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -60), V(340, 52)),
-                                                new Comp<UiImage>
-                                                {
-                                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                    [nameof(UiImage.Color)] = "#2C384A",
-                                                },
+                                                Image("shape:rounded", "#2C384A"),
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.Outside("/MenuController"), typeof(MainMenuController), nameof(MainMenuController.OpenUrl), "https://keyhole-game.example/privacy")),
@@ -115,14 +85,7 @@ internal static class PrivacyPanelPrefab
                                                     Components =
                                                     {
                                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(316, 52)),
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "READ THE POLICY",
-                                                            [nameof(UiText.FontSize)] = 20,
-                                                            [nameof(UiText.Color)] = "#ECF0F6",
-                                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                                            [nameof(UiText.Bold)] = true,
-                                                        },
+                                                        Text("READ THE POLICY", 20, "#ECF0F6", TextAlign.Center, true),
                                                     },
                                                 },
                                             },
@@ -132,11 +95,7 @@ internal static class PrivacyPanelPrefab
                                             Components =
                                             {
                                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(-150, -170), V(250, 64)),
-                                                new Comp<UiImage>
-                                                {
-                                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                    [nameof(UiImage.Color)] = "#2C384A",
-                                                },
+                                                Image("shape:rounded", "#2C384A"),
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.Outside("/MenuController"), typeof(MainMenuController), nameof(MainMenuController.PolicyDecline))),
@@ -150,14 +109,7 @@ internal static class PrivacyPanelPrefab
                                                     Components =
                                                     {
                                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(226, 64)),
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "DECLINE",
-                                                            [nameof(UiText.FontSize)] = 26,
-                                                            [nameof(UiText.Color)] = "#ECF0F6",
-                                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                                            [nameof(UiText.Bold)] = true,
-                                                        },
+                                                        Text("DECLINE", 26, "#ECF0F6", TextAlign.Center, true),
                                                     },
                                                 },
                                             },
@@ -167,11 +119,7 @@ internal static class PrivacyPanelPrefab
                                             Components =
                                             {
                                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(150, -170), V(250, 64)),
-                                                new Comp<UiImage>
-                                                {
-                                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                    [nameof(UiImage.Color)] = "#FFB03A",
-                                                },
+                                                Image("shape:rounded", "#FFB03A"),
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.Outside("/MenuController"), typeof(MainMenuController), nameof(MainMenuController.PolicyAccept)), new Bind(Ref.Outside("/MenuController"), typeof(SoundCue), nameof(SoundCue.PlayCue), 8)),
@@ -185,14 +133,7 @@ internal static class PrivacyPanelPrefab
                                                     Components =
                                                     {
                                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(226, 64)),
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "ACCEPT",
-                                                            [nameof(UiText.FontSize)] = 26,
-                                                            [nameof(UiText.Color)] = "#141A24",
-                                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                                            [nameof(UiText.Bold)] = true,
-                                                        },
+                                                        Text("ACCEPT", 26, "#141A24", TextAlign.Center, true),
                                                     },
                                                 },
                                             },

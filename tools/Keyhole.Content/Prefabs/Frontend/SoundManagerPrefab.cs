@@ -211,11 +211,7 @@ internal static class SoundManagerPrefab
                             Components =
                             {
                                 FullRect(),
-                                new Comp<UiImage>
-                                {
-                                    [nameof(UiImage.Sprite)] = "shape:rect",
-                                    [nameof(UiImage.Color)] = new Color(0.02f, 0.03f, 0.05f, 0.72f),
-                                },
+                                Image("shape:rect", new Color(0.02f, 0.03f, 0.05f, 0.72f)),
                             },
                             Children =
                             {
@@ -224,11 +220,7 @@ internal static class SoundManagerPrefab
                                     Components =
                                     {
                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(1120, 680)),
-                                        new Comp<UiImage>
-                                        {
-                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                            [nameof(UiImage.Color)] = "#3E4C60",
-                                        },
+                                        Image("shape:rounded", "#3E4C60"),
                                     },
                                     Children =
                                     {
@@ -237,11 +229,7 @@ internal static class SoundManagerPrefab
                                             Components =
                                             {
                                                 Rect(V(0, 0), V(1, 1), V(0, 0), V(-4, -4)),
-                                                new Comp<UiImage>
-                                                {
-                                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                    [nameof(UiImage.Color)] = new Color(0.118f, 0.149f, 0.196f, 0.96f),
-                                                },
+                                                Image("shape:rounded", new Color(0.118f, 0.149f, 0.196f, 0.96f)),
                                             },
                                             Children =
                                             {
@@ -250,14 +238,7 @@ internal static class SoundManagerPrefab
                                                     Components =
                                                     {
                                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 298), V(500, 50)),
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "SETTINGS",
-                                                            [nameof(UiText.FontSize)] = 40,
-                                                            [nameof(UiText.Color)] = "#FFB03A",
-                                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                                            [nameof(UiText.Bold)] = true,
-                                                        },
+                                                        Text("SETTINGS", 40, "#FFB03A", TextAlign.Center, true),
                                                     },
                                                 },
                                                 new Obj(null)
@@ -277,14 +258,7 @@ internal static class SoundManagerPrefab
                                                             Components =
                                                             {
                                                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(-200, 0), V(140, 40)),
-                                                                new Comp<UiText>
-                                                                {
-                                                                    [nameof(UiText.Text)] = "SOUND",
-                                                                    [nameof(UiText.FontSize)] = 17,
-                                                                    [nameof(UiText.Color)] = "#96A2B4",
-                                                                    [nameof(UiText.Align)] = TextAlign.Left,
-                                                                    [nameof(UiText.Bold)] = true,
-                                                                },
+                                                                Text("SOUND", 17, "#96A2B4", TextAlign.Left, true),
                                                             },
                                                         },
                                                         sounds.Is(new Obj("Sounds")
@@ -301,11 +275,7 @@ internal static class SoundManagerPrefab
                                                                     [nameof(UiSlider.HandleRect)] = Ref.To(handle, From.Holder, typeof(UiRect)),
                                                                     [nameof(UiSlider.ValueChanged)] = L(new Bind(Ref.To(soundManager, From.File), typeof(SoundsManager), nameof(SoundsManager.SetSoundsLevel))),
                                                                 },
-                                                                new Comp<UiImage>
-                                                                {
-                                                                    [nameof(UiImage.Sprite)] = "shape:rect",
-                                                                    [nameof(UiImage.Color)] = new Color(0, 0, 0, 0),
-                                                                },
+                                                                Image("shape:rect", new Color(0, 0, 0, 0)),
                                                             },
                                                             Children =
                                                             {
@@ -314,11 +284,7 @@ internal static class SoundManagerPrefab
                                                                     Components =
                                                                     {
                                                                         Rect(V(0, 0.5f), V(1, 0.5f), V(0, 0), V(0, 10)),
-                                                                        new Comp<UiImage>
-                                                                        {
-                                                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                                            [nameof(UiImage.Color)] = "#19202B",
-                                                                        },
+                                                                        Image("shape:rounded", "#19202B"),
                                                                     },
                                                                 },
                                                                 fill.Is(new Obj("Fill")
@@ -326,11 +292,7 @@ internal static class SoundManagerPrefab
                                                                     Components =
                                                                     {
                                                                         Rect(V(0, 0), V(1, 1), V(0, 0), V(0, -26), V(0, 0.5f)),
-                                                                        new Comp<UiImage>
-                                                                        {
-                                                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                                            [nameof(UiImage.Color)] = "#FFB03A",
-                                                                        },
+                                                                        Image("shape:rounded", "#FFB03A"),
                                                                     },
                                                                 }),
                                                                 handle.Is(new Obj("Handle")
@@ -338,11 +300,7 @@ internal static class SoundManagerPrefab
                                                                     Components =
                                                                     {
                                                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(30, 30)),
-                                                                        new Comp<UiImage>
-                                                                        {
-                                                                            [nameof(UiImage.Sprite)] = "shape:circle",
-                                                                            [nameof(UiImage.Color)] = "#ECF0F6",
-                                                                        },
+                                                                        Image("shape:circle", "#ECF0F6"),
                                                                     },
                                                                 }),
                                                             },
@@ -352,14 +310,7 @@ internal static class SoundManagerPrefab
                                                             Components =
                                                             {
                                                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(-50, -32), V(120, 20)),
-                                                                new Comp<UiText>
-                                                                {
-                                                                    [nameof(UiText.Text)] = "-80 dB",
-                                                                    [nameof(UiText.FontSize)] = 14,
-                                                                    [nameof(UiText.Color)] = "#96A2B4",
-                                                                    [nameof(UiText.Align)] = TextAlign.Left,
-                                                                    [nameof(UiText.Bold)] = false,
-                                                                },
+                                                                Text("-80 dB", 14, "#96A2B4", TextAlign.Left, false),
                                                             },
                                                         },
                                                         new Obj("High")
@@ -367,14 +318,7 @@ internal static class SoundManagerPrefab
                                                             Components =
                                                             {
                                                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(190, -32), V(120, 20)),
-                                                                new Comp<UiText>
-                                                                {
-                                                                    [nameof(UiText.Text)] = "0 dB",
-                                                                    [nameof(UiText.FontSize)] = 14,
-                                                                    [nameof(UiText.Color)] = "#96A2B4",
-                                                                    [nameof(UiText.Align)] = TextAlign.Right,
-                                                                    [nameof(UiText.Bold)] = false,
-                                                                },
+                                                                Text("0 dB", 14, "#96A2B4", TextAlign.Right, false),
                                                             },
                                                         },
                                                     },
@@ -392,14 +336,7 @@ internal static class SoundManagerPrefab
                                                             Components =
                                                             {
                                                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(-200, 0), V(140, 40)),
-                                                                new Comp<UiText>
-                                                                {
-                                                                    [nameof(UiText.Text)] = "MUSIC",
-                                                                    [nameof(UiText.FontSize)] = 17,
-                                                                    [nameof(UiText.Color)] = "#96A2B4",
-                                                                    [nameof(UiText.Align)] = TextAlign.Left,
-                                                                    [nameof(UiText.Bold)] = true,
-                                                                },
+                                                                Text("MUSIC", 17, "#96A2B4", TextAlign.Left, true),
                                                             },
                                                         },
                                                         music.Is(new Obj("Music")
@@ -416,11 +353,7 @@ internal static class SoundManagerPrefab
                                                                     [nameof(UiSlider.HandleRect)] = Ref.To(handle2, From.Holder, typeof(UiRect)),
                                                                     [nameof(UiSlider.ValueChanged)] = L(new Bind(Ref.To(soundManager, From.File), typeof(SoundsManager), nameof(SoundsManager.SetMusicLevel))),
                                                                 },
-                                                                new Comp<UiImage>
-                                                                {
-                                                                    [nameof(UiImage.Sprite)] = "shape:rect",
-                                                                    [nameof(UiImage.Color)] = new Color(0, 0, 0, 0),
-                                                                },
+                                                                Image("shape:rect", new Color(0, 0, 0, 0)),
                                                             },
                                                             Children =
                                                             {
@@ -429,11 +362,7 @@ internal static class SoundManagerPrefab
                                                                     Components =
                                                                     {
                                                                         Rect(V(0, 0.5f), V(1, 0.5f), V(0, 0), V(0, 10)),
-                                                                        new Comp<UiImage>
-                                                                        {
-                                                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                                            [nameof(UiImage.Color)] = "#19202B",
-                                                                        },
+                                                                        Image("shape:rounded", "#19202B"),
                                                                     },
                                                                 },
                                                                 fill2.Is(new Obj("Fill")
@@ -441,11 +370,7 @@ internal static class SoundManagerPrefab
                                                                     Components =
                                                                     {
                                                                         Rect(V(0, 0), V(1, 1), V(0, 0), V(0, -26), V(0, 0.5f)),
-                                                                        new Comp<UiImage>
-                                                                        {
-                                                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                                            [nameof(UiImage.Color)] = "#FFB03A",
-                                                                        },
+                                                                        Image("shape:rounded", "#FFB03A"),
                                                                     },
                                                                 }),
                                                                 handle2.Is(new Obj("Handle")
@@ -453,11 +378,7 @@ internal static class SoundManagerPrefab
                                                                     Components =
                                                                     {
                                                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(30, 30)),
-                                                                        new Comp<UiImage>
-                                                                        {
-                                                                            [nameof(UiImage.Sprite)] = "shape:circle",
-                                                                            [nameof(UiImage.Color)] = "#ECF0F6",
-                                                                        },
+                                                                        Image("shape:circle", "#ECF0F6"),
                                                                     },
                                                                 }),
                                                             },
@@ -467,14 +388,7 @@ internal static class SoundManagerPrefab
                                                             Components =
                                                             {
                                                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(-50, -32), V(120, 20)),
-                                                                new Comp<UiText>
-                                                                {
-                                                                    [nameof(UiText.Text)] = "-80 dB",
-                                                                    [nameof(UiText.FontSize)] = 14,
-                                                                    [nameof(UiText.Color)] = "#96A2B4",
-                                                                    [nameof(UiText.Align)] = TextAlign.Left,
-                                                                    [nameof(UiText.Bold)] = false,
-                                                                },
+                                                                Text("-80 dB", 14, "#96A2B4", TextAlign.Left, false),
                                                             },
                                                         },
                                                         new Obj("High")
@@ -482,14 +396,7 @@ internal static class SoundManagerPrefab
                                                             Components =
                                                             {
                                                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(190, -32), V(120, 20)),
-                                                                new Comp<UiText>
-                                                                {
-                                                                    [nameof(UiText.Text)] = "0 dB",
-                                                                    [nameof(UiText.FontSize)] = 14,
-                                                                    [nameof(UiText.Color)] = "#96A2B4",
-                                                                    [nameof(UiText.Align)] = TextAlign.Right,
-                                                                    [nameof(UiText.Bold)] = false,
-                                                                },
+                                                                Text("0 dB", 14, "#96A2B4", TextAlign.Right, false),
                                                             },
                                                         },
                                                     },
@@ -499,11 +406,7 @@ internal static class SoundManagerPrefab
                                                     Components =
                                                     {
                                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -290), V(220, 60)),
-                                                        new Comp<UiImage>
-                                                        {
-                                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                            [nameof(UiImage.Color)] = "#FFB03A",
-                                                        },
+                                                        Image("shape:rounded", "#FFB03A"),
                                                         new Comp<UiButton>
                                                         {
                                                             [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(soundManager, From.File), typeof(SoundsManager), nameof(SoundsManager.SettingsPanelOk)), new Bind(Ref.To(buttonSound, From.File), typeof(SoundSource), nameof(SoundSource.Play))),
@@ -517,14 +420,7 @@ internal static class SoundManagerPrefab
                                                             Components =
                                                             {
                                                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(196, 64)),
-                                                                new Comp<UiText>
-                                                                {
-                                                                    [nameof(UiText.Text)] = "OK",
-                                                                    [nameof(UiText.FontSize)] = 26,
-                                                                    [nameof(UiText.Color)] = "#141A24",
-                                                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                                                    [nameof(UiText.Bold)] = true,
-                                                                },
+                                                                Text("OK", 26, "#141A24", TextAlign.Center, true),
                                                             },
                                                         },
                                                     },

@@ -356,12 +356,7 @@ internal static class Mission8Prefab
                             Components =
                             {
                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 140), V(640, 60)),
-                                new Comp<UiImage>
-                                {
-                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                    [nameof(UiImage.Color)] = new Color(0.55f, 0.32f, 0.05f, 0.85f),
-                                    [nameof(UiImage.RaycastTarget)] = false,
-                                },
+                                Image("shape:rounded", new Color(0.55f, 0.32f, 0.05f, 0.85f), false),
                             },
                             Children =
                             {
@@ -370,14 +365,7 @@ internal static class Mission8Prefab
                                     Components =
                                     {
                                         Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(620, 60)),
-                                        new Comp<UiText>
-                                        {
-                                            [nameof(UiText.Text)] = "Jump down onto the barge!",
-                                            [nameof(UiText.FontSize)] = 26,
-                                            [nameof(UiText.Color)] = "#FFF3DC",
-                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                            [nameof(UiText.Bold)] = true,
-                                        },
+                                        Text("Jump down onto the barge!", 26, "#FFF3DC", TextAlign.Center, true),
                                     },
                                 },
                             },
