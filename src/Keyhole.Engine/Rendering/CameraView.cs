@@ -65,9 +65,10 @@ public sealed class CameraView : Behaviour
     private static CameraView? FindMain(SceneObject o)
     {
         if (!o.IsLive || !o.Shown) return null;
+        // Walked by index: this runs every frame, and an interface's enumerator would be a new object each time.
         if (o.Tag == "MainCamera")
-            foreach (var c in o.Components)
-                if (c is CameraView cam && cam.Enabled) return cam;
+            for (int i = 0; i < o.ComponentList.Count; i++)
+                if (o.ComponentList[i] is CameraView cam && cam.Enabled) return cam;
         for (int i = 0; i < o.ChildCount; i++)
         {
             var found = FindMain(o.Child(i));
