@@ -2,6 +2,8 @@ using System.Numerics;
 using Keyhole.Engine;
 using Keyhole.Game;
 using static Keyhole.Content.Build;
+using static Keyhole.Content.Materials;
+using static Keyhole.Content.Pieces;
 
 namespace Keyhole.Content.Scenes;
 
@@ -16,8 +18,6 @@ internal static class GamePlayScene
         var picture = new Obj("Picture");
         var text = new Obj("Text");
         var hud = new Obj("Hud");
-        var weaponKeys = new Obj("WeaponKeys");
-        var keys = new Obj("Keys");
         var time = new Obj("Time");
         var fade = new Obj("Fade");
         var alarm = new Obj("Alarm");
@@ -28,8 +28,8 @@ internal static class GamePlayScene
         var complete = new Obj("Complete");
         var complete2 = new Obj("Complete2");
         var fail = new Obj("Fail");
-        var failNote = new Obj("Note");
         var rate = new Obj("Rate");
+        var note = new Obj("Note");
         var canvas = new Obj("Canvas");
         var mission1 = new Obj(null);
         var mission2 = new Obj(null);
@@ -67,6 +67,8 @@ internal static class GamePlayScene
         var loadout8 = new Obj("Loadout");
         var loadout9 = new Obj("Loadout");
         var loadout10 = new Obj("Loadout");
+        var weaponKeys = new Obj("WeaponKeys");
+        var keys = new Obj("Keys");
         var check = new Obj("Check");
         var check2 = new Obj("Check");
         var handle = new Obj("Handle");
@@ -102,7 +104,7 @@ internal static class GamePlayScene
                     [nameof(gameManager.Objective_Dialouge)] = Ref.To(objective),
                     [nameof(gameManager.Tutorial)] = Ref.To(tutorial),
                     [nameof(gameManager.Dialogs)] = L(Ref.To(pause), Ref.To(complete), Ref.To(complete2), Ref.To(fail), Ref.To(rate)),
-                    [nameof(gameManager.FailReasonText)] = Ref.To(failNote, From.Scene, typeof(UiText)),
+                    [nameof(gameManager.FailReasonText)] = Ref.To(note, From.Scene, typeof(UiText)),
                     [nameof(gameManager.Huds)] = L(Ref.To(canvas), Ref.To(hud)),
                     [nameof(gameManager.Gun)] = L(
                         Ref.To(mission1, From.Scene, null, "Player/Figure/RightArm/Hand/Weapons"),
@@ -395,6 +397,7 @@ internal static class GamePlayScene
         var top3 = new Obj("Sun")
         {
             Position = V(0, 10, 0),
+            Rotation = V(55, 30, 0),
             Components =
             {
                 new Comp<LightSource>
@@ -405,7 +408,6 @@ internal static class GamePlayScene
                     [nameof(LightSource.Range)] = 9,
                 },
             },
-            Rotation = V(55, 30, 0),
         };
         var top4 = levelParent.Is(new Obj("LevelParent")
         {
@@ -691,14 +693,7 @@ internal static class GamePlayScene
                 {
                     [nameof(UiCanvas.Order)] = 10,
                 },
-                new Comp<UiRect>
-                {
-                    [nameof(UiRect.AnchorMin)] = V(0, 0),
-                    [nameof(UiRect.AnchorMax)] = V(1, 1),
-                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                    [nameof(UiRect.Size)] = V(0, 0),
-                },
+                FullRect(),
             },
             Children =
             {
@@ -713,14 +708,7 @@ internal static class GamePlayScene
                             [nameof(UiCanvas.Navigable)] = false,
                             [nameof(UiCanvas.FillWindow)] = true,
                         },
-                        new Comp<UiRect>
-                        {
-                            [nameof(UiRect.AnchorMin)] = V(0, 0),
-                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                            [nameof(UiRect.Size)] = V(0, 0),
-                        },
+                        FullRect(),
                         new Comp<HudControls>
                         {
                             [nameof(HudControls.Joystick)] = Ref.To(joystick),
@@ -736,19 +724,8 @@ internal static class GamePlayScene
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0, 1),
-                                    [nameof(UiRect.AnchorMax)] = V(0, 1),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchoredPosition)] = V(48, -48),
-                                    [nameof(UiRect.Size)] = V(64, 64),
-                                },
-                                new Comp<UiImage>
-                                {
-                                    [nameof(UiImage.Sprite)] = "mission/icon-pause",
-                                    [nameof(UiImage.Color)] = "#FFFFFF",
-                                },
+                                Rect(V(0, 1), V(0, 1), V(48, -48), V(64, 64)),
+                                Image("mission/icon-pause", "#FFFFFF"),
                                 new Comp<UiButton>
                                 {
                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Pause))),
@@ -759,19 +736,8 @@ internal static class GamePlayScene
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0, 1),
-                                    [nameof(UiRect.AnchorMax)] = V(0, 1),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchoredPosition)] = V(124, -48),
-                                    [nameof(UiRect.Size)] = V(64, 64),
-                                },
-                                new Comp<UiImage>
-                                {
-                                    [nameof(UiImage.Sprite)] = "mission/icon-help",
-                                    [nameof(UiImage.Color)] = "#FFFFFF",
-                                },
+                                Rect(V(0, 1), V(0, 1), V(124, -48), V(64, 64)),
+                                Image("mission/icon-help", "#FFFFFF"),
                                 new Comp<UiButton>
                                 {
                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.buttonClick)), new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.TutorialFn), true, true)),
@@ -783,19 +749,8 @@ internal static class GamePlayScene
                             Shown = false,
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 1),
-                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 1),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchoredPosition)] = V(0, -46),
-                                    [nameof(UiRect.Size)] = V(230, 60),
-                                },
-                                new Comp<UiImage>
-                                {
-                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                    [nameof(UiImage.Color)] = new Color(0.08f, 0.1f, 0.14f, 0.85f),
-                                },
+                                Rect(V(0.5f, 1), V(0.5f, 1), V(0, -46), V(230, 60)),
+                                Image("shape:rounded", new Color(0.08f, 0.1f, 0.14f, 0.85f)),
                             },
                             Children =
                             {
@@ -803,22 +758,8 @@ internal static class GamePlayScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                            [nameof(UiRect.Size)] = V(220, 60),
-                                        },
-                                        new Comp<UiText>
-                                        {
-                                            [nameof(UiText.Text)] = "00:00:00",
-                                            [nameof(UiText.FontSize)] = 34,
-                                            [nameof(UiText.Color)] = "#ECF0F6",
-                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                            [nameof(UiText.Bold)] = true,
-                                        },
+                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(220, 60)),
+                                        Text("00:00:00", 34, "#ECF0F6", TextAlign.Center, true),
                                     },
                                 }),
                                 alarm.Is(new Obj("Alarm")
@@ -826,19 +767,8 @@ internal static class GamePlayScene
                                     Shown = false,
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, -50),
-                                            [nameof(UiRect.Size)] = V(200, 34),
-                                        },
-                                        new Comp<UiImage>
-                                        {
-                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                            [nameof(UiImage.Color)] = "#E2483D",
-                                        },
+                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -50), V(200, 34)),
+                                        Image("shape:rounded", "#E2483D"),
                                     },
                                     Children =
                                     {
@@ -846,22 +776,8 @@ internal static class GamePlayScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(190, 34),
-                                                },
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "LOW TIME",
-                                                    [nameof(UiText.FontSize)] = 20,
-                                                    [nameof(UiText.Color)] = "#FFFFFF",
-                                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                                    [nameof(UiText.Bold)] = true,
-                                                },
+                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(190, 34)),
+                                                Text("LOW TIME", 20, "#FFFFFF", TextAlign.Center, true),
                                             },
                                         },
                                         new Obj("Siren")
@@ -887,19 +803,8 @@ internal static class GamePlayScene
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(1, 0),
-                                    [nameof(UiRect.AnchorMax)] = V(1, 0),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchoredPosition)] = V(-110, 150),
-                                    [nameof(UiRect.Size)] = V(180, 52),
-                                },
-                                new Comp<UiImage>
-                                {
-                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                    [nameof(UiImage.Color)] = new Color(0.1f, 0.13f, 0.18f, 0.85f),
-                                },
+                                Rect(V(1, 0), V(1, 0), V(-110, 150), V(180, 52)),
+                                Image("shape:rounded", new Color(0.1f, 0.13f, 0.18f, 0.85f)),
                                 new Comp<UiToggle>
                                 {
                                     [nameof(UiToggle.IsOn)] = true,
@@ -913,19 +818,8 @@ internal static class GamePlayScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(0, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(30, 0),
-                                            [nameof(UiRect.Size)] = V(30, 30),
-                                        },
-                                        new Comp<UiImage>
-                                        {
-                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                            [nameof(UiImage.Color)] = "#2C384A",
-                                        },
+                                        Rect(V(0, 0.5f), V(0, 0.5f), V(30, 0), V(30, 30)),
+                                        Image("shape:rounded", "#2C384A"),
                                     },
                                     Children =
                                     {
@@ -933,19 +827,8 @@ internal static class GamePlayScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(20, 20),
-                                                },
-                                                new Comp<UiImage>
-                                                {
-                                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                    [nameof(UiImage.Color)] = "#FFB03A",
-                                                },
+                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(20, 20)),
+                                                Image("shape:rounded", "#FFB03A"),
                                             },
                                         }),
                                     },
@@ -954,22 +837,8 @@ internal static class GamePlayScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(22, 0),
-                                            [nameof(UiRect.Size)] = V(120, 40),
-                                        },
-                                        new Comp<UiText>
-                                        {
-                                            [nameof(UiText.Text)] = "WEAPON",
-                                            [nameof(UiText.FontSize)] = 20,
-                                            [nameof(UiText.Color)] = "#ECF0F6",
-                                            [nameof(UiText.Align)] = TextAlign.Left,
-                                            [nameof(UiText.Bold)] = true,
-                                        },
+                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(22, 0), V(120, 40)),
+                                        Text("WEAPON", 20, "#ECF0F6", TextAlign.Left, true),
                                     },
                                 },
                             },
@@ -978,19 +847,8 @@ internal static class GamePlayScene
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(1, 0),
-                                    [nameof(UiRect.AnchorMax)] = V(1, 0),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchoredPosition)] = V(-110, 90),
-                                    [nameof(UiRect.Size)] = V(180, 52),
-                                },
-                                new Comp<UiImage>
-                                {
-                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                    [nameof(UiImage.Color)] = new Color(0.1f, 0.13f, 0.18f, 0.85f),
-                                },
+                                Rect(V(1, 0), V(1, 0), V(-110, 90), V(180, 52)),
+                                Image("shape:rounded", new Color(0.1f, 0.13f, 0.18f, 0.85f)),
                                 new Comp<UiToggle>
                                 {
                                     [nameof(UiToggle.IsOn)] = false,
@@ -1004,19 +862,8 @@ internal static class GamePlayScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(0, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(30, 0),
-                                            [nameof(UiRect.Size)] = V(30, 30),
-                                        },
-                                        new Comp<UiImage>
-                                        {
-                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                            [nameof(UiImage.Color)] = "#2C384A",
-                                        },
+                                        Rect(V(0, 0.5f), V(0, 0.5f), V(30, 0), V(30, 30)),
+                                        Image("shape:rounded", "#2C384A"),
                                     },
                                     Children =
                                     {
@@ -1024,19 +871,8 @@ internal static class GamePlayScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(20, 20),
-                                                },
-                                                new Comp<UiImage>
-                                                {
-                                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                    [nameof(UiImage.Color)] = "#FFB03A",
-                                                },
+                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(20, 20)),
+                                                Image("shape:rounded", "#FFB03A"),
                                             },
                                         }),
                                     },
@@ -1045,22 +881,8 @@ internal static class GamePlayScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(22, 0),
-                                            [nameof(UiRect.Size)] = V(120, 40),
-                                        },
-                                        new Comp<UiText>
-                                        {
-                                            [nameof(UiText.Text)] = "BOW",
-                                            [nameof(UiText.FontSize)] = 20,
-                                            [nameof(UiText.Color)] = "#ECF0F6",
-                                            [nameof(UiText.Align)] = TextAlign.Left,
-                                            [nameof(UiText.Bold)] = true,
-                                        },
+                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(22, 0), V(120, 40)),
+                                        Text("BOW", 20, "#ECF0F6", TextAlign.Left, true),
                                     },
                                 },
                             },
@@ -1069,39 +891,16 @@ internal static class GamePlayScene
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(1, 0),
-                                    [nameof(UiRect.AnchorMax)] = V(1, 0),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchoredPosition)] = V(-70, 230),
-                                    [nameof(UiRect.Size)] = V(84, 84),
-                                },
-                                new Comp<UiImage>
-                                {
-                                    [nameof(UiImage.Sprite)] = "mission/icon-stealth",
-                                    [nameof(UiImage.Color)] = "#FFFFFF",
-                                    [nameof(UiImage.RaycastTarget)] = false,
-                                },
+                                Rect(V(1, 0), V(1, 0), V(-70, 230), V(84, 84)),
+                                Image("mission/icon-stealth", "#FFFFFF", false),
                             },
                         }),
                         joystick.Is(new Obj("Joystick")
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                    [nameof(UiRect.AnchorMax)] = V(0, 0),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchoredPosition)] = V(120, 120),
-                                    [nameof(UiRect.Size)] = V(170, 170),
-                                },
-                                new Comp<UiImage>
-                                {
-                                    [nameof(UiImage.Sprite)] = "mission/joystick",
-                                    [nameof(UiImage.Color)] = "#FFFFFF",
-                                },
+                                Rect(V(0, 0), V(0, 0), V(120, 120), V(170, 170)),
+                                Image("mission/joystick", "#FFFFFF"),
                                 new Comp<UiGroup>
                                 {
                                     [nameof(UiGroup.Alpha)] = 0.55f,
@@ -1118,20 +917,8 @@ internal static class GamePlayScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                            [nameof(UiRect.Size)] = V(70, 70),
-                                        },
-                                        new Comp<UiImage>
-                                        {
-                                            [nameof(UiImage.Sprite)] = "shape:circle",
-                                            [nameof(UiImage.Color)] = new Color(1, 0.69f, 0.23f, 0.9f),
-                                            [nameof(UiImage.RaycastTarget)] = false,
-                                        },
+                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(70, 70)),
+                                        Image("shape:circle", new Color(1, 0.69f, 0.23f, 0.9f), false),
                                     },
                                 }),
                             },
@@ -1140,44 +927,16 @@ internal static class GamePlayScene
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(1, 0),
-                                    [nameof(UiRect.AnchorMax)] = V(1, 0),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchoredPosition)] = V(-160, 120),
-                                    [nameof(UiRect.Size)] = V(300, 30),
-                                },
-                                new Comp<UiText>
-                                {
-                                    [nameof(UiText.Text)] = "1  WEAPON ON     2  BOW OFF",
-                                    [nameof(UiText.FontSize)] = 17,
-                                    [nameof(UiText.Color)] = "#C9D2DE",
-                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                    [nameof(UiText.Bold)] = true,
-                                },
+                                Rect(V(1, 0), V(1, 0), V(-160, 120), V(300, 30)),
+                                Text("1  WEAPON ON     2  BOW OFF", 17, "#C9D2DE", TextAlign.Center, true),
                             },
                         }),
                         keys.Is(new Obj("Keys")
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0),
-                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchoredPosition)] = V(0, 26),
-                                    [nameof(UiRect.Size)] = V(1100, 30),
-                                },
-                                new Comp<UiText>
-                                {
-                                    [nameof(UiText.Text)] = "W A S D move   SHIFT run   F / click attack   mouse look   C camera   ESC pause",
-                                    [nameof(UiText.FontSize)] = 18,
-                                    [nameof(UiText.Color)] = "#96A2B4",
-                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                    [nameof(UiText.Bold)] = false,
-                                },
+                                Rect(V(0.5f, 0), V(0.5f, 0), V(0, 26), V(1100, 30)),
+                                Text("W A S D move   SHIFT run   F / click attack   mouse look   C camera   ESC pause", 18, "#96A2B4", TextAlign.Center, false),
                             },
                         }),
                     },
@@ -1186,19 +945,8 @@ internal static class GamePlayScene
                 {
                     Components =
                     {
-                        new Comp<UiRect>
-                        {
-                            [nameof(UiRect.AnchorMin)] = V(0, 0),
-                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                            [nameof(UiRect.Size)] = V(0, 0),
-                        },
-                        new Comp<UiImage>
-                        {
-                            [nameof(UiImage.Sprite)] = "shape:rect",
-                            [nameof(UiImage.Color)] = new Color(0.02f, 0.03f, 0.05f, 0.8f),
-                        },
+                        FullRect(),
+                        Image("shape:rect", new Color(0.02f, 0.03f, 0.05f, 0.8f)),
                     },
                     Children =
                     {
@@ -1206,19 +954,8 @@ internal static class GamePlayScene
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                    [nameof(UiRect.Size)] = V(760, 400),
-                                },
-                                new Comp<UiImage>
-                                {
-                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                    [nameof(UiImage.Color)] = "#3E4C60",
-                                },
+                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(760, 400)),
+                                Image("shape:rounded", "#3E4C60"),
                             },
                             Children =
                             {
@@ -1226,19 +963,8 @@ internal static class GamePlayScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                            [nameof(UiRect.Size)] = V(-4, -4),
-                                        },
-                                        new Comp<UiImage>
-                                        {
-                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                            [nameof(UiImage.Color)] = new Color(0.118f, 0.149f, 0.196f, 0.96f),
-                                        },
+                                        Rect(V(0, 0), V(1, 1), V(0, 0), V(-4, -4)),
+                                        Image("shape:rounded", new Color(0.118f, 0.149f, 0.196f, 0.96f)),
                                     },
                                     Children =
                                     {
@@ -1246,63 +972,24 @@ internal static class GamePlayScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 150),
-                                                    [nameof(UiRect.Size)] = V(64, 64),
-                                                },
-                                                new Comp<UiImage>
-                                                {
-                                                    [nameof(UiImage.Sprite)] = "frontend/keyhole",
-                                                    [nameof(UiImage.Color)] = "#FFFFFF",
-                                                },
+                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 150), V(64, 64)),
+                                                Image("frontend/keyhole", "#FFFFFF"),
                                             },
                                         },
                                         new Obj("Title")
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 100),
-                                                    [nameof(UiRect.Size)] = V(600, 44),
-                                                },
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "YOUR OBJECTIVE",
-                                                    [nameof(UiText.FontSize)] = 34,
-                                                    [nameof(UiText.Color)] = "#FFB03A",
-                                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                                    [nameof(UiText.Bold)] = true,
-                                                },
+                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 100), V(600, 44)),
+                                                Text("YOUR OBJECTIVE", 34, "#FFB03A", TextAlign.Center, true),
                                             },
                                         },
                                         text.Is(new Obj("Text")
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 10),
-                                                    [nameof(UiRect.Size)] = V(660, 140),
-                                                },
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "",
-                                                    [nameof(UiText.FontSize)] = 24,
-                                                    [nameof(UiText.Color)] = "#ECF0F6",
-                                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                                    [nameof(UiText.Bold)] = false,
-                                                },
+                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 10), V(660, 140)),
+                                                Text("", 24, "#ECF0F6", TextAlign.Center, false),
                                                 new Comp<SoundSource>
                                                 {
                                                     [nameof(SoundSource.Clip)] = "synth:tick",
@@ -1316,24 +1003,13 @@ internal static class GamePlayScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, -140),
-                                                    [nameof(UiRect.Size)] = V(260, 64),
-                                                },
-                                                new Comp<UiImage>
-                                                {
-                                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                    [nameof(UiImage.Color)] = "#FFB03A",
-                                                },
+                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -140), V(260, 64)),
+                                                Image("shape:rounded", "#FFB03A"),
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.buttonClick)), new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.OK_Objective))),
-                                                    [nameof(UiControl.Primary)] = true,
-                                                    [nameof(UiControl.Back)] = true,
+                                                    [nameof(UiButton.Primary)] = true,
+                                                    [nameof(UiButton.Back)] = true,
                                                 },
                                             },
                                             Children =
@@ -1342,22 +1018,8 @@ internal static class GamePlayScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                            [nameof(UiRect.Size)] = V(244, 64),
-                                                        },
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "OK, LET'S GO",
-                                                            [nameof(UiText.FontSize)] = 26,
-                                                            [nameof(UiText.Color)] = "#141A24",
-                                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                                            [nameof(UiText.Bold)] = true,
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(244, 64)),
+                                                        Text("OK, LET'S GO", 26, "#141A24", TextAlign.Center, true),
                                                     },
                                                 },
                                             },
@@ -1372,14 +1034,7 @@ internal static class GamePlayScene
                 {
                     Components =
                     {
-                        new Comp<UiRect>
-                        {
-                            [nameof(UiRect.AnchorMin)] = V(0, 0),
-                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                            [nameof(UiRect.Size)] = V(0, 0),
-                        },
+                        FullRect(),
                     },
                     Children =
                     {
@@ -1387,19 +1042,8 @@ internal static class GamePlayScene
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                    [nameof(UiRect.Size)] = V(0, 0),
-                                },
-                                new Comp<UiImage>
-                                {
-                                    [nameof(UiImage.Sprite)] = "shape:rect",
-                                    [nameof(UiImage.Color)] = new Color(0.02f, 0.03f, 0.05f, 0.72f),
-                                },
+                                FullRect(),
+                                Image("shape:rect", new Color(0.02f, 0.03f, 0.05f, 0.72f)),
                             },
                             Children =
                             {
@@ -1407,19 +1051,8 @@ internal static class GamePlayScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                            [nameof(UiRect.Size)] = V(640, 460),
-                                        },
-                                        new Comp<UiImage>
-                                        {
-                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                            [nameof(UiImage.Color)] = "#3E4C60",
-                                        },
+                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(640, 460)),
+                                        Image("shape:rounded", "#3E4C60"),
                                     },
                                     Children =
                                     {
@@ -1427,19 +1060,8 @@ internal static class GamePlayScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(-4, -4),
-                                                },
-                                                new Comp<UiImage>
-                                                {
-                                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                    [nameof(UiImage.Color)] = new Color(0.118f, 0.149f, 0.196f, 0.96f),
-                                                },
+                                                Rect(V(0, 0), V(1, 1), V(0, 0), V(-4, -4)),
+                                                Image("shape:rounded", new Color(0.118f, 0.149f, 0.196f, 0.96f)),
                                             },
                                             Children =
                                             {
@@ -1447,46 +1069,21 @@ internal static class GamePlayScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 175),
-                                                            [nameof(UiRect.Size)] = V(440, 50),
-                                                        },
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "PAUSED",
-                                                            [nameof(UiText.FontSize)] = 40,
-                                                            [nameof(UiText.Color)] = "#FFB03A",
-                                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                                            [nameof(UiText.Bold)] = true,
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 175), V(440, 50)),
+                                                        Text("PAUSED", 40, "#FFB03A", TextAlign.Center, true),
                                                     },
                                                 },
                                                 new Obj("Resume")
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 110),
-                                                            [nameof(UiRect.Size)] = V(280, 64),
-                                                        },
-                                                        new Comp<UiImage>
-                                                        {
-                                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                            [nameof(UiImage.Color)] = "#FFB03A",
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 110), V(280, 64)),
+                                                        Image("shape:rounded", "#FFB03A"),
                                                         new Comp<UiButton>
                                                         {
                                                             [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Resume))),
-                                                            [nameof(UiControl.Primary)] = true,
-                                                            [nameof(UiControl.Back)] = true,
+                                                            [nameof(UiButton.Primary)] = true,
+                                                            [nameof(UiButton.Back)] = true,
                                                         },
                                                     },
                                                     Children =
@@ -1495,22 +1092,8 @@ internal static class GamePlayScene
                                                         {
                                                             Components =
                                                             {
-                                                                new Comp<UiRect>
-                                                                {
-                                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                                    [nameof(UiRect.Size)] = V(264, 64),
-                                                                },
-                                                                new Comp<UiText>
-                                                                {
-                                                                    [nameof(UiText.Text)] = "RESUME",
-                                                                    [nameof(UiText.FontSize)] = 26,
-                                                                    [nameof(UiText.Color)] = "#141A24",
-                                                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                                                    [nameof(UiText.Bold)] = true,
-                                                                },
+                                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(264, 64)),
+                                                                Text("RESUME", 26, "#141A24", TextAlign.Center, true),
                                                             },
                                                         },
                                                     },
@@ -1520,19 +1103,8 @@ internal static class GamePlayScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, -40),
-                                                            [nameof(UiRect.Size)] = V(280, 64),
-                                                        },
-                                                        new Comp<UiImage>
-                                                        {
-                                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                            [nameof(UiImage.Color)] = "#2C384A",
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -40), V(280, 64)),
+                                                        Image("shape:rounded", "#2C384A"),
                                                         new Comp<UiButton>
                                                         {
                                                             [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Menu))),
@@ -1544,22 +1116,8 @@ internal static class GamePlayScene
                                                         {
                                                             Components =
                                                             {
-                                                                new Comp<UiRect>
-                                                                {
-                                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                                    [nameof(UiRect.Size)] = V(264, 64),
-                                                                },
-                                                                new Comp<UiText>
-                                                                {
-                                                                    [nameof(UiText.Text)] = "MAIN MENU",
-                                                                    [nameof(UiText.FontSize)] = 26,
-                                                                    [nameof(UiText.Color)] = "#ECF0F6",
-                                                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                                                    [nameof(UiText.Bold)] = true,
-                                                                },
+                                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(264, 64)),
+                                                                Text("MAIN MENU", 26, "#ECF0F6", TextAlign.Center, true),
                                                             },
                                                         },
                                                     },
@@ -1574,19 +1132,8 @@ internal static class GamePlayScene
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                    [nameof(UiRect.Size)] = V(0, 0),
-                                },
-                                new Comp<UiImage>
-                                {
-                                    [nameof(UiImage.Sprite)] = "shape:rect",
-                                    [nameof(UiImage.Color)] = new Color(0.02f, 0.03f, 0.05f, 0.72f),
-                                },
+                                FullRect(),
+                                Image("shape:rect", new Color(0.02f, 0.03f, 0.05f, 0.72f)),
                             },
                             Children =
                             {
@@ -1594,19 +1141,8 @@ internal static class GamePlayScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                            [nameof(UiRect.Size)] = V(640, 420),
-                                        },
-                                        new Comp<UiImage>
-                                        {
-                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                            [nameof(UiImage.Color)] = "#3E4C60",
-                                        },
+                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(640, 420)),
+                                        Image("shape:rounded", "#3E4C60"),
                                     },
                                     Children =
                                     {
@@ -1614,19 +1150,8 @@ internal static class GamePlayScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(-4, -4),
-                                                },
-                                                new Comp<UiImage>
-                                                {
-                                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                    [nameof(UiImage.Color)] = new Color(0.118f, 0.149f, 0.196f, 0.96f),
-                                                },
+                                                Rect(V(0, 0), V(1, 1), V(0, 0), V(-4, -4)),
+                                                Image("shape:rounded", new Color(0.118f, 0.149f, 0.196f, 0.96f)),
                                             },
                                             Children =
                                             {
@@ -1634,83 +1159,32 @@ internal static class GamePlayScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 160),
-                                                            [nameof(UiRect.Size)] = V(560, 50),
-                                                        },
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "MISSION COMPLETE",
-                                                            [nameof(UiText.FontSize)] = 40,
-                                                            [nameof(UiText.Color)] = "#3FBF7F",
-                                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                                            [nameof(UiText.Bold)] = true,
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 160), V(560, 50)),
+                                                        Text("MISSION COMPLETE", 40, "#3FBF7F", TextAlign.Center, true),
                                                     },
                                                 },
                                                 picture.Is(new Obj("Picture")
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 60),
-                                                            [nameof(UiRect.Size)] = V(480, 120),
-                                                        },
-                                                        new Comp<UiImage>
-                                                        {
-                                                            [nameof(UiImage.Sprite)] = "mission/training-complete",
-                                                            [nameof(UiImage.Color)] = "#FFFFFF",
-                                                            [nameof(UiImage.RaycastTarget)] = false,
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 60), V(480, 120)),
+                                                        Image("mission/training-complete", "#FFFFFF", false),
                                                     },
                                                 }),
                                                 new Obj("Note")
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, -30),
-                                                            [nameof(UiRect.Size)] = V(560, 34),
-                                                        },
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "Progress saved. The next mission is unlocked.",
-                                                            [nameof(UiText.FontSize)] = 22,
-                                                            [nameof(UiText.Color)] = "#96A2B4",
-                                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                                            [nameof(UiText.Bold)] = false,
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -30), V(560, 34)),
+                                                        Text("Progress saved. The next mission is unlocked.", 22, "#96A2B4", TextAlign.Center, false),
                                                     },
                                                 },
                                                 new Obj("Retry")
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(-200, -130),
-                                                            [nameof(UiRect.Size)] = V(170, 64),
-                                                        },
-                                                        new Comp<UiImage>
-                                                        {
-                                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                            [nameof(UiImage.Color)] = "#2C384A",
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(-200, -130), V(170, 64)),
+                                                        Image("shape:rounded", "#2C384A"),
                                                         new Comp<UiButton>
                                                         {
                                                             [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Retry))),
@@ -1722,22 +1196,8 @@ internal static class GamePlayScene
                                                         {
                                                             Components =
                                                             {
-                                                                new Comp<UiRect>
-                                                                {
-                                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                                    [nameof(UiRect.Size)] = V(154, 64),
-                                                                },
-                                                                new Comp<UiText>
-                                                                {
-                                                                    [nameof(UiText.Text)] = "RETRY",
-                                                                    [nameof(UiText.FontSize)] = 26,
-                                                                    [nameof(UiText.Color)] = "#ECF0F6",
-                                                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                                                    [nameof(UiText.Bold)] = true,
-                                                                },
+                                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(154, 64)),
+                                                                Text("RETRY", 26, "#ECF0F6", TextAlign.Center, true),
                                                             },
                                                         },
                                                     },
@@ -1746,23 +1206,12 @@ internal static class GamePlayScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, -130),
-                                                            [nameof(UiRect.Size)] = V(170, 64),
-                                                        },
-                                                        new Comp<UiImage>
-                                                        {
-                                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                            [nameof(UiImage.Color)] = "#FFB03A",
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -130), V(170, 64)),
+                                                        Image("shape:rounded", "#FFB03A"),
                                                         new Comp<UiButton>
                                                         {
                                                             [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Next))),
-                                                            [nameof(UiControl.Primary)] = true,
+                                                            [nameof(UiButton.Primary)] = true,
                                                         },
                                                     },
                                                     Children =
@@ -1771,22 +1220,8 @@ internal static class GamePlayScene
                                                         {
                                                             Components =
                                                             {
-                                                                new Comp<UiRect>
-                                                                {
-                                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                                    [nameof(UiRect.Size)] = V(154, 64),
-                                                                },
-                                                                new Comp<UiText>
-                                                                {
-                                                                    [nameof(UiText.Text)] = "NEXT",
-                                                                    [nameof(UiText.FontSize)] = 26,
-                                                                    [nameof(UiText.Color)] = "#141A24",
-                                                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                                                    [nameof(UiText.Bold)] = true,
-                                                                },
+                                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(154, 64)),
+                                                                Text("NEXT", 26, "#141A24", TextAlign.Center, true),
                                                             },
                                                         },
                                                     },
@@ -1795,23 +1230,12 @@ internal static class GamePlayScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(200, -130),
-                                                            [nameof(UiRect.Size)] = V(170, 64),
-                                                        },
-                                                        new Comp<UiImage>
-                                                        {
-                                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                            [nameof(UiImage.Color)] = "#2C384A",
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(200, -130), V(170, 64)),
+                                                        Image("shape:rounded", "#2C384A"),
                                                         new Comp<UiButton>
                                                         {
                                                             [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Menu))),
-                                                            [nameof(UiControl.Back)] = true,
+                                                            [nameof(UiButton.Back)] = true,
                                                         },
                                                     },
                                                     Children =
@@ -1820,22 +1244,8 @@ internal static class GamePlayScene
                                                         {
                                                             Components =
                                                             {
-                                                                new Comp<UiRect>
-                                                                {
-                                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                                    [nameof(UiRect.Size)] = V(154, 64),
-                                                                },
-                                                                new Comp<UiText>
-                                                                {
-                                                                    [nameof(UiText.Text)] = "MENU",
-                                                                    [nameof(UiText.FontSize)] = 26,
-                                                                    [nameof(UiText.Color)] = "#ECF0F6",
-                                                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                                                    [nameof(UiText.Bold)] = true,
-                                                                },
+                                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(154, 64)),
+                                                                Text("MENU", 26, "#ECF0F6", TextAlign.Center, true),
                                                             },
                                                         },
                                                     },
@@ -1850,19 +1260,8 @@ internal static class GamePlayScene
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                    [nameof(UiRect.Size)] = V(0, 0),
-                                },
-                                new Comp<UiImage>
-                                {
-                                    [nameof(UiImage.Sprite)] = "shape:rect",
-                                    [nameof(UiImage.Color)] = new Color(0.02f, 0.03f, 0.05f, 0.72f),
-                                },
+                                FullRect(),
+                                Image("shape:rect", new Color(0.02f, 0.03f, 0.05f, 0.72f)),
                             },
                             Children =
                             {
@@ -1870,19 +1269,8 @@ internal static class GamePlayScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                            [nameof(UiRect.Size)] = V(640, 360),
-                                        },
-                                        new Comp<UiImage>
-                                        {
-                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                            [nameof(UiImage.Color)] = "#3E4C60",
-                                        },
+                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(640, 360)),
+                                        Image("shape:rounded", "#3E4C60"),
                                     },
                                     Children =
                                     {
@@ -1890,19 +1278,8 @@ internal static class GamePlayScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(-4, -4),
-                                                },
-                                                new Comp<UiImage>
-                                                {
-                                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                    [nameof(UiImage.Color)] = new Color(0.118f, 0.149f, 0.196f, 0.96f),
-                                                },
+                                                Rect(V(0, 0), V(1, 1), V(0, 0), V(-4, -4)),
+                                                Image("shape:rounded", new Color(0.118f, 0.149f, 0.196f, 0.96f)),
                                             },
                                             Children =
                                             {
@@ -1910,63 +1287,24 @@ internal static class GamePlayScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 120),
-                                                            [nameof(UiRect.Size)] = V(560, 50),
-                                                        },
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "MISSION COMPLETE",
-                                                            [nameof(UiText.FontSize)] = 40,
-                                                            [nameof(UiText.Color)] = "#3FBF7F",
-                                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                                            [nameof(UiText.Bold)] = true,
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 120), V(560, 50)),
+                                                        Text("MISSION COMPLETE", 40, "#3FBF7F", TextAlign.Center, true),
                                                     },
                                                 },
                                                 new Obj("Note")
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 40),
-                                                            [nameof(UiRect.Size)] = V(560, 60),
-                                                        },
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "Progress saved. The tower is the last job: once it is done, Next plays it again.",
-                                                            [nameof(UiText.FontSize)] = 22,
-                                                            [nameof(UiText.Color)] = "#96A2B4",
-                                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                                            [nameof(UiText.Bold)] = false,
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 40), V(560, 60)),
+                                                        Text("Progress saved. The tower is the last job: once it is done, Next plays it again.", 22, "#96A2B4", TextAlign.Center, false),
                                                     },
                                                 },
                                                 new Obj("Retry")
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(-200, -100),
-                                                            [nameof(UiRect.Size)] = V(170, 64),
-                                                        },
-                                                        new Comp<UiImage>
-                                                        {
-                                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                            [nameof(UiImage.Color)] = "#2C384A",
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(-200, -100), V(170, 64)),
+                                                        Image("shape:rounded", "#2C384A"),
                                                         new Comp<UiButton>
                                                         {
                                                             [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Retry))),
@@ -1978,22 +1316,8 @@ internal static class GamePlayScene
                                                         {
                                                             Components =
                                                             {
-                                                                new Comp<UiRect>
-                                                                {
-                                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                                    [nameof(UiRect.Size)] = V(154, 64),
-                                                                },
-                                                                new Comp<UiText>
-                                                                {
-                                                                    [nameof(UiText.Text)] = "RETRY",
-                                                                    [nameof(UiText.FontSize)] = 26,
-                                                                    [nameof(UiText.Color)] = "#ECF0F6",
-                                                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                                                    [nameof(UiText.Bold)] = true,
-                                                                },
+                                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(154, 64)),
+                                                                Text("RETRY", 26, "#ECF0F6", TextAlign.Center, true),
                                                             },
                                                         },
                                                     },
@@ -2002,23 +1326,12 @@ internal static class GamePlayScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, -100),
-                                                            [nameof(UiRect.Size)] = V(170, 64),
-                                                        },
-                                                        new Comp<UiImage>
-                                                        {
-                                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                            [nameof(UiImage.Color)] = "#FFB03A",
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -100), V(170, 64)),
+                                                        Image("shape:rounded", "#FFB03A"),
                                                         new Comp<UiButton>
                                                         {
                                                             [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Next))),
-                                                            [nameof(UiControl.Primary)] = true,
+                                                            [nameof(UiButton.Primary)] = true,
                                                         },
                                                     },
                                                     Children =
@@ -2027,22 +1340,8 @@ internal static class GamePlayScene
                                                         {
                                                             Components =
                                                             {
-                                                                new Comp<UiRect>
-                                                                {
-                                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                                    [nameof(UiRect.Size)] = V(154, 64),
-                                                                },
-                                                                new Comp<UiText>
-                                                                {
-                                                                    [nameof(UiText.Text)] = "NEXT",
-                                                                    [nameof(UiText.FontSize)] = 26,
-                                                                    [nameof(UiText.Color)] = "#141A24",
-                                                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                                                    [nameof(UiText.Bold)] = true,
-                                                                },
+                                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(154, 64)),
+                                                                Text("NEXT", 26, "#141A24", TextAlign.Center, true),
                                                             },
                                                         },
                                                     },
@@ -2051,23 +1350,12 @@ internal static class GamePlayScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(200, -100),
-                                                            [nameof(UiRect.Size)] = V(170, 64),
-                                                        },
-                                                        new Comp<UiImage>
-                                                        {
-                                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                            [nameof(UiImage.Color)] = "#2C384A",
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(200, -100), V(170, 64)),
+                                                        Image("shape:rounded", "#2C384A"),
                                                         new Comp<UiButton>
                                                         {
                                                             [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Menu))),
-                                                            [nameof(UiControl.Back)] = true,
+                                                            [nameof(UiButton.Back)] = true,
                                                         },
                                                     },
                                                     Children =
@@ -2076,22 +1364,8 @@ internal static class GamePlayScene
                                                         {
                                                             Components =
                                                             {
-                                                                new Comp<UiRect>
-                                                                {
-                                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                                    [nameof(UiRect.Size)] = V(154, 64),
-                                                                },
-                                                                new Comp<UiText>
-                                                                {
-                                                                    [nameof(UiText.Text)] = "MENU",
-                                                                    [nameof(UiText.FontSize)] = 26,
-                                                                    [nameof(UiText.Color)] = "#ECF0F6",
-                                                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                                                    [nameof(UiText.Bold)] = true,
-                                                                },
+                                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(154, 64)),
+                                                                Text("MENU", 26, "#ECF0F6", TextAlign.Center, true),
                                                             },
                                                         },
                                                     },
@@ -2106,19 +1380,8 @@ internal static class GamePlayScene
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                    [nameof(UiRect.Size)] = V(0, 0),
-                                },
-                                new Comp<UiImage>
-                                {
-                                    [nameof(UiImage.Sprite)] = "shape:rect",
-                                    [nameof(UiImage.Color)] = new Color(0.02f, 0.03f, 0.05f, 0.72f),
-                                },
+                                FullRect(),
+                                Image("shape:rect", new Color(0.02f, 0.03f, 0.05f, 0.72f)),
                             },
                             Children =
                             {
@@ -2126,19 +1389,8 @@ internal static class GamePlayScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                            [nameof(UiRect.Size)] = V(600, 340),
-                                        },
-                                        new Comp<UiImage>
-                                        {
-                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                            [nameof(UiImage.Color)] = "#3E4C60",
-                                        },
+                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(600, 340)),
+                                        Image("shape:rounded", "#3E4C60"),
                                     },
                                     Children =
                                     {
@@ -2146,19 +1398,8 @@ internal static class GamePlayScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(-4, -4),
-                                                },
-                                                new Comp<UiImage>
-                                                {
-                                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                    [nameof(UiImage.Color)] = new Color(0.118f, 0.149f, 0.196f, 0.96f),
-                                                },
+                                                Rect(V(0, 0), V(1, 1), V(0, 0), V(-4, -4)),
+                                                Image("shape:rounded", new Color(0.118f, 0.149f, 0.196f, 0.96f)),
                                             },
                                             Children =
                                             {
@@ -2166,68 +1407,29 @@ internal static class GamePlayScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 110),
-                                                            [nameof(UiRect.Size)] = V(520, 50),
-                                                        },
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "MISSION FAILED",
-                                                            [nameof(UiText.FontSize)] = 40,
-                                                            [nameof(UiText.Color)] = "#E2483D",
-                                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                                            [nameof(UiText.Bold)] = true,
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 110), V(520, 50)),
+                                                        Text("MISSION FAILED", 40, "#E2483D", TextAlign.Center, true),
                                                     },
                                                 },
-                                                failNote.Is(new Obj("Note")
+                                                note.Is(new Obj("Note")
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 40),
-                                                            [nameof(UiRect.Size)] = V(520, 60),
-                                                        },
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "You were seen, tripped an alarm or ran out of time.",
-                                                            [nameof(UiText.FontSize)] = 22,
-                                                            [nameof(UiText.Color)] = "#96A2B4",
-                                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                                            [nameof(UiText.Bold)] = false,
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 40), V(520, 60)),
+                                                        Text("You were seen, tripped an alarm or ran out of time.", 22, "#96A2B4", TextAlign.Center, false),
                                                     },
                                                 }),
                                                 new Obj("Retry")
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(-110, -90),
-                                                            [nameof(UiRect.Size)] = V(190, 64),
-                                                        },
-                                                        new Comp<UiImage>
-                                                        {
-                                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                            [nameof(UiImage.Color)] = "#FFB03A",
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(-110, -90), V(190, 64)),
+                                                        Image("shape:rounded", "#FFB03A"),
                                                         new Comp<UiButton>
                                                         {
                                                             [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Retry))),
-                                                            [nameof(UiControl.Primary)] = true,
-                                                            [nameof(UiControl.Shortcut)] = Key.R,
+                                                            [nameof(UiButton.Primary)] = true,
+                                                            [nameof(UiButton.Shortcut)] = Key.R,
                                                         },
                                                     },
                                                     Children =
@@ -2236,22 +1438,8 @@ internal static class GamePlayScene
                                                         {
                                                             Components =
                                                             {
-                                                                new Comp<UiRect>
-                                                                {
-                                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                                    [nameof(UiRect.Size)] = V(174, 64),
-                                                                },
-                                                                new Comp<UiText>
-                                                                {
-                                                                    [nameof(UiText.Text)] = "RETRY",
-                                                                    [nameof(UiText.FontSize)] = 26,
-                                                                    [nameof(UiText.Color)] = "#141A24",
-                                                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                                                    [nameof(UiText.Bold)] = true,
-                                                                },
+                                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(174, 64)),
+                                                                Text("RETRY", 26, "#141A24", TextAlign.Center, true),
                                                             },
                                                         },
                                                     },
@@ -2260,23 +1448,12 @@ internal static class GamePlayScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(110, -90),
-                                                            [nameof(UiRect.Size)] = V(190, 64),
-                                                        },
-                                                        new Comp<UiImage>
-                                                        {
-                                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                            [nameof(UiImage.Color)] = "#2C384A",
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(110, -90), V(190, 64)),
+                                                        Image("shape:rounded", "#2C384A"),
                                                         new Comp<UiButton>
                                                         {
                                                             [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Menu))),
-                                                            [nameof(UiControl.Back)] = true,
+                                                            [nameof(UiButton.Back)] = true,
                                                         },
                                                     },
                                                     Children =
@@ -2285,22 +1462,8 @@ internal static class GamePlayScene
                                                         {
                                                             Components =
                                                             {
-                                                                new Comp<UiRect>
-                                                                {
-                                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                                    [nameof(UiRect.Size)] = V(174, 64),
-                                                                },
-                                                                new Comp<UiText>
-                                                                {
-                                                                    [nameof(UiText.Text)] = "MAIN MENU",
-                                                                    [nameof(UiText.FontSize)] = 26,
-                                                                    [nameof(UiText.Color)] = "#ECF0F6",
-                                                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                                                    [nameof(UiText.Bold)] = true,
-                                                                },
+                                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(174, 64)),
+                                                                Text("MAIN MENU", 26, "#ECF0F6", TextAlign.Center, true),
                                                             },
                                                         },
                                                     },
@@ -2315,19 +1478,8 @@ internal static class GamePlayScene
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                    [nameof(UiRect.Size)] = V(0, 0),
-                                },
-                                new Comp<UiImage>
-                                {
-                                    [nameof(UiImage.Sprite)] = "shape:rect",
-                                    [nameof(UiImage.Color)] = new Color(0.02f, 0.03f, 0.05f, 0.3f),
-                                },
+                                FullRect(),
+                                Image("shape:rect", new Color(0.02f, 0.03f, 0.05f, 0.3f)),
                             },
                             Children =
                             {
@@ -2335,19 +1487,8 @@ internal static class GamePlayScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                            [nameof(UiRect.Size)] = V(520, 300),
-                                        },
-                                        new Comp<UiImage>
-                                        {
-                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                            [nameof(UiImage.Color)] = "#3E4C60",
-                                        },
+                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(520, 300)),
+                                        Image("shape:rounded", "#3E4C60"),
                                     },
                                     Children =
                                     {
@@ -2355,19 +1496,8 @@ internal static class GamePlayScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                                    [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                    [nameof(UiRect.Size)] = V(-4, -4),
-                                                },
-                                                new Comp<UiImage>
-                                                {
-                                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                    [nameof(UiImage.Color)] = new Color(0.118f, 0.149f, 0.196f, 0.96f),
-                                                },
+                                                Rect(V(0, 0), V(1, 1), V(0, 0), V(-4, -4)),
+                                                Image("shape:rounded", new Color(0.118f, 0.149f, 0.196f, 0.96f)),
                                             },
                                             Children =
                                             {
@@ -2375,63 +1505,24 @@ internal static class GamePlayScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 90),
-                                                            [nameof(UiRect.Size)] = V(460, 50),
-                                                        },
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "ENJOYING KEYHOLE?",
-                                                            [nameof(UiText.FontSize)] = 34,
-                                                            [nameof(UiText.Color)] = "#FFB03A",
-                                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                                            [nameof(UiText.Bold)] = true,
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 90), V(460, 50)),
+                                                        Text("ENJOYING KEYHOLE?", 34, "#FFB03A", TextAlign.Center, true),
                                                     },
                                                 },
                                                 new Obj("Note")
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 30),
-                                                            [nameof(UiRect.Size)] = V(460, 40),
-                                                        },
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "A rating helps us make more missions.",
-                                                            [nameof(UiText.FontSize)] = 22,
-                                                            [nameof(UiText.Color)] = "#96A2B4",
-                                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                                            [nameof(UiText.Bold)] = false,
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 30), V(460, 40)),
+                                                        Text("A rating helps us make more missions.", 22, "#96A2B4", TextAlign.Center, false),
                                                     },
                                                 },
                                                 new Obj("Rate")
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(-110, -70),
-                                                            [nameof(UiRect.Size)] = V(190, 64),
-                                                        },
-                                                        new Comp<UiImage>
-                                                        {
-                                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                            [nameof(UiImage.Color)] = "#FFB03A",
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(-110, -70), V(190, 64)),
+                                                        Image("shape:rounded", "#FFB03A"),
                                                         new Comp<UiButton>
                                                         {
                                                             [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.buttonClick)), new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.OpenUrl), "https://example.com/keyhole/rate")),
@@ -2443,22 +1534,8 @@ internal static class GamePlayScene
                                                         {
                                                             Components =
                                                             {
-                                                                new Comp<UiRect>
-                                                                {
-                                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                                    [nameof(UiRect.Size)] = V(174, 64),
-                                                                },
-                                                                new Comp<UiText>
-                                                                {
-                                                                    [nameof(UiText.Text)] = "RATE IT",
-                                                                    [nameof(UiText.FontSize)] = 26,
-                                                                    [nameof(UiText.Color)] = "#141A24",
-                                                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                                                    [nameof(UiText.Bold)] = true,
-                                                                },
+                                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(174, 64)),
+                                                                Text("RATE IT", 26, "#141A24", TextAlign.Center, true),
                                                             },
                                                         },
                                                     },
@@ -2467,24 +1544,13 @@ internal static class GamePlayScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(110, -70),
-                                                            [nameof(UiRect.Size)] = V(190, 64),
-                                                        },
-                                                        new Comp<UiImage>
-                                                        {
-                                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                            [nameof(UiImage.Color)] = "#2C384A",
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(110, -70), V(190, 64)),
+                                                        Image("shape:rounded", "#2C384A"),
                                                         new Comp<UiButton>
                                                         {
                                                             [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.buttonClick)), new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.NotNow))),
-                                                            [nameof(UiControl.Primary)] = true,
-                                                            [nameof(UiControl.Back)] = true,
+                                                            [nameof(UiButton.Primary)] = true,
+                                                            [nameof(UiButton.Back)] = true,
                                                         },
                                                     },
                                                     Children =
@@ -2493,22 +1559,8 @@ internal static class GamePlayScene
                                                         {
                                                             Components =
                                                             {
-                                                                new Comp<UiRect>
-                                                                {
-                                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                                    [nameof(UiRect.Size)] = V(174, 64),
-                                                                },
-                                                                new Comp<UiText>
-                                                                {
-                                                                    [nameof(UiText.Text)] = "NOT NOW",
-                                                                    [nameof(UiText.FontSize)] = 26,
-                                                                    [nameof(UiText.Color)] = "#ECF0F6",
-                                                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                                                    [nameof(UiText.Bold)] = true,
-                                                                },
+                                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(174, 64)),
+                                                                Text("NOT NOW", 26, "#ECF0F6", TextAlign.Center, true),
                                                             },
                                                         },
                                                     },
@@ -2526,19 +1578,8 @@ internal static class GamePlayScene
                     Shown = false,
                     Components =
                     {
-                        new Comp<UiRect>
-                        {
-                            [nameof(UiRect.AnchorMin)] = V(0, 0),
-                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                            [nameof(UiRect.Size)] = V(0, 0),
-                        },
-                        new Comp<UiImage>
-                        {
-                            [nameof(UiImage.Sprite)] = "shape:rect",
-                            [nameof(UiImage.Color)] = new Color(0.02f, 0.03f, 0.05f, 0.75f),
-                        },
+                        FullRect(),
+                        Image("shape:rect", new Color(0.02f, 0.03f, 0.05f, 0.75f)),
                     },
                     Children =
                     {
@@ -2546,19 +1587,8 @@ internal static class GamePlayScene
                         {
                             Components =
                             {
-                                new Comp<UiRect>
-                                {
-                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                    [nameof(UiRect.Size)] = V(760, 400),
-                                },
-                                new Comp<UiImage>
-                                {
-                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                    [nameof(UiImage.Color)] = "#3E4C60",
-                                },
+                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(760, 400)),
+                                Image("shape:rounded", "#3E4C60"),
                             },
                             Children =
                             {
@@ -2566,19 +1596,8 @@ internal static class GamePlayScene
                                 {
                                     Components =
                                     {
-                                        new Comp<UiRect>
-                                        {
-                                            [nameof(UiRect.AnchorMin)] = V(0, 0),
-                                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                            [nameof(UiRect.Size)] = V(-4, -4),
-                                        },
-                                        new Comp<UiImage>
-                                        {
-                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                            [nameof(UiImage.Color)] = new Color(0.118f, 0.149f, 0.196f, 0.96f),
-                                        },
+                                        Rect(V(0, 0), V(1, 1), V(0, 0), V(-4, -4)),
+                                        Image("shape:rounded", new Color(0.118f, 0.149f, 0.196f, 0.96f)),
                                     },
                                     Children =
                                     {
@@ -2586,68 +1605,29 @@ internal static class GamePlayScene
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 150),
-                                                    [nameof(UiRect.Size)] = V(600, 50),
-                                                },
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "HOW TO PLAY",
-                                                    [nameof(UiText.FontSize)] = 36,
-                                                    [nameof(UiText.Color)] = "#FFB03A",
-                                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                                    [nameof(UiText.Bold)] = true,
-                                                },
+                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 150), V(600, 50)),
+                                                Text("HOW TO PLAY", 36, "#FFB03A", TextAlign.Center, true),
                                             },
                                         },
                                         new Obj("Text")
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, 10),
-                                                    [nameof(UiRect.Size)] = V(680, 220),
-                                                },
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "Walk with W A S D or the arrow keys, run with Shift.\nHold the right mouse button and move the mouse to look around.\nAttack with F or the left mouse button.\nFollow the glowing beacons; the top of the screen says what to do.\nRed light on the floor is a camera's view: stay out of it.",
-                                                    [nameof(UiText.FontSize)] = 22,
-                                                    [nameof(UiText.Color)] = "#ECF0F6",
-                                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                                    [nameof(UiText.Bold)] = false,
-                                                },
+                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 10), V(680, 220)),
+                                                Text("Walk with W A S D or the arrow keys, run with Shift.\nHold the right mouse button and move the mouse to look around.\nAttack with F or the left mouse button.\nFollow the glowing beacons; the top of the screen says what to do.\nRed light on the floor is a camera's view: stay out of it.", 22, "#ECF0F6", TextAlign.Center, false),
                                             },
                                         },
                                         new Obj("Close")
                                         {
                                             Components =
                                             {
-                                                new Comp<UiRect>
-                                                {
-                                                    [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                    [nameof(UiRect.AnchoredPosition)] = V(0, -150),
-                                                    [nameof(UiRect.Size)] = V(220, 60),
-                                                },
-                                                new Comp<UiImage>
-                                                {
-                                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                    [nameof(UiImage.Color)] = "#FFB03A",
-                                                },
+                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -150), V(220, 60)),
+                                                Image("shape:rounded", "#FFB03A"),
                                                 new Comp<UiButton>
                                                 {
                                                     [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.buttonClick)), new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.TutorialFn), false, true)),
-                                                    [nameof(UiControl.Primary)] = true,
-                                                    [nameof(UiControl.Back)] = true,
+                                                    [nameof(UiButton.Primary)] = true,
+                                                    [nameof(UiButton.Back)] = true,
                                                 },
                                             },
                                             Children =
@@ -2656,22 +1636,8 @@ internal static class GamePlayScene
                                                 {
                                                     Components =
                                                     {
-                                                        new Comp<UiRect>
-                                                        {
-                                                            [nameof(UiRect.AnchorMin)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchorMax)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                                                            [nameof(UiRect.Size)] = V(204, 60),
-                                                        },
-                                                        new Comp<UiText>
-                                                        {
-                                                            [nameof(UiText.Text)] = "GOT IT",
-                                                            [nameof(UiText.FontSize)] = 26,
-                                                            [nameof(UiText.Color)] = "#141A24",
-                                                            [nameof(UiText.Align)] = TextAlign.Center,
-                                                            [nameof(UiText.Bold)] = true,
-                                                        },
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(204, 60)),
+                                                        Text("GOT IT", 26, "#141A24", TextAlign.Center, true),
                                                     },
                                                 },
                                             },
@@ -2692,14 +1658,7 @@ internal static class GamePlayScene
                 {
                     [nameof(UiCanvas.Order)] = 30,
                 },
-                new Comp<UiRect>
-                {
-                    [nameof(UiRect.AnchorMin)] = V(0, 0),
-                    [nameof(UiRect.AnchorMax)] = V(1, 1),
-                    [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                    [nameof(UiRect.Size)] = V(0, 0),
-                },
+                FullRect(),
             },
             Children =
             {
@@ -2707,20 +1666,8 @@ internal static class GamePlayScene
                 {
                     Components =
                     {
-                        new Comp<UiRect>
-                        {
-                            [nameof(UiRect.AnchorMin)] = V(0, 0),
-                            [nameof(UiRect.AnchorMax)] = V(1, 1),
-                            [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
-                            [nameof(UiRect.Size)] = V(0, 0),
-                        },
-                        new Comp<UiImage>
-                        {
-                            [nameof(UiImage.Sprite)] = "shape:rect",
-                            [nameof(UiImage.Color)] = new Color(0, 0, 0, 0),
-                            [nameof(UiImage.RaycastTarget)] = false,
-                        },
+                        FullRect(),
+                        Image("shape:rect", new Color(0, 0, 0, 0), false),
                         new Comp<Animated>
                         {
                             [nameof(Animated.Controller)] = "Fade",

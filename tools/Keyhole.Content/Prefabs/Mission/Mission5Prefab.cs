@@ -139,6 +139,7 @@ internal static class Mission5Prefab
                             {
                                 new Comp<CeilingCraneController>
                                 {
+                                    // It answers the stick and the keys only while its task is the current one.
                                     [nameof(CeilingCraneController.Task)] = Ref.To(crane, From.File),
                                 },
                             },

@@ -107,6 +107,7 @@ internal static class Mission9Prefab
                                 {
                                     [nameof(CeilingCraneController.xMinLimit_Magent)] = -0.4f,
                                     [nameof(CeilingCraneController.xMaxLimit_Magent)] = 0.4f,
+                                    // It answers the stick and the keys only while its task is the current one.
                                     [nameof(CeilingCraneController.Task)] = Ref.To(crane, From.File),
                                 },
                             },

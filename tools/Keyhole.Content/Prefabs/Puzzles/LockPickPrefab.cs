@@ -198,12 +198,7 @@ internal static class LockPickPrefab
                                     Components =
                                     {
                                         Rect(V(0.5f, 1), V(0.5f, 1), V(0, -28), V(460, 64), V(0.5f, 1)),
-                                        new Comp<UiImage>
-                                        {
-                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                            [nameof(UiImage.Color)] = new Color(0.098f, 0.125f, 0.169f, 0.92f),
-                                            [nameof(UiImage.RaycastTarget)] = false,
-                                        },
+                                        Image("shape:rounded", new Color(0.098f, 0.125f, 0.169f, 0.92f), false),
                                     },
                                     Children =
                                     {
@@ -212,14 +207,7 @@ internal static class LockPickPrefab
                                             Components =
                                             {
                                                 Rect(V(0, 0), V(1, 1), V(0, 8), V(-20, -24)),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "PICK THE LOCK",
-                                                    [nameof(UiText.FontSize)] = 28,
-                                                    [nameof(UiText.Color)] = "#FFB03A",
-                                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                                    [nameof(UiText.Bold)] = true,
-                                                },
+                                                Text("PICK THE LOCK", 28, "#FFB03A", TextAlign.Center, true),
                                             },
                                         },
                                         new Obj("Hint")
@@ -227,13 +215,7 @@ internal static class LockPickPrefab
                                             Components =
                                             {
                                                 Rect(V(0, 0), V(1, 0), V(0, 12), V(-20, 22), V(0.5f, 0)),
-                                                new Comp<UiText>
-                                                {
-                                                    [nameof(UiText.Text)] = "Click the stick when the pick is under a pin: lift all five to the line.",
-                                                    [nameof(UiText.FontSize)] = 16,
-                                                    [nameof(UiText.Color)] = "#ECF0F6",
-                                                    [nameof(UiText.Align)] = TextAlign.Center,
-                                                },
+                                                Text("Click the stick when the pick is under a pin: lift all five to the line.", 16, "#ECF0F6", TextAlign.Center),
                                             },
                                         },
                                     },
