@@ -10,22 +10,12 @@ public static class Build
     public static object?[] L(params object?[] items) => items;
 
     /// <summary>An interface rectangle of a size, placed from its parent's centre.</summary>
-    public static Comp<Keyhole.Engine.UiRect> Centred(float x, float y, float width, float height) => new()
-    {
-        [nameof(Keyhole.Engine.UiRect.AnchorMin)] = V(0.5f, 0.5f),
-        [nameof(Keyhole.Engine.UiRect.AnchorMax)] = V(0.5f, 0.5f),
-        [nameof(Keyhole.Engine.UiRect.Pivot)] = V(0.5f, 0.5f),
-        [nameof(Keyhole.Engine.UiRect.AnchoredPosition)] = V(x, y),
-        [nameof(Keyhole.Engine.UiRect.Size)] = V(width, height),
-    };
+    public static Comp Centred(float x, float y, float width, float height) =>
+        Pieces.Rect(new(0.5f, 0.5f), new(0.5f, 0.5f), V(x, y), V(width, height));
 
     /// <summary>An interface rectangle filling its parent.</summary>
-    public static Comp<Keyhole.Engine.UiRect> Filling() => new()
-    {
-        [nameof(Keyhole.Engine.UiRect.AnchorMin)] = V(0, 0),
-        [nameof(Keyhole.Engine.UiRect.AnchorMax)] = V(1, 1),
-        [nameof(Keyhole.Engine.UiRect.Pivot)] = V(0.5f, 0.5f),
-        [nameof(Keyhole.Engine.UiRect.AnchoredPosition)] = V(0, 0),
-        [nameof(Keyhole.Engine.UiRect.Size)] = V(0, 0),
-    };
+    public static Comp Filling() => Pieces.FullRect();
+
+    /// <summary>Lets a list of objects made by a loop stand among the others in a children list.</summary>
+    public static void Add(this List<Obj> children, IEnumerable<Obj> more) => children.AddRange(more);
 }

@@ -23,12 +23,9 @@ internal static class Mission4Prefab
         var roofDoor = new Obj("RoofDoor");
         var lockCam = new Obj("LockCam");
         var player = new Obj(null);
-        var p0 = new Obj("P0");
-        var p1 = new Obj("P1");
-        var p2 = new Obj("P2");
-        var p3 = new Obj("P3");
-        var p4 = new Obj("P4");
-        var p5 = new Obj("P5");
+        // The patrol jet's loop, 12 up round both roofs; it starts from the last point.
+        var jetRoute = new (float X, float Z)[] { (-6, -14), (10, -20), (28, -12), (30, 8), (10, 16), (-10, 10) }
+            .Select((p, i) => new Obj($"P{i}") { Position = V(p.X, 12, p.Z) }).ToArray();
         var jumpDown = new Obj("JumpDown");
         var lockObj = new Obj("Lock");
         var top0 = new Obj("Mission4")
@@ -149,47 +146,18 @@ internal static class Mission4Prefab
                         {
                             Children =
                             {
-                                p0.Is(new Obj("P0")
-                                {
-                                    Position = V(-6, 12, -14),
-                                }),
-                                p1.Is(new Obj("P1")
-                                {
-                                    Position = V(10, 12, -20),
-                                }),
-                                p2.Is(new Obj("P2")
-                                {
-                                    Position = V(28, 12, -12),
-                                }),
-                                p3.Is(new Obj("P3")
-                                {
-                                    Position = V(30, 12, 8),
-                                }),
-                                p4.Is(new Obj("P4")
-                                {
-                                    Position = V(10, 12, 16),
-                                }),
-                                p5.Is(new Obj("P5")
-                                {
-                                    Position = V(-10, 12, 10),
-                                }),
+                                jetRoute,
                             },
                         },
                         new Obj("Jet")
                         {
                             Tag = "EnemyJet",
-                            Position = V(-10, 12, 10),
+                            Position = jetRoute[^1].Position,
                             Components =
                             {
                                 new Comp<WayPoints>
                                 {
-                                    [nameof(WayPoints.wayPoints)] = L(
-                                        Ref.To(p0, From.File),
-                                        Ref.To(p1, From.File),
-                                        Ref.To(p2, From.File),
-                                        Ref.To(p3, From.File),
-                                        Ref.To(p4, From.File),
-                                        Ref.To(p5, From.File)),
+                                    [nameof(WayPoints.wayPoints)] = jetRoute.Select(p => Ref.To(p, From.File)).ToArray(),
                                     [nameof(WayPoints.speed)] = 9,
                                     [nameof(WayPoints.Stop)] = 3,
                                 },

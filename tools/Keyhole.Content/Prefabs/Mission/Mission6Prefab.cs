@@ -39,46 +39,8 @@ internal static class Mission6Prefab
                         WallX("ExitSouth0", -12, -8, 1.65),
                         WallX("ExitNorth0", -12, -8, 4.35),
                         WallZ("ExitEnd0", 1.5, 4.5, -12),
-                        Box("RowOne0", V(-3.97f, 1.1f, 6), V(1.2f, 2.2f, 0.9f), Rack),
-                        Box("RowOne0Leds", V(-3.97f, 1.5f, 5.54f), V(0.756f, 0.05f, 0.01f), Bulb("#3FBF7F"), solid: false),
-                        Box("RowOne1", V(-2.71f, 1.1f, 6), V(1.2f, 2.2f, 0.9f), Rack),
-                        Box("RowOne1Leds", V(-2.71f, 1.5f, 5.54f), V(0.756f, 0.05f, 0.01f), Bulb("#5AB0FF"), solid: false),
-                        Box("RowOne2", V(-1.45f, 1.1f, 6), V(1.2f, 2.2f, 0.9f), Rack),
-                        Box("RowOne2Leds", V(-1.45f, 1.5f, 5.54f), V(0.756f, 0.05f, 0.01f), Bulb("#3FBF7F"), solid: false),
-                        Box("RowOne3", V(-0.19f, 1.1f, 6), V(1.2f, 2.2f, 0.9f), Rack),
-                        Box("RowOne3Leds", V(-0.19f, 1.5f, 5.54f), V(0.756f, 0.05f, 0.01f), Bulb("#5AB0FF"), solid: false),
-                        Box("RowOne4", V(1.07f, 1.1f, 6), V(1.2f, 2.2f, 0.9f), Rack),
-                        Box("RowOne4Leds", V(1.07f, 1.5f, 5.54f), V(0.756f, 0.05f, 0.01f), Bulb("#3FBF7F"), solid: false),
-                        Box("RowOne5", V(2.33f, 1.1f, 6), V(1.2f, 2.2f, 0.9f), Rack),
-                        Box("RowOne5Leds", V(2.33f, 1.5f, 5.54f), V(0.756f, 0.05f, 0.01f), Bulb("#5AB0FF"), solid: false),
-                        Box("RowOne6", V(3.59f, 1.1f, 6), V(1.2f, 2.2f, 0.9f), Rack),
-                        Box("RowOne6Leds", V(3.59f, 1.5f, 5.54f), V(0.756f, 0.05f, 0.01f), Bulb("#3FBF7F"), solid: false),
-                        Box("RowOne7", V(4.85f, 1.1f, 6), V(1.2f, 2.2f, 0.9f), Rack),
-                        Box("RowOne7Leds", V(4.85f, 1.5f, 5.54f), V(0.756f, 0.05f, 0.01f), Bulb("#5AB0FF"), solid: false),
-                        Box("RowOne8", V(6.11f, 1.1f, 6), V(1.2f, 2.2f, 0.9f), Rack),
-                        Box("RowOne8Leds", V(6.11f, 1.5f, 5.54f), V(0.756f, 0.05f, 0.01f), Bulb("#3FBF7F"), solid: false),
-                        Box("RowOne9", V(7.37f, 1.1f, 6), V(1.2f, 2.2f, 0.9f), Rack),
-                        Box("RowOne9Leds", V(7.37f, 1.5f, 5.54f), V(0.756f, 0.05f, 0.01f), Bulb("#5AB0FF"), solid: false),
-                        Box("RowTwo0", V(-7.37f, 1.1f, 11), V(1.2f, 2.2f, 0.9f), Rack),
-                        Box("RowTwo0Leds", V(-7.37f, 1.5f, 10.54f), V(0.756f, 0.05f, 0.01f), Bulb("#3FBF7F"), solid: false),
-                        Box("RowTwo1", V(-6.11f, 1.1f, 11), V(1.2f, 2.2f, 0.9f), Rack),
-                        Box("RowTwo1Leds", V(-6.11f, 1.5f, 10.54f), V(0.756f, 0.05f, 0.01f), Bulb("#5AB0FF"), solid: false),
-                        Box("RowTwo2", V(-4.85f, 1.1f, 11), V(1.2f, 2.2f, 0.9f), Rack),
-                        Box("RowTwo2Leds", V(-4.85f, 1.5f, 10.54f), V(0.756f, 0.05f, 0.01f), Bulb("#3FBF7F"), solid: false),
-                        Box("RowTwo3", V(-3.59f, 1.1f, 11), V(1.2f, 2.2f, 0.9f), Rack),
-                        Box("RowTwo3Leds", V(-3.59f, 1.5f, 10.54f), V(0.756f, 0.05f, 0.01f), Bulb("#5AB0FF"), solid: false),
-                        Box("RowTwo4", V(-2.33f, 1.1f, 11), V(1.2f, 2.2f, 0.9f), Rack),
-                        Box("RowTwo4Leds", V(-2.33f, 1.5f, 10.54f), V(0.756f, 0.05f, 0.01f), Bulb("#3FBF7F"), solid: false),
-                        Box("RowTwo5", V(-1.07f, 1.1f, 11), V(1.2f, 2.2f, 0.9f), Rack),
-                        Box("RowTwo5Leds", V(-1.07f, 1.5f, 10.54f), V(0.756f, 0.05f, 0.01f), Bulb("#5AB0FF"), solid: false),
-                        Box("RowTwo6", V(0.19f, 1.1f, 11), V(1.2f, 2.2f, 0.9f), Rack),
-                        Box("RowTwo6Leds", V(0.19f, 1.5f, 10.54f), V(0.756f, 0.05f, 0.01f), Bulb("#3FBF7F"), solid: false),
-                        Box("RowTwo7", V(1.45f, 1.1f, 11), V(1.2f, 2.2f, 0.9f), Rack),
-                        Box("RowTwo7Leds", V(1.45f, 1.5f, 10.54f), V(0.756f, 0.05f, 0.01f), Bulb("#5AB0FF"), solid: false),
-                        Box("RowTwo8", V(2.71f, 1.1f, 11), V(1.2f, 2.2f, 0.9f), Rack),
-                        Box("RowTwo8Leds", V(2.71f, 1.5f, 10.54f), V(0.756f, 0.05f, 0.01f), Bulb("#3FBF7F"), solid: false),
-                        Box("RowTwo9", V(3.97f, 1.1f, 11), V(1.2f, 2.2f, 0.9f), Rack),
-                        Box("RowTwo9Leds", V(3.97f, 1.5f, 10.54f), V(0.756f, 0.05f, 0.01f), Bulb("#5AB0FF"), solid: false),
+                        RackRow("RowOne", 6, -4.6, 8),
+                        RackRow("RowTwo", 11, -8, 4.6),
                         Box("CoreRack", V(0, 1.6f, 16.6f), V(6, 3.2f, 1.6f), Rack),
                         Box("CoreRackTop", V(0, 3.25f, 16.6f), V(6.2f, 0.1f, 1.8f), Mat("#2A3240"), solid: false),
                         new Obj("DialBlock")
@@ -221,5 +183,21 @@ internal static class Mission6Prefab
             },
         };
         return ContentFile.Prefab("mission/Mission6", top0);
+    }
+
+    /// <summary>
+    /// A row of server racks along x at <paramref name="z"/>, as many as fit about 1.3 wide between
+    /// <paramref name="x0"/> and <paramref name="x1"/>, each with a strip of lights in green or blue on its south face.
+    /// </summary>
+    private static IEnumerable<Obj> RackRow(string prefix, double z, double x0, double x1)
+    {
+        int n = (int)Math.Round((x1 - x0) / 1.3, MidpointRounding.ToEven);
+        double w = (x1 - x0) / n;
+        for (int i = 0; i < n; i++)
+        {
+            double x = Math.Round(x0 + w * (i + 0.5), 3);
+            yield return Box($"{prefix}{i}", V3(x, 1.1, z), V3(Math.Round(w - 0.06, 3), 2.2, 0.9), Rack);
+            yield return Box($"{prefix}{i}Leds", V3(x, 1.5, Math.Round(z - 0.46, 3)), V3(Math.Round(w * 0.6, 3), 0.05, 0.01), Bulb(i % 2 == 1 ? Blue : Green), solid: false);
+        }
     }
 }
