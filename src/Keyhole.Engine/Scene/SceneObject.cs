@@ -150,10 +150,13 @@ public sealed class SceneObject
     public void Destroy() => World.QueueDestroy(this);
 
     /// <summary>Finds a descendant by a path of names separated by '/'.</summary>
-    public SceneObject? FindPath(string relativePath)
+    public SceneObject? FindPath(string relativePath) => FindPath(relativePath.AsSpan());
+
+    /// <summary>Finds a descendant by a path of names separated by '/' (empty parts are passed over).</summary>
+    public SceneObject? FindPath(ReadOnlySpan<char> relativePath)
     {
         var o = this;
-        var rest = relativePath.AsSpan();
+        var rest = relativePath;
         while (rest.Length > 0)
         {
             int slash = rest.IndexOf('/');

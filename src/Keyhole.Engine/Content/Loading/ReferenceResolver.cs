@@ -133,20 +133,7 @@ internal sealed class ReferenceResolver(LoadContext context)
         return path.Length == 0 ? at : FindBelow(at, path);
     }
 
-    private static SceneObject? FindBelow(SceneObject at, ReadOnlySpan<char> path)
-    {
-        while (path.Length > 0)
-        {
-            int slash = path.IndexOf('/');
-            var part = slash < 0 ? path : path[..slash];
-            path = slash < 0 ? default : path[(slash + 1)..];
-            if (part.Length == 0) continue;
-            var child = at.Node.FindChild(part);
-            if (child == null) return null;
-            at = child.Owner;
-        }
-        return at;
-    }
+    private static SceneObject? FindBelow(SceneObject at, ReadOnlySpan<char> path) => at.FindPath(path);
 
     /// <summary>"@/Root/Child": the roots made by this file first, then (in a scene load) the objects kept alive, or else the world's.</summary>
     private SceneObject? FindAbsolute(ReadOnlySpan<char> path)
