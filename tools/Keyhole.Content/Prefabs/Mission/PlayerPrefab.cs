@@ -2,6 +2,8 @@ using System.Numerics;
 using Keyhole.Engine;
 using Keyhole.Game;
 using static Keyhole.Content.Build;
+using static Keyhole.Content.Materials;
+using static Keyhole.Content.Pieces;
 
 namespace Keyhole.Content.Prefabs.Mission;
 
@@ -63,181 +65,25 @@ internal static class PlayerPrefab
                         {
                             Children =
                             {
-                                torso.Is(new Obj("Torso")
-                                {
-                                    Position = V(0, 1.14f, 0),
-                                    Scale = V(0.52f, 0.6f, 0.3f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#2F5D8A" },
-                                        },
-                                    },
-                                }),
-                                new Obj("Collar")
-                                {
-                                    Position = V(0, 1.45f, 0),
-                                    Scale = V(0.3f, 0.06f, 0.24f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#1B1F27" },
-                                        },
-                                    },
-                                },
-                                new Obj("Belt")
-                                {
-                                    Position = V(0, 0.83f, 0),
-                                    Scale = V(0.52f, 0.08f, 0.31f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#1B1F27" },
-                                        },
-                                    },
-                                },
-                                new Obj("Buckle")
-                                {
-                                    Position = V(0, 0.83f, 0.16f),
-                                    Scale = V(0.1f, 0.06f, 0.02f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#C0A050" },
-                                        },
-                                    },
-                                },
-                                new Obj("Pack")
-                                {
-                                    Position = V(0, 1.18f, -0.22f),
-                                    Scale = V(0.38f, 0.42f, 0.16f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#4A5A3A" },
-                                        },
-                                    },
-                                },
-                                new Obj("Neck")
-                                {
-                                    Position = V(0, 1.52f, 0),
-                                    Scale = V(0.12f, 0.06f, 0.12f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#E0B48C" },
-                                        },
-                                    },
-                                },
-                                new Obj("Head")
-                                {
-                                    Position = V(0, 1.7f, 0),
-                                    Scale = V(0.32f, 0.34f, 0.32f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Sphere,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#E0B48C" },
-                                        },
-                                    },
-                                },
-                                new Obj("Cap")
-                                {
-                                    Position = V(0, 1.79f, -0.01f),
-                                    Scale = V(0.34f, 0.2f, 0.34f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Sphere,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#1B1F27" },
-                                        },
-                                    },
-                                },
-                                new Obj("Brim")
-                                {
-                                    Position = V(0, 1.78f, 0.15f),
-                                    Scale = V(0.26f, 0.03f, 0.12f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#1B1F27" },
-                                        },
-                                    },
-                                },
-                                new Obj("EyeLeft")
-                                {
-                                    Position = V(-0.07f, 1.72f, 0.155f),
-                                    Scale = V(0.05f, 0.04f, 0.02f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#101010" },
-                                        },
-                                    },
-                                },
-                                new Obj("EyeRight")
-                                {
-                                    Position = V(0.07f, 1.72f, 0.155f),
-                                    Scale = V(0.05f, 0.04f, 0.02f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#101010" },
-                                        },
-                                    },
-                                },
-                                new Obj("Mask")
-                                {
-                                    Position = V(0, 1.62f, 0.14f),
-                                    Scale = V(0.24f, 0.08f, 0.06f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#252A33" },
-                                        },
-                                    },
-                                },
+                                torso.Is(Box("Torso", V(0, 1.14f, 0), V(0.52f, 0.6f, 0.3f), Mat("#2F5D8A"), solid: false)),
+                                Box("Collar", V(0, 1.45f, 0), V(0.3f, 0.06f, 0.24f), Mat("#1B1F27"), solid: false),
+                                Box("Belt", V(0, 0.83f, 0), V(0.52f, 0.08f, 0.31f), Mat("#1B1F27"), solid: false),
+                                Box("Buckle", V(0, 0.83f, 0.16f), V(0.1f, 0.06f, 0.02f), Mat("#C0A050"), solid: false),
+                                Box("Pack", V(0, 1.18f, -0.22f), V(0.38f, 0.42f, 0.16f), Mat("#4A5A3A"), solid: false),
+                                Shape("Neck", ShapeKind.Cylinder, V(0, 1.52f, 0), V(0.12f, 0.06f, 0.12f), Mat("#E0B48C")),
+                                Shape("Head", ShapeKind.Sphere, V(0, 1.7f, 0), V(0.32f, 0.34f, 0.32f), Mat("#E0B48C")),
+                                Shape("Cap", ShapeKind.Sphere, V(0, 1.79f, -0.01f), V(0.34f, 0.2f, 0.34f), Mat("#1B1F27")),
+                                Box("Brim", V(0, 1.78f, 0.15f), V(0.26f, 0.03f, 0.12f), Mat("#1B1F27"), solid: false),
+                                Box("EyeLeft", V(-0.07f, 1.72f, 0.155f), V(0.05f, 0.04f, 0.02f), Mat("#101010"), solid: false),
+                                Box("EyeRight", V(0.07f, 1.72f, 0.155f), V(0.05f, 0.04f, 0.02f), Mat("#101010"), solid: false),
+                                Box("Mask", V(0, 1.62f, 0.14f), V(0.24f, 0.08f, 0.06f), Mat("#252A33"), solid: false),
                                 new Obj("BowArrow")
                                 {
                                     Position = V(0.12f, 1.35f, -0.18f),
                                     Rotation = V(-60, 0, 0),
                                     Children =
                                     {
-                                        new Obj("Shaft")
-                                        {
-                                            Position = V(0, 0, 0),
-                                            Scale = V(0.02f, 0.02f, 0.7f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#B0906A" },
-                                                },
-                                            },
-                                        },
+                                        Box("Shaft", V(0, 0, 0), V(0.02f, 0.02f, 0.7f), Mat("#B0906A"), solid: false),
                                     },
                                 },
                                 new Obj("Loadout")
@@ -261,37 +107,13 @@ internal static class PlayerPrefab
                             Position = V(-0.33f, 1.4f, 0),
                             Children =
                             {
-                                upper.Is(new Obj("Upper")
-                                {
-                                    Position = V(0, -0.29f, 0),
-                                    Scale = V(0.15f, 0.58f, 0.15f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#2F5D8A" },
-                                        },
-                                    },
-                                }),
+                                upper.Is(Box("Upper", V(0, -0.29f, 0), V(0.15f, 0.58f, 0.15f), Mat("#2F5D8A"), solid: false)),
                                 new Obj("Hand")
                                 {
                                     Position = V(0, -0.62f, 0),
                                     Children =
                                     {
-                                        new Obj("Fist")
-                                        {
-                                            Position = V(0, 0, 0),
-                                            Scale = V(0.14f, 0.14f, 0.14f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Sphere,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#E0B48C" },
-                                                },
-                                            },
-                                        },
+                                        Shape("Fist", ShapeKind.Sphere, V(0, 0, 0), V(0.14f, 0.14f, 0.14f), Mat("#E0B48C")),
                                         new Obj("Weapons")
                                         {
                                             Children =
@@ -300,33 +122,8 @@ internal static class PlayerPrefab
                                                 {
                                                     Children =
                                                     {
-                                                        new Obj("Plate")
-                                                        {
-                                                            Position = V(-0.08f, 0, 0.05f),
-                                                            Scale = V(0.5f, 0.03f, 0.5f),
-                                                            Components =
-                                                            {
-                                                                new Comp<MeshShape>
-                                                                {
-                                                                    [nameof(MeshShape.Shape)] = ShapeKind.Cylinder,
-                                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#8A3A2E" },
-                                                                },
-                                                            },
-                                                            Rotation = V(0, 0, 90),
-                                                        },
-                                                        new Obj("Boss")
-                                                        {
-                                                            Position = V(-0.11f, 0, 0.05f),
-                                                            Scale = V(0.12f, 0.12f, 0.12f),
-                                                            Components =
-                                                            {
-                                                                new Comp<MeshShape>
-                                                                {
-                                                                    [nameof(MeshShape.Shape)] = ShapeKind.Sphere,
-                                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#C0A050" },
-                                                                },
-                                                            },
-                                                        },
+                                                        Shape("Plate", ShapeKind.Cylinder, V(-0.08f, 0, 0.05f), V(0.5f, 0.03f, 0.5f), Mat("#8A3A2E"), V(0, 0, 90)),
+                                                        Shape("Boss", ShapeKind.Sphere, V(-0.11f, 0, 0.05f), V(0.12f, 0.12f, 0.12f), Mat("#C0A050")),
                                                     },
                                                 },
                                                 new Obj("Bow")
@@ -334,32 +131,8 @@ internal static class PlayerPrefab
                                                     Shown = false,
                                                     Children =
                                                     {
-                                                        new Obj("Limb")
-                                                        {
-                                                            Position = V(0, 0, 0.12f),
-                                                            Scale = V(0.04f, 0.9f, 0.04f),
-                                                            Components =
-                                                            {
-                                                                new Comp<MeshShape>
-                                                                {
-                                                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#7A5030" },
-                                                                },
-                                                            },
-                                                        },
-                                                        new Obj("String")
-                                                        {
-                                                            Position = V(0, 0, 0.03f),
-                                                            Scale = V(0.01f, 0.86f, 0.01f),
-                                                            Components =
-                                                            {
-                                                                new Comp<MeshShape>
-                                                                {
-                                                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#E8E8E8" },
-                                                                },
-                                                            },
-                                                        },
+                                                        Box("Limb", V(0, 0, 0.12f), V(0.04f, 0.9f, 0.04f), Mat("#7A5030"), solid: false),
+                                                        Box("String", V(0, 0, 0.03f), V(0.01f, 0.86f, 0.01f), Mat("#E8E8E8"), solid: false),
                                                     },
                                                 },
                                             },
@@ -373,37 +146,13 @@ internal static class PlayerPrefab
                             Position = V(0.33f, 1.4f, 0),
                             Children =
                             {
-                                upper2.Is(new Obj("Upper")
-                                {
-                                    Position = V(0, -0.29f, 0),
-                                    Scale = V(0.15f, 0.58f, 0.15f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#2F5D8A" },
-                                        },
-                                    },
-                                }),
+                                upper2.Is(Box("Upper", V(0, -0.29f, 0), V(0.15f, 0.58f, 0.15f), Mat("#2F5D8A"), solid: false)),
                                 new Obj("Hand")
                                 {
                                     Position = V(0, -0.62f, 0),
                                     Children =
                                     {
-                                        new Obj("Fist")
-                                        {
-                                            Position = V(0, 0, 0),
-                                            Scale = V(0.14f, 0.14f, 0.14f),
-                                            Components =
-                                            {
-                                                new Comp<MeshShape>
-                                                {
-                                                    [nameof(MeshShape.Shape)] = ShapeKind.Sphere,
-                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#E0B48C" },
-                                                },
-                                            },
-                                        },
+                                        Shape("Fist", ShapeKind.Sphere, V(0, 0, 0), V(0.14f, 0.14f, 0.14f), Mat("#E0B48C")),
                                         new Obj("Weapons")
                                         {
                                             Children =
@@ -412,50 +161,9 @@ internal static class PlayerPrefab
                                                 {
                                                     Children =
                                                     {
-                                                        new Obj("Blade")
-                                                        {
-                                                            Position = V(0, -0.05f, 0.45f),
-                                                            Scale = V(0.05f, 0.04f, 0.7f),
-                                                            Components =
-                                                            {
-                                                                new Comp<MeshShape>
-                                                                {
-                                                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                                                    [nameof(MeshShape.Material)] = new Rec<Material>
-                                                                    {
-                                                                        [nameof(Material.Color)] = "#C9D2DC",
-                                                                        [nameof(Material.Emission)] = "#3A4450",
-                                                                        [nameof(Material.Keywords)] = L("_EMISSION"),
-                                                                    },
-                                                                },
-                                                            },
-                                                        },
-                                                        new Obj("Guard")
-                                                        {
-                                                            Position = V(0, -0.05f, 0.08f),
-                                                            Scale = V(0.2f, 0.05f, 0.05f),
-                                                            Components =
-                                                            {
-                                                                new Comp<MeshShape>
-                                                                {
-                                                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#B08A3A" },
-                                                                },
-                                                            },
-                                                        },
-                                                        new Obj("Grip")
-                                                        {
-                                                            Position = V(0, -0.05f, -0.02f),
-                                                            Scale = V(0.05f, 0.05f, 0.16f),
-                                                            Components =
-                                                            {
-                                                                new Comp<MeshShape>
-                                                                {
-                                                                    [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                                                    [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#4A3420" },
-                                                                },
-                                                            },
-                                                        },
+                                                        Box("Blade", V(0, -0.05f, 0.45f), V(0.05f, 0.04f, 0.7f), Mat("#C9D2DC", emission: "#3A4450"), solid: false),
+                                                        Box("Guard", V(0, -0.05f, 0.08f), V(0.2f, 0.05f, 0.05f), Mat("#B08A3A"), solid: false),
+                                                        Box("Grip", V(0, -0.05f, -0.02f), V(0.05f, 0.05f, 0.16f), Mat("#4A3420"), solid: false),
                                                     },
                                                 },
                                             },
@@ -469,32 +177,8 @@ internal static class PlayerPrefab
                             Position = V(-0.13f, 0.8f, 0),
                             Children =
                             {
-                                new Obj("Upper")
-                                {
-                                    Position = V(0, -0.37f, 0),
-                                    Scale = V(0.19f, 0.74f, 0.19f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#2A2F3A" },
-                                        },
-                                    },
-                                },
-                                new Obj("Boot")
-                                {
-                                    Position = V(0, -0.76f, 0.05f),
-                                    Scale = V(0.21f, 0.1f, 0.32f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#3B2A20" },
-                                        },
-                                    },
-                                },
+                                Box("Upper", V(0, -0.37f, 0), V(0.19f, 0.74f, 0.19f), Mat("#2A2F3A"), solid: false),
+                                Box("Boot", V(0, -0.76f, 0.05f), V(0.21f, 0.1f, 0.32f), Mat("#3B2A20"), solid: false),
                             },
                         }),
                         rightLeg.Is(new Obj("RightLeg")
@@ -502,32 +186,8 @@ internal static class PlayerPrefab
                             Position = V(0.13f, 0.8f, 0),
                             Children =
                             {
-                                new Obj("Upper")
-                                {
-                                    Position = V(0, -0.37f, 0),
-                                    Scale = V(0.19f, 0.74f, 0.19f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#2A2F3A" },
-                                        },
-                                    },
-                                },
-                                new Obj("Boot")
-                                {
-                                    Position = V(0, -0.76f, 0.05f),
-                                    Scale = V(0.21f, 0.1f, 0.32f),
-                                    Components =
-                                    {
-                                        new Comp<MeshShape>
-                                        {
-                                            [nameof(MeshShape.Shape)] = ShapeKind.Box,
-                                            [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#3B2A20" },
-                                        },
-                                    },
-                                },
+                                Box("Upper", V(0, -0.37f, 0), V(0.19f, 0.74f, 0.19f), Mat("#2A2F3A"), solid: false),
+                                Box("Boot", V(0, -0.76f, 0.05f), V(0.21f, 0.1f, 0.32f), Mat("#3B2A20"), solid: false),
                             },
                         }),
                     },
