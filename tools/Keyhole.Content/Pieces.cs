@@ -274,4 +274,25 @@ public static class Pieces
         if (bold != null) line[nameof(UiText.Bold)] = bold;
         return line;
     }
+
+    /// <summary>
+    /// One tile of a dial panel at <paramref name="x"/> along the panel, turned <paramref name="turned"/> degrees
+    /// from aligned, with its amber notch and hub: <paramref name="taps"/> turns line it up. <typeparamref name="T"/>
+    /// is the tile's turning (a quarter turn or an eighth).
+    /// </summary>
+    public static Obj DialTile<T>(float x, float turned, int taps) where T : Behaviour
+    {
+        var tile = new Obj("Puzzle Rotate") { Position = new(x, 0, 0), Rotation = new(0, 0, turned), Scale = new(0.045f, 0.045f, 0.09f) };
+        tile.Components.Add(Solid());
+        tile.Components.Add(MeshOf(ShapeKind.Box, Mat("#2C384A")));
+        // Both turnings name their fields alike.
+        tile.Components.Add(new Comp<T>
+        {
+            [nameof(AngleJustification.TargetTaps)] = taps,
+            [nameof(AngleJustification.GreenAmbience)] = Mat("#3FBF6A", emission: "#0E3A1E"),
+        });
+        tile.Children.Add(Box("Notch", new(0, 0.3f, -0.56f), new(0.2f, 0.36f, 0.1f), Mat("#FFB03A", emission: "#5A3A10"), solid: false));
+        tile.Children.Add(Shape("Hub", ShapeKind.Cylinder, new(0, 0, -0.56f), new(0.22f, 0.05f, 0.22f), Mat("#141A24"), new(90, 0, 0)));
+        return tile;
+    }
 }

@@ -28,90 +28,10 @@ internal static class DialPuzzlePrefab
                     },
                     Children =
                     {
-                        new Obj("Puzzle Rotate")
-                        {
-                            Position = V(-0.0862f, 0, 0),
-                            Rotation = V(0, 0, -90),
-                            Scale = V(0.045f, 0.045f, 0.09f),
-                            Components =
-                            {
-                                Solid(),
-                                MeshOf(ShapeKind.Box, Mat("#2C384A")),
-                                new Comp<AngleJustification>
-                                {
-                                    [nameof(AngleJustification.TargetTaps)] = 1,
-                                    [nameof(AngleJustification.GreenAmbience)] = Mat("#3FBF6A", emission: "#0E3A1E"),
-                                },
-                            },
-                            Children =
-                            {
-                                Box("Notch", V(0, 0.3f, -0.56f), V(0.2f, 0.36f, 0.1f), Mat("#FFB03A", emission: "#5A3A10"), solid: false),
-                                Shape("Hub", ShapeKind.Cylinder, V(0, 0, -0.56f), V(0.22f, 0.05f, 0.22f), Mat("#141A24"), V(90, 0, 0)),
-                            },
-                        },
-                        new Obj("Puzzle Rotate")
-                        {
-                            Position = V(-0.0287f, 0, 0),
-                            Rotation = V(0, 0, -270),
-                            Scale = V(0.045f, 0.045f, 0.09f),
-                            Components =
-                            {
-                                Solid(),
-                                MeshOf(ShapeKind.Box, Mat("#2C384A")),
-                                new Comp<AngleJustification>
-                                {
-                                    [nameof(AngleJustification.TargetTaps)] = 3,
-                                    [nameof(AngleJustification.GreenAmbience)] = Mat("#3FBF6A", emission: "#0E3A1E"),
-                                },
-                            },
-                            Children =
-                            {
-                                Box("Notch", V(0, 0.3f, -0.56f), V(0.2f, 0.36f, 0.1f), Mat("#FFB03A", emission: "#5A3A10"), solid: false),
-                                Shape("Hub", ShapeKind.Cylinder, V(0, 0, -0.56f), V(0.22f, 0.05f, 0.22f), Mat("#141A24"), V(90, 0, 0)),
-                            },
-                        },
-                        new Obj("Puzzle Rotate")
-                        {
-                            Position = V(0.0287f, 0, 0),
-                            Rotation = V(0, 0, -180),
-                            Scale = V(0.045f, 0.045f, 0.09f),
-                            Components =
-                            {
-                                Solid(),
-                                MeshOf(ShapeKind.Box, Mat("#2C384A")),
-                                new Comp<AngleJustification>
-                                {
-                                    [nameof(AngleJustification.TargetTaps)] = 2,
-                                    [nameof(AngleJustification.GreenAmbience)] = Mat("#3FBF6A", emission: "#0E3A1E"),
-                                },
-                            },
-                            Children =
-                            {
-                                Box("Notch", V(0, 0.3f, -0.56f), V(0.2f, 0.36f, 0.1f), Mat("#FFB03A", emission: "#5A3A10"), solid: false),
-                                Shape("Hub", ShapeKind.Cylinder, V(0, 0, -0.56f), V(0.22f, 0.05f, 0.22f), Mat("#141A24"), V(90, 0, 0)),
-                            },
-                        },
-                        new Obj("Puzzle Rotate")
-                        {
-                            Position = V(0.0862f, 0, 0),
-                            Rotation = V(0, 0, -90),
-                            Scale = V(0.045f, 0.045f, 0.09f),
-                            Components =
-                            {
-                                Solid(),
-                                MeshOf(ShapeKind.Box, Mat("#2C384A")),
-                                new Comp<AngleJustification>
-                                {
-                                    [nameof(AngleJustification.TargetTaps)] = 1,
-                                    [nameof(AngleJustification.GreenAmbience)] = Mat("#3FBF6A", emission: "#0E3A1E"),
-                                },
-                            },
-                            Children =
-                            {
-                                Box("Notch", V(0, 0.3f, -0.56f), V(0.2f, 0.36f, 0.1f), Mat("#FFB03A", emission: "#5A3A10"), solid: false),
-                                Shape("Hub", ShapeKind.Cylinder, V(0, 0, -0.56f), V(0.22f, 0.05f, 0.22f), Mat("#141A24"), V(90, 0, 0)),
-                            },
-                        },
+                        DialTile<AngleJustification>(-0.0862f, -90, 1),
+                        DialTile<AngleJustification>(-0.0287f, -270, 3),
+                        DialTile<AngleJustification>(0.0287f, -180, 2),
+                        DialTile<AngleJustification>(0.0862f, -90, 1),
                     },
                 },
             },

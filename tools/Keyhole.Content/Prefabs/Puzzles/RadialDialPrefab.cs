@@ -28,69 +28,9 @@ internal static class RadialDialPrefab
                     },
                     Children =
                     {
-                        new Obj("Puzzle Rotate")
-                        {
-                            Position = V(-0.0725f, 0, 0),
-                            Rotation = V(0, 0, -135),
-                            Scale = V(0.045f, 0.045f, 0.09f),
-                            Components =
-                            {
-                                Solid(),
-                                MeshOf(ShapeKind.Box, Mat("#2C384A")),
-                                new Comp<AngleJustificationRadial>
-                                {
-                                    [nameof(AngleJustificationRadial.TargetTaps)] = 3,
-                                    [nameof(AngleJustificationRadial.GreenAmbience)] = Mat("#3FBF6A", emission: "#0E3A1E"),
-                                },
-                            },
-                            Children =
-                            {
-                                Box("Notch", V(0, 0.3f, -0.56f), V(0.2f, 0.36f, 0.1f), Mat("#FFB03A", emission: "#5A3A10"), solid: false),
-                                Shape("Hub", ShapeKind.Cylinder, V(0, 0, -0.56f), V(0.22f, 0.05f, 0.22f), Mat("#141A24"), V(90, 0, 0)),
-                            },
-                        },
-                        new Obj("Puzzle Rotate")
-                        {
-                            Position = V(0, 0, 0),
-                            Rotation = V(0, 0, -225),
-                            Scale = V(0.045f, 0.045f, 0.09f),
-                            Components =
-                            {
-                                Solid(),
-                                MeshOf(ShapeKind.Box, Mat("#2C384A")),
-                                new Comp<AngleJustificationRadial>
-                                {
-                                    [nameof(AngleJustificationRadial.TargetTaps)] = 5,
-                                    [nameof(AngleJustificationRadial.GreenAmbience)] = Mat("#3FBF6A", emission: "#0E3A1E"),
-                                },
-                            },
-                            Children =
-                            {
-                                Box("Notch", V(0, 0.3f, -0.56f), V(0.2f, 0.36f, 0.1f), Mat("#FFB03A", emission: "#5A3A10"), solid: false),
-                                Shape("Hub", ShapeKind.Cylinder, V(0, 0, -0.56f), V(0.22f, 0.05f, 0.22f), Mat("#141A24"), V(90, 0, 0)),
-                            },
-                        },
-                        new Obj("Puzzle Rotate")
-                        {
-                            Position = V(0.0725f, 0, 0),
-                            Rotation = V(0, 0, -90),
-                            Scale = V(0.045f, 0.045f, 0.09f),
-                            Components =
-                            {
-                                Solid(),
-                                MeshOf(ShapeKind.Box, Mat("#2C384A")),
-                                new Comp<AngleJustificationRadial>
-                                {
-                                    [nameof(AngleJustificationRadial.TargetTaps)] = 2,
-                                    [nameof(AngleJustificationRadial.GreenAmbience)] = Mat("#3FBF6A", emission: "#0E3A1E"),
-                                },
-                            },
-                            Children =
-                            {
-                                Box("Notch", V(0, 0.3f, -0.56f), V(0.2f, 0.36f, 0.1f), Mat("#FFB03A", emission: "#5A3A10"), solid: false),
-                                Shape("Hub", ShapeKind.Cylinder, V(0, 0, -0.56f), V(0.22f, 0.05f, 0.22f), Mat("#141A24"), V(90, 0, 0)),
-                            },
-                        },
+                        DialTile<AngleJustificationRadial>(-0.0725f, -135, 3),
+                        DialTile<AngleJustificationRadial>(0, -225, 5),
+                        DialTile<AngleJustificationRadial>(0.0725f, -90, 2),
                     },
                 },
             },
