@@ -52,6 +52,8 @@ public static class GameRun
             Console = Console.Error,
             Verbose = settings.Verbose,
             Registry = registry,
+            // Content work changes the repository's files, not the copy beside the build.
+            Scenes = settings.Watch ? new FolderSceneSource(ContentFolder.FindForEditing()) : null,
             Input = scripted,
             LaunchLevel = settings.Level,
         });

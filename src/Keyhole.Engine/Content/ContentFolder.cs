@@ -9,13 +9,29 @@ public static class ContentFolder
         if (!string.IsNullOrEmpty(env) && Directory.Exists(env)) return env;
         var beside = Path.Combine(AppContext.BaseDirectory, "content");
         if (Directory.Exists(Path.Combine(beside, "scenes"))) return beside;
+        return Repository() ?? beside;
+    }
+
+    /// <summary>
+    /// The folder content work changes (--watch): the repository's own content folder when the program runs from a
+    /// build inside the repository, not the copy the build put beside it.
+    /// </summary>
+    public static string FindForEditing()
+    {
+        var env = Environment.GetEnvironmentVariable("KEYHOLE_CONTENT");
+        if (!string.IsNullOrEmpty(env) && Directory.Exists(env)) return env;
+        return Repository() ?? Find();
+    }
+
+    private static string? Repository()
+    {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
         {
             var candidate = Path.Combine(dir.FullName, "content");
             if (Directory.Exists(Path.Combine(candidate, "scenes")) && File.Exists(Path.Combine(dir.FullName, "Keyhole.slnx")))
                 return candidate;
         }
-        return beside;
+        return null;
     }
 }
 
