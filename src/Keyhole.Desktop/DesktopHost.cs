@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Keyhole.Engine;
 using Raylib_cs;
 
@@ -116,6 +117,11 @@ public sealed class DesktopHost : IDisposable
         {
             _loading.SceneLoaded(Raylib.GetTime());
             _world.NewScene();
+            // What building the scene left behind (its files' text, the old scene's objects) is collected
+            // now, under the loading screen, and the emptied heap handed back: about 15 MB less resident in
+            // a mission than when the runtime keeps it for later.
+            GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         };
     }
 

@@ -27,7 +27,7 @@ public static class Program
         var scene = new Option<string?>("--scene") { Description = "Development: start in this scene instead of the splash", HelpName = "NAME" };
         var recordAudio = new Option<string?>("--record-audio") { Description = "Also write the sound the game makes to this WAV file (16-bit stereo, 44100 Hz)", HelpName = "WAV" };
         var frameLog = new Option<string?>("--frame-log") { Description = "Write each frame's time (the whole frame, update, drawing) to this CSV file", HelpName = "FILE" };
-        var benchRender = new Option<int?>("--bench-render") { Description = "Measure drawing: N frames of a shipped scene through the engine, then the same list drawn directly", HelpName = "N" };
+        var benchRender = new Option<int?>("--bench-render") { Description = "Measure drawing: N frames of a shipped scene through the engine against a lean drawing of the same frame (its shapes merged and lit alike), then mission 1's level tiled forty times", HelpName = "N" };
         var watch = new Option<bool>("--watch") { Description = "Development: load the current scene again whenever a file under content/ changes" };
         var adverts = new Option<bool>("--adverts") { Description = "Development: draw placeholders where adverts would sit (banner strip, interstitial cards)" };
         var verbose = new Option<bool>("--verbose") { Description = "Print every log line on standard error too, not only what a player must know" };
