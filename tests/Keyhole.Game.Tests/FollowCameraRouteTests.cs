@@ -3,7 +3,10 @@ using Keyhole.Engine;
 
 namespace Keyhole.Game.Tests;
 
-/// <summary>The follow camera walked along every mission's marked route: never in a wall, never losing the player.</summary>
+/// <summary>
+/// The follow camera from every mission's start and along its marked route: never in a wall or the player's head,
+/// always in the player's room, with the whole figure in sight and in the picture.
+/// </summary>
 [Collection("gameManager")]
 public class FollowCameraRouteTests
 {
@@ -11,11 +14,10 @@ public class FollowCameraRouteTests
 
     [Theory]
     [MemberData(nameof(Missions))]
-    public void AlongTheRouteTheCameraStaysClearOfSolidsAndSeesThePlayer(int mission)
+    public void FromTheStartAndAlongTheRouteTheCameraStaysInThePlayersRoomAndSeesTheWholeFigure(int mission)
     {
         using var play = MissionPlay.Start(mission);
         play.ConfirmObjective();
-        if (mission == 4) PickTheRoofDoorsLock(play);
         var route = play.Find("Route");
         var spots = new string[route.ChildCount];
         for (int i = 0; i < spots.Length; i++) spots[i] = route.Child(i).Name;
@@ -36,14 +38,37 @@ public class FollowCameraRouteTests
             var cam = follow.Node.Position;
             if (Overlaps(play.Runtime, cam, 0.1f, player, touching))
                 faults.Add($"camera at {cam} within 0.1 of {touching[0].Object.Path} (player at {player.Node.Position})");
-            var head = player.Node.Position + new Vector3(0, follow.Height, 0);
-            var toHead = head - cam;
-            if (toHead.Length() < 0.75f) faults.Add($"camera at {cam} is in the player's head (player at {player.Node.Position})");
-            if (play.Runtime.Physics.Raycast(new Ray(cam, toHead), toHead.Length() - 0.05f, out var hit, includeTriggers: false)
-                && !IsPlayers(hit.Collider, player))
-                faults.Add($"camera at {cam} does not see the player at {player.Node.Position}: {hit.Collider.Object.Path} is in the way");
+            var feet = player.Node.Position;
+            var head = feet + new Vector3(0, follow.Height, 0);
+            if (Vector3.Distance(cam, head) < 0.75f) faults.Add($"camera at {cam} is in the player's head (player at {feet})");
+            // Feet, waist and head each in plain sight: over the top of a wall behind, the head shows and the legs do not.
+            foreach (var (part, height) in BodyParts(follow.Height))
+            {
+                var point = feet + new Vector3(0, height, 0);
+                if (play.Runtime.Physics.Raycast(new Ray(cam, point - cam), Vector3.Distance(cam, point) - 0.05f, out var hit, includeTriggers: false)
+                    && !IsPlayers(hit.Collider, player))
+                    faults.Add($"camera at {cam} does not see the player's {part} at {feet}: {hit.Collider.Object.Path} is in the way");
+            }
+            // In the player's room: no wall stands between the player and the camera, across the floor. A wall is solid
+            // both at head height and 2.5 up; a rack or a shelf is lower, a doorway's lintel higher.
+            var overFurniture = feet + new Vector3(0, 2.5f, 0);
+            if (FirstSolid(play.Runtime, head, new Vector3(cam.X, head.Y, cam.Z), player) != null
+                && FirstSolid(play.Runtime, overFurniture, new Vector3(cam.X, overFurniture.Y, cam.Z), player) is { } wall)
+                faults.Add($"camera at {cam} looks in from beyond {wall.Object.Path} (player at {feet})");
+            // The whole figure in the picture, from the feet to the top of the head.
+            var view = follow.Get<CameraView>();
+            foreach (var point in new[] { feet, head + new Vector3(0, 0.15f, 0) })
+            {
+                var seen = view.WorldToScreen(point);
+                var unit = view.ViewArea.ToUnit(new Vector2(seen.X, seen.Y));
+                if (seen.Z <= 0f || unit.X is < 0f or > 1f || unit.Y is < 0f or > 1f)
+                    faults.Add($"camera at {cam} leaves {point} out of the picture (player at {feet})");
+            }
         }
 
+        // The first view of the mission, before a step is taken.
+        Check();
+        if (mission == 4) PickTheRoofDoorsLock(play);
         play.Walk(Check, spots);
         Assert.True(sampled > 50, $"only {sampled} frames were sampled");
         Assert.True(faults.Count == 0, $"{faults.Count} bad frames of {sampled}:\n" + string.Join("\n", faults.Distinct().Take(8)));
@@ -57,6 +82,24 @@ public class FollowCameraRouteTests
         for (int i = 0; i < 5; i++) play.PickTumbler(game, i);
         var follow = play.Host.Find("Main Camera").Get<CameraView>();
         Assert.True(play.Host.RunUntil(() => CameraView.Main(play.Runtime.World) == follow, 3f));
+    }
+
+    private static (string Part, float Height)[] BodyParts(float headHeight) => [("feet", 0.1f), ("waist", 0.9f), ("head", headHeight)];
+
+    /// <summary>The first solid from one point to another that is not part of the player (what it carries included).</summary>
+    private static Collider? FirstSolid(Runtime runtime, Vector3 from, Vector3 to, SceneObject player)
+    {
+        var direction = to - from;
+        float length = direction.Length();
+        if (length < 0.01f) return null;
+        direction /= length;
+        float gone = 0f;
+        while (gone < length && runtime.Physics.Raycast(new Ray(from + direction * gone, direction), length - gone, out var hit, includeTriggers: false))
+        {
+            if (!IsPlayers(hit.Collider, player)) return hit.Collider;
+            gone += hit.Distance + 0.01f;
+        }
+        return null;
     }
 
     private static bool Overlaps(Runtime runtime, Vector3 at, float radius, SceneObject player, List<Collider> touching)

@@ -135,21 +135,32 @@ public sealed class KitTests
         Assert.True(Player(f).Get<PlayerLocomotion>().IsGrounded);
     }
 
-    [Fact]
-    public void TheFollowCameraStaysBehindAndAboveAndLiftsOverAWallItCannotStandBehind()
+    [Theory]
+    [InlineData(-3f)]       // a wall nearer than the camera's distance: it comes in and lifts
+    [InlineData(-1f)]       // a wall at the player's back: it stands steeply over the shoulders
+    public void AWallBehindStopsTheFollowCameraInFrontOfItWithTheWholeFigureInSight(float wallZ)
     {
-        using var f = Start("""
-            , { "name": "Cam", "components": [ { "type": "FollowCamera", "Distance": 5, "Height": 1.6, "Pitch": 20 } ] },
-              { "name": "BackWall", "position": [0, 1.5, -3], "components": [ { "type": "BoxCollider", "Size": [10, 3, 0.4] } ] }
+        using var f = Start($$"""
+            , { "name": "Cam", "components": [ { "type": "CameraView" }, { "type": "FollowCamera", "Distance": 5, "Height": 1.6, "Pitch": 20 } ] },
+              { "name": "BackWall", "position": [0, 1.5, {{wallZ}}], "components": [ { "type": "BoxCollider", "Size": [10, 3, 0.4] } ] }
             """);
-        f.Host.Step(3);
-        var cam = f.Find("Levels/Level1/Cam").Node.Position;
+        f.Host.RunSeconds(1f);
+        var cam = f.Find("Levels/Level1/Cam").Node;
         var head = new Vector3(0, 1.6f, 0);
-        Assert.True(cam.Y > 1.6f);
-        Assert.True(cam.Z < -0.5f, $"camera at {cam}");
-        // The wall's face is at z = -2.8 and its top at y = 3: the camera stands in front of it or over it, never in it.
-        Assert.True(cam.Z > -2.7f || cam.Y > 3.1f, $"camera at {cam}");
-        Assert.False(f.Host.Runtime.Physics.Raycast(new Ray(cam, head - cam), Vector3.Distance(cam, head) - 0.4f, out _, includeTriggers: false));
+        // In the room, never over the wall's top looking in from outside; and no close-up of the back of the head.
+        Assert.True(cam.Position.Z > wallZ + 0.2f + 0.2f && cam.Position.Z < 0f, $"camera at {cam.Position}");
+        Assert.True(cam.Position.Y > 1.6f, $"camera at {cam.Position}");
+        Assert.True(Vector3.Distance(cam.Position, head) > 1.5f, $"camera at {cam.Position}");
+        Assert.True(Vector3.Dot(cam.Forward, Vector3.Normalize(head - cam.Position)) > 0.99f);
+        var view = f.Find("Levels/Level1/Cam").Get<CameraView>();
+        foreach (var point in new[] { new Vector3(0, 0.1f, 0), new Vector3(0, 0.9f, 0), head })
+        {
+            // Nothing but the figure itself between the camera and each part of it.
+            if (f.Host.Runtime.Physics.Raycast(new Ray(cam.Position, point - cam.Position), Vector3.Distance(cam.Position, point) - 0.05f, out var hit, includeTriggers: false))
+                Assert.Same(Player(f), hit.Collider.Object);
+            var seen = view.ViewArea.ToUnit(new Vector2(view.WorldToScreen(point).X, view.WorldToScreen(point).Y));
+            Assert.InRange(seen.Y, 0f, 1f);
+        }
     }
 
     private const string FollowCam = """
@@ -204,21 +215,6 @@ public sealed class KitTests
         // The camera is placed before the frame's physics moves the player, so it trails by up to a step.
         Assert.InRange(Vector3.Distance(cam.Node.Position, head), 4.6f, 5.4f);
         Assert.True(Vector3.Dot(cam.Node.Forward, Vector3.Normalize(head - cam.Node.Position)) > 0.99f);
-    }
-
-    [Fact]
-    public void TheFollowCameraRisesOverThePlayerWhenAWallSqueezesItAgainstTheHead()
-    {
-        using var f = Start("""
-            , { "name": "Cam", "components": [ { "type": "FollowCamera", "Distance": 5, "Height": 1.6, "Pitch": 20 } ] },
-              { "name": "BackWall", "position": [0, 1.5, -1], "components": [ { "type": "BoxCollider", "Size": [10, 3, 0.4] } ] }
-            """);
-        f.Host.RunSeconds(1f);
-        var cam = f.Find("Levels/Level1/Cam").Node;
-        var head = new Vector3(0, 1.6f, 0);
-        Assert.True(Vector3.Distance(cam.Position, head) > 2f, $"camera at {cam.Position}");
-        Assert.True(cam.Position.Y > 3f);                   // above the wall, looking down over the player
-        Assert.True(Vector3.Dot(cam.Forward, Vector3.Normalize(head - cam.Position)) > 0.99f);
     }
 
     [Fact]

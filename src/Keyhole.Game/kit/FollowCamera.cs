@@ -6,9 +6,12 @@ namespace Keyhole.Game;
 /// <summary>
 /// The third-person camera: behind and above the target, turned with the mouse while the game holds the
 /// pointer (or while the right button is held), and eased back behind the target when the player walks
-/// on with the keys. A wall between it and the target pulls it in along its view ray and lifts it, so it
-/// looks down over the target's shoulders instead of into the back of the head; its lens never comes
-/// within <see cref="LensRadius"/> of anything solid.
+/// on with the keys. It stays in the target's room: a wall behind the target (solid at head height and up at
+/// <see cref="WallHeight"/>) stops it in front of the wall
+/// (never over the wall's top, looking in from outside), and the closer that wall pulls it in, the more it
+/// lifts and looks down, so the whole figure stays in view instead of the back of the head. Its lens never
+/// comes within <see cref="LensRadius"/> of anything solid, and nothing solid stands between it and the
+/// target's feet, waist or head.
 /// </summary>
 public sealed class FollowCamera : Behaviour
 {
@@ -22,6 +25,8 @@ public sealed class FollowCamera : Behaviour
     public float TurnSpeed = 3f;
     public float MinPitch = -10f;
     public float MaxPitch = 60f;
+    /// <summary>What still stands this high over the target's floor is a wall of its room, not furniture to look over.</summary>
+    public float WallHeight = 2.5f;
     /// <summary>How far from a wall the camera stays along its view ray.</summary>
     public float WallMargin = 0.25f;
     /// <summary>The camera's lens as a ball: nothing solid comes closer to the camera than this.</summary>
@@ -37,7 +42,7 @@ public sealed class FollowCamera : Behaviour
     /// <summary>Below this share of <see cref="Distance"/> the camera counts as squeezed and looks for more room higher up...</summary>
     public float SqueezedShare = 0.35f;
     /// <summary>...until it has at least this share of <see cref="Distance"/> to stand in.</summary>
-    public float RisenShare = 0.5f;
+    public float RisenShare = 0.4f;
     /// <summary>The steepest the camera looks down (the mouse stops at <see cref="MaxPitch"/>).</summary>
     public float SqueezedMaxPitch = 80f;
 
@@ -45,18 +50,34 @@ public sealed class FollowCamera : Behaviour
     /// <summary>Closer to the head than this the view is a close-up of the back of it.</summary>
     private const float ComfortReach = 1.2f;
     private const float ReachStep = 0.1f;
+    /// <summary>Heights above the target's feet that must be in sight: feet, waist (the head is the focus itself).</summary>
+    private static readonly float[] BodyHeights = [0.1f, 0.9f];
+    private const float BodyGirth = 0.3f;
+    /// <summary>Degrees kept between the target's feet and the bottom edge of the picture.</summary>
+    private const float FrameMargin = 6f;
 
     private readonly List<Collider> _touching = new();
     private Vector3 _focus;
     private Vector3 _lastTargetPosition;
     private bool _placed;
     private float _rise;
+    /// <summary>How far the camera may stand out behind the focus, measured over the floor: the room's back wall this frame.</summary>
+    private float _room;
     private float _sinceMouse = float.PositiveInfinity;
 
     /// <summary>How far behind the focus the camera stands now (shorter than <see cref="Distance"/> near walls).</summary>
     public float CurrentReach { get; private set; }
 
-    protected override void OnLateFrame()
+    /// <summary>Shown again after another view (a close-up, a ride): take up the place behind the target at once, not a frame late.</summary>
+    /// <remarks>Only placed, not turned: the pointer's travel while it was free belongs to the view that had it.</remarks>
+    protected override void OnEnabled()
+    {
+        if (Target != null && Target.Owner.Shown) Place(steer: false);
+    }
+
+    protected override void OnLateFrame() => Place(steer: true);
+
+    private void Place(bool steer)
     {
         if (Target == null || !Target.Owner.Shown)
         {
@@ -65,7 +86,7 @@ public sealed class FollowCamera : Behaviour
         }
         if (Target == null) return;
         float dt = Clock.RealFrameDuration;
-        Steer(dt);
+        if (steer || !_placed) Steer(dt);
 
         // The camera hangs off the head itself, not a smoothed point behind it: a lagging focus lets a corner
         // come between the camera and a player who has just walked round it.
@@ -73,6 +94,7 @@ public sealed class FollowCamera : Behaviour
         float blend = _placed ? 1f - MathF.Exp(-Follow * dt) : 1f;
         _placed = true;
         _lastTargetPosition = Target.Position;
+        _room = RoomBehind();
 
         float rise = WantedRise();
         _rise += (rise - _rise) * blend;
@@ -95,6 +117,15 @@ public sealed class FollowCamera : Behaviour
             pitch = roomy;
             _rise = roomy - Pitch;
             reach = Reach(Back(pitch), out clear);
+        }
+        // Eased or not, the picture keeps the feet in it: a lift still catching up would cut the figure off.
+        float halfView = HalfView();
+        for (float up = pitch + 2.5f; up <= SqueezedMaxPitch + 0.01f && clear && FeetBelowView(pitch, reach) > halfView; up += 2.5f)
+        {
+            float further = Reach(Back(up), out bool upClear);
+            if (!upClear) break;
+            (pitch, reach) = (up, further);
+            _rise = up - Pitch;
         }
         var look = Angles.FromEuler(pitch, Yaw, 0f);
         // Boxed in on every side: better the head's own view than a lens inside a wall.
@@ -163,18 +194,59 @@ public sealed class FollowCamera : Behaviour
         float rise = MathF.Max(0f, 1f - best / Distance) * RiseAtWall;
         rise = MathF.Min(rise, SqueezedMaxPitch - Pitch);
         if (rise > 0f) best = Reach(Back(Pitch + rise));
-        if (best >= Distance * SqueezedShare) return rise;
+        if (best >= Distance * SqueezedShare) return FramedRise(rise, best);
         // Squeezed even so: look for room further up.
         float enough = Distance * RisenShare;
         float bestRise = rise;
-        for (float more = rise + 10f; Pitch + more <= SqueezedMaxPitch + 0.01f; more += 10f)
+        for (float more = rise + 5f; Pitch + more <= SqueezedMaxPitch + 0.01f; more += 5f)
         {
             float reach = Reach(Back(Pitch + more));
             if (reach > best + 0.05f) { best = reach; bestRise = more; }
             if (best >= enough) break;
         }
-        return bestRise;
+        return FramedRise(bestRise, best);
     }
+
+    /// <summary>
+    /// The rise, lifted further while the target's feet would fall below the bottom of the picture: close in,
+    /// a camera looking at the head from a low angle shows only the upper body.
+    /// </summary>
+    private float FramedRise(float rise, float reach)
+    {
+        float halfView = HalfView();
+        while (Pitch + rise < SqueezedMaxPitch && FeetBelowView(Pitch + rise, reach) > halfView)
+        {
+            rise = MathF.Min(rise + 5f, SqueezedMaxPitch - Pitch);
+            reach = Reach(Back(Pitch + rise));
+        }
+        return rise;
+    }
+
+    /// <summary>Half the picture's height in degrees, less the margin kept below the feet.</summary>
+    private float HalfView() => (Find<CameraView>()?.FieldOfView ?? 60f) * 0.5f - FrameMargin;
+
+    /// <summary>Degrees between the view's centre (the focus) and the target's feet, seen from <paramref name="reach"/> back at <paramref name="pitch"/>.</summary>
+    private float FeetBelowView(float pitch, float reach)
+    {
+        float p = pitch * Angles.ToRad;
+        float across = MathF.Max(0.01f, reach * MathF.Cos(p));
+        float above = Height + reach * MathF.Sin(p);
+        return MathF.Atan2(above, across) * Angles.ToDeg - pitch;
+    }
+
+    /// <summary>How far behind the focus, over the floor, the room's first wall stands (less the margin).</summary>
+    private float RoomBehind()
+    {
+        // A wall stands both at head height and above the furniture: the camera may look down over a rack or a
+        // shelf, and in through a doorway under its lintel, but never over a wall.
+        var back = Back(0f);
+        var above = Target!.Position + new Vector3(0f, MathF.Max(WallHeight, Height), 0f);
+        float wall = MathF.Max(FreeAlong(_focus, back), FreeAlong(above, back));
+        return wall >= Distance + WallMargin ? Distance : MathF.Max(0f, wall - WallMargin);
+    }
+
+    private float FreeAlong(Vector3 from, Vector3 direction) =>
+        FirstSolid(from, direction, Distance + WallMargin, out float hit) ? hit : Distance + WallMargin;
 
     private Vector3 Back(float pitch) => -Vector3.Transform(Vector3.UnitZ, Angles.FromEuler(pitch, Yaw, 0f));
 
@@ -184,8 +256,12 @@ public sealed class FollowCamera : Behaviour
     private float Reach(Vector3 back, out bool clear)
     {
         float reach = Distance;
-        if (Runtime.Physics.Raycast(new Ray(_focus, back), Distance + WallMargin, out var hit, includeTriggers: false))
-            reach = hit.Distance - WallMargin;
+        if (FirstSolid(_focus, back, Distance + WallMargin, out float hit))
+            reach = hit - WallMargin;
+        // A steep look clears the top of the wall behind: the camera would see the room from outside, over
+        // the wall. It stops in front of the wall instead.
+        float across = MathF.Sqrt(back.X * back.X + back.Z * back.Z);
+        if (across > 1e-3f) reach = MathF.Min(reach, _room / across);
         // The ray can slip past an edge the lens would still clip: step in until the lens is clear.
         // Over the top of a low wall the head is in sight but the body is not: come in until the feet are too.
         reach = MathF.Max(ClosestReach, reach);
@@ -197,11 +273,30 @@ public sealed class FollowCamera : Behaviour
 
     private bool SeesBody(Vector3 from)
     {
-        var chest = Target!.Position + new Vector3(0f, 0.15f, 0f);
-        var toChest = chest - from;
-        float length = toChest.Length();
-        if (length < 0.05f) return true;
-        return !Runtime.Physics.Raycast(new Ray(from, toChest), length, out var hit, includeTriggers: false) || IsTargets(hit.Collider);
+        foreach (float height in BodyHeights)
+        {
+            var to = Target!.Position + new Vector3(0f, height, 0f) - from;
+            float length = to.Length();
+            // What lies within the figure's own girth of the point is what it stands on or leans against.
+            if (length > BodyGirth && FirstSolid(from, to / length, length - BodyGirth, out _)) return false;
+        }
+        return true;
+    }
+
+    /// <summary>The distance to the first solid along the ray that is not the target's own.</summary>
+    private bool FirstSolid(Vector3 from, Vector3 direction, float length, out float distance)
+    {
+        distance = 0f;
+        // The target's capsule (or what it carries) can come first: look on past it, a few times at most.
+        for (int tries = 0; tries < 4 && distance < length; tries++)
+        {
+            if (!Runtime.Physics.Raycast(new Ray(from + direction * distance, direction), length - distance, out var hit, includeTriggers: false))
+                return false;
+            distance += hit.Distance;
+            if (!IsTargets(hit.Collider)) return true;
+            distance += 0.01f;
+        }
+        return false;
     }
 
     private bool LensTouches(Vector3 at)

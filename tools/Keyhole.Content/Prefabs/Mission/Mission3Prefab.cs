@@ -159,7 +159,7 @@ internal static class Mission3Prefab
                         },
                     },
                 },
-                player.Is(Player(V(0, 0, -8.5f), 0, jumpDown, killSpot.Is(new Obj("KillSpot")
+                player.Is(Player(V(0, 0, -7.8f), 0, jumpDown, killSpot.Is(new Obj("KillSpot")
                     {
                         Position = V(0, 0, 0.8f),
                     }))),

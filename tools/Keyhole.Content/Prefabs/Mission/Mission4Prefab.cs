@@ -234,7 +234,7 @@ internal static class Mission4Prefab
                         },
                     },
                 },
-                player.Is(Player(V(-6.5f, 0, -8), 0, jumpDown)),
+                player.Is(Player(V(-6.5f, 0, -7.3f), 0, jumpDown)),
                 new Obj("Tasks")
                 {
                     Components =
