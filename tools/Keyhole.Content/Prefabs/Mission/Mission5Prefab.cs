@@ -244,7 +244,7 @@ internal static class Mission5Prefab
                         },
                     },
                 },
-                Player(V(0, 0, -1.6f), 0, jumpDown),
+                Player(V(0, 0, -1.2f), 0, jumpDown),
                 new Obj("Tasks")
                 {
                     Components =
