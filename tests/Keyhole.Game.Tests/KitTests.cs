@@ -163,6 +163,21 @@ public sealed class KitTests
         }
     }
 
+    [Fact]
+    public void TheFollowCameraLooksDownOverARackBehindThePlayerButStaysInFrontOfTheWallBeyondIt()
+    {
+        using var f = Start("""
+            , { "name": "Cam", "components": [ { "type": "CameraView" }, { "type": "FollowCamera", "Distance": 5, "Height": 1.6, "Pitch": 20 } ] },
+              { "name": "Rack", "position": [0, 1.1, -1.2], "components": [ { "type": "BoxCollider", "Size": [6, 2.2, 0.6] } ] },
+              { "name": "BackWall", "position": [0, 1.5, -4], "components": [ { "type": "BoxCollider", "Size": [10, 3, 0.4] } ] }
+            """);
+        f.Host.RunSeconds(1f);
+        var cam = f.Find("Levels/Level1/Cam").Node.Position;
+        // Over the rack's far side (it reaches 2.2, short of a wall), and short of the wall's face at -3.8.
+        Assert.True(cam.Z < -1.5f && cam.Z > -3.6f, $"camera at {cam}");
+        Assert.True(cam.Y > 2.2f, $"camera at {cam}");
+    }
+
     private const string FollowCam = """
         , { "name": "Cam", "components": [ { "type": "FollowCamera", "Distance": 5, "Height": 1.6, "Pitch": 20 } ] }
         """;

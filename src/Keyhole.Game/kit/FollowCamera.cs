@@ -52,6 +52,7 @@ public sealed class FollowCamera : Behaviour
     private const float ReachStep = 0.1f;
     /// <summary>Heights above the target's feet that must be in sight: feet, waist (the head is the focus itself).</summary>
     private static readonly float[] BodyHeights = [0.1f, 0.9f];
+    /// <summary>Within this of a body point, what a sight line meets is what the figure stands on or leans against.</summary>
     private const float BodyGirth = 0.3f;
     /// <summary>Degrees kept between the target's feet and the bottom edge of the picture.</summary>
     private const float FrameMargin = 6f;
@@ -277,7 +278,6 @@ public sealed class FollowCamera : Behaviour
         {
             var to = Target!.Position + new Vector3(0f, height, 0f) - from;
             float length = to.Length();
-            // What lies within the figure's own girth of the point is what it stands on or leans against.
             if (length > BodyGirth && FirstSolid(from, to / length, length - BodyGirth, out _)) return false;
         }
         return true;
