@@ -187,21 +187,20 @@ public sealed class DesktopHost : IDisposable
         _input!.BlockPointer = card || (_input.BlockPointer && Raylib.IsMouseButtonDown(MouseButton.Left));
     }
 
-    /// <summary>The error screen's buttons, from the window or from a script's input (which reaches the game a frame later).</summary>
+    /// <summary>The error screen's buttons, from the window or from a script's input (which reaches the game a frame later); its keys are the runtime's.</summary>
     private void FeedErrorScreen()
     {
         bool shown = NoticeOverlay.ErrorScreenShown(_runtime);
         if (UseWindowInput)
         {
-            bool back = Raylib.IsKeyPressed(KeyboardKey.Escape) || Raylib.IsKeyPressed(KeyboardKey.Enter);
-            _notices.HandleInput(_runtime, Fit.ToUi(Raylib.GetMousePosition()), Raylib.IsMouseButtonPressed(MouseButton.Left), back);
+            _notices.HandleInput(_runtime, Fit.ToUi(Raylib.GetMousePosition()), Raylib.IsMouseButtonPressed(MouseButton.Left));
             // While the error screen is up the game underneath sees no presses.
             if (shown) _input!.BlockPointer = true;
         }
         else
         {
             var input = _runtime.Input;
-            _notices.HandleInput(_runtime, input.PointerPosition, input.PointerPressed, input.KeyPressed(Key.Escape) || input.KeyPressed(Key.Enter));
+            _notices.HandleInput(_runtime, input.PointerPosition, input.PointerPressed);
         }
     }
 

@@ -8,7 +8,7 @@ namespace Keyhole.Desktop;
 /// Draws the runtime's <see cref="Notices"/>: small slate cards with the accent stripe at the top of the window
 /// (a save that failed, progress that could not be read), and the error screen of a scene that could not be
 /// loaded, with its message wrapped to fit and a Back and a Quit button. While the error screen is up it takes
-/// the pointer; Enter or Escape is Back (Quit when there is nothing to go back to).
+/// the pointer; the runtime answers its keys (<see cref="Runtime.LeaveErrorScreen"/>).
 /// </summary>
 public sealed class NoticeOverlay
 {
@@ -22,18 +22,12 @@ public sealed class NoticeOverlay
     public static bool ErrorScreenShown(Runtime runtime) => runtime.Notices.Failure != null;
 
     /// <summary>Handles the error screen's buttons; called before the frame with the pointer in UI units.</summary>
-    public void HandleInput(Runtime runtime, Vector2 pointer, bool pressed, bool backKey)
+    public void HandleInput(Runtime runtime, Vector2 pointer, bool pressed)
     {
         var failure = runtime.Notices.Failure;
-        if (failure == null) return;
-        bool back = failure.BackTo != null && ((pressed && BackButton.Contains(pointer)) || backKey);
-        bool quit = (pressed && QuitButton.Contains(pointer)) || (backKey && failure.BackTo == null);
-        if (back)
-        {
-            runtime.Notices.ClearFailure();
-            runtime.Scenes.Load(failure.BackTo!);
-        }
-        else if (quit) runtime.App.Quit();
+        if (failure == null || !pressed) return;
+        if (failure.BackTo != null && BackButton.Contains(pointer)) runtime.LeaveErrorScreen();
+        else if (QuitButton.Contains(pointer)) runtime.App.Quit();
     }
 
     public void Draw(Runtime runtime, ScreenFit fit, Fonts fonts, double now)

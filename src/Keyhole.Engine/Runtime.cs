@@ -89,7 +89,8 @@ public sealed class Runtime : IDisposable
     /// <summary>
     /// Runs one frame. The order, every frame:
     /// 1. time advances (capped, scaled);
-    /// 2. input is read;
+    /// 2. input is read; while the error screen is up it takes Enter and Escape (<see cref="LeaveErrorScreen"/>),
+    ///    and the scene under it never sees them;
     /// 3. scene-start steps of components that became active, then the interface's keys (focus moves,
     ///    presses, the back key; what it used is consumed before the components read the keys);
     /// 4. frame steps;
@@ -111,6 +112,7 @@ public sealed class Runtime : IDisposable
     {
         Clock.Advance(realSeconds);
         Input.Poll();
+        AnswerErrorScreenKeys();
         World.Lifecycle.RunStarts();
         Ui.DispatchKeys();
         World.Lifecycle.RunFrameSteps();
@@ -125,6 +127,30 @@ public sealed class Runtime : IDisposable
         Audio.EndFrame(Clock.RealFrameDuration);
         Adverts.Advance(Clock.RealFrameDuration);
         EndOfFrame();
+    }
+
+    private void AnswerErrorScreenKeys()
+    {
+        if (Notices.Failure == null) return;
+        if (!Input.KeyPressed(Key.Enter) && !Input.KeyPressed(Key.Escape)) return;
+        Input.Consume(Key.Enter);
+        Input.Consume(Key.Escape);
+        LeaveErrorScreen();
+    }
+
+    /// <summary>
+    /// The error screen's Back: takes it down and loads the scene it returns to; with nowhere to return to,
+    /// the game quits. Enter and Escape do this too.
+    /// </summary>
+    public void LeaveErrorScreen()
+    {
+        if (Notices.Failure is not { } failure) return;
+        if (failure.BackTo is { } backTo)
+        {
+            Notices.ClearFailure();
+            Scenes.Load(backTo);
+        }
+        else App.Quit();
     }
 
     private void RunPhysics()
