@@ -81,6 +81,7 @@ public sealed class Runtime : IDisposable
     public Notices Notices { get; } = new();
 
     private const string StoreNoticeTopic = "progress";
+    private const string SettingsNoticeTopic = "options";
     private const double StartNoticeSeconds = 15;
 
     /// <summary>True once the game asked to quit (the host stops its loop).</summary>
@@ -105,8 +106,8 @@ public sealed class Runtime : IDisposable
     ///     then the sources advance; a playing rewarded video runs on (and pays its reward at its end);
     /// 11. deferred destroys, then a requested scene load (with the destroys its creation steps asked for), then
     ///     the save store is written if a value changed (handed to its writer thread; at once after a scene
-    ///     change), the notices follow what the store has to say, and
-    ///     the options file is written if an option changed.
+    ///     change), the options are handed to theirs if one changed, and the notices follow what the two
+    ///     writers have to say.
     /// </summary>
     public void Frame(float realSeconds)
     {
@@ -174,16 +175,17 @@ public sealed class Runtime : IDisposable
         World.Lifecycle.Compact();
         if (sceneChanged) Store.Flush();
         else Store.FlushAtEndOfFrame();
-        Notices.Set(StoreNoticeTopic, Store.Problem);
-        Notices.Expire(Clock.RealTime);
         SettingsFile.FlushAtEndOfFrame();
+        Notices.Set(StoreNoticeTopic, Store.Problem);
+        Notices.Set(SettingsNoticeTopic, SettingsFile.Problem);
+        Notices.Expire(Clock.RealTime);
     }
 
     /// <summary>Final save and log close; the host calls it when the window closes or the game quits.</summary>
     public void Shutdown()
     {
         Store.Dispose();
-        SettingsFile.Flush();
+        SettingsFile.Dispose();
         Log.Dispose();
     }
 

@@ -26,7 +26,8 @@ public sealed class SettingsFileTests : IDisposable
             s.InvertY = true;
             s.Keys.Bind(GameAction.Attack, Key.E);
             s.Keys.Bind(GameAction.Pause, Key.P);
-            host.Step();   // written at the end of the frame it changed in
+            host.Step();   // handed to the writer at the end of the frame it changed in
+            Assert.True(host.Runtime.SettingsFile.WaitForWriter(TimeSpan.FromSeconds(5)));
             var text = File.ReadAllText(SettingsPath);
             Assert.Contains("\"windowMode\": \"BorderlessFullscreen\"", text, StringComparison.Ordinal);
             Assert.Contains("\"Attack\": \"E\"", text, StringComparison.Ordinal);
@@ -49,6 +50,66 @@ public sealed class SettingsFileTests : IDisposable
             Assert.False(again.Runtime.SettingsFile.IsDirty);   // reading the file is no change to write back
         }
         Assert.DoesNotContain("Attack", File.ReadAllText(Path.Combine(_folder, SaveStore.FileName)), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void ARefusedWriteTellsThePlayerKeepsTheOldFileAndIsTriedAgainAtTheNextChange()
+    {
+        using (var first = Start()) first.Runtime.Settings.FrameCap = 144;   // written at quit
+        var oldBytes = File.ReadAllBytes(SettingsPath);
+
+        var fs = new FaultyFileSystem(FaultyFileSystem.Step.Rename, FileFault.ENOSPC);
+        using var host = new HeadlessHost(new RuntimeOptions { DataFolder = _folder, FileSystem = fs, Scenes = new MemorySceneSource() });
+        var settings = host.Runtime.Settings;
+        var file = host.Runtime.SettingsFile;
+        settings.VSync = false;
+        host.Step();
+        Assert.True(file.WaitForWriter(TimeSpan.FromSeconds(5)));
+        host.Step();   // the notice follows the writer's report at the end of a frame
+        Assert.True(host.Runtime.Notices.IsShown($"Options could not be saved: {FileFault.ReasonFor(FileFault.ENOSPC)}"));
+        Assert.Equal(oldBytes, File.ReadAllBytes(SettingsPath));
+        Assert.Empty(Directory.GetFiles(_folder, "*.tmp"));
+        Assert.Single(host.Log.Lines, l => l.StartsWith("cannot save the options to", StringComparison.Ordinal));
+        Assert.True(file.IsDirty);
+
+        // Not tried again every frame; tried again at the next change, which carries the earlier one with it.
+        int opens = fs.Opens;
+        host.Step(20);
+        Assert.Equal(opens, fs.Opens);
+        fs.Heal();
+        settings.InvertY = true;
+        host.Step();
+        Assert.True(file.WaitForWriter(TimeSpan.FromSeconds(5)));
+        host.Step();
+        Assert.Empty(host.Runtime.Notices.Shown);
+        Assert.False(file.IsDirty);
+        var text = File.ReadAllText(SettingsPath);
+        Assert.Contains("\"vsync\": false", text, StringComparison.Ordinal);
+        Assert.Contains("\"invertY\": true", text, StringComparison.Ordinal);
+        Assert.Contains("\"frameCap\": 144", text, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void AnOptionDraggedEveryFrameIsWrittenAFewTimesNotOnceAFrame()
+    {
+        var fs = new FaultyFileSystem();
+        using var host = new HeadlessHost(new RuntimeOptions { DataFolder = _folder, FileSystem = fs, Scenes = new MemorySceneSource() });
+        var settings = host.Runtime.Settings;
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        int frames = 0;
+        while (clock.Elapsed < TimeSpan.FromSeconds(0.5))
+        {
+            settings.MouseSensitivity = 0.5f + frames % 40 * 0.1f;
+            host.Step();
+            frames++;
+            Thread.Sleep(1);
+        }
+        settings.MouseSensitivity = 3.25f;
+        host.Step();
+        Assert.True(host.Runtime.SettingsFile.WaitForWriter(TimeSpan.FromSeconds(5)));
+        Assert.InRange(fs.Renames, 1, StoreWriter.WritesPerSecond + 2);
+        Assert.True(frames > fs.Renames * 3, $"{frames} frames, {fs.Renames} writes");
+        Assert.Contains("\"mouseSensitivity\": 3.25", File.ReadAllText(SettingsPath), StringComparison.Ordinal);
     }
 
     [Theory]

@@ -92,6 +92,7 @@ public sealed class OptionsScreenTests : IDisposable
         FrontendContentTests.Click(host, Options + "ResetControls");
         Assert.Equal(Key.F, keys[GameAction.Attack]);
         Assert.Equal(Key.W, keys[GameAction.MoveForward]);
+        Assert.True(host.Runtime.SettingsFile.WaitForWriter(TimeSpan.FromSeconds(5)));
         Assert.Contains("\"Attack\": \"F\"", File.ReadAllText(Path.Combine(_data, SettingsFile.FileName)), StringComparison.Ordinal);
     }
 

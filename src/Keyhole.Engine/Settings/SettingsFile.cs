@@ -12,10 +12,11 @@ namespace Keyhole.Engine;
 /// Read once at start; missing values keep their defaults. A file that is no options file (not JSON, a value
 /// of the wrong kind, an unknown key name) is moved aside as <c>settings.json.corrupt-STAMP</c>, one line is
 /// logged, and the game plays with the defaults; one the game may not read at all is left as it is and not
-/// written over. Written at the end of any frame in which an option changed,
-/// and at quit, through the same atomic write as the saved game.
+/// written over. Saved like the game (<see cref="StoreWriter"/>): the options as they are at the end of a frame
+/// in which one changed are written off the frame, and at quit at once, through the same atomic write; a write
+/// the disk refused is shown to the player (<see cref="Problem"/>) and tried again at the next change.
 /// </summary>
-public sealed class SettingsFile
+public sealed class SettingsFile : IDisposable
 {
     public const string FileName = "settings.json";
 
@@ -24,52 +25,65 @@ public sealed class SettingsFile
     private readonly StoreFile? _file;
     private readonly PlayerSettings _settings;
     private readonly Log _log;
+    private readonly StoreWriter _writer;
+    // The options are changed on the main thread; the writer thread gets a copy of them as bytes, made under this lock.
+    private readonly object _gate = new();
+    private byte[] _written = [];
+    private bool _changedSinceCopy;
     private bool _loading;
-    private bool _mustNotOverwrite;
-    private bool _reportedFailure;
 
     public SettingsFile(string? folder, IFileSystem fs, Log log, PlayerSettings settings)
     {
         _settings = settings;
         _log = log;
         _file = folder == null ? null : new StoreFile(folder, FileName, fs);
+        _writer = new StoreWriter(_file, log, new StoreWriterWords("the options", "Options"), _gate, () => _written);
         if (_file != null) Load();
-        settings.Changed += () => { if (!_loading) IsDirty = true; };
+        settings.Changed += () => { if (!_loading) _changedSinceCopy = true; };
     }
 
     /// <summary>Where the file lives, or null when the options are kept in memory only.</summary>
     public string? FilePath => _file?.FilePath;
 
-    public bool IsDirty { get; private set; }
+    /// <summary>True while a change has not reached the file.</summary>
+    public bool IsDirty => _changedSinceCopy || _writer.IsDirty;
 
+    /// <summary>The last refused write, for the player ("Options could not be saved: REASON"), or null.</summary>
+    public string? Problem => _writer.Problem;
+
+    /// <summary>End of frame (main thread): hands the options to the writer thread if one changed this frame.</summary>
     internal void FlushAtEndOfFrame()
     {
-        if (IsDirty && !_reportedFailure) Flush();
+        CopyChanges();
+        _writer.FlushAtEndOfFrame();
     }
 
-    /// <summary>Writes the options if they changed; false (and logged once) when the disk refused.</summary>
+    /// <summary>Writes the options now if they changed; false (and logged once) when the disk refused.</summary>
     public bool Flush()
     {
-        if (!IsDirty) return true;
-        if (_file == null) { IsDirty = false; return true; }
-        if (_mustNotOverwrite)
+        CopyChanges();
+        return _writer.Flush();
+    }
+
+    /// <summary>Waits until the writer has dealt with every change it was handed (tests).</summary>
+    public bool WaitForWriter(TimeSpan timeout) => _writer.WaitForWriter(timeout);
+
+    /// <summary>Stops the writer thread after a last save (the runtime's shutdown).</summary>
+    public void Dispose()
+    {
+        CopyChanges();
+        _writer.Dispose();
+    }
+
+    private void CopyChanges()
+    {
+        if (!_changedSinceCopy) return;
+        _changedSinceCopy = false;
+        var bytes = Serialize(_settings);
+        lock (_gate)
         {
-            if (!_reportedFailure) _log.Write($"options are not saved: {_file.FilePath} could not be read nor moved aside, and it is left as it is");
-            _reportedFailure = true;
-            return false;
-        }
-        try
-        {
-            _file.Write(Serialize(_settings));
-            IsDirty = false;
-            _reportedFailure = false;
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            if (!_reportedFailure) _log.Write($"cannot save the options to {_file.FilePath}: {e.Message}");
-            _reportedFailure = true;
-            return false;
+            _written = bytes;
+            _writer.Changed();
         }
     }
 
@@ -110,7 +124,7 @@ public sealed class SettingsFile
         {
             // Not a broken file but one the game may not read (permissions, a disk error): like the save, it is
             // left exactly as it is and never written over.
-            _mustNotOverwrite = true;
+            RefuseWrites(file.FilePath);
             _log.Write($"the options in {file.FilePath} could not be read ({e.Message}); the game starts with the default options and will not overwrite the file");
             return;
         }
@@ -188,6 +202,8 @@ public sealed class SettingsFile
         e.ValueKind == JsonValueKind.String && Enum.TryParse<T>(e.GetString(), ignoreCase: false, out var v) && Enum.IsDefined(v) && !int.TryParse(e.GetString(), out _)
             ? v : throw new FormatException($"{what} is not a known {typeof(T).Name} name");
 
+    private void RefuseWrites(string path) => _writer.Refusal = $"options are not saved: {path} could not be read nor moved aside, and it is left as it is";
+
     private void MoveAside(string problem)
     {
         var path = _file!.FilePath;
@@ -196,7 +212,7 @@ public sealed class SettingsFile
             _log.Write($"the options in {path} could not be read ({problem}); it was moved to {aside} and the game starts with the default options");
         else
         {
-            _mustNotOverwrite = true;
+            RefuseWrites(path);
             _log.Write($"the options in {path} could not be read ({problem}) nor moved aside ({failure}); the game starts with the default options and will not overwrite the file");
         }
     }

@@ -20,7 +20,7 @@ namespace Keyhole.Engine;
 public sealed class SaveStore : IDisposable
 {
     public const string FileName = "prefs.json";
-    public const int WritesPerSecond = 4;
+    public const int WritesPerSecond = StoreWriter.WritesPerSecond;
 
     private readonly SortedDictionary<string, int> _ints = new(StringComparer.Ordinal);
     private readonly SortedDictionary<string, float> _floats = new(StringComparer.Ordinal);
@@ -28,21 +28,9 @@ public sealed class SaveStore : IDisposable
     private readonly Log _log;
     private readonly string? _folder;
     // _gate guards the values and the change counters (the writer thread reads them); _writing lets one write run at a time.
+    // Guards the values; the writer thread serializes them under it.
     private readonly object _gate = new();
-    private readonly object _writing = new();
-    private long _changes;
-    private long _savedChange;
-    private long _failedAtChange = -1;
-    private long _requestedChange;
-    private bool _failing;
-    private string? _writeProblem;
-    // Lines the writer thread has to report, logged on the main thread (Warn: the player is told on standard error too).
-    private readonly System.Collections.Concurrent.ConcurrentQueue<(string Line, bool Warn)> _writerLines = new();
-    private Thread? _writer;
-    private readonly AutoResetEvent _wake = new(false);
-    private readonly ManualResetEventSlim _idle = new(true);
-    private volatile bool _stopping;
-    private long _lastWriteTicks = long.MinValue / 2;
+    private readonly StoreWriter _writer;
 
     /// <summary>A store kept only in memory (tests, development runs without a data folder).</summary>
     public SaveStore(Log log) : this(null, new DiskFileSystem(), log) { }
@@ -53,22 +41,20 @@ public sealed class SaveStore : IDisposable
         _folder = folder;
         _file = folder == null ? null : new StoreFile(folder, FileName, fs) { FolderLocked = folderLocked };
         _log = log;
+        _writer = new StoreWriter(_file, log, new StoreWriterWords("progress", "Progress"), _gate, Serialize);
         if (folder != null) Load();
     }
 
     public string? FilePath => _folder == null ? null : Path.Combine(_folder, FileName);
 
     /// <summary>True while a change has not reached the file.</summary>
-    public bool IsDirty
-    {
-        get { lock (_gate) return _changes != _savedChange; }
-    }
+    public bool IsDirty => _writer.IsDirty;
 
     /// <summary>When the saved file could not be read: the sentence the player is shown for the whole run.</summary>
     public string? ReadProblem { get; private set; }
 
     /// <summary>What the player should be told about saving right now (the read problem, or the last refused write), or null.</summary>
-    public string? Problem => ReadProblem ?? Volatile.Read(ref _writeProblem);
+    public string? Problem => ReadProblem ?? _writer.Problem;
 
     /// <summary>What the player is told for a while at the start (a damaged file was moved aside), or null.</summary>
     public string? StartNotice { get; private set; }
@@ -91,7 +77,7 @@ public sealed class SaveStore : IDisposable
             bool droppedFloat = _floats.Remove(key);
             if (!droppedFloat && _ints.TryGetValue(key, out var old) && old == value) return;
             _ints[key] = value;
-            _changes++;
+            _writer.Changed();
         }
     }
 
@@ -103,7 +89,7 @@ public sealed class SaveStore : IDisposable
             bool droppedInt = _ints.Remove(key);
             if (!droppedInt && _floats.TryGetValue(key, out var old) && old.Equals(value)) return;
             _floats[key] = value;
-            _changes++;
+            _writer.Changed();
         }
     }
 
@@ -114,146 +100,21 @@ public sealed class SaveStore : IDisposable
             if (_ints.Count == 0 && _floats.Count == 0) return;
             _ints.Clear();
             _floats.Clear();
-            _changes++;
+            _writer.Changed();
         }
     }
 
-    private void Changed()
-    {
-        lock (_gate) _changes++;
-    }
-
-    /// <summary>
-    /// End of frame (main thread): asks the writer to save a change it has not been asked for yet, except a
-    /// change the disk already refused (tried again at the next change), and logs what the writer reported.
-    /// </summary>
-    internal void FlushAtEndOfFrame()
-    {
-        ReportWriterLines();
-        if (_folder == null) { lock (_gate) _savedChange = _changes; return; }
-        long change;
-        lock (_gate)
-        {
-            change = _changes;
-            if (change == _savedChange || change == _requestedChange || change == _failedAtChange) return;
-            _requestedChange = change;
-            _idle.Reset();
-        }
-        if (_writer == null)
-        {
-            _writer = new Thread(WriterLoop) { IsBackground = true, Name = "save writer", Priority = ThreadPriority.BelowNormal };
-            _writer.Start();
-        }
-        _wake.Set();
-    }
-
-    private void WriterLoop()
-    {
-        var interval = TimeSpan.FromSeconds(1.0 / WritesPerSecond).Ticks;
-        while (!_stopping)
-        {
-            _wake.WaitOne();
-            if (_stopping) break;
-            // While values keep changing, writes are spaced out; the changes in between are folded in.
-            long due = Interlocked.Read(ref _lastWriteTicks) + interval;
-            for (long wait; !_stopping && (wait = due - NowTicks) > 0;) _wake.WaitOne(TimeSpan.FromTicks(wait));
-            if (_stopping) break;
-            Write();
-            lock (_gate)
-            {
-                if (_requestedChange == _savedChange || _requestedChange == _failedAtChange) _idle.Set();
-                else _wake.Set();
-            }
-        }
-        _idle.Set();
-    }
+    /// <summary>End of frame (main thread): hands a change to the writer thread, and logs what it reported.</summary>
+    internal void FlushAtEndOfFrame() => _writer.FlushAtEndOfFrame();
 
     /// <summary>Waits until the writer has dealt with every change it was asked to save (tests, measurements).</summary>
-    internal bool WaitForWriter(TimeSpan timeout) => _idle.Wait(timeout);
+    internal bool WaitForWriter(TimeSpan timeout) => _writer.WaitForWriter(timeout);
 
     /// <summary>Writes the store now if anything changed. Returns false (and keeps the changes pending) when the disk refused.</summary>
-    public bool Flush()
-    {
-        bool ok = Write();
-        ReportWriterLines();
-        return ok;
-    }
-
-    private void ReportWriterLines()
-    {
-        while (_writerLines.TryDequeue(out var l))
-        {
-            if (l.Warn) _log.Warn(l.Line);
-            else _log.Write(l.Line);
-        }
-    }
-
-    private static long NowTicks => Environment.TickCount64 * TimeSpan.TicksPerMillisecond;
-
-    private bool Write()
-    {
-        lock (_writing)
-        {
-            byte[] bytes;
-            long change;
-            lock (_gate)
-            {
-                if (_changes == _savedChange) return true;
-                if (_folder == null) { _savedChange = _changes; return true; }
-                change = _changes;
-                bytes = Serialize();
-            }
-            var path = FilePath!;
-            string? failure = null;
-            bool warn = true;
-            if (ReadProblem != null)
-            {
-                // The player was told at the start; the log says once that the changes stay in memory.
-                failure = $"progress is not saved: {path} could not be read, and it is left as it is";
-                warn = false;
-            }
-            else
-            {
-                try
-                {
-                    _file!.Write(bytes);
-                }
-                catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-                {
-                    failure = $"cannot save progress to {path}: {FileFault.ReasonOf(e)}";
-                    Volatile.Write(ref _writeProblem, $"Progress could not be saved: {FileFault.ReasonOf(e)}");
-                }
-            }
-            Interlocked.Exchange(ref _lastWriteTicks, NowTicks);
-            lock (_gate)
-            {
-                if (failure == null)
-                {
-                    _savedChange = change;
-                    _failedAtChange = -1;
-                    if (_failing) _writerLines.Enqueue(($"progress saved to {path} again", false));
-                    _failing = false;
-                    Volatile.Write(ref _writeProblem, null);
-                    return true;
-                }
-                _failedAtChange = change;
-                // One line for a run of refused writes, not one a change.
-                if (!_failing) _writerLines.Enqueue((failure, warn));
-                _failing = true;
-            }
-            return false;
-        }
-    }
+    public bool Flush() => _writer.Flush();
 
     /// <summary>Stops the writer thread after a last save (the runtime's shutdown).</summary>
-    public void Dispose()
-    {
-        _stopping = true;
-        _wake.Set();
-        _writer?.Join();
-        _writer = null;
-        Flush();
-    }
+    public void Dispose() => _writer.Dispose();
 
     internal byte[] Serialize()
     {
@@ -282,6 +143,7 @@ public sealed class SaveStore : IDisposable
         {
             ReadProblem = $"Your progress could not be read from {path}: {read.Reason}. Nothing will be saved until this is fixed.";
             _log.Warn(ReadProblem);
+            RefuseWrites(path);
             return;
         }
         var repairs = new List<string>();
@@ -303,8 +165,11 @@ public sealed class SaveStore : IDisposable
             ? $"the saved progress in {path} was repaired; the file as it was is kept as {copy}"
             : $"the saved progress in {path} was repaired; no copy of the file as it was could be kept ({failure})");
         // The repaired store replaces the file at the end of the first frame.
-        Changed();
+        _writer.Changed();
     }
+
+    // The player was told at the start; the log says once that the changes stay in memory.
+    private void RefuseWrites(string path) => _writer.Refusal = $"progress is not saved: {path} could not be read, and it is left as it is";
 
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
@@ -385,6 +250,7 @@ public sealed class SaveStore : IDisposable
         else
         {
             ReadProblem = $"Your progress could not be read from {path}: {problem}. Nothing will be saved until this is fixed.";
+            RefuseWrites(path);
             _log.Warn($"the saved progress in {path} could not be read ({problem}) nor moved aside ({failure}); the game starts with no saved progress and will not overwrite the file");
         }
     }
