@@ -54,7 +54,7 @@ public sealed class Mission3PlaythroughTests : IDisposable
         // Through the opened doorway, round behind the guard, who faces his desk.
         var guard = run.Find("Environment/Guards/Guard");
         run.Walk("Doorway", "BehindShelves", "Tasks/Guard/Beacon");
-        Assert.Same(run.Player, guard.Parent);
+        Assert.Same(run.Find("Environment/Guards"), guard.Parent);
         Assert.Equal(StealthKill.KillState, guard.Get<Animated>().CurrentState);
         Assert.True(run.Host.RunUntil(() => run.CurrentTask == "Exit", 3f));
         Assert.Equal("Dead", guard.Get<Animated>().CurrentState);

@@ -21,7 +21,7 @@ public class StealthKillTests
         s.Runtime.World.FindPath("Guards/Guard") ?? s.Runtime.World.FindPath("Player/Guard") ?? s.Runtime.World.FindPath("Guard")!;
 
     [Fact]
-    public void TheKillPinsTheGuardToThePlayerAndItsEndGivesItBackAndMovesTheChainOnce()
+    public void TheKillSetsTheGuardDownInFrontOfThePlayerWhereHeStaysAndItsEndMovesTheChainOnce()
     {
         using var s = Scene();
         var guard = FindGuard(s);
@@ -31,7 +31,7 @@ public class StealthKillTests
         var facing = guard.Node.Rotation;
 
         kill.ChildOfPlayer();
-        Assert.Same(s.Find("Player"), guard.Parent);
+        Assert.Same(s.Find("Guards"), guard.Parent);
         Assert.Equal(s.Find("Player/KillSpot").Node.Position, guard.Node.Position);
         Assert.Equal(facing, guard.Node.Rotation);
         Assert.Equal(StealthKill.KillState, guard.Get<Animated>().CurrentState);
@@ -39,13 +39,15 @@ public class StealthKillTests
         Assert.True(s.Sound("Death").IsPlaying);
         Assert.Equal(1, s.CurrentTask);
 
+        var struck = guard.Node.Position;
+        s.Find("Player").Node.Position += new Vector3(2f, 0f, -1f);   // whatever moves the player meanwhile, not the guard
         s.Host.RunSeconds(1.9f);
         Assert.Equal(1, s.CurrentTask);
-        var held = guard.Node.Position;
+        Assert.Equal(struck, guard.Node.Position, new Near(1e-4f));
         s.Host.RunSeconds(0.2f);
         Assert.Equal("Dead", guard.Get<Animated>().CurrentState);
         Assert.Same(s.Find("Guards"), guard.Parent);
-        Assert.Equal(held, guard.Node.Position, new Near(1e-4f));
+        Assert.Equal(struck, guard.Node.Position, new Near(1e-4f));
         Assert.Equal(2, s.CurrentTask);
         Assert.False(guard.Get<CapsuleCollider>().Enabled);
 

@@ -9,6 +9,8 @@ public sealed class TakedownTests
 {
     private static Vector3 Up(SceneObject o) => Vector3.Transform(Vector3.UnitY, o.Node.Rotation);
 
+    private static float Flat(Vector3 a, Vector3 b) => Vector2.Distance(new Vector2(a.X, a.Z), new Vector2(b.X, b.Z));
+
     [Theory]
     [InlineData(3, "Environment/Guards/Guard")]
     [InlineData(7, "Environment/Guards/GateGuard")]
@@ -35,12 +37,26 @@ public sealed class TakedownTests
         var combat = run.Player.FindBelow<PlayerCombat>()!;
         Assert.Equal(1, combat.Swings);                       // the strike
 
+        // The player tries to walk off during the fall: he is held, and the guard falls where he was struck.
+        var fellAt = guard.Node.Position;
+        var struckFrom = run.Player.Node.Position;
+        run.Host.Input.SetAxis("Vertical", 1f);
+        run.Host.Input.SetAxis("Horizontal", 0.5f);
         run.Host.RunSeconds(0.7f);
         Assert.True(guard.Shown);
         Assert.True(Up(body).Y < 0.8f, $"at 0.8 s the guard still stands: up {Up(body)}");   // falling
 
         Assert.True(run.Host.RunUntil(() => guard.Get<Animated>().CurrentState == "Dead", 2f));
-        run.Host.RunSeconds(1f);
+        Assert.True(Vector3.Distance(fellAt, guard.Node.Position) < 0.01f, $"the guard moved from {fellAt} to {guard.Node.Position}");
+        Assert.True(Flat(struckFrom, run.Player.Node.Position) < 0.05f, $"the player walked from {struckFrom} to {run.Player.Node.Position}");
+
+        // Once the guard is down the player walks again, and the body stays.
+        run.Host.RunSeconds(0.5f);
+        run.Host.Input.SetAxis("Vertical", 0f);
+        run.Host.Input.SetAxis("Horizontal", 0f);
+        Assert.True(Flat(struckFrom, run.Player.Node.Position) > 0.5f, "the player is still held after the takedown");
+        Assert.True(Vector3.Distance(fellAt, guard.Node.Position) < 0.01f, $"the body moved from {fellAt} to {guard.Node.Position}");
+        run.Host.RunSeconds(0.5f);
         Assert.True(guard.Shown, "the guard vanished");
         Assert.True(MathF.Abs(Up(body).Y) < 0.2f, $"the guard does not lie down: up {Up(body)}");
         foreach (var part in new[] { "Torso", "Head" })

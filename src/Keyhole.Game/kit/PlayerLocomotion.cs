@@ -37,6 +37,9 @@ public sealed class PlayerLocomotion : Behaviour
     /// <summary>True while Shift is held and the character moves.</summary>
     public bool IsRunning { get; private set; }
 
+    /// <summary>The player is held where he stands (a takedown): he neither walks nor turns, and still falls to the floor.</summary>
+    public bool Held { get; set; }
+
     protected override void OnSceneStart()
     {
         _capsule = Object.Find<CapsuleCollider>();
@@ -54,7 +57,7 @@ public sealed class PlayerLocomotion : Behaviour
         float dt = Clock.StepDuration;
         if (dt <= 0f) return;
         var input = Runtime.Input;
-        var wish = new Vector2(input.Axis("Horizontal"), input.Axis("Vertical"));
+        var wish = Held ? Vector2.Zero : new Vector2(input.Axis("Horizontal"), input.Axis("Vertical"));
         if (wish.LengthSquared() > 1f) wish = Vector2.Normalize(wish);
 
         var forward = Camera != null ? Camera.Forward : Vector3.UnitZ;
@@ -63,7 +66,7 @@ public sealed class PlayerLocomotion : Behaviour
         var right = new Vector3(forward.Z, 0f, -forward.X);
         var move = right * wish.X + forward * wish.Y;
 
-        IsRunning = input.ActionHeld(GameAction.Run) || (input.Bindings[GameAction.Run] == Key.LeftShift && input.KeyHeld(Key.RightShift));
+        IsRunning = !Held && (input.ActionHeld(GameAction.Run) || (input.Bindings[GameAction.Run] == Key.LeftShift && input.KeyHeld(Key.RightShift)));
         float speed = IsRunning ? RunSpeed : WalkSpeed;
         var step = move * (speed * dt);
 

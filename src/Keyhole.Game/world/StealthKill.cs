@@ -4,10 +4,10 @@ namespace Keyhole.Game;
 
 /// <summary>
 /// The victim's side of a stealth kill. The kill action's events call <see cref="ChildOfPlayer"/> (the player
-/// strikes; the enemy is pinned to the player at <see cref="StealthKillTrans"/>, plays its passive kill, a fall
-/// to the floor, and stops blocking) and
-/// <see cref="ChildOfPlayerNone"/>. When the kill state ends, the state listener hands the enemy back to the
-/// object it stood under and the task chain moves on.
+/// strikes and is held still; the enemy is set down where the strike lands, at <see cref="StealthKillTrans"/>
+/// in front of the player, plays its passive kill, a fall to the floor, and stops blocking) and
+/// <see cref="ChildOfPlayerNone"/> (the player is let go, the enemy left at the root). When the kill state ends the player walks again and
+/// the task chain moves on. The enemy never leaves the object it stood under, so the body stays where it fell.
 /// </summary>
 public sealed class StealthKill : Behaviour
 {
@@ -20,8 +20,9 @@ public sealed class StealthKill : Behaviour
     public bool IsStealthKill;
     public bool IsKilled;
 
-    private bool _pinned;
+    private bool _struck;
     private bool _finished;
+    private PlayerLocomotion? _heldPlayer;
 
     protected override void OnSceneStart()
     {
@@ -31,27 +32,42 @@ public sealed class StealthKill : Behaviour
 
     public void ChildOfPlayer()
     {
-        Node.SetParent(Player.Node, keepWorldPose: true);
         Node.Position = StealthKillTrans.Position;
+        // The player is held for the takedown, as the guard falls in front of him.
+        _heldPlayer = Player.FindBelow<PlayerLocomotion>();
+        if (_heldPlayer != null) _heldPlayer.Held = true;
         // The takedown is seen: the player strikes, and the guard's kill state shows him fall and lie still.
         Player.FindBelow<PlayerCombat>()?.Attack();
         Anim.Play(KillState);
         Object.Get<CapsuleCollider>().Enabled = false;
         gameManager.instance!.Death.Play();
-        _pinned = true;
+        _struck = true;
     }
 
-    public void ChildOfPlayerNone() => Node.SetParent(null, keepWorldPose: true);
+    /// <summary>Lets the player go and leaves the enemy at the root where it stands.</summary>
+    public void ChildOfPlayerNone()
+    {
+        LetThePlayerGo();
+        Node.SetParent(null, keepWorldPose: true);
+    }
+
+    protected override void OnDisabled() => LetThePlayerGo();
+
+    private void LetThePlayerGo()
+    {
+        if (_heldPlayer != null) _heldPlayer.Held = false;
+        _heldPlayer = null;
+    }
 
     /// <summary>
-    /// The state listener heard a state of this enemy end. Only the end of the kill, once per victim, gives the
-    /// enemy back to <see cref="ThisObj"/> and moves the task chain on; an idle state ending changes nothing.
+    /// The state listener heard a state of this enemy end. Only the end of the kill, once per victim, lets the
+    /// player walk again and moves the task chain on; an idle state ending changes nothing.
     /// </summary>
     public void KillStateLeft(string state)
     {
-        if (state != KillState || !_pinned || _finished) return;
+        if (state != KillState || !_struck || _finished) return;
         _finished = true;
-        Node.SetParent(ThisObj.Node, keepWorldPose: true);
+        LetThePlayerGo();
         TaskController.instance!.TaskUpdate(1);
     }
 }
