@@ -145,4 +145,22 @@ public sealed class SoundMixerTests
         host.Step(3);
         Assert.True(tape.ChannelRmsDecibels(0, 0.27, 0.3) > tape.ChannelRmsDecibels(1, 0.27, 0.3) + 6);
     }
+
+    [Fact]
+    public void ARecipeVoicePannedToOneSideMakesAStereoClipLouderOnThatSide()
+    {
+        var source = new MemorySceneSource().AddFile("sounds/duet.sound.json", """
+            { "tempo": 120, "voices": [ { "instrument": { "wave": "Sine", "sustain": 1 }, "notes": "A4:2", "pan": -0.8 },
+                                        { "instrument": { "wave": "Sine", "sustain": 1 }, "notes": "E5:2" } ] }
+            """).AddFile("sounds/wide.sound.json", """{ "tempo": 120, "voices": [ { "notes": "A4", "pan": 2 } ] }""");
+        using var host = new HeadlessHost(new RuntimeOptions { Scenes = source });
+        var clip = host.Runtime.Assets.Find<SoundClip>("duet")!;
+        Assert.Equal(2, clip.Channels);
+        double left = 0, right = 0;
+        for (int i = 0; i < clip.Frames; i++) { left += clip.Samples[i * 2] * clip.Samples[i * 2]; right += clip.Samples[i * 2 + 1] * clip.Samples[i * 2 + 1]; }
+        Assert.True(left > right * 1.5, $"left {left:0}, right {right:0}");
+        Assert.Equal(1.05f, clip.Duration, 2); // two beats at 120 and the release, whatever the channels
+        var e = Assert.Throws<SceneFileException>(() => host.Runtime.Assets.Find<SoundClip>("wide"));
+        Assert.Equal("voices[0].pan", e.Field);
+    }
 }

@@ -43,6 +43,11 @@ public sealed class ListeningTests
         Assert.NotNull(first);
         Assert.InRange(first!.Value, menu - Frame, menu + Frame);
         Assert.True(run.Tape.RmsDecibels(menu, menu + 2) > -40, $"the menu is at {run.Tape.RmsDecibels(menu, menu + 2):0.0} dBFS");
+        // In stereo: its voices sit apart, so the two sides differ.
+        double left = run.Tape.ChannelRmsDecibels(0, menu, menu + 2), right = run.Tape.ChannelRmsDecibels(1, menu, menu + 2);
+        int apart = 0;
+        for (int f = run.Tape.Frames - 88200; f < run.Tape.Frames; f++) if (Math.Abs(run.Tape.Left(f) - run.Tape.Right(f)) > 300) apart++;
+        Assert.True(apart > 8820, $"the menu music is nearly mono: sides apart in {apart} of 88200 samples ({left:0.0} / {right:0.0} dBFS)");
     }
 
     [Fact]
@@ -200,5 +205,30 @@ public sealed class RecordAudioTests : IDisposable
         var lines = run.Errors.Split('\n').Where(l => l.Contains("sound.wav", StringComparison.Ordinal)).ToList();
         Assert.Single(lines);
         Assert.Contains("cannot record the sound", lines[0], StringComparison.Ordinal);
+    }
+}
+
+/// <summary>The mission's one door sound is heard from the door that moved.</summary>
+[Collection("gameManager")]
+public sealed class PlacedSoundTests
+{
+    [Theory]
+    [InlineData(-6f, true)]
+    [InlineData(6f, false)]
+    public void ADoorIsHeardOnItsSideOfTheCamera(float x, bool left)
+    {
+        using var f = MissionFixture.Start(content: _ => $$"""
+            { "name": "Door", "position": [{{x}}, 0, 2], "components": [ { "type": "DoorAI", "DoorOpenAngleInside": [0, -95, 0], "DoorCloseAngle": [0, 0, 0] } ],
+              "children": [ { "name": "Frame", "children": [ { "name": "mH_SingleDoor" } ] } ] },
+            { "name": "Eye", "tag": "MainCamera", "components": [ { "type": "CameraView" } ] }
+            """);
+        f.Confirm();
+        var tape = new SoundTape();
+        f.Runtime.Audio.Recorder = tape;
+        f.Find("Levels/Level1/Door").Get<DoorAI>().OpenDoor();
+        f.Host.RunSeconds(0.5f);
+        double l = tape.ChannelRmsDecibels(0, 0, 0.5), r = tape.ChannelRmsDecibels(1, 0, 0.5);
+        Assert.True(l > -60 && r > -60, $"the door is heard: {l:0.0} / {r:0.0} dBFS");
+        Assert.True(left ? l > r + 6 : r > l + 6, $"left {l:0.0} dBFS, right {r:0.0} dBFS");
     }
 }

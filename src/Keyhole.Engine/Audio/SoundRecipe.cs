@@ -9,11 +9,12 @@ namespace Keyhole.Engine;
 ///   "voices": [
 ///     { "instrument": { "wave": "Triangle", "attack": 0.01, "decay": 0.1, "sustain": 0.6, "release": 0.1, "volume": 0.4 },
 ///       "notes": "C4 E4 G4:2 R C5+E5:0.5 - A3:1.5" },
-///     { "instrument": { "wave": "Noise", "decay": 0.05, "sustain": 0, "volume": 0.2 }, "notes": "x:0.5 x:0.5 R:1", "repeat": 4 } ] }
+///     { "instrument": { "wave": "Noise", "decay": 0.05, "sustain": 0, "volume": 0.2 }, "notes": "x:0.5 x:0.5 R:1", "repeat": 4, "pan": -0.4 } ] }
 /// </code>
 /// A note is a pitch (C4, F#3, Bb5; chords join pitches with +; "x" is an unpitched hit for noise) with
 /// an optional length in beats after a colon (1 when left out); R or - is a rest. A voice may repeat its
-/// notes. The clip lasts <c>beats</c> (or the longest voice); a looping clip wraps its last notes' tails
+/// notes and sit off the middle with a pan (-1 left to 1 right; any voice off the middle makes the clip
+/// stereo). The clip lasts <c>beats</c> (or the longest voice); a looping clip wraps its last notes' tails
 /// onto its start so it repeats without a seam.
 /// </summary>
 public sealed class SoundRecipe
@@ -47,10 +48,15 @@ public sealed class SoundRecipe
             foreach (var v in Voices) tail = MathF.Max(tail, v.Instrument.Tail);
             seconds += tail;
         }
-        var buffer = new float[Math.Max(1, (int)MathF.Round(seconds * Synthesizer.Rate))];
+        int frames = Math.Max(1, (int)MathF.Round(seconds * Synthesizer.Rate));
+        // A voice placed off the middle makes the clip stereo; otherwise it stays mono.
+        bool stereo = Voices.Exists(v => v.Pan != 0f);
+        var buffer = new float[stereo ? frames * 2 : frames];
+        var voiceBuffer = stereo ? new float[frames] : buffer;
         uint seed = 1;
         foreach (var voice in Voices)
         {
+            if (stereo) Array.Clear(voiceBuffer);
             float beat = 0f;
             for (int r = 0; r < voice.Repeat; r++)
             {
@@ -58,13 +64,20 @@ public sealed class SoundRecipe
                 {
                     float start = beat * SecondsPerBeat, held = note.Beats * SecondsPerBeat * voice.Legato;
                     foreach (var f in note.Frequencies)
-                        Synthesizer.Tone(buffer, voice.Instrument with { Volume = voice.Instrument.Volume * Volume }, start, held, f, f, seed++, Loop);
+                        Synthesizer.Tone(voiceBuffer, voice.Instrument with { Volume = voice.Instrument.Volume * Volume }, start, held, f, f, seed++, Loop);
                     beat += note.Beats;
                 }
             }
+            if (!stereo) continue;
+            float left = 1f - MathF.Max(0f, voice.Pan), right = 1f + MathF.Min(0f, voice.Pan);
+            for (int i = 0; i < frames; i++)
+            {
+                buffer[i * 2] += voiceBuffer[i] * left;
+                buffer[i * 2 + 1] += voiceBuffer[i] * right;
+            }
         }
         Synthesizer.Limit(buffer);
-        return new SoundClip { Name = name, Samples = buffer, SampleRate = Synthesizer.Rate, Loops = Loop };
+        return new SoundClip { Name = name, Samples = buffer, SampleRate = Synthesizer.Rate, Loops = Loop, Channels = stereo ? 2 : 1 };
     }
 
     internal static SoundRecipe Parse(string text, string file)
@@ -81,14 +94,16 @@ public sealed class SoundRecipe
         var voices = new List<SoundVoice>();
         foreach (var v in root.Array("voices"))
         {
-            v.OnlyKeys("instrument", "notes", "repeat", "legato", "octave");
+            v.OnlyKeys("instrument", "notes", "repeat", "legato", "octave", "pan");
             var inst = v.Object("instrument") is { } i ? ReadInstrument(i) : new Instrument();
             int repeat = v.Int("repeat", 1);
             if (repeat < 1 || repeat > 1024) throw v.Fault("repeat", "repeat must be between 1 and 1024");
             float legato = Math.Clamp(v.Float("legato", 0.9f), 0.05f, 1f);
             int octave = v.Int("octave", 0);
             var notes = ParseNotes(v.String("notes") ?? "", octave, v);
-            voices.Add(new SoundVoice { Instrument = inst, Notes = notes, Repeat = repeat, Legato = legato });
+            float pan = v.Float("pan", 0f);
+            if (pan is < -1f or > 1f) throw v.Fault("pan", "pan must be between -1 (left) and 1 (right)");
+            voices.Add(new SoundVoice { Instrument = inst, Notes = notes, Repeat = repeat, Legato = legato, Pan = pan });
         }
         if (voices.Count == 0) throw root.Fault("voices", "a sound needs at least one voice");
         var recipe = new SoundRecipe { Tempo = tempo, Loop = root.Bool("loop", false), Beats = beats, Volume = root.Float("volume", 1f), Voices = voices };
@@ -157,6 +172,8 @@ public sealed class SoundVoice
     public int Repeat { get; init; } = 1;
     /// <summary>The part of each note's length it is held before its release (0.9 leaves a small gap).</summary>
     public float Legato { get; init; } = 0.9f;
+    /// <summary>Where the voice sits between the speakers: -1 left, 0 the middle, 1 right.</summary>
+    public float Pan { get; init; }
 
     public float LengthInBeats
     {

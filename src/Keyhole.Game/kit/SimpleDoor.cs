@@ -41,7 +41,8 @@ public sealed class SimpleDoor : Behaviour
         euler.Y = _restYaw + _angle;
         Leaf.LocalEuler = euler;
         var mission = gameManager.Live(Runtime);
-        if (IsOpen && !wasOpen) mission?.DoorOpen.Play();
-        else if (IsClosed && !wasClosed) mission?.DoorClose.Play();
+        // The mission's one door sound is heard from this door.
+        if (IsOpen && !wasOpen) mission?.DoorOpen.PlayAt(Leaf.Position);
+        else if (IsClosed && !wasClosed) mission?.DoorClose.PlayAt(Leaf.Position);
     }
 }

@@ -29,14 +29,14 @@ public sealed class DoorAI : Behaviour
         InOutStatusCount++;
         if (Door == null) return;
         Door.Node.RotateLocalTo(DoorOpenAngleInside, 2f, RotateMode.Shortest);
-        gameManager.instance!.DoorOpen.Play();
+        gameManager.instance!.DoorOpen.PlayAt(Door.Node.Position);
     }
 
     public void CloseDoor()
     {
         if (Door == null) return;
         Door.Node.RotateLocalTo(DoorCloseAngle, 1f, RotateMode.Shortest);
-        gameManager.instance!.DoorClose.Play();
+        gameManager.instance!.DoorClose.PlayAt(Door.Node.Position);
         gameManager.instance.DoorOpen.Stop();
     }
 }

@@ -40,7 +40,7 @@ public sealed class StealthKill : Behaviour
         Player.FindBelow<PlayerCombat>()?.Attack();
         Anim.Play(KillState);
         Object.Get<CapsuleCollider>().Enabled = false;
-        gameManager.instance!.Death.Play();
+        gameManager.instance!.Death.PlayAt(Node.Position);
         _struck = true;
     }
 

@@ -127,6 +127,7 @@ internal static class Mission8Prefab
                                             [nameof(SoundSource.Loop)] = true,
                                             [nameof(SoundSource.PlayOnShow)] = true,
                                             [nameof(SoundSource.Volume)] = 0.25f,
+                                            [nameof(SoundSource.Spatial)] = true,
                                             [nameof(SoundSource.Group)] = "BG_Sound",
                                             [nameof(SoundSource.Mixer)] = "Game",
                                         },

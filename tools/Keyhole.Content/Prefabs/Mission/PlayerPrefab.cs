@@ -199,6 +199,7 @@ internal static class PlayerPrefab
                         new Comp<SoundSource>
                         {
                             [nameof(SoundSource.Clip)] = "synth:whoosh",
+                            [nameof(SoundSource.Spatial)] = true,
                             [nameof(SoundSource.Group)] = "BG_Sound",
                             [nameof(SoundSource.Mixer)] = "Game",
                         },
