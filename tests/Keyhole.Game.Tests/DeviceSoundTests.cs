@@ -17,7 +17,7 @@ public sealed class DeviceSoundTests : IDisposable
     }
 
     [NeedsSoundServerFact]
-    public void TheDeviceCarriesTheSplashClicksAndTheMenuMusicWithoutGaps()
+    public void TheDeviceCarriesTheSplashClicksAndTheMusicUnbrokenAcrossTheMissionsLoad()
     {
         // A sink of our own, so other windows playing at the same time are not heard here.
         string sink = "keyhole_test_" + Guid.NewGuid().ToString("N")[..8];
@@ -25,7 +25,17 @@ public sealed class DeviceSoundTests : IDisposable
         try
         {
             var script = Path.Combine(_folder, "menu.script");
-            File.WriteAllText(script, "wait 4\nexpect-scene MainMenu\nwait 3\n");
+            File.WriteAllText(script, """
+                wait 4
+                expect-scene MainMenu
+                click PrivacyPanel/Dialog/Card/Face/Accept
+                wait 1
+                click Canvas/MenuButtons/Play
+                wait 1
+                click Canvas/LevelSelection/Slots/Slot1/Level1
+                wait 4
+                expect-scene GamePlay
+                """);
             var recorded = Path.Combine(_folder, "game.wav");
             var (tape, run) = SoundServer.Record(sink, () => ProgramRun.Run(
                 new[] { "--script", script, "--fixed-dt", "0.016667", "--data-dir", Path.Combine(_folder, "data"), "--record-audio", recorded },
@@ -43,13 +53,18 @@ public sealed class DeviceSoundTests : IDisposable
                 && (k + 1 == gaps.Count || gaps[k + 1].Start - (gaps[k].Start + gaps[k].Length) > 1.0), -1);
             Assert.True(handOverAt > 0, $"no silence between the splash and the menu: quiet stretches {string.Join(", ", gaps.Select(g => $"{g.Length * 1000:0} ms"))}");
             var handOver = gaps[handOverAt];
-            Assert.InRange(handOverAt + 1, Splash.LoadingMessage.Length - 4, Splash.LoadingMessage.Length);
+            // One click a letter; a busy machine's frames can come in bursts that run two clicks into one.
+            Assert.InRange(handOverAt + 1, 5, Splash.LoadingMessage.Length);
 
-            // The menu music: loud and unbroken for two seconds.
+            // The music: loud, and unbroken from the menu through the level selection and the mission's load to the
+            // end of the run (the quiet after the window closed aside). A gap there is the device running dry.
             double music = handOver.Start + handOver.Length;
             double level = tape.RmsDecibels(music + 0.2, music + 2.2);
             Assert.True(level > -40, $"the menu music reached the device at {level:0.0} dBFS");
-            var breaks = tape.SilentGaps(music + 0.2, music + 2.2, 0.01);
+            var quiet = tape.SilentGaps(music, tape.Seconds, 0.01);
+            double end = quiet.Count > 0 && quiet[^1].Start + quiet[^1].Length >= tape.Seconds - 0.001 ? quiet[^1].Start : tape.Seconds;
+            Assert.True(end - music > 5, $"the music lasted only {end - music:0.0} s");
+            var breaks = quiet.Where(g => g.Start < end).ToList();
             Assert.True(breaks.Count == 0, $"the music broke off for {breaks.FirstOrDefault().Length * 1000:0.0} ms at {breaks.FirstOrDefault().Start:0.000} s");
 
             // What the game recorded is what the device played, as loud (the two lined up on the first click).
@@ -62,6 +77,18 @@ public sealed class DeviceSoundTests : IDisposable
         {
             if (module.Length > 0) SoundServer.Pactl($"unload-module {module}");
         }
+    }
+    [NeedsDisplayFact]
+    public void WithoutASoundDeviceTheWindowSaysSoInOneLineAndTheSoundLibraryKeepsQuiet()
+    {
+        // No sound server to reach; a machine without a sound card has no other device either.
+        var run = ProgramRun.Run(new[] { "--frames", "30", "--data-dir", Path.Combine(_folder, "quiet") }, TimeSpan.FromSeconds(90),
+            environment: new Dictionary<string, string?> { ["PULSE_SERVER"] = "unix:/nonexistent/keyhole-test" });
+        Assert.True(run.ExitCode == 0, run.Errors);
+        Assert.DoesNotContain("ALSA lib", run.Errors, StringComparison.Ordinal);
+        var lines = run.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.True(lines.Count(l => l.Contains(Keyhole.Desktop.SoundOutput.NoDeviceMessage, StringComparison.Ordinal)) <= 1, run.Errors);
+        Assert.True(lines.Length <= 1, "standard error holds more than the one line about sound: " + run.Errors);
     }
 }
 

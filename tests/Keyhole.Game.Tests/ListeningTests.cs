@@ -195,12 +195,25 @@ public sealed class RecordAudioTests : IDisposable
         Assert.Equal(File.ReadAllBytes(first), File.ReadAllBytes(second));
     }
 
-    [Fact]
-    public void ARecordingThatCannotBeWrittenIsSaidInOneLineAndTheGameStillRuns()
+    [Theory]
+    [InlineData("a file where a folder should be")]
+    [InlineData("a full disk")]
+    public void ARecordingThatCannotBeWrittenIsSaidInOneLineAndTheGameStillRuns(string problem)
     {
-        var blocked = Path.Combine(_folder, "not-a-folder");
-        File.WriteAllText(blocked, "a file where a folder should be");
-        var run = FirstRun(Path.Combine(blocked, "sound.wav"), "c");
+        string path;
+        if (problem == "a full disk")
+        {
+            // Every write to this device fails as on a full disk.
+            path = Path.Combine(_folder, "sound.wav");
+            File.CreateSymbolicLink(path, "/dev/full");
+        }
+        else
+        {
+            var blocked = Path.Combine(_folder, "not-a-folder");
+            File.WriteAllText(blocked, problem);
+            path = Path.Combine(blocked, "sound.wav");
+        }
+        var run = FirstRun(path, "c");
         Assert.True(run.ExitCode == 0, run.Errors);
         var lines = run.Errors.Split('\n').Where(l => l.Contains("sound.wav", StringComparison.Ordinal)).ToList();
         Assert.Single(lines);
