@@ -9,7 +9,7 @@ namespace Keyhole.Content;
 /// The building blocks the missions share: boxes and walls, lamps, beacons, captions, trigger zones, tasks and
 /// cameras. Each is written once; a mission places them with its own positions, sizes and texts.
 /// </summary>
-public static class Pieces
+public static partial class Pieces
 {
     /// <summary>An object with a transform and components, the plain case of every piece.</summary>
     public static Obj Thing(string name, Vector3? position = null, Vector3? scale = null, params Comp[] components)
