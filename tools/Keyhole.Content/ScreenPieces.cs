@@ -31,7 +31,7 @@ public static partial class Pieces
     }
 
     /// <summary>A flat fill: a colour and, where given, the sprite it tints.</summary>
-    public static Comp Fill(string color, string? sprite = null)
+    public static Comp Fill(object color, string? sprite = null)
     {
         var image = new Comp<UiImage> { [nameof(UiImage.Color)] = color };
         if (sprite != null) image[nameof(UiImage.Sprite)] = sprite;
@@ -39,17 +39,21 @@ public static partial class Pieces
     }
 
     /// <summary>A rectangle of colour (and sprite).</summary>
-    public static Obj Panel(string? name, Comp rect, string color, string? sprite = null) => Ui(name, rect, Fill(color, sprite));
+    public static Obj Panel(string? name, Comp rect, object color, string? sprite = null) => Ui(name, rect, Fill(color, sprite));
 
     /// <summary>A line of text in its rectangle.</summary>
-    public static Obj Label(string name, Comp rect, Comp text) => Ui(name, rect, text);
+    public static Obj Label(string? name, Comp rect, Comp text) => Ui(name, rect, text);
 
-    /// <summary>A button press calling <paramref name="clicked"/>; Enter presses a primary one, Esc a back one.</summary>
-    public static Comp Press(Bind[] clicked, bool primary = false, bool back = false)
+    /// <summary>
+    /// A button press calling <paramref name="clicked"/>; Enter presses a primary one, Esc a back one, and
+    /// <paramref name="shortcut"/> (where given) presses it too.
+    /// </summary>
+    public static Comp Press(Bind[] clicked, bool primary = false, bool back = false, Key? shortcut = null)
     {
         var button = new Comp<UiButton> { [nameof(UiButton.Clicked)] = L(clicked) };
         if (primary) button[nameof(UiButton.Primary)] = true;
         if (back) button[nameof(UiButton.Back)] = true;
+        if (shortcut != null) button[nameof(UiButton.Shortcut)] = shortcut;
         return button;
     }
 
@@ -61,4 +65,19 @@ public static partial class Pieces
     public static Obj CaptionButton(string name, Comp rect, string color, Bind clicked, string caption, float size, string captionColor, bool primary = false, bool back = false) =>
         Button(name, rect, color, "shape:rounded", clicked, primary, back)
             .Holding(Label("Label", FullRect(), Text(caption, size, captionColor, TextAlign.Center, true)));
+
+    /// <summary>
+    /// A card over the mission: the screen dimmed by <paramref name="dim"/>, a framed card of the size given in its
+    /// middle, and <paramref name="contents"/> on the card's face.
+    /// </summary>
+    public static Obj MissionCard(string name, float dim, float width, float height, params Obj[] contents) =>
+        Ui(name, FullRect(), Image("shape:rect", new Color(0.02f, 0.03f, 0.05f, dim))).Holding(
+            Ui("Card", Centred(0, 0, width, height), Image("shape:rounded", "#3E4C60")).Holding(
+                Ui("Face", Rect(V(0, 0), V(1, 1), V(0, 0), V(-4, -4)), Image("shape:rounded", new Color(0.118f, 0.149f, 0.196f, 0.96f))).Holding(contents)));
+
+    /// <summary>A mission card's button: amber for the way on, slate otherwise, its caption across it.</summary>
+    public static Obj CardButton(string name, string caption, float x, float y, float width, float height, bool amber, Bind[] clicked,
+        bool primary = false, bool back = false, Key? shortcut = null) =>
+        Ui(name, Centred(x, y, width, height), Image("shape:rounded", amber ? "#FFB03A" : "#2C384A"), Press(clicked, primary, back, shortcut)).Holding(
+            Label("Label", Centred(0, 0, width - 16, height), Text(caption, 26, amber ? "#141A24" : "#ECF0F6", TextAlign.Center, true)));
 }

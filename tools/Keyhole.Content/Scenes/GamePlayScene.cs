@@ -720,30 +720,14 @@ internal static class GamePlayScene
                     },
                     Children =
                     {
-                        new Obj("PauseButton")
-                        {
-                            Components =
-                            {
-                                Rect(V(0, 1), V(0, 1), V(48, -48), V(64, 64)),
-                                Image("mission/icon-pause", "#FFFFFF"),
-                                new Comp<UiButton>
-                                {
-                                    [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Pause))),
-                                },
-                            },
-                        },
-                        new Obj("HelpButton")
-                        {
-                            Components =
-                            {
-                                Rect(V(0, 1), V(0, 1), V(124, -48), V(64, 64)),
-                                Image("mission/icon-help", "#FFFFFF"),
-                                new Comp<UiButton>
-                                {
-                                    [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.buttonClick)), new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.TutorialFn), true, true)),
-                                },
-                            },
-                        },
+                        Ui("PauseButton",
+                            Rect(V(0, 1), V(0, 1), V(48, -48), V(64, 64)),
+                            Image("mission/icon-pause", "#FFFFFF"),
+                            Press([new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Pause))])),
+                        Ui("HelpButton",
+                            Rect(V(0, 1), V(0, 1), V(124, -48), V(64, 64)),
+                            Image("mission/icon-help", "#FFFFFF"),
+                            Press([new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.buttonClick)), new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.TutorialFn), true, true)])),
                         time.Is(new Obj("Time")
                         {
                             Shown = false,
@@ -754,32 +738,18 @@ internal static class GamePlayScene
                             },
                             Children =
                             {
-                                label.Is(new Obj("Label")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(220, 60)),
-                                        Text("00:00:00", 34, "#ECF0F6", TextAlign.Center, true),
-                                    },
-                                }),
+                                label.Is(Label("Label", Centred(0, 0, 220, 60), Text("00:00:00", 34, "#ECF0F6", TextAlign.Center, true))),
                                 alarm.Is(new Obj("Alarm")
                                 {
                                     Shown = false,
                                     Components =
                                     {
-                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -50), V(200, 34)),
+                                        Centred(0, -50, 200, 34),
                                         Image("shape:rounded", "#E2483D"),
                                     },
                                     Children =
                                     {
-                                        new Obj("Text")
-                                        {
-                                            Components =
-                                            {
-                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(190, 34)),
-                                                Text("LOW TIME", 20, "#FFFFFF", TextAlign.Center, true),
-                                            },
-                                        },
+                                        Label("Text", Centred(0, 0, 190, 34), Text("LOW TIME", 20, "#FFFFFF", TextAlign.Center, true)),
                                         new Obj("Siren")
                                         {
                                             Components =
@@ -814,33 +784,9 @@ internal static class GamePlayScene
                             },
                             Children =
                             {
-                                new Obj("Box")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0, 0.5f), V(0, 0.5f), V(30, 0), V(30, 30)),
-                                        Image("shape:rounded", "#2C384A"),
-                                    },
-                                    Children =
-                                    {
-                                        check.Is(new Obj("Check")
-                                        {
-                                            Components =
-                                            {
-                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(20, 20)),
-                                                Image("shape:rounded", "#FFB03A"),
-                                            },
-                                        }),
-                                    },
-                                },
-                                new Obj("Label")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(22, 0), V(120, 40)),
-                                        Text("WEAPON", 20, "#ECF0F6", TextAlign.Left, true),
-                                    },
-                                },
+                                Ui("Box", Rect(V(0, 0.5f), V(0, 0.5f), V(30, 0), V(30, 30)), Image("shape:rounded", "#2C384A")).Holding(
+                                    check.Is(Ui("Check", Centred(0, 0, 20, 20), Image("shape:rounded", "#FFB03A")))),
+                                Label("Label", Centred(22, 0, 120, 40), Text("WEAPON", 20, "#ECF0F6", TextAlign.Left, true)),
                             },
                         }),
                         weaponSwitch.Is(new Obj("WeaponSwitch")
@@ -858,43 +804,12 @@ internal static class GamePlayScene
                             },
                             Children =
                             {
-                                new Obj("Box")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0, 0.5f), V(0, 0.5f), V(30, 0), V(30, 30)),
-                                        Image("shape:rounded", "#2C384A"),
-                                    },
-                                    Children =
-                                    {
-                                        check2.Is(new Obj("Check")
-                                        {
-                                            Components =
-                                            {
-                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(20, 20)),
-                                                Image("shape:rounded", "#FFB03A"),
-                                            },
-                                        }),
-                                    },
-                                },
-                                new Obj("Label")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(22, 0), V(120, 40)),
-                                        Text("BOW", 20, "#ECF0F6", TextAlign.Left, true),
-                                    },
-                                },
+                                Ui("Box", Rect(V(0, 0.5f), V(0, 0.5f), V(30, 0), V(30, 30)), Image("shape:rounded", "#2C384A")).Holding(
+                                    check2.Is(Ui("Check", Centred(0, 0, 20, 20), Image("shape:rounded", "#FFB03A")))),
+                                Label("Label", Centred(22, 0, 120, 40), Text("BOW", 20, "#ECF0F6", TextAlign.Left, true)),
                             },
                         }),
-                        actionImage.Is(new Obj("ActionImage")
-                        {
-                            Components =
-                            {
-                                Rect(V(1, 0), V(1, 0), V(-70, 230), V(84, 84)),
-                                Image("mission/icon-stealth", "#FFFFFF", false),
-                            },
-                        }),
+                        actionImage.Is(Ui("ActionImage", Rect(V(1, 0), V(1, 0), V(-70, 230), V(84, 84)), Image("mission/icon-stealth", "#FFFFFF", false))),
                         joystick.Is(new Obj("Joystick")
                         {
                             Components =
@@ -913,32 +828,11 @@ internal static class GamePlayScene
                             },
                             Children =
                             {
-                                handle.Is(new Obj("Handle")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(70, 70)),
-                                        Image("shape:circle", new Color(1, 0.69f, 0.23f, 0.9f), false),
-                                    },
-                                }),
+                                handle.Is(Ui("Handle", Centred(0, 0, 70, 70), Image("shape:circle", new Color(1, 0.69f, 0.23f, 0.9f), false))),
                             },
                         }),
-                        weaponKeys.Is(new Obj("WeaponKeys")
-                        {
-                            Components =
-                            {
-                                Rect(V(1, 0), V(1, 0), V(-160, 120), V(300, 30)),
-                                Text("1  WEAPON ON     2  BOW OFF", 17, "#C9D2DE", TextAlign.Center, true),
-                            },
-                        }),
-                        keys.Is(new Obj("Keys")
-                        {
-                            Components =
-                            {
-                                Rect(V(0.5f, 0), V(0.5f, 0), V(0, 26), V(1100, 30)),
-                                Text("W A S D move   SHIFT run   F / click attack   mouse look   C camera   ESC pause", 18, "#96A2B4", TextAlign.Center, false),
-                            },
-                        }),
+                        weaponKeys.Is(Label("WeaponKeys", Rect(V(1, 0), V(1, 0), V(-160, 120), V(300, 30)), Text("1  WEAPON ON     2  BOW OFF", 17, "#C9D2DE", TextAlign.Center, true))),
+                        keys.Is(Label("Keys", Rect(V(0.5f, 0), V(0.5f, 0), V(0, 26), V(1100, 30)), Text("W A S D move   SHIFT run   F / click attack   mouse look   C camera   ESC pause", 18, "#96A2B4", TextAlign.Center, false))),
                     },
                 }),
                 objective.Is(new Obj("Objective")
@@ -954,7 +848,7 @@ internal static class GamePlayScene
                         {
                             Components =
                             {
-                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(760, 400)),
+                                Centred(0, 0, 760, 400),
                                 Image("shape:rounded", "#3E4C60"),
                             },
                             Children =
@@ -968,27 +862,13 @@ internal static class GamePlayScene
                                     },
                                     Children =
                                     {
-                                        new Obj("Badge")
-                                        {
-                                            Components =
-                                            {
-                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 150), V(64, 64)),
-                                                Image("frontend/keyhole", "#FFFFFF"),
-                                            },
-                                        },
-                                        new Obj("Title")
-                                        {
-                                            Components =
-                                            {
-                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 100), V(600, 44)),
-                                                Text("YOUR OBJECTIVE", 34, "#FFB03A", TextAlign.Center, true),
-                                            },
-                                        },
+                                        Ui("Badge", Centred(0, 150, 64, 64), Image("frontend/keyhole", "#FFFFFF")),
+                                        Label("Title", Centred(0, 100, 600, 44), Text("YOUR OBJECTIVE", 34, "#FFB03A", TextAlign.Center, true)),
                                         text.Is(new Obj("Text")
                                         {
                                             Components =
                                             {
-                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 10), V(660, 140)),
+                                                Centred(0, 10, 660, 140),
                                                 Text("", 24, "#ECF0F6", TextAlign.Center, false),
                                                 new Comp<SoundSource>
                                                 {
@@ -999,655 +879,48 @@ internal static class GamePlayScene
                                                 },
                                             },
                                         }),
-                                        new Obj("OK")
-                                        {
-                                            Components =
-                                            {
-                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -140), V(260, 64)),
-                                                Image("shape:rounded", "#FFB03A"),
-                                                new Comp<UiButton>
-                                                {
-                                                    [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.buttonClick)), new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.OK_Objective))),
-                                                    [nameof(UiButton.Primary)] = true,
-                                                    [nameof(UiButton.Back)] = true,
-                                                },
-                                            },
-                                            Children =
-                                            {
-                                                new Obj("Label")
-                                                {
-                                                    Components =
-                                                    {
-                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(244, 64)),
-                                                        Text("OK, LET'S GO", 26, "#141A24", TextAlign.Center, true),
-                                                    },
-                                                },
-                                            },
-                                        },
+                                        CardButton("OK", "OK, LET'S GO", 0, -140, 260, 64, true, [new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.buttonClick)), new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.OK_Objective))], primary: true, back: true),
                                     },
                                 },
                             },
                         },
                     },
                 }),
-                new Obj("Dialogs")
-                {
-                    Components =
-                    {
-                        FullRect(),
-                    },
-                    Children =
-                    {
-                        pause.Is(new Obj("Pause")
-                        {
-                            Components =
-                            {
-                                FullRect(),
-                                Image("shape:rect", new Color(0.02f, 0.03f, 0.05f, 0.72f)),
-                            },
-                            Children =
-                            {
-                                new Obj("Card")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(640, 460)),
-                                        Image("shape:rounded", "#3E4C60"),
-                                    },
-                                    Children =
-                                    {
-                                        new Obj("Face")
-                                        {
-                                            Components =
-                                            {
-                                                Rect(V(0, 0), V(1, 1), V(0, 0), V(-4, -4)),
-                                                Image("shape:rounded", new Color(0.118f, 0.149f, 0.196f, 0.96f)),
-                                            },
-                                            Children =
-                                            {
-                                                new Obj("Title")
-                                                {
-                                                    Components =
-                                                    {
-                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 175), V(440, 50)),
-                                                        Text("PAUSED", 40, "#FFB03A", TextAlign.Center, true),
-                                                    },
-                                                },
-                                                new Obj("Resume")
-                                                {
-                                                    Components =
-                                                    {
-                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 110), V(280, 64)),
-                                                        Image("shape:rounded", "#FFB03A"),
-                                                        new Comp<UiButton>
-                                                        {
-                                                            [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Resume))),
-                                                            [nameof(UiButton.Primary)] = true,
-                                                            [nameof(UiButton.Back)] = true,
-                                                        },
-                                                    },
-                                                    Children =
-                                                    {
-                                                        new Obj("Label")
-                                                        {
-                                                            Components =
-                                                            {
-                                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(264, 64)),
-                                                                Text("RESUME", 26, "#141A24", TextAlign.Center, true),
-                                                            },
-                                                        },
-                                                    },
-                                                },
-                                                Obj.Copy("mission/PauseExtras"),
-                                                new Obj("Menu")
-                                                {
-                                                    Components =
-                                                    {
-                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -40), V(280, 64)),
-                                                        Image("shape:rounded", "#2C384A"),
-                                                        new Comp<UiButton>
-                                                        {
-                                                            [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Menu))),
-                                                        },
-                                                    },
-                                                    Children =
-                                                    {
-                                                        new Obj("Label")
-                                                        {
-                                                            Components =
-                                                            {
-                                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(264, 64)),
-                                                                Text("MAIN MENU", 26, "#ECF0F6", TextAlign.Center, true),
-                                                            },
-                                                        },
-                                                    },
-                                                },
-                                            },
-                                        },
-                                    },
-                                },
-                            },
-                        }),
-                        complete.Is(new Obj("Complete")
-                        {
-                            Components =
-                            {
-                                FullRect(),
-                                Image("shape:rect", new Color(0.02f, 0.03f, 0.05f, 0.72f)),
-                            },
-                            Children =
-                            {
-                                new Obj("Card")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(640, 420)),
-                                        Image("shape:rounded", "#3E4C60"),
-                                    },
-                                    Children =
-                                    {
-                                        new Obj("Face")
-                                        {
-                                            Components =
-                                            {
-                                                Rect(V(0, 0), V(1, 1), V(0, 0), V(-4, -4)),
-                                                Image("shape:rounded", new Color(0.118f, 0.149f, 0.196f, 0.96f)),
-                                            },
-                                            Children =
-                                            {
-                                                new Obj("Title")
-                                                {
-                                                    Components =
-                                                    {
-                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 160), V(560, 50)),
-                                                        Text("MISSION COMPLETE", 40, "#3FBF7F", TextAlign.Center, true),
-                                                    },
-                                                },
-                                                picture.Is(new Obj("Picture")
-                                                {
-                                                    Components =
-                                                    {
-                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 60), V(480, 120)),
-                                                        Image("mission/training-complete", "#FFFFFF", false),
-                                                    },
-                                                }),
-                                                new Obj("Note")
-                                                {
-                                                    Components =
-                                                    {
-                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -30), V(560, 34)),
-                                                        Text("Progress saved. The next mission is unlocked.", 22, "#96A2B4", TextAlign.Center, false),
-                                                    },
-                                                },
-                                                new Obj("Retry")
-                                                {
-                                                    Components =
-                                                    {
-                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(-200, -130), V(170, 64)),
-                                                        Image("shape:rounded", "#2C384A"),
-                                                        new Comp<UiButton>
-                                                        {
-                                                            [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Retry))),
-                                                        },
-                                                    },
-                                                    Children =
-                                                    {
-                                                        new Obj("Label")
-                                                        {
-                                                            Components =
-                                                            {
-                                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(154, 64)),
-                                                                Text("RETRY", 26, "#ECF0F6", TextAlign.Center, true),
-                                                            },
-                                                        },
-                                                    },
-                                                },
-                                                new Obj("Next")
-                                                {
-                                                    Components =
-                                                    {
-                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -130), V(170, 64)),
-                                                        Image("shape:rounded", "#FFB03A"),
-                                                        new Comp<UiButton>
-                                                        {
-                                                            [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Next))),
-                                                            [nameof(UiButton.Primary)] = true,
-                                                        },
-                                                    },
-                                                    Children =
-                                                    {
-                                                        new Obj("Label")
-                                                        {
-                                                            Components =
-                                                            {
-                                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(154, 64)),
-                                                                Text("NEXT", 26, "#141A24", TextAlign.Center, true),
-                                                            },
-                                                        },
-                                                    },
-                                                },
-                                                new Obj("Menu")
-                                                {
-                                                    Components =
-                                                    {
-                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(200, -130), V(170, 64)),
-                                                        Image("shape:rounded", "#2C384A"),
-                                                        new Comp<UiButton>
-                                                        {
-                                                            [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Menu))),
-                                                            [nameof(UiButton.Back)] = true,
-                                                        },
-                                                    },
-                                                    Children =
-                                                    {
-                                                        new Obj("Label")
-                                                        {
-                                                            Components =
-                                                            {
-                                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(154, 64)),
-                                                                Text("MENU", 26, "#ECF0F6", TextAlign.Center, true),
-                                                            },
-                                                        },
-                                                    },
-                                                },
-                                            },
-                                        },
-                                    },
-                                },
-                            },
-                        }),
-                        complete2.Is(new Obj("Complete2")
-                        {
-                            Components =
-                            {
-                                FullRect(),
-                                Image("shape:rect", new Color(0.02f, 0.03f, 0.05f, 0.72f)),
-                            },
-                            Children =
-                            {
-                                new Obj("Card")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(640, 360)),
-                                        Image("shape:rounded", "#3E4C60"),
-                                    },
-                                    Children =
-                                    {
-                                        new Obj("Face")
-                                        {
-                                            Components =
-                                            {
-                                                Rect(V(0, 0), V(1, 1), V(0, 0), V(-4, -4)),
-                                                Image("shape:rounded", new Color(0.118f, 0.149f, 0.196f, 0.96f)),
-                                            },
-                                            Children =
-                                            {
-                                                new Obj("Title")
-                                                {
-                                                    Components =
-                                                    {
-                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 120), V(560, 50)),
-                                                        Text("MISSION COMPLETE", 40, "#3FBF7F", TextAlign.Center, true),
-                                                    },
-                                                },
-                                                new Obj("Note")
-                                                {
-                                                    Components =
-                                                    {
-                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 40), V(560, 60)),
-                                                        Text("Progress saved. The tower is the last job: once it is done, Next plays it again.", 22, "#96A2B4", TextAlign.Center, false),
-                                                    },
-                                                },
-                                                new Obj("Retry")
-                                                {
-                                                    Components =
-                                                    {
-                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(-200, -100), V(170, 64)),
-                                                        Image("shape:rounded", "#2C384A"),
-                                                        new Comp<UiButton>
-                                                        {
-                                                            [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Retry))),
-                                                        },
-                                                    },
-                                                    Children =
-                                                    {
-                                                        new Obj("Label")
-                                                        {
-                                                            Components =
-                                                            {
-                                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(154, 64)),
-                                                                Text("RETRY", 26, "#ECF0F6", TextAlign.Center, true),
-                                                            },
-                                                        },
-                                                    },
-                                                },
-                                                new Obj("Next")
-                                                {
-                                                    Components =
-                                                    {
-                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -100), V(170, 64)),
-                                                        Image("shape:rounded", "#FFB03A"),
-                                                        new Comp<UiButton>
-                                                        {
-                                                            [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Next))),
-                                                            [nameof(UiButton.Primary)] = true,
-                                                        },
-                                                    },
-                                                    Children =
-                                                    {
-                                                        new Obj("Label")
-                                                        {
-                                                            Components =
-                                                            {
-                                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(154, 64)),
-                                                                Text("NEXT", 26, "#141A24", TextAlign.Center, true),
-                                                            },
-                                                        },
-                                                    },
-                                                },
-                                                new Obj("Menu")
-                                                {
-                                                    Components =
-                                                    {
-                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(200, -100), V(170, 64)),
-                                                        Image("shape:rounded", "#2C384A"),
-                                                        new Comp<UiButton>
-                                                        {
-                                                            [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Menu))),
-                                                            [nameof(UiButton.Back)] = true,
-                                                        },
-                                                    },
-                                                    Children =
-                                                    {
-                                                        new Obj("Label")
-                                                        {
-                                                            Components =
-                                                            {
-                                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(154, 64)),
-                                                                Text("MENU", 26, "#ECF0F6", TextAlign.Center, true),
-                                                            },
-                                                        },
-                                                    },
-                                                },
-                                            },
-                                        },
-                                    },
-                                },
-                            },
-                        }),
-                        fail.Is(new Obj("Fail")
-                        {
-                            Components =
-                            {
-                                FullRect(),
-                                Image("shape:rect", new Color(0.02f, 0.03f, 0.05f, 0.72f)),
-                            },
-                            Children =
-                            {
-                                new Obj("Card")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(600, 340)),
-                                        Image("shape:rounded", "#3E4C60"),
-                                    },
-                                    Children =
-                                    {
-                                        new Obj("Face")
-                                        {
-                                            Components =
-                                            {
-                                                Rect(V(0, 0), V(1, 1), V(0, 0), V(-4, -4)),
-                                                Image("shape:rounded", new Color(0.118f, 0.149f, 0.196f, 0.96f)),
-                                            },
-                                            Children =
-                                            {
-                                                new Obj("Title")
-                                                {
-                                                    Components =
-                                                    {
-                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 110), V(520, 50)),
-                                                        Text("MISSION FAILED", 40, "#E2483D", TextAlign.Center, true),
-                                                    },
-                                                },
-                                                note.Is(new Obj("Note")
-                                                {
-                                                    Components =
-                                                    {
-                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 40), V(520, 60)),
-                                                        Text("You were seen, tripped an alarm or ran out of time.", 22, "#96A2B4", TextAlign.Center, false),
-                                                    },
-                                                }),
-                                                new Obj("Retry")
-                                                {
-                                                    Components =
-                                                    {
-                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(-110, -90), V(190, 64)),
-                                                        Image("shape:rounded", "#FFB03A"),
-                                                        new Comp<UiButton>
-                                                        {
-                                                            [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Retry))),
-                                                            [nameof(UiButton.Primary)] = true,
-                                                            [nameof(UiButton.Shortcut)] = Key.R,
-                                                        },
-                                                    },
-                                                    Children =
-                                                    {
-                                                        new Obj("Label")
-                                                        {
-                                                            Components =
-                                                            {
-                                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(174, 64)),
-                                                                Text("RETRY", 26, "#141A24", TextAlign.Center, true),
-                                                            },
-                                                        },
-                                                    },
-                                                },
-                                                new Obj("Menu")
-                                                {
-                                                    Components =
-                                                    {
-                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(110, -90), V(190, 64)),
-                                                        Image("shape:rounded", "#2C384A"),
-                                                        new Comp<UiButton>
-                                                        {
-                                                            [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Menu))),
-                                                            [nameof(UiButton.Back)] = true,
-                                                        },
-                                                    },
-                                                    Children =
-                                                    {
-                                                        new Obj("Label")
-                                                        {
-                                                            Components =
-                                                            {
-                                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(174, 64)),
-                                                                Text("MAIN MENU", 26, "#ECF0F6", TextAlign.Center, true),
-                                                            },
-                                                        },
-                                                    },
-                                                },
-                                            },
-                                        },
-                                    },
-                                },
-                            },
-                        }),
-                        rate.Is(new Obj("Rate")
-                        {
-                            Components =
-                            {
-                                FullRect(),
-                                Image("shape:rect", new Color(0.02f, 0.03f, 0.05f, 0.3f)),
-                            },
-                            Children =
-                            {
-                                new Obj("Card")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(520, 300)),
-                                        Image("shape:rounded", "#3E4C60"),
-                                    },
-                                    Children =
-                                    {
-                                        new Obj("Face")
-                                        {
-                                            Components =
-                                            {
-                                                Rect(V(0, 0), V(1, 1), V(0, 0), V(-4, -4)),
-                                                Image("shape:rounded", new Color(0.118f, 0.149f, 0.196f, 0.96f)),
-                                            },
-                                            Children =
-                                            {
-                                                new Obj("Title")
-                                                {
-                                                    Components =
-                                                    {
-                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 90), V(460, 50)),
-                                                        Text("ENJOYING KEYHOLE?", 34, "#FFB03A", TextAlign.Center, true),
-                                                    },
-                                                },
-                                                new Obj("Note")
-                                                {
-                                                    Components =
-                                                    {
-                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 30), V(460, 40)),
-                                                        Text("A rating helps us make more missions.", 22, "#96A2B4", TextAlign.Center, false),
-                                                    },
-                                                },
-                                                new Obj("Rate")
-                                                {
-                                                    Components =
-                                                    {
-                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(-110, -70), V(190, 64)),
-                                                        Image("shape:rounded", "#FFB03A"),
-                                                        new Comp<UiButton>
-                                                        {
-                                                            [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.buttonClick)), new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.OpenUrl), "https://example.com/keyhole/rate")),
-                                                        },
-                                                    },
-                                                    Children =
-                                                    {
-                                                        new Obj("Label")
-                                                        {
-                                                            Components =
-                                                            {
-                                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(174, 64)),
-                                                                Text("RATE IT", 26, "#141A24", TextAlign.Center, true),
-                                                            },
-                                                        },
-                                                    },
-                                                },
-                                                new Obj("NotNow")
-                                                {
-                                                    Components =
-                                                    {
-                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(110, -70), V(190, 64)),
-                                                        Image("shape:rounded", "#2C384A"),
-                                                        new Comp<UiButton>
-                                                        {
-                                                            [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.buttonClick)), new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.NotNow))),
-                                                            [nameof(UiButton.Primary)] = true,
-                                                            [nameof(UiButton.Back)] = true,
-                                                        },
-                                                    },
-                                                    Children =
-                                                    {
-                                                        new Obj("Label")
-                                                        {
-                                                            Components =
-                                                            {
-                                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(174, 64)),
-                                                                Text("NOT NOW", 26, "#ECF0F6", TextAlign.Center, true),
-                                                            },
-                                                        },
-                                                    },
-                                                },
-                                            },
-                                        },
-                                    },
-                                },
-                            },
-                        }),
-                    },
-                },
-                tutorial.Is(new Obj("Tutorial")
-                {
-                    Shown = false,
-                    Components =
-                    {
-                        FullRect(),
-                        Image("shape:rect", new Color(0.02f, 0.03f, 0.05f, 0.75f)),
-                    },
-                    Children =
-                    {
-                        new Obj("Card")
-                        {
-                            Components =
-                            {
-                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(760, 400)),
-                                Image("shape:rounded", "#3E4C60"),
-                            },
-                            Children =
-                            {
-                                new Obj("Face")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0, 0), V(1, 1), V(0, 0), V(-4, -4)),
-                                        Image("shape:rounded", new Color(0.118f, 0.149f, 0.196f, 0.96f)),
-                                    },
-                                    Children =
-                                    {
-                                        new Obj("Title")
-                                        {
-                                            Components =
-                                            {
-                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 150), V(600, 50)),
-                                                Text("HOW TO PLAY", 36, "#FFB03A", TextAlign.Center, true),
-                                            },
-                                        },
-                                        new Obj("Text")
-                                        {
-                                            Components =
-                                            {
-                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 10), V(680, 220)),
-                                                Text("Walk with W A S D or the arrow keys, run with Shift.\nHold the right mouse button and move the mouse to look around.\nAttack with F or the left mouse button.\nFollow the glowing beacons; the top of the screen says what to do.\nRed light on the floor is a camera's view: stay out of it.", 22, "#ECF0F6", TextAlign.Center, false),
-                                            },
-                                        },
-                                        new Obj("Close")
-                                        {
-                                            Components =
-                                            {
-                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -150), V(220, 60)),
-                                                Image("shape:rounded", "#FFB03A"),
-                                                new Comp<UiButton>
-                                                {
-                                                    [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.buttonClick)), new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.TutorialFn), false, true)),
-                                                    [nameof(UiButton.Primary)] = true,
-                                                    [nameof(UiButton.Back)] = true,
-                                                },
-                                            },
-                                            Children =
-                                            {
-                                                new Obj("Label")
-                                                {
-                                                    Components =
-                                                    {
-                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(204, 60)),
-                                                        Text("GOT IT", 26, "#141A24", TextAlign.Center, true),
-                                                    },
-                                                },
-                                            },
-                                        },
-                                    },
-                                },
-                            },
-                        },
-                    },
-                }),
+                Ui("Dialogs", FullRect()).Holding(
+                    pause.Is(MissionCard("Pause", 0.72f, 640, 460,
+                        Label("Title", Centred(0, 175, 440, 50), Text("PAUSED", 40, "#FFB03A", TextAlign.Center, true)),
+                        CardButton("Resume", "RESUME", 0, 110, 280, 64, true, [new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Resume))], primary: true, back: true),
+                        Obj.Copy("mission/PauseExtras"),
+                        CardButton("Menu", "MAIN MENU", 0, -40, 280, 64, false, [new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Menu))]))),
+                    complete.Is(MissionCard("Complete", 0.72f, 640, 420,
+                        Label("Title", Centred(0, 160, 560, 50), Text("MISSION COMPLETE", 40, "#3FBF7F", TextAlign.Center, true)),
+                        picture.Is(Ui("Picture",
+                            Centred(0, 60, 480, 120),
+                            Image("mission/training-complete", "#FFFFFF", false))),
+                        Label("Note", Centred(0, -30, 560, 34), Text("Progress saved. The next mission is unlocked.", 22, "#96A2B4", TextAlign.Center, false)),
+                        CardButton("Retry", "RETRY", -200, -130, 170, 64, false, [new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Retry))]),
+                        CardButton("Next", "NEXT", 0, -130, 170, 64, true, [new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Next))], primary: true),
+                        CardButton("Menu", "MENU", 200, -130, 170, 64, false, [new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Menu))], back: true))),
+                    complete2.Is(MissionCard("Complete2", 0.72f, 640, 360,
+                        Label("Title", Centred(0, 120, 560, 50), Text("MISSION COMPLETE", 40, "#3FBF7F", TextAlign.Center, true)),
+                        Label("Note", Centred(0, 40, 560, 60), Text("Progress saved. The tower is the last job: once it is done, Next plays it again.", 22, "#96A2B4", TextAlign.Center, false)),
+                        CardButton("Retry", "RETRY", -200, -100, 170, 64, false, [new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Retry))]),
+                        CardButton("Next", "NEXT", 0, -100, 170, 64, true, [new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Next))], primary: true),
+                        CardButton("Menu", "MENU", 200, -100, 170, 64, false, [new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Menu))], back: true))),
+                    fail.Is(MissionCard("Fail", 0.72f, 600, 340,
+                        Label("Title", Centred(0, 110, 520, 50), Text("MISSION FAILED", 40, "#E2483D", TextAlign.Center, true)),
+                        note.Is(Label("Note", Centred(0, 40, 520, 60), Text("You were seen, tripped an alarm or ran out of time.", 22, "#96A2B4", TextAlign.Center, false))),
+                        CardButton("Retry", "RETRY", -110, -90, 190, 64, true, [new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Retry))], primary: true, shortcut: Key.R),
+                        CardButton("Menu", "MAIN MENU", 110, -90, 190, 64, false, [new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Menu))], back: true))),
+                    rate.Is(MissionCard("Rate", 0.3f, 520, 300,
+                        Label("Title", Centred(0, 90, 460, 50), Text("ENJOYING KEYHOLE?", 34, "#FFB03A", TextAlign.Center, true)),
+                        Label("Note", Centred(0, 30, 460, 40), Text("A rating helps us make more missions.", 22, "#96A2B4", TextAlign.Center, false)),
+                        CardButton("Rate", "RATE IT", -110, -70, 190, 64, true, [new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.buttonClick)), new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.OpenUrl), "https://example.com/keyhole/rate")]),
+                        CardButton("NotNow", "NOT NOW", 110, -70, 190, 64, false, [new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.buttonClick)), new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.NotNow))], primary: true, back: true)))),
+                tutorial.Is(MissionCard("Tutorial", 0.75f, 760, 400,
+                    Label("Title", Centred(0, 150, 600, 50), Text("HOW TO PLAY", 36, "#FFB03A", TextAlign.Center, true)),
+                    Label("Text", Centred(0, 10, 680, 220), Text("Walk with W A S D or the arrow keys, run with Shift.\nHold the right mouse button and move the mouse to look around.\nAttack with F or the left mouse button.\nFollow the glowing beacons; the top of the screen says what to do.\nRed light on the floor is a camera's view: stay out of it.", 22, "#ECF0F6", TextAlign.Center, false)),
+                    CardButton("Close", "GOT IT", 0, -150, 220, 60, true, [new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.buttonClick)), new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.TutorialFn), false, true)], primary: true, back: true)).Hidden()),
             },
         });
         var top6 = new Obj("FadeCanvas")

@@ -70,207 +70,46 @@ internal static class MainMenuScene
             },
             Children =
             {
-                new Obj("Backdrop")
-                {
-                    Components =
-                    {
-                        FullRect(),
-                        Image("frontend/backdrop", "#FFFFFF"),
-                    },
-                },
-                title.Is(new Obj("Title")
-                {
-                    Components =
-                    {
-                        FullRect(),
-                    },
-                    Children =
-                    {
-                        new Obj("Emblem")
-                        {
-                            Components =
-                            {
-                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(-250, 258), V(110, 110)),
-                                Image("frontend/keyhole", "#FFFFFF"),
-                            },
-                        },
-                        new Obj("Name")
-                        {
-                            Components =
-                            {
-                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(40, 270), V(520, 100)),
-                                Text("KEYHOLE", 88, "#ECF0F6", TextAlign.Center, true),
-                            },
-                        },
-                        new Obj("Tagline")
-                        {
-                            Components =
-                            {
-                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(40, 205), V(520, 30)),
-                                Text("S T E A L T H   ·   E S C A P E", 20, "#FFB03A", TextAlign.Center, false),
-                            },
-                        },
-                    },
-                }),
-                menuButtons.Is(new Obj("MenuButtons")
-                {
-                    Components =
-                    {
-                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -70), V(420, 470)),
-                    },
-                    Children =
-                    {
-                        new Obj("Play")
-                        {
-                            Components =
-                            {
-                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 190), V(380, 78)),
-                                Image("shape:rounded", "#FFB03A"),
-                                new Comp<UiButton>
-                                {
-                                    [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(menuController), typeof(MainMenuController), nameof(MainMenuController.mainToLevelSelectionNext)), new Bind(Ref.To(levelSelection), typeof(ScreenPanel), nameof(ScreenPanel.Open)), new Bind(Ref.To(menuController), typeof(SoundCue), nameof(SoundCue.PlayCue), 2)),
-                                    [nameof(UiButton.Primary)] = true,
-                                },
-                            },
-                            Children =
-                            {
-                                new Obj("Label")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(356, 78)),
-                                        Text("PLAY", 32, "#141A24", TextAlign.Center, true),
-                                    },
-                                },
-                            },
-                        },
-                        new Obj("WeaponStore")
-                        {
-                            Components =
-                            {
-                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 105), V(380, 64)),
-                                Image("shape:rounded", "#2C384A"),
-                                new Comp<UiButton>
-                                {
-                                    [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(menuController), typeof(MainMenuController), nameof(MainMenuController.OpenScene), "WeaponStore")),
-                                },
-                            },
-                            Children =
-                            {
-                                new Obj("Label")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(356, 64)),
-                                        Text("WEAPON STORE", 26, "#ECF0F6", TextAlign.Center, true),
-                                    },
-                                },
-                            },
-                        },
-                        new Obj("ModelStore")
-                        {
-                            Components =
-                            {
-                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 30), V(380, 64)),
-                                Image("shape:rounded", "#2C384A"),
-                                new Comp<UiButton>
-                                {
-                                    [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(menuController), typeof(MainMenuController), nameof(MainMenuController.OpenScene), "ModelStore")),
-                                },
-                            },
-                            Children =
-                            {
-                                new Obj("Label")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(356, 64)),
-                                        Text("MODEL STORE", 26, "#ECF0F6", TextAlign.Center, true),
-                                    },
-                                },
-                            },
-                        },
-                        new Obj("Settings")
-                        {
-                            Components =
-                            {
-                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -45), V(380, 64)),
-                                Image("shape:rounded", "#2C384A"),
-                                new Comp<UiButton>
-                                {
-                                    [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(menuController), typeof(MainMenuController), nameof(MainMenuController.buttonClick)), new Bind(Ref.To(menuController), typeof(SoundCue), nameof(SoundCue.OpenSettings))),
-                                },
-                            },
-                            Children =
-                            {
-                                new Obj("Label")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(356, 64)),
-                                        Text("SETTINGS", 26, "#ECF0F6", TextAlign.Center, true),
-                                    },
-                                },
-                            },
-                        },
-                        new Obj("Privacy")
-                        {
-                            Components =
-                            {
-                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(-97, -120), V(186, 56)),
-                                Image("shape:rounded", "#2C384A"),
-                                new Comp<UiButton>
-                                {
-                                    [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(menuController), typeof(MainMenuController), nameof(MainMenuController.mainToPrivacyNext))),
-                                },
-                            },
-                            Children =
-                            {
-                                new Obj("Label")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(162, 56)),
-                                        Text("PRIVACY", 22, "#ECF0F6", TextAlign.Center, true),
-                                    },
-                                },
-                            },
-                        },
-                        new Obj("Exit")
-                        {
-                            Components =
-                            {
-                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(97, -120), V(186, 56)),
-                                Image("shape:rounded", "#2C384A"),
-                                new Comp<UiButton>
-                                {
-                                    [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(menuController), typeof(MainMenuController), nameof(MainMenuController.buttonClick)), new Bind(Ref.To(exitPanel), typeof(ScreenPanel), nameof(ScreenPanel.Open))),
-                                    [nameof(UiButton.Back)] = true,
-                                },
-                            },
-                            Children =
-                            {
-                                new Obj("Label")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(162, 56)),
-                                        Text("EXIT", 22, "#ECF0F6", TextAlign.Center, true),
-                                    },
-                                },
-                            },
-                        },
-                    },
-                }),
-                version.Is(new Obj("Version")
-                {
-                    Components =
-                    {
-                        Rect(V(0, 0), V(0, 0), V(20, 16), V(640, 24), V(0, 0)),
-                        Text("Keyhole {version}   |   Esc: leave the game", 16, "#96A2B4", TextAlign.Left, false),
-                        new Comp<VersionLabel>(),
-                    },
-                }),
+                Ui("Backdrop", FullRect(), Image("frontend/backdrop", "#FFFFFF")),
+                title.Is(Ui("Title", FullRect()).Holding(
+                    Ui("Emblem", Centred(-250, 258, 110, 110), Image("frontend/keyhole", "#FFFFFF")),
+                    Label("Name", Centred(40, 270, 520, 100), Text("KEYHOLE", 88, "#ECF0F6", TextAlign.Center, true)),
+                    Label("Tagline", Centred(40, 205, 520, 30), Text("S T E A L T H   ·   E S C A P E", 20, "#FFB03A", TextAlign.Center, false)))),
+                menuButtons.Is(Ui("MenuButtons", Centred(0, -70, 420, 470)).Holding(
+                    Ui("Play",
+                        Centred(0, 190, 380, 78),
+                        Image("shape:rounded", "#FFB03A"),
+                        Press([new Bind(Ref.To(menuController), typeof(MainMenuController), nameof(MainMenuController.mainToLevelSelectionNext)), new Bind(Ref.To(levelSelection), typeof(ScreenPanel), nameof(ScreenPanel.Open)), new Bind(Ref.To(menuController), typeof(SoundCue), nameof(SoundCue.PlayCue), 2)], primary: true)).Holding(
+                        Label("Label", Centred(0, 0, 356, 78), Text("PLAY", 32, "#141A24", TextAlign.Center, true))),
+                    Ui("WeaponStore",
+                        Centred(0, 105, 380, 64),
+                        Image("shape:rounded", "#2C384A"),
+                        Press([new Bind(Ref.To(menuController), typeof(MainMenuController), nameof(MainMenuController.OpenScene), "WeaponStore")])).Holding(
+                        Label("Label", Centred(0, 0, 356, 64), Text("WEAPON STORE", 26, "#ECF0F6", TextAlign.Center, true))),
+                    Ui("ModelStore",
+                        Centred(0, 30, 380, 64),
+                        Image("shape:rounded", "#2C384A"),
+                        Press([new Bind(Ref.To(menuController), typeof(MainMenuController), nameof(MainMenuController.OpenScene), "ModelStore")])).Holding(
+                        Label("Label", Centred(0, 0, 356, 64), Text("MODEL STORE", 26, "#ECF0F6", TextAlign.Center, true))),
+                    Ui("Settings",
+                        Centred(0, -45, 380, 64),
+                        Image("shape:rounded", "#2C384A"),
+                        Press([new Bind(Ref.To(menuController), typeof(MainMenuController), nameof(MainMenuController.buttonClick)), new Bind(Ref.To(menuController), typeof(SoundCue), nameof(SoundCue.OpenSettings))])).Holding(
+                        Label("Label", Centred(0, 0, 356, 64), Text("SETTINGS", 26, "#ECF0F6", TextAlign.Center, true))),
+                    Ui("Privacy",
+                        Centred(-97, -120, 186, 56),
+                        Image("shape:rounded", "#2C384A"),
+                        Press([new Bind(Ref.To(menuController), typeof(MainMenuController), nameof(MainMenuController.mainToPrivacyNext))])).Holding(
+                        Label("Label", Centred(0, 0, 162, 56), Text("PRIVACY", 22, "#ECF0F6", TextAlign.Center, true))),
+                    Ui("Exit",
+                        Centred(97, -120, 186, 56),
+                        Image("shape:rounded", "#2C384A"),
+                        Press([new Bind(Ref.To(menuController), typeof(MainMenuController), nameof(MainMenuController.buttonClick)), new Bind(Ref.To(exitPanel), typeof(ScreenPanel), nameof(ScreenPanel.Open))], back: true)).Holding(
+                        Label("Label", Centred(0, 0, 162, 56), Text("EXIT", 22, "#ECF0F6", TextAlign.Center, true))))),
+                version.Is(Ui("Version",
+                    Rect(V(0, 0), V(0, 0), V(20, 16), V(640, 24), V(0, 0)),
+                    Text("Keyhole {version}   |   Esc: leave the game", 16, "#96A2B4", TextAlign.Left, false),
+                    new Comp<VersionLabel>())),
                 levelSelection.Is(new Obj("LevelSelection")
                 {
                     Shown = false,
@@ -297,19 +136,12 @@ internal static class MainMenuScene
                     },
                     Children =
                     {
-                        new Obj("Title")
-                        {
-                            Components =
-                            {
-                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 270), V(800, 60)),
-                                Text("SELECT MISSION", 48, "#FFB03A", TextAlign.Center, true),
-                            },
-                        },
+                        Label("Title", Centred(0, 270, 800, 60), Text("SELECT MISSION", 48, "#FFB03A", TextAlign.Center, true)),
                         new Obj("Hint")
                         {
                             Components =
                             {
-                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 222), V(800, 30)),
+                                Centred(0, 222, 800, 30),
                                 Text("Finish a mission to unlock the next one.", 20, "#96A2B4", TextAlign.Center, false),
                                 new Comp<TextTyper>
                                 {
@@ -317,617 +149,103 @@ internal static class MainMenuScene
                                 },
                             },
                         },
-                        new Obj("Slots")
-                        {
-                            Components =
-                            {
-                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 35), V(960, 360)),
-                            },
-                            Children =
-                            {
-                                new Obj("Slot1")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(-380, 70), V(160, 140)),
-                                        Image("shape:rounded", "#19202B"),
-                                    },
-                                    Children =
-                                    {
-                                        new Obj("Number")
-                                        {
-                                            Components =
-                                            {
-                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(140, 80)),
-                                                Text("1", 48, "#3E4C60", TextAlign.Center, true),
-                                            },
-                                        },
-                                        level1.Is(new Obj("Level1")
-                                        {
-                                            Shown = false,
-                                            Components =
-                                            {
-                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(160, 140)),
-                                                Image("shape:rounded", "#FFB03A"),
-                                                new Comp<UiButton>
-                                                {
-                                                    [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 1)),
-                                                    [nameof(UiButton.Primary)] = true,
-                                                },
-                                            },
-                                            Children =
-                                            {
-                                                new Obj("Label")
-                                                {
-                                                    Components =
-                                                    {
-                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 8), V(136, 140)),
-                                                        Text("MISSION 1", 24, "#141A24", TextAlign.Center, true),
-                                                    },
-                                                },
-                                                new Obj("Sub")
-                                                {
-                                                    Components =
-                                                    {
-                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -22), V(136, 28)),
-                                                        Text("PLAY", 16, "#141A24", TextAlign.Center, false),
-                                                    },
-                                                },
-                                            },
-                                        }),
-                                    },
-                                },
-                                new Obj("Slot2")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(-190, 70), V(160, 140)),
-                                        Image("shape:rounded", "#19202B"),
-                                    },
-                                    Children =
-                                    {
-                                        new Obj("Number")
-                                        {
-                                            Components =
-                                            {
-                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(140, 80)),
-                                                Text("2", 48, "#3E4C60", TextAlign.Center, true),
-                                            },
-                                        },
-                                        level2.Is(new Obj("Level2")
-                                        {
-                                            Shown = false,
-                                            Components =
-                                            {
-                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(160, 140)),
-                                                Image("shape:rounded", "#FFB03A"),
-                                                new Comp<UiButton>
-                                                {
-                                                    [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 2)),
-                                                    [nameof(UiButton.Primary)] = true,
-                                                },
-                                            },
-                                            Children =
-                                            {
-                                                new Obj("Label")
-                                                {
-                                                    Components =
-                                                    {
-                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 8), V(136, 140)),
-                                                        Text("MISSION 2", 24, "#141A24", TextAlign.Center, true),
-                                                    },
-                                                },
-                                                new Obj("Sub")
-                                                {
-                                                    Components =
-                                                    {
-                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -22), V(136, 28)),
-                                                        Text("PLAY", 16, "#141A24", TextAlign.Center, false),
-                                                    },
-                                                },
-                                            },
-                                        }),
-                                    },
-                                },
-                                new Obj("Slot3")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 70), V(160, 140)),
-                                        Image("shape:rounded", "#19202B"),
-                                    },
-                                    Children =
-                                    {
-                                        new Obj("Number")
-                                        {
-                                            Components =
-                                            {
-                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(140, 80)),
-                                                Text("3", 48, "#3E4C60", TextAlign.Center, true),
-                                            },
-                                        },
-                                        level3.Is(new Obj("Level3")
-                                        {
-                                            Shown = false,
-                                            Components =
-                                            {
-                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(160, 140)),
-                                                Image("shape:rounded", "#FFB03A"),
-                                                new Comp<UiButton>
-                                                {
-                                                    [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 3)),
-                                                    [nameof(UiButton.Primary)] = true,
-                                                },
-                                            },
-                                            Children =
-                                            {
-                                                new Obj("Label")
-                                                {
-                                                    Components =
-                                                    {
-                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 8), V(136, 140)),
-                                                        Text("MISSION 3", 24, "#141A24", TextAlign.Center, true),
-                                                    },
-                                                },
-                                                new Obj("Sub")
-                                                {
-                                                    Components =
-                                                    {
-                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -22), V(136, 28)),
-                                                        Text("PLAY", 16, "#141A24", TextAlign.Center, false),
-                                                    },
-                                                },
-                                            },
-                                        }),
-                                    },
-                                },
-                                new Obj("Slot4")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(190, 70), V(160, 140)),
-                                        Image("shape:rounded", "#19202B"),
-                                    },
-                                    Children =
-                                    {
-                                        new Obj("Number")
-                                        {
-                                            Components =
-                                            {
-                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(140, 80)),
-                                                Text("4", 48, "#3E4C60", TextAlign.Center, true),
-                                            },
-                                        },
-                                        level4.Is(new Obj("Level4")
-                                        {
-                                            Shown = false,
-                                            Components =
-                                            {
-                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(160, 140)),
-                                                Image("shape:rounded", "#FFB03A"),
-                                                new Comp<UiButton>
-                                                {
-                                                    [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 4)),
-                                                    [nameof(UiButton.Primary)] = true,
-                                                },
-                                            },
-                                            Children =
-                                            {
-                                                new Obj("Label")
-                                                {
-                                                    Components =
-                                                    {
-                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 8), V(136, 140)),
-                                                        Text("MISSION 4", 24, "#141A24", TextAlign.Center, true),
-                                                    },
-                                                },
-                                                new Obj("Sub")
-                                                {
-                                                    Components =
-                                                    {
-                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -22), V(136, 28)),
-                                                        Text("PLAY", 16, "#141A24", TextAlign.Center, false),
-                                                    },
-                                                },
-                                            },
-                                        }),
-                                    },
-                                },
-                                new Obj("Slot5")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(380, 70), V(160, 140)),
-                                        Image("shape:rounded", "#19202B"),
-                                    },
-                                    Children =
-                                    {
-                                        new Obj("Number")
-                                        {
-                                            Components =
-                                            {
-                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(140, 80)),
-                                                Text("5", 48, "#3E4C60", TextAlign.Center, true),
-                                            },
-                                        },
-                                        level5.Is(new Obj("Level5")
-                                        {
-                                            Shown = false,
-                                            Components =
-                                            {
-                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(160, 140)),
-                                                Image("shape:rounded", "#FFB03A"),
-                                                new Comp<UiButton>
-                                                {
-                                                    [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 5)),
-                                                    [nameof(UiButton.Primary)] = true,
-                                                },
-                                            },
-                                            Children =
-                                            {
-                                                new Obj("Label")
-                                                {
-                                                    Components =
-                                                    {
-                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 8), V(136, 140)),
-                                                        Text("MISSION 5", 24, "#141A24", TextAlign.Center, true),
-                                                    },
-                                                },
-                                                new Obj("Sub")
-                                                {
-                                                    Components =
-                                                    {
-                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -22), V(136, 28)),
-                                                        Text("PLAY", 16, "#141A24", TextAlign.Center, false),
-                                                    },
-                                                },
-                                            },
-                                        }),
-                                    },
-                                },
-                                new Obj("Slot6")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(-380, -100), V(160, 140)),
-                                        Image("shape:rounded", "#19202B"),
-                                    },
-                                    Children =
-                                    {
-                                        new Obj("Number")
-                                        {
-                                            Components =
-                                            {
-                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(140, 80)),
-                                                Text("6", 48, "#3E4C60", TextAlign.Center, true),
-                                            },
-                                        },
-                                        level6.Is(new Obj("Level6")
-                                        {
-                                            Shown = false,
-                                            Components =
-                                            {
-                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(160, 140)),
-                                                Image("shape:rounded", "#FFB03A"),
-                                                new Comp<UiButton>
-                                                {
-                                                    [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 6)),
-                                                    [nameof(UiButton.Primary)] = true,
-                                                },
-                                            },
-                                            Children =
-                                            {
-                                                new Obj("Label")
-                                                {
-                                                    Components =
-                                                    {
-                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 8), V(136, 140)),
-                                                        Text("MISSION 6", 24, "#141A24", TextAlign.Center, true),
-                                                    },
-                                                },
-                                                new Obj("Sub")
-                                                {
-                                                    Components =
-                                                    {
-                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -22), V(136, 28)),
-                                                        Text("PLAY", 16, "#141A24", TextAlign.Center, false),
-                                                    },
-                                                },
-                                            },
-                                        }),
-                                    },
-                                },
-                                new Obj("Slot7")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(-190, -100), V(160, 140)),
-                                        Image("shape:rounded", "#19202B"),
-                                    },
-                                    Children =
-                                    {
-                                        new Obj("Number")
-                                        {
-                                            Components =
-                                            {
-                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(140, 80)),
-                                                Text("7", 48, "#3E4C60", TextAlign.Center, true),
-                                            },
-                                        },
-                                        level7.Is(new Obj("Level7")
-                                        {
-                                            Shown = false,
-                                            Components =
-                                            {
-                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(160, 140)),
-                                                Image("shape:rounded", "#FFB03A"),
-                                                new Comp<UiButton>
-                                                {
-                                                    [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 7)),
-                                                    [nameof(UiButton.Primary)] = true,
-                                                },
-                                            },
-                                            Children =
-                                            {
-                                                new Obj("Label")
-                                                {
-                                                    Components =
-                                                    {
-                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 8), V(136, 140)),
-                                                        Text("MISSION 7", 24, "#141A24", TextAlign.Center, true),
-                                                    },
-                                                },
-                                                new Obj("Sub")
-                                                {
-                                                    Components =
-                                                    {
-                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -22), V(136, 28)),
-                                                        Text("PLAY", 16, "#141A24", TextAlign.Center, false),
-                                                    },
-                                                },
-                                            },
-                                        }),
-                                    },
-                                },
-                                new Obj("Slot8")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -100), V(160, 140)),
-                                        Image("shape:rounded", "#19202B"),
-                                    },
-                                    Children =
-                                    {
-                                        new Obj("Number")
-                                        {
-                                            Components =
-                                            {
-                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(140, 80)),
-                                                Text("8", 48, "#3E4C60", TextAlign.Center, true),
-                                            },
-                                        },
-                                        level8.Is(new Obj("Level8")
-                                        {
-                                            Shown = false,
-                                            Components =
-                                            {
-                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(160, 140)),
-                                                Image("shape:rounded", "#FFB03A"),
-                                                new Comp<UiButton>
-                                                {
-                                                    [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 8)),
-                                                    [nameof(UiButton.Primary)] = true,
-                                                },
-                                            },
-                                            Children =
-                                            {
-                                                new Obj("Label")
-                                                {
-                                                    Components =
-                                                    {
-                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 8), V(136, 140)),
-                                                        Text("MISSION 8", 24, "#141A24", TextAlign.Center, true),
-                                                    },
-                                                },
-                                                new Obj("Sub")
-                                                {
-                                                    Components =
-                                                    {
-                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -22), V(136, 28)),
-                                                        Text("PLAY", 16, "#141A24", TextAlign.Center, false),
-                                                    },
-                                                },
-                                            },
-                                        }),
-                                    },
-                                },
-                                new Obj("Slot9")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(190, -100), V(160, 140)),
-                                        Image("shape:rounded", "#19202B"),
-                                    },
-                                    Children =
-                                    {
-                                        new Obj("Number")
-                                        {
-                                            Components =
-                                            {
-                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(140, 80)),
-                                                Text("9", 48, "#3E4C60", TextAlign.Center, true),
-                                            },
-                                        },
-                                        level9.Is(new Obj("Level9")
-                                        {
-                                            Shown = false,
-                                            Components =
-                                            {
-                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(160, 140)),
-                                                Image("shape:rounded", "#FFB03A"),
-                                                new Comp<UiButton>
-                                                {
-                                                    [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 9)),
-                                                    [nameof(UiButton.Primary)] = true,
-                                                },
-                                            },
-                                            Children =
-                                            {
-                                                new Obj("Label")
-                                                {
-                                                    Components =
-                                                    {
-                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 8), V(136, 140)),
-                                                        Text("MISSION 9", 24, "#141A24", TextAlign.Center, true),
-                                                    },
-                                                },
-                                                new Obj("Sub")
-                                                {
-                                                    Components =
-                                                    {
-                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -22), V(136, 28)),
-                                                        Text("PLAY", 16, "#141A24", TextAlign.Center, false),
-                                                    },
-                                                },
-                                            },
-                                        }),
-                                    },
-                                },
-                                new Obj("Slot10")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(380, -100), V(160, 140)),
-                                        Image("shape:rounded", "#19202B"),
-                                    },
-                                    Children =
-                                    {
-                                        new Obj("Number")
-                                        {
-                                            Components =
-                                            {
-                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(140, 80)),
-                                                Text("10", 48, "#3E4C60", TextAlign.Center, true),
-                                            },
-                                        },
-                                        level10.Is(new Obj("Level10")
-                                        {
-                                            Shown = false,
-                                            Components =
-                                            {
-                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(160, 140)),
-                                                Image("shape:rounded", "#FFB03A"),
-                                                new Comp<UiButton>
-                                                {
-                                                    [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 10)),
-                                                    [nameof(UiButton.Primary)] = true,
-                                                },
-                                            },
-                                            Children =
-                                            {
-                                                new Obj("Label")
-                                                {
-                                                    Components =
-                                                    {
-                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 8), V(136, 140)),
-                                                        Text("MISSION 10", 24, "#141A24", TextAlign.Center, true),
-                                                    },
-                                                },
-                                                new Obj("Sub")
-                                                {
-                                                    Components =
-                                                    {
-                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -22), V(136, 28)),
-                                                        Text("PLAY", 16, "#141A24", TextAlign.Center, false),
-                                                    },
-                                                },
-                                            },
-                                        }),
-                                    },
-                                },
-                            },
-                        },
-                        new Obj("Bottom")
-                        {
-                            Components =
-                            {
-                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -210), V(900, 70)),
-                            },
-                            Children =
-                            {
-                                new Obj("Back")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(-310, 0), V(220, 64)),
-                                        Image("shape:rounded", "#2C384A"),
-                                        new Comp<UiButton>
-                                        {
-                                            [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(ScreenPanel), nameof(ScreenPanel.Close)), new Bind(Ref.To(menuController), typeof(MainMenuController), nameof(MainMenuController.LevelSelectionToMainBack)), new Bind(Ref.To(menuController), typeof(SoundCue), nameof(SoundCue.PlayCue), 0)),
-                                            [nameof(UiButton.Back)] = true,
-                                        },
-                                    },
-                                    Children =
-                                    {
-                                        new Obj("Label")
-                                        {
-                                            Components =
-                                            {
-                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(196, 64)),
-                                                Text("BACK", 26, "#ECF0F6", TextAlign.Center, true),
-                                            },
-                                        },
-                                    },
-                                },
-                                new Obj("NewGame")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(260, 64)),
-                                        Image("shape:rounded", "#2C384A"),
-                                        new Comp<UiButton>
-                                        {
-                                            [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.NewGame), 1)),
-                                        },
-                                    },
-                                    Children =
-                                    {
-                                        new Obj("Label")
-                                        {
-                                            Components =
-                                            {
-                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(236, 64)),
-                                                Text("NEW GAME", 26, "#ECF0F6", TextAlign.Center, true),
-                                            },
-                                        },
-                                    },
-                                },
-                                continueObj.Is(new Obj("Continue")
-                                {
-                                    Shown = false,
-                                    Components =
-                                    {
-                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(310, 0), V(260, 64)),
-                                        Image("shape:rounded", "#FFB03A"),
-                                        new Comp<UiButton>
-                                        {
-                                            [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.ContinueGame))),
-                                        },
-                                    },
-                                    Children =
-                                    {
-                                        new Obj("Label")
-                                        {
-                                            Components =
-                                            {
-                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(236, 64)),
-                                                Text("CONTINUE", 26, "#141A24", TextAlign.Center, true),
-                                            },
-                                        },
-                                    },
-                                }),
-                            },
-                        },
+                        Ui("Slots", Centred(0, 35, 960, 360)).Holding(
+                            Ui("Slot1", Centred(-380, 70, 160, 140), Image("shape:rounded", "#19202B")).Holding(
+                                Label("Number", Centred(0, 0, 140, 80), Text("1", 48, "#3E4C60", TextAlign.Center, true)),
+                                level1.Is(Ui("Level1",
+                                    Centred(0, 0, 160, 140),
+                                    Image("shape:rounded", "#FFB03A"),
+                                    Press([new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 1)], primary: true)).Hidden().Holding(
+                                    Label("Label", Centred(0, 8, 136, 140), Text("MISSION 1", 24, "#141A24", TextAlign.Center, true)),
+                                    Label("Sub", Centred(0, -22, 136, 28), Text("PLAY", 16, "#141A24", TextAlign.Center, false))))),
+                            Ui("Slot2", Centred(-190, 70, 160, 140), Image("shape:rounded", "#19202B")).Holding(
+                                Label("Number", Centred(0, 0, 140, 80), Text("2", 48, "#3E4C60", TextAlign.Center, true)),
+                                level2.Is(Ui("Level2",
+                                    Centred(0, 0, 160, 140),
+                                    Image("shape:rounded", "#FFB03A"),
+                                    Press([new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 2)], primary: true)).Hidden().Holding(
+                                    Label("Label", Centred(0, 8, 136, 140), Text("MISSION 2", 24, "#141A24", TextAlign.Center, true)),
+                                    Label("Sub", Centred(0, -22, 136, 28), Text("PLAY", 16, "#141A24", TextAlign.Center, false))))),
+                            Ui("Slot3", Centred(0, 70, 160, 140), Image("shape:rounded", "#19202B")).Holding(
+                                Label("Number", Centred(0, 0, 140, 80), Text("3", 48, "#3E4C60", TextAlign.Center, true)),
+                                level3.Is(Ui("Level3",
+                                    Centred(0, 0, 160, 140),
+                                    Image("shape:rounded", "#FFB03A"),
+                                    Press([new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 3)], primary: true)).Hidden().Holding(
+                                    Label("Label", Centred(0, 8, 136, 140), Text("MISSION 3", 24, "#141A24", TextAlign.Center, true)),
+                                    Label("Sub", Centred(0, -22, 136, 28), Text("PLAY", 16, "#141A24", TextAlign.Center, false))))),
+                            Ui("Slot4", Centred(190, 70, 160, 140), Image("shape:rounded", "#19202B")).Holding(
+                                Label("Number", Centred(0, 0, 140, 80), Text("4", 48, "#3E4C60", TextAlign.Center, true)),
+                                level4.Is(Ui("Level4",
+                                    Centred(0, 0, 160, 140),
+                                    Image("shape:rounded", "#FFB03A"),
+                                    Press([new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 4)], primary: true)).Hidden().Holding(
+                                    Label("Label", Centred(0, 8, 136, 140), Text("MISSION 4", 24, "#141A24", TextAlign.Center, true)),
+                                    Label("Sub", Centred(0, -22, 136, 28), Text("PLAY", 16, "#141A24", TextAlign.Center, false))))),
+                            Ui("Slot5", Centred(380, 70, 160, 140), Image("shape:rounded", "#19202B")).Holding(
+                                Label("Number", Centred(0, 0, 140, 80), Text("5", 48, "#3E4C60", TextAlign.Center, true)),
+                                level5.Is(Ui("Level5",
+                                    Centred(0, 0, 160, 140),
+                                    Image("shape:rounded", "#FFB03A"),
+                                    Press([new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 5)], primary: true)).Hidden().Holding(
+                                    Label("Label", Centred(0, 8, 136, 140), Text("MISSION 5", 24, "#141A24", TextAlign.Center, true)),
+                                    Label("Sub", Centred(0, -22, 136, 28), Text("PLAY", 16, "#141A24", TextAlign.Center, false))))),
+                            Ui("Slot6", Centred(-380, -100, 160, 140), Image("shape:rounded", "#19202B")).Holding(
+                                Label("Number", Centred(0, 0, 140, 80), Text("6", 48, "#3E4C60", TextAlign.Center, true)),
+                                level6.Is(Ui("Level6",
+                                    Centred(0, 0, 160, 140),
+                                    Image("shape:rounded", "#FFB03A"),
+                                    Press([new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 6)], primary: true)).Hidden().Holding(
+                                    Label("Label", Centred(0, 8, 136, 140), Text("MISSION 6", 24, "#141A24", TextAlign.Center, true)),
+                                    Label("Sub", Centred(0, -22, 136, 28), Text("PLAY", 16, "#141A24", TextAlign.Center, false))))),
+                            Ui("Slot7", Centred(-190, -100, 160, 140), Image("shape:rounded", "#19202B")).Holding(
+                                Label("Number", Centred(0, 0, 140, 80), Text("7", 48, "#3E4C60", TextAlign.Center, true)),
+                                level7.Is(Ui("Level7",
+                                    Centred(0, 0, 160, 140),
+                                    Image("shape:rounded", "#FFB03A"),
+                                    Press([new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 7)], primary: true)).Hidden().Holding(
+                                    Label("Label", Centred(0, 8, 136, 140), Text("MISSION 7", 24, "#141A24", TextAlign.Center, true)),
+                                    Label("Sub", Centred(0, -22, 136, 28), Text("PLAY", 16, "#141A24", TextAlign.Center, false))))),
+                            Ui("Slot8", Centred(0, -100, 160, 140), Image("shape:rounded", "#19202B")).Holding(
+                                Label("Number", Centred(0, 0, 140, 80), Text("8", 48, "#3E4C60", TextAlign.Center, true)),
+                                level8.Is(Ui("Level8",
+                                    Centred(0, 0, 160, 140),
+                                    Image("shape:rounded", "#FFB03A"),
+                                    Press([new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 8)], primary: true)).Hidden().Holding(
+                                    Label("Label", Centred(0, 8, 136, 140), Text("MISSION 8", 24, "#141A24", TextAlign.Center, true)),
+                                    Label("Sub", Centred(0, -22, 136, 28), Text("PLAY", 16, "#141A24", TextAlign.Center, false))))),
+                            Ui("Slot9", Centred(190, -100, 160, 140), Image("shape:rounded", "#19202B")).Holding(
+                                Label("Number", Centred(0, 0, 140, 80), Text("9", 48, "#3E4C60", TextAlign.Center, true)),
+                                level9.Is(Ui("Level9",
+                                    Centred(0, 0, 160, 140),
+                                    Image("shape:rounded", "#FFB03A"),
+                                    Press([new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 9)], primary: true)).Hidden().Holding(
+                                    Label("Label", Centred(0, 8, 136, 140), Text("MISSION 9", 24, "#141A24", TextAlign.Center, true)),
+                                    Label("Sub", Centred(0, -22, 136, 28), Text("PLAY", 16, "#141A24", TextAlign.Center, false))))),
+                            Ui("Slot10", Centred(380, -100, 160, 140), Image("shape:rounded", "#19202B")).Holding(
+                                Label("Number", Centred(0, 0, 140, 80), Text("10", 48, "#3E4C60", TextAlign.Center, true)),
+                                level10.Is(Ui("Level10",
+                                    Centred(0, 0, 160, 140),
+                                    Image("shape:rounded", "#FFB03A"),
+                                    Press([new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.levelSetting), 10)], primary: true)).Hidden().Holding(
+                                    Label("Label", Centred(0, 8, 136, 140), Text("MISSION 10", 24, "#141A24", TextAlign.Center, true)),
+                                    Label("Sub", Centred(0, -22, 136, 28), Text("PLAY", 16, "#141A24", TextAlign.Center, false)))))),
+                        Ui("Bottom", Centred(0, -210, 900, 70)).Holding(
+                            Ui("Back",
+                                Centred(-310, 0, 220, 64),
+                                Image("shape:rounded", "#2C384A"),
+                                Press([new Bind(Ref.To(levelSelection), typeof(ScreenPanel), nameof(ScreenPanel.Close)), new Bind(Ref.To(menuController), typeof(MainMenuController), nameof(MainMenuController.LevelSelectionToMainBack)), new Bind(Ref.To(menuController), typeof(SoundCue), nameof(SoundCue.PlayCue), 0)], back: true)).Holding(
+                                Label("Label", Centred(0, 0, 196, 64), Text("BACK", 26, "#ECF0F6", TextAlign.Center, true))),
+                            Ui("NewGame",
+                                Centred(0, 0, 260, 64),
+                                Image("shape:rounded", "#2C384A"),
+                                Press([new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.NewGame), 1)])).Holding(
+                                Label("Label", Centred(0, 0, 236, 64), Text("NEW GAME", 26, "#ECF0F6", TextAlign.Center, true))),
+                            continueObj.Is(Ui("Continue",
+                                Centred(310, 0, 260, 64),
+                                Image("shape:rounded", "#FFB03A"),
+                                Press([new Bind(Ref.To(levelSelection), typeof(levelManager1), nameof(levelManager1.ContinueGame))])).Hidden().Holding(
+                                Label("Label", Centred(0, 0, 236, 64), Text("CONTINUE", 26, "#141A24", TextAlign.Center, true))))),
                     },
                 }),
             },

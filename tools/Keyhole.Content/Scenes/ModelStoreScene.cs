@@ -420,57 +420,13 @@ internal static class ModelStoreScene
                     },
                     Children =
                     {
-                        new Obj("Back")
-                        {
-                            Components =
-                            {
-                                Rect(V(0, 0.5f), V(0, 0.5f), V(24, 0), V(56, 56), V(0, 0.5f)),
-                                new Comp<UiImage>
-                                {
-                                    [nameof(UiImage.Color)] = "#2C384A",
-                                    [nameof(UiImage.Sprite)] = "shape:circle",
-                                },
-                                new Comp<UiButton>
-                                {
-                                    [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(modelStore), typeof(StoreManager), nameof(StoreManager.BtnSoundControl)), new Bind(Ref.To(loadingScreen), typeof(SceneLoaderScreen), nameof(SceneLoaderScreen.LoadScene), "MainMenu")),
-                                    [nameof(UiButton.Back)] = true,
-                                },
-                            },
-                            Children =
-                            {
-                                new Obj("Icon")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(28, 28)),
-                                        new Comp<UiImage>
-                                        {
-                                            [nameof(UiImage.Color)] = "#ECF0F6",
-                                            [nameof(UiImage.Sprite)] = "store/back",
-                                        },
-                                    },
-                                },
-                            },
-                        },
-                        new Obj("Title")
-                        {
-                            Components =
-                            {
-                                Rect(V(0, 0.5f), V(0, 0.5f), V(100, 0), V(400, 40), V(0, 0.5f)),
-                                Text("MODEL STORE", 32, "#ECF0F6", TextAlign.Left, true),
-                            },
-                        },
-                        new Obj("Accent")
-                        {
-                            Components =
-                            {
-                                Rect(V(0, 0), V(1, 0), V(0, 0), V(0, 3), V(0.5f, 0)),
-                                new Comp<UiImage>
-                                {
-                                    [nameof(UiImage.Color)] = "#FFB03A",
-                                },
-                            },
-                        },
+                        Ui("Back",
+                            Rect(V(0, 0.5f), V(0, 0.5f), V(24, 0), V(56, 56), V(0, 0.5f)),
+                            Fill("#2C384A", "shape:circle"),
+                            Press([new Bind(Ref.To(modelStore), typeof(StoreManager), nameof(StoreManager.BtnSoundControl)), new Bind(Ref.To(loadingScreen), typeof(SceneLoaderScreen), nameof(SceneLoaderScreen.LoadScene), "MainMenu")], back: true)).Holding(
+                            Panel("Icon", Centred(0, 0, 28, 28), "#ECF0F6", "store/back")),
+                        Label("Title", Rect(V(0, 0.5f), V(0, 0.5f), V(100, 0), V(400, 40), V(0, 0.5f)), Text("MODEL STORE", 32, "#ECF0F6", TextAlign.Left, true)),
+                        Panel("Accent", Rect(V(0, 0), V(1, 0), V(0, 0), V(0, 3), V(0.5f, 0)), "#FFB03A"),
                         watchVideo.Is(new Obj("Watch Video")
                         {
                             Components =
@@ -492,63 +448,13 @@ internal static class ModelStoreScene
                             },
                             Children =
                             {
-                                new Obj("Icon")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0, 0.5f), V(0, 0.5f), V(16, 0), V(30, 30), V(0, 0.5f)),
-                                        new Comp<UiImage>
-                                        {
-                                            [nameof(UiImage.Color)] = "#FFB03A",
-                                            [nameof(UiImage.Sprite)] = "store/play",
-                                        },
-                                    },
-                                },
-                                new Obj("Label")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0, 0), V(1, 1), V(18, 0), V(-36, 0)),
-                                        Text("WATCH  +1000", 22, "#FFB03A", TextAlign.Center, true),
-                                    },
-                                },
+                                Panel("Icon", Rect(V(0, 0.5f), V(0, 0.5f), V(16, 0), V(30, 30), V(0, 0.5f)), "#FFB03A", "store/play"),
+                                Label("Label", Rect(V(0, 0), V(1, 1), V(18, 0), V(-36, 0)), Text("WATCH  +1000", 22, "#FFB03A", TextAlign.Center, true)),
                             },
                         }),
-                        new Obj("Cash")
-                        {
-                            Components =
-                            {
-                                Rect(V(1, 0.5f), V(1, 0.5f), V(-24, 0), V(210, 52), V(1, 0.5f)),
-                                new Comp<UiImage>
-                                {
-                                    [nameof(UiImage.Color)] = "#0F141C",
-                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                },
-                            },
-                            Children =
-                            {
-                                new Obj("Coin")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0, 0.5f), V(0, 0.5f), V(14, 0), V(30, 30), V(0, 0.5f)),
-                                        new Comp<UiImage>
-                                        {
-                                            [nameof(UiImage.Color)] = "#FFB03A",
-                                            [nameof(UiImage.Sprite)] = "store/coin",
-                                        },
-                                    },
-                                },
-                                cashText.Is(new Obj("Cash Text")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0, 0), V(1, 1), V(54, 0), V(-68, 0), V(0, 0.5f)),
-                                        Text("0", 28, "#ECF0F6", TextAlign.Right, true),
-                                    },
-                                }),
-                            },
-                        },
+                        Panel("Cash", Rect(V(1, 0.5f), V(1, 0.5f), V(-24, 0), V(210, 52), V(1, 0.5f)), "#0F141C", "shape:rounded").Holding(
+                            Panel("Coin", Rect(V(0, 0.5f), V(0, 0.5f), V(14, 0), V(30, 30), V(0, 0.5f)), "#FFB03A", "store/coin"),
+                            cashText.Is(Label("Cash Text", Rect(V(0, 0), V(1, 1), V(54, 0), V(-68, 0), V(0, 0.5f)), Text("0", 28, "#ECF0F6", TextAlign.Right, true)))),
                     },
                 },
                 new Obj("Characteristics Panel")
@@ -591,185 +497,30 @@ internal static class ModelStoreScene
                                     },
                                     Children =
                                     {
-                                        new Obj("Number")
-                                        {
-                                            Components =
-                                            {
-                                                Rect(V(0, 1), V(0, 1), V(30, -26), V(200, 24), V(0, 1)),
-                                                Text("01 / 05", 16, "#96A2B4", TextAlign.Left, true),
-                                            },
-                                        },
-                                        new Obj("Name")
-                                        {
-                                            Components =
-                                            {
-                                                Rect(V(0, 1), V(1, 1), V(30, -56), V(-60, 48), V(0, 1)),
-                                                Text("SHADOW", 40, "#ECF0F6", TextAlign.Left, true),
-                                            },
-                                        },
-                                        new Obj("Role")
-                                        {
-                                            Components =
-                                            {
-                                                Rect(V(0, 1), V(1, 1), V(30, -110), V(-60, 28), V(0, 1)),
-                                                Text("Standard issue. Blends into any dark corner.", 19, "#96A2B4", TextAlign.Left),
-                                            },
-                                        },
+                                        Label("Number", Rect(V(0, 1), V(0, 1), V(30, -26), V(200, 24), V(0, 1)), Text("01 / 05", 16, "#96A2B4", TextAlign.Left, true)),
+                                        Label("Name", Rect(V(0, 1), V(1, 1), V(30, -56), V(-60, 48), V(0, 1)), Text("SHADOW", 40, "#ECF0F6", TextAlign.Left, true)),
+                                        Label("Role", Rect(V(0, 1), V(1, 1), V(30, -110), V(-60, 28), V(0, 1)), Text("Standard issue. Blends into any dark corner.", 19, "#96A2B4", TextAlign.Left)),
                                     },
                                 }),
-                                name1.Is(new Obj("Name 1")
-                                {
-                                    Shown = false,
-                                    Components =
-                                    {
-                                        FullRect(),
-                                    },
-                                    Children =
-                                    {
-                                        new Obj("Number")
-                                        {
-                                            Components =
-                                            {
-                                                Rect(V(0, 1), V(0, 1), V(30, -26), V(200, 24), V(0, 1)),
-                                                Text("02 / 05", 16, "#96A2B4", TextAlign.Left, true),
-                                            },
-                                        },
-                                        new Obj("Name")
-                                        {
-                                            Components =
-                                            {
-                                                Rect(V(0, 1), V(1, 1), V(30, -56), V(-60, 48), V(0, 1)),
-                                                Text("COURIER", 40, "#ECF0F6", TextAlign.Left, true),
-                                            },
-                                        },
-                                        new Obj("Role")
-                                        {
-                                            Components =
-                                            {
-                                                Rect(V(0, 1), V(1, 1), V(30, -110), V(-60, 28), V(0, 1)),
-                                                Text("Light on her feet, first through every door.", 19, "#96A2B4", TextAlign.Left),
-                                            },
-                                        },
-                                    },
-                                }),
-                                name2.Is(new Obj("Name 2")
-                                {
-                                    Shown = false,
-                                    Components =
-                                    {
-                                        FullRect(),
-                                    },
-                                    Children =
-                                    {
-                                        new Obj("Number")
-                                        {
-                                            Components =
-                                            {
-                                                Rect(V(0, 1), V(0, 1), V(30, -26), V(200, 24), V(0, 1)),
-                                                Text("03 / 05", 16, "#96A2B4", TextAlign.Left, true),
-                                            },
-                                        },
-                                        new Obj("Name")
-                                        {
-                                            Components =
-                                            {
-                                                Rect(V(0, 1), V(1, 1), V(30, -56), V(-60, 48), V(0, 1)),
-                                                Text("GHOST", 40, "#ECF0F6", TextAlign.Left, true),
-                                            },
-                                        },
-                                        new Obj("Role")
-                                        {
-                                            Components =
-                                            {
-                                                Rect(V(0, 1), V(1, 1), V(30, -110), V(-60, 28), V(0, 1)),
-                                                Text("Night-vision goggles and a very quiet step.", 19, "#96A2B4", TextAlign.Left),
-                                            },
-                                        },
-                                    },
-                                }),
-                                name3.Is(new Obj("Name 3")
-                                {
-                                    Shown = false,
-                                    Components =
-                                    {
-                                        FullRect(),
-                                    },
-                                    Children =
-                                    {
-                                        new Obj("Number")
-                                        {
-                                            Components =
-                                            {
-                                                Rect(V(0, 1), V(0, 1), V(30, -26), V(200, 24), V(0, 1)),
-                                                Text("04 / 05", 16, "#96A2B4", TextAlign.Left, true),
-                                            },
-                                        },
-                                        new Obj("Name")
-                                        {
-                                            Components =
-                                            {
-                                                Rect(V(0, 1), V(1, 1), V(30, -56), V(-60, 48), V(0, 1)),
-                                                Text("BRUTE", 40, "#ECF0F6", TextAlign.Left, true),
-                                            },
-                                        },
-                                        new Obj("Role")
-                                        {
-                                            Components =
-                                            {
-                                                Rect(V(0, 1), V(1, 1), V(30, -110), V(-60, 28), V(0, 1)),
-                                                Text("Walks through the guards instead of around them.", 19, "#96A2B4", TextAlign.Left),
-                                            },
-                                        },
-                                    },
-                                }),
-                                name4.Is(new Obj("Name 4")
-                                {
-                                    Shown = false,
-                                    Components =
-                                    {
-                                        FullRect(),
-                                    },
-                                    Children =
-                                    {
-                                        new Obj("Number")
-                                        {
-                                            Components =
-                                            {
-                                                Rect(V(0, 1), V(0, 1), V(30, -26), V(200, 24), V(0, 1)),
-                                                Text("05 / 05", 16, "#96A2B4", TextAlign.Left, true),
-                                            },
-                                        },
-                                        new Obj("Name")
-                                        {
-                                            Components =
-                                            {
-                                                Rect(V(0, 1), V(1, 1), V(30, -56), V(-60, 48), V(0, 1)),
-                                                Text("VIPER", 40, "#ECF0F6", TextAlign.Left, true),
-                                            },
-                                        },
-                                        new Obj("Role")
-                                        {
-                                            Components =
-                                            {
-                                                Rect(V(0, 1), V(1, 1), V(30, -110), V(-60, 28), V(0, 1)),
-                                                Text("Visor down, blades ready, gone before the alarm.", 19, "#96A2B4", TextAlign.Left),
-                                            },
-                                        },
-                                    },
-                                }),
+                                name1.Is(Ui("Name 1", FullRect()).Hidden().Holding(
+                                    Label("Number", Rect(V(0, 1), V(0, 1), V(30, -26), V(200, 24), V(0, 1)), Text("02 / 05", 16, "#96A2B4", TextAlign.Left, true)),
+                                    Label("Name", Rect(V(0, 1), V(1, 1), V(30, -56), V(-60, 48), V(0, 1)), Text("COURIER", 40, "#ECF0F6", TextAlign.Left, true)),
+                                    Label("Role", Rect(V(0, 1), V(1, 1), V(30, -110), V(-60, 28), V(0, 1)), Text("Light on her feet, first through every door.", 19, "#96A2B4", TextAlign.Left)))),
+                                name2.Is(Ui("Name 2", FullRect()).Hidden().Holding(
+                                    Label("Number", Rect(V(0, 1), V(0, 1), V(30, -26), V(200, 24), V(0, 1)), Text("03 / 05", 16, "#96A2B4", TextAlign.Left, true)),
+                                    Label("Name", Rect(V(0, 1), V(1, 1), V(30, -56), V(-60, 48), V(0, 1)), Text("GHOST", 40, "#ECF0F6", TextAlign.Left, true)),
+                                    Label("Role", Rect(V(0, 1), V(1, 1), V(30, -110), V(-60, 28), V(0, 1)), Text("Night-vision goggles and a very quiet step.", 19, "#96A2B4", TextAlign.Left)))),
+                                name3.Is(Ui("Name 3", FullRect()).Hidden().Holding(
+                                    Label("Number", Rect(V(0, 1), V(0, 1), V(30, -26), V(200, 24), V(0, 1)), Text("04 / 05", 16, "#96A2B4", TextAlign.Left, true)),
+                                    Label("Name", Rect(V(0, 1), V(1, 1), V(30, -56), V(-60, 48), V(0, 1)), Text("BRUTE", 40, "#ECF0F6", TextAlign.Left, true)),
+                                    Label("Role", Rect(V(0, 1), V(1, 1), V(30, -110), V(-60, 28), V(0, 1)), Text("Walks through the guards instead of around them.", 19, "#96A2B4", TextAlign.Left)))),
+                                name4.Is(Ui("Name 4", FullRect()).Hidden().Holding(
+                                    Label("Number", Rect(V(0, 1), V(0, 1), V(30, -26), V(200, 24), V(0, 1)), Text("05 / 05", 16, "#96A2B4", TextAlign.Left, true)),
+                                    Label("Name", Rect(V(0, 1), V(1, 1), V(30, -56), V(-60, 48), V(0, 1)), Text("VIPER", 40, "#ECF0F6", TextAlign.Left, true)),
+                                    Label("Role", Rect(V(0, 1), V(1, 1), V(30, -110), V(-60, 28), V(0, 1)), Text("Visor down, blades ready, gone before the alarm.", 19, "#96A2B4", TextAlign.Left)))),
                             },
                         },
-                        new Obj("Divider")
-                        {
-                            Components =
-                            {
-                                Rect(V(0, 1), V(1, 1), V(0, -150), V(-60, 2), V(0.5f, 1)),
-                                new Comp<UiImage>
-                                {
-                                    [nameof(UiImage.Color)] = "#2C384A",
-                                },
-                            },
-                        },
+                        Panel("Divider", Rect(V(0, 1), V(1, 1), V(0, -150), V(-60, 2), V(0.5f, 1)), "#2C384A"),
                         new Obj("Power Bar Row")
                         {
                             Components =
@@ -778,14 +529,7 @@ internal static class ModelStoreScene
                             },
                             Children =
                             {
-                                new Obj("Caption")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0, 0.5f), V(0, 0.5f), V(0, 0), V(150, 30), V(0, 0.5f)),
-                                        Text("POWER", 18, "#96A2B4", TextAlign.Left, true),
-                                    },
-                                },
+                                Label("Caption", Rect(V(0, 0.5f), V(0, 0.5f), V(0, 0), V(150, 30), V(0, 0.5f)), Text("POWER", 18, "#96A2B4", TextAlign.Left, true)),
                                 new Obj("Track")
                                 {
                                     Components =
@@ -825,14 +569,7 @@ internal static class ModelStoreScene
                             },
                             Children =
                             {
-                                new Obj("Caption")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0, 0.5f), V(0, 0.5f), V(0, 0), V(150, 30), V(0, 0.5f)),
-                                        Text("SPEED", 18, "#96A2B4", TextAlign.Left, true),
-                                    },
-                                },
+                                Label("Caption", Rect(V(0, 0.5f), V(0, 0.5f), V(0, 0), V(150, 30), V(0, 0.5f)), Text("SPEED", 18, "#96A2B4", TextAlign.Left, true)),
                                 new Obj("Track")
                                 {
                                     Components =
@@ -872,14 +609,7 @@ internal static class ModelStoreScene
                             },
                             Children =
                             {
-                                new Obj("Caption")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0, 0.5f), V(0, 0.5f), V(0, 0), V(150, 30), V(0, 0.5f)),
-                                        Text("STABILITY", 18, "#96A2B4", TextAlign.Left, true),
-                                    },
-                                },
+                                Label("Caption", Rect(V(0, 0.5f), V(0, 0.5f), V(0, 0), V(150, 30), V(0, 0.5f)), Text("STABILITY", 18, "#96A2B4", TextAlign.Left, true)),
                                 new Obj("Track")
                                 {
                                     Components =
@@ -911,270 +641,43 @@ internal static class ModelStoreScene
                                 },
                             },
                         },
-                        new Obj("Divider 2")
-                        {
-                            Components =
-                            {
-                                Rect(V(0, 0), V(1, 0), V(0, 124), V(-60, 2), V(0.5f, 0)),
-                                new Comp<UiImage>
-                                {
-                                    [nameof(UiImage.Color)] = "#2C384A",
-                                },
-                            },
-                        },
-                        new Obj("Price Tag")
-                        {
-                            Components =
-                            {
-                                Rect(V(0, 0), V(0, 0), V(30, 30), V(190, 64), V(0, 0)),
-                                new Comp<UiImage>
-                                {
-                                    [nameof(UiImage.Color)] = "#3A2C14",
-                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                },
-                            },
-                            Children =
-                            {
-                                new Obj("Coin")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0, 0.5f), V(0, 0.5f), V(16, 0), V(32, 32), V(0, 0.5f)),
-                                        new Comp<UiImage>
-                                        {
-                                            [nameof(UiImage.Color)] = "#FFB03A",
-                                            [nameof(UiImage.Sprite)] = "store/coin",
-                                        },
-                                    },
-                                },
-                                price.Is(new Obj("Price")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0, 0), V(1, 1), V(56, 0), V(-66, 0), V(0, 0.5f)),
-                                        Text("0", 30, "#FFB03A", TextAlign.Left, true),
-                                    },
-                                }),
-                            },
-                        },
-                        buy.Is(new Obj("Buy")
-                        {
-                            Shown = false,
-                            Components =
-                            {
-                                Rect(V(1, 0), V(1, 0), V(-30, 30), V(230, 64), V(1, 0)),
-                                new Comp<UiImage>
-                                {
-                                    [nameof(UiImage.Color)] = "#FFB03A",
-                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                },
-                                new Comp<UiButton>
-                                {
-                                    [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(modelStore), typeof(StoreManager), nameof(StoreManager.Buy))),
-                                    [nameof(UiButton.Primary)] = true,
-                                },
-                            },
-                            Children =
-                            {
-                                new Obj("Icon")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0, 0.5f), V(0, 0.5f), V(18, 0), V(34, 34), V(0, 0.5f)),
-                                        new Comp<UiImage>
-                                        {
-                                            [nameof(UiImage.Color)] = "#141A24",
-                                            [nameof(UiImage.Sprite)] = "store/cart",
-                                        },
-                                    },
-                                },
-                                new Obj("Label")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0, 0), V(1, 1), V(20, 0), V(-40, 0)),
-                                        Text("BUY", 26, "#141A24", TextAlign.Center, true),
-                                    },
-                                },
-                            },
-                        }),
-                        select.Is(new Obj("Select")
-                        {
-                            Components =
-                            {
-                                Rect(V(1, 0), V(1, 0), V(-30, 30), V(230, 64), V(1, 0)),
-                                new Comp<UiImage>
-                                {
-                                    [nameof(UiImage.Color)] = "#2C384A",
-                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                },
-                                new Comp<UiButton>
-                                {
-                                    [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(modelStore), typeof(StoreManager), nameof(StoreManager.Select))),
-                                    [nameof(UiButton.Primary)] = true,
-                                },
-                            },
-                            Children =
-                            {
-                                new Obj("Icon")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0, 0.5f), V(0, 0.5f), V(18, 0), V(34, 34), V(0, 0.5f)),
-                                        new Comp<UiImage>
-                                        {
-                                            [nameof(UiImage.Color)] = "#ECF0F6",
-                                            [nameof(UiImage.Sprite)] = "store/shirt",
-                                        },
-                                    },
-                                },
-                                new Obj("Label")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0, 0), V(1, 1), V(20, 0), V(-40, 0)),
-                                        Text("SELECT", 26, "#ECF0F6", TextAlign.Center, true),
-                                    },
-                                },
-                            },
-                        }),
-                        selected.Is(new Obj("Selected")
-                        {
-                            Shown = false,
-                            Components =
-                            {
-                                Rect(V(1, 0), V(1, 0), V(-30, 30), V(230, 64), V(1, 0)),
-                                new Comp<UiImage>
-                                {
-                                    [nameof(UiImage.Color)] = "#23352A",
-                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                },
-                            },
-                            Children =
-                            {
-                                new Obj("Icon")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0, 0.5f), V(0, 0.5f), V(18, 0), V(30, 30), V(0, 0.5f)),
-                                        new Comp<UiImage>
-                                        {
-                                            [nameof(UiImage.Color)] = "#6CC07A",
-                                            [nameof(UiImage.Sprite)] = "store/check",
-                                        },
-                                    },
-                                },
-                                new Obj("Label")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0, 0), V(1, 1), V(20, 0), V(-40, 0)),
-                                        Text("SELECTED", 24, "#6CC07A", TextAlign.Center, true),
-                                    },
-                                },
-                            },
-                        }),
+                        Panel("Divider 2", Rect(V(0, 0), V(1, 0), V(0, 124), V(-60, 2), V(0.5f, 0)), "#2C384A"),
+                        Panel("Price Tag", Rect(V(0, 0), V(0, 0), V(30, 30), V(190, 64), V(0, 0)), "#3A2C14", "shape:rounded").Holding(
+                            Panel("Coin", Rect(V(0, 0.5f), V(0, 0.5f), V(16, 0), V(32, 32), V(0, 0.5f)), "#FFB03A", "store/coin"),
+                            price.Is(Label("Price", Rect(V(0, 0), V(1, 1), V(56, 0), V(-66, 0), V(0, 0.5f)), Text("0", 30, "#FFB03A", TextAlign.Left, true)))),
+                        buy.Is(Ui("Buy",
+                            Rect(V(1, 0), V(1, 0), V(-30, 30), V(230, 64), V(1, 0)),
+                            Fill("#FFB03A", "shape:rounded"),
+                            Press([new Bind(Ref.To(modelStore), typeof(StoreManager), nameof(StoreManager.Buy))], primary: true)).Hidden().Holding(
+                            Panel("Icon", Rect(V(0, 0.5f), V(0, 0.5f), V(18, 0), V(34, 34), V(0, 0.5f)), "#141A24", "store/cart"),
+                            Label("Label", Rect(V(0, 0), V(1, 1), V(20, 0), V(-40, 0)), Text("BUY", 26, "#141A24", TextAlign.Center, true)))),
+                        select.Is(Ui("Select",
+                            Rect(V(1, 0), V(1, 0), V(-30, 30), V(230, 64), V(1, 0)),
+                            Fill("#2C384A", "shape:rounded"),
+                            Press([new Bind(Ref.To(modelStore), typeof(StoreManager), nameof(StoreManager.Select))], primary: true)).Holding(
+                            Panel("Icon", Rect(V(0, 0.5f), V(0, 0.5f), V(18, 0), V(34, 34), V(0, 0.5f)), "#ECF0F6", "store/shirt"),
+                            Label("Label", Rect(V(0, 0), V(1, 1), V(20, 0), V(-40, 0)), Text("SELECT", 26, "#ECF0F6", TextAlign.Center, true)))),
+                        selected.Is(Panel("Selected", Rect(V(1, 0), V(1, 0), V(-30, 30), V(230, 64), V(1, 0)), "#23352A", "shape:rounded").Hidden().Holding(
+                            Panel("Icon", Rect(V(0, 0.5f), V(0, 0.5f), V(18, 0), V(30, 30), V(0, 0.5f)), "#6CC07A", "store/check"),
+                            Label("Label", Rect(V(0, 0), V(1, 1), V(20, 0), V(-40, 0)), Text("SELECTED", 24, "#6CC07A", TextAlign.Center, true)))),
                     },
                 },
-                previous.Is(new Obj("Previous")
-                {
-                    Shown = false,
-                    Components =
-                    {
-                        Rect(V(0, 0.5f), V(0, 0.5f), V(640, -20), V(72, 72)),
-                        new Comp<UiImage>
-                        {
-                            [nameof(UiImage.Color)] = "#2C384A",
-                            [nameof(UiImage.Sprite)] = "shape:circle",
-                        },
-                        new Comp<UiButton>
-                        {
-                            [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(modelStore), typeof(StoreManager), nameof(StoreManager.Previous))),
-                        },
-                    },
-                    Children =
-                    {
-                        new Obj("Icon")
-                        {
-                            Components =
-                            {
-                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(36, 36)),
-                                new Comp<UiImage>
-                                {
-                                    [nameof(UiImage.Color)] = "#ECF0F6",
-                                    [nameof(UiImage.Sprite)] = "store/arrow-left",
-                                },
-                            },
-                        },
-                    },
-                }),
-                next.Is(new Obj("Next")
-                {
-                    Components =
-                    {
-                        Rect(V(1, 0.5f), V(1, 0.5f), V(-90, -20), V(72, 72)),
-                        new Comp<UiImage>
-                        {
-                            [nameof(UiImage.Color)] = "#2C384A",
-                            [nameof(UiImage.Sprite)] = "shape:circle",
-                        },
-                        new Comp<UiButton>
-                        {
-                            [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(modelStore), typeof(StoreManager), nameof(StoreManager.Next))),
-                        },
-                    },
-                    Children =
-                    {
-                        new Obj("Icon")
-                        {
-                            Components =
-                            {
-                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(36, 36)),
-                                new Comp<UiImage>
-                                {
-                                    [nameof(UiImage.Color)] = "#ECF0F6",
-                                    [nameof(UiImage.Sprite)] = "store/arrow-right",
-                                },
-                            },
-                        },
-                    },
-                }),
-                play.Is(new Obj("Play")
-                {
-                    Shown = false,
-                    Components =
-                    {
-                        Rect(V(1, 0), V(1, 0), V(-40, 28), V(260, 70), V(1, 0)),
-                        new Comp<UiImage>
-                        {
-                            [nameof(UiImage.Color)] = "#FFB03A",
-                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                        },
-                        new Comp<UiButton>
-                        {
-                            [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(modelStore), typeof(StoreManager), nameof(StoreManager.BtnSoundControl)), new Bind(Ref.To(loadingScreen), typeof(SceneLoaderScreen), nameof(SceneLoaderScreen.LoadScene), "LevelSelection")),
-                        },
-                    },
-                    Children =
-                    {
-                        new Obj("Label")
-                        {
-                            Components =
-                            {
-                                FullRect(),
-                                Text("PLAY", 30, "#141A24", TextAlign.Center, true),
-                            },
-                        },
-                    },
-                }),
-                new Obj("Hint")
-                {
-                    Components =
-                    {
-                        Rect(V(0, 0), V(0, 0), V(40, 44), V(600, 30), V(0, 0)),
-                        Text("Select an agent you own to play as them.", 18, "#96A2B4", TextAlign.Left),
-                    },
-                },
+                previous.Is(Ui("Previous",
+                    Rect(V(0, 0.5f), V(0, 0.5f), V(640, -20), V(72, 72)),
+                    Fill("#2C384A", "shape:circle"),
+                    Press([new Bind(Ref.To(modelStore), typeof(StoreManager), nameof(StoreManager.Previous))])).Hidden().Holding(
+                    Panel("Icon", Centred(0, 0, 36, 36), "#ECF0F6", "store/arrow-left"))),
+                next.Is(Ui("Next",
+                    Rect(V(1, 0.5f), V(1, 0.5f), V(-90, -20), V(72, 72)),
+                    Fill("#2C384A", "shape:circle"),
+                    Press([new Bind(Ref.To(modelStore), typeof(StoreManager), nameof(StoreManager.Next))])).Holding(
+                    Panel("Icon", Centred(0, 0, 36, 36), "#ECF0F6", "store/arrow-right"))),
+                play.Is(Ui("Play",
+                    Rect(V(1, 0), V(1, 0), V(-40, 28), V(260, 70), V(1, 0)),
+                    Fill("#FFB03A", "shape:rounded"),
+                    Press([new Bind(Ref.To(modelStore), typeof(StoreManager), nameof(StoreManager.BtnSoundControl)), new Bind(Ref.To(loadingScreen), typeof(SceneLoaderScreen), nameof(SceneLoaderScreen.LoadScene), "LevelSelection")])).Hidden().Holding(
+                    Label("Label", FullRect(), Text("PLAY", 30, "#141A24", TextAlign.Center, true)))),
+                Label("Hint", Rect(V(0, 0), V(0, 0), V(40, 44), V(600, 30), V(0, 0)), Text("Select an agent you own to play as them.", 18, "#96A2B4", TextAlign.Left)),
                 confirmBuy.Is(StoreScreens.ConfirmBuy("HIRE THIS AGENT?", new Bind(Ref.To(modelStore), typeof(StoreManager), nameof(StoreManager.Yes)), new Bind(Ref.To(modelStore), typeof(StoreManager), nameof(StoreManager.No)))),
                 notEnoughCash.Is(StoreScreens.NotEnoughCash("Each visit here, one video earns you 1000.", new Bind(Ref.To(modelStore), typeof(StoreManager), nameof(StoreManager.OKButton)))),
             },

@@ -28,38 +28,10 @@ internal static class SplashScene
             },
             Children =
             {
-                new Obj("Backdrop")
-                {
-                    Components =
-                    {
-                        FullRect(),
-                        Image("frontend/backdrop", "#FFFFFF"),
-                    },
-                },
-                new Obj("Emblem")
-                {
-                    Components =
-                    {
-                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 90), V(220, 220)),
-                        Image("frontend/keyhole", "#FFFFFF"),
-                    },
-                },
-                new Obj("Name")
-                {
-                    Components =
-                    {
-                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -70), V(800, 100)),
-                        Text("KEYHOLE", 80, "#ECF0F6", TextAlign.Center, true),
-                    },
-                },
-                loading.Is(new Obj("Loading")
-                {
-                    Components =
-                    {
-                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, -190), V(600, 120)),
-                        Text("", 26, "#FFB03A", TextAlign.Center, true),
-                    },
-                }),
+                Ui("Backdrop", FullRect(), Image("frontend/backdrop", "#FFFFFF")),
+                Ui("Emblem", Centred(0, 90, 220, 220), Image("frontend/keyhole", "#FFFFFF")),
+                Label("Name", Centred(0, -70, 800, 100), Text("KEYHOLE", 80, "#ECF0F6", TextAlign.Center, true)),
+                loading.Is(Label("Loading", Centred(0, -190, 600, 120), Text("", 26, "#FFB03A", TextAlign.Center, true))),
             },
         };
         var top2 = new Obj("Splash")

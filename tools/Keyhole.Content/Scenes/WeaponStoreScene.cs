@@ -284,146 +284,20 @@ internal static class WeaponStoreScene
             },
             Children =
             {
-                new Obj("Top Bar")
-                {
-                    Components =
-                    {
-                        Rect(V(0, 1), V(1, 1), V(0, 0), V(0, 84), V(0.5f, 1)),
-                        new Comp<UiImage>
-                        {
-                            [nameof(UiImage.Color)] = "#19202B",
-                        },
-                    },
-                    Children =
-                    {
-                        new Obj("Back")
-                        {
-                            Components =
-                            {
-                                Rect(V(0, 0.5f), V(0, 0.5f), V(24, 0), V(56, 56), V(0, 0.5f)),
-                                new Comp<UiImage>
-                                {
-                                    [nameof(UiImage.Color)] = "#2C384A",
-                                    [nameof(UiImage.Sprite)] = "shape:circle",
-                                },
-                                new Comp<UiButton>
-                                {
-                                    [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(storeManager), typeof(playerStoreManager), nameof(playerStoreManager.BtnController), "Back")),
-                                    [nameof(UiButton.Back)] = true,
-                                },
-                            },
-                            Children =
-                            {
-                                new Obj("Icon")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(28, 28)),
-                                        new Comp<UiImage>
-                                        {
-                                            [nameof(UiImage.Color)] = "#ECF0F6",
-                                            [nameof(UiImage.Sprite)] = "store/back",
-                                        },
-                                    },
-                                },
-                            },
-                        },
-                        new Obj("Title")
-                        {
-                            Components =
-                            {
-                                Rect(V(0, 0.5f), V(0, 0.5f), V(100, 0), V(400, 40), V(0, 0.5f)),
-                                Text("WEAPON STORE", 32, "#ECF0F6", TextAlign.Left, true),
-                            },
-                        },
-                        new Obj("Accent")
-                        {
-                            Components =
-                            {
-                                Rect(V(0, 0), V(1, 0), V(0, 0), V(0, 3), V(0.5f, 0)),
-                                new Comp<UiImage>
-                                {
-                                    [nameof(UiImage.Color)] = "#FFB03A",
-                                },
-                            },
-                        },
-                        video.Is(new Obj("Video")
-                        {
-                            Shown = false,
-                            Components =
-                            {
-                                Rect(V(1, 0.5f), V(1, 0.5f), V(-250, 0), V(200, 52), V(1, 0.5f)),
-                                new Comp<UiImage>
-                                {
-                                    [nameof(UiImage.Color)] = "#3A2C14",
-                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                },
-                                new Comp<UiButton>
-                                {
-                                    [nameof(UiButton.Clicked)] = L(),
-                                },
-                            },
-                            Children =
-                            {
-                                new Obj("Icon")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0, 0.5f), V(0, 0.5f), V(18, 0), V(34, 34), V(0, 0.5f)),
-                                        new Comp<UiImage>
-                                        {
-                                            [nameof(UiImage.Color)] = "#FFB03A",
-                                            [nameof(UiImage.Sprite)] = "store/play",
-                                        },
-                                    },
-                                },
-                                new Obj("Label")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0, 0), V(1, 1), V(20, 0), V(-40, 0)),
-                                        Text("+1000", 22, "#FFB03A", TextAlign.Center, true),
-                                    },
-                                },
-                            },
-                        }),
-                        new Obj("Cash")
-                        {
-                            Components =
-                            {
-                                Rect(V(1, 0.5f), V(1, 0.5f), V(-24, 0), V(210, 52), V(1, 0.5f)),
-                                new Comp<UiImage>
-                                {
-                                    [nameof(UiImage.Color)] = "#0F141C",
-                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                },
-                            },
-                            Children =
-                            {
-                                new Obj("Coin")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0, 0.5f), V(0, 0.5f), V(14, 0), V(30, 30), V(0, 0.5f)),
-                                        new Comp<UiImage>
-                                        {
-                                            [nameof(UiImage.Color)] = "#FFB03A",
-                                            [nameof(UiImage.Sprite)] = "store/coin",
-                                        },
-                                    },
-                                },
-                                cashText.Is(new Obj("Cash Text")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0, 0), V(1, 1), V(54, 0), V(-68, 0), V(0, 0.5f)),
-                                        Text("0", 28, "#ECF0F6", TextAlign.Right, true),
-                                    },
-                                }),
-                            },
-                        },
-                    },
-                },
+                Panel("Top Bar", Rect(V(0, 1), V(1, 1), V(0, 0), V(0, 84), V(0.5f, 1)), "#19202B").Holding(
+                    Ui("Back",
+                        Rect(V(0, 0.5f), V(0, 0.5f), V(24, 0), V(56, 56), V(0, 0.5f)),
+                        Fill("#2C384A", "shape:circle"),
+                        Press([new Bind(Ref.To(storeManager), typeof(playerStoreManager), nameof(playerStoreManager.BtnController), "Back")], back: true)).Holding(
+                        Panel("Icon", Centred(0, 0, 28, 28), "#ECF0F6", "store/back")),
+                    Label("Title", Rect(V(0, 0.5f), V(0, 0.5f), V(100, 0), V(400, 40), V(0, 0.5f)), Text("WEAPON STORE", 32, "#ECF0F6", TextAlign.Left, true)),
+                    Panel("Accent", Rect(V(0, 0), V(1, 0), V(0, 0), V(0, 3), V(0.5f, 0)), "#FFB03A"),
+                    video.Is(Ui("Video", Rect(V(1, 0.5f), V(1, 0.5f), V(-250, 0), V(200, 52), V(1, 0.5f)), Fill("#3A2C14", "shape:rounded"), Press([])).Hidden().Holding(
+                        Panel("Icon", Rect(V(0, 0.5f), V(0, 0.5f), V(18, 0), V(34, 34), V(0, 0.5f)), "#FFB03A", "store/play"),
+                        Label("Label", Rect(V(0, 0), V(1, 1), V(20, 0), V(-40, 0)), Text("+1000", 22, "#FFB03A", TextAlign.Center, true)))),
+                    Panel("Cash", Rect(V(1, 0.5f), V(1, 0.5f), V(-24, 0), V(210, 52), V(1, 0.5f)), "#0F141C", "shape:rounded").Holding(
+                        Panel("Coin", Rect(V(0, 0.5f), V(0, 0.5f), V(14, 0), V(30, 30), V(0, 0.5f)), "#FFB03A", "store/coin"),
+                        cashText.Is(Label("Cash Text", Rect(V(0, 0), V(1, 1), V(54, 0), V(-68, 0), V(0, 0.5f)), Text("0", 28, "#ECF0F6", TextAlign.Right, true))))),
                 new Obj("Card Panel")
                 {
                     Components =
@@ -454,30 +328,9 @@ internal static class WeaponStoreScene
                                     },
                                     Children =
                                     {
-                                        new Obj("Number")
-                                        {
-                                            Components =
-                                            {
-                                                Rect(V(0, 1), V(0, 1), V(30, -26), V(200, 24), V(0, 1)),
-                                                Text("01 / 05", 16, "#96A2B4", TextAlign.Left, true),
-                                            },
-                                        },
-                                        new Obj("Name")
-                                        {
-                                            Components =
-                                            {
-                                                Rect(V(0, 1), V(1, 1), V(30, -56), V(-60, 48), V(0, 1)),
-                                                Text("P9 COMPACT", 40, "#ECF0F6", TextAlign.Left, true),
-                                            },
-                                        },
-                                        new Obj("Tagline")
-                                        {
-                                            Components =
-                                            {
-                                                Rect(V(0, 1), V(1, 1), V(30, -110), V(-60, 28), V(0, 1)),
-                                                Text("Quiet sidearm. Always in your pocket.", 19, "#96A2B4", TextAlign.Left),
-                                            },
-                                        },
+                                        Label("Number", Rect(V(0, 1), V(0, 1), V(30, -26), V(200, 24), V(0, 1)), Text("01 / 05", 16, "#96A2B4", TextAlign.Left, true)),
+                                        Label("Name", Rect(V(0, 1), V(1, 1), V(30, -56), V(-60, 48), V(0, 1)), Text("P9 COMPACT", 40, "#ECF0F6", TextAlign.Left, true)),
+                                        Label("Tagline", Rect(V(0, 1), V(1, 1), V(30, -110), V(-60, 28), V(0, 1)), Text("Quiet sidearm. Always in your pocket.", 19, "#96A2B4", TextAlign.Left)),
                                         priceTag0.Is(new Obj("Price Tag 0")
                                         {
                                             Shown = false,
@@ -492,18 +345,7 @@ internal static class WeaponStoreScene
                                             },
                                             Children =
                                             {
-                                                new Obj("Coin")
-                                                {
-                                                    Components =
-                                                    {
-                                                        Rect(V(0, 0.5f), V(0, 0.5f), V(16, 0), V(32, 32), V(0, 0.5f)),
-                                                        new Comp<UiImage>
-                                                        {
-                                                            [nameof(UiImage.Color)] = "#FFB03A",
-                                                            [nameof(UiImage.Sprite)] = "store/coin",
-                                                        },
-                                                    },
-                                                },
+                                                Panel("Coin", Rect(V(0, 0.5f), V(0, 0.5f), V(16, 0), V(32, 32), V(0, 0.5f)), "#FFB03A", "store/coin"),
                                                 price0.Is(new Obj("Price 0")
                                                 {
                                                     Components =
@@ -533,30 +375,9 @@ internal static class WeaponStoreScene
                                     },
                                     Children =
                                     {
-                                        new Obj("Number")
-                                        {
-                                            Components =
-                                            {
-                                                Rect(V(0, 1), V(0, 1), V(30, -26), V(200, 24), V(0, 1)),
-                                                Text("02 / 05", 16, "#96A2B4", TextAlign.Left, true),
-                                            },
-                                        },
-                                        new Obj("Name")
-                                        {
-                                            Components =
-                                            {
-                                                Rect(V(0, 1), V(1, 1), V(30, -56), V(-60, 48), V(0, 1)),
-                                                Text("VX SMG", 40, "#ECF0F6", TextAlign.Left, true),
-                                            },
-                                        },
-                                        new Obj("Tagline")
-                                        {
-                                            Components =
-                                            {
-                                                Rect(V(0, 1), V(1, 1), V(30, -110), V(-60, 28), V(0, 1)),
-                                                Text("Short bursts for tight corridors.", 19, "#96A2B4", TextAlign.Left),
-                                            },
-                                        },
+                                        Label("Number", Rect(V(0, 1), V(0, 1), V(30, -26), V(200, 24), V(0, 1)), Text("02 / 05", 16, "#96A2B4", TextAlign.Left, true)),
+                                        Label("Name", Rect(V(0, 1), V(1, 1), V(30, -56), V(-60, 48), V(0, 1)), Text("VX SMG", 40, "#ECF0F6", TextAlign.Left, true)),
+                                        Label("Tagline", Rect(V(0, 1), V(1, 1), V(30, -110), V(-60, 28), V(0, 1)), Text("Short bursts for tight corridors.", 19, "#96A2B4", TextAlign.Left)),
                                         priceTag1.Is(new Obj("Price Tag 1")
                                         {
                                             Shown = true,
@@ -571,26 +392,8 @@ internal static class WeaponStoreScene
                                             },
                                             Children =
                                             {
-                                                new Obj("Coin")
-                                                {
-                                                    Components =
-                                                    {
-                                                        Rect(V(0, 0.5f), V(0, 0.5f), V(16, 0), V(32, 32), V(0, 0.5f)),
-                                                        new Comp<UiImage>
-                                                        {
-                                                            [nameof(UiImage.Color)] = "#FFB03A",
-                                                            [nameof(UiImage.Sprite)] = "store/coin",
-                                                        },
-                                                    },
-                                                },
-                                                price1.Is(new Obj("Price 1")
-                                                {
-                                                    Components =
-                                                    {
-                                                        Rect(V(0, 0), V(1, 1), V(56, 0), V(-66, 0), V(0, 0.5f)),
-                                                        Text("400", 30, "#FFB03A", TextAlign.Left, true),
-                                                    },
-                                                }),
+                                                Panel("Coin", Rect(V(0, 0.5f), V(0, 0.5f), V(16, 0), V(32, 32), V(0, 0.5f)), "#FFB03A", "store/coin"),
+                                                price1.Is(Label("Price 1", Rect(V(0, 0), V(1, 1), V(56, 0), V(-66, 0), V(0, 0.5f)), Text("400", 30, "#FFB03A", TextAlign.Left, true))),
                                             },
                                         }),
                                     },
@@ -604,30 +407,9 @@ internal static class WeaponStoreScene
                                     },
                                     Children =
                                     {
-                                        new Obj("Number")
-                                        {
-                                            Components =
-                                            {
-                                                Rect(V(0, 1), V(0, 1), V(30, -26), V(200, 24), V(0, 1)),
-                                                Text("03 / 05", 16, "#96A2B4", TextAlign.Left, true),
-                                            },
-                                        },
-                                        new Obj("Name")
-                                        {
-                                            Components =
-                                            {
-                                                Rect(V(0, 1), V(1, 1), V(30, -56), V(-60, 48), V(0, 1)),
-                                                Text("KR-7 RIFLE", 40, "#ECF0F6", TextAlign.Left, true),
-                                            },
-                                        },
-                                        new Obj("Tagline")
-                                        {
-                                            Components =
-                                            {
-                                                Rect(V(0, 1), V(1, 1), V(30, -110), V(-60, 28), V(0, 1)),
-                                                Text("Steady at any distance.", 19, "#96A2B4", TextAlign.Left),
-                                            },
-                                        },
+                                        Label("Number", Rect(V(0, 1), V(0, 1), V(30, -26), V(200, 24), V(0, 1)), Text("03 / 05", 16, "#96A2B4", TextAlign.Left, true)),
+                                        Label("Name", Rect(V(0, 1), V(1, 1), V(30, -56), V(-60, 48), V(0, 1)), Text("KR-7 RIFLE", 40, "#ECF0F6", TextAlign.Left, true)),
+                                        Label("Tagline", Rect(V(0, 1), V(1, 1), V(30, -110), V(-60, 28), V(0, 1)), Text("Steady at any distance.", 19, "#96A2B4", TextAlign.Left)),
                                         priceTag2.Is(new Obj("Price Tag 2")
                                         {
                                             Shown = true,
@@ -642,26 +424,8 @@ internal static class WeaponStoreScene
                                             },
                                             Children =
                                             {
-                                                new Obj("Coin")
-                                                {
-                                                    Components =
-                                                    {
-                                                        Rect(V(0, 0.5f), V(0, 0.5f), V(16, 0), V(32, 32), V(0, 0.5f)),
-                                                        new Comp<UiImage>
-                                                        {
-                                                            [nameof(UiImage.Color)] = "#FFB03A",
-                                                            [nameof(UiImage.Sprite)] = "store/coin",
-                                                        },
-                                                    },
-                                                },
-                                                price2.Is(new Obj("Price 2")
-                                                {
-                                                    Components =
-                                                    {
-                                                        Rect(V(0, 0), V(1, 1), V(56, 0), V(-66, 0), V(0, 0.5f)),
-                                                        Text("1200", 30, "#FFB03A", TextAlign.Left, true),
-                                                    },
-                                                }),
+                                                Panel("Coin", Rect(V(0, 0.5f), V(0, 0.5f), V(16, 0), V(32, 32), V(0, 0.5f)), "#FFB03A", "store/coin"),
+                                                price2.Is(Label("Price 2", Rect(V(0, 0), V(1, 1), V(56, 0), V(-66, 0), V(0, 0.5f)), Text("1200", 30, "#FFB03A", TextAlign.Left, true))),
                                             },
                                         }),
                                     },
@@ -675,30 +439,9 @@ internal static class WeaponStoreScene
                                     },
                                     Children =
                                     {
-                                        new Obj("Number")
-                                        {
-                                            Components =
-                                            {
-                                                Rect(V(0, 1), V(0, 1), V(30, -26), V(200, 24), V(0, 1)),
-                                                Text("04 / 05", 16, "#96A2B4", TextAlign.Left, true),
-                                            },
-                                        },
-                                        new Obj("Name")
-                                        {
-                                            Components =
-                                            {
-                                                Rect(V(0, 1), V(1, 1), V(30, -56), V(-60, 48), V(0, 1)),
-                                                Text("BREACH 12", 40, "#ECF0F6", TextAlign.Left, true),
-                                            },
-                                        },
-                                        new Obj("Tagline")
-                                        {
-                                            Components =
-                                            {
-                                                Rect(V(0, 1), V(1, 1), V(30, -110), V(-60, 28), V(0, 1)),
-                                                Text("Opens doors. And rooms.", 19, "#96A2B4", TextAlign.Left),
-                                            },
-                                        },
+                                        Label("Number", Rect(V(0, 1), V(0, 1), V(30, -26), V(200, 24), V(0, 1)), Text("04 / 05", 16, "#96A2B4", TextAlign.Left, true)),
+                                        Label("Name", Rect(V(0, 1), V(1, 1), V(30, -56), V(-60, 48), V(0, 1)), Text("BREACH 12", 40, "#ECF0F6", TextAlign.Left, true)),
+                                        Label("Tagline", Rect(V(0, 1), V(1, 1), V(30, -110), V(-60, 28), V(0, 1)), Text("Opens doors. And rooms.", 19, "#96A2B4", TextAlign.Left)),
                                         priceTag3.Is(new Obj("Price Tag 3")
                                         {
                                             Shown = true,
@@ -713,26 +456,8 @@ internal static class WeaponStoreScene
                                             },
                                             Children =
                                             {
-                                                new Obj("Coin")
-                                                {
-                                                    Components =
-                                                    {
-                                                        Rect(V(0, 0.5f), V(0, 0.5f), V(16, 0), V(32, 32), V(0, 0.5f)),
-                                                        new Comp<UiImage>
-                                                        {
-                                                            [nameof(UiImage.Color)] = "#FFB03A",
-                                                            [nameof(UiImage.Sprite)] = "store/coin",
-                                                        },
-                                                    },
-                                                },
-                                                price3.Is(new Obj("Price 3")
-                                                {
-                                                    Components =
-                                                    {
-                                                        Rect(V(0, 0), V(1, 1), V(56, 0), V(-66, 0), V(0, 0.5f)),
-                                                        Text("2000", 30, "#FFB03A", TextAlign.Left, true),
-                                                    },
-                                                }),
+                                                Panel("Coin", Rect(V(0, 0.5f), V(0, 0.5f), V(16, 0), V(32, 32), V(0, 0.5f)), "#FFB03A", "store/coin"),
+                                                price3.Is(Label("Price 3", Rect(V(0, 0), V(1, 1), V(56, 0), V(-66, 0), V(0, 0.5f)), Text("2000", 30, "#FFB03A", TextAlign.Left, true))),
                                             },
                                         }),
                                     },
@@ -746,30 +471,9 @@ internal static class WeaponStoreScene
                                     },
                                     Children =
                                     {
-                                        new Obj("Number")
-                                        {
-                                            Components =
-                                            {
-                                                Rect(V(0, 1), V(0, 1), V(30, -26), V(200, 24), V(0, 1)),
-                                                Text("05 / 05", 16, "#96A2B4", TextAlign.Left, true),
-                                            },
-                                        },
-                                        new Obj("Name")
-                                        {
-                                            Components =
-                                            {
-                                                Rect(V(0, 1), V(1, 1), V(30, -56), V(-60, 48), V(0, 1)),
-                                                Text("LONGSHOT", 40, "#ECF0F6", TextAlign.Left, true),
-                                            },
-                                        },
-                                        new Obj("Tagline")
-                                        {
-                                            Components =
-                                            {
-                                                Rect(V(0, 1), V(1, 1), V(30, -110), V(-60, 28), V(0, 1)),
-                                                Text("Suppressed, scoped, patient.", 19, "#96A2B4", TextAlign.Left),
-                                            },
-                                        },
+                                        Label("Number", Rect(V(0, 1), V(0, 1), V(30, -26), V(200, 24), V(0, 1)), Text("05 / 05", 16, "#96A2B4", TextAlign.Left, true)),
+                                        Label("Name", Rect(V(0, 1), V(1, 1), V(30, -56), V(-60, 48), V(0, 1)), Text("LONGSHOT", 40, "#ECF0F6", TextAlign.Left, true)),
+                                        Label("Tagline", Rect(V(0, 1), V(1, 1), V(30, -110), V(-60, 28), V(0, 1)), Text("Suppressed, scoped, patient.", 19, "#96A2B4", TextAlign.Left)),
                                         priceTag4.Is(new Obj("Price Tag 4")
                                         {
                                             Shown = true,
@@ -784,43 +488,15 @@ internal static class WeaponStoreScene
                                             },
                                             Children =
                                             {
-                                                new Obj("Coin")
-                                                {
-                                                    Components =
-                                                    {
-                                                        Rect(V(0, 0.5f), V(0, 0.5f), V(16, 0), V(32, 32), V(0, 0.5f)),
-                                                        new Comp<UiImage>
-                                                        {
-                                                            [nameof(UiImage.Color)] = "#FFB03A",
-                                                            [nameof(UiImage.Sprite)] = "store/coin",
-                                                        },
-                                                    },
-                                                },
-                                                price4.Is(new Obj("Price 4")
-                                                {
-                                                    Components =
-                                                    {
-                                                        Rect(V(0, 0), V(1, 1), V(56, 0), V(-66, 0), V(0, 0.5f)),
-                                                        Text("3500", 30, "#FFB03A", TextAlign.Left, true),
-                                                    },
-                                                }),
+                                                Panel("Coin", Rect(V(0, 0.5f), V(0, 0.5f), V(16, 0), V(32, 32), V(0, 0.5f)), "#FFB03A", "store/coin"),
+                                                price4.Is(Label("Price 4", Rect(V(0, 0), V(1, 1), V(56, 0), V(-66, 0), V(0, 0.5f)), Text("3500", 30, "#FFB03A", TextAlign.Left, true))),
                                             },
                                         }),
                                     },
                                 }),
                             },
                         },
-                        new Obj("Divider")
-                        {
-                            Components =
-                            {
-                                Rect(V(0, 1), V(1, 1), V(0, -150), V(-60, 2), V(0.5f, 1)),
-                                new Comp<UiImage>
-                                {
-                                    [nameof(UiImage.Color)] = "#2C384A",
-                                },
-                            },
-                        },
+                        Panel("Divider", Rect(V(0, 1), V(1, 1), V(0, -150), V(-60, 2), V(0.5f, 1)), "#2C384A"),
                         new Obj("First Property Row")
                         {
                             Components =
@@ -829,14 +505,7 @@ internal static class WeaponStoreScene
                             },
                             Children =
                             {
-                                new Obj("Caption")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0, 0.5f), V(0, 0.5f), V(0, 0), V(150, 30), V(0, 0.5f)),
-                                        Text("DAMAGE", 18, "#96A2B4", TextAlign.Left, true),
-                                    },
-                                },
+                                Label("Caption", Rect(V(0, 0.5f), V(0, 0.5f), V(0, 0), V(150, 30), V(0, 0.5f)), Text("DAMAGE", 18, "#96A2B4", TextAlign.Left, true)),
                                 firstProperty.Is(new Obj("First Property")
                                 {
                                     Components =
@@ -857,28 +526,8 @@ internal static class WeaponStoreScene
                                     },
                                     Children =
                                     {
-                                        new Obj("Fill Area")
-                                        {
-                                            Components =
-                                            {
-                                                FullRect(),
-                                            },
-                                            Children =
-                                            {
-                                                fill.Is(new Obj("Fill")
-                                                {
-                                                    Components =
-                                                    {
-                                                        Rect(V(0, 0), V(0, 1), V(0, 0), V(0, 0), V(0, 0.5f)),
-                                                        new Comp<UiImage>
-                                                        {
-                                                            [nameof(UiImage.Color)] = "#FFB03A",
-                                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                        },
-                                                    },
-                                                }),
-                                            },
-                                        },
+                                        Ui("Fill Area", FullRect()).Holding(
+                                            fill.Is(Panel("Fill", Rect(V(0, 0), V(0, 1), V(0, 0), V(0, 0), V(0, 0.5f)), "#FFB03A", "shape:rounded"))),
                                     },
                                 }),
                             },
@@ -891,14 +540,7 @@ internal static class WeaponStoreScene
                             },
                             Children =
                             {
-                                new Obj("Caption")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0, 0.5f), V(0, 0.5f), V(0, 0), V(150, 30), V(0, 0.5f)),
-                                        Text("RANGE", 18, "#96A2B4", TextAlign.Left, true),
-                                    },
-                                },
+                                Label("Caption", Rect(V(0, 0.5f), V(0, 0.5f), V(0, 0), V(150, 30), V(0, 0.5f)), Text("RANGE", 18, "#96A2B4", TextAlign.Left, true)),
                                 secondProperty.Is(new Obj("Second Property")
                                 {
                                     Components =
@@ -919,28 +561,8 @@ internal static class WeaponStoreScene
                                     },
                                     Children =
                                     {
-                                        new Obj("Fill Area")
-                                        {
-                                            Components =
-                                            {
-                                                FullRect(),
-                                            },
-                                            Children =
-                                            {
-                                                fill2.Is(new Obj("Fill")
-                                                {
-                                                    Components =
-                                                    {
-                                                        Rect(V(0, 0), V(0, 1), V(0, 0), V(0, 0), V(0, 0.5f)),
-                                                        new Comp<UiImage>
-                                                        {
-                                                            [nameof(UiImage.Color)] = "#FFB03A",
-                                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                        },
-                                                    },
-                                                }),
-                                            },
-                                        },
+                                        Ui("Fill Area", FullRect()).Holding(
+                                            fill2.Is(Panel("Fill", Rect(V(0, 0), V(0, 1), V(0, 0), V(0, 0), V(0, 0.5f)), "#FFB03A", "shape:rounded"))),
                                     },
                                 }),
                             },
@@ -953,14 +575,7 @@ internal static class WeaponStoreScene
                             },
                             Children =
                             {
-                                new Obj("Caption")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0, 0.5f), V(0, 0.5f), V(0, 0), V(150, 30), V(0, 0.5f)),
-                                        Text("STEALTH", 18, "#96A2B4", TextAlign.Left, true),
-                                    },
-                                },
+                                Label("Caption", Rect(V(0, 0.5f), V(0, 0.5f), V(0, 0), V(150, 30), V(0, 0.5f)), Text("STEALTH", 18, "#96A2B4", TextAlign.Left, true)),
                                 thirdProperty.Is(new Obj("Third Property")
                                 {
                                     Components =
@@ -981,261 +596,46 @@ internal static class WeaponStoreScene
                                     },
                                     Children =
                                     {
-                                        new Obj("Fill Area")
-                                        {
-                                            Components =
-                                            {
-                                                FullRect(),
-                                            },
-                                            Children =
-                                            {
-                                                fill3.Is(new Obj("Fill")
-                                                {
-                                                    Components =
-                                                    {
-                                                        Rect(V(0, 0), V(0, 1), V(0, 0), V(0, 0), V(0, 0.5f)),
-                                                        new Comp<UiImage>
-                                                        {
-                                                            [nameof(UiImage.Color)] = "#FFB03A",
-                                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                        },
-                                                    },
-                                                }),
-                                            },
-                                        },
+                                        Ui("Fill Area", FullRect()).Holding(
+                                            fill3.Is(Panel("Fill", Rect(V(0, 0), V(0, 1), V(0, 0), V(0, 0), V(0, 0.5f)), "#FFB03A", "shape:rounded"))),
                                     },
                                 }),
                             },
                         },
-                        new Obj("Divider 2")
-                        {
-                            Components =
-                            {
-                                Rect(V(0, 0), V(1, 0), V(0, 124), V(-60, 2), V(0.5f, 0)),
-                                new Comp<UiImage>
-                                {
-                                    [nameof(UiImage.Color)] = "#2C384A",
-                                },
-                            },
-                        },
-                        buy.Is(new Obj("Buy")
-                        {
-                            Shown = false,
-                            Components =
-                            {
-                                Rect(V(1, 0), V(1, 0), V(-30, 30), V(230, 64), V(1, 0)),
-                                new Comp<UiImage>
-                                {
-                                    [nameof(UiImage.Color)] = "#FFB03A",
-                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                },
-                                new Comp<UiButton>
-                                {
-                                    [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(storeManager), typeof(playerStoreManager), nameof(playerStoreManager.BtnController), "Buy")),
-                                    [nameof(UiButton.Primary)] = true,
-                                },
-                            },
-                            Children =
-                            {
-                                new Obj("Icon")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0, 0.5f), V(0, 0.5f), V(18, 0), V(34, 34), V(0, 0.5f)),
-                                        new Comp<UiImage>
-                                        {
-                                            [nameof(UiImage.Color)] = "#141A24",
-                                            [nameof(UiImage.Sprite)] = "store/cart",
-                                        },
-                                    },
-                                },
-                                new Obj("Label")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0, 0), V(1, 1), V(20, 0), V(-40, 0)),
-                                        Text("BUY", 26, "#141A24", TextAlign.Center, true),
-                                    },
-                                },
-                            },
-                        }),
-                        equip.Is(new Obj("Equip")
-                        {
-                            Shown = false,
-                            Components =
-                            {
-                                Rect(V(1, 0), V(1, 0), V(-30, 30), V(230, 64), V(1, 0)),
-                                new Comp<UiImage>
-                                {
-                                    [nameof(UiImage.Color)] = "#2C384A",
-                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                },
-                                new Comp<UiButton>
-                                {
-                                    [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(storeManager), typeof(playerStoreManager), nameof(playerStoreManager.BtnController), "Equipe")),
-                                    [nameof(UiButton.Primary)] = true,
-                                },
-                            },
-                            Children =
-                            {
-                                new Obj("Icon")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0, 0.5f), V(0, 0.5f), V(18, 0), V(34, 34), V(0, 0.5f)),
-                                        new Comp<UiImage>
-                                        {
-                                            [nameof(UiImage.Color)] = "#ECF0F6",
-                                            [nameof(UiImage.Sprite)] = "store/gun",
-                                        },
-                                    },
-                                },
-                                new Obj("Label")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0, 0), V(1, 1), V(20, 0), V(-40, 0)),
-                                        Text("EQUIP", 26, "#ECF0F6", TextAlign.Center, true),
-                                    },
-                                },
-                            },
-                        }),
-                        equipped.Is(new Obj("Equipped")
-                        {
-                            Components =
-                            {
-                                Rect(V(1, 0), V(1, 0), V(-30, 30), V(230, 64), V(1, 0)),
-                                new Comp<UiImage>
-                                {
-                                    [nameof(UiImage.Color)] = "#23352A",
-                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                },
-                            },
-                            Children =
-                            {
-                                new Obj("Icon")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0, 0.5f), V(0, 0.5f), V(18, 0), V(30, 30), V(0, 0.5f)),
-                                        new Comp<UiImage>
-                                        {
-                                            [nameof(UiImage.Color)] = "#6CC07A",
-                                            [nameof(UiImage.Sprite)] = "store/check",
-                                        },
-                                    },
-                                },
-                                new Obj("Label")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0, 0), V(1, 1), V(20, 0), V(-40, 0)),
-                                        Text("EQUIPPED", 24, "#6CC07A", TextAlign.Center, true),
-                                    },
-                                },
-                            },
-                        }),
+                        Panel("Divider 2", Rect(V(0, 0), V(1, 0), V(0, 124), V(-60, 2), V(0.5f, 0)), "#2C384A"),
+                        buy.Is(Ui("Buy",
+                            Rect(V(1, 0), V(1, 0), V(-30, 30), V(230, 64), V(1, 0)),
+                            Fill("#FFB03A", "shape:rounded"),
+                            Press([new Bind(Ref.To(storeManager), typeof(playerStoreManager), nameof(playerStoreManager.BtnController), "Buy")], primary: true)).Hidden().Holding(
+                            Panel("Icon", Rect(V(0, 0.5f), V(0, 0.5f), V(18, 0), V(34, 34), V(0, 0.5f)), "#141A24", "store/cart"),
+                            Label("Label", Rect(V(0, 0), V(1, 1), V(20, 0), V(-40, 0)), Text("BUY", 26, "#141A24", TextAlign.Center, true)))),
+                        equip.Is(Ui("Equip",
+                            Rect(V(1, 0), V(1, 0), V(-30, 30), V(230, 64), V(1, 0)),
+                            Fill("#2C384A", "shape:rounded"),
+                            Press([new Bind(Ref.To(storeManager), typeof(playerStoreManager), nameof(playerStoreManager.BtnController), "Equipe")], primary: true)).Hidden().Holding(
+                            Panel("Icon", Rect(V(0, 0.5f), V(0, 0.5f), V(18, 0), V(34, 34), V(0, 0.5f)), "#ECF0F6", "store/gun"),
+                            Label("Label", Rect(V(0, 0), V(1, 1), V(20, 0), V(-40, 0)), Text("EQUIP", 26, "#ECF0F6", TextAlign.Center, true)))),
+                        equipped.Is(Panel("Equipped", Rect(V(1, 0), V(1, 0), V(-30, 30), V(230, 64), V(1, 0)), "#23352A", "shape:rounded").Holding(
+                            Panel("Icon", Rect(V(0, 0.5f), V(0, 0.5f), V(18, 0), V(30, 30), V(0, 0.5f)), "#6CC07A", "store/check"),
+                            Label("Label", Rect(V(0, 0), V(1, 1), V(20, 0), V(-40, 0)), Text("EQUIPPED", 24, "#6CC07A", TextAlign.Center, true)))),
                     },
                 },
-                previous.Is(new Obj("Previous")
-                {
-                    Shown = false,
-                    Components =
-                    {
-                        Rect(V(0, 0.5f), V(0, 0.5f), V(90, -20), V(72, 72)),
-                        new Comp<UiImage>
-                        {
-                            [nameof(UiImage.Color)] = "#2C384A",
-                            [nameof(UiImage.Sprite)] = "shape:circle",
-                        },
-                        new Comp<UiButton>
-                        {
-                            [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(storeManager), typeof(playerStoreManager), nameof(playerStoreManager.BtnController), "Previous")),
-                        },
-                    },
-                    Children =
-                    {
-                        new Obj("Icon")
-                        {
-                            Components =
-                            {
-                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(36, 36)),
-                                new Comp<UiImage>
-                                {
-                                    [nameof(UiImage.Color)] = "#ECF0F6",
-                                    [nameof(UiImage.Sprite)] = "store/arrow-left",
-                                },
-                            },
-                        },
-                    },
-                }),
-                next.Is(new Obj("Next")
-                {
-                    Components =
-                    {
-                        Rect(V(0, 0.5f), V(0, 0.5f), V(610, -20), V(72, 72)),
-                        new Comp<UiImage>
-                        {
-                            [nameof(UiImage.Color)] = "#2C384A",
-                            [nameof(UiImage.Sprite)] = "shape:circle",
-                        },
-                        new Comp<UiButton>
-                        {
-                            [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(storeManager), typeof(playerStoreManager), nameof(playerStoreManager.BtnController), "Next")),
-                            [nameof(UiButton.Primary)] = true,
-                        },
-                    },
-                    Children =
-                    {
-                        new Obj("Icon")
-                        {
-                            Components =
-                            {
-                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(36, 36)),
-                                new Comp<UiImage>
-                                {
-                                    [nameof(UiImage.Color)] = "#ECF0F6",
-                                    [nameof(UiImage.Sprite)] = "store/arrow-right",
-                                },
-                            },
-                        },
-                    },
-                }),
-                new Obj("Hint")
-                {
-                    Components =
-                    {
-                        Rect(V(0, 0), V(0, 0), V(40, 44), V(560, 30), V(0, 0)),
-                        Text("Pick a weapon to carry into every mission.", 18, "#96A2B4", TextAlign.Left),
-                    },
-                },
-                new Obj("Proceed")
-                {
-                    Components =
-                    {
-                        Rect(V(1, 0), V(1, 0), V(-40, 28), V(260, 70), V(1, 0)),
-                        new Comp<UiImage>
-                        {
-                            [nameof(UiImage.Color)] = "#FFB03A",
-                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                        },
-                        new Comp<UiButton>
-                        {
-                            [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(storeManager), typeof(playerStoreManager), nameof(playerStoreManager.BtnController), "Proceed")),
-                        },
-                    },
-                    Children =
-                    {
-                        new Obj("Label")
-                        {
-                            Components =
-                            {
-                                FullRect(),
-                                Text("PROCEED", 30, "#141A24", TextAlign.Center, true),
-                            },
-                        },
-                    },
-                },
+                previous.Is(Ui("Previous",
+                    Rect(V(0, 0.5f), V(0, 0.5f), V(90, -20), V(72, 72)),
+                    Fill("#2C384A", "shape:circle"),
+                    Press([new Bind(Ref.To(storeManager), typeof(playerStoreManager), nameof(playerStoreManager.BtnController), "Previous")])).Hidden().Holding(
+                    Panel("Icon", Centred(0, 0, 36, 36), "#ECF0F6", "store/arrow-left"))),
+                next.Is(Ui("Next",
+                    Rect(V(0, 0.5f), V(0, 0.5f), V(610, -20), V(72, 72)),
+                    Fill("#2C384A", "shape:circle"),
+                    Press([new Bind(Ref.To(storeManager), typeof(playerStoreManager), nameof(playerStoreManager.BtnController), "Next")], primary: true)).Holding(
+                    Panel("Icon", Centred(0, 0, 36, 36), "#ECF0F6", "store/arrow-right"))),
+                Label("Hint", Rect(V(0, 0), V(0, 0), V(40, 44), V(560, 30), V(0, 0)), Text("Pick a weapon to carry into every mission.", 18, "#96A2B4", TextAlign.Left)),
+                Ui("Proceed",
+                    Rect(V(1, 0), V(1, 0), V(-40, 28), V(260, 70), V(1, 0)),
+                    Fill("#FFB03A", "shape:rounded"),
+                    Press([new Bind(Ref.To(storeManager), typeof(playerStoreManager), nameof(playerStoreManager.BtnController), "Proceed")])).Holding(
+                    Label("Label", FullRect(), Text("PROCEED", 30, "#141A24", TextAlign.Center, true))),
                 confirmBuy.Is(StoreScreens.ConfirmBuy("BUY THIS WEAPON?", new Bind(Ref.To(storeManager), typeof(playerStoreManager), nameof(playerStoreManager.YNButton), "Yes"), new Bind(Ref.To(storeManager), typeof(playerStoreManager), nameof(playerStoreManager.YNButton), "No"))),
                 notEnoughCash.Is(StoreScreens.NotEnoughCash("Watch a video in the model store to earn more.", new Bind(Ref.To(storeManager), typeof(playerStoreManager), nameof(playerStoreManager.OKButton)))),
             },
