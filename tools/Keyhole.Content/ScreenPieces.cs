@@ -30,6 +30,13 @@ public static partial class Pieces
         return o;
     }
 
+    /// <summary>The object marked shown from the start (the game may hide it).</summary>
+    public static Obj Showing(this Obj o)
+    {
+        o.Shown = true;
+        return o;
+    }
+
     /// <summary>A flat fill: a colour and, where given, the sprite it tints.</summary>
     public static Comp Fill(object color, string? sprite = null)
     {

@@ -488,175 +488,21 @@ internal static class ModelStoreScene
                             },
                             Children =
                             {
-                                name0.Is(new Obj("Name 0")
-                                {
-                                    Shown = true,
-                                    Components =
-                                    {
-                                        FullRect(),
-                                    },
-                                    Children =
-                                    {
-                                        Label("Number", Rect(V(0, 1), V(0, 1), V(30, -26), V(200, 24), V(0, 1)), Text("01 / 05", 16, "#96A2B4", TextAlign.Left, true)),
-                                        Label("Name", Rect(V(0, 1), V(1, 1), V(30, -56), V(-60, 48), V(0, 1)), Text("SHADOW", 40, "#ECF0F6", TextAlign.Left, true)),
-                                        Label("Role", Rect(V(0, 1), V(1, 1), V(30, -110), V(-60, 28), V(0, 1)), Text("Standard issue. Blends into any dark corner.", 19, "#96A2B4", TextAlign.Left)),
-                                    },
-                                }),
-                                name1.Is(Ui("Name 1", FullRect()).Hidden().Holding(
-                                    Label("Number", Rect(V(0, 1), V(0, 1), V(30, -26), V(200, 24), V(0, 1)), Text("02 / 05", 16, "#96A2B4", TextAlign.Left, true)),
-                                    Label("Name", Rect(V(0, 1), V(1, 1), V(30, -56), V(-60, 48), V(0, 1)), Text("COURIER", 40, "#ECF0F6", TextAlign.Left, true)),
-                                    Label("Role", Rect(V(0, 1), V(1, 1), V(30, -110), V(-60, 28), V(0, 1)), Text("Light on her feet, first through every door.", 19, "#96A2B4", TextAlign.Left)))),
-                                name2.Is(Ui("Name 2", FullRect()).Hidden().Holding(
-                                    Label("Number", Rect(V(0, 1), V(0, 1), V(30, -26), V(200, 24), V(0, 1)), Text("03 / 05", 16, "#96A2B4", TextAlign.Left, true)),
-                                    Label("Name", Rect(V(0, 1), V(1, 1), V(30, -56), V(-60, 48), V(0, 1)), Text("GHOST", 40, "#ECF0F6", TextAlign.Left, true)),
-                                    Label("Role", Rect(V(0, 1), V(1, 1), V(30, -110), V(-60, 28), V(0, 1)), Text("Night-vision goggles and a very quiet step.", 19, "#96A2B4", TextAlign.Left)))),
-                                name3.Is(Ui("Name 3", FullRect()).Hidden().Holding(
-                                    Label("Number", Rect(V(0, 1), V(0, 1), V(30, -26), V(200, 24), V(0, 1)), Text("04 / 05", 16, "#96A2B4", TextAlign.Left, true)),
-                                    Label("Name", Rect(V(0, 1), V(1, 1), V(30, -56), V(-60, 48), V(0, 1)), Text("BRUTE", 40, "#ECF0F6", TextAlign.Left, true)),
-                                    Label("Role", Rect(V(0, 1), V(1, 1), V(30, -110), V(-60, 28), V(0, 1)), Text("Walks through the guards instead of around them.", 19, "#96A2B4", TextAlign.Left)))),
-                                name4.Is(Ui("Name 4", FullRect()).Hidden().Holding(
-                                    Label("Number", Rect(V(0, 1), V(0, 1), V(30, -26), V(200, 24), V(0, 1)), Text("05 / 05", 16, "#96A2B4", TextAlign.Left, true)),
-                                    Label("Name", Rect(V(0, 1), V(1, 1), V(30, -56), V(-60, 48), V(0, 1)), Text("VIPER", 40, "#ECF0F6", TextAlign.Left, true)),
-                                    Label("Role", Rect(V(0, 1), V(1, 1), V(30, -110), V(-60, 28), V(0, 1)), Text("Visor down, blades ready, gone before the alarm.", 19, "#96A2B4", TextAlign.Left)))),
+                                name0.Is(StoreScreens.ItemPage("Name 0", "01 / 05", "SHADOW", "Role", "Standard issue. Blends into any dark corner.").Showing()),
+                                name1.Is(StoreScreens.ItemPage("Name 1", "02 / 05", "COURIER", "Role", "Light on her feet, first through every door.").Hidden()),
+                                name2.Is(StoreScreens.ItemPage("Name 2", "03 / 05", "GHOST", "Role", "Night-vision goggles and a very quiet step.").Hidden()),
+                                name3.Is(StoreScreens.ItemPage("Name 3", "04 / 05", "BRUTE", "Role", "Walks through the guards instead of around them.").Hidden()),
+                                name4.Is(StoreScreens.ItemPage("Name 4", "05 / 05", "VIPER", "Role", "Visor down, blades ready, gone before the alarm.").Hidden()),
                             },
                         },
                         Panel("Divider", Rect(V(0, 1), V(1, 1), V(0, -150), V(-60, 2), V(0.5f, 1)), "#2C384A"),
-                        new Obj("Power Bar Row")
-                        {
-                            Components =
-                            {
-                                Rect(V(0, 0), V(1, 0), V(0, 275), V(-60, 40), V(0.5f, 0)),
-                            },
-                            Children =
-                            {
-                                Label("Caption", Rect(V(0, 0.5f), V(0, 0.5f), V(0, 0), V(150, 30), V(0, 0.5f)), Text("POWER", 18, "#96A2B4", TextAlign.Left, true)),
-                                new Obj("Track")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0, 0.5f), V(1, 0.5f), V(160, 0), V(-160, 14), V(0, 0.5f)),
-                                        new Comp<UiImage>
-                                        {
-                                            [nameof(UiImage.Color)] = "#0F141C",
-                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                        },
-                                    },
-                                    Children =
-                                    {
-                                        powerBar.Is(new Obj("Power Bar")
-                                        {
-                                            Components =
-                                            {
-                                                FullRect(),
-                                                new Comp<UiImage>
-                                                {
-                                                    [nameof(UiImage.Color)] = "#FFB03A",
-                                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                    [nameof(UiImage.FillMode)] = UiFillMode.Horizontal,
-                                                    [nameof(UiImage.FillAmount)] = 0,
-                                                },
-                                            },
-                                        }),
-                                    },
-                                },
-                            },
-                        },
-                        new Obj("Speed Bar Row")
-                        {
-                            Components =
-                            {
-                                Rect(V(0, 0), V(1, 0), V(0, 222), V(-60, 40), V(0.5f, 0)),
-                            },
-                            Children =
-                            {
-                                Label("Caption", Rect(V(0, 0.5f), V(0, 0.5f), V(0, 0), V(150, 30), V(0, 0.5f)), Text("SPEED", 18, "#96A2B4", TextAlign.Left, true)),
-                                new Obj("Track")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0, 0.5f), V(1, 0.5f), V(160, 0), V(-160, 14), V(0, 0.5f)),
-                                        new Comp<UiImage>
-                                        {
-                                            [nameof(UiImage.Color)] = "#0F141C",
-                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                        },
-                                    },
-                                    Children =
-                                    {
-                                        speedBar.Is(new Obj("Speed Bar")
-                                        {
-                                            Components =
-                                            {
-                                                FullRect(),
-                                                new Comp<UiImage>
-                                                {
-                                                    [nameof(UiImage.Color)] = "#FFB03A",
-                                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                    [nameof(UiImage.FillMode)] = UiFillMode.Horizontal,
-                                                    [nameof(UiImage.FillAmount)] = 0,
-                                                },
-                                            },
-                                        }),
-                                    },
-                                },
-                            },
-                        },
-                        new Obj("Stability Bar Row")
-                        {
-                            Components =
-                            {
-                                Rect(V(0, 0), V(1, 0), V(0, 169), V(-60, 40), V(0.5f, 0)),
-                            },
-                            Children =
-                            {
-                                Label("Caption", Rect(V(0, 0.5f), V(0, 0.5f), V(0, 0), V(150, 30), V(0, 0.5f)), Text("STABILITY", 18, "#96A2B4", TextAlign.Left, true)),
-                                new Obj("Track")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0, 0.5f), V(1, 0.5f), V(160, 0), V(-160, 14), V(0, 0.5f)),
-                                        new Comp<UiImage>
-                                        {
-                                            [nameof(UiImage.Color)] = "#0F141C",
-                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                        },
-                                    },
-                                    Children =
-                                    {
-                                        stabilityBar.Is(new Obj("Stability Bar")
-                                        {
-                                            Components =
-                                            {
-                                                FullRect(),
-                                                new Comp<UiImage>
-                                                {
-                                                    [nameof(UiImage.Color)] = "#FFB03A",
-                                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                    [nameof(UiImage.FillMode)] = UiFillMode.Horizontal,
-                                                    [nameof(UiImage.FillAmount)] = 0,
-                                                },
-                                            },
-                                        }),
-                                    },
-                                },
-                            },
-                        },
+                        StoreScreens.StatRow("Power Bar Row", "POWER", 275, FilledTrack(powerBar)),
+                        StoreScreens.StatRow("Speed Bar Row", "SPEED", 222, FilledTrack(speedBar)),
+                        StoreScreens.StatRow("Stability Bar Row", "STABILITY", 169, FilledTrack(stabilityBar)),
                         Panel("Divider 2", Rect(V(0, 0), V(1, 0), V(0, 124), V(-60, 2), V(0.5f, 0)), "#2C384A"),
-                        Panel("Price Tag", Rect(V(0, 0), V(0, 0), V(30, 30), V(190, 64), V(0, 0)), "#3A2C14", "shape:rounded").Holding(
-                            Panel("Coin", Rect(V(0, 0.5f), V(0, 0.5f), V(16, 0), V(32, 32), V(0, 0.5f)), "#FFB03A", "store/coin"),
-                            price.Is(Label("Price", Rect(V(0, 0), V(1, 1), V(56, 0), V(-66, 0), V(0, 0.5f)), Text("0", 30, "#FFB03A", TextAlign.Left, true)))),
-                        buy.Is(Ui("Buy",
-                            Rect(V(1, 0), V(1, 0), V(-30, 30), V(230, 64), V(1, 0)),
-                            Fill("#FFB03A", "shape:rounded"),
-                            Press([new Bind(Ref.To(modelStore), typeof(StoreManager), nameof(StoreManager.Buy))], primary: true)).Hidden().Holding(
-                            Panel("Icon", Rect(V(0, 0.5f), V(0, 0.5f), V(18, 0), V(34, 34), V(0, 0.5f)), "#141A24", "store/cart"),
-                            Label("Label", Rect(V(0, 0), V(1, 1), V(20, 0), V(-40, 0)), Text("BUY", 26, "#141A24", TextAlign.Center, true)))),
-                        select.Is(Ui("Select",
-                            Rect(V(1, 0), V(1, 0), V(-30, 30), V(230, 64), V(1, 0)),
-                            Fill("#2C384A", "shape:rounded"),
-                            Press([new Bind(Ref.To(modelStore), typeof(StoreManager), nameof(StoreManager.Select))], primary: true)).Holding(
-                            Panel("Icon", Rect(V(0, 0.5f), V(0, 0.5f), V(18, 0), V(34, 34), V(0, 0.5f)), "#ECF0F6", "store/shirt"),
-                            Label("Label", Rect(V(0, 0), V(1, 1), V(20, 0), V(-40, 0)), Text("SELECT", 26, "#ECF0F6", TextAlign.Center, true)))),
+                        StoreScreens.PriceTag("Price Tag", 190, price, "0"),
+                        buy.Is(StoreScreens.ActionButton("Buy", "#FFB03A", "store/cart", "#141A24", "BUY", new Bind(Ref.To(modelStore), typeof(StoreManager), nameof(StoreManager.Buy))).Hidden()),
+                        select.Is(StoreScreens.ActionButton("Select", "#2C384A", "store/shirt", "#ECF0F6", "SELECT", new Bind(Ref.To(modelStore), typeof(StoreManager), nameof(StoreManager.Select)))),
                         selected.Is(Panel("Selected", Rect(V(1, 0), V(1, 0), V(-30, 30), V(230, 64), V(1, 0)), "#23352A", "shape:rounded").Hidden().Holding(
                             Panel("Icon", Rect(V(0, 0.5f), V(0, 0.5f), V(18, 0), V(30, 30), V(0, 0.5f)), "#6CC07A", "store/check"),
                             Label("Label", Rect(V(0, 0), V(1, 1), V(20, 0), V(-40, 0)), Text("SELECTED", 24, "#6CC07A", TextAlign.Center, true)))),
@@ -762,4 +608,15 @@ internal static class ModelStoreScene
         });
         return ContentFile.Scene("ModelStore", null, top0, top1, top2, top3, top4, top5, top6, top7, top8, top9);
     }
+
+    /// <summary>A stat's meter: a dark track the store fills amber from the left.</summary>
+    private static Obj FilledTrack(Obj bar) =>
+        Panel("Track", StoreScreens.MeterTrack(), "#0F141C", "shape:rounded").Holding(
+            bar.Is(Ui(bar.Name, FullRect(), new Comp<UiImage>
+            {
+                [nameof(UiImage.Color)] = "#FFB03A",
+                [nameof(UiImage.Sprite)] = "shape:rounded",
+                [nameof(UiImage.FillMode)] = UiFillMode.Horizontal,
+                [nameof(UiImage.FillAmount)] = 0,
+            })));
 }

@@ -366,255 +366,23 @@ internal static class WeaponStoreScene
                                         }),
                                     },
                                 }),
-                                card1.Is(new Obj("Card 1")
-                                {
-                                    Shown = false,
-                                    Components =
-                                    {
-                                        FullRect(),
-                                    },
-                                    Children =
-                                    {
-                                        Label("Number", Rect(V(0, 1), V(0, 1), V(30, -26), V(200, 24), V(0, 1)), Text("02 / 05", 16, "#96A2B4", TextAlign.Left, true)),
-                                        Label("Name", Rect(V(0, 1), V(1, 1), V(30, -56), V(-60, 48), V(0, 1)), Text("VX SMG", 40, "#ECF0F6", TextAlign.Left, true)),
-                                        Label("Tagline", Rect(V(0, 1), V(1, 1), V(30, -110), V(-60, 28), V(0, 1)), Text("Short bursts for tight corridors.", 19, "#96A2B4", TextAlign.Left)),
-                                        priceTag1.Is(new Obj("Price Tag 1")
-                                        {
-                                            Shown = true,
-                                            Components =
-                                            {
-                                                Rect(V(0, 0), V(0, 0), V(30, 30), V(200, 64), V(0, 0)),
-                                                new Comp<UiImage>
-                                                {
-                                                    [nameof(UiImage.Color)] = "#3A2C14",
-                                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                },
-                                            },
-                                            Children =
-                                            {
-                                                Panel("Coin", Rect(V(0, 0.5f), V(0, 0.5f), V(16, 0), V(32, 32), V(0, 0.5f)), "#FFB03A", "store/coin"),
-                                                price1.Is(Label("Price 1", Rect(V(0, 0), V(1, 1), V(56, 0), V(-66, 0), V(0, 0.5f)), Text("400", 30, "#FFB03A", TextAlign.Left, true))),
-                                            },
-                                        }),
-                                    },
-                                }),
-                                card2.Is(new Obj("Card 2")
-                                {
-                                    Shown = false,
-                                    Components =
-                                    {
-                                        FullRect(),
-                                    },
-                                    Children =
-                                    {
-                                        Label("Number", Rect(V(0, 1), V(0, 1), V(30, -26), V(200, 24), V(0, 1)), Text("03 / 05", 16, "#96A2B4", TextAlign.Left, true)),
-                                        Label("Name", Rect(V(0, 1), V(1, 1), V(30, -56), V(-60, 48), V(0, 1)), Text("KR-7 RIFLE", 40, "#ECF0F6", TextAlign.Left, true)),
-                                        Label("Tagline", Rect(V(0, 1), V(1, 1), V(30, -110), V(-60, 28), V(0, 1)), Text("Steady at any distance.", 19, "#96A2B4", TextAlign.Left)),
-                                        priceTag2.Is(new Obj("Price Tag 2")
-                                        {
-                                            Shown = true,
-                                            Components =
-                                            {
-                                                Rect(V(0, 0), V(0, 0), V(30, 30), V(200, 64), V(0, 0)),
-                                                new Comp<UiImage>
-                                                {
-                                                    [nameof(UiImage.Color)] = "#3A2C14",
-                                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                },
-                                            },
-                                            Children =
-                                            {
-                                                Panel("Coin", Rect(V(0, 0.5f), V(0, 0.5f), V(16, 0), V(32, 32), V(0, 0.5f)), "#FFB03A", "store/coin"),
-                                                price2.Is(Label("Price 2", Rect(V(0, 0), V(1, 1), V(56, 0), V(-66, 0), V(0, 0.5f)), Text("1200", 30, "#FFB03A", TextAlign.Left, true))),
-                                            },
-                                        }),
-                                    },
-                                }),
-                                card3.Is(new Obj("Card 3")
-                                {
-                                    Shown = false,
-                                    Components =
-                                    {
-                                        FullRect(),
-                                    },
-                                    Children =
-                                    {
-                                        Label("Number", Rect(V(0, 1), V(0, 1), V(30, -26), V(200, 24), V(0, 1)), Text("04 / 05", 16, "#96A2B4", TextAlign.Left, true)),
-                                        Label("Name", Rect(V(0, 1), V(1, 1), V(30, -56), V(-60, 48), V(0, 1)), Text("BREACH 12", 40, "#ECF0F6", TextAlign.Left, true)),
-                                        Label("Tagline", Rect(V(0, 1), V(1, 1), V(30, -110), V(-60, 28), V(0, 1)), Text("Opens doors. And rooms.", 19, "#96A2B4", TextAlign.Left)),
-                                        priceTag3.Is(new Obj("Price Tag 3")
-                                        {
-                                            Shown = true,
-                                            Components =
-                                            {
-                                                Rect(V(0, 0), V(0, 0), V(30, 30), V(200, 64), V(0, 0)),
-                                                new Comp<UiImage>
-                                                {
-                                                    [nameof(UiImage.Color)] = "#3A2C14",
-                                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                },
-                                            },
-                                            Children =
-                                            {
-                                                Panel("Coin", Rect(V(0, 0.5f), V(0, 0.5f), V(16, 0), V(32, 32), V(0, 0.5f)), "#FFB03A", "store/coin"),
-                                                price3.Is(Label("Price 3", Rect(V(0, 0), V(1, 1), V(56, 0), V(-66, 0), V(0, 0.5f)), Text("2000", 30, "#FFB03A", TextAlign.Left, true))),
-                                            },
-                                        }),
-                                    },
-                                }),
-                                card4.Is(new Obj("Card 4")
-                                {
-                                    Shown = false,
-                                    Components =
-                                    {
-                                        FullRect(),
-                                    },
-                                    Children =
-                                    {
-                                        Label("Number", Rect(V(0, 1), V(0, 1), V(30, -26), V(200, 24), V(0, 1)), Text("05 / 05", 16, "#96A2B4", TextAlign.Left, true)),
-                                        Label("Name", Rect(V(0, 1), V(1, 1), V(30, -56), V(-60, 48), V(0, 1)), Text("LONGSHOT", 40, "#ECF0F6", TextAlign.Left, true)),
-                                        Label("Tagline", Rect(V(0, 1), V(1, 1), V(30, -110), V(-60, 28), V(0, 1)), Text("Suppressed, scoped, patient.", 19, "#96A2B4", TextAlign.Left)),
-                                        priceTag4.Is(new Obj("Price Tag 4")
-                                        {
-                                            Shown = true,
-                                            Components =
-                                            {
-                                                Rect(V(0, 0), V(0, 0), V(30, 30), V(200, 64), V(0, 0)),
-                                                new Comp<UiImage>
-                                                {
-                                                    [nameof(UiImage.Color)] = "#3A2C14",
-                                                    [nameof(UiImage.Sprite)] = "shape:rounded",
-                                                },
-                                            },
-                                            Children =
-                                            {
-                                                Panel("Coin", Rect(V(0, 0.5f), V(0, 0.5f), V(16, 0), V(32, 32), V(0, 0.5f)), "#FFB03A", "store/coin"),
-                                                price4.Is(Label("Price 4", Rect(V(0, 0), V(1, 1), V(56, 0), V(-66, 0), V(0, 0.5f)), Text("3500", 30, "#FFB03A", TextAlign.Left, true))),
-                                            },
-                                        }),
-                                    },
-                                }),
+                                card1.Is(StoreScreens.ItemPage("Card 1", "02 / 05", "VX SMG", "Tagline", "Short bursts for tight corridors.",
+                                    priceTag1.Is(StoreScreens.PriceTag("Price Tag 1", 200, price1, "400").Showing())).Hidden()),
+                                card2.Is(StoreScreens.ItemPage("Card 2", "03 / 05", "KR-7 RIFLE", "Tagline", "Steady at any distance.",
+                                    priceTag2.Is(StoreScreens.PriceTag("Price Tag 2", 200, price2, "1200").Showing())).Hidden()),
+                                card3.Is(StoreScreens.ItemPage("Card 3", "04 / 05", "BREACH 12", "Tagline", "Opens doors. And rooms.",
+                                    priceTag3.Is(StoreScreens.PriceTag("Price Tag 3", 200, price3, "2000").Showing())).Hidden()),
+                                card4.Is(StoreScreens.ItemPage("Card 4", "05 / 05", "LONGSHOT", "Tagline", "Suppressed, scoped, patient.",
+                                    priceTag4.Is(StoreScreens.PriceTag("Price Tag 4", 200, price4, "3500").Showing())).Hidden()),
                             },
                         },
                         Panel("Divider", Rect(V(0, 1), V(1, 1), V(0, -150), V(-60, 2), V(0.5f, 1)), "#2C384A"),
-                        new Obj("First Property Row")
-                        {
-                            Components =
-                            {
-                                Rect(V(0, 0), V(1, 0), V(0, 275), V(-60, 40), V(0.5f, 0)),
-                            },
-                            Children =
-                            {
-                                Label("Caption", Rect(V(0, 0.5f), V(0, 0.5f), V(0, 0), V(150, 30), V(0, 0.5f)), Text("DAMAGE", 18, "#96A2B4", TextAlign.Left, true)),
-                                firstProperty.Is(new Obj("First Property")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0, 0.5f), V(1, 0.5f), V(160, 0), V(-160, 14), V(0, 0.5f)),
-                                        new Comp<UiImage>
-                                        {
-                                            [nameof(UiImage.Color)] = "#0F141C",
-                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                        },
-                                        new Comp<UiSlider>
-                                        {
-                                            [nameof(UiSlider.Min)] = 0,
-                                            [nameof(UiSlider.Max)] = 100,
-                                            [nameof(UiSlider.Interactable)] = false,
-                                            [nameof(UiSlider.FillRect)] = Ref.To(fill, From.Holder),
-                                        },
-                                    },
-                                    Children =
-                                    {
-                                        Ui("Fill Area", FullRect()).Holding(
-                                            fill.Is(Panel("Fill", Rect(V(0, 0), V(0, 1), V(0, 0), V(0, 0), V(0, 0.5f)), "#FFB03A", "shape:rounded"))),
-                                    },
-                                }),
-                            },
-                        },
-                        new Obj("Second Property Row")
-                        {
-                            Components =
-                            {
-                                Rect(V(0, 0), V(1, 0), V(0, 222), V(-60, 40), V(0.5f, 0)),
-                            },
-                            Children =
-                            {
-                                Label("Caption", Rect(V(0, 0.5f), V(0, 0.5f), V(0, 0), V(150, 30), V(0, 0.5f)), Text("RANGE", 18, "#96A2B4", TextAlign.Left, true)),
-                                secondProperty.Is(new Obj("Second Property")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0, 0.5f), V(1, 0.5f), V(160, 0), V(-160, 14), V(0, 0.5f)),
-                                        new Comp<UiImage>
-                                        {
-                                            [nameof(UiImage.Color)] = "#0F141C",
-                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                        },
-                                        new Comp<UiSlider>
-                                        {
-                                            [nameof(UiSlider.Min)] = 0,
-                                            [nameof(UiSlider.Max)] = 100,
-                                            [nameof(UiSlider.Interactable)] = false,
-                                            [nameof(UiSlider.FillRect)] = Ref.To(fill2, From.Holder),
-                                        },
-                                    },
-                                    Children =
-                                    {
-                                        Ui("Fill Area", FullRect()).Holding(
-                                            fill2.Is(Panel("Fill", Rect(V(0, 0), V(0, 1), V(0, 0), V(0, 0), V(0, 0.5f)), "#FFB03A", "shape:rounded"))),
-                                    },
-                                }),
-                            },
-                        },
-                        new Obj("Third Property Row")
-                        {
-                            Components =
-                            {
-                                Rect(V(0, 0), V(1, 0), V(0, 169), V(-60, 40), V(0.5f, 0)),
-                            },
-                            Children =
-                            {
-                                Label("Caption", Rect(V(0, 0.5f), V(0, 0.5f), V(0, 0), V(150, 30), V(0, 0.5f)), Text("STEALTH", 18, "#96A2B4", TextAlign.Left, true)),
-                                thirdProperty.Is(new Obj("Third Property")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0, 0.5f), V(1, 0.5f), V(160, 0), V(-160, 14), V(0, 0.5f)),
-                                        new Comp<UiImage>
-                                        {
-                                            [nameof(UiImage.Color)] = "#0F141C",
-                                            [nameof(UiImage.Sprite)] = "shape:rounded",
-                                        },
-                                        new Comp<UiSlider>
-                                        {
-                                            [nameof(UiSlider.Min)] = 0,
-                                            [nameof(UiSlider.Max)] = 100,
-                                            [nameof(UiSlider.Interactable)] = false,
-                                            [nameof(UiSlider.FillRect)] = Ref.To(fill3, From.Holder),
-                                        },
-                                    },
-                                    Children =
-                                    {
-                                        Ui("Fill Area", FullRect()).Holding(
-                                            fill3.Is(Panel("Fill", Rect(V(0, 0), V(0, 1), V(0, 0), V(0, 0), V(0, 0.5f)), "#FFB03A", "shape:rounded"))),
-                                    },
-                                }),
-                            },
-                        },
+                        StoreScreens.StatRow("First Property Row", "DAMAGE", 275, SliderTrack(firstProperty, fill)),
+                        StoreScreens.StatRow("Second Property Row", "RANGE", 222, SliderTrack(secondProperty, fill2)),
+                        StoreScreens.StatRow("Third Property Row", "STEALTH", 169, SliderTrack(thirdProperty, fill3)),
                         Panel("Divider 2", Rect(V(0, 0), V(1, 0), V(0, 124), V(-60, 2), V(0.5f, 0)), "#2C384A"),
-                        buy.Is(Ui("Buy",
-                            Rect(V(1, 0), V(1, 0), V(-30, 30), V(230, 64), V(1, 0)),
-                            Fill("#FFB03A", "shape:rounded"),
-                            Press([new Bind(Ref.To(storeManager), typeof(playerStoreManager), nameof(playerStoreManager.BtnController), "Buy")], primary: true)).Hidden().Holding(
-                            Panel("Icon", Rect(V(0, 0.5f), V(0, 0.5f), V(18, 0), V(34, 34), V(0, 0.5f)), "#141A24", "store/cart"),
-                            Label("Label", Rect(V(0, 0), V(1, 1), V(20, 0), V(-40, 0)), Text("BUY", 26, "#141A24", TextAlign.Center, true)))),
-                        equip.Is(Ui("Equip",
-                            Rect(V(1, 0), V(1, 0), V(-30, 30), V(230, 64), V(1, 0)),
-                            Fill("#2C384A", "shape:rounded"),
-                            Press([new Bind(Ref.To(storeManager), typeof(playerStoreManager), nameof(playerStoreManager.BtnController), "Equipe")], primary: true)).Hidden().Holding(
-                            Panel("Icon", Rect(V(0, 0.5f), V(0, 0.5f), V(18, 0), V(34, 34), V(0, 0.5f)), "#ECF0F6", "store/gun"),
-                            Label("Label", Rect(V(0, 0), V(1, 1), V(20, 0), V(-40, 0)), Text("EQUIP", 26, "#ECF0F6", TextAlign.Center, true)))),
+                        buy.Is(StoreScreens.ActionButton("Buy", "#FFB03A", "store/cart", "#141A24", "BUY", new Bind(Ref.To(storeManager), typeof(playerStoreManager), nameof(playerStoreManager.BtnController), "Buy")).Hidden()),
+                        equip.Is(StoreScreens.ActionButton("Equip", "#2C384A", "store/gun", "#ECF0F6", "EQUIP", new Bind(Ref.To(storeManager), typeof(playerStoreManager), nameof(playerStoreManager.BtnController), "Equipe")).Hidden()),
                         equipped.Is(Panel("Equipped", Rect(V(1, 0), V(1, 0), V(-30, 30), V(230, 64), V(1, 0)), "#23352A", "shape:rounded").Holding(
                             Panel("Icon", Rect(V(0, 0.5f), V(0, 0.5f), V(18, 0), V(30, 30), V(0, 0.5f)), "#6CC07A", "store/check"),
                             Label("Label", Rect(V(0, 0), V(1, 1), V(20, 0), V(-40, 0)), Text("EQUIPPED", 24, "#6CC07A", TextAlign.Center, true)))),
@@ -702,4 +470,16 @@ internal static class WeaponStoreScene
         });
         return ContentFile.Scene("WeaponStore", null, top0, top1, top2, top3, top4, top5, top6, top7, top8, top9);
     }
+
+    /// <summary>A stat's meter: a slider the player cannot move, its fill showing the stat.</summary>
+    private static Obj SliderTrack(Obj meter, Obj fill) =>
+        meter.Is(Ui(meter.Name, StoreScreens.MeterTrack(), Fill("#0F141C", "shape:rounded"), new Comp<UiSlider>
+        {
+            [nameof(UiSlider.Min)] = 0,
+            [nameof(UiSlider.Max)] = 100,
+            [nameof(UiSlider.Interactable)] = false,
+            [nameof(UiSlider.FillRect)] = Ref.To(fill, From.Holder),
+        }).Holding(
+            Ui("Fill Area", FullRect()).Holding(
+                fill.Is(Panel("Fill", Rect(V(0, 0), V(0, 1), V(0, 0), V(0, 0), V(0, 0.5f)), "#FFB03A", "shape:rounded")))));
 }
