@@ -102,299 +102,99 @@ internal static class ModelStoreScene
         {
             Children =
             {
-                new Obj("Model 0")
-                {
-                    Position = V(0, 0, 0),
-                    Children =
-                    {
-                        Shape("Pedestal", ShapeKind.Cylinder, V(0, 0.12f, 0), V(1.5f, 0.12f, 1.5f), Mat("#27303C")),
-                        Shape("Rim", ShapeKind.Cylinder, V(0, 0.245f, 0), V(1.56f, 0.01f, 1.56f), Mat("#FFB03A", emission: "#3A2408")),
-                        Shape("Top", ShapeKind.Cylinder, V(0, 0.256f, 0), V(1.45f, 0.01f, 1.45f), Mat("#313B48")),
-                        new Obj("Figure")
-                        {
-                            Position = V(0, 0.25f, 0),
-                            Rotation = V(0, -12, 0),
-                            Components =
-                            {
-                                new Comp<StoreTurntable>
-                                {
-                                    [nameof(StoreTurntable.DegreesPerSecond)] = 20,
-                                    [nameof(StoreTurntable.SwingDegrees)] = 28,
-                                },
-                            },
-                            Children =
-                            {
-                                new Obj("Body")
-                                {
-                                    Rotation = V(0, 0, 0),
-                                    Children =
-                                    {
-                                        Shape("Leg L", ShapeKind.Capsule, V(-0.13f, 0.5f, 0), V(0.2f, 0.4f, 0.2f), Mat("#3B4250")),
-                                        Shape("Leg R", ShapeKind.Capsule, V(0.13f, 0.5f, 0), V(0.2f, 0.4f, 0.2f), Mat("#3B4250")),
-                                        Box("Shoe L", V(-0.13f, 0.05f, -0.04f), V(0.18f, 0.1f, 0.3f), Mat("#101215"), solid: false),
-                                        Box("Shoe R", V(0.13f, 0.05f, -0.04f), V(0.18f, 0.1f, 0.3f), Mat("#101215"), solid: false),
-                                        Shape("Torso", ShapeKind.Capsule, V(0, 1.18f, 0), V(0.56f, 0.32f, 0.32f), Mat("#20242B")),
-                                        Shape("Belt", ShapeKind.Cylinder, V(0, 0.9f, 0), V(0.5f, 0.03f, 0.3f), Mat("#101215")),
-                                        Shape("Arm L", ShapeKind.Capsule, V(-0.36f, 1.1f, 0), V(0.16f, 0.3f, 0.16f), Mat("#20242B"), V(0, 0, -8)),
-                                        Shape("Arm R", ShapeKind.Capsule, V(0.36f, 1.1f, 0), V(0.16f, 0.3f, 0.16f), Mat("#20242B"), V(0, 0, 8)),
-                                        Shape("Hand L", ShapeKind.Sphere, V(-0.41f, 0.76f, 0), V(0.13f, 0.13f, 0.13f), Mat("#C99B78")),
-                                        Shape("Hand R", ShapeKind.Sphere, V(0.41f, 0.76f, 0), V(0.13f, 0.13f, 0.13f), Mat("#C99B78")),
-                                        Shape("Neck", ShapeKind.Cylinder, V(0, 1.53f, 0), V(0.13f, 0.05f, 0.13f), Mat("#C99B78")),
-                                        Shape("Head", ShapeKind.Sphere, V(0, 1.7f, 0), V(0.3f, 0.33f, 0.3f), Mat("#C99B78")),
-                                        Shape("Hair", ShapeKind.Sphere, V(0, 1.78f, 0.03f), V(0.31f, 0.22f, 0.3f), Mat("#15171A")),
-                                        Shape("Eye L", ShapeKind.Sphere, V(-0.06f, 1.72f, -0.14f), V(0.04f, 0.04f, 0.02f), Mat("#0C0D10")),
-                                        Shape("Eye R", ShapeKind.Sphere, V(0.06f, 1.72f, -0.14f), V(0.04f, 0.04f, 0.02f), Mat("#0C0D10")),
-                                        Box("Collar", V(0, 1.44f, -0.13f), V(0.16f, 0.06f, 0.03f), Mat("#D9DDE3"), solid: false),
-                                        Box("Tie", V(0, 1.28f, -0.16f), V(0.06f, 0.24f, 0.02f), Mat("#FFB03A"), solid: false),
-                                    },
-                                },
-                            },
-                        },
-                        new Obj("Spot")
-                        {
-                            Position = V(0.6f, 2.8f, -1.2f),
-                            Components =
-                            {
-                                Light("#FFE2B8", 1.3f, 4.5f),
-                            },
-                        },
-                    },
-                },
-                new Obj("Model 1")
-                {
-                    Position = V(6, 0, 0),
-                    Children =
-                    {
-                        Shape("Pedestal", ShapeKind.Cylinder, V(0, 0.12f, 0), V(1.5f, 0.12f, 1.5f), Mat("#27303C")),
-                        Shape("Rim", ShapeKind.Cylinder, V(0, 0.245f, 0), V(1.56f, 0.01f, 1.56f), Mat("#FFB03A", emission: "#3A2408")),
-                        Shape("Top", ShapeKind.Cylinder, V(0, 0.256f, 0), V(1.45f, 0.01f, 1.45f), Mat("#313B48")),
-                        new Obj("Figure")
-                        {
-                            Position = V(0, 0.25f, 0),
-                            Rotation = V(0, -12, 0),
-                            Components =
-                            {
-                                new Comp<StoreTurntable>
-                                {
-                                    [nameof(StoreTurntable.DegreesPerSecond)] = 20,
-                                    [nameof(StoreTurntable.SwingDegrees)] = 28,
-                                },
-                            },
-                            Children =
-                            {
-                                new Obj("Body")
-                                {
-                                    Rotation = V(0, 0, 0),
-                                    Children =
-                                    {
-                                        Shape("Leg L", ShapeKind.Capsule, V(-0.13f, 0.5f, 0), V(0.2f, 0.4f, 0.2f), Mat("#2B313A")),
-                                        Shape("Leg R", ShapeKind.Capsule, V(0.13f, 0.5f, 0), V(0.2f, 0.4f, 0.2f), Mat("#2B313A")),
-                                        Box("Shoe L", V(-0.13f, 0.05f, -0.04f), V(0.18f, 0.1f, 0.3f), Mat("#101215"), solid: false),
-                                        Box("Shoe R", V(0.13f, 0.05f, -0.04f), V(0.18f, 0.1f, 0.3f), Mat("#101215"), solid: false),
-                                        Shape("Torso", ShapeKind.Capsule, V(0, 1.18f, 0), V(0.56f, 0.32f, 0.32f), Mat("#C4622D")),
-                                        Shape("Belt", ShapeKind.Cylinder, V(0, 0.9f, 0), V(0.5f, 0.03f, 0.3f), Mat("#101215")),
-                                        Shape("Arm L", ShapeKind.Capsule, V(-0.36f, 1.1f, 0), V(0.16f, 0.3f, 0.16f), Mat("#C4622D"), V(0, 0, -8)),
-                                        Shape("Arm R", ShapeKind.Capsule, V(0.36f, 1.1f, 0), V(0.16f, 0.3f, 0.16f), Mat("#C4622D"), V(0, 0, 8)),
-                                        Shape("Hand L", ShapeKind.Sphere, V(-0.41f, 0.76f, 0), V(0.13f, 0.13f, 0.13f), Mat("#A8785A")),
-                                        Shape("Hand R", ShapeKind.Sphere, V(0.41f, 0.76f, 0), V(0.13f, 0.13f, 0.13f), Mat("#A8785A")),
-                                        Shape("Neck", ShapeKind.Cylinder, V(0, 1.53f, 0), V(0.13f, 0.05f, 0.13f), Mat("#A8785A")),
-                                        Shape("Head", ShapeKind.Sphere, V(0, 1.7f, 0), V(0.3f, 0.33f, 0.3f), Mat("#A8785A")),
-                                        Shape("Hair", ShapeKind.Sphere, V(0, 1.78f, 0.03f), V(0.31f, 0.22f, 0.3f), Mat("#2A1B12")),
-                                        Shape("Eye L", ShapeKind.Sphere, V(-0.06f, 1.72f, -0.14f), V(0.04f, 0.04f, 0.02f), Mat("#0C0D10")),
-                                        Shape("Eye R", ShapeKind.Sphere, V(0.06f, 1.72f, -0.14f), V(0.04f, 0.04f, 0.02f), Mat("#0C0D10")),
-                                        Shape("Hood", ShapeKind.Sphere, V(0, 1.74f, 0.05f), V(0.36f, 0.38f, 0.36f), Mat("#C4622D")),
-                                        Box("Bag", V(0, 1.2f, 0.2f), V(0.36f, 0.42f, 0.16f), Mat("#3A2A1E"), solid: false),
-                                        Shape("Strap", ShapeKind.Box, V(0, 1.22f, -0.16f), V(0.05f, 0.6f, 0.02f), Mat("#3A2A1E"), V(0, 0, 35)),
-                                    },
-                                },
-                            },
-                        },
-                        new Obj("Spot")
-                        {
-                            Position = V(0.6f, 2.8f, -1.2f),
-                            Components =
-                            {
-                                Light("#FFE2B8", 1.3f, 4.5f),
-                            },
-                        },
-                    },
-                },
-                new Obj("Model 2")
-                {
-                    Position = V(12, 0, 0),
-                    Children =
-                    {
-                        Shape("Pedestal", ShapeKind.Cylinder, V(0, 0.12f, 0), V(1.5f, 0.12f, 1.5f), Mat("#27303C")),
-                        Shape("Rim", ShapeKind.Cylinder, V(0, 0.245f, 0), V(1.56f, 0.01f, 1.56f), Mat("#FFB03A", emission: "#3A2408")),
-                        Shape("Top", ShapeKind.Cylinder, V(0, 0.256f, 0), V(1.45f, 0.01f, 1.45f), Mat("#313B48")),
-                        new Obj("Figure")
-                        {
-                            Position = V(0, 0.25f, 0),
-                            Rotation = V(0, -12, 0),
-                            Components =
-                            {
-                                new Comp<StoreTurntable>
-                                {
-                                    [nameof(StoreTurntable.DegreesPerSecond)] = 20,
-                                    [nameof(StoreTurntable.SwingDegrees)] = 28,
-                                },
-                            },
-                            Children =
-                            {
-                                new Obj("Body")
-                                {
-                                    Rotation = V(0, 0, 0),
-                                    Children =
-                                    {
-                                        Shape("Leg L", ShapeKind.Capsule, V(-0.13f, 0.5f, 0), V(0.2f, 0.4f, 0.2f), Mat("#5F6975")),
-                                        Shape("Leg R", ShapeKind.Capsule, V(0.13f, 0.5f, 0), V(0.2f, 0.4f, 0.2f), Mat("#5F6975")),
-                                        Box("Shoe L", V(-0.13f, 0.05f, -0.04f), V(0.18f, 0.1f, 0.3f), Mat("#101215"), solid: false),
-                                        Box("Shoe R", V(0.13f, 0.05f, -0.04f), V(0.18f, 0.1f, 0.3f), Mat("#101215"), solid: false),
-                                        Shape("Torso", ShapeKind.Capsule, V(0, 1.18f, 0), V(0.56f, 0.32f, 0.32f), Mat("#8C96A3")),
-                                        Shape("Belt", ShapeKind.Cylinder, V(0, 0.9f, 0), V(0.5f, 0.03f, 0.3f), Mat("#101215")),
-                                        Shape("Arm L", ShapeKind.Capsule, V(-0.36f, 1.1f, 0), V(0.16f, 0.3f, 0.16f), Mat("#8C96A3"), V(0, 0, -8)),
-                                        Shape("Arm R", ShapeKind.Capsule, V(0.36f, 1.1f, 0), V(0.16f, 0.3f, 0.16f), Mat("#8C96A3"), V(0, 0, 8)),
-                                        Shape("Hand L", ShapeKind.Sphere, V(-0.41f, 0.76f, 0), V(0.13f, 0.13f, 0.13f), Mat("#E0B899")),
-                                        Shape("Hand R", ShapeKind.Sphere, V(0.41f, 0.76f, 0), V(0.13f, 0.13f, 0.13f), Mat("#E0B899")),
-                                        Shape("Neck", ShapeKind.Cylinder, V(0, 1.53f, 0), V(0.13f, 0.05f, 0.13f), Mat("#E0B899")),
-                                        Shape("Head", ShapeKind.Sphere, V(0, 1.7f, 0), V(0.3f, 0.33f, 0.3f), Mat("#E0B899")),
-                                        Shape("Hair", ShapeKind.Sphere, V(0, 1.78f, 0.03f), V(0.31f, 0.22f, 0.3f), Mat("#C9CDD3")),
-                                        Shape("Eye L", ShapeKind.Sphere, V(-0.06f, 1.72f, -0.14f), V(0.04f, 0.04f, 0.02f), Mat("#0C0D10")),
-                                        Shape("Eye R", ShapeKind.Sphere, V(0.06f, 1.72f, -0.14f), V(0.04f, 0.04f, 0.02f), Mat("#0C0D10")),
-                                        Shape("Goggle L", ShapeKind.Cylinder, V(-0.07f, 1.73f, -0.14f), V(0.09f, 0.03f, 0.09f), Mat("#0E1A12", emission: "#38D46A"), V(90, 0, 0)),
-                                        Shape("Goggle R", ShapeKind.Cylinder, V(0.07f, 1.73f, -0.14f), V(0.09f, 0.03f, 0.09f), Mat("#0E1A12", emission: "#38D46A"), V(90, 0, 0)),
-                                        Shape("Strap", ShapeKind.Cylinder, V(0, 1.74f, 0), V(0.31f, 0.02f, 0.31f), Mat("#2A2F36")),
-                                    },
-                                },
-                            },
-                        },
-                        new Obj("Spot")
-                        {
-                            Position = V(0.6f, 2.8f, -1.2f),
-                            Components =
-                            {
-                                Light("#FFE2B8", 1.3f, 4.5f),
-                            },
-                        },
-                    },
-                },
-                new Obj("Model 3")
-                {
-                    Position = V(18, 0, 0),
-                    Children =
-                    {
-                        Shape("Pedestal", ShapeKind.Cylinder, V(0, 0.12f, 0), V(1.5f, 0.12f, 1.5f), Mat("#27303C")),
-                        Shape("Rim", ShapeKind.Cylinder, V(0, 0.245f, 0), V(1.56f, 0.01f, 1.56f), Mat("#FFB03A", emission: "#3A2408")),
-                        Shape("Top", ShapeKind.Cylinder, V(0, 0.256f, 0), V(1.45f, 0.01f, 1.45f), Mat("#313B48")),
-                        new Obj("Figure")
-                        {
-                            Position = V(0, 0.25f, 0),
-                            Rotation = V(0, -12, 0),
-                            Components =
-                            {
-                                new Comp<StoreTurntable>
-                                {
-                                    [nameof(StoreTurntable.DegreesPerSecond)] = 20,
-                                    [nameof(StoreTurntable.SwingDegrees)] = 28,
-                                },
-                            },
-                            Children =
-                            {
-                                new Obj("Body")
-                                {
-                                    Rotation = V(0, 0, 0),
-                                    Children =
-                                    {
-                                        Shape("Leg L", ShapeKind.Capsule, V(-0.1534f, 0.5f, 0), V(0.236f, 0.4f, 0.236f), Mat("#2A1D1D")),
-                                        Shape("Leg R", ShapeKind.Capsule, V(0.1534f, 0.5f, 0), V(0.236f, 0.4f, 0.236f), Mat("#2A1D1D")),
-                                        Box("Shoe L", V(-0.1534f, 0.05f, -0.04f), V(0.2124f, 0.1f, 0.3f), Mat("#101215"), solid: false),
-                                        Box("Shoe R", V(0.1534f, 0.05f, -0.04f), V(0.2124f, 0.1f, 0.3f), Mat("#101215"), solid: false),
-                                        Shape("Torso", ShapeKind.Capsule, V(0, 1.18f, 0), V(0.6608f, 0.32f, 0.3776f), Mat("#6E2A2A")),
-                                        Shape("Belt", ShapeKind.Cylinder, V(0, 0.9f, 0), V(0.59f, 0.03f, 0.354f), Mat("#101215")),
-                                        Shape("Arm L", ShapeKind.Capsule, V(-0.4248f, 1.1f, 0), V(0.1888f, 0.3f, 0.1888f), Mat("#6E2A2A"), V(0, 0, -8)),
-                                        Shape("Arm R", ShapeKind.Capsule, V(0.4248f, 1.1f, 0), V(0.1888f, 0.3f, 0.1888f), Mat("#6E2A2A"), V(0, 0, 8)),
-                                        Shape("Hand L", ShapeKind.Sphere, V(-0.4838f, 0.76f, 0), V(0.13f, 0.13f, 0.13f), Mat("#7A553E")),
-                                        Shape("Hand R", ShapeKind.Sphere, V(0.4838f, 0.76f, 0), V(0.13f, 0.13f, 0.13f), Mat("#7A553E")),
-                                        Shape("Neck", ShapeKind.Cylinder, V(0, 1.53f, 0), V(0.13f, 0.05f, 0.13f), Mat("#7A553E")),
-                                        Shape("Head", ShapeKind.Sphere, V(0, 1.7f, 0), V(0.3f, 0.33f, 0.3f), Mat("#7A553E")),
-                                        Shape("Hair", ShapeKind.Sphere, V(0, 1.78f, 0.03f), V(0.31f, 0.22f, 0.3f), Mat("#1A1414")),
-                                        Shape("Eye L", ShapeKind.Sphere, V(-0.06f, 1.72f, -0.14f), V(0.04f, 0.04f, 0.02f), Mat("#0C0D10")),
-                                        Shape("Eye R", ShapeKind.Sphere, V(0.06f, 1.72f, -0.14f), V(0.04f, 0.04f, 0.02f), Mat("#0C0D10")),
-                                        Box("Vest", V(0, 1.2f, 0), V(0.6f, 0.5f, 0.38f), Mat("#2B2F26"), solid: false),
-                                        Shape("Pad L", ShapeKind.Sphere, V(-0.36f, 1.42f, 0), V(0.26f, 0.16f, 0.26f), Mat("#2B2F26")),
-                                        Shape("Pad R", ShapeKind.Sphere, V(0.36f, 1.42f, 0), V(0.26f, 0.16f, 0.26f), Mat("#2B2F26")),
-                                    },
-                                },
-                            },
-                        },
-                        new Obj("Spot")
-                        {
-                            Position = V(0.6f, 2.8f, -1.2f),
-                            Components =
-                            {
-                                Light("#FFE2B8", 1.3f, 4.5f),
-                            },
-                        },
-                    },
-                },
-                new Obj("Model 4")
-                {
-                    Position = V(24, 0, 0),
-                    Children =
-                    {
-                        Shape("Pedestal", ShapeKind.Cylinder, V(0, 0.12f, 0), V(1.5f, 0.12f, 1.5f), Mat("#27303C")),
-                        Shape("Rim", ShapeKind.Cylinder, V(0, 0.245f, 0), V(1.56f, 0.01f, 1.56f), Mat("#FFB03A", emission: "#3A2408")),
-                        Shape("Top", ShapeKind.Cylinder, V(0, 0.256f, 0), V(1.45f, 0.01f, 1.45f), Mat("#313B48")),
-                        new Obj("Figure")
-                        {
-                            Position = V(0, 0.25f, 0),
-                            Rotation = V(0, -12, 0),
-                            Components =
-                            {
-                                new Comp<StoreTurntable>
-                                {
-                                    [nameof(StoreTurntable.DegreesPerSecond)] = 20,
-                                    [nameof(StoreTurntable.SwingDegrees)] = 28,
-                                },
-                            },
-                            Children =
-                            {
-                                new Obj("Body")
-                                {
-                                    Rotation = V(0, 0, 0),
-                                    Children =
-                                    {
-                                        Shape("Leg L", ShapeKind.Capsule, V(-0.13f, 0.5f, 0), V(0.2f, 0.4f, 0.2f), Mat("#1C2A22")),
-                                        Shape("Leg R", ShapeKind.Capsule, V(0.13f, 0.5f, 0), V(0.2f, 0.4f, 0.2f), Mat("#1C2A22")),
-                                        Box("Shoe L", V(-0.13f, 0.05f, -0.04f), V(0.18f, 0.1f, 0.3f), Mat("#101215"), solid: false),
-                                        Box("Shoe R", V(0.13f, 0.05f, -0.04f), V(0.18f, 0.1f, 0.3f), Mat("#101215"), solid: false),
-                                        Shape("Torso", ShapeKind.Capsule, V(0, 1.18f, 0), V(0.56f, 0.32f, 0.32f), Mat("#2F5B3E")),
-                                        Shape("Belt", ShapeKind.Cylinder, V(0, 0.9f, 0), V(0.5f, 0.03f, 0.3f), Mat("#101215")),
-                                        Shape("Arm L", ShapeKind.Capsule, V(-0.36f, 1.1f, 0), V(0.16f, 0.3f, 0.16f), Mat("#2F5B3E"), V(0, 0, -8)),
-                                        Shape("Arm R", ShapeKind.Capsule, V(0.36f, 1.1f, 0), V(0.16f, 0.3f, 0.16f), Mat("#2F5B3E"), V(0, 0, 8)),
-                                        Shape("Hand L", ShapeKind.Sphere, V(-0.41f, 0.76f, 0), V(0.13f, 0.13f, 0.13f), Mat("#D6A886")),
-                                        Shape("Hand R", ShapeKind.Sphere, V(0.41f, 0.76f, 0), V(0.13f, 0.13f, 0.13f), Mat("#D6A886")),
-                                        Shape("Neck", ShapeKind.Cylinder, V(0, 1.53f, 0), V(0.13f, 0.05f, 0.13f), Mat("#D6A886")),
-                                        Shape("Head", ShapeKind.Sphere, V(0, 1.7f, 0), V(0.3f, 0.33f, 0.3f), Mat("#D6A886")),
-                                        Shape("Hair", ShapeKind.Sphere, V(0, 1.78f, 0.03f), V(0.31f, 0.22f, 0.3f), Mat("#0F1411")),
-                                        Shape("Eye L", ShapeKind.Sphere, V(-0.06f, 1.72f, -0.14f), V(0.04f, 0.04f, 0.02f), Mat("#0C0D10")),
-                                        Shape("Eye R", ShapeKind.Sphere, V(0.06f, 1.72f, -0.14f), V(0.04f, 0.04f, 0.02f), Mat("#0C0D10")),
-                                        Box("Visor", V(0, 1.73f, -0.12f), V(0.28f, 0.07f, 0.08f), Mat("#0D1114", emission: "#C83A2E"), solid: false),
-                                        Shape("Blade", ShapeKind.Box, V(0.3f, 1.25f, 0.19f), V(0.04f, 0.7f, 0.04f), Mat("#A7B0BA"), V(0, 0, 25)),
-                                    },
-                                },
-                            },
-                        },
-                        new Obj("Spot")
-                        {
-                            Position = V(0.6f, 2.8f, -1.2f),
-                            Components =
-                            {
-                                Light("#FFE2B8", 1.3f, 4.5f),
-                            },
-                        },
-                    },
-                },
+                Stand("Model 0", 0,
+                    Shape("Leg L", ShapeKind.Capsule, V(-0.13f, 0.5f, 0), V(0.2f, 0.4f, 0.2f), Mat("#3B4250")),
+                    Shape("Leg R", ShapeKind.Capsule, V(0.13f, 0.5f, 0), V(0.2f, 0.4f, 0.2f), Mat("#3B4250")),
+                    Box("Shoe L", V(-0.13f, 0.05f, -0.04f), V(0.18f, 0.1f, 0.3f), Mat("#101215"), solid: false),
+                    Box("Shoe R", V(0.13f, 0.05f, -0.04f), V(0.18f, 0.1f, 0.3f), Mat("#101215"), solid: false),
+                    Shape("Torso", ShapeKind.Capsule, V(0, 1.18f, 0), V(0.56f, 0.32f, 0.32f), Mat("#20242B")),
+                    Shape("Belt", ShapeKind.Cylinder, V(0, 0.9f, 0), V(0.5f, 0.03f, 0.3f), Mat("#101215")),
+                    Shape("Arm L", ShapeKind.Capsule, V(-0.36f, 1.1f, 0), V(0.16f, 0.3f, 0.16f), Mat("#20242B"), V(0, 0, -8)),
+                    Shape("Arm R", ShapeKind.Capsule, V(0.36f, 1.1f, 0), V(0.16f, 0.3f, 0.16f), Mat("#20242B"), V(0, 0, 8)),
+                    Shape("Hand L", ShapeKind.Sphere, V(-0.41f, 0.76f, 0), V(0.13f, 0.13f, 0.13f), Mat("#C99B78")),
+                    Shape("Hand R", ShapeKind.Sphere, V(0.41f, 0.76f, 0), V(0.13f, 0.13f, 0.13f), Mat("#C99B78")),
+                    Shape("Neck", ShapeKind.Cylinder, V(0, 1.53f, 0), V(0.13f, 0.05f, 0.13f), Mat("#C99B78")),
+                    Shape("Head", ShapeKind.Sphere, V(0, 1.7f, 0), V(0.3f, 0.33f, 0.3f), Mat("#C99B78")),
+                    Shape("Hair", ShapeKind.Sphere, V(0, 1.78f, 0.03f), V(0.31f, 0.22f, 0.3f), Mat("#15171A")),
+                    Shape("Eye L", ShapeKind.Sphere, V(-0.06f, 1.72f, -0.14f), V(0.04f, 0.04f, 0.02f), Mat("#0C0D10")),
+                    Shape("Eye R", ShapeKind.Sphere, V(0.06f, 1.72f, -0.14f), V(0.04f, 0.04f, 0.02f), Mat("#0C0D10")),
+                    Box("Collar", V(0, 1.44f, -0.13f), V(0.16f, 0.06f, 0.03f), Mat("#D9DDE3"), solid: false),
+                    Box("Tie", V(0, 1.28f, -0.16f), V(0.06f, 0.24f, 0.02f), Mat("#FFB03A"), solid: false)),
+                Stand("Model 1", 6,
+                    Shape("Leg L", ShapeKind.Capsule, V(-0.13f, 0.5f, 0), V(0.2f, 0.4f, 0.2f), Mat("#2B313A")),
+                    Shape("Leg R", ShapeKind.Capsule, V(0.13f, 0.5f, 0), V(0.2f, 0.4f, 0.2f), Mat("#2B313A")),
+                    Box("Shoe L", V(-0.13f, 0.05f, -0.04f), V(0.18f, 0.1f, 0.3f), Mat("#101215"), solid: false),
+                    Box("Shoe R", V(0.13f, 0.05f, -0.04f), V(0.18f, 0.1f, 0.3f), Mat("#101215"), solid: false),
+                    Shape("Torso", ShapeKind.Capsule, V(0, 1.18f, 0), V(0.56f, 0.32f, 0.32f), Mat("#C4622D")),
+                    Shape("Belt", ShapeKind.Cylinder, V(0, 0.9f, 0), V(0.5f, 0.03f, 0.3f), Mat("#101215")),
+                    Shape("Arm L", ShapeKind.Capsule, V(-0.36f, 1.1f, 0), V(0.16f, 0.3f, 0.16f), Mat("#C4622D"), V(0, 0, -8)),
+                    Shape("Arm R", ShapeKind.Capsule, V(0.36f, 1.1f, 0), V(0.16f, 0.3f, 0.16f), Mat("#C4622D"), V(0, 0, 8)),
+                    Shape("Hand L", ShapeKind.Sphere, V(-0.41f, 0.76f, 0), V(0.13f, 0.13f, 0.13f), Mat("#A8785A")),
+                    Shape("Hand R", ShapeKind.Sphere, V(0.41f, 0.76f, 0), V(0.13f, 0.13f, 0.13f), Mat("#A8785A")),
+                    Shape("Neck", ShapeKind.Cylinder, V(0, 1.53f, 0), V(0.13f, 0.05f, 0.13f), Mat("#A8785A")),
+                    Shape("Head", ShapeKind.Sphere, V(0, 1.7f, 0), V(0.3f, 0.33f, 0.3f), Mat("#A8785A")),
+                    Shape("Hair", ShapeKind.Sphere, V(0, 1.78f, 0.03f), V(0.31f, 0.22f, 0.3f), Mat("#2A1B12")),
+                    Shape("Eye L", ShapeKind.Sphere, V(-0.06f, 1.72f, -0.14f), V(0.04f, 0.04f, 0.02f), Mat("#0C0D10")),
+                    Shape("Eye R", ShapeKind.Sphere, V(0.06f, 1.72f, -0.14f), V(0.04f, 0.04f, 0.02f), Mat("#0C0D10")),
+                    Shape("Hood", ShapeKind.Sphere, V(0, 1.74f, 0.05f), V(0.36f, 0.38f, 0.36f), Mat("#C4622D")),
+                    Box("Bag", V(0, 1.2f, 0.2f), V(0.36f, 0.42f, 0.16f), Mat("#3A2A1E"), solid: false),
+                    Shape("Strap", ShapeKind.Box, V(0, 1.22f, -0.16f), V(0.05f, 0.6f, 0.02f), Mat("#3A2A1E"), V(0, 0, 35))),
+                Stand("Model 2", 12,
+                    Shape("Leg L", ShapeKind.Capsule, V(-0.13f, 0.5f, 0), V(0.2f, 0.4f, 0.2f), Mat("#5F6975")),
+                    Shape("Leg R", ShapeKind.Capsule, V(0.13f, 0.5f, 0), V(0.2f, 0.4f, 0.2f), Mat("#5F6975")),
+                    Box("Shoe L", V(-0.13f, 0.05f, -0.04f), V(0.18f, 0.1f, 0.3f), Mat("#101215"), solid: false),
+                    Box("Shoe R", V(0.13f, 0.05f, -0.04f), V(0.18f, 0.1f, 0.3f), Mat("#101215"), solid: false),
+                    Shape("Torso", ShapeKind.Capsule, V(0, 1.18f, 0), V(0.56f, 0.32f, 0.32f), Mat("#8C96A3")),
+                    Shape("Belt", ShapeKind.Cylinder, V(0, 0.9f, 0), V(0.5f, 0.03f, 0.3f), Mat("#101215")),
+                    Shape("Arm L", ShapeKind.Capsule, V(-0.36f, 1.1f, 0), V(0.16f, 0.3f, 0.16f), Mat("#8C96A3"), V(0, 0, -8)),
+                    Shape("Arm R", ShapeKind.Capsule, V(0.36f, 1.1f, 0), V(0.16f, 0.3f, 0.16f), Mat("#8C96A3"), V(0, 0, 8)),
+                    Shape("Hand L", ShapeKind.Sphere, V(-0.41f, 0.76f, 0), V(0.13f, 0.13f, 0.13f), Mat("#E0B899")),
+                    Shape("Hand R", ShapeKind.Sphere, V(0.41f, 0.76f, 0), V(0.13f, 0.13f, 0.13f), Mat("#E0B899")),
+                    Shape("Neck", ShapeKind.Cylinder, V(0, 1.53f, 0), V(0.13f, 0.05f, 0.13f), Mat("#E0B899")),
+                    Shape("Head", ShapeKind.Sphere, V(0, 1.7f, 0), V(0.3f, 0.33f, 0.3f), Mat("#E0B899")),
+                    Shape("Hair", ShapeKind.Sphere, V(0, 1.78f, 0.03f), V(0.31f, 0.22f, 0.3f), Mat("#C9CDD3")),
+                    Shape("Eye L", ShapeKind.Sphere, V(-0.06f, 1.72f, -0.14f), V(0.04f, 0.04f, 0.02f), Mat("#0C0D10")),
+                    Shape("Eye R", ShapeKind.Sphere, V(0.06f, 1.72f, -0.14f), V(0.04f, 0.04f, 0.02f), Mat("#0C0D10")),
+                    Shape("Goggle L", ShapeKind.Cylinder, V(-0.07f, 1.73f, -0.14f), V(0.09f, 0.03f, 0.09f), Mat("#0E1A12", emission: "#38D46A"), V(90, 0, 0)),
+                    Shape("Goggle R", ShapeKind.Cylinder, V(0.07f, 1.73f, -0.14f), V(0.09f, 0.03f, 0.09f), Mat("#0E1A12", emission: "#38D46A"), V(90, 0, 0)),
+                    Shape("Strap", ShapeKind.Cylinder, V(0, 1.74f, 0), V(0.31f, 0.02f, 0.31f), Mat("#2A2F36"))),
+                Stand("Model 3", 18,
+                    Shape("Leg L", ShapeKind.Capsule, V(-0.1534f, 0.5f, 0), V(0.236f, 0.4f, 0.236f), Mat("#2A1D1D")),
+                    Shape("Leg R", ShapeKind.Capsule, V(0.1534f, 0.5f, 0), V(0.236f, 0.4f, 0.236f), Mat("#2A1D1D")),
+                    Box("Shoe L", V(-0.1534f, 0.05f, -0.04f), V(0.2124f, 0.1f, 0.3f), Mat("#101215"), solid: false),
+                    Box("Shoe R", V(0.1534f, 0.05f, -0.04f), V(0.2124f, 0.1f, 0.3f), Mat("#101215"), solid: false),
+                    Shape("Torso", ShapeKind.Capsule, V(0, 1.18f, 0), V(0.6608f, 0.32f, 0.3776f), Mat("#6E2A2A")),
+                    Shape("Belt", ShapeKind.Cylinder, V(0, 0.9f, 0), V(0.59f, 0.03f, 0.354f), Mat("#101215")),
+                    Shape("Arm L", ShapeKind.Capsule, V(-0.4248f, 1.1f, 0), V(0.1888f, 0.3f, 0.1888f), Mat("#6E2A2A"), V(0, 0, -8)),
+                    Shape("Arm R", ShapeKind.Capsule, V(0.4248f, 1.1f, 0), V(0.1888f, 0.3f, 0.1888f), Mat("#6E2A2A"), V(0, 0, 8)),
+                    Shape("Hand L", ShapeKind.Sphere, V(-0.4838f, 0.76f, 0), V(0.13f, 0.13f, 0.13f), Mat("#7A553E")),
+                    Shape("Hand R", ShapeKind.Sphere, V(0.4838f, 0.76f, 0), V(0.13f, 0.13f, 0.13f), Mat("#7A553E")),
+                    Shape("Neck", ShapeKind.Cylinder, V(0, 1.53f, 0), V(0.13f, 0.05f, 0.13f), Mat("#7A553E")),
+                    Shape("Head", ShapeKind.Sphere, V(0, 1.7f, 0), V(0.3f, 0.33f, 0.3f), Mat("#7A553E")),
+                    Shape("Hair", ShapeKind.Sphere, V(0, 1.78f, 0.03f), V(0.31f, 0.22f, 0.3f), Mat("#1A1414")),
+                    Shape("Eye L", ShapeKind.Sphere, V(-0.06f, 1.72f, -0.14f), V(0.04f, 0.04f, 0.02f), Mat("#0C0D10")),
+                    Shape("Eye R", ShapeKind.Sphere, V(0.06f, 1.72f, -0.14f), V(0.04f, 0.04f, 0.02f), Mat("#0C0D10")),
+                    Box("Vest", V(0, 1.2f, 0), V(0.6f, 0.5f, 0.38f), Mat("#2B2F26"), solid: false),
+                    Shape("Pad L", ShapeKind.Sphere, V(-0.36f, 1.42f, 0), V(0.26f, 0.16f, 0.26f), Mat("#2B2F26")),
+                    Shape("Pad R", ShapeKind.Sphere, V(0.36f, 1.42f, 0), V(0.26f, 0.16f, 0.26f), Mat("#2B2F26"))),
+                Stand("Model 4", 24,
+                    Shape("Leg L", ShapeKind.Capsule, V(-0.13f, 0.5f, 0), V(0.2f, 0.4f, 0.2f), Mat("#1C2A22")),
+                    Shape("Leg R", ShapeKind.Capsule, V(0.13f, 0.5f, 0), V(0.2f, 0.4f, 0.2f), Mat("#1C2A22")),
+                    Box("Shoe L", V(-0.13f, 0.05f, -0.04f), V(0.18f, 0.1f, 0.3f), Mat("#101215"), solid: false),
+                    Box("Shoe R", V(0.13f, 0.05f, -0.04f), V(0.18f, 0.1f, 0.3f), Mat("#101215"), solid: false),
+                    Shape("Torso", ShapeKind.Capsule, V(0, 1.18f, 0), V(0.56f, 0.32f, 0.32f), Mat("#2F5B3E")),
+                    Shape("Belt", ShapeKind.Cylinder, V(0, 0.9f, 0), V(0.5f, 0.03f, 0.3f), Mat("#101215")),
+                    Shape("Arm L", ShapeKind.Capsule, V(-0.36f, 1.1f, 0), V(0.16f, 0.3f, 0.16f), Mat("#2F5B3E"), V(0, 0, -8)),
+                    Shape("Arm R", ShapeKind.Capsule, V(0.36f, 1.1f, 0), V(0.16f, 0.3f, 0.16f), Mat("#2F5B3E"), V(0, 0, 8)),
+                    Shape("Hand L", ShapeKind.Sphere, V(-0.41f, 0.76f, 0), V(0.13f, 0.13f, 0.13f), Mat("#D6A886")),
+                    Shape("Hand R", ShapeKind.Sphere, V(0.41f, 0.76f, 0), V(0.13f, 0.13f, 0.13f), Mat("#D6A886")),
+                    Shape("Neck", ShapeKind.Cylinder, V(0, 1.53f, 0), V(0.13f, 0.05f, 0.13f), Mat("#D6A886")),
+                    Shape("Head", ShapeKind.Sphere, V(0, 1.7f, 0), V(0.3f, 0.33f, 0.3f), Mat("#D6A886")),
+                    Shape("Hair", ShapeKind.Sphere, V(0, 1.78f, 0.03f), V(0.31f, 0.22f, 0.3f), Mat("#0F1411")),
+                    Shape("Eye L", ShapeKind.Sphere, V(-0.06f, 1.72f, -0.14f), V(0.04f, 0.04f, 0.02f), Mat("#0C0D10")),
+                    Shape("Eye R", ShapeKind.Sphere, V(0.06f, 1.72f, -0.14f), V(0.04f, 0.04f, 0.02f), Mat("#0C0D10")),
+                    Box("Visor", V(0, 1.73f, -0.12f), V(0.28f, 0.07f, 0.08f), Mat("#0D1114", emission: "#C83A2E"), solid: false),
+                    Shape("Blade", ShapeKind.Box, V(0.3f, 1.25f, 0.19f), V(0.04f, 0.7f, 0.04f), Mat("#A7B0BA"), V(0, 0, 25))),
             },
         };
         var top7 = new Obj("Canvas")
@@ -619,4 +419,25 @@ internal static class ModelStoreScene
                 [nameof(UiImage.FillMode)] = UiFillMode.Horizontal,
                 [nameof(UiImage.FillAmount)] = 0,
             })));
+
+    /// <summary>
+    /// An agent on a pedestal <paramref name="x"/> along the line-up: the figure made of <paramref name="body"/>
+    /// swings slowly on its turntable under its own spot.
+    /// </summary>
+    private static Obj Stand(string name, float x, params Obj[] body)
+    {
+        var figure = Thing("Figure", V(0, 0.25f, 0), null, new Comp<StoreTurntable>
+        {
+            [nameof(StoreTurntable.DegreesPerSecond)] = 20,
+            [nameof(StoreTurntable.SwingDegrees)] = 28,
+        });
+        figure.Rotation = V(0, -12, 0);
+        figure.Children.Add(new Obj("Body") { Rotation = V(0, 0, 0) }.Holding(body));
+        return Thing(name, V(x, 0, 0)).Holding(
+            Shape("Pedestal", ShapeKind.Cylinder, V(0, 0.12f, 0), V(1.5f, 0.12f, 1.5f), Mat("#27303C")),
+            Shape("Rim", ShapeKind.Cylinder, V(0, 0.245f, 0), V(1.56f, 0.01f, 1.56f), Mat("#FFB03A", emission: "#3A2408")),
+            Shape("Top", ShapeKind.Cylinder, V(0, 0.256f, 0), V(1.45f, 0.01f, 1.45f), Mat("#313B48")),
+            figure,
+            Thing("Spot", V(0.6f, 2.8f, -1.2f), null, Light("#FFE2B8", 1.3f, 4.5f)));
+    }
 }
