@@ -295,4 +295,20 @@ public static partial class Pieces
         tile.Children.Add(Shape("Hub", ShapeKind.Cylinder, new(0, 0, -0.56f), new(0.22f, 0.05f, 0.22f), Mat("#141A24"), new(90, 0, 0)));
         return tile;
     }
+
+    /// <summary>
+    /// A wall panel of dial tiles facing -z: its frame, backing and amber marks line sized round a backing
+    /// <paramref name="width"/> wide, and the tiles on a dial that <typeparamref name="T"/> solves.
+    /// </summary>
+    public static Obj DialPanel<T>(string name, string comment, double width, params Obj[] tiles) where T : Behaviour
+    {
+        var dial = Thing("Dial", null, new(20, 20, 4), new Comp<T>());
+        dial.Children.AddRange(tiles);
+        var panel = new Obj(name) { Comment = comment };
+        panel.Children.Add(Box("Frame", new(0, 0, 0.32f), V3(width + 0.2, 1.7, 0.12), Mat("#141A24"), solid: false));
+        panel.Children.Add(Box("Backing", new(0, 0, 0.24f), V3(width, 1.5, 0.06), Mat("#19202B"), solid: false));
+        panel.Children.Add(Box("Marks", new(0, 0.62f, 0.2f), V3(width - 0.3, 0.04, 0.02), Mat("#FFB03A", unlit: true), solid: false));
+        panel.Children.Add(dial);
+        return panel;
+    }
 }

@@ -413,276 +413,66 @@ internal static class GamePlayScene
         {
             Children =
             {
-                mission1.Is(new Obj(null)
-                {
-                    Prefab = "mission/Mission1",
-                    Shown = false,
-                    Children =
+                Mission(mission1, 1, loadout, weaponSwitch),
+                Mission(mission2, 2, loadout2, weaponSwitch),
+                Mission(mission3, 3, loadout3, weaponSwitch),
+                Mission(mission4, 4, loadout4, weaponSwitch,
+                    environment.Is(new Obj("Environment")
                     {
-                        loadout.Is(new Obj("Loadout")
+                        Children =
                         {
-                            Components =
+                            new Obj("RopeCrossing")
                             {
-                                new Comp<WeaponSelection>
+                                Children =
                                 {
-                                    [nameof(WeaponSelection.SwitchWeapon)] = Ref.To(weaponSwitch, From.Scene, typeof(UiToggle)),
-                                    [nameof(WeaponSelection.Sword)] = Ref.To(mission1, From.Scene, null, "Player/Figure/RightArm/Hand/Weapons/Sword"),
-                                    [nameof(WeaponSelection.Sheild)] = Ref.To(mission1, From.Scene, null, "Player/Figure/LeftArm/Hand/Weapons/Sheild"),
-                                    [nameof(WeaponSelection.Bow)] = Ref.To(mission1, From.Scene, null, "Player/Figure/LeftArm/Hand/Weapons/Bow"),
-                                    [nameof(WeaponSelection.BowArrow)] = Ref.To(mission1, From.Scene, null, "Player/Figure/Body/BowArrow"),
-                                },
-                            },
-                        }),
-                    },
-                }),
-                mission2.Is(new Obj(null)
-                {
-                    Prefab = "mission/Mission2",
-                    Shown = false,
-                    Children =
-                    {
-                        loadout2.Is(new Obj("Loadout")
-                        {
-                            Components =
-                            {
-                                new Comp<WeaponSelection>
-                                {
-                                    [nameof(WeaponSelection.SwitchWeapon)] = Ref.To(weaponSwitch, From.Scene, typeof(UiToggle)),
-                                    [nameof(WeaponSelection.Sword)] = Ref.To(mission2, From.Scene, null, "Player/Figure/RightArm/Hand/Weapons/Sword"),
-                                    [nameof(WeaponSelection.Sheild)] = Ref.To(mission2, From.Scene, null, "Player/Figure/LeftArm/Hand/Weapons/Sheild"),
-                                    [nameof(WeaponSelection.Bow)] = Ref.To(mission2, From.Scene, null, "Player/Figure/LeftArm/Hand/Weapons/Bow"),
-                                    [nameof(WeaponSelection.BowArrow)] = Ref.To(mission2, From.Scene, null, "Player/Figure/Body/BowArrow"),
-                                },
-                            },
-                        }),
-                    },
-                }),
-                mission3.Is(new Obj(null)
-                {
-                    Prefab = "mission/Mission3",
-                    Shown = false,
-                    Children =
-                    {
-                        loadout3.Is(new Obj("Loadout")
-                        {
-                            Components =
-                            {
-                                new Comp<WeaponSelection>
-                                {
-                                    [nameof(WeaponSelection.SwitchWeapon)] = Ref.To(weaponSwitch, From.Scene, typeof(UiToggle)),
-                                    [nameof(WeaponSelection.Sword)] = Ref.To(mission3, From.Scene, null, "Player/Figure/RightArm/Hand/Weapons/Sword"),
-                                    [nameof(WeaponSelection.Sheild)] = Ref.To(mission3, From.Scene, null, "Player/Figure/LeftArm/Hand/Weapons/Sheild"),
-                                    [nameof(WeaponSelection.Bow)] = Ref.To(mission3, From.Scene, null, "Player/Figure/LeftArm/Hand/Weapons/Bow"),
-                                    [nameof(WeaponSelection.BowArrow)] = Ref.To(mission3, From.Scene, null, "Player/Figure/Body/BowArrow"),
-                                },
-                            },
-                        }),
-                    },
-                }),
-                mission4.Is(new Obj(null)
-                {
-                    Prefab = "mission/Mission4",
-                    Shown = false,
-                    Children =
-                    {
-                        loadout4.Is(new Obj("Loadout")
-                        {
-                            Components =
-                            {
-                                new Comp<WeaponSelection>
-                                {
-                                    [nameof(WeaponSelection.SwitchWeapon)] = Ref.To(weaponSwitch, From.Scene, typeof(UiToggle)),
-                                    [nameof(WeaponSelection.Sword)] = Ref.To(mission4, From.Scene, null, "Player/Figure/RightArm/Hand/Weapons/Sword"),
-                                    [nameof(WeaponSelection.Sheild)] = Ref.To(mission4, From.Scene, null, "Player/Figure/LeftArm/Hand/Weapons/Sheild"),
-                                    [nameof(WeaponSelection.Bow)] = Ref.To(mission4, From.Scene, null, "Player/Figure/LeftArm/Hand/Weapons/Bow"),
-                                    [nameof(WeaponSelection.BowArrow)] = Ref.To(mission4, From.Scene, null, "Player/Figure/Body/BowArrow"),
-                                },
-                            },
-                        }),
-                        environment.Is(new Obj("Environment")
-                        {
-                            Children =
-                            {
-                                new Obj("RopeCrossing")
-                                {
-                                    Children =
+                                    new Obj("Start")
                                     {
-                                        new Obj("Start")
+                                        Components =
                                         {
-                                            Components =
+                                            new Comp<RopePlayerController>
                                             {
-                                                new Comp<RopePlayerController>
-                                                {
-                                                    [nameof(RopePlayerController.ThirdPersonPlayerCam)] = Ref.To(mainCamera),
-                                                },
+                                                [nameof(RopePlayerController.ThirdPersonPlayerCam)] = Ref.To(mainCamera),
                                             },
                                         },
                                     },
                                 },
                             },
-                        }),
-                        new Obj("Tasks")
+                        },
+                    }),
+                    new Obj("Tasks")
+                    {
+                        Children =
                         {
-                            Children =
+                            new Obj("Lock")
                             {
-                                new Obj("Lock")
+                                Components =
                                 {
-                                    Components =
+                                    new Comp<CameraIndexChange>
                                     {
-                                        new Comp<CameraIndexChange>
-                                        {
-                                            [nameof(CameraIndexChange.cameras)] = L(
-                                                Ref.To(mainCamera, From.Scene, typeof(CameraView)),
-                                                Ref.To(environment, From.Scene, typeof(CameraView), "LockCam")),
-                                        },
+                                        [nameof(CameraIndexChange.cameras)] = L(
+                                            Ref.To(mainCamera, From.Scene, typeof(CameraView)),
+                                            Ref.To(environment, From.Scene, typeof(CameraView), "LockCam")),
                                     },
                                 },
-                                new Obj("Rope")
+                            },
+                            new Obj("Rope")
+                            {
+                                Components =
                                 {
-                                    Components =
+                                    new Comp<AutoActiveObjects>
                                     {
-                                        new Comp<AutoActiveObjects>
-                                        {
-                                            [nameof(AutoActiveObjects.ObjectsToActive)] = L(Ref.To(mainCamera)),
-                                        },
+                                        [nameof(AutoActiveObjects.ObjectsToActive)] = L(Ref.To(mainCamera)),
                                     },
                                 },
                             },
                         },
-                    },
-                }),
-                mission5.Is(new Obj(null)
-                {
-                    Prefab = "mission/Mission5",
-                    Shown = false,
-                    Children =
-                    {
-                        loadout5.Is(new Obj("Loadout")
-                        {
-                            Components =
-                            {
-                                new Comp<WeaponSelection>
-                                {
-                                    [nameof(WeaponSelection.SwitchWeapon)] = Ref.To(weaponSwitch, From.Scene, typeof(UiToggle)),
-                                    [nameof(WeaponSelection.Sword)] = Ref.To(mission5, From.Scene, null, "Player/Figure/RightArm/Hand/Weapons/Sword"),
-                                    [nameof(WeaponSelection.Sheild)] = Ref.To(mission5, From.Scene, null, "Player/Figure/LeftArm/Hand/Weapons/Sheild"),
-                                    [nameof(WeaponSelection.Bow)] = Ref.To(mission5, From.Scene, null, "Player/Figure/LeftArm/Hand/Weapons/Bow"),
-                                    [nameof(WeaponSelection.BowArrow)] = Ref.To(mission5, From.Scene, null, "Player/Figure/Body/BowArrow"),
-                                },
-                            },
-                        }),
-                    },
-                }),
-                mission6.Is(new Obj(null)
-                {
-                    Prefab = "mission/Mission6",
-                    Shown = false,
-                    Children =
-                    {
-                        loadout6.Is(new Obj("Loadout")
-                        {
-                            Components =
-                            {
-                                new Comp<WeaponSelection>
-                                {
-                                    [nameof(WeaponSelection.SwitchWeapon)] = Ref.To(weaponSwitch, From.Scene, typeof(UiToggle)),
-                                    [nameof(WeaponSelection.Sword)] = Ref.To(mission6, From.Scene, null, "Player/Figure/RightArm/Hand/Weapons/Sword"),
-                                    [nameof(WeaponSelection.Sheild)] = Ref.To(mission6, From.Scene, null, "Player/Figure/LeftArm/Hand/Weapons/Sheild"),
-                                    [nameof(WeaponSelection.Bow)] = Ref.To(mission6, From.Scene, null, "Player/Figure/LeftArm/Hand/Weapons/Bow"),
-                                    [nameof(WeaponSelection.BowArrow)] = Ref.To(mission6, From.Scene, null, "Player/Figure/Body/BowArrow"),
-                                },
-                            },
-                        }),
-                    },
-                }),
-                mission7.Is(new Obj(null)
-                {
-                    Prefab = "mission/Mission7",
-                    Shown = false,
-                    Children =
-                    {
-                        loadout7.Is(new Obj("Loadout")
-                        {
-                            Components =
-                            {
-                                new Comp<WeaponSelection>
-                                {
-                                    [nameof(WeaponSelection.SwitchWeapon)] = Ref.To(weaponSwitch, From.Scene, typeof(UiToggle)),
-                                    [nameof(WeaponSelection.Sword)] = Ref.To(mission7, From.Scene, null, "Player/Figure/RightArm/Hand/Weapons/Sword"),
-                                    [nameof(WeaponSelection.Sheild)] = Ref.To(mission7, From.Scene, null, "Player/Figure/LeftArm/Hand/Weapons/Sheild"),
-                                    [nameof(WeaponSelection.Bow)] = Ref.To(mission7, From.Scene, null, "Player/Figure/LeftArm/Hand/Weapons/Bow"),
-                                    [nameof(WeaponSelection.BowArrow)] = Ref.To(mission7, From.Scene, null, "Player/Figure/Body/BowArrow"),
-                                },
-                            },
-                        }),
-                    },
-                }),
-                mission8.Is(new Obj(null)
-                {
-                    Prefab = "mission/Mission8",
-                    Shown = false,
-                    Children =
-                    {
-                        loadout8.Is(new Obj("Loadout")
-                        {
-                            Components =
-                            {
-                                new Comp<WeaponSelection>
-                                {
-                                    [nameof(WeaponSelection.SwitchWeapon)] = Ref.To(weaponSwitch, From.Scene, typeof(UiToggle)),
-                                    [nameof(WeaponSelection.Sword)] = Ref.To(mission8, From.Scene, null, "Player/Figure/RightArm/Hand/Weapons/Sword"),
-                                    [nameof(WeaponSelection.Sheild)] = Ref.To(mission8, From.Scene, null, "Player/Figure/LeftArm/Hand/Weapons/Sheild"),
-                                    [nameof(WeaponSelection.Bow)] = Ref.To(mission8, From.Scene, null, "Player/Figure/LeftArm/Hand/Weapons/Bow"),
-                                    [nameof(WeaponSelection.BowArrow)] = Ref.To(mission8, From.Scene, null, "Player/Figure/Body/BowArrow"),
-                                },
-                            },
-                        }),
-                    },
-                }),
-                mission9.Is(new Obj(null)
-                {
-                    Prefab = "mission/Mission9",
-                    Shown = false,
-                    Children =
-                    {
-                        loadout9.Is(new Obj("Loadout")
-                        {
-                            Components =
-                            {
-                                new Comp<WeaponSelection>
-                                {
-                                    [nameof(WeaponSelection.SwitchWeapon)] = Ref.To(weaponSwitch, From.Scene, typeof(UiToggle)),
-                                    [nameof(WeaponSelection.Sword)] = Ref.To(mission9, From.Scene, null, "Player/Figure/RightArm/Hand/Weapons/Sword"),
-                                    [nameof(WeaponSelection.Sheild)] = Ref.To(mission9, From.Scene, null, "Player/Figure/LeftArm/Hand/Weapons/Sheild"),
-                                    [nameof(WeaponSelection.Bow)] = Ref.To(mission9, From.Scene, null, "Player/Figure/LeftArm/Hand/Weapons/Bow"),
-                                    [nameof(WeaponSelection.BowArrow)] = Ref.To(mission9, From.Scene, null, "Player/Figure/Body/BowArrow"),
-                                },
-                            },
-                        }),
-                    },
-                }),
-                mission10.Is(new Obj(null)
-                {
-                    Prefab = "mission/Mission10",
-                    Shown = false,
-                    Children =
-                    {
-                        loadout10.Is(new Obj("Loadout")
-                        {
-                            Components =
-                            {
-                                new Comp<WeaponSelection>
-                                {
-                                    [nameof(WeaponSelection.SwitchWeapon)] = Ref.To(weaponSwitch, From.Scene, typeof(UiToggle)),
-                                    [nameof(WeaponSelection.Sword)] = Ref.To(mission10, From.Scene, null, "Player/Figure/RightArm/Hand/Weapons/Sword"),
-                                    [nameof(WeaponSelection.Sheild)] = Ref.To(mission10, From.Scene, null, "Player/Figure/LeftArm/Hand/Weapons/Sheild"),
-                                    [nameof(WeaponSelection.Bow)] = Ref.To(mission10, From.Scene, null, "Player/Figure/LeftArm/Hand/Weapons/Bow"),
-                                    [nameof(WeaponSelection.BowArrow)] = Ref.To(mission10, From.Scene, null, "Player/Figure/Body/BowArrow"),
-                                },
-                            },
-                        }),
-                    },
-                }),
+                    }),
+                Mission(mission5, 5, loadout5, weaponSwitch),
+                Mission(mission6, 6, loadout6, weaponSwitch),
+                Mission(mission7, 7, loadout7, weaponSwitch),
+                Mission(mission8, 8, loadout8, weaponSwitch),
+                Mission(mission9, 9, loadout9, weaponSwitch),
+                Mission(mission10, 10, loadout10, weaponSwitch),
             },
         });
         var top5 = canvas.Is(new Obj("Canvas")
@@ -954,5 +744,24 @@ internal static class GamePlayScene
             Prefab = "frontend/LoadingScreen",
         });
         return ContentFile.Scene("GamePlay", null, top0, top1, top2, top3, top4, top5, top6, top7);
+    }
+
+    /// <summary>
+    /// Mission <paramref name="n"/>'s copy, hidden until it is played, with the loadout that arms its player when the
+    /// HUD's weapon switch flips, then <paramref name="more"/>.
+    /// </summary>
+    private static Obj Mission(Obj mission, int n, Obj loadout, Obj weaponSwitch, params Obj[] more)
+    {
+        Ref Held(string path) => Ref.To(mission, From.Scene, null, path);
+        var copy = Obj.Copy($"mission/Mission{n}");
+        copy.Shown = false;
+        return mission.Is(copy.Holding(loadout.Is(Thing("Loadout", null, null, new Comp<WeaponSelection>
+        {
+            [nameof(WeaponSelection.SwitchWeapon)] = Ref.To(weaponSwitch, From.Scene, typeof(UiToggle)),
+            [nameof(WeaponSelection.Sword)] = Held("Player/Figure/RightArm/Hand/Weapons/Sword"),
+            [nameof(WeaponSelection.Sheild)] = Held("Player/Figure/LeftArm/Hand/Weapons/Sheild"),
+            [nameof(WeaponSelection.Bow)] = Held("Player/Figure/LeftArm/Hand/Weapons/Bow"),
+            [nameof(WeaponSelection.BowArrow)] = Held("Player/Figure/Body/BowArrow"),
+        }))).Holding(more));
     }
 }
