@@ -20,46 +20,9 @@ internal static class LevelSelectionScene
         {
             Prefab = "frontend/SoundManager",
         };
-        var top1 = menuController.Is(new Obj("MenuController")
-        {
-            Components =
-            {
-                new Comp<SoundSource>
-                {
-                    [nameof(SoundSource.Clip)] = "synth:click",
-                    [nameof(SoundSource.Group)] = "BG_Sound",
-                    [nameof(SoundSource.Mixer)] = "Game",
-                },
-                new Comp<MainMenuController>
-                {
-                    [nameof(MainMenuController.ExitPanel)] = Ref.To(exitPanel),
-                    [nameof(MainMenuController.PrivacyPanel)] = Ref.To(privacyPanel),
-                    [nameof(MainMenuController.MainMenu)] = L(),
-                    [nameof(MainMenuController.btnSound)] = Ref.To(menuController, From.Scene, typeof(SoundSource)),
-                    [nameof(MainMenuController.Loading)] = Ref.To(loadingScreen, From.Scene, typeof(SceneLoaderScreen)),
-                },
-                new Comp<SoundCue>
-                {
-                    [nameof(SoundCue.Cue)] = SoundsLocation.LevelSelection,
-                },
-            },
-        });
-        var top2 = new Obj("Canvas")
-        {
-            Components =
-            {
-                new Comp<UiCanvas>
-                {
-                    [nameof(UiCanvas.Order)] = 0,
-                },
-                FullRect(),
-            },
-            Children =
-            {
-                Ui("Backdrop", FullRect(), Image("frontend/backdrop", "#FFFFFF")),
-                MissionPicker.Panel(levelSelection, new Bind(Ref.To(menuController), typeof(MainMenuController), nameof(MainMenuController.OpenScene), "MainMenu")),
-            },
-        };
+        var top1 = FrontEndScreens.MenuController(menuController, exitPanel, privacyPanel, loadingScreen, SoundsLocation.LevelSelection);
+        var top2 = FrontEndScreens.Backdrop(
+            MissionPicker.Panel(levelSelection, new Bind(Ref.To(menuController), typeof(MainMenuController), nameof(MainMenuController.OpenScene), "MainMenu")));
         var top3 = privacyPanel.Is(new Obj(null)
         {
             Prefab = "frontend/PrivacyPanel",

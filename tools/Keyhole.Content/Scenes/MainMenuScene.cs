@@ -23,85 +23,48 @@ internal static class MainMenuScene
         {
             Prefab = "frontend/SoundManager",
         };
-        var top1 = menuController.Is(new Obj("MenuController")
-        {
-            Components =
-            {
-                new Comp<SoundSource>
-                {
-                    [nameof(SoundSource.Clip)] = "synth:click",
-                    [nameof(SoundSource.Group)] = "BG_Sound",
-                    [nameof(SoundSource.Mixer)] = "Game",
-                },
-                new Comp<MainMenuController>
-                {
-                    [nameof(MainMenuController.ExitPanel)] = Ref.To(exitPanel),
-                    [nameof(MainMenuController.PrivacyPanel)] = Ref.To(privacyPanel),
-                    [nameof(MainMenuController.MainMenu)] = L(Ref.To(title), Ref.To(menuButtons), Ref.To(version)),
-                    [nameof(MainMenuController.btnSound)] = Ref.To(menuController, From.Scene, typeof(SoundSource)),
-                    [nameof(MainMenuController.Loading)] = Ref.To(loadingScreen, From.Scene, typeof(SceneLoaderScreen)),
-                },
-                new Comp<SoundCue>
-                {
-                    [nameof(SoundCue.Cue)] = SoundsLocation.MainMenu,
-                },
-            },
-        });
-        var top2 = new Obj("Canvas")
-        {
-            Components =
-            {
-                new Comp<UiCanvas>
-                {
-                    [nameof(UiCanvas.Order)] = 0,
-                },
-                FullRect(),
-            },
-            Children =
-            {
-                Ui("Backdrop", FullRect(), Image("frontend/backdrop", "#FFFFFF")),
-                title.Is(Ui("Title", FullRect()).Holding(
-                    Ui("Emblem", Centred(-250, 258, 110, 110), Image("frontend/keyhole", "#FFFFFF")),
-                    Label("Name", Centred(40, 270, 520, 100), Text("KEYHOLE", 88, "#ECF0F6", TextAlign.Center, true)),
-                    Label("Tagline", Centred(40, 205, 520, 30), Text("S T E A L T H   ·   E S C A P E", 20, "#FFB03A", TextAlign.Center, false)))),
-                menuButtons.Is(Ui("MenuButtons", Centred(0, -70, 420, 470)).Holding(
-                    Ui("Play",
-                        Centred(0, 190, 380, 78),
-                        Image("shape:rounded", "#FFB03A"),
-                        Press([new Bind(Ref.To(menuController), typeof(MainMenuController), nameof(MainMenuController.mainToLevelSelectionNext)), new Bind(Ref.To(levelSelection), typeof(ScreenPanel), nameof(ScreenPanel.Open)), new Bind(Ref.To(menuController), typeof(SoundCue), nameof(SoundCue.PlayCue), 2)], primary: true)).Holding(
-                        Label("Label", Centred(0, 0, 356, 78), Text("PLAY", 32, "#141A24", TextAlign.Center, true))),
-                    Ui("WeaponStore",
-                        Centred(0, 105, 380, 64),
-                        Image("shape:rounded", "#2C384A"),
-                        Press([new Bind(Ref.To(menuController), typeof(MainMenuController), nameof(MainMenuController.OpenScene), "WeaponStore")])).Holding(
-                        Label("Label", Centred(0, 0, 356, 64), Text("WEAPON STORE", 26, "#ECF0F6", TextAlign.Center, true))),
-                    Ui("ModelStore",
-                        Centred(0, 30, 380, 64),
-                        Image("shape:rounded", "#2C384A"),
-                        Press([new Bind(Ref.To(menuController), typeof(MainMenuController), nameof(MainMenuController.OpenScene), "ModelStore")])).Holding(
-                        Label("Label", Centred(0, 0, 356, 64), Text("MODEL STORE", 26, "#ECF0F6", TextAlign.Center, true))),
-                    Ui("Settings",
-                        Centred(0, -45, 380, 64),
-                        Image("shape:rounded", "#2C384A"),
-                        Press([new Bind(Ref.To(menuController), typeof(MainMenuController), nameof(MainMenuController.buttonClick)), new Bind(Ref.To(menuController), typeof(SoundCue), nameof(SoundCue.OpenSettings))])).Holding(
-                        Label("Label", Centred(0, 0, 356, 64), Text("SETTINGS", 26, "#ECF0F6", TextAlign.Center, true))),
-                    Ui("Privacy",
-                        Centred(-97, -120, 186, 56),
-                        Image("shape:rounded", "#2C384A"),
-                        Press([new Bind(Ref.To(menuController), typeof(MainMenuController), nameof(MainMenuController.mainToPrivacyNext))])).Holding(
-                        Label("Label", Centred(0, 0, 162, 56), Text("PRIVACY", 22, "#ECF0F6", TextAlign.Center, true))),
-                    Ui("Exit",
-                        Centred(97, -120, 186, 56),
-                        Image("shape:rounded", "#2C384A"),
-                        Press([new Bind(Ref.To(menuController), typeof(MainMenuController), nameof(MainMenuController.buttonClick)), new Bind(Ref.To(exitPanel), typeof(ScreenPanel), nameof(ScreenPanel.Open))], back: true)).Holding(
-                        Label("Label", Centred(0, 0, 162, 56), Text("EXIT", 22, "#ECF0F6", TextAlign.Center, true))))),
-                version.Is(Ui("Version",
-                    Rect(V(0, 0), V(0, 0), V(20, 16), V(640, 24), V(0, 0)),
-                    Text("Keyhole {version}   |   Esc: leave the game", 16, "#96A2B4", TextAlign.Left, false),
-                    new Comp<VersionLabel>())),
-                MissionPicker.Panel(levelSelection, new Bind(Ref.To(levelSelection), typeof(ScreenPanel), nameof(ScreenPanel.Close)), new Bind(Ref.To(menuController), typeof(MainMenuController), nameof(MainMenuController.LevelSelectionToMainBack)), new Bind(Ref.To(menuController), typeof(SoundCue), nameof(SoundCue.PlayCue), 0)).Hidden(),
-            },
-        };
+        var top1 = FrontEndScreens.MenuController(menuController, exitPanel, privacyPanel, loadingScreen, SoundsLocation.MainMenu, title, menuButtons, version);
+        var top2 = FrontEndScreens.Backdrop(
+            title.Is(Ui("Title", FullRect()).Holding(
+                Ui("Emblem", Centred(-250, 258, 110, 110), Image("frontend/keyhole", "#FFFFFF")),
+                Label("Name", Centred(40, 270, 520, 100), Text("KEYHOLE", 88, "#ECF0F6", TextAlign.Center, true)),
+                Label("Tagline", Centred(40, 205, 520, 30), Text("S T E A L T H   ·   E S C A P E", 20, "#FFB03A", TextAlign.Center, false)))),
+            menuButtons.Is(Ui("MenuButtons", Centred(0, -70, 420, 470)).Holding(
+                Ui("Play",
+                    Centred(0, 190, 380, 78),
+                    Image("shape:rounded", "#FFB03A"),
+                    Press([new Bind(Ref.To(menuController), typeof(MainMenuController), nameof(MainMenuController.mainToLevelSelectionNext)), new Bind(Ref.To(levelSelection), typeof(ScreenPanel), nameof(ScreenPanel.Open)), new Bind(Ref.To(menuController), typeof(SoundCue), nameof(SoundCue.PlayCue), 2)], primary: true)).Holding(
+                    Label("Label", Centred(0, 0, 356, 78), Text("PLAY", 32, "#141A24", TextAlign.Center, true))),
+                Ui("WeaponStore",
+                    Centred(0, 105, 380, 64),
+                    Image("shape:rounded", "#2C384A"),
+                    Press([new Bind(Ref.To(menuController), typeof(MainMenuController), nameof(MainMenuController.OpenScene), "WeaponStore")])).Holding(
+                    Label("Label", Centred(0, 0, 356, 64), Text("WEAPON STORE", 26, "#ECF0F6", TextAlign.Center, true))),
+                Ui("ModelStore",
+                    Centred(0, 30, 380, 64),
+                    Image("shape:rounded", "#2C384A"),
+                    Press([new Bind(Ref.To(menuController), typeof(MainMenuController), nameof(MainMenuController.OpenScene), "ModelStore")])).Holding(
+                    Label("Label", Centred(0, 0, 356, 64), Text("MODEL STORE", 26, "#ECF0F6", TextAlign.Center, true))),
+                Ui("Settings",
+                    Centred(0, -45, 380, 64),
+                    Image("shape:rounded", "#2C384A"),
+                    Press([new Bind(Ref.To(menuController), typeof(MainMenuController), nameof(MainMenuController.buttonClick)), new Bind(Ref.To(menuController), typeof(SoundCue), nameof(SoundCue.OpenSettings))])).Holding(
+                    Label("Label", Centred(0, 0, 356, 64), Text("SETTINGS", 26, "#ECF0F6", TextAlign.Center, true))),
+                Ui("Privacy",
+                    Centred(-97, -120, 186, 56),
+                    Image("shape:rounded", "#2C384A"),
+                    Press([new Bind(Ref.To(menuController), typeof(MainMenuController), nameof(MainMenuController.mainToPrivacyNext))])).Holding(
+                    Label("Label", Centred(0, 0, 162, 56), Text("PRIVACY", 22, "#ECF0F6", TextAlign.Center, true))),
+                Ui("Exit",
+                    Centred(97, -120, 186, 56),
+                    Image("shape:rounded", "#2C384A"),
+                    Press([new Bind(Ref.To(menuController), typeof(MainMenuController), nameof(MainMenuController.buttonClick)), new Bind(Ref.To(exitPanel), typeof(ScreenPanel), nameof(ScreenPanel.Open))], back: true)).Holding(
+                    Label("Label", Centred(0, 0, 162, 56), Text("EXIT", 22, "#ECF0F6", TextAlign.Center, true))))),
+            version.Is(Ui("Version",
+                Rect(V(0, 0), V(0, 0), V(20, 16), V(640, 24), V(0, 0)),
+                Text("Keyhole {version}   |   Esc: leave the game", 16, "#96A2B4", TextAlign.Left, false),
+                new Comp<VersionLabel>())),
+            MissionPicker.Panel(levelSelection, new Bind(Ref.To(levelSelection), typeof(ScreenPanel), nameof(ScreenPanel.Close)), new Bind(Ref.To(menuController), typeof(MainMenuController), nameof(MainMenuController.LevelSelectionToMainBack)), new Bind(Ref.To(menuController), typeof(SoundCue), nameof(SoundCue.PlayCue), 0)).Hidden());
         var top3 = privacyPanel.Is(new Obj(null)
         {
             Prefab = "frontend/PrivacyPanel",

@@ -16,24 +16,10 @@ internal static class SplashScene
         {
             Prefab = "frontend/SoundManager",
         };
-        var top1 = new Obj("Canvas")
-        {
-            Components =
-            {
-                new Comp<UiCanvas>
-                {
-                    [nameof(UiCanvas.Order)] = 0,
-                },
-                FullRect(),
-            },
-            Children =
-            {
-                Ui("Backdrop", FullRect(), Image("frontend/backdrop", "#FFFFFF")),
-                Ui("Emblem", Centred(0, 90, 220, 220), Image("frontend/keyhole", "#FFFFFF")),
-                Label("Name", Centred(0, -70, 800, 100), Text("KEYHOLE", 80, "#ECF0F6", TextAlign.Center, true)),
-                loading.Is(Label("Loading", Centred(0, -190, 600, 120), Text("", 26, "#FFB03A", TextAlign.Center, true))),
-            },
-        };
+        var top1 = FrontEndScreens.Backdrop(
+            Ui("Emblem", Centred(0, 90, 220, 220), Image("frontend/keyhole", "#FFFFFF")),
+            Label("Name", Centred(0, -70, 800, 100), Text("KEYHOLE", 80, "#ECF0F6", TextAlign.Center, true)),
+            loading.Is(Label("Loading", Centred(0, -190, 600, 120), Text("", 26, "#FFB03A", TextAlign.Center, true))));
         var top2 = new Obj("Splash")
         {
             Components =
