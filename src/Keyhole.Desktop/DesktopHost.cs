@@ -88,12 +88,9 @@ public sealed class DesktopHost : IDisposable
     {
         if (_open) return;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
+        var flags = ConfigFlags.ResizableWindow;
         if (!_options.Unthrottled && _runtime.Settings.VSync) flags |= ConfigFlags.VSyncHint;
-        Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(_options.Width, _options.Height, WindowTitle);
-        // Any further call into the window library without a window crashes the process.
-        if (!Raylib.IsWindowReady()) throw new WindowUnavailableException(DisplayCheck.WindowFailedMessage);
+        OpenWindow(flags);
         Emblem.SetAsWindowIcon();
         Raylib.SetWindowMinSize(MinWidth, MinHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -124,6 +121,51 @@ public sealed class DesktopHost : IDisposable
             GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         };
     }
+
+    /// <summary>What draws the window (the GL renderer's name), or null when it could not be read.</summary>
+    public string? RendererName { get; private set; }
+    /// <summary>The window's samples per pixel as the GL context reports them (0 is no multisampling), or null when unread.</summary>
+    public int? SamplesPerPixel { get; private set; }
+
+    /// <summary>
+    /// Opens the window with the player's anti-aliasing. For Auto a first, hidden window asks what draws: a
+    /// window once asked for multisampling keeps asking for it in every later window, so the question comes
+    /// before the hint, and the window that stays is opened once, with or without it, before anything is loaded.
+    /// </summary>
+    private void OpenWindow(ConfigFlags flags)
+    {
+        var choice = _runtime.Settings.AntiAliasing;
+        bool multisample = choice != AntiAliasing.Off;
+        var kind = RendererKind.Unknown;
+        if (choice == AntiAliasing.Auto)
+        {
+            flags |= ConfigFlags.HiddenWindow;
+            Raylib.SetConfigFlags(flags);
+            Raylib.InitWindow(_options.Width, _options.Height, WindowTitle);
+            if (!Raylib.IsWindowReady()) throw new WindowUnavailableException(DisplayCheck.WindowFailedMessage);
+            RendererName = GraphicsRenderer.Name();
+            kind = GraphicsRenderer.Classify(RendererName);
+            Raylib.CloseWindow();
+            multisample = kind != RendererKind.Software;
+        }
+        Raylib.SetConfigFlags(multisample ? flags | ConfigFlags.Msaa4xHint : flags);
+        Raylib.InitWindow(_options.Width, _options.Height, WindowTitle);
+        // Any further call into the window library without a window crashes the process.
+        if (!Raylib.IsWindowReady()) throw new WindowUnavailableException(DisplayCheck.WindowFailedMessage);
+        if (choice == AntiAliasing.Auto) Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        RendererName ??= GraphicsRenderer.Name();
+        if (kind == RendererKind.Unknown) kind = GraphicsRenderer.Classify(RendererName);
+        SamplesPerPixel = GraphicsRenderer.SamplesPerPixel();
+        _runtime.Log.Write($"window: drawn by {RendererName ?? "an unknown renderer"} ({KindName(kind)}), anti-aliasing {SettingsFile.AntiAliasingName(choice)}: " +
+            (SamplesPerPixel is int n ? (n > 1 ? $"{n}x multisampling" : "no multisampling") : multisample ? "4x multisampling asked for" : "no multisampling"));
+    }
+
+    private static string KindName(RendererKind kind) => kind switch
+    {
+        RendererKind.Software => "a software renderer",
+        RendererKind.GraphicsCard => "a graphics card",
+        _ => "renderer unknown",
+    };
 
     /// <summary>The game reads the window's mouse, keys and gamepad (false while a script drives the input).</summary>
     public bool UseWindowInput { get; init; } = true;

@@ -22,6 +22,7 @@ public sealed class SettingsFileTests : IDisposable
             s.WindowMode = WindowMode.BorderlessFullscreen;
             s.VSync = false;
             s.FrameCap = 144;
+            s.AntiAliasing = AntiAliasing.Off;
             s.MouseSensitivity = 2.5f;
             s.InvertY = true;
             s.Keys.Bind(GameAction.Attack, Key.E);
@@ -31,6 +32,7 @@ public sealed class SettingsFileTests : IDisposable
             var text = File.ReadAllText(SettingsPath);
             Assert.Contains("\"windowMode\": \"BorderlessFullscreen\"", text, StringComparison.Ordinal);
             Assert.Contains("\"Attack\": \"E\"", text, StringComparison.Ordinal);
+            Assert.Contains("\"antiAliasing\": \"Off\"", text, StringComparison.Ordinal);
             Assert.Contains('\n', text);   // one value a line, for a person to read
         }
 
@@ -40,6 +42,7 @@ public sealed class SettingsFileTests : IDisposable
             Assert.Equal(WindowMode.BorderlessFullscreen, s.WindowMode);
             Assert.False(s.VSync);
             Assert.Equal(144, s.FrameCap);
+            Assert.Equal(AntiAliasing.Off, s.AntiAliasing);
             Assert.Equal(2.5f, s.MouseSensitivity);
             Assert.True(s.InvertY);
             Assert.Equal(Key.E, s.Keys[GameAction.Attack]);
@@ -122,6 +125,9 @@ public sealed class SettingsFileTests : IDisposable
     [InlineData("""{ "controls": { "keys": { "Fly": "E" } } }""")]
     [InlineData("""{ "controls": { "keys": { "Attack": "3" } } }""")]
     [InlineData("""{ "controls": { "mouseSensitivity": "fast", "invertY": true } }""")]
+    [InlineData("""{ "display": { "antiAliasing": "8x" } }""")]
+    [InlineData("""{ "display": { "antiAliasing": 4 } }""")]
+    [InlineData("""{ "display": { "antiAliasing": "FourX" } }""")]
     public void AnUnreadableFileIsMovedAsideAndTheGamePlaysWithTheDefaults(string contents)
     {
         File.WriteAllText(SettingsPath, contents);
@@ -130,6 +136,7 @@ public sealed class SettingsFileTests : IDisposable
         Assert.Equal(WindowMode.Windowed, s.WindowMode);
         Assert.True(s.VSync);
         Assert.False(s.InvertY);
+        Assert.Equal(AntiAliasing.Auto, s.AntiAliasing);
         Assert.Equal(Key.F, s.Keys[GameAction.Attack]);
         Assert.False(File.Exists(SettingsPath));
         var aside = Assert.Single(Directory.GetFiles(_folder, "settings.json.corrupt-*"));
@@ -148,6 +155,19 @@ public sealed class SettingsFileTests : IDisposable
         Assert.Empty(Directory.GetFiles(_folder, "settings.json.corrupt-*"));
         Assert.False(host.Runtime.Settings.VSync);   // the game still plays with what the player chose
         Assert.Contains(host.Log.Lines, l => l.Contains("will not overwrite", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("""{ "display": { "windowMode": "Windowed", "vsync": false, "frameCap": 60 } }""", AntiAliasing.Auto)]
+    [InlineData("""{ "display": { "antiAliasing": "Auto" } }""", AntiAliasing.Auto)]
+    [InlineData("""{ "display": { "antiAliasing": "Off" } }""", AntiAliasing.Off)]
+    [InlineData("""{ "display": { "antiAliasing": "4x" } }""", AntiAliasing.FourX)]
+    public void AntiAliasingIsReadAndAFileFromBeforeTheChoiceStartsOnAuto(string contents, AntiAliasing expected)
+    {
+        File.WriteAllText(SettingsPath, contents);
+        using var host = Start();
+        Assert.Equal(expected, host.Runtime.Settings.AntiAliasing);
+        Assert.True(File.Exists(SettingsPath));   // a readable file, not moved aside
     }
 
     [Fact]

@@ -60,6 +60,26 @@ public sealed class OptionsScreenTests : IDisposable
     }
 
     [Fact]
+    public void AntiAliasingCyclesAutoOffFourXSaysItWaitsForTheNextStartAndIsKept()
+    {
+        using (var host = OpenSettings())
+        {
+            Assert.Equal("AUTO", Label(host, "AntiAliasing/Button/Label"));
+            FrontendContentTests.Click(host, Options + "AntiAliasing/Button");
+            Assert.Equal(("OFF", AntiAliasing.Off), (Label(host, "AntiAliasing/Button/Label"), host.Runtime.Settings.AntiAliasing));
+            Assert.Equal("Anti-aliasing applies at the next start", Label(host, "Status"));
+            FrontendContentTests.Click(host, Options + "AntiAliasing/Button");
+            Assert.Equal("4X", Label(host, "AntiAliasing/Button/Label"));
+        }
+        using (var again = OpenSettings())
+        {
+            Assert.Equal(("4X", AntiAliasing.FourX), (Label(again, "AntiAliasing/Button/Label"), again.Runtime.Settings.AntiAliasing));
+            FrontendContentTests.Click(again, Options + "AntiAliasing/Button");
+            Assert.Equal("AUTO", Label(again, "AntiAliasing/Button/Label"));
+        }
+    }
+
+    [Fact]
     public void AKeyButtonTakesTheNextKeyAndAKeyInUseSwapsWithItsAction()
     {
         using var host = OpenSettings();

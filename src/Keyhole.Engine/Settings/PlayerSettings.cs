@@ -3,6 +3,12 @@ namespace Keyhole.Engine;
 /// <summary>How the game window is shown.</summary>
 public enum WindowMode { Windowed, BorderlessFullscreen }
 
+/// <summary>
+/// How the window smooths the edges of what it draws. <see cref="Auto"/> multisamples 4x on a graphics card and
+/// not on a software renderer, where it costs about 40 % of every frame. Chosen as the window opens.
+/// </summary>
+public enum AntiAliasing { Auto, Off, FourX }
+
 /// <summary>What a player can bind to a key.</summary>
 public enum GameAction { MoveForward, MoveBack, MoveLeft, MoveRight, Run, Attack, CameraSwitch, Pause }
 
@@ -21,12 +27,15 @@ public sealed class PlayerSettings
     private int _frameCap = DefaultFrameCap;
     private float _mouseSensitivity = DefaultMouseSensitivity;
     private bool _invertY;
+    private AntiAliasing _antiAliasing;
 
     public event Action? Changed;
 
     public WindowMode WindowMode { get => _windowMode; set => Set(ref _windowMode, value); }
     public bool VSync { get => _vsync; set => Set(ref _vsync, value); }
     /// <summary>Frames a second at most; 0 is no cap.</summary>
+    /// <summary>The window's anti-aliasing; it takes effect when the window next opens.</summary>
+    public AntiAliasing AntiAliasing { get => _antiAliasing; set => Set(ref _antiAliasing, Enum.IsDefined(value) ? value : AntiAliasing.Auto); }
     public int FrameCap { get => _frameCap; set => Set(ref _frameCap, Math.Clamp(value, 0, 1000)); }
     /// <summary>How far the camera turns for the pointer's motion; 1 is the default feel.</summary>
     public float MouseSensitivity { get => _mouseSensitivity; set => Set(ref _mouseSensitivity, Math.Clamp(value, 0.1f, 5f)); }

@@ -6,7 +6,7 @@ namespace Keyhole.Engine;
 /// <summary>
 /// Keeps the player's options in <c>settings.json</c> beside the saved game, human-readable:
 /// <code>
-/// { "display": { "windowMode": "Windowed", "vsync": true, "frameCap": 0 },
+/// { "display": { "windowMode": "Windowed", "vsync": true, "frameCap": 0, "antiAliasing": "Auto" },
 ///   "controls": { "mouseSensitivity": 1, "invertY": false, "keys": { "MoveForward": "W", ... } } }
 /// </code>
 /// Read once at start; missing values keep their defaults. A file that is no options file (not JSON, a value
@@ -97,6 +97,7 @@ public sealed class SettingsFile : IDisposable
             w.WriteString("windowMode", s.WindowMode.ToString());
             w.WriteBoolean("vsync", s.VSync);
             w.WriteNumber("frameCap", s.FrameCap);
+            w.WriteString("antiAliasing", AntiAliasingName(s.AntiAliasing));
             w.WriteEndObject();
             w.WriteStartObject("controls");
             w.WriteNumber("mouseSensitivity", MathF.Round(s.MouseSensitivity, 3));
@@ -148,6 +149,7 @@ public sealed class SettingsFile : IDisposable
         to.WindowMode = from.WindowMode;
         to.VSync = from.VSync;
         to.FrameCap = from.FrameCap;
+        to.AntiAliasing = from.AntiAliasing;
         to.MouseSensitivity = from.MouseSensitivity;
         to.InvertY = from.InvertY;
         foreach (var action in Enum.GetValues<GameAction>()) to.Keys.Bind(action, from.Keys[action]);
@@ -166,6 +168,9 @@ public sealed class SettingsFile : IDisposable
             if (display.TryGetProperty("vsync", out var vsync)) into.VSync = Flag(vsync, "display.vsync");
             if (display.TryGetProperty("frameCap", out var cap))
                 into.FrameCap = cap.ValueKind == JsonValueKind.Number && cap.TryGetInt32(out var c) ? c : throw new FormatException("display.frameCap is not a whole number");
+            if (display.TryGetProperty("antiAliasing", out var aa))
+                into.AntiAliasing = aa.ValueKind == JsonValueKind.String && ParseAntiAliasing(aa.GetString()) is AntiAliasing a ? a
+                    : throw new FormatException("display.antiAliasing is not Auto, Off or 4x");
         }
         if (root.TryGetProperty("controls", out var controls))
         {
@@ -187,6 +192,22 @@ public sealed class SettingsFile : IDisposable
             }
         }
     }
+
+    /// <summary>How the file spells each anti-aliasing choice: "Auto", "Off", "4x".</summary>
+    public static string AntiAliasingName(AntiAliasing a) => a switch
+    {
+        AntiAliasing.Off => "Off",
+        AntiAliasing.FourX => "4x",
+        _ => "Auto",
+    };
+
+    private static AntiAliasing? ParseAntiAliasing(string? name) => name switch
+    {
+        "Auto" => AntiAliasing.Auto,
+        "Off" => AntiAliasing.Off,
+        "4x" => AntiAliasing.FourX,
+        _ => null,
+    };
 
     private static JsonElement Object(JsonElement e, string what) =>
         e.ValueKind == JsonValueKind.Object ? e : throw new FormatException($"{what} is not a JSON object");

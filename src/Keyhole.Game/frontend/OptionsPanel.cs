@@ -5,7 +5,8 @@ namespace Keyhole.Game;
 
 /// <summary>
 /// The display and controls part of the settings screen: window or borderless fullscreen, vsync, a frame
-/// cap, mouse sensitivity, invert Y, and a key for each action. A key button waits for the next key
+/// cap, anti-aliasing (Auto, Off, 4x: it applies when the window next opens, and the line under the keys
+/// says so), mouse sensitivity, invert Y, and a key for each action. A key button waits for the next key
 /// pressed (Escape cancels); a key already on another action swaps with it, and the line under the list
 /// says so. Every change goes straight to the player's options, which the window follows and the options
 /// file keeps.
@@ -21,6 +22,7 @@ public sealed class OptionsPanel : Behaviour
     public UiText? WindowModeText;
     public UiText? VSyncText;
     public UiText? FrameCapText;
+    public UiText? AntiAliasingText;
     public UiText? InvertYText;
     public UiSlider? Sensitivity;
     public UiText? SensitivityText;
@@ -60,6 +62,18 @@ public sealed class OptionsPanel : Behaviour
     {
         int at = Array.IndexOf(FrameCaps, Settings.FrameCap);
         Settings.FrameCap = FrameCaps[(at + 1) % FrameCaps.Length];
+    }
+
+    /// <summary>Auto, Off, 4x in turn. The window is multisampled or not from the moment it opens, so the choice waits for the next start.</summary>
+    public void CycleAntiAliasing()
+    {
+        Settings.AntiAliasing = Settings.AntiAliasing switch
+        {
+            AntiAliasing.Auto => AntiAliasing.Off,
+            AntiAliasing.Off => AntiAliasing.FourX,
+            _ => AntiAliasing.Auto,
+        };
+        Say("Anti-aliasing applies at the next start");
     }
 
     public void ToggleInvertY() => Settings.InvertY = !Settings.InvertY;
@@ -126,6 +140,7 @@ public sealed class OptionsPanel : Behaviour
         if (WindowModeText != null) WindowModeText.Text = s.WindowMode == WindowMode.Windowed ? "WINDOWED" : "FULLSCREEN";
         if (VSyncText != null) VSyncText.Text = s.VSync ? "ON" : "OFF";
         if (FrameCapText != null) FrameCapText.Text = s.FrameCap > 0 ? s.FrameCap.ToString(CultureInfo.InvariantCulture) + " FPS" : "NONE";
+        if (AntiAliasingText != null) AntiAliasingText.Text = AntiAliasingName(s.AntiAliasing);
         if (InvertYText != null) InvertYText.Text = s.InvertY ? "ON" : "OFF";
         Sensitivity?.SetValueWithoutNotify(MathF.Round(s.MouseSensitivity * 10f));
         if (SensitivityText != null) SensitivityText.Text = s.MouseSensitivity.ToString("0.0", CultureInfo.InvariantCulture) + "x";
@@ -136,6 +151,14 @@ public sealed class OptionsPanel : Behaviour
             text.Text = _waitingFor == action ? "..." : KeyName(s.Keys[action]);
         }
     }
+
+    /// <summary>How an anti-aliasing choice reads on screen.</summary>
+    public static string AntiAliasingName(AntiAliasing a) => a switch
+    {
+        AntiAliasing.Off => "OFF",
+        AntiAliasing.FourX => "4X",
+        _ => "AUTO",
+    };
 
     /// <summary>How a key reads on screen.</summary>
     public static string KeyName(Key key) => key switch

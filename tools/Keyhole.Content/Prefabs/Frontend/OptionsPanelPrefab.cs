@@ -36,11 +36,12 @@ internal static class OptionsPanelPrefab
         var panel = Ref.To(options, From.File);
         Bind Call(string operation, object? arg = null) => new(panel, typeof(OptionsPanel), operation, arg);
 
-        var windowMode = ChoiceRow("WindowMode", "SCREEN", Left, 205, Call(nameof(OptionsPanel.CycleWindowMode)), out var windowText);
-        var vsync = ChoiceRow("VSync", "VSYNC", Left, 157, Call(nameof(OptionsPanel.ToggleVSync)), out var vsyncText);
-        var frameCap = ChoiceRow("FrameCap", "FRAME CAP", Left, 109, Call(nameof(OptionsPanel.CycleFrameCap)), out var frameCapText);
-        var invertY = ChoiceRow("InvertY", "INVERT MOUSE Y", Left, -38, Call(nameof(OptionsPanel.ToggleInvertY)), out var invertText);
-        var sensitivity = SliderRow("Sensitivity", "MOUSE SPEED", Left, 10, Call(nameof(OptionsPanel.SensitivityChanged)), out var slider, out var sensitivityText);
+        var windowMode = ChoiceRow("WindowMode", "SCREEN", Left, 207, Call(nameof(OptionsPanel.CycleWindowMode)), out var windowText);
+        var vsync = ChoiceRow("VSync", "VSYNC", Left, 165, Call(nameof(OptionsPanel.ToggleVSync)), out var vsyncText);
+        var frameCap = ChoiceRow("FrameCap", "FRAME CAP", Left, 123, Call(nameof(OptionsPanel.CycleFrameCap)), out var frameCapText);
+        var antiAliasing = ChoiceRow("AntiAliasing", "ANTI-ALIASING", Left, 81, Call(nameof(OptionsPanel.CycleAntiAliasing)), out var antiAliasingText);
+        var invertY = ChoiceRow("InvertY", "INVERT MOUSE Y", Left, -46, Call(nameof(OptionsPanel.ToggleInvertY)), out var invertText);
+        var sensitivity = SliderRow("Sensitivity", "MOUSE SPEED", Left, -4, Call(nameof(OptionsPanel.SensitivityChanged)), out var slider, out var sensitivityText);
 
         var keyRows = new List<Obj>();
         var keyTexts = new List<object?>();
@@ -63,6 +64,7 @@ internal static class OptionsPanelPrefab
                     [nameof(OptionsPanel.WindowModeText)] = Ref.To(windowText, From.File, typeof(UiText)),
                     [nameof(OptionsPanel.VSyncText)] = Ref.To(vsyncText, From.File, typeof(UiText)),
                     [nameof(OptionsPanel.FrameCapText)] = Ref.To(frameCapText, From.File, typeof(UiText)),
+                    [nameof(OptionsPanel.AntiAliasingText)] = Ref.To(antiAliasingText, From.File, typeof(UiText)),
                     [nameof(OptionsPanel.InvertYText)] = Ref.To(invertText, From.File, typeof(UiText)),
                     [nameof(OptionsPanel.Sensitivity)] = Ref.To(slider, From.File, typeof(UiSlider)),
                     [nameof(OptionsPanel.SensitivityText)] = Ref.To(sensitivityText, From.File, typeof(UiText)),
@@ -73,8 +75,8 @@ internal static class OptionsPanelPrefab
             Children =
             {
                 Header("DisplayHeader", "DISPLAY", Left),
-                windowMode, vsync, frameCap,
-                Header("ControlsHeader", "MOUSE", Left, 55),
+                windowMode, vsync, frameCap, antiAliasing,
+                Header("ControlsHeader", "MOUSE", Left, 39),
                 sensitivity, invertY,
                 Header("SoundHeader", "AUDIO", Left, -90),
                 Header("KeysHeader", "KEYS", Right),

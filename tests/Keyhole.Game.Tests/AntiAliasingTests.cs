@@ -1,0 +1,50 @@
+using Keyhole.Desktop;
+
+namespace Keyhole.Game.Tests;
+
+/// <summary>Which renderers the window takes for software ones, and what anti-aliasing the window ends up with.</summary>
+public sealed class AntiAliasingTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("keyhole-antialiasing-").FullName;
+
+    public void Dispose()
+    {
+        try { Directory.Delete(_folder, recursive: true); } catch (IOException) { }
+    }
+
+    [Theory]
+    [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", RendererKind.Software)]
+    [InlineData("softpipe", RendererKind.Software)]
+    [InlineData("Mesa X11 swrast", RendererKind.Software)]
+    [InlineData("GDI Generic", RendererKind.Software)]
+    [InlineData("Microsoft Basic Render Driver", RendererKind.Software)]
+    [InlineData("NVIDIA GeForce RTX 3060/PCIe/SSE2", RendererKind.GraphicsCard)]
+    [InlineData("AMD Radeon RX 6600 (radeonsi, navi23, LLVM 15.0.6, DRM 3.49)", RendererKind.GraphicsCard)]
+    [InlineData("Mesa Intel(R) UHD Graphics 620 (KBL GT2)", RendererKind.GraphicsCard)]
+    [InlineData("Apple M1", RendererKind.GraphicsCard)]
+    [InlineData("", RendererKind.Unknown)]
+    [InlineData(null, RendererKind.Unknown)]
+    public void RendererNamesAreToldApart(string? name, RendererKind kind) => Assert.Equal(kind, GraphicsRenderer.Classify(name));
+
+    /// <summary>Under Xvfb the window is drawn by the software renderer: Auto leaves multisampling off; 4x and Off are as chosen.</summary>
+    [NeedsDisplayFact]
+    public void TheWindowIsMultisampledAsTheChoiceAndTheRendererSay()
+    {
+        string WindowLine(string? choice)
+        {
+            var data = Path.Combine(_folder, choice ?? "none");
+            Directory.CreateDirectory(data);
+            if (choice != null) File.WriteAllText(Path.Combine(data, "settings.json"), $$"""{ "display": { "antiAliasing": "{{choice}}" } }""");
+            var run = ProgramRun.Run(new[] { "--frames", "5", "--data-dir", data }, TimeSpan.FromSeconds(90));
+            Assert.True(run.ExitCode == 0, run.Errors);
+            return File.ReadAllLines(Path.Combine(data, "keyhole.log")).Single(l => l.Contains("window: drawn by", StringComparison.Ordinal));
+        }
+
+        var auto = WindowLine(null);
+        // Xvfb draws on the processor; a display on a graphics card keeps the smoothing in Auto.
+        bool software = auto.Contains("(a software renderer)", StringComparison.Ordinal);
+        Assert.EndsWith(software ? "anti-aliasing Auto: no multisampling" : "anti-aliasing Auto: 4x multisampling", auto, StringComparison.Ordinal);
+        Assert.EndsWith("anti-aliasing 4x: 4x multisampling", WindowLine("4x"), StringComparison.Ordinal);
+        Assert.EndsWith("anti-aliasing Off: no multisampling", WindowLine("Off"), StringComparison.Ordinal);
+    }
+}
