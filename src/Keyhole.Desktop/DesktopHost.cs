@@ -142,11 +142,15 @@ public sealed class DesktopHost : IDisposable
             flags |= ConfigFlags.HiddenWindow;
             Raylib.SetConfigFlags(flags);
             Raylib.InitWindow(_options.Width, _options.Height, WindowTitle);
-            if (!Raylib.IsWindowReady()) throw new WindowUnavailableException(DisplayCheck.WindowFailedMessage);
-            RendererName = GraphicsRenderer.Name();
-            kind = GraphicsRenderer.Classify(RendererName);
-            Raylib.CloseWindow();
-            multisample = kind != RendererKind.Software;
+            // A probe that did not open keeps the 4x; the window proper says whether the display works.
+            if (Raylib.IsWindowReady())
+            {
+                RendererName = GraphicsRenderer.Name();
+                kind = GraphicsRenderer.Classify(RendererName);
+                Raylib.CloseWindow();
+                multisample = kind != RendererKind.Software;
+            }
+            else _runtime.Log.Write("window: the first window, which asks what draws, did not open; keeping 4x multisampling");
         }
         Raylib.SetConfigFlags(multisample ? flags | ConfigFlags.Msaa4xHint : flags);
         Raylib.InitWindow(_options.Width, _options.Height, WindowTitle);
