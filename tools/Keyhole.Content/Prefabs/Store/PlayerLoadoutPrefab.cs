@@ -102,80 +102,11 @@ internal static class PlayerLoadoutPrefab
                     Rotation = V(0, 180, 35),
                     Children =
                     {
-                        weapon0.Is(new Obj("Weapon 0")
-                        {
-                            Shown = true,
-                            Scale = V(0.7975f, 0.7975f, 0.7975f),
-                            Children =
-                            {
-                                Box("Slide", V(0.05f, 0.08f, 0), V(0.7f, 0.16f, 0.13f), Mat("#454B55"), solid: false),
-                                Box("Frame", V(0, -0.02f, 0), V(0.6f, 0.08f, 0.12f), Mat("#2B2F36"), solid: false),
-                                Shape("Grip", ShapeKind.Box, V(-0.2f, -0.2f, 0), V(0.16f, 0.34f, 0.12f), Mat("#1A1D22"), V(0, 0, -14)),
-                                Shape("Barrel", ShapeKind.Cylinder, V(0.46f, 0.08f, 0), V(0.07f, 0.06f, 0.07f), Mat("#7D8591"), V(0, 0, 90)),
-                                Box("Trigger", V(-0.04f, -0.1f, 0), V(0.04f, 0.09f, 0.03f), Mat("#7D8591"), solid: false),
-                            },
-                        }),
-                        weapon1.Is(new Obj("Weapon 1")
-                        {
-                            Shown = false,
-                            Scale = V(0.66f, 0.66f, 0.66f),
-                            Children =
-                            {
-                                Box("Body", V(0, 0.05f, 0), V(0.8f, 0.2f, 0.14f), Mat("#2B2F36"), solid: false),
-                                Box("Top", V(0.05f, 0.18f, 0), V(0.6f, 0.06f, 0.1f), Mat("#454B55"), solid: false),
-                                Shape("Mag", ShapeKind.Box, V(0.1f, -0.25f, 0), V(0.1f, 0.42f, 0.09f), Mat("#1A1D22"), V(0, 0, 6)),
-                                Shape("Grip", ShapeKind.Box, V(-0.22f, -0.17f, 0), V(0.13f, 0.28f, 0.11f), Mat("#1A1D22"), V(0, 0, -12)),
-                                Shape("Barrel", ShapeKind.Cylinder, V(0.55f, 0.06f, 0), V(0.06f, 0.15f, 0.06f), Mat("#7D8591"), V(0, 0, 90)),
-                                Box("Stock", V(-0.55f, 0.05f, 0), V(0.3f, 0.08f, 0.06f), Mat("#454B55"), solid: false),
-                                Box("Butt", V(-0.72f, 0, 0), V(0.06f, 0.22f, 0.1f), Mat("#2B2F36"), solid: false),
-                            },
-                        }),
-                        weapon2.Is(new Obj("Weapon 2")
-                        {
-                            Shown = false,
-                            Scale = V(0.55f, 0.55f, 0.55f),
-                            Children =
-                            {
-                                Box("Receiver", V(0, 0.04f, 0), V(0.9f, 0.2f, 0.13f), Mat("#2B2F36"), solid: false),
-                                Box("Handguard", V(0.6f, 0.06f, 0), V(0.45f, 0.14f, 0.12f), Mat("#454B55"), solid: false),
-                                Shape("Barrel", ShapeKind.Cylinder, V(0.98f, 0.07f, 0), V(0.05f, 0.2f, 0.05f), Mat("#7D8591"), V(0, 0, 90)),
-                                Shape("Mag", ShapeKind.Box, V(0.18f, -0.22f, 0), V(0.12f, 0.36f, 0.09f), Mat("#1A1D22"), V(0, 0, 14)),
-                                Shape("Grip", ShapeKind.Box, V(-0.2f, -0.17f, 0), V(0.12f, 0.26f, 0.1f), Mat("#1A1D22"), V(0, 0, -14)),
-                                Shape("Stock", ShapeKind.Box, V(-0.68f, 0, 0), V(0.5f, 0.18f, 0.11f), Mat("#454B55"), V(0, 0, 4)),
-                                Shape("Sight", ShapeKind.Cylinder, V(0.05f, 0.22f, 0), V(0.08f, 0.14f, 0.08f), Mat("#1A1D22"), V(0, 0, 90)),
-                            },
-                        }),
-                        weapon3.Is(new Obj("Weapon 3")
-                        {
-                            Shown = false,
-                            Scale = V(0.55f, 0.55f, 0.55f),
-                            Children =
-                            {
-                                Shape("Barrel", ShapeKind.Cylinder, V(0.35f, 0.1f, 0), V(0.09f, 0.55f, 0.09f), Mat("#7D8591"), V(0, 0, 90)),
-                                Shape("Tube", ShapeKind.Cylinder, V(0.3f, -0.01f, 0), V(0.08f, 0.45f, 0.08f), Mat("#2B2F36"), V(0, 0, 90)),
-                                Shape("Pump", ShapeKind.Cylinder, V(0.45f, -0.01f, 0), V(0.12f, 0.14f, 0.12f), Mat("#7A4B2A"), V(0, 0, 90)),
-                                Box("Receiver", V(-0.32f, 0.05f, 0), V(0.4f, 0.2f, 0.13f), Mat("#2B2F36"), solid: false),
-                                Shape("Stock", ShapeKind.Box, V(-0.78f, -0.04f, 0), V(0.56f, 0.2f, 0.11f), Mat("#7A4B2A"), V(0, 0, 8)),
-                                Shape("Grip", ShapeKind.Box, V(-0.46f, -0.14f, 0), V(0.12f, 0.2f, 0.1f), Mat("#7A4B2A"), V(0, 0, -20)),
-                            },
-                        }),
-                        weapon4.Is(new Obj("Weapon 4")
-                        {
-                            Shown = false,
-                            Scale = V(0.5225f, 0.5225f, 0.5225f),
-                            Children =
-                            {
-                                Box("Body", V(-0.05f, 0.03f, 0), V(0.8f, 0.17f, 0.12f), Mat("#2B2F36"), solid: false),
-                                Shape("Barrel", ShapeKind.Cylinder, V(0.75f, 0.06f, 0), V(0.05f, 0.45f, 0.05f), Mat("#7D8591"), V(0, 0, 90)),
-                                Shape("Suppressor", ShapeKind.Cylinder, V(1.28f, 0.06f, 0), V(0.09f, 0.12f, 0.09f), Mat("#1A1D22"), V(0, 0, 90)),
-                                Shape("Scope", ShapeKind.Cylinder, V(0, 0.22f, 0), V(0.1f, 0.3f, 0.1f), Mat("#1A1D22"), V(0, 0, 90)),
-                                Shape("Lens", ShapeKind.Cylinder, V(0.31f, 0.22f, 0), V(0.09f, 0.01f, 0.09f), Mat("#FFB03A", emission: "#6A4010"), V(0, 0, 90)),
-                                Box("Stock", V(-0.7f, -0.02f, 0), V(0.5f, 0.2f, 0.1f), Mat("#454B55"), solid: false),
-                                Shape("Grip", ShapeKind.Box, V(-0.28f, -0.15f, 0), V(0.1f, 0.24f, 0.09f), Mat("#1A1D22"), V(0, 0, -16)),
-                                Shape("LegL", ShapeKind.Cylinder, V(0.55f, -0.16f, 0.05f), V(0.025f, 0.14f, 0.025f), Mat("#7D8591"), V(20, 0, 0)),
-                                Shape("LegR", ShapeKind.Cylinder, V(0.55f, -0.16f, -0.05f), V(0.025f, 0.14f, 0.025f), Mat("#7D8591"), V(-20, 0, 0)),
-                            },
-                        }),
+                        weapon0.Is(new Obj("Weapon 0") { Shown = true, Scale = V(0.7975f, 0.7975f, 0.7975f) }.Holding(WeaponModels.Parts(0))),
+                        weapon1.Is(new Obj("Weapon 1") { Shown = false, Scale = V(0.66f, 0.66f, 0.66f) }.Holding(WeaponModels.Parts(1))),
+                        weapon2.Is(new Obj("Weapon 2") { Shown = false, Scale = V(0.55f, 0.55f, 0.55f) }.Holding(WeaponModels.Parts(2))),
+                        weapon3.Is(new Obj("Weapon 3") { Shown = false, Scale = V(0.55f, 0.55f, 0.55f) }.Holding(WeaponModels.Parts(3))),
+                        weapon4.Is(new Obj("Weapon 4") { Shown = false, Scale = V(0.5225f, 0.5225f, 0.5225f) }.Holding(WeaponModels.Parts(4))),
                     },
                 },
             },
