@@ -154,6 +154,12 @@ public sealed class DesktopHost : IDisposable
         }
         Raylib.SetConfigFlags(multisample ? flags | ConfigFlags.Msaa4xHint : flags);
         Raylib.InitWindow(_options.Width, _options.Height, WindowTitle);
+        // Right after the first window closed, a busy display now and then refuses the next one: ask again.
+        for (int retry = 0; retry < 3 && choice == AntiAliasing.Auto && !Raylib.IsWindowReady(); retry++)
+        {
+            Thread.Sleep(200);
+            Raylib.InitWindow(_options.Width, _options.Height, WindowTitle);
+        }
         // Any further call into the window library without a window crashes the process.
         if (!Raylib.IsWindowReady()) throw new WindowUnavailableException(DisplayCheck.WindowFailedMessage);
         if (choice == AntiAliasing.Auto) Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
