@@ -36,7 +36,7 @@ public sealed unsafe class SoundOutput : IDisposable
         _stream = Raylib.LoadAudioStream(SoundMixer.Rate, 16, SoundMixer.Channels);
         Volatile.Write(ref _feeding, _mixer);
         _mixer.DeviceClocked = true;
-        // The library mixes a centred stream at 0.6875 a side (its pan law); this gives the mix back at unity.
+        // The library mixes a centred stream at 0.6875 a side (its pan law); this gives the mix back at its own level.
         Raylib.SetAudioStreamVolume(_stream, 1f / 0.6875f);
         Raylib.SetAudioStreamCallback(_stream, &Feed);
         Raylib.PlayAudioStream(_stream);

@@ -7,7 +7,7 @@ namespace Keyhole.Game.Tests;
 [Collection("gameManager")]
 public sealed class TakedownTests
 {
-    private static Vector3 Up(SceneObject o) => Vector3.Transform(Vector3.UnitY, o.Node.Rotation);
+    private static Vector3 Up(SceneObject o) => o.Node.Up;
 
     private static float Flat(Vector3 a, Vector3 b) => Vector2.Distance(new Vector2(a.X, a.Z), new Vector2(b.X, b.Z));
 

@@ -137,7 +137,7 @@ public sealed class PlayerLocomotion : Behaviour
         }
         foreach (float degrees in SlipAngles)
         {
-            var turned = Vector3.Transform(step, Quaternion.CreateFromAxisAngle(Vector3.UnitY, degrees * Angles.ToRad));
+            var turned = Vector3.Transform(step, Quaternion.CreateFromAxisAngle(Node.WorldUp, degrees * Angles.ToRad));
             var slip = start + turned - fall;
             bool slipGrounded = Resolve(ref slip);
             float progress = Progress(start, slip, step);
