@@ -60,6 +60,12 @@ public sealed class JsonOut
         if (o.Comment != null) { Key("comment", d, ref first); String(o.Comment); }
         if (o.Name != null) { Key("name", d, ref first); String(o.Name); }
         if (o.Prefab != null) { Key("prefab", d, ref first); String(o.Prefab); }
+        if (o.Deferred)
+        {
+            if (o.Prefab == null || o.Name == null) throw new InvalidOperationException($"{_file.Path}: a deferred object must be a named prefab copy");
+            Key("deferred", d, ref first);
+            _text.Append("true");
+        }
         if (o.Tag != null) { Key("tag", d, ref first); String(o.Tag); }
         if (o.Shown != null) { Key("shown", d, ref first); _text.Append(o.Shown.Value ? "true" : "false"); }
         if (o.Position != null) { Key("position", d, ref first); Value(o.Position.Value, d); }

@@ -14,6 +14,8 @@ public sealed class Obj
     public string? Name { get; set; }
     public string? Comment { get; set; }
     public string? Prefab { get; set; }
+    /// <summary>A prefab copy the loader builds only when a component of the file picks it (it needs a name).</summary>
+    public bool Deferred { get; set; }
     public string? Tag { get; set; }
     public bool? Shown { get; set; }
     public Vector3? Position { get; set; }
@@ -28,6 +30,7 @@ public sealed class Obj
     {
         Comment = content.Comment ?? Comment;
         Prefab = content.Prefab ?? Prefab;
+        Deferred |= content.Deferred;
         Tag = content.Tag ?? Tag;
         Shown = content.Shown ?? Shown;
         Position = content.Position ?? Position;

@@ -34,6 +34,12 @@ public sealed class SceneObject
     internal bool InRoots;
     internal bool Sparing;
 
+    /// <summary>
+    /// A deferred prefab copy its scene file left unbuilt: an empty stand-in with the copy's name, place and
+    /// shown flag, and none of the prefab's objects or components (see <see cref="IDeferredCopyChooser"/>).
+    /// </summary>
+    public bool IsPlaceholder { get; internal set; }
+
     public bool ShownSelf => _shownSelf;
     public bool Shown { get; private set; }
 

@@ -60,7 +60,7 @@ public sealed partial class gameManager
     public void GunStatus()
     {
         bool on = GunSTatusToogle.IsOn;
-        foreach (var weapon in Gun) weapon.Show(on);
+        foreach (var weapon in Gun) weapon?.Show(on);
     }
 
     public void BGM_Play()

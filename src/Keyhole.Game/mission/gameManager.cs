@@ -6,8 +6,10 @@ namespace Keyhole.Game;
 /// The one coordinator of the gameplay scene: picks the mission from the saved level number, types its
 /// objective, starts its content and countdown, and owns the head-up display, pause, music mix, fade and
 /// the mission's shared sound sources. The outcome sequences live in the other part of this class.
+/// The scene places each mission as a deferred copy under <see cref="LevelParent"/>: only the one picked here
+/// is built, while the scene loads; the others stay empty placeholders and their records hold no content.
 /// </summary>
-public sealed partial class gameManager : Behaviour
+public sealed partial class gameManager : Behaviour, IDeferredCopyChooser
 {
     public Texture? texture;
     public string link = "";
@@ -51,7 +53,8 @@ public sealed partial class gameManager : Behaviour
     [RequiredReference] public SceneObject Tutorial = null!;
     public SceneObject?[] Dialogs = [];
     public SceneObject?[] Huds = [];
-    public SceneObject[] Gun = [];
+    /// <summary>The players' weapon holders; those of missions not built this time are null.</summary>
+    public SceneObject?[] Gun = [];
     [RequiredReference] public SoundSource Death = null!;
     [RequiredReference] public SoundSource Action = null!;
     [RequiredReference] public SoundSource Lose = null!;
@@ -71,8 +74,9 @@ public sealed partial class gameManager : Behaviour
     private bool IsCheckorComplete;
     public static int RateCounter;
     private int NumOfKill;
+    private bool _missionChosen;
 
-    /// <summary>One mission's record: its objective, whether it runs against the clock, and its content object.</summary>
+    /// <summary>One mission's record: its objective, whether it runs against the clock, and its content object (null unless it is built).</summary>
     public sealed class LevelsData
     {
         public string LevelHint = "";
@@ -101,7 +105,21 @@ public sealed partial class gameManager : Behaviour
         Runtime.Audio.MasterVolume = 1f;
         if (Live(Runtime) == null) instance = this;
         else Object.Destroy();
+        if (!_missionChosen) ChooseMission();
+    }
 
+    /// <summary>The mission to play is built with the scene; the other missions' copies are left unbuilt.</summary>
+    IEnumerable<SceneObject> IDeferredCopyChooser.ChooseDeferredCopies()
+    {
+        ChooseMission();
+        if (LevelParent == null || LevelNumber < 0 || LevelNumber >= LevelParent.ChildCount) return [];
+        return [LevelParent.Child(LevelNumber)];
+    }
+
+    /// <summary>Sets <see cref="LevelNumber"/> from --level or the save, once, and keeps the save in step with it.</summary>
+    private void ChooseMission()
+    {
+        _missionChosen = true;
         int saved = Store.ReadInt(PrefsKeys.LevelNumber);
         if (saved >= 11)
         {
@@ -140,7 +158,10 @@ public sealed partial class gameManager : Behaviour
         Objective_Dialouge.Show(true);
         Clock.Scale = 1f;
         for (int i = 0; i < AllLevelsData.Length; i++)
-            AllLevelsData[i].Levels = LevelParent.Child(i);
+        {
+            var level = LevelParent.Child(i);
+            AllLevelsData[i].Levels = level.IsPlaceholder ? null : level;
+        }
         StartObjective();
         Runtime.Adverts.HideBanner();
     }

@@ -31,16 +31,16 @@ internal static class GamePlayScene
         var rate = new Obj("Rate");
         var note = new Obj("Note");
         var canvas = new Obj("Canvas");
-        var mission1 = new Obj(null);
-        var mission2 = new Obj(null);
-        var mission3 = new Obj(null);
-        var mission4 = new Obj(null);
-        var mission5 = new Obj(null);
-        var mission6 = new Obj(null);
-        var mission7 = new Obj(null);
-        var mission8 = new Obj(null);
-        var mission9 = new Obj(null);
-        var mission10 = new Obj(null);
+        var mission1 = new Obj("Mission1");
+        var mission2 = new Obj("Mission2");
+        var mission3 = new Obj("Mission3");
+        var mission4 = new Obj("Mission4");
+        var mission5 = new Obj("Mission5");
+        var mission6 = new Obj("Mission6");
+        var mission7 = new Obj("Mission7");
+        var mission8 = new Obj("Mission8");
+        var mission9 = new Obj("Mission9");
+        var mission10 = new Obj("Mission10");
         var loadingScreen = new Obj("LoadingScreen");
         var death = new Obj("Death");
         var action = new Obj("Action");
@@ -747,13 +747,15 @@ internal static class GamePlayScene
     }
 
     /// <summary>
-    /// Mission <paramref name="n"/>'s copy, hidden until it is played, with the loadout that arms its player when the
-    /// HUD's weapon switch flips, then <paramref name="more"/>.
+    /// Mission <paramref name="n"/>'s copy, hidden until it is played and built only when it is the one played (the
+    /// game manager picks it as the scene loads), with the loadout that arms its player when the HUD's weapon switch
+    /// flips, then <paramref name="more"/>.
     /// </summary>
     private static Obj Mission(Obj mission, int n, Obj loadout, Obj weaponSwitch, params Obj[] more)
     {
         Ref Held(string path) => Ref.To(mission, From.Scene, null, path);
         var copy = Obj.Copy($"mission/Mission{n}");
+        copy.Deferred = true;
         copy.Shown = false;
         return mission.Is(copy.Holding(loadout.Is(Thing("Loadout", null, null, new Comp<WeaponSelection>
         {

@@ -14,7 +14,12 @@ internal sealed class PrefabMerge(LoadContext context)
     public void Reset() => _depth = 0;
 
     /// <summary>Builds the prefab's tree under <paramref name="parent"/>, for the entry at <paramref name="usedFrom"/> to configure.</summary>
-    public SceneObject BuildCopy(string prefab, SceneObject? parent, FileSpot usedFrom)
+    public SceneObject BuildCopy(string prefab, SceneObject? parent, FileSpot usedFrom) => Build(prefab, parent, null, usedFrom);
+
+    /// <summary>Builds the prefab's tree into a deferred copy's empty placeholder, which becomes its top object.</summary>
+    public void BuildInto(string prefab, SceneObject placeholder, FileSpot usedFrom) => Build(prefab, placeholder.Parent, placeholder, usedFrom);
+
+    private SceneObject Build(string prefab, SceneObject? parent, SceneObject? into, FileSpot usedFrom)
     {
         if (++_depth > MostNesting) throw usedFrom.Fail($"prefabs nest more than {MostNesting} deep under '{prefab}' (a prefab that contains itself?)");
         try
@@ -28,7 +33,7 @@ internal sealed class PrefabMerge(LoadContext context)
                 root = objs[0];
             }
             if (root.ValueKind != JsonValueKind.Object) throw file.Fail("a prefab is one object (or an \"objects\" array holding one)");
-            return context.Reader.BuildObject(root, file, parent, null, null);
+            return context.Reader.BuildObject(root, file, parent, null, into, fillExisting: into != null);
         }
         finally { _depth--; }
     }

@@ -4,14 +4,21 @@ using System.Text.Json;
 
 namespace Keyhole.Engine;
 
+/// <summary>A deferred copy's entry, kept while its file is built in case a chooser picks it.</summary>
+internal readonly record struct DeferredEntry(string Prefab, JsonElement Entry, FileSpot File, SceneObject FileRoot);
+
 /// <summary>Reads object entries and their components into dormant objects.</summary>
 internal sealed class SceneFileReader(LoadContext context)
 {
-    private static readonly string[] ObjectKeyList = ["name", "tag", "shown", "position", "rotation", "scale", "prefab", "components", "children", "comment"];
+    private static readonly string[] ObjectKeyList = ["name", "tag", "shown", "position", "rotation", "scale", "prefab", "deferred", "components", "children", "comment"];
     private static readonly byte[][] ObjectKeyBytes = Array.ConvertAll(ObjectKeyList, System.Text.Encoding.UTF8.GetBytes);
 
-    /// <summary>Builds one object entry, or configures <paramref name="existing"/> (a prefab's object) with it.</summary>
-    public SceneObject BuildObject(JsonElement e, FileSpot file, SceneObject? parent, SceneObject? fileRoot, SceneObject? existing)
+    /// <summary>
+    /// Builds one object entry, or configures <paramref name="existing"/> (a prefab's object) with it; with
+    /// <paramref name="fillExisting"/>, builds the entry into <paramref name="existing"/> as if it were new (a
+    /// deferred copy's placeholder taking its prefab's top object).
+    /// </summary>
+    public SceneObject BuildObject(JsonElement e, FileSpot file, SceneObject? parent, SceneObject? fileRoot, SceneObject? existing, bool fillExisting = false)
     {
         if (e.ValueKind != JsonValueKind.Object) throw (file with { Where = parent?.Path, Field = null }).Fail("an object entry must be a JSON object");
         string name = "";
@@ -23,17 +30,28 @@ internal sealed class SceneFileReader(LoadContext context)
             if (!IsObjectKey(p)) throw Named(p.Name).Fail("unknown object key (expected one of: " + string.Join(", ", ObjectKeyList) + ")");
 
         SceneObject obj;
-        bool merge = existing != null;
+        bool merge = existing != null && !fillExisting;
+        string? deferredPrefab = null;
         if (existing != null) obj = existing;
         else if (e.TryGetProperty("prefab"u8, out var prefab))
         {
             if (prefab.ValueKind != JsonValueKind.String) throw Named("prefab").Fail("must be a prefab name");
-            obj = context.Prefabs.BuildCopy(prefab.GetString()!, parent, Named("prefab"));
-            if (name.Length > 0) obj.Name = name;
-            merge = true;
+            if (IsDeferred(e, Named))
+            {
+                if (name.Length == 0) throw Named("name").Fail("a deferred copy needs a name: the file places it before its prefab is read");
+                obj = context.CreateDormant(name, parent);
+                deferredPrefab = prefab.GetString()!;
+            }
+            else
+            {
+                obj = context.Prefabs.BuildCopy(prefab.GetString()!, parent, Named("prefab"));
+                if (name.Length > 0) obj.Name = name;
+                merge = true;
+            }
         }
         else
         {
+            if (IsDeferred(e, Named)) throw Named("deferred").Fail("only a prefab copy can be deferred");
             if (name.Length == 0) throw Named("name").Fail("every object needs a name");
             obj = context.CreateDormant(name, parent);
         }
@@ -49,6 +67,12 @@ internal sealed class SceneFileReader(LoadContext context)
         if (e.TryGetProperty("position"u8, out var pos)) obj.Node.LocalPosition = (Vector3)context.Values.Convert(pos, typeof(Vector3), spot.At("position"))!;
         if (e.TryGetProperty("rotation"u8, out var rot)) obj.Node.LocalRotation = (Quaternion)context.Values.Convert(rot, typeof(Quaternion), spot.At("rotation"))!;
         if (e.TryGetProperty("scale"u8, out var scale)) obj.Node.LocalScale = (Vector3)context.Values.Convert(scale, typeof(Vector3), spot.At("scale"))!;
+        if (deferredPrefab != null)
+        {
+            // Its components and children are read only if a chooser picks it.
+            context.Defer(obj, new DeferredEntry(deferredPrefab, e, file, fileRoot));
+            return obj;
+        }
 
         if (e.TryGetProperty("components"u8, out var comps))
         {
@@ -64,6 +88,20 @@ internal sealed class SceneFileReader(LoadContext context)
                 BuildObject(c, file, obj, fileRoot, mergedChildren != null ? PrefabMerge.SameChild(obj, c, mergedChildren) : null);
         }
         return obj;
+    }
+
+    private static bool IsDeferred(JsonElement e, Func<string, FileSpot> named)
+    {
+        if (!e.TryGetProperty("deferred"u8, out var deferred)) return false;
+        return deferred.ValueKind is JsonValueKind.True or JsonValueKind.False ? deferred.GetBoolean() : throw named("deferred").Fail("must be true or false");
+    }
+
+    /// <summary>Builds a placeholder a chooser picked: its prefab's top object into it, then the file's entry over that.</summary>
+    public void BuildDeferred(SceneObject placeholder, DeferredEntry entry)
+    {
+        placeholder.IsPlaceholder = false;
+        context.Prefabs.BuildInto(entry.Prefab, placeholder, (entry.File with { Where = placeholder.Path }).At("prefab"));
+        BuildObject(entry.Entry, entry.File, placeholder.Parent, entry.FileRoot, placeholder);
     }
 
     private static string PathOf(SceneObject? parent, string name) => parent == null ? name : parent.Path + "/" + name;
@@ -94,6 +132,7 @@ internal sealed class SceneFileReader(LoadContext context)
             }
         }
         context.References.Built(component, spot);
+        if (component is IDeferredCopyChooser chooser) context.AddChooser(chooser, spot.At(type.Name));
 
         foreach (var p in c.EnumerateObject())
         {

@@ -30,6 +30,8 @@ namespace Keyhole.Engine;
 /// { "target": "@/GameManager", "component": "gameManager", "operation": "Retry", "arg": 2 }
 /// ("arg" is optional: an int, float, bool or string; a value event such as a slider's passes its value to an
 /// operation taking one parameter of that type when no "arg" is given).
+/// An entry with "deferred": true places a prefab copy that is built only when a component of the file picks it
+/// (<see cref="IDeferredCopyChooser"/>); until then it is an empty placeholder of the entry's name (which it must have).
 /// A reference field marked <see cref="RequiredReferenceAttribute"/> must hold something once the whole file is built
 /// (a prefab may leave it for the scene's entry of its copy).
 /// Any problem refuses the whole file with one message naming the file, the object path and the field, and
@@ -66,7 +68,9 @@ public sealed class SceneLoader
             foreach (var p in root.EnumerateObject())
                 if (p.Name is not ("objects" or "comment")) throw spot.At(p.Name).Fail("unknown key (a file holds \"objects\" and an optional \"comment\")");
             foreach (var o in objects.EnumerateArray()) made.Add(context.Reader.BuildObject(o, spot, parent, null, null));
-            context.References.ResolveAll();
+            context.References.ResolveQueued();
+            context.BuildChosenCopies();
+            context.References.Finish();
             context.References.CheckRequired();
             return made;
         }
@@ -86,6 +90,8 @@ internal sealed class LoadContext
 
     private readonly List<JsonDocument> _documents = new();
     private readonly List<SceneObject> _tops = new();
+    private readonly Dictionary<SceneObject, DeferredEntry> _deferred = new();
+    private readonly List<(IDeferredCopyChooser Chooser, FileSpot Spot)> _choosers = new();
     private bool _building;
 
     public LoadContext(Runtime runtime, ISceneSource source)
@@ -118,6 +124,8 @@ internal sealed class LoadContext
     {
         References.Clear();
         _tops.Clear();
+        _deferred.Clear();
+        _choosers.Clear();
         foreach (var d in _documents) d.Dispose();
         _documents.Clear();
         Prefabs.Reset();
@@ -145,6 +153,46 @@ internal sealed class LoadContext
         if (parent == null || !parent.Dormant) _tops.Add(o);
         if (parent == null) References.AddRoot(o);
         return o;
+    }
+
+    /// <summary>A deferred copy's placeholder, built later in this file's build if a chooser picks it.</summary>
+    public void Defer(SceneObject placeholder, DeferredEntry entry)
+    {
+        placeholder.IsPlaceholder = true;
+        _deferred[placeholder] = entry;
+    }
+
+    /// <summary>A component of the file that picks deferred copies; <paramref name="spot"/> names it in a message.</summary>
+    public void AddChooser(IDeferredCopyChooser chooser, FileSpot spot)
+    {
+        foreach (var (known, _) in _choosers)
+            if (known == chooser) return;
+        _choosers.Add((chooser, spot));
+    }
+
+    /// <summary>
+    /// Asks each chooser of the file, in file order, which deferred copies to build and builds them; choosers a built
+    /// copy brings are asked in turn. References are found after each, so a chooser sees the copies built before it.
+    /// </summary>
+    public void BuildChosenCopies()
+    {
+        for (int i = 0; i < _choosers.Count && _deferred.Count > 0; i++)
+        {
+            var (chooser, spot) = _choosers[i];
+            List<SceneObject> picked;
+            try { picked = [.. chooser.ChooseDeferredCopies()]; }
+            catch (Exception e) when (e is not SceneFileException)
+            {
+                throw spot.Fail($"choosing the deferred copies to build failed: {e.GetType().Name}: {e.Message}");
+            }
+            foreach (var placeholder in picked)
+            {
+                if (!_deferred.Remove(placeholder, out var entry)) continue;
+                Reader.BuildDeferred(placeholder, entry);
+                References.CopyBuilt(placeholder);
+            }
+            References.ResolveQueued();
+        }
     }
 
     /// <summary>Nothing of a refused file is left in the world.</summary>

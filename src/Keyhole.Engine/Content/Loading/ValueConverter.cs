@@ -81,17 +81,11 @@ internal sealed class ValueConverter(LoadContext context)
     }
 
     // Closures are made in methods of their own, so the values that never need one do not pay for it.
-    private void LaterAssign(string path, MemberSlot slot, object target, FileSpot at)
-    {
-        var references = context.References;
-        references.Later(() => Assign(slot, target, references.Resolve(path, slot.Type, at), at));
-    }
+    private void LaterAssign(string path, MemberSlot slot, object target, FileSpot at) =>
+        context.References.Later(path, slot.Type, at, found => Assign(slot, target, found, at));
 
-    private void LaterSetElement(string path, Array arr, int index, Type et, FileSpot at)
-    {
-        var references = context.References;
-        references.Later(() => arr.SetValue(references.Resolve(path, et, at), index));
-    }
+    private void LaterSetElement(string path, Array arr, int index, Type et, FileSpot at) =>
+        context.References.Later(path, et, at, found => arr.SetValue(found, index));
 
     private static void Assign(MemberSlot slot, object target, object? value, FileSpot at)
     {
@@ -296,11 +290,12 @@ internal sealed class ValueConverter(LoadContext context)
         }
     }
 
-    private void LaterBind(string lookup, Type componentType, FileSpot at, List<BoundCall> into, MethodInfo method, object?[]? fixedArgs, bool takesValue)
-    {
-        var references = context.References;
-        references.Later(() => into.Add(new BoundCall((Behaviour)references.Resolve(lookup, componentType, at)!, method, fixedArgs, takesValue)));
-    }
+    // A binding to a component of a deferred copy left unbuilt is not made.
+    private void LaterBind(string lookup, Type componentType, FileSpot at, List<BoundCall> into, MethodInfo method, object?[]? fixedArgs, bool takesValue) =>
+        context.References.Later(lookup, componentType, at, found =>
+        {
+            if (found != null) into.Add(new BoundCall((Behaviour)found, method, fixedArgs, takesValue));
+        });
 
     private static string BindingText(JsonElement b, string key, FileSpot at) =>
         b.TryGetProperty(key, out var v) && v.ValueKind == JsonValueKind.String && v.GetString()!.Length > 0
