@@ -47,6 +47,9 @@ public sealed class SceneFileTests
         { Scene("{ \"name\": \"Root\", \"rotation\": [1, 2] }"), "Root", "rotation", "Euler degrees [x, y, z] or a quaternion" },
         { Scene("{ \"name\": \"Root\", \"components\": [ { \"type\": \"Recorder\", \"enabled\": 1 } ] }"), "Root", "Recorder.enabled", "must be true or false" },
         { Scene("{ \"name\": \"Root\", \"prefab\": \"NoSuchPrefab\" }"), "Root", "prefab", "there is no prefab 'NoSuchPrefab'" },
+        { Scene("{ \"prefab\": \"Door\", \"deferred\": true }"), "", "name", "a deferred copy needs a name" },
+        { Scene("{ \"name\": \"Root\", \"deferred\": true }"), "Root", "deferred", "only a prefab copy can be deferred" },
+        { Scene("{ \"name\": \"Root\", \"prefab\": \"Door\", \"deferred\": \"later\" }"), "Root", "deferred", "must be true or false" },
         { "{ \"objects\": [ { \"name\": \"Root\", } ", null, null, "not valid JSON (line 1)" },
         { "{ \"things\": [] }", null, null, "the file must be a JSON object with an \"objects\" array" },
     };
