@@ -56,7 +56,7 @@ public static class RenderBench
     {
         if (runtime.Scenes.LoadNow("GamePlay") != null) return null;
         for (int i = 0; i < 5; i++) { runtime.Frame(1f / 60f); host.DrawFrame(); }
-        var mission = runtime.World.FindPath("LevelParent/Mission1");
+        var mission = MissionOne(runtime);
         if (mission == null) return null;
         var shapes = new List<MeshShape>();
         var lights = new List<LightSource>();
@@ -99,6 +99,18 @@ public static class RenderBench
         eye.Node.LookAt(middle);
         eye.Add<CameraView>().Far = 1000f;
         return shapes.Count * copies;
+    }
+
+    /// <summary>
+    /// Mission 1's level: the scene's own copy when the save has it played, or else a hidden copy of its prefab
+    /// (the scene builds only the mission being played).
+    /// </summary>
+    private static SceneObject? MissionOne(Runtime runtime)
+    {
+        var mission = runtime.World.FindPath("LevelParent/Mission1");
+        if (mission is { IsPlaceholder: false }) return mission;
+        try { return runtime.Scenes.Place("mission/Mission1", runtime.World.Create("Mission 1 for tiling", shown: false)); }
+        catch (SceneFileException) { return null; }
     }
 
     private static bool ShownUnder(SceneObject o, SceneObject top)
