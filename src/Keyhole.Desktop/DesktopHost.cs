@@ -114,6 +114,9 @@ public sealed class DesktopHost : IDisposable
         {
             _loading.SceneLoaded(Raylib.GetTime());
             _world.NewScene();
+            // Type sizes and pictures the scene that ended never drew are not kept for this one.
+            _fonts.ReleaseUnused();
+            _sprites.ReleaseUnused();
             // What building the scene left behind (its files' text, the old scene's objects) is collected
             // now, under the loading screen, and the emptied heap handed back: about 15 MB less resident in
             // a mission than when the runtime keeps it for later.

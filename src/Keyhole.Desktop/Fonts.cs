@@ -6,44 +6,86 @@ using Raylib_cs;
 namespace Keyhole.Desktop;
 
 /// <summary>
-/// The interface's type: DejaVu Sans (regular and bold) found through fontconfig, loaded at a few pixel sizes,
-/// and raylib's built-in font when the system has none. Text is drawn with the nearest size at or above the one asked.
+/// The interface's type: DejaVu Sans (regular and bold) found through fontconfig, at a few pixel sizes, and
+/// raylib's built-in font when the system has none. Text is drawn with the nearest size at or above the one
+/// asked. Each size and weight is built the first time something is drawn with it, so only the ones a window
+/// size needs take memory; <see cref="ReleaseUnused"/> lets go of those not drawn for a while.
 /// </summary>
 public sealed class Fonts : IDisposable
 {
     private static readonly int[] Sizes = { 16, 24, 32, 48, 72, 112 };
-    private readonly Font[] _regular = new Font[Sizes.Length];
-    private readonly Font[] _bold = new Font[Sizes.Length];
-    private readonly bool _loaded;
+    private readonly Slot[] _regular = new Slot[Sizes.Length];
+    private readonly Slot[] _bold = new Slot[Sizes.Length];
+    private readonly string? _regularFile, _boldFile;
+    private readonly int[] _codepoints = Codepoints();
+    private readonly Log _log;
+    private bool _failed;
 
     // Text goes to the native side through one reused, zero-terminated buffer, so drawing a label makes no garbage.
     private byte[] _utf8 = new byte[256];
 
-    public Fonts(Log log)
+    private struct Slot
     {
-        var regular = Shipped(RegularFile) ?? FindFontFile("DejaVu Sans");
-        var bold = Shipped(BoldFile) ?? FindFontFile("DejaVu Sans:bold") ?? regular;
-        if (regular == null)
-        {
-            log.Write("no TrueType font beside the program or through fontconfig; using the built-in font");
-            return;
-        }
-        var codepoints = Codepoints();
-        for (int i = 0; i < Sizes.Length; i++)
-        {
-            _regular[i] = Load(regular, Sizes[i], codepoints);
-            _bold[i] = Load(bold!, Sizes[i], codepoints);
-        }
-        _loaded = _regular[0].Texture.Id != 0;
-        if (!_loaded) log.Write($"cannot load the font {regular}; using the built-in font");
+        public Font Font;
+        public bool Loaded;
+        /// <summary>Drawn or measured with since the last <see cref="ReleaseUnused"/>.</summary>
+        public bool Used;
     }
 
-    private static Font Load(string file, int size, int[] codepoints)
+    public Fonts(Log log)
     {
-        var f = Raylib.LoadFontEx(file, size, codepoints, codepoints.Length);
+        _log = log;
+        _regularFile = Shipped(RegularFile) ?? FindFontFile("DejaVu Sans");
+        _boldFile = Shipped(BoldFile) ?? FindFontFile("DejaVu Sans:bold") ?? _regularFile;
+        if (_regularFile == null) log.Write("no TrueType font beside the program or through fontconfig; using the built-in font");
+    }
+
+    /// <summary>
+    /// Lets go of every size and weight not drawn since the last call (a scene load calls it: what the scene
+    /// that ended never drew is not kept for the next one); a size drawn again is built again, the same.
+    /// </summary>
+    public void ReleaseUnused()
+    {
+        Release(_regular);
+        Release(_bold);
+    }
+
+    private static void Release(Slot[] set)
+    {
+        for (int i = 0; i < set.Length; i++)
+        {
+            ref var slot = ref set[i];
+            if (slot.Loaded && !slot.Used)
+            {
+                Raylib.UnloadFont(slot.Font);
+                slot = default;
+            }
+            slot.Used = false;
+        }
+    }
+
+    private Font Load(int index, bool bold)
+    {
+        var file = bold ? _boldFile! : _regularFile!;
+        var f = Raylib.LoadFontEx(file, Sizes[index], _codepoints, _codepoints.Length);
+        if (f.Texture.Id == 0) return f;
         Raylib.GenTextureMipmaps(ref f.Texture);
         Raylib.SetTextureFilter(f.Texture, TextureFilter.Trilinear);
+        DropGlyphImages(f);
         return f;
+    }
+
+    /// <summary>
+    /// The graphics library keeps each glyph's picture beside the atlas; drawing on the screen reads only the
+    /// atlas, so the pictures go (a label painted into a picture loads its own, <see cref="PaintLabel"/>).
+    /// </summary>
+    private static unsafe void DropGlyphImages(Font f)
+    {
+        for (int i = 0; i < f.GlyphCount; i++)
+        {
+            Raylib.UnloadImage(f.Glyphs[i].Image);
+            f.Glyphs[i].Image = default;
+        }
     }
 
     /// <summary>ASCII, Latin-1 and the typographic marks the game's texts use.</summary>
@@ -90,12 +132,52 @@ public sealed class Fonts : IDisposable
     /// <summary>The font to draw text of this pixel size.</summary>
     public Font For(float pixelSize, bool bold)
     {
-        if (!_loaded) return Raylib.GetFontDefault();
-        var set = bold ? _bold : _regular;
+        if (_regularFile == null || _failed) return Raylib.GetFontDefault();
+        int index = Sizes.Length - 1;
         for (int i = 0; i < Sizes.Length; i++)
-            if (Sizes[i] >= pixelSize * 0.95f) return set[i];
-        return set[^1];
+            if (Sizes[i] >= pixelSize * 0.95f) { index = i; break; }
+        // Without a bold file both weights are the regular one, built once.
+        bool boldOwn = bold && _boldFile != _regularFile;
+        ref var slot = ref (boldOwn ? _bold : _regular)[index];
+        if (!slot.Loaded)
+        {
+            slot.Font = Load(index, boldOwn);
+            if (slot.Font.Texture.Id == 0)
+            {
+                _failed = true;
+                _log.Write($"cannot load the font {(boldOwn ? _boldFile : _regularFile)}; using the built-in font");
+                slot = default;
+                return Raylib.GetFontDefault();
+            }
+            slot.Loaded = true;
+        }
+        slot.Used = true;
+        return slot.Font;
     }
+
+    /// <summary>
+    /// Writes a label into a picture with the glyphs the screen draws at that size. Painting reads each
+    /// glyph's own picture, which the fonts kept for the screen do not hold: the size is built afresh with
+    /// them for the moment and let go again.
+    /// </summary>
+    public unsafe void PaintLabel(Image* image, string text, Vector2 at, float pixelSize, bool bold, Raylib_cs.Color color)
+    {
+        var font = For(pixelSize, bold);
+        float spacing = Spacing(pixelSize);
+        using var utf8 = text.ToUtf8Buffer();
+        if (font.Texture.Id == Raylib.GetFontDefault().Texture.Id)
+        {
+            Raylib.ImageDrawTextEx(image, font, utf8.AsPointer(), at, pixelSize, spacing, color);
+            return;
+        }
+        var file = bold && _boldFile != _regularFile ? _boldFile! : _regularFile!;
+        var withPictures = Raylib.LoadFontEx(file, font.BaseSize, _codepoints, _codepoints.Length);
+        Raylib.ImageDrawTextEx(image, withPictures, utf8.AsPointer(), at, pixelSize, spacing, color);
+        Raylib.UnloadFont(withPictures);
+    }
+
+    /// <summary>The size of a label as <see cref="PaintLabel"/> writes it.</summary>
+    public Vector2 MeasureLabel(string text, float pixelSize, bool bold) => Raylib.MeasureTextEx(For(pixelSize, bold), text, pixelSize, Spacing(pixelSize));
 
     public static float Spacing(float pixelSize) => pixelSize * 0.02f;
 
@@ -120,11 +202,11 @@ public sealed class Fonts : IDisposable
 
     public void Dispose()
     {
-        if (!_loaded) return;
         for (int i = 0; i < Sizes.Length; i++)
         {
-            Raylib.UnloadFont(_regular[i]);
-            if (_bold[i].Texture.Id != _regular[i].Texture.Id) Raylib.UnloadFont(_bold[i]);
+            if (_regular[i].Loaded) Raylib.UnloadFont(_regular[i].Font);
+            if (_bold[i].Loaded) Raylib.UnloadFont(_bold[i].Font);
+            _regular[i] = _bold[i] = default;
         }
     }
 }

@@ -1,13 +1,18 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Keyhole.Engine;
 using Raylib_cs;
 
 namespace Keyhole.Desktop;
 
-/// <summary>GPU pictures of sprites: PNG files we made, and recipes painted once (with their label) on first use.</summary>
+/// <summary>
+/// GPU pictures of sprites: PNG files we made, and recipes painted (with their label) on first use. A picture
+/// not drawn in a whole scene is let go when the next one loads (<see cref="ReleaseUnused"/>).
+/// </summary>
 public sealed class SpriteTextures : IDisposable
 {
-    private readonly Dictionary<Sprite, Texture2D> _textures = new();
+    private readonly Dictionary<Sprite, Picture> _textures = new();
+    private readonly List<Sprite> _unused = new();
     private readonly Log _log;
     private Fonts? _fonts;
     private Texture2D _disc;
@@ -35,10 +40,33 @@ public sealed class SpriteTextures : IDisposable
 
     public Texture2D For(Sprite sprite)
     {
-        if (_textures.TryGetValue(sprite, out var t)) return t;
-        t = Make(sprite);
-        _textures[sprite] = t;
-        return t;
+        ref var picture = ref CollectionsMarshal.GetValueRefOrAddDefault(_textures, sprite, out bool known);
+        if (!known) picture.Texture = Make(sprite);
+        picture.Used = true;
+        return picture.Texture;
+    }
+
+    /// <summary>The pictures held now.</summary>
+    public int Count => _textures.Count;
+
+    /// <summary>Lets go of every picture not drawn since the last call; one drawn again is made again, the same.</summary>
+    public void ReleaseUnused()
+    {
+        _unused.Clear();
+        foreach (var (sprite, picture) in _textures)
+            if (!picture.Used) _unused.Add(sprite);
+        foreach (var sprite in _unused)
+        {
+            Raylib.UnloadTexture(_textures[sprite].Texture);
+            _textures.Remove(sprite);
+        }
+        foreach (var sprite in _textures.Keys) CollectionsMarshal.GetValueRefOrNullRef(_textures, sprite).Used = false;
+    }
+
+    private struct Picture
+    {
+        public Texture2D Texture;
+        public bool Used;
     }
 
     private Texture2D Make(Sprite sprite)
@@ -68,12 +96,9 @@ public sealed class SpriteTextures : IDisposable
         fixed (byte* p = pixels)
         {
             var image = Raylib.ImageCopy(new Image { Data = p, Width = sprite.Width, Height = sprite.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
-            var font = _fonts!.For(label.Size, label.Bold);
-            float spacing = Fonts.Spacing(label.Size);
-            var size = Raylib.MeasureTextEx(font, label.Text, label.Size, spacing);
+            var size = _fonts!.MeasureLabel(label.Text, label.Size, label.Bold);
             var at = new Vector2(MathF.Round((sprite.Width - size.X) * 0.5f), MathF.Round((sprite.Height - size.Y) * 0.5f));
-            using var text = label.Text.ToUtf8Buffer();
-            Raylib.ImageDrawTextEx(&image, font, text.AsPointer(), at, label.Size, spacing, Theme.ToRaylib(label.Color));
+            _fonts.PaintLabel(&image, label.Text, at, label.Size, label.Bold, Theme.ToRaylib(label.Color));
             var t = Raylib.LoadTextureFromImage(image);
             Raylib.UnloadImage(image);
             Raylib.GenTextureMipmaps(ref t);
@@ -99,7 +124,7 @@ public sealed class SpriteTextures : IDisposable
 
     public void Dispose()
     {
-        foreach (var t in _textures.Values) Raylib.UnloadTexture(t);
+        foreach (var p in _textures.Values) Raylib.UnloadTexture(p.Texture);
         _textures.Clear();
         if (_disc.Id != 0) Raylib.UnloadTexture(_disc);
     }
