@@ -40,9 +40,12 @@ public sealed class ContentFilesTests
         // A prefab a scene places may bind to that scene's objects: it is checked inside the first such scene.
         var content = ContentFolderOfTheRepository();
         var scene = ScenesPlacing(content, prefab).FirstOrDefault();
-        var problems = scene == null ? Check(content, prefab, isPrefab: true) : Check(content, scene, isPrefab: false);
+        var problems = scene == null ? Check(content, prefab, isPrefab: true) : CheckedScenes.GetOrAdd(scene, s => new(() => Check(content, s, isPrefab: false))).Value;
         Assert.True(problems.Count == 0, (scene == null ? "" : $"(placed by scene '{scene}')\n") + string.Join("\n", problems));
     }
+
+    /// <summary>The shipped scenes' checks, made once for all the prefabs they place (the gameplay scene's takes ten loads).</summary>
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, Lazy<List<string>>> CheckedScenes = new();
 
     /// <summary>The shipped scenes that place a prefab, directly or through other prefabs.</summary>
     private static IEnumerable<string> ScenesPlacing(string content, string prefab)
@@ -168,19 +171,32 @@ public sealed class ContentFilesTests
         throw new InvalidOperationException("the repository (Keyhole.slnx) is not above " + AppContext.BaseDirectory);
     }
 
-    /// <summary>Loads a scene (or places a prefab) from a content folder and lists everything wrong with it.</summary>
+    /// <summary>
+    /// Loads a scene (or places a prefab) from a content folder and lists everything wrong with it. The gameplay
+    /// scene builds only the mission the save names, so it is loaded once with each of its missions saved.
+    /// </summary>
     private static List<string> Check(string contentFolder, string name, bool isPrefab)
+    {
+        var problems = CheckOnce(contentFolder, name, isPrefab, savedMission: null, out int missions);
+        for (int n = 2; n <= missions; n++)
+            problems.AddRange(CheckOnce(contentFolder, name, isPrefab, n, out _).Select(p => $"(mission {n} saved) {p}"));
+        return problems;
+    }
+
+    private static List<string> CheckOnce(string contentFolder, string name, bool isPrefab, int? savedMission, out int missions)
     {
         var problems = new List<string>();
         var registry = new ComponentRegistry();
         registry.AddAssembly(GameAssembly.Assembly);
         using var host = new HeadlessHost(new RuntimeOptions { Registry = registry, Scenes = new FolderSceneSource(contentFolder) });
+        if (savedMission is int saved) host.Runtime.Store.WriteInt(PrefsKeys.LevelNumber, saved);
         if (isPrefab)
         {
             try { host.Runtime.Scenes.Place(name); }
             catch (SceneFileException e) { problems.Add(e.Message); }
         }
         else if (host.Runtime.Scenes.LoadNow(name) is { } failure) problems.Add(failure);
+        missions = host.World.FindFirst<gameManager>(includeHidden: true)?.AllLevelsData.Length ?? 0;
 
         foreach (var root in host.World.Roots) CheckTree(root, problems);
         foreach (var line in host.Log.Lines)
