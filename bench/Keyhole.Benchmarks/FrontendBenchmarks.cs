@@ -6,8 +6,9 @@ using Keyhole.Game;
 namespace Keyhole.Benchmarks;
 
 /// <summary>
-/// The two waits a player sees in the front end, on the shipped scenes: from the moment the splash's time is
-/// up to the first frame of the main menu, and loading the gameplay scene from the level selection.
+/// The waits a player sees in the front end, on the shipped scenes: from the moment the splash's time is
+/// up to the first frame of the main menu, loading the gameplay scene from the level selection, and loading it
+/// again for Next or Retry.
 /// Each iteration starts from a fresh game, so the times include the first use of every code path.
 /// </summary>
 [MemoryDiagnoser]
@@ -62,12 +63,33 @@ public class FrontendBenchmarks
         _host.Load("Splash");
         _host.Load("MainMenu");
         _host.Step();
+        _host.Load("LevelSelection");
+        _host.Step();
         _host.Runtime.Store.WriteInt(PrefsKeys.LevelNumber, 1);
+        // A player takes longer than this to pick a mission; the mission's music is made meanwhile.
+        Thread.Sleep(250);
     }
 
     /// <summary>The work of replacing the menu with the gameplay scene and its first frame (the bar's fill time is not work).</summary>
     [Benchmark]
     public string LoadGamePlay()
+    {
+        _host.Load("GamePlay");
+        _host.Step();
+        return _host.Runtime.Scenes.ActiveName;
+    }
+
+    [IterationSetup(Target = nameof(LoadGamePlayAgain))]
+    public void InAMission()
+    {
+        InTheLevelSelection();
+        _host.Load("GamePlay");
+        _host.Step();
+    }
+
+    /// <summary>Next or Retry: the gameplay scene loaded again over itself (its sounds are made by now), and its first frame.</summary>
+    [Benchmark]
+    public string LoadGamePlayAgain()
     {
         _host.Load("GamePlay");
         _host.Step();

@@ -225,4 +225,15 @@ public sealed class FrontendContentTests : IDisposable
         Assert.True(host.RunUntil(() => host.Runtime.Scenes.ActiveName == "GamePlay", 3f));
         Assert.Equal(2, host.Runtime.Store.ReadInt("Level_Number"));
     }
+
+    [Fact]
+    public void TheLevelSelectionPreparesTheMusicTheMissionPlays()
+    {
+        using var host = RealGame(_data);
+        host.Load("LevelSelection");
+        var prepared = host.World.FindFirst<SoundPreparer>()!.Clips;
+        host.Load("GamePlay");
+        var mission = host.World.FindFirst<gameManager>()!;
+        Assert.Equal([mission.BGM.Clip!.Name, mission.Action.Clip!.Name], prepared);
+    }
 }

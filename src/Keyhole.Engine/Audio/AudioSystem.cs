@@ -15,7 +15,7 @@ public sealed class AudioSystem
     internal AudioSystem(Runtime runtime)
     {
         Output = new SoundMixer(this, runtime.World);
-        runtime.Assets.AddMaker(name => SoundMaker.Make(runtime, name));
+        runtime.Assets.AddMaker(name => SoundMaker.Make(runtime, name), anyThread: true);
         runtime.Assets.AddMaker(name =>
         {
             if (name.Contains("..", StringComparison.Ordinal)) return null;

@@ -9,20 +9,27 @@ public abstract class Asset
 
 /// <summary>
 /// Named assets. Each subsystem registers a maker for its kind of asset (the synthesizer for clips, the
-/// animation loader for controllers, ...); a name is made once and then shared.
+/// animation loader for controllers, ...); a name is made once and then shared. A maker that may run off the
+/// game's thread lets an asset be prepared ahead of its use (<see cref="Prepare{T}"/>).
 /// </summary>
 public sealed class Assets
 {
     private readonly Runtime _runtime;
     private readonly Dictionary<(Type, string), Asset> _made = new();
-    private readonly List<(Type Kind, Func<string, Asset?> Make)> _makers = new();
+    private readonly Dictionary<(Type, string), Task<Asset?>> _preparing = new();
+    private readonly List<(Type Kind, Func<string, Asset?> Make, bool AnyThread)> _makers = new();
 
     internal Assets(Runtime runtime) => _runtime = runtime;
 
     public Runtime Runtime => _runtime;
 
-    /// <summary>Registers how assets of a kind are made from their names. Later makers are asked first.</summary>
-    public void AddMaker<T>(Func<string, T?> make) where T : Asset => _makers.Insert(0, (typeof(T), name => make(name)));
+    /// <summary>
+    /// Registers how assets of a kind are made from their names. Later makers are asked first. With
+    /// <paramref name="anyThread"/> the maker may run on a worker thread (it reads files and computes, touching
+    /// nothing of the game's).
+    /// </summary>
+    public void AddMaker<T>(Func<string, T?> make, bool anyThread = false) where T : Asset =>
+        _makers.Insert(0, (typeof(T), name => make(name), anyThread));
 
     public void Add(Asset asset) => _made[(asset.GetType(), asset.Name)] = asset;
 
@@ -31,11 +38,18 @@ public sealed class Assets
     public Asset? Find(Type kind, string name)
     {
         if (_made.TryGetValue((kind, name), out var exact)) return exact;
+        if (_preparing.Remove((kind, name), out var prepared))
+        {
+            // Waits for the rest of the work if it is not done; a maker's failure comes out here, as it would have.
+            var ready = prepared.GetAwaiter().GetResult();
+            if (ready != null) _made[(ready.GetType(), name)] = ready;
+            return ready;
+        }
         foreach (var ((t, n), a) in _made)
             if (n == name && kind.IsAssignableFrom(t)) return a;
-        foreach (var (k, make) in _makers)
+        foreach (var (k, make, _) in _makers)
         {
-            if (!kind.IsAssignableFrom(k) && !k.IsAssignableFrom(kind)) continue;
+            if (!Asks(kind, k)) continue;
             var made = make(name);
             if (made != null && kind.IsInstanceOfType(made))
             {
@@ -45,4 +59,31 @@ public sealed class Assets
         }
         return null;
     }
+
+    /// <summary>
+    /// Starts making an asset on a worker thread, so that the scene which uses it later finds it made (or waits
+    /// only for the rest). Nothing happens when it is made or being made already, or when a maker its kind would
+    /// ask must run on the game's thread; then it is made when first used, as any asset is.
+    /// </summary>
+    public void Prepare<T>(string name) where T : Asset
+    {
+        var key = (typeof(T), name);
+        if (_made.ContainsKey(key) || _preparing.ContainsKey(key)) return;
+        var makers = new List<Func<string, Asset?>>();
+        foreach (var (k, make, anyThread) in _makers)
+        {
+            if (!Asks(typeof(T), k)) continue;
+            if (!anyThread) return;
+            makers.Add(make);
+        }
+        if (makers.Count == 0) return;
+        _preparing[key] = Task.Run(() =>
+        {
+            foreach (var make in makers)
+                if (make(name) is T made) return (Asset?)made;
+            return null;
+        });
+    }
+
+    private static bool Asks(Type kind, Type makerKind) => kind.IsAssignableFrom(makerKind) || makerKind.IsAssignableFrom(kind);
 }

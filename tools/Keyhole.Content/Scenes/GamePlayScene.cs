@@ -9,6 +9,9 @@ namespace Keyhole.Content.Scenes;
 
 internal static class GamePlayScene
 {
+    /// <summary>The mission's two music loops, synthesized from their recipes (the level selection prepares them).</summary>
+    public const string AmbienceMusic = "mission-ambience", ActionMusic = "mission-action";
+
     public static ContentFile Build()
     {
         var label = new Obj("Label");
@@ -234,7 +237,7 @@ internal static class GamePlayScene
                             {
                                 new Comp<SoundSource>
                                 {
-                                    [nameof(SoundSource.Clip)] = "mission-action",
+                                    [nameof(SoundSource.Clip)] = ActionMusic,
                                     [nameof(SoundSource.Group)] = "Music",
                                     [nameof(SoundSource.Mixer)] = "Game",
                                     [nameof(SoundSource.Loop)] = true,
@@ -277,7 +280,7 @@ internal static class GamePlayScene
                             {
                                 new Comp<SoundSource>
                                 {
-                                    [nameof(SoundSource.Clip)] = "mission-ambience",
+                                    [nameof(SoundSource.Clip)] = AmbienceMusic,
                                     [nameof(SoundSource.Group)] = "Music",
                                     [nameof(SoundSource.Mixer)] = "Game",
                                     [nameof(SoundSource.Loop)] = true,

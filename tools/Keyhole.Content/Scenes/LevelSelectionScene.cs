@@ -35,6 +35,11 @@ internal static class LevelSelectionScene
         {
             Prefab = "frontend/LoadingScreen",
         });
-        return ContentFile.Scene("LevelSelection", null, top0, top1, top2, top3, top4, top5);
+        // The gameplay scene's music is made while the player picks a mission, not while the mission loads.
+        var top6 = Thing("MissionMusic", null, null, new Comp<SoundPreparer>
+        {
+            [nameof(SoundPreparer.Clips)] = L(GamePlayScene.AmbienceMusic, GamePlayScene.ActionMusic),
+        });
+        return ContentFile.Scene("LevelSelection", null, top0, top1, top2, top3, top4, top5, top6);
     }
 }

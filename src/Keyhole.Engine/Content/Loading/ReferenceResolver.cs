@@ -85,23 +85,16 @@ internal sealed class ReferenceResolver(LoadContext context)
             }
     }
 
-    private static readonly Dictionary<Type, MemberInfo[]> Required = new();
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, MemberInfo[]> Required = new();
 
-    private static MemberInfo[] RequiredMembers(Type t)
-    {
-        lock (Required)
-        {
-            if (!Required.TryGetValue(t, out var members))
-                Required[t] = members = t.GetMembers(BindingFlags.Instance | BindingFlags.Public)
-                    .Where(m => m.IsDefined(typeof(RequiredReferenceAttribute), true) && m switch
-                    {
-                        FieldInfo f => IsReferenceType(f.FieldType),
-                        PropertyInfo p => IsReferenceType(p.PropertyType),
-                        _ => false,
-                    }).ToArray();
-            return members;
-        }
-    }
+    private static MemberInfo[] RequiredMembers(Type t) => Required.GetOrAdd(t, static type =>
+        type.GetMembers(BindingFlags.Instance | BindingFlags.Public)
+            .Where(m => m.IsDefined(typeof(RequiredReferenceAttribute), true) && m switch
+            {
+                FieldInfo f => IsReferenceType(f.FieldType),
+                PropertyInfo p => IsReferenceType(p.PropertyType),
+                _ => false,
+            }).ToArray());
 
     public void Clear()
     {
