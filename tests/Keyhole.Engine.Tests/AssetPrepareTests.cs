@@ -31,7 +31,7 @@ public sealed class AssetPrepareTests
         Assert.True(SpinWait.SpinUntil(() => madeOn.Count == 2, TimeSpan.FromSeconds(10)));
         host.Runtime.Scenes.AddFromJson("""{ "objects": [ { "name": "Band", "components": [ { "type": "SoundSource", "Clip": "music" } ] } ] }""");
         var clip = host.Find("Band").Get<SoundSource>().Clip!;
-        Assert.Equal(expected.Samples, clip.Samples);
+        Assert.Equal(expected.Pcm, clip.Pcm);
         Assert.Equal((expected.Loops, expected.Channels), (clip.Loops, clip.Channels));
         Assert.Same(clip, host.Runtime.Assets.Find<SoundClip>("music"));
         Assert.Same(host.Runtime.Assets.Find<SoundClip>("synth:alarm"), host.Runtime.Assets.Find<SoundClip>("synth:alarm"));

@@ -161,9 +161,9 @@ public sealed class AudioTests
     {
         var clip = Synthesizer.BuiltIn(name)!;
         Assert.Equal(seconds, clip.Duration, 2);
-        float peak = clip.Samples.Max(MathF.Abs);
+        float peak = clip.Pcm.Max(v => Math.Abs((int)v)) / SoundClip.FullScale;
         Assert.InRange(peak, 0.05f, 1f);
-        Assert.Equal(clip.Samples, Synthesizer.BuiltIn(name)!.Samples); // the same every time
+        Assert.Equal(clip.Pcm, Synthesizer.BuiltIn(name)!.Pcm); // the same every time
     }
 
     [Fact]
@@ -226,7 +226,7 @@ public sealed class AudioTests
             using var host = new HeadlessHost(new RuntimeOptions { Scenes = new FolderSceneSource(folder) });
             var clip = host.Runtime.Assets.Find<SoundClip>("beep")!;
             Assert.Equal(8000, clip.SampleRate);
-            Assert.Equal(new[] { 0.5f, -0.5f, 0.5f, 0f }, clip.Samples.Select(v => MathF.Round(v, 3)));
+            Assert.Equal(new[] { 0.5f, -0.5f, 0.5f, 0f }, Enumerable.Range(0, clip.Frames).Select(i => MathF.Round(clip.Sample(i), 3)));
             Assert.Equal(0.0005f, clip.Duration, 6);
             var e = Assert.Throws<SceneFileException>(() => host.Runtime.Assets.Find<SoundClip>("broken"));
             Assert.Contains("no RIFF/WAVE header", e.Message, StringComparison.Ordinal);

@@ -16,7 +16,7 @@ public sealed class SoundMixerTests
     }
 
     private static SoundClip Flat(float level, int frames, int rate = 22050) =>
-        new() { Name = "flat", SampleRate = rate, Samples = Enumerable.Repeat(level, frames).ToArray() };
+        new() { Name = "flat", SampleRate = rate, Pcm = SoundClip.ToPcm(Enumerable.Repeat(level, frames).ToArray()) };
 
     private static SoundSource Speaker(HeadlessHost host, SoundClip clip, string name = "Speaker")
     {
@@ -56,7 +56,7 @@ public sealed class SoundMixerTests
         var (host, tape) = Listening();
         using var _ = host;
         // A rising ramp: the level tells where in the clip the mixer is.
-        var ramp = new SoundClip { Name = "ramp", SampleRate = 44100, Samples = Enumerable.Range(0, 44100).Select(i => i / 44100f * 0.8f).ToArray() };
+        var ramp = new SoundClip { Name = "ramp", SampleRate = 44100, Pcm = SoundClip.ToPcm(Enumerable.Range(0, 44100).Select(i => i / 44100f * 0.8f).ToArray()) };
         var source = Speaker(host, ramp);
         source.Play();
         host.Step(6); // 0.1 s
@@ -115,7 +115,7 @@ public sealed class SoundMixerTests
         camera.Tag = "MainCamera";
         camera.Add<CameraView>();
         // Left loud, right quiet.
-        var stereo = new SoundClip { Name = "sides", SampleRate = 44100, Channels = 2, Samples = Enumerable.Range(0, 88200).Select(i => i % 2 == 0 ? 0.6f : 0.1f).ToArray() };
+        var stereo = new SoundClip { Name = "sides", SampleRate = 44100, Channels = 2, Pcm = SoundClip.ToPcm(Enumerable.Range(0, 88200).Select(i => i % 2 == 0 ? 0.6f : 0.1f).ToArray()) };
         var music = Speaker(host, stereo, "Music");
         music.Play();
         host.Step(3);
@@ -157,7 +157,7 @@ public sealed class SoundMixerTests
         var clip = host.Runtime.Assets.Find<SoundClip>("duet")!;
         Assert.Equal(2, clip.Channels);
         double left = 0, right = 0;
-        for (int i = 0; i < clip.Frames; i++) { left += clip.Samples[i * 2] * clip.Samples[i * 2]; right += clip.Samples[i * 2 + 1] * clip.Samples[i * 2 + 1]; }
+        for (int i = 0; i < clip.Frames; i++) { left += clip.Sample(i * 2) * clip.Sample(i * 2); right += clip.Sample(i * 2 + 1) * clip.Sample(i * 2 + 1); }
         Assert.True(left > right * 1.5, $"left {left:0}, right {right:0}");
         Assert.Equal(1.05f, clip.Duration, 2); // two beats at 120 and the release, whatever the channels
         var e = Assert.Throws<SceneFileException>(() => host.Runtime.Assets.Find<SoundClip>("wide"));

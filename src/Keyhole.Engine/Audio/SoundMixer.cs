@@ -221,14 +221,17 @@ public sealed class SoundMixer
         float stepLeft = (order.Left - left) / frames, stepRight = (order.Right - right) / frames;
         v.Left = order.Left;
         v.Right = order.Right;
+        var samples = clip.Pcm;
+        bool stereo = clip.Channels == 2;
+        int length = stereo ? samples.Length / 2 : samples.Length;
         if (left == 0f && right == 0f && stepLeft == 0f && stepRight == 0f)
         {
-            v.Cursor = Advanced(v.Cursor, frames * (double)clip.SampleRate / Rate, clip.Frames, order.Loop);
+            v.Cursor = Advanced(v.Cursor, frames * (double)clip.SampleRate / Rate, length, order.Loop);
             return;
         }
-        var samples = clip.Samples;
-        int length = clip.Frames;
-        bool stereo = clip.Channels == 2;
+        // The samples are 16-bit: the loudness carries the step back to -1..1.
+        left /= SoundClip.FullScale; right /= SoundClip.FullScale;
+        stepLeft /= SoundClip.FullScale; stepRight /= SoundClip.FullScale;
         double advance = (double)clip.SampleRate / Rate;
         double cursor = v.Cursor;
         bool loop = order.Loop;

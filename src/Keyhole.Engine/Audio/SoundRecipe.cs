@@ -77,7 +77,7 @@ public sealed class SoundRecipe
             }
         }
         Synthesizer.Limit(buffer);
-        return new SoundClip { Name = name, Samples = buffer, SampleRate = Synthesizer.Rate, Loops = Loop, Channels = stereo ? 2 : 1 };
+        return new SoundClip { Name = name, Pcm = SoundClip.ToPcm(buffer), SampleRate = Synthesizer.Rate, Loops = Loop, Channels = stereo ? 2 : 1 };
     }
 
     internal static SoundRecipe Parse(string text, string file)

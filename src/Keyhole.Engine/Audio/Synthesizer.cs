@@ -88,7 +88,7 @@ public static class Synthesizer
             }),
             _ => null,
         };
-        return s == null ? null : new SoundClip { Name = "synth:" + name, Samples = s, SampleRate = Rate, Loops = name == "alarm" };
+        return s == null ? null : new SoundClip { Name = "synth:" + name, Pcm = SoundClip.ToPcm(s), SampleRate = Rate, Loops = name == "alarm" };
     }
 
     private static float[] Make(float seconds, Action<float[]> paint)

@@ -46,7 +46,7 @@ internal static class WavFile
                     }
                     samples[i] = sum / channels;
                 }
-                return new SoundClip { Name = name, Samples = samples, SampleRate = rate };
+                return new SoundClip { Name = name, Pcm = SoundClip.ToPcm(samples), SampleRate = rate };
             }
             at += 8 + size + (size & 1);
         }
