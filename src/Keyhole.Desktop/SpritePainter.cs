@@ -11,9 +11,24 @@ public static class SpritePainter
 {
     public static byte[] Paint(SpriteRecipe recipe, int width, int height)
     {
-        var px = new float[width * height * 4];
+        var bytes = new byte[width * height * 4];
+        float[]? scratch = null;
+        Paint(recipe, width, height, bytes, ref scratch);
+        return bytes;
+    }
+
+    /// <summary>
+    /// Paints into the first width x height x 4 bytes of <paramref name="into"/>, working in
+    /// <paramref name="scratch"/> (made or grown when too small): with both kept by the caller, painting makes no garbage.
+    /// </summary>
+    public static void Paint(SpriteRecipe recipe, int width, int height, Span<byte> into, ref float[]? scratch)
+    {
+        int length = width * height * 4;
+        if (scratch == null || scratch.Length < length) scratch = new float[length];
+        var px = scratch.AsSpan(0, length);
+        px.Clear();
         foreach (var layer in recipe.Layers) PaintLayer(px, width, height, layer);
-        var bytes = new byte[px.Length];
+        var bytes = into[..length];
         for (int i = 0; i < px.Length; i += 4)
         {
             // Stored premultiplied while painting; written straight.
@@ -24,12 +39,11 @@ public static class SpritePainter
             bytes[i + 2] = ToByte(px[i + 2] * inv);
             bytes[i + 3] = ToByte(a);
         }
-        return bytes;
     }
 
     private static byte ToByte(float f) => (byte)Math.Clamp((int)(f * 255f + 0.5f), 0, 255);
 
-    private static void PaintLayer(float[] px, int width, int height, SpriteLayer layer)
+    private static void PaintLayer(Span<float> px, int width, int height, SpriteLayer layer)
     {
         var area = layer.AreaIn(width, height);
         if (area.Width <= 0f || area.Height <= 0f) return;

@@ -13,6 +13,9 @@ public sealed class SpriteTextures : IDisposable
 {
     private readonly Dictionary<Sprite, Picture> _textures = new();
     private readonly List<Sprite> _unused = new();
+    // Recipes are painted in these two buffers and uploaded from them, so painting leaves nothing to collect.
+    private byte[] _pixels = Array.Empty<byte>();
+    private float[]? _scratch;
     private readonly Log _log;
     private Fonts? _fonts;
     private Texture2D _disc;
@@ -61,6 +64,9 @@ public sealed class SpriteTextures : IDisposable
             _textures.Remove(sprite);
         }
         foreach (var sprite in _textures.Keys) CollectionsMarshal.GetValueRefOrNullRef(_textures, sprite).Used = false;
+        // The painting buffers go too (the collection after the load takes them); the next scene makes its own.
+        _pixels = Array.Empty<byte>();
+        _scratch = null;
     }
 
     private struct Picture
@@ -73,7 +79,10 @@ public sealed class SpriteTextures : IDisposable
     {
         if (sprite.Recipe != null && sprite.Width > 0 && sprite.Height > 0)
         {
-            var pixels = SpritePainter.Paint(sprite.Recipe, sprite.Width, sprite.Height);
+            int length = sprite.Width * sprite.Height * 4;
+            if (_pixels.Length < length) _pixels = new byte[length];
+            var pixels = _pixels.AsSpan(0, length);
+            SpritePainter.Paint(sprite.Recipe, sprite.Width, sprite.Height, pixels, ref _scratch);
             if (sprite.Recipe.Label is { Text.Length: > 0 } label && _fonts != null) return WithLabel(pixels, sprite, label);
             return TextureCache.Upload(pixels, sprite.Width, sprite.Height, repeat: false);
         }
@@ -91,7 +100,7 @@ public sealed class SpriteTextures : IDisposable
         return TextureCache.Upload(new byte[] { 255, 255, 255, 255 }, 1, 1, repeat: false);
     }
 
-    private unsafe Texture2D WithLabel(byte[] pixels, Sprite sprite, SpriteLabel label)
+    private unsafe Texture2D WithLabel(ReadOnlySpan<byte> pixels, Sprite sprite, SpriteLabel label)
     {
         fixed (byte* p = pixels)
         {

@@ -6,6 +6,8 @@ namespace Keyhole.Desktop;
 public sealed class TextureCache : IDisposable
 {
     private readonly Dictionary<Keyhole.Engine.Texture, Texture2D> _textures = new();
+    // Every texture is painted into this one buffer and uploaded from it, so painting leaves nothing to collect.
+    private byte[] _pixels = Array.Empty<byte>();
 
     public TextureCache()
     {
@@ -19,12 +21,14 @@ public sealed class TextureCache : IDisposable
     {
         if (texture == null) return White;
         if (_textures.TryGetValue(texture, out var t)) return t;
-        t = Upload(texture.Paint(), texture.Width, texture.Height);
+        if (_pixels.Length < texture.PaintedBytes) _pixels = new byte[texture.PaintedBytes];
+        texture.Paint(_pixels);
+        t = Upload(_pixels, texture.Width, texture.Height);
         _textures[texture] = t;
         return t;
     }
 
-    public static unsafe Texture2D Upload(byte[] rgba, int width, int height, bool repeat = true)
+    public static unsafe Texture2D Upload(ReadOnlySpan<byte> rgba, int width, int height, bool repeat = true)
     {
         fixed (byte* p = rgba)
         {

@@ -34,7 +34,18 @@ public sealed class Texture : Asset
     /// <summary>Paints the texture as RGBA bytes, rows from the top.</summary>
     public byte[] Paint()
     {
-        var pixels = new byte[Width * Height * 4];
+        var pixels = new byte[PaintedBytes];
+        Paint(pixels);
+        return pixels;
+    }
+
+    /// <summary>The bytes <see cref="Paint(Span{byte})"/> writes.</summary>
+    public int PaintedBytes => Width * Height * 4;
+
+    /// <summary>Paints into the first <see cref="PaintedBytes"/> of a buffer the caller keeps (so painting makes no garbage).</summary>
+    public void Paint(Span<byte> pixels)
+    {
+        pixels = pixels[..PaintedBytes];
         for (int y = 0; y < Height; y++)
         for (int x = 0; x < Width; x++)
         {
@@ -46,7 +57,6 @@ public sealed class Texture : Asset
             pixels[i + 2] = ToByte(c.B);
             pixels[i + 3] = ToByte(c.A);
         }
-        return pixels;
     }
 
     /// <summary>0 for the primary colour, 1 for the secondary, in between for soft edges and grain.</summary>
