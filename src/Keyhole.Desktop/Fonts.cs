@@ -150,6 +150,7 @@ public sealed class Fonts : IDisposable
                 return Raylib.GetFontDefault();
             }
             slot.Loaded = true;
+            _log.Write($"type: {Sizes[index]} px {(boldOwn ? "bold" : "regular")} built");
         }
         slot.Used = true;
         return slot.Font;
