@@ -6,14 +6,45 @@ namespace Keyhole.Desktop;
 /// <summary>
 /// Our lighting: one directional light, up to <see cref="MaxPoints"/> coloured point and spot lights a shape (the
 /// frame's lights that reach it, chosen by the drawer), a sky/ground ambient, emission, texture offset and scale,
-/// and distance fog into the sky colour.
+/// and distance fog into the sky colour. It comes in two forms that look alike: one sums the point and spot
+/// lights at every pixel, the other at every vertex, for meshes fine enough that the light between vertices
+/// is smooth (the merged walls and floors, cut into small squares). On a software renderer those sums are
+/// most of a frame's cost, and a vertex is shared by many pixels.
 /// </summary>
 public sealed class LitShader : IDisposable
 {
     public const int MaxPoints = 8;
 
+    // The sum of the point and spot lights at one place, shared by both forms.
+    private const string PointSum = """
+        uniform int pointCount;
+        uniform vec3 pointPos[8];
+        uniform vec3 pointColor[8];
+        uniform float pointRange[8];
+        uniform vec3 pointDir[8];
+        uniform float pointCone[8];
+        vec3 pointLight(vec3 at, vec3 n)
+        {
+            vec3 sum = vec3(0.0);
+            for (int i = 0; i < pointCount; i++)
+            {
+                vec3 toLight = pointPos[i] - at;
+                float dist = length(toLight);
+                // Beyond its range a light adds nothing: skip the rest of its sums.
+                if (dist >= pointRange[i]) continue;
+                float fall = 1.0 - dist / pointRange[i];
+                if (pointCone[i] > -1.5)
+                {
+                    float along = dot(-toLight / max(dist, 0.0001), pointDir[i]);
+                    fall *= smoothstep(pointCone[i], pointCone[i] + 0.06, along);
+                }
+                sum += pointColor[i] * max(dot(n, toLight / max(dist, 0.0001)), 0.0) * fall * fall;
+            }
+            return sum;
+        }
+        """;
+
     private const string Vertex = """
-        #version 330
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
         in vec3 vertexNormal;
@@ -25,20 +56,28 @@ public sealed class LitShader : IDisposable
         out vec3 fragPos;
         out vec2 fragUv;
         out vec3 fragNormal;
+        #ifdef POINTS_PER_VERTEX
+        out vec3 fragPoints;
+        #endif
         void main()
         {
             fragPos = vec3(matModel * vec4(vertexPosition, 1.0));
             fragUv = vertexTexCoord * texScale + texOffset;
             fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+            #ifdef POINTS_PER_VERTEX
+            fragPoints = pointLight(fragPos, fragNormal);
+            #endif
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
 
     private const string Fragment = """
-        #version 330
         in vec3 fragPos;
         in vec2 fragUv;
         in vec3 fragNormal;
+        #ifdef POINTS_PER_VERTEX
+        in vec3 fragPoints;
+        #endif
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
         uniform vec3 sunDir;
@@ -50,12 +89,6 @@ public sealed class LitShader : IDisposable
         uniform vec3 viewPos;
         uniform vec3 fogColor;
         uniform float fogDensity;
-        uniform int pointCount;
-        uniform vec3 pointPos[8];
-        uniform vec3 pointColor[8];
-        uniform float pointRange[8];
-        uniform vec3 pointDir[8];
-        uniform float pointCone[8];
         out vec4 finalColor;
         void main()
         {
@@ -71,20 +104,11 @@ public sealed class LitShader : IDisposable
                 light += sunColor * sun;
                 vec3 halfway = normalize(-sunDir + toView);
                 float shine = pow(max(dot(n, halfway), 0.0), 24.0) * 0.18 * step(0.0, sun);
-                for (int i = 0; i < pointCount; i++)
-                {
-                    vec3 toLight = pointPos[i] - fragPos;
-                    float dist = length(toLight);
-                    // Beyond its range a light adds nothing: skip the rest of its sums.
-                    if (dist >= pointRange[i]) continue;
-                    float fall = 1.0 - dist / pointRange[i];
-                    if (pointCone[i] > -1.5)
-                    {
-                        float along = dot(-toLight / max(dist, 0.0001), pointDir[i]);
-                        fall *= smoothstep(pointCone[i], pointCone[i] + 0.06, along);
-                    }
-                    light += pointColor[i] * max(dot(n, toLight / max(dist, 0.0001)), 0.0) * fall * fall;
-                }
+                #ifdef POINTS_PER_VERTEX
+                light += fragPoints;
+                #else
+                light += pointLight(fragPos, n);
+                #endif
                 float rim = pow(1.0 - max(dot(n, toView), 0.0), 3.0) * 0.12;
                 colour = base.rgb * light + sunColor * shine + rim * skyAmbient;
             }
@@ -95,49 +119,42 @@ public sealed class LitShader : IDisposable
         }
         """;
 
-    private readonly int _texOffset, _texScale, _sunDir, _sunColor, _sky, _ground, _emission, _unlit, _viewPos, _fogColor, _fogDensity, _pointCount, _pointPos, _pointColor, _pointRange, _pointDir, _pointCone;
-    private readonly Vector3[] _positions = new Vector3[MaxPoints];
-    private readonly Vector3[] _colours = new Vector3[MaxPoints];
-    private readonly float[] _ranges = new float[MaxPoints];
-    private readonly Vector3[] _directions = new Vector3[MaxPoints];
-    private readonly float[] _cones = new float[MaxPoints];
-    private readonly int[] _used = new int[MaxPoints];
-    private int _usedCount = -1;
+    private readonly Form _perPixel;
+    private readonly Form _perVertex;
+    private Form _current;
     private PointLight[] _scene = new PointLight[16];
     private int _sceneCount;
 
     public LitShader()
     {
-        Shader = Raylib.LoadShaderFromMemory(Vertex, Fragment);
-        _texOffset = Loc("texOffset"); _texScale = Loc("texScale");
-        _sunDir = Loc("sunDir"); _sunColor = Loc("sunColor"); _sky = Loc("skyAmbient"); _ground = Loc("groundAmbient");
-        _emission = Loc("emission"); _unlit = Loc("unlit"); _viewPos = Loc("viewPos");
-        _fogColor = Loc("fogColor"); _fogDensity = Loc("fogDensity");
-        _pointCount = Loc("pointCount"); _pointPos = Loc("pointPos"); _pointColor = Loc("pointColor"); _pointRange = Loc("pointRange");
-        _pointDir = Loc("pointDir"); _pointCone = Loc("pointCone");
+        _perPixel = new Form(false);
+        _perVertex = new Form(true);
+        _current = _perPixel;
     }
 
-    public Shader Shader { get; }
-    public bool IsReady => Shader.Id > 0 && Raylib.IsShaderValid(Shader);
+    /// <summary>Both forms compiled (a driver that refuses one gets raylib's plain shader for everything).</summary>
+    public bool IsReady => _perPixel.IsReady && _perVertex.IsReady;
 
-    private int Loc(string name) => Raylib.GetShaderLocation(Shader, name);
+    /// <summary>Picks the form the next shapes are drawn with and returns its shader, for the material.</summary>
+    public Shader Use(bool pointsPerVertex)
+    {
+        _current = pointsPerVertex ? _perVertex : _perPixel;
+        return _current.Shader;
+    }
 
     public void SetScene(Vector3 sunDirection, Vector3 sunColour, Vector3 sky, Vector3 ground, Vector3 viewPosition, Vector3 fogColour, float fogDensity)
     {
-        Set(_sunDir, Vector3.Normalize(sunDirection));
-        Set(_sunColor, sunColour);
-        Set(_sky, sky);
-        Set(_ground, ground);
-        Set(_viewPos, viewPosition);
-        Set(_fogColor, fogColour);
-        Raylib.SetShaderValue(Shader, _fogDensity, fogDensity, ShaderUniformDataType.Float);
+        var sun = Vector3.Normalize(sunDirection);
+        _perPixel.SetScene(sun, sunColour, sky, ground, viewPosition, fogColour, fogDensity);
+        _perVertex.SetScene(sun, sunColour, sky, ground, viewPosition, fogColour, fogDensity);
     }
 
     /// <summary>Forgets the frame's lights; <see cref="AddPoint"/> then lists them again.</summary>
     public void ClearPoints()
     {
         _sceneCount = 0;
-        _usedCount = -1;
+        _perPixel.ForgetPoints();
+        _perVertex.ForgetPoints();
     }
 
     /// <summary>The frame's point and spot lights listed so far; <see cref="UsePoints"/> picks among them.</summary>
@@ -155,43 +172,96 @@ public sealed class LitShader : IDisposable
 
     /// <summary>
     /// The lights the next shapes are lit by: at most <see cref="MaxPoints"/> of the frame's lights, by their
-    /// place in the list. The same set as the last shape's is not sent again.
+    /// place in the list. The same set as the form's last shape's is not sent again.
     /// </summary>
-    public void UsePoints(ReadOnlySpan<int> lights)
+    public void UsePoints(ReadOnlySpan<int> lights) => _current.UsePoints(lights, _scene);
+
+    public void SetSurface(Vector2 offset, Vector2 scale, Vector3 emission, bool unlit) => _current.SetSurface(offset, scale, emission, unlit);
+
+    public void Dispose()
     {
-        int count = Math.Min(lights.Length, MaxPoints);
-        if (count == _usedCount && lights[..count].SequenceEqual(_used.AsSpan(0, count))) return;
-        for (int i = 0; i < count; i++)
-        {
-            var l = _scene[lights[i]];
-            _used[i] = lights[i];
-            _positions[i] = l.Position;
-            _colours[i] = l.Colour;
-            _ranges[i] = l.Range;
-            _directions[i] = l.Direction;
-            _cones[i] = l.Cone;
-        }
-        _usedCount = count;
-        Raylib.SetShaderValue(Shader, _pointCount, count, ShaderUniformDataType.Int);
-        if (count == 0) return;
-        Raylib.SetShaderValueV(Shader, _pointPos, _positions, ShaderUniformDataType.Vec3, count);
-        Raylib.SetShaderValueV(Shader, _pointColor, _colours, ShaderUniformDataType.Vec3, count);
-        Raylib.SetShaderValueV(Shader, _pointRange, _ranges, ShaderUniformDataType.Float, count);
-        Raylib.SetShaderValueV(Shader, _pointDir, _directions, ShaderUniformDataType.Vec3, count);
-        Raylib.SetShaderValueV(Shader, _pointCone, _cones, ShaderUniformDataType.Float, count);
+        _perPixel.Dispose();
+        _perVertex.Dispose();
     }
 
     private readonly record struct PointLight(Vector3 Position, Vector3 Colour, float Range, Vector3 Direction, float Cone);
 
-    public void SetSurface(Vector2 offset, Vector2 scale, Vector3 emission, bool unlit)
+    /// <summary>One compiled form of the lighting, with its uniform places and the lights it was last sent.</summary>
+    private sealed class Form : IDisposable
     {
-        Raylib.SetShaderValue(Shader, _texOffset, offset, ShaderUniformDataType.Vec2);
-        Raylib.SetShaderValue(Shader, _texScale, scale, ShaderUniformDataType.Vec2);
-        Set(_emission, emission);
-        Raylib.SetShaderValue(Shader, _unlit, unlit ? 1 : 0, ShaderUniformDataType.Int);
+        private readonly int _texOffset, _texScale, _sunDir, _sunColor, _sky, _ground, _emission, _unlit, _viewPos, _fogColor, _fogDensity, _pointCount, _pointPos, _pointColor, _pointRange, _pointDir, _pointCone;
+        private readonly Vector3[] _positions = new Vector3[MaxPoints];
+        private readonly Vector3[] _colours = new Vector3[MaxPoints];
+        private readonly float[] _ranges = new float[MaxPoints];
+        private readonly Vector3[] _directions = new Vector3[MaxPoints];
+        private readonly float[] _cones = new float[MaxPoints];
+        private readonly int[] _used = new int[MaxPoints];
+        private int _usedCount = -1;
+
+        public Form(bool pointsPerVertex)
+        {
+            string head = "#version 330\n" + (pointsPerVertex ? "#define POINTS_PER_VERTEX\n" : "");
+            Shader = Raylib.LoadShaderFromMemory(head + PointSum + Vertex, head + (pointsPerVertex ? "" : PointSum) + Fragment);
+            _texOffset = Loc("texOffset"); _texScale = Loc("texScale");
+            _sunDir = Loc("sunDir"); _sunColor = Loc("sunColor"); _sky = Loc("skyAmbient"); _ground = Loc("groundAmbient");
+            _emission = Loc("emission"); _unlit = Loc("unlit"); _viewPos = Loc("viewPos");
+            _fogColor = Loc("fogColor"); _fogDensity = Loc("fogDensity");
+            _pointCount = Loc("pointCount"); _pointPos = Loc("pointPos"); _pointColor = Loc("pointColor"); _pointRange = Loc("pointRange");
+            _pointDir = Loc("pointDir"); _pointCone = Loc("pointCone");
+        }
+
+        public Shader Shader { get; }
+        public bool IsReady => Shader.Id > 0 && Raylib.IsShaderValid(Shader);
+
+        private int Loc(string name) => Raylib.GetShaderLocation(Shader, name);
+
+        public void SetScene(Vector3 sunDir, Vector3 sunColour, Vector3 sky, Vector3 ground, Vector3 viewPosition, Vector3 fogColour, float fogDensity)
+        {
+            Set(_sunDir, sunDir);
+            Set(_sunColor, sunColour);
+            Set(_sky, sky);
+            Set(_ground, ground);
+            Set(_viewPos, viewPosition);
+            Set(_fogColor, fogColour);
+            Raylib.SetShaderValue(Shader, _fogDensity, fogDensity, ShaderUniformDataType.Float);
+        }
+
+        public void ForgetPoints() => _usedCount = -1;
+
+        public void UsePoints(ReadOnlySpan<int> lights, PointLight[] scene)
+        {
+            int count = Math.Min(lights.Length, MaxPoints);
+            if (count == _usedCount && lights[..count].SequenceEqual(_used.AsSpan(0, count))) return;
+            for (int i = 0; i < count; i++)
+            {
+                var l = scene[lights[i]];
+                _used[i] = lights[i];
+                _positions[i] = l.Position;
+                _colours[i] = l.Colour;
+                _ranges[i] = l.Range;
+                _directions[i] = l.Direction;
+                _cones[i] = l.Cone;
+            }
+            _usedCount = count;
+            Raylib.SetShaderValue(Shader, _pointCount, count, ShaderUniformDataType.Int);
+            if (count == 0) return;
+            Raylib.SetShaderValueV(Shader, _pointPos, _positions, ShaderUniformDataType.Vec3, count);
+            Raylib.SetShaderValueV(Shader, _pointColor, _colours, ShaderUniformDataType.Vec3, count);
+            Raylib.SetShaderValueV(Shader, _pointRange, _ranges, ShaderUniformDataType.Float, count);
+            Raylib.SetShaderValueV(Shader, _pointDir, _directions, ShaderUniformDataType.Vec3, count);
+            Raylib.SetShaderValueV(Shader, _pointCone, _cones, ShaderUniformDataType.Float, count);
+        }
+
+        public void SetSurface(Vector2 offset, Vector2 scale, Vector3 emission, bool unlit)
+        {
+            Raylib.SetShaderValue(Shader, _texOffset, offset, ShaderUniformDataType.Vec2);
+            Raylib.SetShaderValue(Shader, _texScale, scale, ShaderUniformDataType.Vec2);
+            Set(_emission, emission);
+            Raylib.SetShaderValue(Shader, _unlit, unlit ? 1 : 0, ShaderUniformDataType.Int);
+        }
+
+        private void Set(int loc, Vector3 v) => Raylib.SetShaderValue(Shader, loc, v, ShaderUniformDataType.Vec3);
+
+        public void Dispose() => Raylib.UnloadShader(Shader);
     }
-
-    private void Set(int loc, Vector3 v) => Raylib.SetShaderValue(Shader, loc, v, ShaderUniformDataType.Vec3);
-
-    public void Dispose() => Raylib.UnloadShader(Shader);
 }

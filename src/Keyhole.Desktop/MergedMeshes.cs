@@ -6,8 +6,11 @@ namespace Keyhole.Desktop;
 
 /// <summary>
 /// The GPU meshes of the shape batches: each member's primitive placed in world space (raylib's, mirrored in
-/// Z, its texture tiling in its coordinates) and joined into one mesh, split where a mesh would pass its 65,535 vertices. A batch whose members
-/// changed is built again; only the GPU copy (and the indices) are kept.
+/// Z, its texture tiling in its coordinates) and joined into meshes, split where a mesh would pass its 65,535
+/// vertices. Members made of flat quads (boxes and planes: the walls, floors and crates) have their faces cut
+/// into squares, finer the nearer a light (<see cref="MergedGeometry"/>), and are lit at their vertices; the rounded members go into
+/// meshes of their own, lit at every pixel. A batch whose members changed is built again; only the GPU copy
+/// (and the indices) are kept.
 /// </summary>
 public sealed class MergedMeshes : IDisposable
 {
@@ -20,14 +23,14 @@ public sealed class MergedMeshes : IDisposable
     public MergedMeshes(MeshLibrary library) => _library = library;
 
     /// <summary>The meshes that draw the batch as it is now.</summary>
-    public List<Mesh> For(ShapeBatch batch, Func<MeshShape, Matrix4x4> place)
+    public List<MergedMesh> For(ShapeBatch batch, Func<MeshShape, Matrix4x4> place, Func<MeshShape, float> step)
     {
         if (_built.TryGetValue(batch, out var built))
         {
             if (built.Version == batch.Version) return built.Meshes;
             Unload(built);
         }
-        built = new Built(batch.Version, Build(batch, place));
+        built = new Built(batch.Version, Build(batch, place, step));
         _built[batch] = built;
         return built.Meshes;
     }
@@ -52,33 +55,51 @@ public sealed class MergedMeshes : IDisposable
         return false;
     }
 
-    private unsafe List<Mesh> Build(ShapeBatch batch, Func<MeshShape, Matrix4x4> place)
+    private List<MergedMesh> Build(ShapeBatch batch, Func<MeshShape, Matrix4x4> place, Func<MeshShape, float> stepOf)
     {
-        var meshes = new List<Mesh>(1);
-        var members = batch.Members;
-        int first = 0;
-        while (first < members.Count)
+        var fine = new List<Piece>();
+        var coarse = new List<Piece>();
+        foreach (var member in batch.Members)
         {
-            int vertices = 0, indices = 0, end = first;
-            while (end < members.Count)
+            var matrix = place(member);
+            var source = _library.Source(member.Shape);
+            if (_library.Quads(member.Shape) is { } quads)
             {
-                var source = _library.Mesh(members[end].Shape);
-                int count = IndexCount(source);
-                if (vertices + source.VertexCount > MaxVertices && end > first) break;
-                vertices += source.VertexCount;
-                indices += count;
-                end++;
+                float step = stepOf(member);
+                var (vertices, indices) = MergedGeometry.CutSize(source, quads, matrix, step);
+                fine.Add(new Piece(member, matrix, source, quads, step, vertices, indices));
             }
-            meshes.Add(Join(members, first, end, vertices, indices, place));
-            first = end;
+            else coarse.Add(new Piece(member, matrix, source, null, 0f, source.Positions.Length, source.Indices.Length));
         }
+        var meshes = new List<MergedMesh>(2);
+        Chunk(fine, true, meshes);
+        Chunk(coarse, false, meshes);
         return meshes;
     }
 
-    private static unsafe int IndexCount(Mesh m) => m.Indices != null ? m.TriangleCount * 3 : m.VertexCount;
-
-    private unsafe Mesh Join(IReadOnlyList<MeshShape> members, int first, int end, int vertexCount, int indexCount, Func<MeshShape, Matrix4x4> place)
+    /// <summary>Joins the pieces into as few meshes as their vertex counts allow.</summary>
+    private static void Chunk(List<Piece> pieces, bool pointsPerVertex, List<MergedMesh> into)
     {
+        int first = 0;
+        while (first < pieces.Count)
+        {
+            var geometry = new MergedGeometry();
+            int end = first;
+            while (end < pieces.Count && (end == first || geometry.Positions.Count + pieces[end].Vertices <= MaxVertices))
+            {
+                var p = pieces[end++];
+                var material = p.Shape.Material;
+                if (p.Quads != null) geometry.AddCut(p.Source, p.Quads, p.Place, p.Step, material.TextureScale, material.TextureOffset);
+                else geometry.AddWhole(p.Source, p.Place, material.TextureScale, material.TextureOffset);
+            }
+            into.Add(new MergedMesh(Upload(geometry), pointsPerVertex));
+            first = end;
+        }
+    }
+
+    private static unsafe Mesh Upload(MergedGeometry geometry)
+    {
+        int vertexCount = geometry.Positions.Count, indexCount = geometry.Indices.Count;
         var mesh = new Mesh
         {
             VertexCount = vertexCount,
@@ -88,35 +109,16 @@ public sealed class MergedMeshes : IDisposable
             TexCoords = (float*)Raylib.MemAlloc((uint)(vertexCount * 2 * sizeof(float))),
             Indices = (ushort*)Raylib.MemAlloc((uint)(indexCount * sizeof(ushort))),
         };
-        int v = 0, t = 0;
-        for (int k = first; k < end; k++)
+        for (int i = 0; i < vertexCount; i++)
         {
-            var s = members[k];
-            var source = _library.Mesh(s.Shape);
-            var matrix = place(s);
-            Matrix4x4.Invert(matrix, out var inverse);
-            var normalMatrix = Matrix4x4.Transpose(inverse);
-            // The member's texture tiling is baked in: the batch is drawn with offset 0 and scale 1.
-            var scale = s.Material.TextureScale;
-            var offset = s.Material.TextureOffset;
-            for (int i = 0; i < source.VertexCount; i++)
-            {
-                var p = Vector3.Transform(new Vector3(source.Vertices[i * 3], source.Vertices[i * 3 + 1], source.Vertices[i * 3 + 2]), matrix);
-                var n = Vector3.TransformNormal(new Vector3(source.Normals[i * 3], source.Normals[i * 3 + 1], source.Normals[i * 3 + 2]), normalMatrix);
-                float length = n.Length();
-                if (length > 1e-12f) n /= length;
-                int at = (v + i) * 3;
-                mesh.Vertices[at] = p.X; mesh.Vertices[at + 1] = p.Y; mesh.Vertices[at + 2] = p.Z;
-                mesh.Normals[at] = n.X; mesh.Normals[at + 1] = n.Y; mesh.Normals[at + 2] = n.Z;
-                mesh.TexCoords[(v + i) * 2] = source.TexCoords[i * 2] * scale.X + offset.X;
-                mesh.TexCoords[(v + i) * 2 + 1] = source.TexCoords[i * 2 + 1] * scale.Y + offset.Y;
-            }
-            if (source.Indices != null)
-                for (int i = 0; i < source.TriangleCount * 3; i++) mesh.Indices[t++] = (ushort)(v + source.Indices[i]);
-            else
-                for (int i = 0; i < source.VertexCount; i++) mesh.Indices[t++] = (ushort)(v + i);
-            v += source.VertexCount;
+            var p = geometry.Positions[i];
+            var n = geometry.Normals[i];
+            var t = geometry.Uvs[i];
+            mesh.Vertices[i * 3] = p.X; mesh.Vertices[i * 3 + 1] = p.Y; mesh.Vertices[i * 3 + 2] = p.Z;
+            mesh.Normals[i * 3] = n.X; mesh.Normals[i * 3 + 1] = n.Y; mesh.Normals[i * 3 + 2] = n.Z;
+            mesh.TexCoords[i * 2] = t.X; mesh.TexCoords[i * 2 + 1] = t.Y;
         }
+        for (int i = 0; i < indexCount; i++) mesh.Indices[i] = (ushort)geometry.Indices[i];
         Raylib.UploadMesh(ref mesh, false);
         // The GPU holds the mesh now; the CPU copy is not read again, except the indices, whose presence tells
         // the draw call to use the uploaded index buffer.
@@ -128,7 +130,7 @@ public sealed class MergedMeshes : IDisposable
 
     private static void Unload(Built built)
     {
-        foreach (var m in built.Meshes) Raylib.UnloadMesh(m);
+        foreach (var m in built.Meshes) Raylib.UnloadMesh(m.Mesh);
     }
 
     /// <summary>Every merged mesh goes (a new scene).</summary>
@@ -140,5 +142,10 @@ public sealed class MergedMeshes : IDisposable
 
     public void Dispose() => Clear();
 
-    private sealed record Built(int Version, List<Mesh> Meshes);
+    private sealed record Built(int Version, List<MergedMesh> Meshes);
+
+    private readonly record struct Piece(MeshShape Shape, Matrix4x4 Place, MeshSource Source, IReadOnlyList<Quad>? Quads, float Step, int Vertices, int Indices);
 }
+
+/// <summary>One merged mesh, and whether it is fine enough to be lit at its vertices.</summary>
+public readonly record struct MergedMesh(Mesh Mesh, bool PointsPerVertex);

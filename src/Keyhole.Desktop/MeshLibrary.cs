@@ -9,6 +9,8 @@ public sealed class MeshLibrary : IDisposable
 {
     private readonly Mesh[] _meshes = new Mesh[6];
     private readonly Matrix4x4[] _local = new Matrix4x4[6];
+    private readonly MeshSource[] _sources = new MeshSource[6];
+    private readonly Quad[]?[] _quads = new Quad[]?[6];
 
     public MeshLibrary()
     {
@@ -18,7 +20,16 @@ public sealed class MeshLibrary : IDisposable
         Put(ShapeKind.Capsule, Capsule(0.5f, 1f, 28, 8), Matrix4x4.Identity);
         Put(ShapeKind.Plane, Raylib.GenMeshPlane(10f, 10f, 1, 1), Matrix4x4.Identity);
         Put(ShapeKind.Cone, Raylib.GenMeshCone(0.5f, 1f, 28), Matrix4x4.CreateTranslation(0f, -0.5f, 0f));
+        for (int k = 0; k < _meshes.Length; k++) _sources[k] = Read(_meshes[k]);
+        _quads[(int)ShapeKind.Box] = Quad.AllOf(_sources[(int)ShapeKind.Box].Indices);
+        _quads[(int)ShapeKind.Plane] = Quad.AllOf(_sources[(int)ShapeKind.Plane].Indices);
     }
+
+    /// <summary>A primitive's arrays, for merging.</summary>
+    public MeshSource Source(ShapeKind kind) => _sources[(int)kind];
+
+    /// <summary>The faces of a primitive made only of quads (the box and the plane), or null for a rounded one.</summary>
+    public IReadOnlyList<Quad>? Quads(ShapeKind kind) => _quads[(int)kind];
 
     private void Put(ShapeKind kind, Mesh mesh, Matrix4x4 local)
     {
@@ -28,6 +39,23 @@ public sealed class MeshLibrary : IDisposable
 
     public Mesh Mesh(ShapeKind kind) => _meshes[(int)kind];
     public Matrix4x4 Local(ShapeKind kind) => _local[(int)kind];
+
+    private static unsafe MeshSource Read(Mesh m)
+    {
+        var positions = new Vector3[m.VertexCount];
+        var normals = new Vector3[m.VertexCount];
+        var uvs = new Vector2[m.VertexCount];
+        for (int i = 0; i < m.VertexCount; i++)
+        {
+            positions[i] = new Vector3(m.Vertices[i * 3], m.Vertices[i * 3 + 1], m.Vertices[i * 3 + 2]);
+            normals[i] = new Vector3(m.Normals[i * 3], m.Normals[i * 3 + 1], m.Normals[i * 3 + 2]);
+            uvs[i] = new Vector2(m.TexCoords[i * 2], m.TexCoords[i * 2 + 1]);
+        }
+        var indices = m.Indices != null
+            ? Enumerable.Range(0, m.TriangleCount * 3).Select(i => (int)m.Indices[i]).ToArray()
+            : Enumerable.Range(0, m.VertexCount).ToArray();
+        return new MeshSource(positions, normals, uvs, indices);
+    }
 
     /// <summary>A capsule along Y: two hemispheres of <paramref name="radius"/> joined by a cylinder <paramref name="middle"/> tall.</summary>
     private static unsafe Mesh Capsule(float radius, float middle, int segments, int ringsPerCap)

@@ -19,6 +19,7 @@ public sealed class WorldDrawer : IDisposable
     private readonly MergedMeshes _still;
     private readonly ShapeBatcher _batcher = new();
     private readonly Func<MeshShape, Matrix4x4> _placement;
+    private readonly Func<MeshShape, float> _cutStep;
     private readonly TextureCache _textures = new();
     private readonly LitShader _shader = new();
     private readonly SpriteTextures _sprites;
@@ -28,6 +29,8 @@ public sealed class WorldDrawer : IDisposable
     private readonly int[] _picked = new int[LitShader.MaxPoints];
     private ViewFrustum _frustum;
     private Raylib_cs.Material _material;
+    // False when the driver refused our lighting: raylib's plain shader then draws everything.
+    private readonly bool _lit;
 
     public WorldDrawer(SpriteTextures sprites)
     {
@@ -35,8 +38,9 @@ public sealed class WorldDrawer : IDisposable
         _merged = new MergedMeshes(_meshes);
         _still = new MergedMeshes(_meshes);
         _placement = Placement;
+        _cutStep = CutStep;
         _material = Raylib.LoadMaterialDefault();
-        if (_shader.IsReady) _material.Shader = _shader.Shader;
+        _lit = _shader.IsReady;
     }
 
     /// <summary>Draw calls the world made since <see cref="ResetCounts"/> (meshes, shadows, sprites).</summary>
@@ -163,21 +167,43 @@ public sealed class WorldDrawer : IDisposable
     private unsafe void DrawBatch(ShapeBatch batch, MergedMeshes built)
     {
         int lit = _lights.Pick(batch.Bounds, _picked);
-        _shader.UsePoints(_picked.AsSpan(0, lit));
         var surface = batch.Surface;
-        var texture = _textures.For(surface.Texture);
-        var colour = Theme.ToRaylib(surface.Color);
+        _material.Maps[(int)MaterialMapIndex.Albedo].Texture = _textures.For(surface.Texture);
+        _material.Maps[(int)MaterialMapIndex.Albedo].Color = Theme.ToRaylib(surface.Color);
         var emission = Colour(surface.Emission);
-        _material.Maps[(int)MaterialMapIndex.Albedo].Texture = texture;
-        _material.Maps[(int)MaterialMapIndex.Albedo].Color = colour;
-        _shader.SetSurface(surface.Offset, surface.Scale, emission, surface.Unlit);
-        var meshes = built.For(batch, _placement);
+        var meshes = built.For(batch, _placement, _cutStep);
         for (int i = 0; i < meshes.Count; i++)
         {
-            Raylib.DrawMesh(meshes[i], _material, Matrix4x4.Identity);
+            // Each form of the lighting keeps its own uniforms, so the lights and surface go to the one used.
+            UseLighting(meshes[i].PointsPerVertex, lit);
+            _shader.SetSurface(surface.Offset, surface.Scale, emission, surface.Unlit);
+            Raylib.DrawMesh(meshes[i].Mesh, _material, Matrix4x4.Identity);
             DrawCalls++;
         }
         ShapesDrawn += batch.Members.Count;
+    }
+
+    /// <summary>How finely a merged wall or floor is cut: by how near the lights that reach it are now.</summary>
+    private float CutStep(MeshShape shape)
+    {
+        var bounds = ShapeBounds.Of(shape);
+        var lights = _lights.Lights;
+        Span<float> near = stackalloc float[Math.Min(lights.Count, 64)];
+        int count = 0;
+        for (int i = 0; i < lights.Count && count < near.Length; i++)
+        {
+            var p = lights[i].Node.Position;
+            float d = Vector3.Distance(p, Vector3.Clamp(p, bounds.Min, bounds.Max));
+            if (d < lights[i].Range) near[count++] = d;
+        }
+        return MergedGeometry.StepFor(near[..count]);
+    }
+
+    private void UseLighting(bool pointsPerVertex, int lights)
+    {
+        if (!_lit) return;
+        _material.Shader = _shader.Use(pointsPerVertex);
+        _shader.UsePoints(_picked.AsSpan(0, lights));
     }
 
     /// <summary>Queues an opaque batch or shape in view, with its distance from the eye.</summary>
@@ -197,8 +223,7 @@ public sealed class WorldDrawer : IDisposable
 
     private unsafe void DrawShape(MeshShape s, in Engine.BoundingBox bounds)
     {
-        int lit = _lights.Pick(bounds, _picked);
-        _shader.UsePoints(_picked.AsSpan(0, lit));
+        UseLighting(false, _lights.Pick(bounds, _picked));
         var m = s.Material;
         var texture = _textures.For(m.Texture);
         var colour = Theme.ToRaylib(m.Color);

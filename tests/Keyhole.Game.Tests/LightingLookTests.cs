@@ -1,0 +1,62 @@
+namespace Keyhole.Game.Tests;
+
+/// <summary>
+/// Still walls and floors are merged and lit at their vertices, everything else at every pixel. A player must
+/// not be able to tell: the same floor under the same lamps looks the same either way.
+/// </summary>
+public sealed class LightingLookTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("keyhole-lighting-").FullName;
+
+    public void Dispose()
+    {
+        try { Directory.Delete(_folder, recursive: true); } catch (IOException) { }
+    }
+
+    [NeedsDisplayFact]
+    public void AFloorLitAtItsVerticesShowsTheSamePoolsAsOneLitAtEveryPixel()
+    {
+        // The opaque floor settles and is merged; one a hair short of opaque is never merged and is lit per pixel.
+        var merged = Shot("merged", "#8C96A0FF");
+        var perPixel = Shot("per-pixel", "#8C96A0FE");
+        Assert.Equal(perPixel.Width, merged.Width);
+
+        long close = 0, total = 0;
+        int brightest = 0, darkest = 255;
+        for (int i = 0; i + 2 < merged.Data.Length; i += merged.Channels)
+        {
+            int worst = 0;
+            for (int c = 0; c < 3; c++) worst = Math.Max(worst, Math.Abs(merged.Data[i + c] - perPixel.Data[i + c]));
+            total++;
+            if (worst <= 4) close++;
+            int level = merged.Data[i] + merged.Data[i + 1] + merged.Data[i + 2];
+            brightest = Math.Max(brightest, level / 3);
+            darkest = Math.Min(darkest, level / 3);
+        }
+        // The picture has real pools in it (a lamp almost touching the floor and a wider one), not a flat grey.
+        Assert.True(brightest - darkest > 60, $"the floor runs only from {darkest} to {brightest}");
+        Assert.True(close >= total * 0.995, $"{total - close} of {total} pixels differ by more than 4 levels in 255");
+    }
+
+    private PngPixels Shot(string name, string floorColour)
+    {
+        var content = Path.Combine(_folder, name, "content");
+        Directory.CreateDirectory(Path.Combine(content, "scenes"));
+        File.WriteAllText(Path.Combine(content, "scenes", "Splash.scene.json"), $$"""
+            { "objects": [
+              { "name": "Camera", "tag": "MainCamera", "position": [0, 7, -1], "rotation": [80, 0, 0],
+                "components": [ { "type": "CameraView", "ClearColor": "#202020", "FogDensity": 0 } ] },
+              { "name": "Floor", "position": [0, 0, 0], "scale": [16, 0.2, 16],
+                "components": [ { "type": "MeshShape", "Material": { "Color": "{{floorColour}}" } } ] },
+              { "name": "Near lamp", "position": [1.2, 0.45, 0.6],
+                "components": [ { "type": "LightSource", "Kind": "Point", "Color": "#FFC080", "Intensity": 1.6, "Range": 4 } ] },
+              { "name": "Wide lamp", "position": [-2.5, 2.4, -0.5],
+                "components": [ { "type": "LightSource", "Kind": "Point", "Color": "#A0C0FF", "Intensity": 1.4, "Range": 9 } ] }
+            ] }
+            """);
+        var shot = Path.Combine(_folder, name, "floor.png");
+        var run = ProgramRun.Run(new[] { "--frames", "60", "--screenshot", shot, "--data-dir", Path.Combine(_folder, name, "data") }, TimeSpan.FromSeconds(90), contentFolder: content);
+        Assert.True(run.ExitCode == 0, run.Errors);
+        return PngPixels.Read(shot);
+    }
+}

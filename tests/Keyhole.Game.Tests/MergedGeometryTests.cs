@@ -1,0 +1,152 @@
+using System.Numerics;
+using Keyhole.Desktop;
+
+namespace Keyhole.Game.Tests;
+
+/// <summary>
+/// Walls and floors merged into one mesh have their faces cut into squares, lit at the vertices: the cut
+/// faces must cover exactly what the box covered, face the same way, carry the same texture, and meet their
+/// neighbours without cracks; the squares are finer the nearer a light.
+/// </summary>
+public sealed class MergedGeometryTests
+{
+    [Theory]
+    [InlineData(new[] { 0, 1, 2 }, new[] { 0, 2, 3 }, 0, 1, 2, 3)]
+    [InlineData(new[] { 1, 2, 0 }, new[] { 2, 3, 0 }, 0, 1, 2, 3)]
+    [InlineData(new[] { 4, 5, 6 }, new[] { 6, 7, 4 }, 4, 5, 6, 7)]
+    public void TwoTrianglesSharingASideRunBothWaysAreOneQuad(int[] first, int[] second, int a, int b, int c, int d) =>
+        Assert.Equal(new Quad(a, b, c, d), Quad.Of(first, second));
+
+    [Theory]
+    [InlineData(new[] { 0, 1, 2 }, new[] { 0, 3, 2 })] // the shared side runs the same way: the two face apart
+    [InlineData(new[] { 0, 1, 2 }, new[] { 2, 3, 4 })] // one corner in common
+    [InlineData(new[] { 0, 1, 2 }, new[] { 3, 4, 5 })]
+    public void TrianglesThatDoNotMakeAQuadAreRefused(int[] first, int[] second) => Assert.Null(Quad.Of(first, second));
+
+    [Fact]
+    public void ARoundedMeshHasNoQuads() => Assert.Null(Quad.AllOf(new[] { 0, 1, 2, 0, 2, 3, 0, 3, 4, 0, 4, 1, 5, 1, 2 }));
+
+    [Theory]
+    [InlineData(0.2f, 1f, 1)]
+    [InlineData(1f, 1f, 1)]
+    [InlineData(1.5f, 1f, 2)]
+    [InlineData(20f, 1f, 20)]
+    [InlineData(20f, 0.25f, 64)]
+    [InlineData(500f, 1f, 64)]
+    [InlineData(3f, 0.4f, 8)]
+    public void ASideIsCutIntoAsFewPiecesAsTheStepAllows(float length, float step, int cuts) =>
+        Assert.Equal(cuts, MergedGeometry.Cuts(length, step));
+
+    [Theory]
+    [InlineData(new float[0], 1f)]
+    [InlineData(new[] { 9f }, 1f)]
+    [InlineData(new[] { 1f }, 0.4f)]
+    [InlineData(new[] { 9f, 0.5f, 3f }, 0.2f * 1.25f)]
+    [InlineData(new[] { 0f }, 0.25f)]
+    public void TheNearestLightSetsTheStep(float[] distances, float step) =>
+        Assert.Equal(step, MergedGeometry.StepFor(distances), 4);
+
+    /// <summary>A floor slab 20 by 0.2 by 12, turned 30 degrees and lifted: each face cut into squares of at most 1.</summary>
+    private static (MergedGeometry Cut, Matrix4x4 Place) CutSlab(float step = 1f)
+    {
+        var place = Matrix4x4.CreateScale(20f, 0.2f, 12f) * Matrix4x4.CreateRotationY(MathF.PI / 6f) * Matrix4x4.CreateTranslation(3f, 1f, -2f);
+        var cube = UnitCube();
+        var cut = new MergedGeometry();
+        cut.AddCut(cube, Quad.AllOf(cube.Indices)!, place, step, new Vector2(2f, 3f), new Vector2(0.5f, 0f));
+        return (cut, place);
+    }
+
+    [Fact]
+    public void ACutSlabCoversItsSurfaceFacingOutWithNoSquareLongerThanTheStep()
+    {
+        var (cut, _) = CutSlab();
+        double area = 0;
+        var centre = new Vector3(3f, 1f, -2f);
+        for (int i = 0; i < cut.Indices.Count; i += 3)
+        {
+            Vector3 a = cut.Positions[cut.Indices[i]], b = cut.Positions[cut.Indices[i + 1]], c = cut.Positions[cut.Indices[i + 2]];
+            var cross = Vector3.Cross(b - a, c - a);
+            area += cross.Length() / 2;
+            // Each triangle turns the way its face looks: outwards, along its vertices' normal.
+            Assert.True(Vector3.Dot(cross, cut.Normals[cut.Indices[i]]) > 0, $"triangle {i / 3} faces inwards");
+            Assert.True(Vector3.Dot(cut.Normals[cut.Indices[i]], (a + b + c) / 3 - centre) > 0, $"triangle {i / 3}'s normal points inwards");
+            // Half a square: its longest side is the square's diagonal.
+            float longest = MathF.Max(Vector3.Distance(a, b), MathF.Max(Vector3.Distance(b, c), Vector3.Distance(c, a)));
+            Assert.True(longest <= MathF.Sqrt(2f) + 1e-4f, $"triangle {i / 3} is larger than half a square of 1 ({longest})");
+        }
+        Assert.Equal(2 * (20 * 0.2 + 20 * 12 + 0.2 * 12), area, 3);
+    }
+
+    [Fact]
+    public void EveryVertexOnASlabsEdgeIsSharedByBothFacesThatMeetThere()
+    {
+        // Faces meet without cracks when the vertices along a shared edge are the same points in both.
+        var (cut, place) = CutSlab();
+        Matrix4x4.Invert(place, out var back);
+        var byFace = cut.Positions.Select((p, i) => (Local: Vector3.Transform(p, back), Normal: cut.Normals[i])).ToList();
+        int edgeVertices = 0;
+        foreach (var (local, normal) in byFace)
+        {
+            int onEdges = new[] { local.X, local.Y, local.Z }.Count(v => MathF.Abs(MathF.Abs(v) - 0.5f) < 1e-4f);
+            if (onEdges < 2) continue;
+            edgeVertices++;
+            Assert.Contains(byFace, other => Vector3.Dot(other.Normal, normal) < 0.5f && Vector3.Distance(other.Local, local) < 1e-4f);
+        }
+        Assert.True(edgeVertices > 100, $"only {edgeVertices} vertices on the slab's edges");
+    }
+
+    [Fact]
+    public void TheTextureRunsAcrossACutFaceAsItRanAcrossTheWholeFace()
+    {
+        // The top face's corners keep their coordinates (tiling and offset baked in) and a point halfway across
+        // has the coordinate halfway between.
+        var (cut, place) = CutSlab();
+        var cube = UnitCube();
+        var top = Quad.AllOf(cube.Indices)!.Single(q => cube.Normals[q.A].Y > 0.5f);
+        Vector2 Expected(Vector2 uv) => uv * new Vector2(2f, 3f) + new Vector2(0.5f, 0f);
+        Vector2 At(Vector3 local) => cut.Uvs[cut.Positions.Select((p, i) => (p, i)).Where(x => cut.Normals[x.i].Y > 0.5f)
+            .MinBy(x => Vector3.Distance(x.p, Vector3.Transform(local, place))).i];
+        foreach (int corner in new[] { top.A, top.B, top.C, top.D })
+            Assert.Equal(Expected(cube.Uvs[corner]), At(cube.Positions[corner]));
+        var middle = (cube.Positions[top.A] + cube.Positions[top.C]) / 2;
+        Assert.Equal(Expected((cube.Uvs[top.A] + cube.Uvs[top.C]) / 2), At(middle));
+    }
+
+    [Fact]
+    public void ASlabNearALightIsCutFinerButWithinTheVertexBudget()
+    {
+        var (coarse, _) = CutSlab(1f);
+        var (fine, _) = CutSlab(MergedGeometry.FinestStep);
+        Assert.True(fine.Positions.Count > coarse.Positions.Count * 4, $"{fine.Positions.Count} vertices against {coarse.Positions.Count}");
+        var cube = UnitCube();
+        var huge = Matrix4x4.CreateScale(400f, 400f, 400f);
+        var (vertices, _) = MergedGeometry.CutSize(cube, Quad.AllOf(cube.Indices)!, huge, MergedGeometry.FinestStep);
+        Assert.Equal(6 * 65 * 65, vertices);
+        Assert.True(vertices <= ushort.MaxValue);
+    }
+
+    /// <summary>A cube of side 1 about the origin as four corners a face, each face's triangles (0, 1, 2) and (0, 2, 3), looking outwards.</summary>
+    private static MeshSource UnitCube()
+    {
+        var positions = new List<Vector3>();
+        var normals = new List<Vector3>();
+        var uvs = new List<Vector2>();
+        var indices = new List<int>();
+        foreach (var n in new[] { Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ })
+        {
+            // Two sides across the face, turned so (u x v) points along the normal.
+            var u = MathF.Abs(n.Y) > 0.5f ? Vector3.UnitX : Vector3.UnitY;
+            var v = Vector3.Cross(n, u);
+            int start = positions.Count;
+            foreach (var (s, t) in new[] { (-1f, -1f), (1f, -1f), (1f, 1f), (-1f, 1f) })
+            {
+                positions.Add((n + s * u + t * v) * 0.5f);
+                normals.Add(n);
+                uvs.Add(new Vector2((s + 1) / 2, (t + 1) / 2));
+            }
+            // (u x v) = (u x (n x u)) = n, so the corners run anticlockwise seen from outside.
+            indices.AddRange(new[] { start, start + 1, start + 2, start, start + 2, start + 3 });
+        }
+        return new MeshSource(positions.ToArray(), normals.ToArray(), uvs.ToArray(), indices.ToArray());
+    }
+}
