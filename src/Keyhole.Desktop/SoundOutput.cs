@@ -16,12 +16,15 @@ public sealed unsafe class SoundOutput : IDisposable
     private static SoundMixer? _feeding;
 
     private readonly SoundMixer _mixer;
+    private readonly Log _log;
     private AudioStream _stream;
     private bool _ready;
+    private bool _closed;
 
     public SoundOutput(Runtime runtime)
     {
         _mixer = runtime.Audio.Output;
+        _log = runtime.Log;
         SoundLibraryQuiet.Install();
         SoundServerLatency.Ask(DeviceLatencyMilliseconds);
         // The library's own warning about a missing device would be a second line saying the same.
@@ -62,14 +65,31 @@ public sealed unsafe class SoundOutput : IDisposable
         else mixer.Mix(samples);
     }
 
+    /// <summary>How long a quit waits for the sound device to close.</summary>
+    public static readonly TimeSpan CloseWait = TimeSpan.FromSeconds(2);
+
+    public const string StuckCloseMessage = "the sound device did not close; quitting without waiting for it";
+
     public void Dispose()
+    {
+        if (_closed) return;
+        _closed = true;
+        Volatile.Write(ref _feeding, null);
+        _mixer.DeviceClocked = false;
+        // A sound server that went away while the game ran (restarted, or killed) can leave the sound library
+        // waiting for it for ever as the device closes. The device is closed on a thread of its own, and the
+        // quit waits for it only a moment: the process's end lets go of it anyway.
+        var closing = new Thread(Close) { IsBackground = true, Name = "sound device close" };
+        closing.Start();
+        if (!closing.Join(CloseWait)) _log.Warn(StuckCloseMessage);
+    }
+
+    private void Close()
     {
         if (_ready)
         {
             Raylib.StopAudioStream(_stream);
-            Volatile.Write(ref _feeding, null);
             Raylib.UnloadAudioStream(_stream);
-            _mixer.DeviceClocked = false;
             _ready = false;
         }
         if (Raylib.IsAudioDeviceReady()) Raylib.CloseAudioDevice();

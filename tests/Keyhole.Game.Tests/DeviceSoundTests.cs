@@ -78,6 +78,43 @@ public sealed class DeviceSoundTests : IDisposable
             if (module.Length > 0) SoundServer.Pactl($"unload-module {module}");
         }
     }
+    [NeedsSoundServerFact]
+    public void WhenTheSoundServerGoesAwayMidGameTheGameStillQuits()
+    {
+        // A server of this test's own, so killing it leaves the other tests' server alone.
+        var own = Path.Combine(_folder, "server");
+        Directory.CreateDirectory(own);
+        var socket = Path.Combine(own, "native");
+        var start = new ProcessStartInfo("pulseaudio", $"-n --daemonize=no --exit-idle-time=-1 --use-pid-file=no --load=\"module-null-sink sink_name=own\" --load=\"module-native-protocol-unix socket={socket} auth-anonymous=1\"")
+        {
+            UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true,
+        };
+        start.Environment["PULSE_RUNTIME_PATH"] = own;
+        start.Environment["HOME"] = own;
+        using var server = Process.Start(start)!;
+        try
+        {
+            for (int i = 0; i < 50 && !File.Exists(socket); i++) Thread.Sleep(100);
+            Assert.True(File.Exists(socket), "the test's own sound server did not start");
+            var script = Path.Combine(_folder, "wait.script");
+            File.WriteAllText(script, "wait 6\nquit\n");
+            var data = Path.Combine(_folder, "data");
+            var game = Task.Run(() => ProgramRun.Run(new[] { "--script", script, "--data-dir", data }, TimeSpan.FromSeconds(60),
+                environment: new Dictionary<string, string?> { ["PULSE_SERVER"] = "unix:" + socket }));
+            // Once the game draws its first frame it plays through the server; then the server dies under it.
+            var log = Path.Combine(data, "keyhole.log");
+            for (int i = 0; i < 300 && !(File.Exists(log) && File.ReadAllText(log).Contains("first frame", StringComparison.Ordinal)); i++) Thread.Sleep(100);
+            server.Kill();
+            var run = game.Result;
+            Assert.True(run.ExitCode == 0, run.Errors);
+            Assert.DoesNotContain(Keyhole.Desktop.SoundOutput.NoDeviceMessage, File.ReadAllText(log), StringComparison.Ordinal);
+        }
+        finally
+        {
+            if (!server.HasExited) server.Kill();
+        }
+    }
+
     [NeedsDisplayFact]
     public void WithoutASoundDeviceTheWindowSaysSoInOneLineAndTheSoundLibraryKeepsQuiet()
     {
