@@ -114,9 +114,7 @@ public sealed class DesktopHost : IDisposable
         {
             _loading.SceneLoaded(Raylib.GetTime());
             _world.NewScene();
-            // Type sizes and pictures the scene that ended never drew are not kept for this one.
-            _fonts.ReleaseUnused();
-            _sprites.ReleaseUnused();
+            _sprites.SceneLoaded();
             // What building the scene left behind (its files' text, the old scene's objects) is collected
             // now, under the loading screen, and the emptied heap handed back: about 15 MB less resident in
             // a mission than when the runtime keeps it for later.
@@ -326,6 +324,7 @@ public sealed class DesktopHost : IDisposable
     public void DrawFrame()
     {
         _drawTimer.Restart();
+        ReleaseUnused();
         var fit = Fit;
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Theme.Backdrop);
@@ -358,6 +357,20 @@ public sealed class DesktopHost : IDisposable
         }
         LastDrawMilliseconds = _drawTimer.Elapsed.TotalMilliseconds;
         Raylib.EndDrawing();
+    }
+
+    private double _nextRelease;
+
+    /// <summary>Once a second, type sizes and pictures not drawn for a while are let go (a scene left behind, a card not opened).</summary>
+    private void ReleaseUnused()
+    {
+        double now = Raylib.GetTime();
+        _fonts!.Now = now;
+        _sprites!.Now = now;
+        if (now < _nextRelease) return;
+        _nextRelease = now + 1;
+        _fonts.ReleaseUnused();
+        _sprites.ReleaseUnused();
     }
 
     private void DrawCameras(ScreenFit fit)

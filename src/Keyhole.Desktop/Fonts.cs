@@ -9,7 +9,7 @@ namespace Keyhole.Desktop;
 /// The interface's type: DejaVu Sans (regular and bold) found through fontconfig, at a few pixel sizes, and
 /// raylib's built-in font when the system has none. Text is drawn with the nearest size at or above the one
 /// asked. Each size and weight is built the first time something is drawn with it, so only the ones a window
-/// size needs take memory; <see cref="ReleaseUnused"/> lets go of those not drawn for a while.
+/// size needs take memory; <see cref="ReleaseUnused"/> lets go of those not drawn for <see cref="KeepSeconds"/>.
 /// </summary>
 public sealed class Fonts : IDisposable
 {
@@ -28,9 +28,18 @@ public sealed class Fonts : IDisposable
     {
         public Font Font;
         public bool Loaded;
-        /// <summary>Drawn or measured with since the last <see cref="ReleaseUnused"/>.</summary>
-        public bool Used;
+        /// <summary>When text was last drawn or measured with it (<see cref="Now"/>).</summary>
+        public double LastDrawn;
     }
+
+    /// <summary>
+    /// A size not drawn for this long is let go: long enough that going to a store and back, or a card
+    /// opened now and then, finds its sizes still built; the sizes of a scene left behind go after it.
+    /// </summary>
+    public const double KeepSeconds = 30;
+
+    /// <summary>The window's clock in seconds, set once a frame; what was drawn is stamped with it.</summary>
+    public double Now { get; set; }
 
     public Fonts(Log log)
     {
@@ -40,27 +49,21 @@ public sealed class Fonts : IDisposable
         if (_regularFile == null) log.Write("no TrueType font beside the program or through fontconfig; using the built-in font");
     }
 
-    /// <summary>
-    /// Lets go of every size and weight not drawn since the last call (a scene load calls it: what the scene
-    /// that ended never drew is not kept for the next one); a size drawn again is built again, the same.
-    /// </summary>
+    /// <summary>Lets go of every size not drawn for <see cref="KeepSeconds"/>; a size drawn again is built again, the same.</summary>
     public void ReleaseUnused()
     {
-        Release(_regular);
-        Release(_bold);
+        Release(_regular, Now - KeepSeconds);
+        Release(_bold, Now - KeepSeconds);
     }
 
-    private static void Release(Slot[] set)
+    private static void Release(Slot[] set, double drawnBefore)
     {
         for (int i = 0; i < set.Length; i++)
         {
             ref var slot = ref set[i];
-            if (slot.Loaded && !slot.Used)
-            {
-                Raylib.UnloadFont(slot.Font);
-                slot = default;
-            }
-            slot.Used = false;
+            if (!slot.Loaded || slot.LastDrawn >= drawnBefore) continue;
+            Raylib.UnloadFont(slot.Font);
+            slot = default;
         }
     }
 
@@ -152,7 +155,7 @@ public sealed class Fonts : IDisposable
             slot.Loaded = true;
             _log.Write($"type: {Sizes[index]} px {(boldOwn ? "bold" : "regular")} built");
         }
-        slot.Used = true;
+        slot.LastDrawn = Now;
         return slot.Font;
     }
 

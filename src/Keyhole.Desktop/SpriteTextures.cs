@@ -7,7 +7,8 @@ namespace Keyhole.Desktop;
 
 /// <summary>
 /// GPU pictures of sprites: PNG files we made, and recipes painted (with their label) on first use. A picture
-/// not drawn in a whole scene is let go when the next one loads (<see cref="ReleaseUnused"/>).
+/// not drawn for <see cref="Fonts.KeepSeconds"/> is let go (<see cref="ReleaseUnused"/>) and made again, the
+/// same, when it is drawn again.
 /// </summary>
 public sealed class SpriteTextures : IDisposable
 {
@@ -45,26 +46,29 @@ public sealed class SpriteTextures : IDisposable
     {
         ref var picture = ref CollectionsMarshal.GetValueRefOrAddDefault(_textures, sprite, out bool known);
         if (!known) picture.Texture = Make(sprite);
-        picture.Used = true;
+        picture.LastDrawn = Now;
         return picture.Texture;
     }
 
-    /// <summary>The pictures held now.</summary>
-    public int Count => _textures.Count;
+    /// <summary>The window's clock in seconds, set once a frame; what was drawn is stamped with it.</summary>
+    public double Now { get; set; }
 
-    /// <summary>Lets go of every picture not drawn since the last call; one drawn again is made again, the same.</summary>
+    /// <summary>Lets go of every picture not drawn for <see cref="Fonts.KeepSeconds"/>.</summary>
     public void ReleaseUnused()
     {
         _unused.Clear();
         foreach (var (sprite, picture) in _textures)
-            if (!picture.Used) _unused.Add(sprite);
+            if (picture.LastDrawn < Now - Fonts.KeepSeconds) _unused.Add(sprite);
         foreach (var sprite in _unused)
         {
             Raylib.UnloadTexture(_textures[sprite].Texture);
             _textures.Remove(sprite);
         }
-        foreach (var sprite in _textures.Keys) CollectionsMarshal.GetValueRefOrNullRef(_textures, sprite).Used = false;
-        // The painting buffers go too (the collection after the load takes them); the next scene makes its own.
+    }
+
+    /// <summary>A scene was loaded: the painting buffers go (the collection after the load takes them); the scene makes its own.</summary>
+    public void SceneLoaded()
+    {
         _pixels = Array.Empty<byte>();
         _scratch = null;
     }
@@ -72,7 +76,7 @@ public sealed class SpriteTextures : IDisposable
     private struct Picture
     {
         public Texture2D Texture;
-        public bool Used;
+        public double LastDrawn;
     }
 
     private Texture2D Make(Sprite sprite)

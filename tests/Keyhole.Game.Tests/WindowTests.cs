@@ -157,15 +157,16 @@ public sealed class WindowTests : IDisposable
     [NeedsDisplayFact]
     public void TheMenuReadsTheSameAfterItsTypeSizesWereLetGoInTheStoreAndBuiltAgain()
     {
-        // The weapon store draws no 112 px bold (the menu's title): leaving it builds that size afresh, and
-        // the menu must read exactly as it did. The buttons the pointer last touched are left out.
+        // The weapon store draws no 112 px bold (the menu's title): a stay longer than a size is kept lets it
+        // go, coming back builds it afresh, and the menu must read exactly as it did. The buttons the pointer
+        // last touched are left out.
         var data = Path.Combine(_folder, "data");
         var first = Path.Combine(_folder, "first.png");
         var again = Path.Combine(_folder, "again.png");
         var script = Path.Combine(_folder, "round.script");
         File.WriteAllText(script, $"wait 5\nclick PrivacyPanel/Dialog/Card/Face/Accept\nwait 1\nscreenshot {first}\n" +
-            $"click Canvas/MenuButtons/WeaponStore\nwait 1.5\nexpect-scene WeaponStore\nclick \"Canvas/Top Bar/Back\"\nwait 1.5\nexpect-scene MainMenu\nscreenshot {again}\nquit\n");
-        var run = ProgramRun.Run(new[] { "--script", script, "--fixed-dt", "0.016666667", "--data-dir", data }, TimeSpan.FromSeconds(120));
+            $"click Canvas/MenuButtons/WeaponStore\nwait {Keyhole.Desktop.Fonts.KeepSeconds + 2}\nexpect-scene WeaponStore\nclick \"Canvas/Top Bar/Back\"\nwait 1.5\nexpect-scene MainMenu\nscreenshot {again}\nquit\n");
+        var run = ProgramRun.Run(new[] { "--script", script, "--fixed-dt", "0.016666667", "--data-dir", data }, TimeSpan.FromSeconds(180));
         Assert.True(run.ExitCode == 0, run.Errors);
         var builds = File.ReadAllLines(Path.Combine(data, "keyhole.log")).Count(l => l.EndsWith("type: 112 px bold built", StringComparison.Ordinal));
         Assert.True(builds == 2, $"the menu's title size was built {builds} times, not once for each visit");
