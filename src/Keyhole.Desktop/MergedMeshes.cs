@@ -7,9 +7,10 @@ namespace Keyhole.Desktop;
 /// <summary>
 /// The GPU meshes of the shape batches: each member's primitive placed in world space (raylib's, mirrored in
 /// Z, its texture tiling in its coordinates) and joined into meshes, split where a mesh would pass its 65,535
-/// vertices. Members made of flat quads (boxes and planes: the walls, floors and crates) have their faces cut
-/// into squares, finer the nearer a light (<see cref="MergedGeometry"/>), and are lit at their vertices; the rounded members go into
-/// meshes of their own, lit at every pixel. A batch whose members changed is built again; only the GPU copy
+/// vertices. Seen close, members made of flat quads (boxes and planes: the walls, floors and crates) have their
+/// faces cut into squares, finer the nearer a light (<see cref="MergedGeometry"/>), and are lit at their
+/// vertices; the rounded members go into meshes of their own, lit at every pixel. Seen from further, a batch
+/// is drawn whole, and far off with rounded shapes of few sides (<see cref="DetailLevel"/>). A batch whose members changed is built again; only the GPU copy
 /// (and the indices) are kept.
 /// </summary>
 public sealed class MergedMeshes : IDisposable
@@ -22,17 +23,20 @@ public sealed class MergedMeshes : IDisposable
 
     public MergedMeshes(MeshLibrary library) => _library = library;
 
-    /// <summary>The meshes that draw the batch as it is now.</summary>
-    public List<MergedMesh> For(ShapeBatch batch, Func<MeshShape, Matrix4x4> place, Func<MeshShape, float> step)
+    /// <summary>
+    /// The meshes that draw the batch as it is now, at the detail its size on screen calls for
+    /// (<paramref name="pixelsPerUnit"/> at its nearest point).
+    /// </summary>
+    public List<MergedMesh> For(ShapeBatch batch, Func<MeshShape, Matrix4x4> place, Func<MeshShape, float> stepOf, float pixelsPerUnit)
     {
-        if (_built.TryGetValue(batch, out var built))
+        if (!_built.TryGetValue(batch, out var built) || built.Version != batch.Version)
         {
-            if (built.Version == batch.Version) return built.Meshes;
-            Unload(built);
+            if (built != null) Unload(built);
+            built = new Built(batch.Version, Steps(batch, stepOf));
+            _built[batch] = built;
         }
-        built = new Built(batch.Version, Build(batch, place, step));
-        _built[batch] = built;
-        return built.Meshes;
+        var detail = Detail.For(pixelsPerUnit, built.FinestStep);
+        return built.Meshes[(int)detail] ??= Build(batch, place, built, detail);
     }
 
     /// <summary>Lets go of the meshes of batches that are no longer drawn.</summary>
@@ -55,17 +59,28 @@ public sealed class MergedMeshes : IDisposable
         return false;
     }
 
-    private List<MergedMesh> Build(ShapeBatch batch, Func<MeshShape, Matrix4x4> place, Func<MeshShape, float> stepOf)
+    /// <summary>How finely each quad-faced member is cut when the batch is seen close.</summary>
+    private float[] Steps(ShapeBatch batch, Func<MeshShape, float> stepOf)
+    {
+        var steps = new float[batch.Members.Count];
+        for (int i = 0; i < steps.Length; i++)
+            steps[i] = _library.Quads(batch.Members[i].Shape) != null ? stepOf(batch.Members[i]) : MergedGeometry.CoarsestStep;
+        return steps;
+    }
+
+    private List<MergedMesh> Build(ShapeBatch batch, Func<MeshShape, Matrix4x4> place, Built built, DetailLevel detail)
     {
         var fine = new List<Piece>();
         var coarse = new List<Piece>();
-        foreach (var member in batch.Members)
+        bool far = detail == DetailLevel.Far;
+        for (int i = 0; i < batch.Members.Count; i++)
         {
+            var member = batch.Members[i];
             var matrix = place(member);
-            var source = _library.Source(member.Shape);
-            if (_library.Quads(member.Shape) is { } quads)
+            var source = _library.Source(member.Shape, far);
+            if (detail == DetailLevel.Near && _library.Quads(member.Shape) is { } quads)
             {
-                float step = stepOf(member);
+                float step = built.Steps[i];
                 var (vertices, indices) = MergedGeometry.CutSize(source, quads, matrix, step);
                 fine.Add(new Piece(member, matrix, source, quads, step, vertices, indices));
             }
@@ -130,7 +145,8 @@ public sealed class MergedMeshes : IDisposable
 
     private static void Unload(Built built)
     {
-        foreach (var m in built.Meshes) Raylib.UnloadMesh(m.Mesh);
+        foreach (var list in built.Meshes)
+            if (list != null) foreach (var m in list) Raylib.UnloadMesh(m.Mesh);
     }
 
     /// <summary>Every merged mesh goes (a new scene).</summary>
@@ -142,10 +158,47 @@ public sealed class MergedMeshes : IDisposable
 
     public void Dispose() => Clear();
 
-    private sealed record Built(int Version, List<MergedMesh> Meshes);
+    /// <summary>A batch's cut steps, and its meshes at each detail once asked for.</summary>
+    private sealed class Built(int version, float[] steps)
+    {
+        public int Version { get; } = version;
+        public float[] Steps { get; } = steps;
+        public float FinestStep { get; } = steps.Length == 0 ? MergedGeometry.CoarsestStep : steps.Min();
+        public List<MergedMesh>?[] Meshes { get; } = new List<MergedMesh>?[3];
+    }
 
     private readonly record struct Piece(MeshShape Shape, Matrix4x4 Place, MeshSource Source, IReadOnlyList<Quad>? Quads, float Step, int Vertices, int Indices);
 }
 
 /// <summary>One merged mesh, and whether it is fine enough to be lit at its vertices.</summary>
 public readonly record struct MergedMesh(Mesh Mesh, bool PointsPerVertex);
+
+/// <summary>How much of a shape's shape is worth drawing, by its size on screen.</summary>
+public enum DetailLevel
+{
+    /// <summary>Close: walls and floors cut into squares and lit at their vertices, rounded shapes with all their sides.</summary>
+    Near,
+    /// <summary>Walls and floors whole and lit at every pixel: their squares would be a few pixels each, more vertices than pixels.</summary>
+    Middle,
+    /// <summary>A few pixels a unit: rounded shapes with ten sides.</summary>
+    Far,
+}
+
+/// <summary>Picks the detail for a shape or batch from how many pixels a world unit covers at its nearest point.</summary>
+public static class Detail
+{
+    /// <summary>A cut square must be at least this many pixels on a side to be worth its vertices.</summary>
+    public const float CutSquarePixels = 8f;
+
+    /// <summary>Below this many pixels a unit, rounded shapes are drawn with few sides.</summary>
+    public const float RoundSidesPixels = 12f;
+
+    public static DetailLevel For(float pixelsPerUnit, float finestStep) =>
+        pixelsPerUnit * finestStep >= CutSquarePixels ? DetailLevel.Near
+        : pixelsPerUnit >= RoundSidesPixels ? DetailLevel.Middle
+        : DetailLevel.Far;
+
+    /// <summary>Pixels a world unit covers at this distance from the eye, for a picture <paramref name="height"/> pixels tall.</summary>
+    public static float PixelsPerUnit(float distance, float height, float fieldOfViewDegrees) =>
+        height / (2f * MathF.Tan(fieldOfViewDegrees * 0.5f * MathF.PI / 180f) * MathF.Max(distance, 0.01f));
+}

@@ -4,12 +4,17 @@ using Raylib_cs;
 
 namespace Keyhole.Desktop;
 
-/// <summary>One mesh per primitive shape, with the local fix-up that puts it in the engine's convention.</summary>
+/// <summary>
+/// Two meshes per primitive shape, one with the rounded ones' full number of sides and one with few for
+/// shapes a handful of pixels across, and the local fix-up that puts them in the engine's convention.
+/// </summary>
 public sealed class MeshLibrary : IDisposable
 {
     private readonly Mesh[] _meshes = new Mesh[6];
+    private readonly Mesh[] _farMeshes = new Mesh[6];
     private readonly Matrix4x4[] _local = new Matrix4x4[6];
     private readonly MeshSource[] _sources = new MeshSource[6];
+    private readonly MeshSource[] _farSources = new MeshSource[6];
     private readonly Quad[]?[] _quads = new Quad[]?[6];
 
     public MeshLibrary()
@@ -20,13 +25,24 @@ public sealed class MeshLibrary : IDisposable
         Put(ShapeKind.Capsule, Capsule(0.5f, 1f, 28, 8), Matrix4x4.Identity);
         Put(ShapeKind.Plane, Raylib.GenMeshPlane(10f, 10f, 1, 1), Matrix4x4.Identity);
         Put(ShapeKind.Cone, Raylib.GenMeshCone(0.5f, 1f, 28), Matrix4x4.CreateTranslation(0f, -0.5f, 0f));
-        for (int k = 0; k < _meshes.Length; k++) _sources[k] = Read(_meshes[k]);
+        // Far away a rounded shape is a few pixels across: ten sides draw the same picture.
+        _farMeshes[(int)ShapeKind.Sphere] = Raylib.GenMeshSphere(0.5f, 8, 10);
+        _farMeshes[(int)ShapeKind.Cylinder] = Raylib.GenMeshCylinder(0.5f, 2f, 10);
+        _farMeshes[(int)ShapeKind.Capsule] = Capsule(0.5f, 1f, 10, 3);
+        _farMeshes[(int)ShapeKind.Cone] = Raylib.GenMeshCone(0.5f, 1f, 10);
+        for (int k = 0; k < _meshes.Length; k++)
+        {
+            _sources[k] = Read(_meshes[k]);
+            bool own = _farMeshes[k].VertexCount > 0;
+            if (!own) _farMeshes[k] = _meshes[k];
+            _farSources[k] = own ? Read(_farMeshes[k]) : _sources[k];
+        }
         _quads[(int)ShapeKind.Box] = Quad.AllOf(_sources[(int)ShapeKind.Box].Indices);
         _quads[(int)ShapeKind.Plane] = Quad.AllOf(_sources[(int)ShapeKind.Plane].Indices);
     }
 
     /// <summary>A primitive's arrays, for merging.</summary>
-    public MeshSource Source(ShapeKind kind) => _sources[(int)kind];
+    public MeshSource Source(ShapeKind kind, bool far = false) => (far ? _farSources : _sources)[(int)kind];
 
     /// <summary>The faces of a primitive made only of quads (the box and the plane), or null for a rounded one.</summary>
     public IReadOnlyList<Quad>? Quads(ShapeKind kind) => _quads[(int)kind];
@@ -37,7 +53,7 @@ public sealed class MeshLibrary : IDisposable
         _local[(int)kind] = local;
     }
 
-    public Mesh Mesh(ShapeKind kind) => _meshes[(int)kind];
+    public Mesh Mesh(ShapeKind kind, bool far = false) => (far ? _farMeshes : _meshes)[(int)kind];
     public Matrix4x4 Local(ShapeKind kind) => _local[(int)kind];
 
     private static unsafe MeshSource Read(Mesh m)
@@ -112,6 +128,10 @@ public sealed class MeshLibrary : IDisposable
 
     public void Dispose()
     {
-        foreach (var m in _meshes) Raylib.UnloadMesh(m);
+        for (int k = 0; k < _meshes.Length; k++)
+        {
+            if (_farMeshes[k].VaoId != _meshes[k].VaoId) Raylib.UnloadMesh(_farMeshes[k]);
+            Raylib.UnloadMesh(_meshes[k]);
+        }
     }
 }

@@ -28,6 +28,8 @@ public sealed class WorldDrawer : IDisposable
     private readonly LightPicker _lights = new();
     private readonly int[] _picked = new int[LitShader.MaxPoints];
     private ViewFrustum _frustum;
+    private Vector3 _eye;
+    private float _pictureHeight, _fieldOfView;
     private Raylib_cs.Material _material;
     // False when the driver refused our lighting: raylib's plain shader then draws everything.
     private readonly bool _lit;
@@ -95,6 +97,7 @@ public sealed class WorldDrawer : IDisposable
         var camera = CameraFor(view);
         SetLights(scene, view, camera.Position);
         _frustum = ViewFrustum.Of(view);
+        SeeFrom(view, fit);
         Rlgl.SetClipPlanes(MathF.Max(view.Near, 0.01f), MathF.Max(view.Far, view.Near + 1f));
         Raylib.BeginMode3D(camera);
         _transparent.Clear();
@@ -164,6 +167,18 @@ public sealed class WorldDrawer : IDisposable
     /// <summary>The raylib model matrix of a shape (raylib's matrices are the transpose of ours).</summary>
     public Matrix4x4 ModelMatrix(MeshShape s) => Matrix4x4.Transpose(Placement(s));
 
+    /// <summary>Where the eye is and how large the picture, for the detail each shape is drawn at.</summary>
+    private void SeeFrom(CameraView view, ScreenFit fit)
+    {
+        _eye = view.Node.Position;
+        _pictureHeight = fit.WindowHeight;
+        _fieldOfView = view.FieldOfView;
+    }
+
+    /// <summary>Pixels a world unit covers at the nearest point of the box.</summary>
+    private float PixelsPerUnit(in Engine.BoundingBox bounds) =>
+        Detail.PixelsPerUnit(Vector3.Distance(_eye, Vector3.Clamp(_eye, bounds.Min, bounds.Max)), _pictureHeight, _fieldOfView);
+
     private unsafe void DrawBatch(ShapeBatch batch, MergedMeshes built)
     {
         int lit = _lights.Pick(batch.Bounds, _picked);
@@ -171,7 +186,7 @@ public sealed class WorldDrawer : IDisposable
         _material.Maps[(int)MaterialMapIndex.Albedo].Texture = _textures.For(surface.Texture);
         _material.Maps[(int)MaterialMapIndex.Albedo].Color = Theme.ToRaylib(surface.Color);
         var emission = Colour(surface.Emission);
-        var meshes = built.For(batch, _placement, _cutStep);
+        var meshes = built.For(batch, _placement, _cutStep, PixelsPerUnit(batch.Bounds));
         for (int i = 0; i < meshes.Count; i++)
         {
             // Each form of the lighting keeps its own uniforms, so the lights and surface go to the one used.
@@ -232,7 +247,7 @@ public sealed class WorldDrawer : IDisposable
         _material.Maps[(int)MaterialMapIndex.Albedo].Texture = texture;
         _material.Maps[(int)MaterialMapIndex.Albedo].Color = colour;
         _shader.SetSurface(m.TextureOffset, m.TextureScale, emission, m.Unlit);
-        var mesh = _meshes.Mesh(s.Shape);
+        var mesh = _meshes.Mesh(s.Shape, far: PixelsPerUnit(bounds) < Detail.RoundSidesPixels);
         Raylib.DrawMesh(mesh, _material, matrix);
         DrawCalls++;
         ShapesDrawn++;
@@ -315,6 +330,7 @@ public sealed class WorldDrawer : IDisposable
         var camera = CameraFor(view);
         SetLights(scene, view, camera.Position);
         _frustum = ViewFrustum.Of(view);
+        SeeFrom(view, fit);
         Rlgl.SetClipPlanes(MathF.Max(view.Near, 0.01f), MathF.Max(view.Far, view.Near + 1f));
         Raylib.BeginMode3D(camera);
         for (int i = 0; i < still.Count; i++) DrawBatch(still[i], _still);

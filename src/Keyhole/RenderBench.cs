@@ -39,8 +39,8 @@ public static class RenderBench
             Settle(runtime, host);
             var t = host.MeasureDrawing(frames);
             Console.WriteLine($"mission 1's props tiled {TiledCopies} times ({tiledShapes} shapes, all in view), {frames} frames each");
-            Console.WriteLine(string.Create(c, $"engine: {t.EngineFrame:0.000} ms per frame, {t.EngineDrawCalls} world draw calls"));
-            Console.WriteLine(string.Create(c, $"lean:   {t.LeanFrame:0.000} ms per frame, {t.LeanMeshes} meshes"));
+            Console.WriteLine(string.Create(c, $"engine: {t.EngineFrame:0.000} ms per frame ({t.EngineIssue:0.000} ms issuing the drawing), {t.EngineDrawCalls} world draw calls"));
+            Console.WriteLine(string.Create(c, $"lean:   {t.LeanFrame:0.000} ms per frame ({t.LeanIssue:0.000} ms issuing the drawing), {t.LeanMeshes} meshes"));
         }
         return Program.ExitOk;
     }

@@ -46,6 +46,28 @@ public sealed class MergedGeometryTests
     public void TheNearestLightSetsTheStep(float[] distances, float step) =>
         Assert.Equal(step, MergedGeometry.StepFor(distances), 4);
 
+    [Theory]
+    [InlineData(100f, 1f, DetailLevel.Near)]      // a floor under the player: squares of 100 pixels
+    [InlineData(20f, 0.25f, DetailLevel.Middle)]  // a wall by a lamp, further off: its fine squares would be 5 pixels
+    [InlineData(8f, 1f, DetailLevel.Near)]
+    [InlineData(7.9f, 1f, DetailLevel.Far)]
+    [InlineData(13f, 0.5f, DetailLevel.Middle)]
+    [InlineData(12f, 0.25f, DetailLevel.Middle)]
+    [InlineData(11.9f, 0.25f, DetailLevel.Far)]
+    [InlineData(2.5f, 1f, DetailLevel.Far)]       // a level seen whole from high above
+    public void ABatchIsDrawnInTheDetailItsSizeOnScreenCallsFor(float pixelsPerUnit, float finestStep, DetailLevel detail) =>
+        Assert.Equal(detail, Detail.For(pixelsPerUnit, finestStep));
+
+    [Fact]
+    public void AUnitCoversFewerPixelsFurtherOffAndInAWiderView()
+    {
+        // 60 degrees of a 720-pixel picture: one unit 10 away is about 62 pixels.
+        Assert.InRange(Detail.PixelsPerUnit(10f, 720f, 60f), 62.3f, 62.4f);
+        Assert.Equal(Detail.PixelsPerUnit(10f, 720f, 60f) / 2, Detail.PixelsPerUnit(20f, 720f, 60f), 3);
+        Assert.True(Detail.PixelsPerUnit(10f, 720f, 90f) < Detail.PixelsPerUnit(10f, 720f, 60f));
+        Assert.True(float.IsFinite(Detail.PixelsPerUnit(0f, 720f, 60f)));
+    }
+
     /// <summary>A floor slab 20 by 0.2 by 12, turned 30 degrees and lifted: each face cut into squares of at most 1.</summary>
     private static (MergedGeometry Cut, Matrix4x4 Place) CutSlab(float step = 1f)
     {
