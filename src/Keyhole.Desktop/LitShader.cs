@@ -9,7 +9,8 @@ namespace Keyhole.Desktop;
 /// and distance fog into the sky colour. It comes in two forms that look alike: one sums the point and spot
 /// lights at every pixel, the other at every vertex, for meshes fine enough that the light between vertices
 /// is smooth (the merged walls and floors, cut into small squares). On a software renderer those sums are
-/// most of a frame's cost, and a vertex is shared by many pixels.
+/// most of a frame's cost, and a vertex is shared by many pixels. A third form draws many copies of one
+/// shape in one call, each copy placed by its own matrix (<see cref="UseInstanced"/>).
 /// </summary>
 public sealed class LitShader : IDisposable
 {
@@ -48,6 +49,9 @@ public sealed class LitShader : IDisposable
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
         in vec3 vertexNormal;
+        #ifdef INSTANCED
+        in mat4 instanceTransform;
+        #endif
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
@@ -61,13 +65,23 @@ public sealed class LitShader : IDisposable
         #endif
         void main()
         {
+            #ifdef INSTANCED
+            // Each copy brings its own placement; mvp is then the view and projection alone.
+            fragPos = vec3(instanceTransform * vec4(vertexPosition, 1.0));
+            fragNormal = normalize(transpose(inverse(mat3(instanceTransform))) * vertexNormal);
+            #else
             fragPos = vec3(matModel * vec4(vertexPosition, 1.0));
-            fragUv = vertexTexCoord * texScale + texOffset;
             fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+            #endif
+            fragUv = vertexTexCoord * texScale + texOffset;
             #ifdef POINTS_PER_VERTEX
             fragPoints = pointLight(fragPos, fragNormal);
             #endif
+            #ifdef INSTANCED
+            gl_Position = mvp * instanceTransform * vec4(vertexPosition, 1.0);
+            #else
             gl_Position = mvp * vec4(vertexPosition, 1.0);
+            #endif
         }
         """;
 
@@ -121,19 +135,24 @@ public sealed class LitShader : IDisposable
 
     private readonly Form _perPixel;
     private readonly Form _perVertex;
+    private readonly Form _instanced;
     private Form _current;
     private PointLight[] _scene = new PointLight[16];
     private int _sceneCount;
 
     public LitShader()
     {
-        _perPixel = new Form(false);
-        _perVertex = new Form(true);
+        _perPixel = new Form(false, false);
+        _perVertex = new Form(true, false);
+        _instanced = new Form(false, true);
         _current = _perPixel;
     }
 
     /// <summary>Both forms compiled (a driver that refuses one gets raylib's plain shader for everything).</summary>
     public bool IsReady => _perPixel.IsReady && _perVertex.IsReady;
+
+    /// <summary>Whether the driver took the copies-at-once form (without it, copies are drawn one by one).</summary>
+    public bool CanInstance => _instanced.IsReady;
 
     /// <summary>Picks the form the next shapes are drawn with and returns its shader, for the material.</summary>
     public Shader Use(bool pointsPerVertex)
@@ -142,11 +161,19 @@ public sealed class LitShader : IDisposable
         return _current.Shader;
     }
 
+    /// <summary>Picks the form that draws many placed copies of a shape at once, lit at every pixel.</summary>
+    public Shader UseInstanced()
+    {
+        _current = _instanced;
+        return _current.Shader;
+    }
+
     public void SetScene(Vector3 sunDirection, Vector3 sunColour, Vector3 sky, Vector3 ground, Vector3 viewPosition, Vector3 fogColour, float fogDensity)
     {
         var sun = Vector3.Normalize(sunDirection);
         _perPixel.SetScene(sun, sunColour, sky, ground, viewPosition, fogColour, fogDensity);
         _perVertex.SetScene(sun, sunColour, sky, ground, viewPosition, fogColour, fogDensity);
+        _instanced.SetScene(sun, sunColour, sky, ground, viewPosition, fogColour, fogDensity);
     }
 
     /// <summary>Forgets the frame's lights; <see cref="AddPoint"/> then lists them again.</summary>
@@ -155,6 +182,7 @@ public sealed class LitShader : IDisposable
         _sceneCount = 0;
         _perPixel.ForgetPoints();
         _perVertex.ForgetPoints();
+        _instanced.ForgetPoints();
     }
 
     /// <summary>The frame's point and spot lights listed so far; <see cref="UsePoints"/> picks among them.</summary>
@@ -182,6 +210,7 @@ public sealed class LitShader : IDisposable
     {
         _perPixel.Dispose();
         _perVertex.Dispose();
+        _instanced.Dispose();
     }
 
     private readonly record struct PointLight(Vector3 Position, Vector3 Colour, float Range, Vector3 Direction, float Cone);
@@ -198,10 +227,12 @@ public sealed class LitShader : IDisposable
         private readonly int[] _used = new int[MaxPoints];
         private int _usedCount = -1;
 
-        public Form(bool pointsPerVertex)
+        public unsafe Form(bool pointsPerVertex, bool instanced)
         {
-            string head = "#version 330\n" + (pointsPerVertex ? "#define POINTS_PER_VERTEX\n" : "");
+            string head = "#version 330\n" + (pointsPerVertex ? "#define POINTS_PER_VERTEX\n" : "") + (instanced ? "#define INSTANCED\n" : "");
             Shader = Raylib.LoadShaderFromMemory(head + PointSum + Vertex, head + (pointsPerVertex ? "" : PointSum) + Fragment);
+            // The copies' matrices come in as a vertex attribute, where raylib looks for the model matrix.
+            if (instanced && IsReady) Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocationAttrib(Shader, "instanceTransform");
             _texOffset = Loc("texOffset"); _texScale = Loc("texScale");
             _sunDir = Loc("sunDir"); _sunColor = Loc("sunColor"); _sky = Loc("skyAmbient"); _ground = Loc("groundAmbient");
             _emission = Loc("emission"); _unlit = Loc("unlit"); _viewPos = Loc("viewPos");

@@ -28,6 +28,11 @@ public sealed class WorldDrawer : IDisposable
     private readonly LightPicker _lights = new();
     private readonly int[] _picked = new int[LitShader.MaxPoints];
     private ViewFrustum _frustum;
+    private readonly List<CopySet?> _copiesOf = new();
+    private readonly Dictionary<CopyKey, CopySet> _copySets = new();
+    private readonly List<CopySet> _copyPool = new();
+    private static readonly CopySet Skipped = new();
+    private Matrix4x4[] _placements = new Matrix4x4[16];
     private Vector3 _eye;
     private float _pictureHeight, _fieldOfView;
     private Raylib_cs.Material _material;
@@ -115,10 +120,12 @@ public sealed class WorldDrawer : IDisposable
         // Nearest first: what lies behind is then mostly turned away by the depth test before it is shaded.
         var queued = CollectionsMarshal.AsSpan(_opaque);
         queued.Sort(new NearestFirst());
+        GroupCopies(queued);
         for (int i = 0; i < queued.Length; i++)
         {
             ref readonly var d = ref queued[i];
             if (d.Batch != null) DrawBatch(d.Batch, _merged);
+            else if (_copiesOf[i] is { } copies) DrawCopies(copies);
             else DrawShape(d.Shape!, d.Bounds);
         }
         DrawShadows(scene, view.Runtime.Physics);
@@ -236,6 +243,61 @@ public sealed class WorldDrawer : IDisposable
         public int Compare(QueuedDraw a, QueuedDraw b) => a.Distance.CompareTo(b.Distance);
     }
 
+    /// <summary>
+    /// Finds the loose shapes in view that are copies of one another: the same primitive at the same detail,
+    /// the same surface and the same lights. Each such set is drawn in one call where the nearest of them
+    /// comes (<see cref="_copiesOf"/> holds the set at that place and a marker to pass over at the others').
+    /// </summary>
+    private void GroupCopies(ReadOnlySpan<QueuedDraw> queued)
+    {
+        _copiesOf.Clear();
+        _copySets.Clear();
+        int used = 0;
+        for (int i = 0; i < queued.Length; i++) _copiesOf.Add(null);
+        if (!_lit || !_shader.CanInstance) return;
+        for (int i = 0; i < queued.Length; i++)
+        {
+            var shape = queued[i].Shape;
+            if (shape == null) continue;
+            int lit = _lights.Pick(queued[i].Bounds, _picked);
+            bool far = PixelsPerUnit(queued[i].Bounds) < Detail.RoundSidesPixels;
+            if (CopyKey.Of(shape, far, _picked.AsSpan(0, lit)) is not { } key) continue;
+            if (!_copySets.TryGetValue(key, out var set))
+            {
+                if (used == _copyPool.Count) _copyPool.Add(new CopySet());
+                set = _copyPool[used++];
+                set.Begin(i, shape.Shape, far, _picked.AsSpan(0, lit));
+                _copySets[key] = set;
+            }
+            set.Shapes.Add(shape);
+            _copiesOf[i] = set;
+        }
+        // A shape with no copy in view is drawn as it is; a set is drawn at its first (nearest) member's place
+        // and its other members' places are passed over.
+        for (int i = 0; i < queued.Length; i++)
+        {
+            var set = _copiesOf[i];
+            if (set == null) continue;
+            _copiesOf[i] = set.Shapes.Count < 2 ? null : set.First == i ? set : Skipped;
+        }
+    }
+
+    private unsafe void DrawCopies(CopySet set)
+    {
+        if (ReferenceEquals(set, Skipped)) return;
+        _material.Shader = _shader.UseInstanced();
+        _shader.UsePoints(set.Lights.AsSpan(0, set.LightCount));
+        var m = set.Shapes[0].Material;
+        _material.Maps[(int)MaterialMapIndex.Albedo].Texture = _textures.For(m.Texture);
+        _material.Maps[(int)MaterialMapIndex.Albedo].Color = Theme.ToRaylib(m.Color);
+        _shader.SetSurface(m.TextureOffset, m.TextureScale, Colour(m.EffectiveEmission), m.Unlit);
+        if (_placements.Length < set.Shapes.Count) _placements = new Matrix4x4[Math.Max(set.Shapes.Count, _placements.Length * 2)];
+        for (int i = 0; i < set.Shapes.Count; i++) _placements[i] = ModelMatrix(set.Shapes[i]);
+        Raylib.DrawMeshInstanced(_meshes.Mesh(set.Kind, set.Far), _material, _placements, set.Shapes.Count);
+        DrawCalls++;
+        ShapesDrawn += set.Shapes.Count;
+    }
+
     private unsafe void DrawShape(MeshShape s, in Engine.BoundingBox bounds)
     {
         UseLighting(false, _lights.Pick(bounds, _picked));
@@ -348,5 +410,46 @@ public sealed class WorldDrawer : IDisposable
         _meshes.Dispose();
         _textures.Dispose();
         _shader.Dispose();
+    }
+}
+
+/// <summary>What makes loose shapes copies of one another, drawn in one call: primitive, detail, surface and the lights they take.</summary>
+public readonly record struct CopyKey(ShapeKind Kind, bool Far, Keyhole.Engine.Color Color, Keyhole.Engine.Texture? Texture,
+    Keyhole.Engine.Color Emission, bool Unlit, Vector2 Offset, Vector2 Scale, int LightCount, long LightsLow, long LightsHigh)
+{
+    /// <summary>The key, or null for a shape whose lights cannot be packed (an index past 65,535).</summary>
+    public static CopyKey? Of(MeshShape s, bool far, ReadOnlySpan<int> lights)
+    {
+        long low = 0, high = 0;
+        for (int i = 0; i < lights.Length; i++)
+        {
+            if ((uint)lights[i] > ushort.MaxValue) return null;
+            if (i < 4) low |= (long)lights[i] << (16 * i);
+            else high |= (long)lights[i] << (16 * (i - 4));
+        }
+        var m = s.Material;
+        return new CopyKey(s.Shape, far, m.Color, m.Texture, m.EffectiveEmission, m.Unlit, m.TextureOffset, m.TextureScale, lights.Length, low, high);
+    }
+}
+
+/// <summary>Loose shapes drawn in one call, and the lights they share.</summary>
+public sealed class CopySet
+{
+    public List<MeshShape> Shapes { get; } = new();
+    public int[] Lights { get; } = new int[LitShader.MaxPoints];
+    public int LightCount { get; private set; }
+    /// <summary>The place in the nearest-first list of its nearest member, where the set is drawn.</summary>
+    public int First { get; private set; }
+    public ShapeKind Kind { get; private set; }
+    public bool Far { get; private set; }
+
+    public void Begin(int first, ShapeKind kind, bool far, ReadOnlySpan<int> lights)
+    {
+        Shapes.Clear();
+        First = first;
+        Kind = kind;
+        Far = far;
+        lights.CopyTo(Lights);
+        LightCount = lights.Length;
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Keyhole.Engine;
 using Keyhole.Desktop;
 
 namespace Keyhole.Game.Tests;
@@ -170,5 +171,58 @@ public sealed class MergedGeometryTests
             indices.AddRange(new[] { start, start + 1, start + 2, start, start + 2, start + 3 });
         }
         return new MeshSource(positions.ToArray(), normals.ToArray(), uvs.ToArray(), indices.ToArray());
+    }
+}
+
+/// <summary>Loose shapes drawn in one call must be true copies: anything a player could see differ keeps them apart.</summary>
+public sealed class CopyKeyTests
+{
+    private static MeshShape Shape(HeadlessHost host, Action<Material>? change = null, ShapeKind kind = ShapeKind.Box)
+    {
+        var shape = host.World.Create("Boot").Add<MeshShape>();
+        shape.Shape = kind;
+        shape.Material = new Material { Color = new Keyhole.Engine.Color(0.2f, 0.2f, 0.25f) };
+        change?.Invoke(shape.Material);
+        return shape;
+    }
+
+    [Fact]
+    public void TwoShapesAlikeUnderTheSameLightsAreCopies()
+    {
+        using var host = new HeadlessHost();
+        Assert.Equal(CopyKey.Of(Shape(host), false, new[] { 3, 1 }), CopyKey.Of(Shape(host), false, new[] { 3, 1 }));
+    }
+
+    public static TheoryData<string> Differences => new() { "colour", "texture", "emission", "unlit", "tiling", "offset", "primitive", "lights", "light order", "detail" };
+
+    [Theory]
+    [MemberData(nameof(Differences))]
+    public void AnyDifferenceAPlayerCouldSeeKeepsThemApart(string difference)
+    {
+        using var host = new HeadlessHost();
+        var first = CopyKey.Of(Shape(host), false, new[] { 3, 1 });
+        var other = difference switch
+        {
+            "colour" => CopyKey.Of(Shape(host, m => m.Color = new Keyhole.Engine.Color(0.2f, 0.2f, 0.26f)), false, new[] { 3, 1 }),
+            "texture" => CopyKey.Of(Shape(host, m => m.Texture = Texture.FromName("Stripes:#9A4A3A:#6A2A20:8")), false, new[] { 3, 1 }),
+            "emission" => CopyKey.Of(Shape(host, m => { m.Emission = Keyhole.Engine.Color.White; m.EnableKeyword(Material.EmissionKeyword); }), false, new[] { 3, 1 }),
+            "unlit" => CopyKey.Of(Shape(host, m => m.Unlit = true), false, new[] { 3, 1 }),
+            "tiling" => CopyKey.Of(Shape(host, m => m.TextureScale = new Vector2(2f, 1f)), false, new[] { 3, 1 }),
+            "offset" => CopyKey.Of(Shape(host, m => m.TextureOffset = new Vector2(0.5f, 0f)), false, new[] { 3, 1 }),
+            "primitive" => CopyKey.Of(Shape(host, kind: ShapeKind.Sphere), false, new[] { 3, 1 }),
+            "lights" => CopyKey.Of(Shape(host), false, new[] { 3 }),
+            "light order" => CopyKey.Of(Shape(host), false, new[] { 1, 3 }),
+            _ => CopyKey.Of(Shape(host), true, new[] { 3, 1 }),
+        };
+        Assert.NotNull(other);
+        Assert.NotEqual(first, other);
+    }
+
+    [Fact]
+    public void AShapeLitByALightPastTheIndexesAKeyHoldsIsNeverACopy()
+    {
+        using var host = new HeadlessHost();
+        Assert.Null(CopyKey.Of(Shape(host), false, new[] { 2, 70_000 }));
+        Assert.NotNull(CopyKey.Of(Shape(host), false, new[] { 0, 1, 2, 3, 4, 5, 6, 65_535 }));
     }
 }
