@@ -324,7 +324,6 @@ public sealed class DesktopHost : IDisposable
     public void DrawFrame()
     {
         _drawTimer.Restart();
-        ReleaseUnused();
         var fit = Fit;
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Theme.Backdrop);
@@ -357,20 +356,6 @@ public sealed class DesktopHost : IDisposable
         }
         LastDrawMilliseconds = _drawTimer.Elapsed.TotalMilliseconds;
         Raylib.EndDrawing();
-    }
-
-    private double _nextRelease;
-
-    /// <summary>Once a second, type sizes and pictures not drawn for a while are let go (a scene left behind, a card not opened).</summary>
-    private void ReleaseUnused()
-    {
-        double now = Raylib.GetTime();
-        _fonts!.Now = now;
-        _sprites!.Now = now;
-        if (now < _nextRelease) return;
-        _nextRelease = now + 1;
-        _fonts.ReleaseUnused();
-        _sprites.ReleaseUnused();
     }
 
     private void DrawCameras(ScreenFit fit)

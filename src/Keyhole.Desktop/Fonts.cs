@@ -9,13 +9,15 @@ namespace Keyhole.Desktop;
 /// The interface's type: DejaVu Sans (regular and bold) found through fontconfig, at a few pixel sizes, and
 /// raylib's built-in font when the system has none. Text is drawn with the nearest size at or above the one
 /// asked. Each size and weight is built the first time something is drawn with it, so only the ones a window
-/// size needs take memory; <see cref="ReleaseUnused"/> lets go of those not drawn for <see cref="KeepSeconds"/>.
+/// size needs take memory. A size once built is kept: the software renderer does not hand a deleted
+/// texture's memory back, so letting a size go and building it again would only grow the process.
 /// </summary>
 public sealed class Fonts : IDisposable
 {
     private static readonly int[] Sizes = { 16, 24, 32, 48, 72, 112 };
-    private readonly Slot[] _regular = new Slot[Sizes.Length];
-    private readonly Slot[] _bold = new Slot[Sizes.Length];
+    // A size not built yet has no texture.
+    private readonly Font[] _regular = new Font[Sizes.Length];
+    private readonly Font[] _bold = new Font[Sizes.Length];
     private readonly string? _regularFile, _boldFile;
     private readonly int[] _codepoints = Codepoints();
     private readonly Log _log;
@@ -24,47 +26,12 @@ public sealed class Fonts : IDisposable
     // Text goes to the native side through one reused, zero-terminated buffer, so drawing a label makes no garbage.
     private byte[] _utf8 = new byte[256];
 
-    private struct Slot
-    {
-        public Font Font;
-        public bool Loaded;
-        /// <summary>When text was last drawn or measured with it (<see cref="Now"/>).</summary>
-        public double LastDrawn;
-    }
-
-    /// <summary>
-    /// A size not drawn for this long is let go: long enough that going to a store and back, or a card
-    /// opened now and then, finds its sizes still built; the sizes of a scene left behind go after it.
-    /// </summary>
-    public const double KeepSeconds = 30;
-
-    /// <summary>The window's clock in seconds, set once a frame; what was drawn is stamped with it.</summary>
-    public double Now { get; set; }
-
     public Fonts(Log log)
     {
         _log = log;
         _regularFile = Shipped(RegularFile) ?? FindFontFile("DejaVu Sans");
         _boldFile = Shipped(BoldFile) ?? FindFontFile("DejaVu Sans:bold") ?? _regularFile;
         if (_regularFile == null) log.Write("no TrueType font beside the program or through fontconfig; using the built-in font");
-    }
-
-    /// <summary>Lets go of every size not drawn for <see cref="KeepSeconds"/>; a size drawn again is built again, the same.</summary>
-    public void ReleaseUnused()
-    {
-        Release(_regular, Now - KeepSeconds);
-        Release(_bold, Now - KeepSeconds);
-    }
-
-    private static void Release(Slot[] set, double drawnBefore)
-    {
-        for (int i = 0; i < set.Length; i++)
-        {
-            ref var slot = ref set[i];
-            if (!slot.Loaded || slot.LastDrawn >= drawnBefore) continue;
-            Raylib.UnloadFont(slot.Font);
-            slot = default;
-        }
     }
 
     private Font Load(int index, bool bold)
@@ -141,22 +108,19 @@ public sealed class Fonts : IDisposable
             if (Sizes[i] >= pixelSize * 0.95f) { index = i; break; }
         // Without a bold file both weights are the regular one, built once.
         bool boldOwn = bold && _boldFile != _regularFile;
-        ref var slot = ref (boldOwn ? _bold : _regular)[index];
-        if (!slot.Loaded)
+        ref var font = ref (boldOwn ? _bold : _regular)[index];
+        if (font.Texture.Id == 0)
         {
-            slot.Font = Load(index, boldOwn);
-            if (slot.Font.Texture.Id == 0)
+            font = Load(index, boldOwn);
+            if (font.Texture.Id == 0)
             {
                 _failed = true;
                 _log.Write($"cannot load the font {(boldOwn ? _boldFile : _regularFile)}; using the built-in font");
-                slot = default;
                 return Raylib.GetFontDefault();
             }
-            slot.Loaded = true;
             _log.Write($"type: {Sizes[index]} px {(boldOwn ? "bold" : "regular")} built");
         }
-        slot.LastDrawn = Now;
-        return slot.Font;
+        return font;
     }
 
     /// <summary>
@@ -208,8 +172,8 @@ public sealed class Fonts : IDisposable
     {
         for (int i = 0; i < Sizes.Length; i++)
         {
-            if (_regular[i].Loaded) Raylib.UnloadFont(_regular[i].Font);
-            if (_bold[i].Loaded) Raylib.UnloadFont(_bold[i].Font);
+            if (_regular[i].Texture.Id != 0) Raylib.UnloadFont(_regular[i]);
+            if (_bold[i].Texture.Id != 0) Raylib.UnloadFont(_bold[i]);
             _regular[i] = _bold[i] = default;
         }
     }

@@ -1,19 +1,15 @@
 using System.Numerics;
-using System.Runtime.InteropServices;
 using Keyhole.Engine;
 using Raylib_cs;
 
 namespace Keyhole.Desktop;
 
 /// <summary>
-/// GPU pictures of sprites: PNG files we made, and recipes painted (with their label) on first use. A picture
-/// not drawn for <see cref="Fonts.KeepSeconds"/> is let go (<see cref="ReleaseUnused"/>) and made again, the
-/// same, when it is drawn again.
+/// GPU pictures of sprites: PNG files we made, and recipes painted once (with their label) on first use.
 /// </summary>
 public sealed class SpriteTextures : IDisposable
 {
-    private readonly Dictionary<Sprite, Picture> _textures = new();
-    private readonly List<Sprite> _unused = new();
+    private readonly Dictionary<Sprite, Texture2D> _textures = new();
     // Recipes are painted in these two buffers and uploaded from them, so painting leaves nothing to collect.
     private byte[] _pixels = Array.Empty<byte>();
     private float[]? _scratch;
@@ -44,26 +40,10 @@ public sealed class SpriteTextures : IDisposable
 
     public Texture2D For(Sprite sprite)
     {
-        ref var picture = ref CollectionsMarshal.GetValueRefOrAddDefault(_textures, sprite, out bool known);
-        if (!known) picture.Texture = Make(sprite);
-        picture.LastDrawn = Now;
-        return picture.Texture;
-    }
-
-    /// <summary>The window's clock in seconds, set once a frame; what was drawn is stamped with it.</summary>
-    public double Now { get; set; }
-
-    /// <summary>Lets go of every picture not drawn for <see cref="Fonts.KeepSeconds"/>.</summary>
-    public void ReleaseUnused()
-    {
-        _unused.Clear();
-        foreach (var (sprite, picture) in _textures)
-            if (picture.LastDrawn < Now - Fonts.KeepSeconds) _unused.Add(sprite);
-        foreach (var sprite in _unused)
-        {
-            Raylib.UnloadTexture(_textures[sprite].Texture);
-            _textures.Remove(sprite);
-        }
+        if (_textures.TryGetValue(sprite, out var t)) return t;
+        t = Make(sprite);
+        _textures[sprite] = t;
+        return t;
     }
 
     /// <summary>A scene was loaded: the painting buffers go (the collection after the load takes them); the scene makes its own.</summary>
@@ -73,11 +53,6 @@ public sealed class SpriteTextures : IDisposable
         _scratch = null;
     }
 
-    private struct Picture
-    {
-        public Texture2D Texture;
-        public double LastDrawn;
-    }
 
     private Texture2D Make(Sprite sprite)
     {
@@ -137,7 +112,7 @@ public sealed class SpriteTextures : IDisposable
 
     public void Dispose()
     {
-        foreach (var p in _textures.Values) Raylib.UnloadTexture(p.Texture);
+        foreach (var t in _textures.Values) Raylib.UnloadTexture(t);
         _textures.Clear();
         if (_disc.Id != 0) Raylib.UnloadTexture(_disc);
     }

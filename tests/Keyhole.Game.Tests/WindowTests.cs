@@ -155,36 +155,6 @@ public sealed class WindowTests : IDisposable
     }
 
     [NeedsDisplayFact]
-    public void TheMenuReadsTheSameAfterItsTypeSizesWereLetGoInTheStoreAndBuiltAgain()
-    {
-        // The weapon store draws no 112 px bold (the menu's title): a stay longer than a size is kept lets it
-        // go, coming back builds it afresh, and the menu must read exactly as it did. The buttons the pointer
-        // last touched are left out.
-        var data = Path.Combine(_folder, "data");
-        var first = Path.Combine(_folder, "first.png");
-        var again = Path.Combine(_folder, "again.png");
-        var script = Path.Combine(_folder, "round.script");
-        File.WriteAllText(script, $"wait 5\nclick PrivacyPanel/Dialog/Card/Face/Accept\nwait 1\nscreenshot {first}\n" +
-            $"click Canvas/MenuButtons/WeaponStore\nwait {Keyhole.Desktop.Fonts.KeepSeconds + 2}\nexpect-scene WeaponStore\nclick \"Canvas/Top Bar/Back\"\nwait 1.5\nexpect-scene MainMenu\nscreenshot {again}\nquit\n");
-        var run = ProgramRun.Run(new[] { "--script", script, "--fixed-dt", "0.016666667", "--data-dir", data }, TimeSpan.FromSeconds(180));
-        Assert.True(run.ExitCode == 0, run.Errors);
-        var builds = File.ReadAllLines(Path.Combine(data, "keyhole.log")).Count(l => l.EndsWith("type: 112 px bold built", StringComparison.Ordinal));
-        Assert.True(builds == 2, $"the menu's title size was built {builds} times, not once for each visit");
-
-        var a = PngPixels.Read(first);
-        var b = PngPixels.Read(again);
-        int differing = 0;
-        for (int y = 0; y < a.Height; y++)
-            for (int x = 0; x < a.Width; x++)
-            {
-                if (y > 510 && y < 590) continue; // the PRIVACY and EXIT row, which the pointer lit
-                int i = (y * a.Width + x) * a.Channels;
-                if (a.Data[i] != b.Data[i] || a.Data[i + 1] != b.Data[i + 1] || a.Data[i + 2] != b.Data[i + 2]) differing++;
-            }
-        Assert.True(differing == 0, $"{differing} pixels of the menu differ after the store");
-    }
-
-    [NeedsDisplayFact]
     public void TheTrainingCompletionPictureKeepsItsStarsClearOfTheWords()
     {
         // The shipped picture alone, at its own size in the middle of the window, words drawn in as the dialog draws them.
