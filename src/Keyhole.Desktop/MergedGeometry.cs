@@ -80,6 +80,17 @@ public sealed class MergedGeometry
     public IReadOnlyList<int> Indices => _indices;
 
     /// <summary>
+    /// Whether a shape whose longest side is <paramref name="largestSide"/> can have its lights summed at its
+    /// own vertices: no side longer than the step a cut surface would take under those lights. Not when a
+    /// light all but touches it (the finest step), and not without lights, where there is nothing to gain.
+    /// </summary>
+    public static bool SmoothAtVertices(float largestSide, ReadOnlySpan<float> lightDistances)
+    {
+        float step = StepFor(lightDistances);
+        return lightDistances.Length > 0 && step > FinestStep && largestSide <= step;
+    }
+
+    /// <summary>
     /// Cuts along a side of this length. Two faces that share an edge work it out from the same length, so
     /// their vertices along it meet and no crack opens between them.
     /// </summary>

@@ -205,6 +205,26 @@ public sealed class WorldDrawer : IDisposable
         ShapesDrawn += batch.Members.Count;
     }
 
+    /// <summary>
+    /// Whether a shape's own vertices are close enough together for its lights to be summed at them: every
+    /// light that reaches it is far compared with its size (no side longer than the step a cut surface would
+    /// take), so the light changes little from one vertex to the next. A figure under ceiling lamps qualifies;
+    /// a tall pillar beside a lamp does not.
+    /// </summary>
+    private bool SmoothUnderItsLights(in Engine.BoundingBox bounds, int lit)
+    {
+        var size = bounds.Max - bounds.Min;
+        float largest = MathF.Max(size.X, MathF.Max(size.Y, size.Z));
+        Span<float> distances = stackalloc float[LitShader.MaxPoints];
+        var lights = _lights.Lights;
+        for (int i = 0; i < lit; i++)
+        {
+            var p = lights[_picked[i]].Node.Position;
+            distances[i] = Vector3.Distance(p, Vector3.Clamp(p, bounds.Min, bounds.Max));
+        }
+        return MergedGeometry.SmoothAtVertices(largest, distances[..lit]);
+    }
+
     /// <summary>How finely a merged wall or floor is cut: by how near the lights that reach it are now.</summary>
     private float CutStep(MeshShape shape)
     {
@@ -300,7 +320,8 @@ public sealed class WorldDrawer : IDisposable
 
     private unsafe void DrawShape(MeshShape s, in Engine.BoundingBox bounds)
     {
-        UseLighting(false, _lights.Pick(bounds, _picked));
+        int lit = _lights.Pick(bounds, _picked);
+        UseLighting(SmoothUnderItsLights(bounds, lit), lit);
         var m = s.Material;
         var texture = _textures.For(m.Texture);
         var colour = Theme.ToRaylib(m.Color);

@@ -69,6 +69,15 @@ public sealed class MergedGeometryTests
         Assert.True(float.IsFinite(Detail.PixelsPerUnit(0f, 720f, 60f)));
     }
 
+    [Theory]
+    [InlineData(0.6f, new[] { 3f, 5f }, true)]   // a figure's torso under ceiling lamps
+    [InlineData(2.4f, new[] { 3f }, false)]      // a tall pillar beside a lamp
+    [InlineData(0.6f, new[] { 1f, 5f }, false)]  // the torso right under a lamp: 0.4 across is the most
+    [InlineData(0.1f, new[] { 0.2f }, false)]    // a bulb's own light all but touching its shade
+    [InlineData(0.3f, new float[0], false)]
+    public void ALooseShapeIsLitAtItsVerticesOnlyWhereTheLightIsSmoothAcrossIt(float largestSide, float[] distances, bool smooth) =>
+        Assert.Equal(smooth, MergedGeometry.SmoothAtVertices(largestSide, distances));
+
     /// <summary>A floor slab 20 by 0.2 by 12, turned 30 degrees and lifted: each face cut into squares of at most 1.</summary>
     private static (MergedGeometry Cut, Matrix4x4 Place) CutSlab(float step = 1f)
     {
