@@ -199,7 +199,8 @@ public sealed class WorldDrawer : IDisposable
             // Each form of the lighting keeps its own uniforms, so the lights and surface go to the one used.
             UseLighting(meshes[i].PointsPerVertex, lit);
             _shader.SetSurface(surface.Offset, surface.Scale, emission, surface.Unlit);
-            Raylib.DrawMesh(meshes[i].Mesh, _material, Matrix4x4.Identity);
+            if (_lit) DrawPlaced(meshes[i].Mesh);
+            else Raylib.DrawMesh(meshes[i].Mesh, _material, Matrix4x4.Identity);
             DrawCalls++;
         }
         ShapesDrawn += batch.Members.Count;
@@ -239,6 +240,45 @@ public sealed class WorldDrawer : IDisposable
             if (d < lights[i].Range) near[count++] = d;
         }
         return MergedGeometry.StepFor(near[..count]);
+    }
+
+    /// <summary>
+    /// Draws a mesh already placed in the world (a merged batch) with the material's shader: only what changes
+    /// from one batch to the next is sent. The general mesh call also works out and sends the model, normal,
+    /// view and projection matrices, and lets go of the shader after each mesh, which the software renderer
+    /// pays for at the next draw; a level seen whole makes over a thousand of these draws a frame.
+    /// </summary>
+    private unsafe void DrawPlaced(Mesh mesh)
+    {
+        var shader = _material.Shader;
+        Rlgl.EnableShader(shader.Id);
+        var view = Rlgl.GetMatrixModelview();
+        var projection = Rlgl.GetMatrixProjection();
+        SetMatrix(shader, ShaderLocationIndex.MatrixView, view);
+        SetMatrix(shader, ShaderLocationIndex.MatrixProjection, projection);
+        SetMatrix(shader, ShaderLocationIndex.MatrixModel, Matrix4x4.Identity);
+        SetMatrix(shader, ShaderLocationIndex.MatrixNormal, Matrix4x4.Identity);
+        SetMatrix(shader, ShaderLocationIndex.MatrixMvp, Raymath.MatrixMultiply(view, projection));
+        var map = _material.Maps[(int)MaterialMapIndex.Albedo];
+        var colour = new Vector4(map.Color.R / 255f, map.Color.G / 255f, map.Color.B / 255f, map.Color.A / 255f);
+        int diffuse = shader.Locs[(int)ShaderLocationIndex.ColorDiffuse];
+        if (diffuse != -1) Rlgl.SetUniform(diffuse, &colour, (int)ShaderUniformDataType.Vec4, 1);
+        Rlgl.ActiveTextureSlot(0);
+        Rlgl.EnableTexture(map.Texture.Id);
+        int sampler = shader.Locs[(int)ShaderLocationIndex.MapAlbedo], slot = 0;
+        if (sampler != -1) Rlgl.SetUniform(sampler, &slot, (int)ShaderUniformDataType.Int, 1);
+        if (Rlgl.EnableVertexArray(mesh.VaoId))
+        {
+            Rlgl.DrawVertexArrayElements(0, mesh.TriangleCount * 3, null);
+            Rlgl.DisableVertexArray();
+        }
+        Rlgl.DisableTexture();
+    }
+
+    private static unsafe void SetMatrix(Shader shader, ShaderLocationIndex which, Matrix4x4 matrix)
+    {
+        int at = shader.Locs[(int)which];
+        if (at != -1) Rlgl.SetUniformMatrix(at, matrix);
     }
 
     private void UseLighting(bool pointsPerVertex, int lights)
