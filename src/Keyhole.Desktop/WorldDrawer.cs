@@ -27,6 +27,7 @@ public sealed class WorldDrawer : IDisposable
     private readonly List<QueuedDraw> _opaque = new();
     private readonly LightPicker _lights = new();
     private readonly int[] _picked = new int[LitShader.MaxPoints];
+    private readonly float[] _pickedDistances = new float[LitShader.MaxPoints];
     private ViewFrustum _frustum;
     private readonly List<CopySet?> _copiesOf = new();
     private readonly Dictionary<CopyKey, CopySet> _copySets = new();
@@ -35,6 +36,7 @@ public sealed class WorldDrawer : IDisposable
     private Matrix4x4[] _placements = new Matrix4x4[16];
     private Vector3 _eye;
     private float _pictureHeight, _fieldOfView;
+    private Matrix4x4 _view, _projection, _viewProjection;
     private Raylib_cs.Material _material;
     // False when the driver refused our lighting: raylib's plain shader then draws everything.
     private readonly bool _lit;
@@ -105,6 +107,7 @@ public sealed class WorldDrawer : IDisposable
         SeeFrom(view, fit);
         Rlgl.SetClipPlanes(MathF.Max(view.Near, 0.01f), MathF.Max(view.Far, view.Near + 1f));
         Raylib.BeginMode3D(camera);
+        KeepCameraMatrices();
         _transparent.Clear();
         _opaque.Clear();
         var eye = view.Node.Position;
@@ -125,8 +128,9 @@ public sealed class WorldDrawer : IDisposable
         {
             ref readonly var d = ref queued[i];
             if (d.Batch != null) DrawBatch(d.Batch, _merged);
-            else if (_copiesOf[i] is { } copies) DrawCopies(copies);
-            else DrawShape(d.Shape!, d.Bounds);
+            else if (_copiesOf[i] is not { } copies) DrawShape(d.Shape!, d.Bounds);
+            else if (copies.Shapes.Count == 1) DrawShape(d.Shape!, d.Bounds, copies);
+            else DrawCopies(copies);
         }
         DrawShadows(scene, view.Runtime.Physics);
         for (int i = 0; i < _transparent.Count; i++)
@@ -212,34 +216,24 @@ public sealed class WorldDrawer : IDisposable
     /// take), so the light changes little from one vertex to the next. A figure under ceiling lamps qualifies;
     /// a tall pillar beside a lamp does not.
     /// </summary>
-    private bool SmoothUnderItsLights(in Engine.BoundingBox bounds, int lit)
+    private bool SmoothUnderItsLights(in Engine.BoundingBox bounds, ReadOnlySpan<float> lightDistances)
     {
         var size = bounds.Max - bounds.Min;
-        float largest = MathF.Max(size.X, MathF.Max(size.Y, size.Z));
-        Span<float> distances = stackalloc float[LitShader.MaxPoints];
-        var lights = _lights.Lights;
-        for (int i = 0; i < lit; i++)
-        {
-            var p = lights[_picked[i]].Node.Position;
-            distances[i] = Vector3.Distance(p, Vector3.Clamp(p, bounds.Min, bounds.Max));
-        }
-        return MergedGeometry.SmoothAtVertices(largest, distances[..lit]);
+        return MergedGeometry.SmoothAtVertices(MathF.Max(size.X, MathF.Max(size.Y, size.Z)), lightDistances);
     }
 
-    /// <summary>How finely a merged wall or floor is cut: by how near the lights that reach it are now.</summary>
+    /// <summary>How finely a merged wall or floor is cut: by how near the nearest light that reaches it is now.</summary>
     private float CutStep(MeshShape shape)
     {
         var bounds = ShapeBounds.Of(shape);
         var lights = _lights.Lights;
-        Span<float> near = stackalloc float[Math.Min(lights.Count, 64)];
-        int count = 0;
-        for (int i = 0; i < lights.Count && count < near.Length; i++)
+        float nearest = float.PositiveInfinity;
+        for (int i = 0; i < lights.Count; i++)
         {
-            var p = lights[i].Node.Position;
-            float d = Vector3.Distance(p, Vector3.Clamp(p, bounds.Min, bounds.Max));
-            if (d < lights[i].Range) near[count++] = d;
+            float d = LightPicker.DistanceTo(lights[i], bounds);
+            if (d < lights[i].Range) nearest = MathF.Min(nearest, d);
         }
-        return MergedGeometry.StepFor(near[..count]);
+        return float.IsFinite(nearest) ? MergedGeometry.StepFor([nearest]) : MergedGeometry.StepFor([]);
     }
 
     /// <summary>
@@ -252,13 +246,11 @@ public sealed class WorldDrawer : IDisposable
     {
         var shader = _material.Shader;
         Rlgl.EnableShader(shader.Id);
-        var view = Rlgl.GetMatrixModelview();
-        var projection = Rlgl.GetMatrixProjection();
-        SetMatrix(shader, ShaderLocationIndex.MatrixView, view);
-        SetMatrix(shader, ShaderLocationIndex.MatrixProjection, projection);
+        SetMatrix(shader, ShaderLocationIndex.MatrixView, _view);
+        SetMatrix(shader, ShaderLocationIndex.MatrixProjection, _projection);
         SetMatrix(shader, ShaderLocationIndex.MatrixModel, Matrix4x4.Identity);
         SetMatrix(shader, ShaderLocationIndex.MatrixNormal, Matrix4x4.Identity);
-        SetMatrix(shader, ShaderLocationIndex.MatrixMvp, Raymath.MatrixMultiply(view, projection));
+        SetMatrix(shader, ShaderLocationIndex.MatrixMvp, _viewProjection);
         var map = _material.Maps[(int)MaterialMapIndex.Albedo];
         var colour = new Vector4(map.Color.R / 255f, map.Color.G / 255f, map.Color.B / 255f, map.Color.A / 255f);
         int diffuse = shader.Locs[(int)ShaderLocationIndex.ColorDiffuse];
@@ -273,6 +265,14 @@ public sealed class WorldDrawer : IDisposable
             Rlgl.DisableVertexArray();
         }
         Rlgl.DisableTexture();
+    }
+
+    /// <summary>The camera's matrices for this view, which every placed batch is drawn with.</summary>
+    private void KeepCameraMatrices()
+    {
+        _view = Rlgl.GetMatrixModelview();
+        _projection = Rlgl.GetMatrixProjection();
+        _viewProjection = Raymath.MatrixMultiply(_view, _projection);
     }
 
     private static unsafe void SetMatrix(Shader shader, ShaderLocationIndex which, Matrix4x4 matrix)
@@ -306,7 +306,8 @@ public sealed class WorldDrawer : IDisposable
     /// <summary>
     /// Finds the loose shapes in view that are copies of one another: the same primitive at the same detail,
     /// the same surface and the same lights. Each such set is drawn in one call where the nearest of them
-    /// comes (<see cref="_copiesOf"/> holds the set at that place and a marker to pass over at the others').
+    /// comes (<see cref="_copiesOf"/> holds the set at that place and a marker to pass over at the others';
+    /// a set of one is a shape drawn alone).
     /// </summary>
     private void GroupCopies(ReadOnlySpan<QueuedDraw> queued)
     {
@@ -319,27 +320,23 @@ public sealed class WorldDrawer : IDisposable
         {
             var shape = queued[i].Shape;
             if (shape == null) continue;
-            int lit = _lights.Pick(queued[i].Bounds, _picked);
+            int lit = _lights.Pick(queued[i].Bounds, _picked, _pickedDistances);
             bool far = PixelsPerUnit(queued[i].Bounds) < Detail.RoundSidesPixels;
             if (CopyKey.Of(shape, far, _picked.AsSpan(0, lit)) is not { } key) continue;
             if (!_copySets.TryGetValue(key, out var set))
             {
                 if (used == _copyPool.Count) _copyPool.Add(new CopySet());
                 set = _copyPool[used++];
-                set.Begin(i, shape.Shape, far, _picked.AsSpan(0, lit));
+                set.Begin(i, shape.Shape, far, _picked.AsSpan(0, lit), _pickedDistances.AsSpan(0, lit));
                 _copySets[key] = set;
             }
             set.Shapes.Add(shape);
             _copiesOf[i] = set;
         }
-        // A shape with no copy in view is drawn as it is; a set is drawn at its first (nearest) member's place
-        // and its other members' places are passed over.
+        // A set is drawn at its first (nearest) member's place and its other members' places are passed over;
+        // a shape with no copy in view is drawn alone, with the lights already picked for it.
         for (int i = 0; i < queued.Length; i++)
-        {
-            var set = _copiesOf[i];
-            if (set == null) continue;
-            _copiesOf[i] = set.Shapes.Count < 2 ? null : set.First == i ? set : Skipped;
-        }
+            if (_copiesOf[i] is { } set && set.First != i) _copiesOf[i] = Skipped;
     }
 
     private unsafe void DrawCopies(CopySet set)
@@ -358,10 +355,18 @@ public sealed class WorldDrawer : IDisposable
         ShapesDrawn += set.Shapes.Count;
     }
 
-    private unsafe void DrawShape(MeshShape s, in Engine.BoundingBox bounds)
+    /// <summary>Draws one shape, lit by the lights <paramref name="picked"/> holds when they were chosen already.</summary>
+    private unsafe void DrawShape(MeshShape s, in Engine.BoundingBox bounds, CopySet? picked = null)
     {
-        int lit = _lights.Pick(bounds, _picked);
-        UseLighting(SmoothUnderItsLights(bounds, lit), lit);
+        int lit;
+        if (picked != null)
+        {
+            lit = picked.LightCount;
+            picked.Lights.AsSpan(0, lit).CopyTo(_picked);
+            picked.Distances.AsSpan(0, lit).CopyTo(_pickedDistances);
+        }
+        else lit = _lights.Pick(bounds, _picked, _pickedDistances);
+        UseLighting(SmoothUnderItsLights(bounds, _pickedDistances.AsSpan(0, lit)), lit);
         var m = s.Material;
         var texture = _textures.For(m.Texture);
         var colour = Theme.ToRaylib(m.Color);
@@ -456,6 +461,7 @@ public sealed class WorldDrawer : IDisposable
         SeeFrom(view, fit);
         Rlgl.SetClipPlanes(MathF.Max(view.Near, 0.01f), MathF.Max(view.Far, view.Near + 1f));
         Raylib.BeginMode3D(camera);
+        KeepCameraMatrices();
         for (int i = 0; i < still.Count; i++) DrawBatch(still[i], _still);
         for (int i = 0; i < seeThrough.Count; i++) DrawShape(seeThrough[i], ShapeBounds.Of(seeThrough[i]));
         Raylib.EndMode3D();
@@ -498,19 +504,22 @@ public sealed class CopySet
 {
     public List<MeshShape> Shapes { get; } = new();
     public int[] Lights { get; } = new int[LitShader.MaxPoints];
+    /// <summary>Each light's distance from the set's first member, beside it in <see cref="Lights"/>.</summary>
+    public float[] Distances { get; } = new float[LitShader.MaxPoints];
     public int LightCount { get; private set; }
     /// <summary>The place in the nearest-first list of its nearest member, where the set is drawn.</summary>
     public int First { get; private set; }
     public ShapeKind Kind { get; private set; }
     public bool Far { get; private set; }
 
-    public void Begin(int first, ShapeKind kind, bool far, ReadOnlySpan<int> lights)
+    public void Begin(int first, ShapeKind kind, bool far, ReadOnlySpan<int> lights, ReadOnlySpan<float> distances)
     {
         Shapes.Clear();
         First = first;
         Kind = kind;
         Far = far;
         lights.CopyTo(Lights);
+        distances.CopyTo(Distances);
         LightCount = lights.Length;
     }
 }

@@ -158,7 +158,27 @@ public sealed class LightingAndViewTests
         Assert.Equal(8, n);
         var names = new List<string>();
         for (int i = 0; i < n; i++) names.Add(picker.Lights[picked[i]].Object.Name);
-        Assert.Equal(["L11", "L10", "L9", "L8", "L7", "L6", "L5", "L4"], names);
+        Assert.Equal(["L11", "L10", "L9", "L8", "L7", "L6", "L5", "L4"], names);    }
+
+    [Fact]
+    public void EachPickedLightComesWithItsDistanceFromTheShape()
+    {
+        // The desk lamp is listed first but picked second: its distance must move with it.
+        using var host = new HeadlessHost();
+        var lights = new List<LightSource>
+        {
+            Light(host, "Desk", new Vector3(0, 2, 0), 7f),
+            Light(host, "Spot", new Vector3(6, 2, 0), 4f, intensity: 2f, kind: LightKind.Spot),
+        };
+        var picker = new LightPicker();
+        picker.Begin(lights);
+        Span<int> picked = stackalloc int[8];
+        Span<float> distances = stackalloc float[8];
+        int n = picker.Pick(BoundingBox.Around(new Vector3(5f, 0.5f, 0f), new Vector3(0.5f)), picked, distances);
+        Assert.Equal(2, n);
+        Assert.Equal("Spot", picker.Lights[picked[0]].Object.Name);
+        Assert.Equal(MathF.Sqrt(0.5f * 0.5f + 1f), distances[0], 4);
+        Assert.Equal(MathF.Sqrt(4.5f * 4.5f + 1f), distances[1], 4);
     }
 
     [Theory]

@@ -164,10 +164,13 @@ public sealed class MergedGeometryTests
         var normals = new List<Vector3>();
         var uvs = new List<Vector2>();
         var indices = new List<int>();
-        foreach (var n in new[] { Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ })
+        var right = new Vector3(1, 0, 0);
+        var up = new Vector3(0, 1, 0);
+        var ahead = new Vector3(0, 0, 1);
+        foreach (var n in new[] { right, -right, up, -up, ahead, -ahead })
         {
             // Two sides across the face, turned so (u x v) points along the normal.
-            var u = MathF.Abs(n.Y) > 0.5f ? Vector3.UnitX : Vector3.UnitY;
+            var u = MathF.Abs(n.Y) > 0.5f ? right : up;
             var v = Vector3.Cross(n, u);
             int start = positions.Count;
             foreach (var (s, t) in new[] { (-1f, -1f), (1f, -1f), (1f, 1f), (-1f, 1f) })

@@ -29,31 +29,49 @@ public sealed class LightPicker
     }
 
     /// <summary>Writes into <paramref name="into"/> the indices (in <see cref="Lights"/>) of the lights that reach the box, strongest first; returns how many.</summary>
-    public int Pick(in BoundingBox box, Span<int> into)
+    public int Pick(in BoundingBox box, Span<int> into) => Pick(box, into, Span<float>.Empty);
+
+    /// <summary>
+    /// As <see cref="Pick(in BoundingBox, Span{int})"/>, and writes each picked light's distance to the box
+    /// into <paramref name="distances"/> beside it (when that span is as long as <paramref name="into"/>).
+    /// </summary>
+    public int Pick(in BoundingBox box, Span<int> into, Span<float> distances)
     {
+        bool keepDistances = distances.Length >= into.Length;
         int count = 0;
         Span<float> weights = stackalloc float[into.Length];
         for (int i = 0; i < _lights.Count; i++)
         {
             var l = _lights[i];
-            var p = l.Node.Position;
-            var nearest = System.Numerics.Vector3.Clamp(p, box.Min, box.Max);
-            float d2 = System.Numerics.Vector3.DistanceSquared(p, nearest);
+            float d = DistanceTo(l, box);
             float range = l.Range;
-            if (d2 >= range * range) continue;
+            if (d >= range) continue;
             var c = l.Color;
-            float fall = 1f - MathF.Sqrt(d2) / range;
+            float fall = 1f - d / range;
             float weight = MathF.Max(c.R, MathF.Max(c.G, c.B)) * l.Intensity * fall * fall;
             // Insert by weight; once full, a weaker light than the weakest kept is dropped.
             int at = count;
             while (at > 0 && weights[at - 1] < weight) at--;
             if (at >= into.Length) continue;
             int last = Math.Min(count, into.Length - 1);
-            for (int k = last; k > at; k--) { into[k] = into[k - 1]; weights[k] = weights[k - 1]; }
+            for (int k = last; k > at; k--)
+            {
+                into[k] = into[k - 1];
+                weights[k] = weights[k - 1];
+                if (keepDistances) distances[k] = distances[k - 1];
+            }
             into[at] = i;
             weights[at] = weight;
+            if (keepDistances) distances[at] = d;
             if (count < into.Length) count++;
         }
         return count;
+    }
+
+    /// <summary>How far the light is from the nearest point of the box (0 inside it).</summary>
+    public static float DistanceTo(LightSource light, in BoundingBox box)
+    {
+        var p = light.Node.Position;
+        return System.Numerics.Vector3.Distance(p, System.Numerics.Vector3.Clamp(p, box.Min, box.Max));
     }
 }
