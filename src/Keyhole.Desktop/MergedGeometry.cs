@@ -3,7 +3,38 @@ using System.Numerics;
 namespace Keyhole.Desktop;
 
 /// <summary>Plain copies of a primitive's arrays (its vertices' places, normals and texture coordinates, and its triangles), read when shapes are merged.</summary>
-public sealed record MeshSource(Vector3[] Positions, Vector3[] Normals, Vector2[] Uvs, int[] Indices);
+public sealed record MeshSource(Vector3[] Positions, Vector3[] Normals, Vector2[] Uvs, int[] Indices)
+{
+    /// <summary>
+    /// The same triangles with each corner that repeats exactly (position, normal and texture place) kept once.
+    /// The rounded primitives come as a loose list of triangles, three corners each; shared, their vertices are
+    /// shaded once instead of three to six times.
+    /// </summary>
+    public MeshSource Welded()
+    {
+        var first = new Dictionary<(Vector3, Vector3, Vector2), int>(Positions.Length);
+        var map = new int[Positions.Length];
+        var positions = new List<Vector3>();
+        var normals = new List<Vector3>();
+        var uvs = new List<Vector2>();
+        for (int i = 0; i < Positions.Length; i++)
+        {
+            var key = (Positions[i], Normals[i], Uvs[i]);
+            if (!first.TryGetValue(key, out int at))
+            {
+                at = positions.Count;
+                first[key] = at;
+                positions.Add(Positions[i]);
+                normals.Add(Normals[i]);
+                uvs.Add(Uvs[i]);
+            }
+            map[i] = at;
+        }
+        var indices = new int[Indices.Length];
+        for (int i = 0; i < indices.Length; i++) indices[i] = map[Indices[i]];
+        return new MeshSource(positions.ToArray(), normals.ToArray(), uvs.ToArray(), indices);
+    }
+}
 
 /// <summary>
 /// The four corners of a flat four-sided face, in turn: its triangles are (A, B, C) and (A, C, D), and its

@@ -32,10 +32,10 @@ public sealed class MeshLibrary : IDisposable
         _farMeshes[(int)ShapeKind.Cone] = Raylib.GenMeshCone(0.5f, 1f, 10);
         for (int k = 0; k < _meshes.Length; k++)
         {
-            _sources[k] = Read(_meshes[k]);
+            _sources[k] = Read(ref _meshes[k]);
             bool own = _farMeshes[k].VertexCount > 0;
             if (!own) _farMeshes[k] = _meshes[k];
-            _farSources[k] = own ? Read(_farMeshes[k]) : _sources[k];
+            _farSources[k] = own ? Read(ref _farMeshes[k]) : _sources[k];
         }
         _quads[(int)ShapeKind.Box] = Quad.AllOf(_sources[(int)ShapeKind.Box].Indices);
         _quads[(int)ShapeKind.Plane] = Quad.AllOf(_sources[(int)ShapeKind.Plane].Indices);
@@ -56,7 +56,49 @@ public sealed class MeshLibrary : IDisposable
     public Mesh Mesh(ShapeKind kind, bool far = false) => (far ? _farMeshes : _meshes)[(int)kind];
     public Matrix4x4 Local(ShapeKind kind) => _local[(int)kind];
 
-    private static unsafe MeshSource Read(Mesh m)
+    /// <summary>
+    /// A primitive's arrays, and the primitive itself made indexed when it came as a loose list of triangles,
+    /// so the renderer shades each of its vertices once.
+    /// </summary>
+    private static MeshSource Read(ref Mesh mesh)
+    {
+        var source = ReadArrays(mesh);
+        if (HasIndices(mesh)) return source;
+        var welded = source.Welded();
+        Raylib.UnloadMesh(mesh);
+        mesh = Upload(welded);
+        return welded;
+    }
+
+    private static unsafe bool HasIndices(Mesh m) => m.Indices != null;
+
+    private static unsafe Mesh Upload(MeshSource source)
+    {
+        int vertexCount = source.Positions.Length, indexCount = source.Indices.Length;
+        var mesh = new Mesh
+        {
+            VertexCount = vertexCount,
+            TriangleCount = indexCount / 3,
+            Vertices = (float*)Raylib.MemAlloc((uint)(vertexCount * 3 * sizeof(float))),
+            Normals = (float*)Raylib.MemAlloc((uint)(vertexCount * 3 * sizeof(float))),
+            TexCoords = (float*)Raylib.MemAlloc((uint)(vertexCount * 2 * sizeof(float))),
+            Indices = (ushort*)Raylib.MemAlloc((uint)(indexCount * sizeof(ushort))),
+        };
+        for (int i = 0; i < vertexCount; i++)
+        {
+            var p = source.Positions[i];
+            var n = source.Normals[i];
+            var t = source.Uvs[i];
+            mesh.Vertices[i * 3] = p.X; mesh.Vertices[i * 3 + 1] = p.Y; mesh.Vertices[i * 3 + 2] = p.Z;
+            mesh.Normals[i * 3] = n.X; mesh.Normals[i * 3 + 1] = n.Y; mesh.Normals[i * 3 + 2] = n.Z;
+            mesh.TexCoords[i * 2] = t.X; mesh.TexCoords[i * 2 + 1] = t.Y;
+        }
+        for (int i = 0; i < indexCount; i++) mesh.Indices[i] = (ushort)source.Indices[i];
+        Raylib.UploadMesh(ref mesh, false);
+        return mesh;
+    }
+
+    private static unsafe MeshSource ReadArrays(Mesh m)
     {
         var positions = new Vector3[m.VertexCount];
         var normals = new Vector3[m.VertexCount];

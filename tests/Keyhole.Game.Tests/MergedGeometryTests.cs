@@ -25,6 +25,29 @@ public sealed class MergedGeometryTests
     public void TrianglesThatDoNotMakeAQuadAreRefused(int[] first, int[] second) => Assert.Null(Quad.Of(first, second));
 
     [Fact]
+    public void WeldingKeepsEveryTriangleAndJoinsOnlyCornersThatAreTheSame()
+    {
+        // Three loose triangles: two make a smooth square, the third stands up from its side with its own
+        // normal, so the corners it shares in place with the square must stay apart (a hard edge).
+        var up = Vector3.UnitY;
+        var side = Vector3.UnitZ;
+        Vector3[] positions = [new(0, 0, 0), new(1, 0, 0), new(1, 0, 1), new(0, 0, 0), new(1, 0, 1), new(0, 0, 1), new(0, 0, 0), new(1, 0, 0), new(0, 1, 0)];
+        Vector3[] normals = [up, up, up, up, up, up, side, side, side];
+        Vector2[] uvs = [new(0, 0), new(1, 0), new(1, 1), new(0, 0), new(1, 1), new(0, 1), new(0, 0), new(1, 0), new(0, 1)];
+        var loose = new MeshSource(positions, normals, uvs, Enumerable.Range(0, 9).ToArray());
+
+        var welded = loose.Welded();
+
+        Assert.Equal(7, welded.Positions.Length);
+        Assert.Equal(9, welded.Indices.Length);
+        for (int i = 0; i < 9; i++)
+        {
+            int at = welded.Indices[i];
+            Assert.Equal((positions[i], normals[i], uvs[i]), (welded.Positions[at], welded.Normals[at], welded.Uvs[at]));
+        }
+    }
+
+    [Fact]
     public void ARoundedMeshHasNoQuads() => Assert.Null(Quad.AllOf(new[] { 0, 1, 2, 0, 2, 3, 0, 3, 4, 0, 4, 1, 5, 1, 2 }));
 
     [Theory]
