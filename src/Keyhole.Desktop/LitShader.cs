@@ -206,12 +206,38 @@ public sealed class LitShader : IDisposable
 
     public void SetSurface(Vector2 offset, Vector2 scale, Vector3 emission, bool unlit) => _current.SetSurface(offset, scale, emission, unlit);
 
+    /// <summary>
+    /// Readies the current form for meshes already placed in the world: the camera's matrices (and an identity
+    /// model) are sent once a view, not once a mesh.
+    /// </summary>
+    public void PlaceInWorld(in Matrix4x4 view, in Matrix4x4 projection, in Matrix4x4 viewProjection) =>
+        _current.PlaceInWorld(view, projection, viewProjection);
+
+    /// <summary>The surface colour of the next placed meshes (sent only when it changes).</summary>
+    public void SetColour(Vector4 colour) => _current.SetColour(colour);
+
+    /// <summary>
+    /// raylib's own mesh call just drew with the current form: it sent its own matrices and colour, so the
+    /// next placed mesh sends them again.
+    /// </summary>
+    public void DrawnByRaylib() => _current.ForgetPlaced();
+
+    /// <summary>A new view: every form's camera matrices are out of date.</summary>
+    public void NewView()
+    {
+        _perPixel.ForgetPlaced();
+        _perVertex.ForgetPlaced();
+        _instanced.ForgetPlaced();
+    }
+
     public void Dispose()
     {
         _perPixel.Dispose();
         _perVertex.Dispose();
         _instanced.Dispose();
     }
+
+    private readonly record struct Surface(Vector2 Offset, Vector2 Scale, Vector3 Emission, bool Unlit);
 
     private readonly record struct PointLight(Vector3 Position, Vector3 Colour, float Range, Vector3 Direction, float Cone);
 
@@ -226,6 +252,10 @@ public sealed class LitShader : IDisposable
         private readonly float[] _cones = new float[MaxPoints];
         private readonly int[] _used = new int[MaxPoints];
         private int _usedCount = -1;
+        // What was last sent, so an unchanged surface, camera or colour is not sent again.
+        private Surface? _surface;
+        private bool _cameraSent, _colourSent;
+        private Vector4 _colour;
 
         public unsafe Form(bool pointsPerVertex, bool instanced)
         {
@@ -285,10 +315,48 @@ public sealed class LitShader : IDisposable
 
         public void SetSurface(Vector2 offset, Vector2 scale, Vector3 emission, bool unlit)
         {
+            var surface = new Surface(offset, scale, emission, unlit);
+            if (_surface == surface) return;
+            _surface = surface;
             Raylib.SetShaderValue(Shader, _texOffset, offset, ShaderUniformDataType.Vec2);
             Raylib.SetShaderValue(Shader, _texScale, scale, ShaderUniformDataType.Vec2);
             Set(_emission, emission);
             Raylib.SetShaderValue(Shader, _unlit, unlit ? 1 : 0, ShaderUniformDataType.Int);
+        }
+
+        public unsafe void PlaceInWorld(in Matrix4x4 view, in Matrix4x4 projection, in Matrix4x4 viewProjection)
+        {
+            if (_cameraSent) return;
+            Rlgl.EnableShader(Shader.Id);
+            SetMatrix(ShaderLocationIndex.MatrixView, view);
+            SetMatrix(ShaderLocationIndex.MatrixProjection, projection);
+            SetMatrix(ShaderLocationIndex.MatrixModel, Matrix4x4.Identity);
+            SetMatrix(ShaderLocationIndex.MatrixNormal, Matrix4x4.Identity);
+            SetMatrix(ShaderLocationIndex.MatrixMvp, viewProjection);
+            int sampler = Shader.Locs[(int)ShaderLocationIndex.MapAlbedo];
+            if (sampler != -1) Raylib.SetShaderValue(Shader, sampler, 0, ShaderUniformDataType.Int);
+            _cameraSent = true;
+        }
+
+        public unsafe void SetColour(Vector4 colour)
+        {
+            if (_colourSent && _colour == colour) return;
+            int at = Shader.Locs[(int)ShaderLocationIndex.ColorDiffuse];
+            if (at != -1) Raylib.SetShaderValue(Shader, at, colour, ShaderUniformDataType.Vec4);
+            _colour = colour;
+            _colourSent = true;
+        }
+
+        public void ForgetPlaced()
+        {
+            _cameraSent = false;
+            _colourSent = false;
+        }
+
+        private unsafe void SetMatrix(ShaderLocationIndex which, Matrix4x4 matrix)
+        {
+            int at = Shader.Locs[(int)which];
+            if (at != -1) Rlgl.SetUniformMatrix(at, matrix);
         }
 
         private void Set(int loc, Vector3 v) => Raylib.SetShaderValue(Shader, loc, v, ShaderUniformDataType.Vec3);

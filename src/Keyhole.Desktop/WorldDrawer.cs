@@ -38,6 +38,9 @@ public sealed class WorldDrawer : IDisposable
     private float _pictureHeight, _fieldOfView;
     private Matrix4x4 _view, _projection, _viewProjection;
     private Raylib_cs.Material _material;
+    // Whether placed meshes were drawn since anything else, and the texture they left bound.
+    private bool _placing;
+    private uint _boundTexture;
     // False when the driver refused our lighting: raylib's plain shader then draws everything.
     private readonly bool _lit;
 
@@ -132,6 +135,7 @@ public sealed class WorldDrawer : IDisposable
             else if (copies.Shapes.Count == 1) DrawShape(d.Shape!, d.Bounds, copies);
             else DrawCopies(copies);
         }
+        EndPlaced();
         DrawShadows(scene, view.Runtime.Physics);
         for (int i = 0; i < _transparent.Count; i++)
         {
@@ -238,33 +242,34 @@ public sealed class WorldDrawer : IDisposable
 
     /// <summary>
     /// Draws a mesh already placed in the world (a merged batch) with the material's shader: only what changes
-    /// from one batch to the next is sent. The general mesh call also works out and sends the model, normal,
-    /// view and projection matrices, and lets go of the shader after each mesh, which the software renderer
-    /// pays for at the next draw; a level seen whole makes over a thousand of these draws a frame.
+    /// from one batch to the next is sent. The general mesh call works out and sends the model, normal, view and
+    /// projection matrices for every mesh, and lets go of the shader, texture and vertex arrays after each one,
+    /// which the software renderer pays for at the next draw; a level seen whole makes over a thousand of these
+    /// draws a frame. The texture and vertex arrays stay bound until <see cref="EndPlaced"/>.
     /// </summary>
     private unsafe void DrawPlaced(Mesh mesh)
     {
-        var shader = _material.Shader;
-        Rlgl.EnableShader(shader.Id);
-        SetMatrix(shader, ShaderLocationIndex.MatrixView, _view);
-        SetMatrix(shader, ShaderLocationIndex.MatrixProjection, _projection);
-        SetMatrix(shader, ShaderLocationIndex.MatrixModel, Matrix4x4.Identity);
-        SetMatrix(shader, ShaderLocationIndex.MatrixNormal, Matrix4x4.Identity);
-        SetMatrix(shader, ShaderLocationIndex.MatrixMvp, _viewProjection);
+        Rlgl.EnableShader(_material.Shader.Id);
+        _shader.PlaceInWorld(_view, _projection, _viewProjection);
         var map = _material.Maps[(int)MaterialMapIndex.Albedo];
-        var colour = new Vector4(map.Color.R / 255f, map.Color.G / 255f, map.Color.B / 255f, map.Color.A / 255f);
-        int diffuse = shader.Locs[(int)ShaderLocationIndex.ColorDiffuse];
-        if (diffuse != -1) Rlgl.SetUniform(diffuse, &colour, (int)ShaderUniformDataType.Vec4, 1);
-        Rlgl.ActiveTextureSlot(0);
-        Rlgl.EnableTexture(map.Texture.Id);
-        int sampler = shader.Locs[(int)ShaderLocationIndex.MapAlbedo], slot = 0;
-        if (sampler != -1) Rlgl.SetUniform(sampler, &slot, (int)ShaderUniformDataType.Int, 1);
-        if (Rlgl.EnableVertexArray(mesh.VaoId))
+        _shader.SetColour(new Vector4(map.Color.R / 255f, map.Color.G / 255f, map.Color.B / 255f, map.Color.A / 255f));
+        if (!_placing || _boundTexture != map.Texture.Id)
         {
-            Rlgl.DrawVertexArrayElements(0, mesh.TriangleCount * 3, null);
-            Rlgl.DisableVertexArray();
+            Rlgl.ActiveTextureSlot(0);
+            Rlgl.EnableTexture(map.Texture.Id);
+            _boundTexture = map.Texture.Id;
         }
+        _placing = true;
+        if (Rlgl.EnableVertexArray(mesh.VaoId)) Rlgl.DrawVertexArrayElements(0, mesh.TriangleCount * 3, null);
+    }
+
+    /// <summary>Lets go of what the placed meshes left bound, before anything else draws.</summary>
+    private void EndPlaced()
+    {
+        if (!_placing) return;
+        Rlgl.DisableVertexArray();
         Rlgl.DisableTexture();
+        _placing = false;
     }
 
     /// <summary>The camera's matrices for this view, which every placed batch is drawn with.</summary>
@@ -273,12 +278,8 @@ public sealed class WorldDrawer : IDisposable
         _view = Rlgl.GetMatrixModelview();
         _projection = Rlgl.GetMatrixProjection();
         _viewProjection = Raymath.MatrixMultiply(_view, _projection);
-    }
-
-    private static unsafe void SetMatrix(Shader shader, ShaderLocationIndex which, Matrix4x4 matrix)
-    {
-        int at = shader.Locs[(int)which];
-        if (at != -1) Rlgl.SetUniformMatrix(at, matrix);
+        _shader.NewView();
+        _placing = false;
     }
 
     private void UseLighting(bool pointsPerVertex, int lights)
@@ -342,6 +343,7 @@ public sealed class WorldDrawer : IDisposable
     private unsafe void DrawCopies(CopySet set)
     {
         if (ReferenceEquals(set, Skipped)) return;
+        EndPlaced();
         _material.Shader = _shader.UseInstanced();
         _shader.UsePoints(set.Lights.AsSpan(0, set.LightCount));
         var m = set.Shapes[0].Material;
@@ -351,6 +353,7 @@ public sealed class WorldDrawer : IDisposable
         if (_placements.Length < set.Shapes.Count) _placements = new Matrix4x4[Math.Max(set.Shapes.Count, _placements.Length * 2)];
         for (int i = 0; i < set.Shapes.Count; i++) _placements[i] = ModelMatrix(set.Shapes[i]);
         Raylib.DrawMeshInstanced(_meshes.Mesh(set.Kind, set.Far), _material, _placements, set.Shapes.Count);
+        _shader.DrawnByRaylib();
         DrawCalls++;
         ShapesDrawn += set.Shapes.Count;
     }
@@ -358,6 +361,7 @@ public sealed class WorldDrawer : IDisposable
     /// <summary>Draws one shape, lit by the lights <paramref name="picked"/> holds when they were chosen already.</summary>
     private unsafe void DrawShape(MeshShape s, in Engine.BoundingBox bounds, CopySet? picked = null)
     {
+        EndPlaced();
         int lit;
         if (picked != null)
         {
@@ -377,6 +381,7 @@ public sealed class WorldDrawer : IDisposable
         _shader.SetSurface(m.TextureOffset, m.TextureScale, emission, m.Unlit);
         var mesh = _meshes.Mesh(s.Shape, far: PixelsPerUnit(bounds) < Detail.RoundSidesPixels);
         Raylib.DrawMesh(mesh, _material, matrix);
+        if (_lit) _shader.DrawnByRaylib();
         DrawCalls++;
         ShapesDrawn++;
     }
@@ -463,6 +468,7 @@ public sealed class WorldDrawer : IDisposable
         Raylib.BeginMode3D(camera);
         KeepCameraMatrices();
         for (int i = 0; i < still.Count; i++) DrawBatch(still[i], _still);
+        EndPlaced();
         for (int i = 0; i < seeThrough.Count; i++) DrawShape(seeThrough[i], ShapeBounds.Of(seeThrough[i]));
         Raylib.EndMode3D();
     }
