@@ -62,7 +62,7 @@ public static class GameRun
         using var recording = StartRecording(runtime, settings.RecordAudio);
         try
         {
-            if (settings.BenchRender is int benchFrames) return RenderBench.Run(runtime, benchFrames);
+            if (settings.BenchRender is int benchFrames) return RenderBench.Run(runtime, benchFrames, settings.Screenshot);
             var runner = script != null ? new ScriptRunner(runtime, scripted!, script) : null;
             string? watchProblem = null;
             using var watch = settings.Watch ? ContentWatch.Start(runtime, out watchProblem) : null;

@@ -14,9 +14,10 @@ public static class RenderBench
 {
     public const int SettleFrames = 90;
 
-    public static int Run(Runtime runtime, int frames)
+    /// <summary>Measures, and saves the tiled level's picture to <paramref name="screenshot"/> when one is given.</summary>
+    public static int Run(Runtime runtime, int frames, string? screenshot = null)
     {
-        var options = new DesktopOptions { Unthrottled = true, FixedFrameDuration = 1f / 60f };
+        var options = new DesktopOptions { Unthrottled = true, FixedFrameDuration = 1f / 60f, ScreenshotPath = screenshot };
         using var host = new DesktopHost(runtime, options) { UseWindowInput = false };
         host.Open();
         var scene = PickScene(runtime, host);
@@ -41,6 +42,16 @@ public static class RenderBench
             Console.WriteLine($"mission 1's props tiled {TiledCopies} times ({tiledShapes} shapes, all in view), {frames} frames each");
             Console.WriteLine(string.Create(c, $"engine: {t.EngineFrame:0.000} ms per frame ({t.EngineIssue:0.000} ms issuing the drawing), {t.EngineDrawCalls} world draw calls"));
             Console.WriteLine(string.Create(c, $"lean:   {t.LeanFrame:0.000} ms per frame ({t.LeanIssue:0.000} ms issuing the drawing), {t.LeanMeshes} meshes"));
+        }
+        if (screenshot != null)
+        {
+            host.CaptureNextFrame(screenshot);
+            host.DrawFrame();
+            if (host.ScreenshotFailure is { } failure)
+            {
+                Console.Error.WriteLine($"keyhole: {failure}");
+                return Program.ExitScreenshotFailed;
+            }
         }
         return Program.ExitOk;
     }
