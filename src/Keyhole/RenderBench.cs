@@ -45,6 +45,10 @@ public static class RenderBench
         }
         if (screenshot != null)
         {
+            // The picture is of the level: the mission's panels would cover most of it.
+            var canvases = new List<UiCanvas>();
+            foreach (var top in runtime.World.Roots.ToList()) top.FindAllBelow(canvases);
+            foreach (var canvas in canvases) canvas.Object.Show(false);
             host.CaptureNextFrame(screenshot);
             host.DrawFrame();
             if (host.ScreenshotFailure is { } failure)
