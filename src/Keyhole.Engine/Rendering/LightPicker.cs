@@ -11,6 +11,10 @@ public sealed class LightPicker
     public const float Faint = 1f / 255f;
 
     private readonly List<LightSource> _lights = new();
+    // Each listed light's place, range and strength, read once a frame: a frame asks for lights hundreds of times.
+    private System.Numerics.Vector3[] _positions = new System.Numerics.Vector3[16];
+    private float[] _ranges = new float[16];
+    private float[] _strengths = new float[16];
 
     /// <summary>The lights that can light anything this frame (point and spot lights, not faint), in scene order.</summary>
     public IReadOnlyList<LightSource> Lights => _lights;
@@ -23,7 +27,18 @@ public sealed class LightPicker
             var l = lights[i];
             if (l.Kind == LightKind.Directional || !(l.Range > 0f)) continue;
             var c = l.Color;
-            if (MathF.Max(c.R, MathF.Max(c.G, c.B)) * l.Intensity < Faint) continue;
+            float strength = MathF.Max(c.R, MathF.Max(c.G, c.B)) * l.Intensity;
+            if (strength < Faint) continue;
+            int at = _lights.Count;
+            if (at == _positions.Length)
+            {
+                Array.Resize(ref _positions, at * 2);
+                Array.Resize(ref _ranges, at * 2);
+                Array.Resize(ref _strengths, at * 2);
+            }
+            _positions[at] = l.Node.Position;
+            _ranges[at] = l.Range;
+            _strengths[at] = strength;
             _lights.Add(l);
         }
     }
@@ -40,15 +55,16 @@ public sealed class LightPicker
         bool keepDistances = distances.Length >= into.Length;
         int count = 0;
         Span<float> weights = stackalloc float[into.Length];
+        var min = box.Min;
+        var max = box.Max;
         for (int i = 0; i < _lights.Count; i++)
         {
-            var l = _lights[i];
-            float d = DistanceTo(l, box);
-            float range = l.Range;
+            var p = _positions[i];
+            float d = System.Numerics.Vector3.Distance(p, System.Numerics.Vector3.Clamp(p, min, max));
+            float range = _ranges[i];
             if (d >= range) continue;
-            var c = l.Color;
             float fall = 1f - d / range;
-            float weight = MathF.Max(c.R, MathF.Max(c.G, c.B)) * l.Intensity * fall * fall;
+            float weight = _strengths[i] * fall * fall;
             // Insert by weight; once full, a weaker light than the weakest kept is dropped.
             int at = count;
             while (at > 0 && weights[at - 1] < weight) at--;
