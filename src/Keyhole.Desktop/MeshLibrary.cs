@@ -27,9 +27,10 @@ public sealed class MeshLibrary : IDisposable
         Put(ShapeKind.Cone, Raylib.GenMeshCone(0.5f, 1f, 28), Matrix4x4.CreateTranslation(0f, -0.5f, 0f));
         // Far away a rounded shape is a few pixels across: ten sides draw the same picture.
         _farMeshes[(int)ShapeKind.Sphere] = Raylib.GenMeshSphere(0.5f, 8, 10);
-        _farMeshes[(int)ShapeKind.Cylinder] = Raylib.GenMeshCylinder(0.5f, 2f, 10);
+        // A straight side needs no rings along its height when it is that small.
+        _farMeshes[(int)ShapeKind.Cylinder] = Upload(Tube(0.5f, 0.5f, 2f, 10));
         _farMeshes[(int)ShapeKind.Capsule] = Capsule(0.5f, 1f, 10, 3);
-        _farMeshes[(int)ShapeKind.Cone] = Raylib.GenMeshCone(0.5f, 1f, 10);
+        _farMeshes[(int)ShapeKind.Cone] = Upload(Tube(0.5f, 0f, 1f, 10));
         for (int k = 0; k < _meshes.Length; k++)
         {
             _sources[k] = Read(ref _meshes[k]);
@@ -113,6 +114,60 @@ public sealed class MeshLibrary : IDisposable
             ? Enumerable.Range(0, m.TriangleCount * 3).Select(i => (int)m.Indices[i]).ToArray()
             : Enumerable.Range(0, m.VertexCount).ToArray();
         return new MeshSource(positions, normals, uvs, indices);
+    }
+
+    /// <summary>
+    /// A cylinder or a cone standing on the origin along Y, <paramref name="height"/> tall: one band of
+    /// <paramref name="slices"/> sides from a base of <paramref name="bottom"/> radius to a top of
+    /// <paramref name="top"/> (0 for a point), with a flat cap on each end that has a radius.
+    /// </summary>
+    public static MeshSource Tube(float bottom, float top, float height, int slices)
+    {
+        var positions = new List<Vector3>();
+        var normals = new List<Vector3>();
+        var uvs = new List<Vector2>();
+        var indices = new List<int>();
+        // The side leans in by the difference of the radii over the height; its normals lean up as much.
+        float lean = (bottom - top) / height;
+        for (int i = 0; i <= slices; i++)
+        {
+            float a = i * MathF.Tau / slices;
+            var round = new Vector3(MathF.Cos(a), 0f, MathF.Sin(a));
+            var normal = Vector3.Normalize(round + new Vector3(0f, lean, 0f));
+            float u = (float)i / slices;
+            positions.Add(round * bottom); normals.Add(normal); uvs.Add(new Vector2(u, 1f));
+            positions.Add(round * top + new Vector3(0f, height, 0f)); normals.Add(normal); uvs.Add(new Vector2(u, 0f));
+        }
+        for (int i = 0; i < slices; i++)
+        {
+            int b0 = i * 2, t0 = b0 + 1, b1 = b0 + 2, t1 = b0 + 3;
+            indices.AddRange([b0, t0, b1]);
+            if (top > 0f) indices.AddRange([b1, t0, t1]);
+        }
+        Cap(0f, bottom, -1f);
+        if (top > 0f) Cap(height, top, 1f);
+        return new MeshSource(positions.ToArray(), normals.ToArray(), uvs.ToArray(), indices.ToArray());
+
+        void Cap(float y, float radius, float facing)
+        {
+            int centre = positions.Count;
+            var normal = new Vector3(0f, facing, 0f);
+            positions.Add(new Vector3(0f, y, 0f)); normals.Add(normal); uvs.Add(new Vector2(0.5f, 0.5f));
+            for (int i = 0; i < slices; i++)
+            {
+                float a = i * MathF.Tau / slices;
+                positions.Add(new Vector3(MathF.Cos(a) * radius, y, MathF.Sin(a) * radius));
+                normals.Add(normal);
+                uvs.Add(new Vector2(0.5f + MathF.Cos(a) * 0.5f, 0.5f + MathF.Sin(a) * 0.5f));
+            }
+            for (int i = 0; i < slices; i++)
+            {
+                int a = centre + 1 + i, b = centre + 1 + (i + 1) % slices;
+                // Counter-clockwise seen from outside: from above for the top, from below for the bottom.
+                if (facing > 0f) indices.AddRange([centre, b, a]);
+                else indices.AddRange([centre, a, b]);
+            }
+        }
     }
 
     /// <summary>A capsule along Y: two hemispheres of <paramref name="radius"/> joined by a cylinder <paramref name="middle"/> tall.</summary>

@@ -47,6 +47,30 @@ public sealed class MergedGeometryTests
         }
     }
 
+    [Theory]
+    [InlineData(0.5f, 0.5f, 2f)] // the far cylinder
+    [InlineData(0.5f, 0f, 1f)]   // the far cone
+    public void FarCylindersAndConesFaceOutwardOnEveryTriangle(float bottom, float top, float height)
+    {
+        var tube = MeshLibrary.Tube(bottom, top, height, 10);
+        var middle = new Vector3(0f, height / 2f, 0f);
+        for (int t = 0; t < tube.Indices.Length; t += 3)
+        {
+            var a = tube.Positions[tube.Indices[t]];
+            var b = tube.Positions[tube.Indices[t + 1]];
+            var c = tube.Positions[tube.Indices[t + 2]];
+            // Counter-clockwise from outside, as the renderer keeps front faces, and lit the way it faces.
+            var facing = Vector3.Cross(b - a, c - a);
+            Assert.True(Vector3.Dot(facing, (a + b + c) / 3f - middle) > 0f, $"triangle {t / 3} faces inward");
+            for (int k = 0; k < 3; k++)
+                Assert.True(Vector3.Dot(facing, tube.Normals[tube.Indices[t + k]]) > 0f, $"triangle {t / 3} is lit from behind");
+        }
+        var highest = tube.Positions.Max(p => p.Y);
+        var widest = tube.Positions.Max(p => new Vector2(p.X, p.Z).Length());
+        Assert.Equal(height, highest, 4);
+        Assert.Equal(bottom, widest, 4);
+    }
+
     [Fact]
     public void ARoundedMeshHasNoQuads() => Assert.Null(Quad.AllOf(new[] { 0, 1, 2, 0, 2, 3, 0, 3, 4, 0, 4, 1, 5, 1, 2 }));
 
