@@ -161,6 +161,45 @@ public sealed class LightingAndViewTests
         Assert.Equal(["L11", "L10", "L9", "L8", "L7", "L6", "L5", "L4"], names);    }
 
     [Fact]
+    public void InALevelOfHundredsOfLightsEveryShapeGetsTheLightsThatReachItAsWithAFewLights()
+    {
+        // Lamps of every reach over a wide plan (either side of the origin), one reaching across all of it;
+        // shapes small and large, on and between the squares the picker files its lights under.
+        using var host = new HeadlessHost();
+        var random = new Random(7);
+        var lights = new List<LightSource>();
+        for (int i = 0; i < 300; i++)
+        {
+            var at = new Vector3(random.NextSingle() * 200f - 100f, random.NextSingle() * 6f, random.NextSingle() * 200f - 100f);
+            lights.Add(Light(host, "L" + i, at, 1f + random.NextSingle() * 40f, intensity: 0.2f + random.NextSingle()));
+        }
+        lights.Add(Light(host, "Floodlight", new Vector3(0, 60, 0), 500f, intensity: 0.3f));
+        var picker = new LightPicker();
+        picker.Begin(lights);
+        var boxes = new List<BoundingBox> { BoundingBox.Around(Vector3.Zero, new Vector3(150f, 0.1f, 150f)) };
+        for (int i = 0; i < 200; i++)
+        {
+            var centre = new Vector3(random.NextSingle() * 240f - 120f, random.NextSingle() * 4f, random.NextSingle() * 240f - 120f);
+            boxes.Add(BoundingBox.Around(centre, new Vector3(0.1f + random.NextSingle() * 20f, 0.5f, 0.1f + random.NextSingle() * 20f)));
+        }
+        Span<int> picked = stackalloc int[8];
+        foreach (var box in boxes)
+        {
+            int n = picker.Pick(box, picked);
+            var names = new List<string>();
+            for (int i = 0; i < n; i++) names.Add(picker.Lights[picked[i]].Object.Name);
+            Assert.Equal(StrongestReaching(lights, box, 8), names);
+        }
+    }
+
+    /// <summary>Every light walked in turn: those that reach the box, strongest at it first, the first listed first among equals.</summary>
+    private static List<string> StrongestReaching(List<LightSource> lights, BoundingBox box, int most) =>
+        lights.Select((l, i) => (l, i, d: Vector3.Distance(l.Node.Position, Vector3.Clamp(l.Node.Position, box.Min, box.Max))))
+            .Where(x => x.l.Kind != LightKind.Directional && x.d < x.l.Range)
+            .Select(x => (x.l, x.i, w: MathF.Max(x.l.Color.R, MathF.Max(x.l.Color.G, x.l.Color.B)) * x.l.Intensity * MathF.Pow(1f - x.d / x.l.Range, 2)))
+            .OrderByDescending(x => x.w).ThenBy(x => x.i).Take(most).Select(x => x.l.Object.Name).ToList();
+
+    [Fact]
     public void EachPickedLightComesWithItsDistanceFromTheShape()
     {
         // The desk lamp is listed first but picked second: its distance must move with it.

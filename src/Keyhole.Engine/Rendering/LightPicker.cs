@@ -16,12 +16,26 @@ public sealed class LightPicker
     private float[] _ranges = new float[16];
     private float[] _strengths = new float[16];
 
+    private const int FewLights = 16;
+    private const float CellSize = 16f;
+    // A light reaching further than this, or a box over more squares than this, is simply walked past.
+    private const float MaxFiledRange = 256f;
+    private const int MaxCellsAsked = 64;
+    private readonly Dictionary<(int, int), List<int>> _cells = new();
+    private readonly List<int> _unfiled = new();
+    private readonly List<int> _found = new();
+    private bool _filed;
+    private int[] _seen = new int[16];
+    private int _stamp;
+    private int[] _all = [0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15];
+
     /// <summary>The lights that can light anything this frame (point and spot lights, not faint), in scene order.</summary>
     public IReadOnlyList<LightSource> Lights => _lights;
 
     public void Begin(IReadOnlyList<LightSource> lights)
     {
         _lights.Clear();
+        _unfiled.Clear();
         for (int i = 0; i < lights.Count; i++)
         {
             var l = lights[i];
@@ -41,6 +55,76 @@ public sealed class LightPicker
             _strengths[at] = strength;
             _lights.Add(l);
         }
+        FileIntoCells();
+    }
+
+    /// <summary>
+    /// Past a handful of lights, each is filed under the squares of floor plan its reach covers, so a shape
+    /// looks only at the lights filed where it stands: a level seen whole has hundreds.
+    /// </summary>
+    private void FileIntoCells()
+    {
+        foreach (var list in _cells.Values) list.Clear();
+        _filed = _lights.Count > FewLights;
+        if (!_filed) return;
+        for (int i = 0; i < _lights.Count; i++)
+        {
+            var p = _positions[i];
+            float r = _ranges[i];
+            if (!float.IsFinite(p.X) || !float.IsFinite(p.Z) || !float.IsFinite(r) || r > MaxFiledRange) { _unfiled.Add(i); continue; }
+            var (x0, z0) = CellOf(p.X - r, p.Z - r);
+            var (x1, z1) = CellOf(p.X + r, p.Z + r);
+            for (int x = x0; x <= x1; x++)
+            for (int z = z0; z <= z1; z++)
+            {
+                if (!_cells.TryGetValue((x, z), out var list)) _cells[(x, z)] = list = new List<int>(4);
+                list.Add(i);
+            }
+        }
+    }
+
+    private static (int X, int Z) CellOf(float x, float z) => ((int)MathF.Floor(x / CellSize), (int)MathF.Floor(z / CellSize));
+
+    /// <summary>
+    /// The lights that may reach the box, in list order: those filed under the squares it covers (and any too
+    /// far-reaching to file), or every light when there are few or the box covers too many squares.
+    /// </summary>
+    private ReadOnlySpan<int> Candidates(in BoundingBox box)
+    {
+        if (!_filed || !float.IsFinite(box.Min.X) || !float.IsFinite(box.Min.Z) || !float.IsFinite(box.Max.X) || !float.IsFinite(box.Max.Z)) return All();
+        var (x0, z0) = CellOf(box.Min.X, box.Min.Z);
+        var (x1, z1) = CellOf(box.Max.X, box.Max.Z);
+        if ((long)(x1 - x0 + 1) * (z1 - z0 + 1) > MaxCellsAsked) return All();
+        _stamp++;
+        if (_seen.Length < _lights.Count) { _seen = new int[_lights.Count * 2]; _stamp = 1; }
+        _found.Clear();
+        foreach (int i in _unfiled) Note(i);
+        for (int x = x0; x <= x1; x++)
+        for (int z = z0; z <= z1; z++)
+            if (_cells.TryGetValue((x, z), out var list))
+                foreach (int i in list) Note(i);
+        var found = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_found);
+        // In list order, so equal lights come out as they would from a walk over every light.
+        found.Sort();
+        return found;
+
+        void Note(int i)
+        {
+            if (_seen[i] == _stamp) return;
+            _seen[i] = _stamp;
+            _found.Add(i);
+        }
+    }
+
+    /// <summary>Every light's index, in order.</summary>
+    private ReadOnlySpan<int> All()
+    {
+        if (_all.Length < _lights.Count)
+        {
+            _all = new int[_lights.Count * 2];
+            for (int i = 0; i < _all.Length; i++) _all[i] = i;
+        }
+        return _all.AsSpan(0, _lights.Count);
     }
 
     /// <summary>Writes into <paramref name="into"/> the indices (in <see cref="Lights"/>) of the lights that reach the box, strongest first; returns how many.</summary>
@@ -57,7 +141,7 @@ public sealed class LightPicker
         Span<float> weights = stackalloc float[into.Length];
         var min = box.Min;
         var max = box.Max;
-        for (int i = 0; i < _lights.Count; i++)
+        foreach (int i in Candidates(box))
         {
             var p = _positions[i];
             float d = System.Numerics.Vector3.Distance(p, System.Numerics.Vector3.Clamp(p, min, max));
