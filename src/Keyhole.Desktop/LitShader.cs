@@ -19,27 +19,27 @@ public sealed class LitShader : IDisposable
     // The sum of the point and spot lights at one place, shared by both forms.
     private const string PointSum = """
         uniform int pointCount;
-        uniform vec3 pointPos[8];
-        uniform vec3 pointColor[8];
-        uniform float pointRange[8];
-        uniform vec3 pointDir[8];
-        uniform float pointCone[8];
+        // Three rows a light, sent in one go: place and range; colour and the cosine of its cone's half
+        // angle (below -1.5 for a light shining all round); the way a spot light points.
+        uniform vec4 pointData[24];
         vec3 pointLight(vec3 at, vec3 n)
         {
             vec3 sum = vec3(0.0);
             for (int i = 0; i < pointCount; i++)
             {
-                vec3 toLight = pointPos[i] - at;
+                vec4 placed = pointData[i * 3];
+                vec4 shade = pointData[i * 3 + 1];
+                vec3 toLight = placed.xyz - at;
                 float dist = length(toLight);
                 // Beyond its range a light adds nothing: skip the rest of its sums.
-                if (dist >= pointRange[i]) continue;
-                float fall = 1.0 - dist / pointRange[i];
-                if (pointCone[i] > -1.5)
+                if (dist >= placed.w) continue;
+                float fall = 1.0 - dist / placed.w;
+                if (shade.w > -1.5)
                 {
-                    float along = dot(-toLight / max(dist, 0.0001), pointDir[i]);
-                    fall *= smoothstep(pointCone[i], pointCone[i] + 0.06, along);
+                    float along = dot(-toLight / max(dist, 0.0001), pointData[i * 3 + 2].xyz);
+                    fall *= smoothstep(shade.w, shade.w + 0.06, along);
                 }
-                sum += pointColor[i] * max(dot(n, toLight / max(dist, 0.0001)), 0.0) * fall * fall;
+                sum += shade.rgb * max(dot(n, toLight / max(dist, 0.0001)), 0.0) * fall * fall;
             }
             return sum;
         }
@@ -244,12 +244,8 @@ public sealed class LitShader : IDisposable
     /// <summary>One compiled form of the lighting, with its uniform places and the lights it was last sent.</summary>
     private sealed class Form : IDisposable
     {
-        private readonly int _texOffset, _texScale, _sunDir, _sunColor, _sky, _ground, _emission, _unlit, _viewPos, _fogColor, _fogDensity, _pointCount, _pointPos, _pointColor, _pointRange, _pointDir, _pointCone;
-        private readonly Vector3[] _positions = new Vector3[MaxPoints];
-        private readonly Vector3[] _colours = new Vector3[MaxPoints];
-        private readonly float[] _ranges = new float[MaxPoints];
-        private readonly Vector3[] _directions = new Vector3[MaxPoints];
-        private readonly float[] _cones = new float[MaxPoints];
+        private readonly int _texOffset, _texScale, _sunDir, _sunColor, _sky, _ground, _emission, _unlit, _viewPos, _fogColor, _fogDensity, _pointCount, _pointData;
+        private readonly Vector4[] _pointRows = new Vector4[MaxPoints * 3];
         private readonly int[] _used = new int[MaxPoints];
         private int _usedCount = -1;
         // What was last sent, so an unchanged surface, camera or colour is not sent again.
@@ -267,8 +263,7 @@ public sealed class LitShader : IDisposable
             _sunDir = Loc("sunDir"); _sunColor = Loc("sunColor"); _sky = Loc("skyAmbient"); _ground = Loc("groundAmbient");
             _emission = Loc("emission"); _unlit = Loc("unlit"); _viewPos = Loc("viewPos");
             _fogColor = Loc("fogColor"); _fogDensity = Loc("fogDensity");
-            _pointCount = Loc("pointCount"); _pointPos = Loc("pointPos"); _pointColor = Loc("pointColor"); _pointRange = Loc("pointRange");
-            _pointDir = Loc("pointDir"); _pointCone = Loc("pointCone");
+            _pointCount = Loc("pointCount"); _pointData = Loc("pointData");
         }
 
         public Shader Shader { get; }
@@ -297,20 +292,14 @@ public sealed class LitShader : IDisposable
             {
                 var l = scene[lights[i]];
                 _used[i] = lights[i];
-                _positions[i] = l.Position;
-                _colours[i] = l.Colour;
-                _ranges[i] = l.Range;
-                _directions[i] = l.Direction;
-                _cones[i] = l.Cone;
+                _pointRows[i * 3] = new Vector4(l.Position, l.Range);
+                _pointRows[i * 3 + 1] = new Vector4(l.Colour, l.Cone);
+                _pointRows[i * 3 + 2] = new Vector4(l.Direction, 0f);
             }
             _usedCount = count;
             Raylib.SetShaderValue(Shader, _pointCount, count, ShaderUniformDataType.Int);
             if (count == 0) return;
-            Raylib.SetShaderValueV(Shader, _pointPos, _positions, ShaderUniformDataType.Vec3, count);
-            Raylib.SetShaderValueV(Shader, _pointColor, _colours, ShaderUniformDataType.Vec3, count);
-            Raylib.SetShaderValueV(Shader, _pointRange, _ranges, ShaderUniformDataType.Float, count);
-            Raylib.SetShaderValueV(Shader, _pointDir, _directions, ShaderUniformDataType.Vec3, count);
-            Raylib.SetShaderValueV(Shader, _pointCone, _cones, ShaderUniformDataType.Float, count);
+            Raylib.SetShaderValueV(Shader, _pointData, _pointRows, ShaderUniformDataType.Vec4, count * 3);
         }
 
         public void SetSurface(Vector2 offset, Vector2 scale, Vector3 emission, bool unlit)
