@@ -151,6 +151,30 @@ public sealed class LitShader : IDisposable
     /// <summary>Both forms compiled (a driver that refuses one gets raylib's plain shader for everything).</summary>
     public bool IsReady => _perPixel.IsReady && _perVertex.IsReady;
 
+    /// <summary>
+    /// Where every form takes a vertex's position, normal and texture place, or null if the forms differ or
+    /// lack one (raylib's own meshes then carry the merged geometry).
+    /// </summary>
+    public unsafe VertexPlaces? SharedVertexPlaces
+    {
+        get
+        {
+            if (!IsReady) return null;
+            VertexPlaces? shared = null;
+            foreach (var form in new[] { _perPixel, _perVertex })
+            {
+                int p = form.Shader.Locs[(int)ShaderLocationIndex.VertexPosition];
+                int n = form.Shader.Locs[(int)ShaderLocationIndex.VertexNormal];
+                int t = form.Shader.Locs[(int)ShaderLocationIndex.VertexTexcoord01];
+                if (p < 0 || n < 0 || t < 0) return null;
+                var places = new VertexPlaces((uint)p, (uint)n, (uint)t);
+                if (shared != null && shared != places) return null;
+                shared = places;
+            }
+            return shared;
+        }
+    }
+
     /// <summary>Whether the driver took the copies-at-once form (without it, copies are drawn one by one).</summary>
     public bool CanInstance => _instanced.IsReady;
 

@@ -18,10 +18,21 @@ public sealed class MergedMeshes : IDisposable
     private const int MaxVertices = ushort.MaxValue;
 
     private readonly MeshLibrary _library;
+    private readonly VertexPlaces? _interleaved;
     private readonly Dictionary<ShapeBatch, Built> _built = new(ReferenceEqualityComparer.Instance);
     private readonly List<ShapeBatch> _stale = new();
 
-    public MergedMeshes(MeshLibrary library) => _library = library;
+    /// <summary>
+    /// Merged meshes for the drawer. With <paramref name="interleaved"/>, the places of the lit shader's vertex
+    /// inputs, each mesh keeps its vertices in one buffer, position, normal and texture place side by side:
+    /// the software renderer then sets up one buffer instead of three at every draw. Without, they are
+    /// raylib's meshes, which its own mesh call can draw (when our shader was refused).
+    /// </summary>
+    public MergedMeshes(MeshLibrary library, VertexPlaces? interleaved = null)
+    {
+        _library = library;
+        _interleaved = interleaved;
+    }
 
     /// <summary>
     /// The meshes that draw the batch as it is now, at the detail its size on screen calls for
@@ -93,7 +104,7 @@ public sealed class MergedMeshes : IDisposable
     }
 
     /// <summary>Joins the pieces into as few meshes as their vertex counts allow.</summary>
-    private static void Chunk(List<Piece> pieces, bool pointsPerVertex, List<MergedMesh> into)
+    private void Chunk(List<Piece> pieces, bool pointsPerVertex, List<MergedMesh> into)
     {
         int first = 0;
         while (first < pieces.Count)
@@ -107,7 +118,7 @@ public sealed class MergedMeshes : IDisposable
                 if (p.Quads != null) geometry.AddCut(p.Source, p.Quads, p.Place, p.Step, material.TextureScale, material.TextureOffset);
                 else geometry.AddWhole(p.Source, p.Place, material.TextureScale, material.TextureOffset);
             }
-            into.Add(new MergedMesh(Upload(geometry), pointsPerVertex));
+            into.Add(new MergedMesh(_interleaved is { } places ? UploadInterleaved(geometry, places) : Upload(geometry), pointsPerVertex));
             first = end;
         }
     }
@@ -143,10 +154,57 @@ public sealed class MergedMeshes : IDisposable
         return mesh;
     }
 
-    private static void Unload(Built built)
+    /// <summary>
+    /// One vertex array over one buffer of whole vertices (position, normal, texture place) and one of indices;
+    /// the mesh keeps the two buffers' names in its first two buffer slots and no copy in main memory.
+    /// </summary>
+    private static unsafe Mesh UploadInterleaved(MergedGeometry geometry, VertexPlaces places)
+    {
+        const int Floats = 8, Stride = Floats * sizeof(float), GlFloat = 0x1406;
+        int vertexCount = geometry.Positions.Count, indexCount = geometry.Indices.Count;
+        var vertices = new float[vertexCount * Floats];
+        for (int i = 0; i < vertexCount; i++)
+        {
+            var p = geometry.Positions[i];
+            var n = geometry.Normals[i];
+            var t = geometry.Uvs[i];
+            int at = i * Floats;
+            vertices[at] = p.X; vertices[at + 1] = p.Y; vertices[at + 2] = p.Z;
+            vertices[at + 3] = n.X; vertices[at + 4] = n.Y; vertices[at + 5] = n.Z;
+            vertices[at + 6] = t.X; vertices[at + 7] = t.Y;
+        }
+        var indices = new ushort[indexCount];
+        for (int i = 0; i < indexCount; i++) indices[i] = (ushort)geometry.Indices[i];
+        var mesh = new Mesh { VertexCount = vertexCount, TriangleCount = indexCount / 3 };
+        mesh.VaoId = Rlgl.LoadVertexArray();
+        Rlgl.EnableVertexArray(mesh.VaoId);
+        mesh.VboId = (uint*)Raylib.MemAlloc(2 * sizeof(uint));
+        fixed (float* v = vertices) mesh.VboId[0] = Rlgl.LoadVertexBuffer(v, vertices.Length * sizeof(float), false);
+        Rlgl.SetVertexAttribute(places.Position, 3, GlFloat, false, Stride, 0);
+        Rlgl.EnableVertexAttribute(places.Position);
+        Rlgl.SetVertexAttribute(places.Normal, 3, GlFloat, false, Stride, 3 * sizeof(float));
+        Rlgl.EnableVertexAttribute(places.Normal);
+        Rlgl.SetVertexAttribute(places.TexCoord, 2, GlFloat, false, Stride, 6 * sizeof(float));
+        Rlgl.EnableVertexAttribute(places.TexCoord);
+        fixed (ushort* x = indices) mesh.VboId[1] = Rlgl.LoadVertexBufferElement(x, indexCount * sizeof(ushort), false);
+        Rlgl.DisableVertexArray();
+        return mesh;
+    }
+
+    private unsafe void Unload(Built built)
     {
         foreach (var list in built.Meshes)
-            if (list != null) foreach (var m in list) Raylib.UnloadMesh(m.Mesh);
+        {
+            if (list == null) continue;
+            foreach (var m in list)
+            {
+                if (_interleaved == null) { Raylib.UnloadMesh(m.Mesh); continue; }
+                Rlgl.UnloadVertexArray(m.Mesh.VaoId);
+                Rlgl.UnloadVertexBuffer(m.Mesh.VboId[0]);
+                Rlgl.UnloadVertexBuffer(m.Mesh.VboId[1]);
+                Raylib.MemFree(m.Mesh.VboId);
+            }
+        }
     }
 
     /// <summary>Every merged mesh goes (a new scene).</summary>
@@ -169,6 +227,9 @@ public sealed class MergedMeshes : IDisposable
 
     private readonly record struct Piece(MeshShape Shape, Matrix4x4 Place, MeshSource Source, IReadOnlyList<Quad>? Quads, float Step, int Vertices, int Indices);
 }
+
+/// <summary>Where the lit shader takes a vertex's position, normal and texture place.</summary>
+public readonly record struct VertexPlaces(uint Position, uint Normal, uint TexCoord);
 
 /// <summary>One merged mesh, and whether it is fine enough to be lit at its vertices.</summary>
 public readonly record struct MergedMesh(Mesh Mesh, bool PointsPerVertex);

@@ -47,12 +47,13 @@ public sealed class WorldDrawer : IDisposable
     public WorldDrawer(SpriteTextures sprites)
     {
         _sprites = sprites;
-        _merged = new MergedMeshes(_meshes);
-        _still = new MergedMeshes(_meshes);
-        _placement = Placement;
-        _cutStep = CutStep;
         _material = Raylib.LoadMaterialDefault();
         _lit = _shader.IsReady;
+        var places = _shader.SharedVertexPlaces;
+        _merged = new MergedMeshes(_meshes, places);
+        _still = new MergedMeshes(_meshes, places);
+        _placement = Placement;
+        _cutStep = CutStep;
     }
 
     /// <summary>Draw calls the world made since <see cref="ResetCounts"/> (meshes, shadows, sprites).</summary>
