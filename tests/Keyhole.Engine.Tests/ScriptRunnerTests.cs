@@ -172,6 +172,23 @@ public sealed class ScriptRunnerTests
     }
 
     [Fact]
+    public void AFrameTheMachineStalledOnCountsOnlyAsLongAsTheGameLetsIt()
+    {
+        // Frames of 0.4 s: the game lives 0.1 s of each, so a half-second hold must span five of them.
+        using var host = Host();
+        host.FrameDuration = 0.4f;
+        var runner = new ScriptRunner(host.Runtime, host.Input, Script.Parse("hold D 0.5"));
+        var held = 0;
+        while (!runner.Finished)
+        {
+            runner.BeforeFrame(host.FrameDuration);
+            host.Step();
+            if (host.Runtime.Input.KeyHeld(Key.D)) held++;
+        }
+        Assert.Equal(5, held);
+    }
+
+    [Fact]
     public void AScreenshotShowsTheFrameBeforeTheNextCommand()
     {
         using var host = Host();

@@ -45,6 +45,10 @@ public sealed class ScriptRunner
     public void BeforeFrame(float dt)
     {
         if (Finished) return;
+        // A script's seconds are the game's: a frame the machine stalled on counts no more than the game lets
+        // it (a crate dragged for "0.1 s" must have followed the pointer for that long).
+        if (float.IsNaN(dt) || dt < 0f) dt = 0f;
+        dt = MathF.Min(dt, _runtime.Clock.MaxFrameDuration);
         if (_active != null && !Continue(_active, dt)) return;
         _active = null;
         while (!Finished && _next < _script.Commands.Count)
