@@ -49,6 +49,8 @@ public sealed class LitShader : IDisposable
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
         in vec3 vertexNormal;
+        // A merged mesh's members keep their own colours here; a shape drawn alone has none, and reads white.
+        in vec4 vertexColor;
         #ifdef INSTANCED
         in mat4 instanceTransform;
         #endif
@@ -60,11 +62,13 @@ public sealed class LitShader : IDisposable
         out vec3 fragPos;
         out vec2 fragUv;
         out vec3 fragNormal;
+        out vec4 fragTint;
         #ifdef POINTS_PER_VERTEX
         out vec3 fragPoints;
         #endif
         void main()
         {
+            fragTint = vertexColor;
             #ifdef INSTANCED
             // Each copy brings its own placement; mvp is then the view and projection alone.
             fragPos = vec3(instanceTransform * vec4(vertexPosition, 1.0));
@@ -89,6 +93,7 @@ public sealed class LitShader : IDisposable
         in vec3 fragPos;
         in vec2 fragUv;
         in vec3 fragNormal;
+        in vec4 fragTint;
         #ifdef POINTS_PER_VERTEX
         in vec3 fragPoints;
         #endif
@@ -106,7 +111,7 @@ public sealed class LitShader : IDisposable
         out vec4 finalColor;
         void main()
         {
-            vec4 base = texture(texture0, fragUv) * colDiffuse;
+            vec4 base = texture(texture0, fragUv) * colDiffuse * fragTint;
             vec3 colour = base.rgb;
             if (unlit == 0)
             {
@@ -152,7 +157,7 @@ public sealed class LitShader : IDisposable
     public bool IsReady => _perPixel.IsReady && _perVertex.IsReady;
 
     /// <summary>
-    /// Where every form takes a vertex's position, normal and texture place, or null if the forms differ or
+    /// Where every form takes a vertex's position, normal, texture place and colour, or null if the forms differ or
     /// lack one (raylib's own meshes then carry the merged geometry).
     /// </summary>
     public unsafe VertexPlaces? SharedVertexPlaces
@@ -166,12 +171,28 @@ public sealed class LitShader : IDisposable
                 int p = form.Shader.Locs[(int)ShaderLocationIndex.VertexPosition];
                 int n = form.Shader.Locs[(int)ShaderLocationIndex.VertexNormal];
                 int t = form.Shader.Locs[(int)ShaderLocationIndex.VertexTexcoord01];
-                if (p < 0 || n < 0 || t < 0) return null;
-                var places = new VertexPlaces((uint)p, (uint)n, (uint)t);
+                int c = form.Shader.Locs[(int)ShaderLocationIndex.VertexColor];
+                if (p < 0 || n < 0 || t < 0 || c < 0) return null;
+                var places = new VertexPlaces((uint)p, (uint)n, (uint)t, (uint)c);
                 if (shared != null && shared != places) return null;
                 shared = places;
             }
             return shared;
+        }
+    }
+
+    /// <summary>
+    /// Shapes drawn alone carry no colours at their vertices: the vertex colour they read is then the one
+    /// left for it, which is set to white here (the drawer does so as each view begins).
+    /// </summary>
+    public unsafe void ShapesAloneReadWhite()
+    {
+        var white = new Vector4(1f, 1f, 1f, 1f);
+        foreach (var form in new[] { _perPixel, _perVertex, _instanced })
+        {
+            if (!form.IsReady) continue;
+            int at = form.Shader.Locs[(int)ShaderLocationIndex.VertexColor];
+            if (at >= 0) Rlgl.SetVertexAttributeDefault(at, &white, (int)ShaderAttributeDataType.Vec4, 4);
         }
     }
 

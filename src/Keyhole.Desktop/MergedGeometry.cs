@@ -103,11 +103,14 @@ public sealed class MergedGeometry
     private readonly List<Vector3> _positions = new();
     private readonly List<Vector3> _normals = new();
     private readonly List<Vector2> _uvs = new();
+    private readonly List<Vector4> _colours = new();
     private readonly List<int> _indices = new();
 
     public IReadOnlyList<Vector3> Positions => _positions;
     public IReadOnlyList<Vector3> Normals => _normals;
     public IReadOnlyList<Vector2> Uvs => _uvs;
+    /// <summary>Each vertex's member's colour (red, green, blue, alpha from 0 to 1).</summary>
+    public IReadOnlyList<Vector4> Colours => _colours;
     public IReadOnlyList<int> Indices => _indices;
 
     /// <summary>
@@ -148,12 +151,12 @@ public sealed class MergedGeometry
     }
 
     /// <summary>The member as its primitive is, placed.</summary>
-    public void AddWhole(MeshSource source, Matrix4x4 place, Vector2 textureScale, Vector2 textureOffset)
+    public void AddWhole(MeshSource source, Matrix4x4 place, Vector2 textureScale, Vector2 textureOffset, Vector4 colour)
     {
         var normalPlace = NormalPlace(place);
         int start = _positions.Count;
         for (int i = 0; i < source.Positions.Length; i++)
-            Add(Vector3.Transform(source.Positions[i], place), Vector3.TransformNormal(source.Normals[i], normalPlace), source.Uvs[i] * textureScale + textureOffset);
+            Add(Vector3.Transform(source.Positions[i], place), Vector3.TransformNormal(source.Normals[i], normalPlace), source.Uvs[i] * textureScale + textureOffset, colour);
         foreach (int i in source.Indices) _indices.Add(start + i);
     }
 
@@ -161,7 +164,7 @@ public sealed class MergedGeometry
     /// The member with each face a grid of squares no longer than <paramref name="step"/>: corners, normals and
     /// texture coordinates spread evenly across it. One step for the whole member, so its faces meet without cracks.
     /// </summary>
-    public void AddCut(MeshSource source, IReadOnlyList<Quad> quads, Matrix4x4 place, float step, Vector2 textureScale, Vector2 textureOffset)
+    public void AddCut(MeshSource source, IReadOnlyList<Quad> quads, Matrix4x4 place, float step, Vector2 textureScale, Vector2 textureOffset, Vector4 colour)
     {
         var normalPlace = NormalPlace(place);
         var p = source.Positions;
@@ -180,7 +183,7 @@ public sealed class MergedGeometry
                     var position = Bilinear(p[quad.A], p[quad.B], p[quad.C], p[quad.D], u, v);
                     var normal = Bilinear(n[quad.A], n[quad.B], n[quad.C], n[quad.D], u, v);
                     var uv = Vector2.Lerp(Vector2.Lerp(t[quad.A], t[quad.B], u), Vector2.Lerp(t[quad.D], t[quad.C], u), v);
-                    Add(Vector3.Transform(position, place), Vector3.TransformNormal(normal, normalPlace), uv * textureScale + textureOffset);
+                    Add(Vector3.Transform(position, place), Vector3.TransformNormal(normal, normalPlace), uv * textureScale + textureOffset, colour);
                 }
             }
             int row = across + 1;
@@ -204,11 +207,12 @@ public sealed class MergedGeometry
     private static Vector3 Bilinear(Vector3 c00, Vector3 c10, Vector3 c11, Vector3 c01, float u, float v) =>
         Vector3.Lerp(Vector3.Lerp(c00, c10, u), Vector3.Lerp(c01, c11, u), v);
 
-    private void Add(Vector3 position, Vector3 normal, Vector2 uv)
+    private void Add(Vector3 position, Vector3 normal, Vector2 uv, Vector4 colour)
     {
         float length = normal.Length();
         _positions.Add(position);
         _normals.Add(length > 1e-12f ? normal / length : normal);
         _uvs.Add(uv);
+        _colours.Add(colour);
     }
 }

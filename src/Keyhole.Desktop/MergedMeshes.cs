@@ -24,7 +24,7 @@ public sealed class MergedMeshes : IDisposable
 
     /// <summary>
     /// Merged meshes for the drawer. With <paramref name="interleaved"/>, the places of the lit shader's vertex
-    /// inputs, each mesh keeps its vertices in one buffer, position, normal and texture place side by side:
+    /// inputs, each mesh keeps its vertices in one buffer, position, normal, texture place and colour side by side:
     /// the software renderer then sets up one buffer instead of three at every draw. Without, they are
     /// raylib's meshes, which its own mesh call can draw (when our shader was refused).
     /// </summary>
@@ -115,12 +115,20 @@ public sealed class MergedMeshes : IDisposable
             {
                 var p = pieces[end++];
                 var material = p.Shape.Material;
-                if (p.Quads != null) geometry.AddCut(p.Source, p.Quads, p.Place, p.Step, material.TextureScale, material.TextureOffset);
-                else geometry.AddWhole(p.Source, p.Place, material.TextureScale, material.TextureOffset);
+                var colour = ColourOf(material.Color);
+                if (p.Quads != null) geometry.AddCut(p.Source, p.Quads, p.Place, p.Step, material.TextureScale, material.TextureOffset, colour);
+                else geometry.AddWhole(p.Source, p.Place, material.TextureScale, material.TextureOffset, colour);
             }
             into.Add(new MergedMesh(_interleaved is { } places ? UploadInterleaved(geometry, places) : Upload(geometry), pointsPerVertex));
             first = end;
         }
+    }
+
+    /// <summary>A member's colour as a loose shape is drawn with it: in 256 steps, as raylib's colours are.</summary>
+    private static Vector4 ColourOf(Keyhole.Engine.Color c)
+    {
+        var steps = Theme.ToRaylib(c, c.A);
+        return new Vector4(steps.R / 255f, steps.G / 255f, steps.B / 255f, steps.A / 255f);
     }
 
     private static unsafe Mesh Upload(MergedGeometry geometry)
@@ -133,6 +141,7 @@ public sealed class MergedMeshes : IDisposable
             Vertices = (float*)Raylib.MemAlloc((uint)(vertexCount * 3 * sizeof(float))),
             Normals = (float*)Raylib.MemAlloc((uint)(vertexCount * 3 * sizeof(float))),
             TexCoords = (float*)Raylib.MemAlloc((uint)(vertexCount * 2 * sizeof(float))),
+            Colors = (byte*)Raylib.MemAlloc((uint)(vertexCount * 4)),
             Indices = (ushort*)Raylib.MemAlloc((uint)(indexCount * sizeof(ushort))),
         };
         for (int i = 0; i < vertexCount; i++)
@@ -140,9 +149,12 @@ public sealed class MergedMeshes : IDisposable
             var p = geometry.Positions[i];
             var n = geometry.Normals[i];
             var t = geometry.Uvs[i];
+            var c = geometry.Colours[i];
             mesh.Vertices[i * 3] = p.X; mesh.Vertices[i * 3 + 1] = p.Y; mesh.Vertices[i * 3 + 2] = p.Z;
             mesh.Normals[i * 3] = n.X; mesh.Normals[i * 3 + 1] = n.Y; mesh.Normals[i * 3 + 2] = n.Z;
             mesh.TexCoords[i * 2] = t.X; mesh.TexCoords[i * 2 + 1] = t.Y;
+            mesh.Colors[i * 4] = (byte)MathF.Round(c.X * 255f); mesh.Colors[i * 4 + 1] = (byte)MathF.Round(c.Y * 255f);
+            mesh.Colors[i * 4 + 2] = (byte)MathF.Round(c.Z * 255f); mesh.Colors[i * 4 + 3] = (byte)MathF.Round(c.W * 255f);
         }
         for (int i = 0; i < indexCount; i++) mesh.Indices[i] = (ushort)geometry.Indices[i];
         Raylib.UploadMesh(ref mesh, false);
@@ -151,16 +163,17 @@ public sealed class MergedMeshes : IDisposable
         Raylib.MemFree(mesh.Vertices); mesh.Vertices = null;
         Raylib.MemFree(mesh.Normals); mesh.Normals = null;
         Raylib.MemFree(mesh.TexCoords); mesh.TexCoords = null;
+        Raylib.MemFree(mesh.Colors); mesh.Colors = null;
         return mesh;
     }
 
     /// <summary>
-    /// One vertex array over one buffer of whole vertices (position, normal, texture place) and one of indices;
-    /// the mesh keeps the two buffers' names in its first two buffer slots and no copy in main memory.
+    /// One vertex array over one buffer of whole vertices (position, normal, texture place, colour) and one of
+    /// indices; the mesh keeps the two buffers' names in its first two buffer slots and no copy in main memory.
     /// </summary>
     private static unsafe Mesh UploadInterleaved(MergedGeometry geometry, VertexPlaces places)
     {
-        const int Floats = 8, Stride = Floats * sizeof(float), GlFloat = 0x1406;
+        const int Floats = 12, Stride = Floats * sizeof(float), GlFloat = 0x1406;
         int vertexCount = geometry.Positions.Count, indexCount = geometry.Indices.Count;
         var vertices = new float[vertexCount * Floats];
         for (int i = 0; i < vertexCount; i++)
@@ -172,6 +185,8 @@ public sealed class MergedMeshes : IDisposable
             vertices[at] = p.X; vertices[at + 1] = p.Y; vertices[at + 2] = p.Z;
             vertices[at + 3] = n.X; vertices[at + 4] = n.Y; vertices[at + 5] = n.Z;
             vertices[at + 6] = t.X; vertices[at + 7] = t.Y;
+            var c = geometry.Colours[i];
+            vertices[at + 8] = c.X; vertices[at + 9] = c.Y; vertices[at + 10] = c.Z; vertices[at + 11] = c.W;
         }
         var indices = new ushort[indexCount];
         for (int i = 0; i < indexCount; i++) indices[i] = (ushort)geometry.Indices[i];
@@ -186,6 +201,8 @@ public sealed class MergedMeshes : IDisposable
         Rlgl.EnableVertexAttribute(places.Normal);
         Rlgl.SetVertexAttribute(places.TexCoord, 2, GlFloat, false, Stride, 6 * sizeof(float));
         Rlgl.EnableVertexAttribute(places.TexCoord);
+        Rlgl.SetVertexAttribute(places.Colour, 4, GlFloat, false, Stride, 8 * sizeof(float));
+        Rlgl.EnableVertexAttribute(places.Colour);
         fixed (ushort* x = indices) mesh.VboId[1] = Rlgl.LoadVertexBufferElement(x, indexCount * sizeof(ushort), false);
         Rlgl.DisableVertexArray();
         return mesh;
@@ -228,8 +245,8 @@ public sealed class MergedMeshes : IDisposable
     private readonly record struct Piece(MeshShape Shape, Matrix4x4 Place, MeshSource Source, IReadOnlyList<Quad>? Quads, float Step, int Vertices, int Indices);
 }
 
-/// <summary>Where the lit shader takes a vertex's position, normal and texture place.</summary>
-public readonly record struct VertexPlaces(uint Position, uint Normal, uint TexCoord);
+/// <summary>Where the lit shader takes a vertex's position, normal, texture place and colour.</summary>
+public readonly record struct VertexPlaces(uint Position, uint Normal, uint TexCoord, uint Colour);
 
 /// <summary>One merged mesh, and whether it is fine enough to be lit at its vertices.</summary>
 public readonly record struct MergedMesh(Mesh Mesh, bool PointsPerVertex);

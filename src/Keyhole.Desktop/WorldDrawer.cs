@@ -280,6 +280,7 @@ public sealed class WorldDrawer : IDisposable
         _projection = Rlgl.GetMatrixProjection();
         _viewProjection = Raymath.MatrixMultiply(_view, _projection);
         _shader.NewView();
+        if (_lit) _shader.ShapesAloneReadWhite();
         _placing = false;
     }
 

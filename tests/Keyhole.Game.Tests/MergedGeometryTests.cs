@@ -131,8 +131,25 @@ public sealed class MergedGeometryTests
         var place = Matrix4x4.CreateScale(20f, 0.2f, 12f) * Matrix4x4.CreateRotationY(MathF.PI / 6f) * Matrix4x4.CreateTranslation(3f, 1f, -2f);
         var cube = UnitCube();
         var cut = new MergedGeometry();
-        cut.AddCut(cube, Quad.AllOf(cube.Indices)!, place, step, new Vector2(2f, 3f), new Vector2(0.5f, 0f));
+        cut.AddCut(cube, Quad.AllOf(cube.Indices)!, place, step, new Vector2(2f, 3f), new Vector2(0.5f, 0f), Vector4.One);
         return (cut, place);
+    }
+
+    [Fact]
+    public void MembersOfDifferentColoursKeepTheirOwnColourInOneMesh()
+    {
+        // A red crate cut fine beside a lamp and a blue one drawn whole share one mesh: each vertex carries its own.
+        var cube = UnitCube();
+        var red = new Vector4(0.8f, 0.1f, 0.1f, 1f);
+        var blue = new Vector4(0.1f, 0.2f, 0.9f, 1f);
+        var merged = new MergedGeometry();
+        merged.AddCut(cube, Quad.AllOf(cube.Indices)!, Matrix4x4.CreateTranslation(-2f, 0.5f, 0f), 0.25f, Vector2.One, Vector2.Zero, red);
+        int redVertices = merged.Positions.Count;
+        merged.AddWhole(cube, Matrix4x4.CreateTranslation(2f, 0.5f, 0f), Vector2.One, Vector2.Zero, blue);
+        Assert.Equal(merged.Positions.Count, merged.Colours.Count);
+        for (int i = 0; i < merged.Positions.Count; i++)
+            Assert.Equal(merged.Positions[i].X < 0f ? red : blue, merged.Colours[i]);
+        Assert.True(redVertices > cube.Positions.Length, "the red crate was not cut");
     }
 
     [Fact]

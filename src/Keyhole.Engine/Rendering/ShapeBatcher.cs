@@ -6,11 +6,15 @@ namespace Keyhole.Engine;
 public readonly record struct Surface(Color Color, Color Emission, Texture? Texture, Vector2 Offset, Vector2 Scale, bool Unlit)
 {
     public static Surface Of(Material m) => new(m.Color, m.EffectiveEmission, m.Texture, m.TextureOffset, m.TextureScale, m.Unlit);
+
+    /// <summary>What shapes must share to be merged: all but the colour and the tiling, which the merged mesh carries for each.</summary>
+    public Surface Merged => this with { Color = Color.White, Offset = Vector2.Zero, Scale = Vector2.One };
 }
 
 /// <summary>
 /// Shapes of one surface in one stretch of the level, drawn together as one mesh. The batch's surface has no
-/// texture offset or scale: each member's own are part of its texture coordinates in the merged mesh.
+/// colour, texture offset or scale: each member's own colour is in its vertices in the merged mesh, and its
+/// tiling in its texture coordinates, so shapes that differ only in those share a batch.
 /// </summary>
 public sealed class ShapeBatch
 {
@@ -81,7 +85,7 @@ public sealed class ShapeBatcher
 
     /// <summary>
     /// The fewest batches a still picture of these shapes needs: every opaque shape, whatever may move it,
-    /// grouped by surface alone (the render measuring mode's lean drawing of one frame).
+    /// grouped by what it must share to be merged alone (the render measuring mode's lean drawing of one frame).
     /// </summary>
     public static List<ShapeBatch> GroupStill(IReadOnlyList<MeshShape> shapes)
     {
@@ -91,7 +95,7 @@ public sealed class ShapeBatcher
         {
             var s = shapes[i];
             if (s.Material.Color.A < 0.999f) continue;
-            var surface = Surface.Of(s.Material) with { Offset = Vector2.Zero, Scale = Vector2.One };
+            var surface = Surface.Of(s.Material).Merged;
             if (!groups.TryGetValue(surface, out var batch))
             {
                 batch = new ShapeBatch(surface, default);
@@ -172,8 +176,9 @@ public sealed class ShapeBatcher
         var centre = ShapeBounds.Of(s).Center;
         // Stretches of floor plan only: a room's floor and its walls stay together whatever their heights.
         var cell = ((int)MathF.Floor(centre.X / CellSize), 0, (int)MathF.Floor(centre.Z / CellSize));
-        // The texture's offset and scale go into the merged mesh's coordinates, so walls tiled differently still share a batch.
-        var surface = e.Surface with { Offset = Vector2.Zero, Scale = Vector2.One };
+        // The colour goes into the merged mesh's vertices and the tiling into its coordinates, so crates painted
+        // differently and walls tiled differently still share a batch.
+        var surface = e.Surface.Merged;
         var key = (surface, cell);
         if (!_open.TryGetValue(key, out var batch))
         {
