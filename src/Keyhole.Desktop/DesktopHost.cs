@@ -47,7 +47,9 @@ public sealed class DesktopHost : IDisposable
     private readonly RenderScene _scene = new();
     private readonly Stopwatch _drawTimer = new();
     private readonly Stopwatch _frameTimer = new();
-    private double _targetFrameSeconds;
+    private readonly FramePacer _pacer = new();
+    // A steady clock for the frame rate's beat, running from the window's opening.
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
     private Fonts? _fonts;
     private SpriteTextures? _sprites;
     private WorldDrawer? _world;
@@ -216,7 +218,7 @@ public sealed class DesktopHost : IDisposable
             double updated = _frameTimer.Elapsed.TotalMilliseconds;
             DrawFrame();
             double drawn = _frameTimer.Elapsed.TotalMilliseconds;
-            double wait = _targetFrameSeconds - drawn / 1000.0;
+            double wait = _pacer.WaitAt(_clock.Elapsed.TotalSeconds);
             if (wait > 0) Raylib.WaitTime(wait);
             LastUpdateMilliseconds = updated;
             LastFrameMilliseconds = _frameTimer.Elapsed.TotalMilliseconds;
@@ -294,7 +296,7 @@ public sealed class DesktopHost : IDisposable
         int fps = _options.Unthrottled ? 0 : settings.FrameCap > 0 ? settings.FrameCap : vsync ? _refreshRate : 0;
         if (fps != _appliedFps)
         {
-            _targetFrameSeconds = fps > 0 ? 1.0 / fps : 0;
+            _pacer.Beat = fps > 0 ? 1.0 / fps : 0;
             _appliedFps = fps;
         }
     }
