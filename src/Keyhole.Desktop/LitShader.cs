@@ -62,7 +62,8 @@ public sealed class LitShader : IDisposable
         out vec3 fragPos;
         out vec2 fragUv;
         out vec3 fragNormal;
-        out vec4 fragTint;
+        // One colour a member, so the same at a triangle's three corners: taken as it is, not spread across.
+        flat out vec4 fragTint;
         #ifdef POINTS_PER_VERTEX
         out vec3 fragPoints;
         #endif
@@ -93,7 +94,7 @@ public sealed class LitShader : IDisposable
         in vec3 fragPos;
         in vec2 fragUv;
         in vec3 fragNormal;
-        in vec4 fragTint;
+        flat in vec4 fragTint;
         #ifdef POINTS_PER_VERTEX
         in vec3 fragPoints;
         #endif
