@@ -131,41 +131,8 @@ public sealed class MergedMeshes : IDisposable
         return new Vector4(steps.R / 255f, steps.G / 255f, steps.B / 255f, steps.A / 255f);
     }
 
-    private static unsafe Mesh Upload(MergedGeometry geometry)
-    {
-        int vertexCount = geometry.Positions.Count, indexCount = geometry.Indices.Count;
-        var mesh = new Mesh
-        {
-            VertexCount = vertexCount,
-            TriangleCount = indexCount / 3,
-            Vertices = (float*)Raylib.MemAlloc((uint)(vertexCount * 3 * sizeof(float))),
-            Normals = (float*)Raylib.MemAlloc((uint)(vertexCount * 3 * sizeof(float))),
-            TexCoords = (float*)Raylib.MemAlloc((uint)(vertexCount * 2 * sizeof(float))),
-            Colors = (byte*)Raylib.MemAlloc((uint)(vertexCount * 4)),
-            Indices = (ushort*)Raylib.MemAlloc((uint)(indexCount * sizeof(ushort))),
-        };
-        for (int i = 0; i < vertexCount; i++)
-        {
-            var p = geometry.Positions[i];
-            var n = geometry.Normals[i];
-            var t = geometry.Uvs[i];
-            var c = geometry.Colours[i];
-            mesh.Vertices[i * 3] = p.X; mesh.Vertices[i * 3 + 1] = p.Y; mesh.Vertices[i * 3 + 2] = p.Z;
-            mesh.Normals[i * 3] = n.X; mesh.Normals[i * 3 + 1] = n.Y; mesh.Normals[i * 3 + 2] = n.Z;
-            mesh.TexCoords[i * 2] = t.X; mesh.TexCoords[i * 2 + 1] = t.Y;
-            mesh.Colors[i * 4] = (byte)MathF.Round(c.X * 255f); mesh.Colors[i * 4 + 1] = (byte)MathF.Round(c.Y * 255f);
-            mesh.Colors[i * 4 + 2] = (byte)MathF.Round(c.Z * 255f); mesh.Colors[i * 4 + 3] = (byte)MathF.Round(c.W * 255f);
-        }
-        for (int i = 0; i < indexCount; i++) mesh.Indices[i] = (ushort)geometry.Indices[i];
-        Raylib.UploadMesh(ref mesh, false);
-        // The GPU holds the mesh now; the CPU copy is not read again, except the indices, whose presence tells
-        // the draw call to use the uploaded index buffer.
-        Raylib.MemFree(mesh.Vertices); mesh.Vertices = null;
-        Raylib.MemFree(mesh.Normals); mesh.Normals = null;
-        Raylib.MemFree(mesh.TexCoords); mesh.TexCoords = null;
-        Raylib.MemFree(mesh.Colors); mesh.Colors = null;
-        return mesh;
-    }
+    private static Mesh Upload(MergedGeometry geometry) =>
+        GpuMesh.Upload(geometry.Positions, geometry.Normals, geometry.Uvs, geometry.Colours, geometry.Indices, keepArrays: false);
 
     /// <summary>
     /// One vertex array over one buffer of whole vertices (position, normal, texture place, colour) and one of

@@ -73,31 +73,8 @@ public sealed class MeshLibrary : IDisposable
 
     private static unsafe bool HasIndices(Mesh m) => m.Indices != null;
 
-    private static unsafe Mesh Upload(MeshSource source)
-    {
-        int vertexCount = source.Positions.Length, indexCount = source.Indices.Length;
-        var mesh = new Mesh
-        {
-            VertexCount = vertexCount,
-            TriangleCount = indexCount / 3,
-            Vertices = (float*)Raylib.MemAlloc((uint)(vertexCount * 3 * sizeof(float))),
-            Normals = (float*)Raylib.MemAlloc((uint)(vertexCount * 3 * sizeof(float))),
-            TexCoords = (float*)Raylib.MemAlloc((uint)(vertexCount * 2 * sizeof(float))),
-            Indices = (ushort*)Raylib.MemAlloc((uint)(indexCount * sizeof(ushort))),
-        };
-        for (int i = 0; i < vertexCount; i++)
-        {
-            var p = source.Positions[i];
-            var n = source.Normals[i];
-            var t = source.Uvs[i];
-            mesh.Vertices[i * 3] = p.X; mesh.Vertices[i * 3 + 1] = p.Y; mesh.Vertices[i * 3 + 2] = p.Z;
-            mesh.Normals[i * 3] = n.X; mesh.Normals[i * 3 + 1] = n.Y; mesh.Normals[i * 3 + 2] = n.Z;
-            mesh.TexCoords[i * 2] = t.X; mesh.TexCoords[i * 2 + 1] = t.Y;
-        }
-        for (int i = 0; i < indexCount; i++) mesh.Indices[i] = (ushort)source.Indices[i];
-        Raylib.UploadMesh(ref mesh, false);
-        return mesh;
-    }
+    private static Mesh Upload(MeshSource source) =>
+        GpuMesh.Upload(source.Positions, source.Normals, source.Uvs, null, source.Indices, keepArrays: true);
 
     private static unsafe MeshSource ReadArrays(Mesh m)
     {
