@@ -38,23 +38,55 @@ public sealed class LightingLookTests : IDisposable
         Assert.True(close >= total * 0.995, $"{total - close} of {total} pixels differ by more than 4 levels in 255");
     }
 
-    private PngPixels Shot(string name, string floorColour)
+    [NeedsDisplayFact]
+    public void CratesOfDifferentColoursMergedIntoOneMeshLookAsTheyDoDrawnAlone()
+    {
+        // Opaque, the red and blue crates settle into one batch, their colours in its vertices; a hair short of
+        // opaque, each is drawn on its own with its colour as a uniform.
+        var merged = Shot("crates-merged", Crates("FF"), "crates.png");
+        var alone = Shot("crates-alone", Crates("FE"), "crates.png");
+        long close = 0, total = 0, red = 0, blue = 0;
+        for (int i = 0; i + 2 < merged.Data.Length; i += merged.Channels)
+        {
+            int worst = 0;
+            for (int c = 0; c < 3; c++) worst = Math.Max(worst, Math.Abs(merged.Data[i + c] - alone.Data[i + c]));
+            total++;
+            if (worst <= 2) close++;
+            int r = merged.Data[i], b = merged.Data[i + 2];
+            if (r > b + 60) red++;
+            if (b > r + 60) blue++;
+        }
+        Assert.True(red > 2000 && blue > 2000, $"the crates show {red} red and {blue} blue pixels");
+        Assert.True(close >= total * 0.999, $"{total - close} of {total} pixels differ by more than 2 levels in 255");
+    }
+
+    private static string Crates(string alpha) => $$"""
+        { "name": "Camera", "tag": "MainCamera", "position": [0, 6, -4], "rotation": [55, 0, 0],
+          "components": [ { "type": "CameraView", "ClearColor": "#202020", "FogDensity": 0 } ] },
+        { "name": "Red crate", "position": [-1.2, 0.5, 0], "scale": [1.5, 1, 1.5],
+          "components": [ { "type": "MeshShape", "Material": { "Color": "#C83028{{alpha}}" } } ] },
+        { "name": "Blue crate", "position": [1.2, 0.5, 0], "scale": [1.5, 1, 1.5],
+          "components": [ { "type": "MeshShape", "Material": { "Color": "#2840C8{{alpha}}" } } ] }
+        """;
+
+    private PngPixels Shot(string name, string floorColour) => Shot(name, $$"""
+        { "name": "Camera", "tag": "MainCamera", "position": [0, 7, -1], "rotation": [80, 0, 0],
+          "components": [ { "type": "CameraView", "ClearColor": "#202020", "FogDensity": 0 } ] },
+        { "name": "Floor", "position": [0, 0, 0], "scale": [16, 0.2, 16],
+          "components": [ { "type": "MeshShape", "Material": { "Color": "{{floorColour}}" } } ] },
+        { "name": "Near lamp", "position": [1.2, 0.45, 0.6],
+          "components": [ { "type": "LightSource", "Kind": "Point", "Color": "#FFC080", "Intensity": 1.6, "Range": 4 } ] },
+        { "name": "Wide lamp", "position": [-2.5, 2.4, -0.5],
+          "components": [ { "type": "LightSource", "Kind": "Point", "Color": "#A0C0FF", "Intensity": 1.4, "Range": 9 } ] }
+        """, "floor.png");
+
+    /// <summary>A first scene of these objects drawn for a second in a window, and its last frame.</summary>
+    private PngPixels Shot(string name, string objects, string file)
     {
         var content = Path.Combine(_folder, name, "content");
         Directory.CreateDirectory(Path.Combine(content, "scenes"));
-        File.WriteAllText(Path.Combine(content, "scenes", "Splash.scene.json"), $$"""
-            { "objects": [
-              { "name": "Camera", "tag": "MainCamera", "position": [0, 7, -1], "rotation": [80, 0, 0],
-                "components": [ { "type": "CameraView", "ClearColor": "#202020", "FogDensity": 0 } ] },
-              { "name": "Floor", "position": [0, 0, 0], "scale": [16, 0.2, 16],
-                "components": [ { "type": "MeshShape", "Material": { "Color": "{{floorColour}}" } } ] },
-              { "name": "Near lamp", "position": [1.2, 0.45, 0.6],
-                "components": [ { "type": "LightSource", "Kind": "Point", "Color": "#FFC080", "Intensity": 1.6, "Range": 4 } ] },
-              { "name": "Wide lamp", "position": [-2.5, 2.4, -0.5],
-                "components": [ { "type": "LightSource", "Kind": "Point", "Color": "#A0C0FF", "Intensity": 1.4, "Range": 9 } ] }
-            ] }
-            """);
-        var shot = Path.Combine(_folder, name, "floor.png");
+        File.WriteAllText(Path.Combine(content, "scenes", "Splash.scene.json"), "{ \"objects\": [" + objects + "] }");
+        var shot = Path.Combine(_folder, name, file);
         var run = ProgramRun.Run(new[] { "--frames", "60", "--screenshot", shot, "--data-dir", Path.Combine(_folder, name, "data") }, TimeSpan.FromSeconds(90), contentFolder: content);
         Assert.True(run.ExitCode == 0, run.Errors);
         return PngPixels.Read(shot);
