@@ -29,8 +29,8 @@ public sealed class MergedGeometryTests
     {
         // Three loose triangles: two make a smooth square, the third stands up from its side with its own
         // normal, so the corners it shares in place with the square must stay apart (a hard edge).
-        var up = Vector3.UnitY;
-        var side = Vector3.UnitZ;
+        var up = new Vector3(0f, 1f, 0f);
+        var side = new Vector3(0f, 0f, 1f);
         Vector3[] positions = [new(0, 0, 0), new(1, 0, 0), new(1, 0, 1), new(0, 0, 0), new(1, 0, 1), new(0, 0, 1), new(0, 0, 0), new(1, 0, 0), new(0, 1, 0)];
         Vector3[] normals = [up, up, up, up, up, up, side, side, side];
         Vector2[] uvs = [new(0, 0), new(1, 0), new(1, 1), new(0, 0), new(1, 1), new(0, 1), new(0, 0), new(1, 0), new(0, 1)];
