@@ -142,6 +142,7 @@ public sealed class LitShader : IDisposable
     private readonly Form _perPixel;
     private readonly Form _perVertex;
     private readonly Form _instanced;
+    private readonly Form[] _forms;
     private Form _current;
     private PointLight[] _scene = new PointLight[16];
     private int _sceneCount;
@@ -151,6 +152,7 @@ public sealed class LitShader : IDisposable
         _perPixel = new Form(false, false);
         _perVertex = new Form(true, false);
         _instanced = new Form(false, true);
+        _forms = [_perPixel, _perVertex, _instanced];
         _current = _perPixel;
     }
 
@@ -189,7 +191,7 @@ public sealed class LitShader : IDisposable
     public unsafe void ShapesAloneReadWhite()
     {
         var white = new Vector4(1f, 1f, 1f, 1f);
-        foreach (var form in new[] { _perPixel, _perVertex, _instanced })
+        foreach (var form in _forms)
         {
             if (!form.IsReady) continue;
             int at = form.Shader.Locs[(int)ShaderLocationIndex.VertexColor];
@@ -217,18 +219,14 @@ public sealed class LitShader : IDisposable
     public void SetScene(Vector3 sunDirection, Vector3 sunColour, Vector3 sky, Vector3 ground, Vector3 viewPosition, Vector3 fogColour, float fogDensity)
     {
         var sun = Vector3.Normalize(sunDirection);
-        _perPixel.SetScene(sun, sunColour, sky, ground, viewPosition, fogColour, fogDensity);
-        _perVertex.SetScene(sun, sunColour, sky, ground, viewPosition, fogColour, fogDensity);
-        _instanced.SetScene(sun, sunColour, sky, ground, viewPosition, fogColour, fogDensity);
+        foreach (var form in _forms) form.SetScene(sun, sunColour, sky, ground, viewPosition, fogColour, fogDensity);
     }
 
     /// <summary>Forgets the frame's lights; <see cref="AddPoint"/> then lists them again.</summary>
     public void ClearPoints()
     {
         _sceneCount = 0;
-        _perPixel.ForgetPoints();
-        _perVertex.ForgetPoints();
-        _instanced.ForgetPoints();
+        foreach (var form in _forms) form.ForgetPoints();
     }
 
     /// <summary>The frame's point and spot lights listed so far; <see cref="UsePoints"/> picks among them.</summary>
@@ -271,16 +269,12 @@ public sealed class LitShader : IDisposable
     /// <summary>A new view: every form's camera matrices are out of date.</summary>
     public void NewView()
     {
-        _perPixel.ForgetPlaced();
-        _perVertex.ForgetPlaced();
-        _instanced.ForgetPlaced();
+        foreach (var form in _forms) form.ForgetPlaced();
     }
 
     public void Dispose()
     {
-        _perPixel.Dispose();
-        _perVertex.Dispose();
-        _instanced.Dispose();
+        foreach (var form in _forms) form.Dispose();
     }
 
     private readonly record struct Surface(Vector2 Offset, Vector2 Scale, Vector3 Emission, bool Unlit);

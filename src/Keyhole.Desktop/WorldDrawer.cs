@@ -230,14 +230,7 @@ public sealed class WorldDrawer : IDisposable
     /// <summary>How finely a merged wall or floor is cut: by how near the nearest light that reaches it is now.</summary>
     private float CutStep(MeshShape shape)
     {
-        var bounds = ShapeBounds.Of(shape);
-        var lights = _lights.Lights;
-        float nearest = float.PositiveInfinity;
-        for (int i = 0; i < lights.Count; i++)
-        {
-            float d = LightPicker.DistanceTo(lights[i], bounds);
-            if (d < lights[i].Range) nearest = MathF.Min(nearest, d);
-        }
+        float nearest = _lights.NearestReaching(ShapeBounds.Of(shape));
         return float.IsFinite(nearest) ? MergedGeometry.StepFor([nearest]) : MergedGeometry.StepFor([]);
     }
 

@@ -154,12 +154,10 @@ public sealed class ScriptRunnerTests
         Assert.Equal(1, host.Find("Crate").Get<RayProbe>().Hits);
     }
 
-    [Fact]
-    public void HeldKeysAndWaitsTakeTheirTimeInFrames()
+    /// <summary>Plays the script to its end; returns the frames in which D was held.</summary>
+    private static int FramesHoldingD(HeadlessHost host, string script)
     {
-        using var host = Host();
-        long start = host.Runtime.Clock.FrameCount;
-        var runner = new ScriptRunner(host.Runtime, host.Input, Script.Parse("hold D 0.5\nwait 0.25"));
+        var runner = new ScriptRunner(host.Runtime, host.Input, Script.Parse(script));
         var held = 0;
         while (!runner.Finished)
         {
@@ -167,7 +165,15 @@ public sealed class ScriptRunnerTests
             host.Step();
             if (host.Runtime.Input.KeyHeld(Key.D)) held++;
         }
-        Assert.Equal(30, held);
+        return held;
+    }
+
+    [Fact]
+    public void HeldKeysAndWaitsTakeTheirTimeInFrames()
+    {
+        using var host = Host();
+        long start = host.Runtime.Clock.FrameCount;
+        Assert.Equal(30, FramesHoldingD(host, "hold D 0.5\nwait 0.25"));
         Assert.InRange(host.Runtime.Clock.FrameCount - start, 45, 47);
     }
 
@@ -177,15 +183,7 @@ public sealed class ScriptRunnerTests
         // Frames of 0.4 s: the game lives 0.1 s of each, so a half-second hold must span five of them.
         using var host = Host();
         host.FrameDuration = 0.4f;
-        var runner = new ScriptRunner(host.Runtime, host.Input, Script.Parse("hold D 0.5"));
-        var held = 0;
-        while (!runner.Finished)
-        {
-            runner.BeforeFrame(host.FrameDuration);
-            host.Step();
-            if (host.Runtime.Input.KeyHeld(Key.D)) held++;
-        }
-        Assert.Equal(5, held);
+        Assert.Equal(5, FramesHoldingD(host, "hold D 0.5"));
     }
 
     [Fact]

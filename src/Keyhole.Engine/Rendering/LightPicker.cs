@@ -139,12 +139,9 @@ public sealed class LightPicker
         bool keepDistances = distances.Length >= into.Length;
         int count = 0;
         Span<float> weights = stackalloc float[into.Length];
-        var min = box.Min;
-        var max = box.Max;
         foreach (int i in Candidates(box))
         {
-            var p = _positions[i];
-            float d = System.Numerics.Vector3.Distance(p, System.Numerics.Vector3.Clamp(p, min, max));
+            float d = DistanceFrom(i, box);
             float range = _ranges[i];
             if (d >= range) continue;
             float fall = 1f - d / range;
@@ -168,10 +165,22 @@ public sealed class LightPicker
         return count;
     }
 
-    /// <summary>How far the light is from the nearest point of the box (0 inside it).</summary>
-    public static float DistanceTo(LightSource light, in BoundingBox box)
+    /// <summary>How far the nearest light that reaches the box is from it (0 inside it), or infinity when none does.</summary>
+    public float NearestReaching(in BoundingBox box)
     {
-        var p = light.Node.Position;
+        float nearest = float.PositiveInfinity;
+        foreach (int i in Candidates(box))
+        {
+            float d = DistanceFrom(i, box);
+            if (d < _ranges[i]) nearest = MathF.Min(nearest, d);
+        }
+        return nearest;
+    }
+
+    /// <summary>How far listed light <paramref name="i"/> is from the nearest point of the box (0 inside it).</summary>
+    private float DistanceFrom(int i, in BoundingBox box)
+    {
+        var p = _positions[i];
         return System.Numerics.Vector3.Distance(p, System.Numerics.Vector3.Clamp(p, box.Min, box.Max));
     }
 }
