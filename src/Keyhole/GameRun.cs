@@ -41,6 +41,11 @@ public static class GameRun
             Terminal.Say(DataFolderLock.HeldMessage);
             return Program.ExitAlreadyRunning;
         }
+        if (lockProblem != null)
+        {
+            Terminal.Say(lockProblem);
+            return Program.ExitStartFailed;
+        }
 
         var registry = new ComponentRegistry();
         registry.AddAssembly(Keyhole.Game.GameAssembly.Assembly);
@@ -48,7 +53,7 @@ public static class GameRun
         {
             DataFolder = settings.DataDir,
             FileSystem = fileSystem,
-            DataFolderLocked = folderLock != null,
+            DataFolderLocked = true,
             Console = Console.Error,
             Verbose = settings.Verbose,
             Registry = registry,
@@ -57,7 +62,6 @@ public static class GameRun
             Input = scripted,
             LaunchLevel = settings.Level,
         });
-        if (lockProblem != null) runtime.Log.Write(lockProblem);
         runtime.Animation.AddListenerAssembly(Keyhole.Game.GameAssembly.Assembly);
         using var recording = StartRecording(runtime, settings.RecordAudio);
         try

@@ -287,6 +287,18 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Empty(FilesBesideTheSave());
     }
 
+    [LinuxFact]
+    public void ALoopOfLinksIsAReadErrorNotAFreshStartAndStaysALoop()
+    {
+        File.CreateSymbolicLink(PrefsPath, PrefsPath);
+        var store = Open();
+        Assert.Equal($"Your progress could not be read from {PrefsPath}: too many symbolic links. Nothing will be saved until this is fixed.", store.Problem);
+        store.WriteInt("Cash", 1);
+        Assert.False(store.Flush());
+        Assert.Equal(PrefsPath, new FileInfo(PrefsPath).LinkTarget);
+        Assert.Empty(FilesBesideTheSave());
+    }
+
     [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "mkfifo", CharSet = System.Runtime.InteropServices.CharSet.Ansi, BestFitMapping = false)]
     internal static extern int MakeFifo(string path, int mode = 0x1B6);
 

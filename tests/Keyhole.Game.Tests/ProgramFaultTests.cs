@@ -46,6 +46,74 @@ public sealed class ProgramFaultTests : IDisposable
         Assert.False(File.Exists(Path.Combine(Data, Log.FileName)), "the second copy must not start its log over the first's");
     }
 
+    /// <summary>The folders from the temporary folder down to the data folder, open to the user nobody.</summary>
+    [System.Runtime.Versioning.SupportedOSPlatform("linux")]
+    private void OpenToEveryone()
+    {
+        File.SetUnixFileMode(_folder, (UnixFileMode)0x1FF);
+        File.SetUnixFileMode(Data, (UnixFileMode)0x1FF);
+    }
+
+    [AsNobodyTheory]
+    [InlineData("a lock file only root may write")]
+    [InlineData("a folder named like the lock file")]
+    [System.Runtime.Versioning.SupportedOSPlatform("linux")]
+    public void ALockFileAnotherUserMadeStillKeepsASecondCopyOut(string lockFile)
+    {
+        OpenToEveryone();
+        var lockPath = Path.Combine(Data, DataFolderLock.FileName);
+        if (lockFile.StartsWith("a folder", StringComparison.Ordinal)) Directory.CreateDirectory(lockPath);
+        else
+        {
+            File.WriteAllText(lockPath, "");
+            File.SetUnixFileMode(lockPath, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        }
+        File.WriteAllText(Prefs, GoodSave);
+        File.SetUnixFileMode(Prefs, (UnixFileMode)0x1B6);
+        using var first = DataFolderLock.Take(Data, new DiskFileSystem(), out bool held, out var problem);
+        Assert.True(first != null, problem);
+        Assert.False(held);
+
+        var run = ProgramRun.Run(["--headless", "--frames", "30", "--data-dir", Data], Patience, withoutDisplay: true, asUser: "nobody");
+        Assert.Equal(1, run.ExitCode);
+        Assert.Equal([DataFolderLock.HeldMessage], Lines(run.Errors));
+        Assert.Equal(GoodSave, File.ReadAllText(Prefs));
+    }
+
+    [AsNobodyFact]
+    [System.Runtime.Versioning.SupportedOSPlatform("linux")]
+    public void ALockFileThatCannotBeOpenedAtAllStopsTheStartInOneLine()
+    {
+        OpenToEveryone();
+        var lockPath = Path.Combine(Data, DataFolderLock.FileName);
+        File.WriteAllText(lockPath, "");
+        File.SetUnixFileMode(lockPath, UnixFileMode.None);
+        var run = ProgramRun.Run(["--headless", "--frames", "30", "--data-dir", Data], Patience, withoutDisplay: true, asUser: "nobody");
+        Assert.Equal(1, run.ExitCode);
+        Assert.Equal([$"Keyhole cannot lock the save folder {Data} (permission denied), so it does not start: a second copy on the folder would undo this one's progress"],
+            Lines(run.Errors));
+        Assert.Equal([DataFolderLock.FileName], Directory.GetFileSystemEntries(Data).Select(Path.GetFileName));
+    }
+
+    [AsNobodyFact]
+    [System.Runtime.Versioning.SupportedOSPlatform("linux")]
+    public void ADataFolderThePlayerMayNotEnterIsOneLineAndExitOne()
+    {
+        File.SetUnixFileMode(_folder, (UnixFileMode)0x1FF);
+        File.WriteAllText(Prefs, GoodSave);
+        File.SetUnixFileMode(Data, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        var home = Path.Combine(_folder, "home");
+        Directory.CreateDirectory(home);
+        File.SetUnixFileMode(home, (UnixFileMode)0x1FF);
+        var run = ProgramRun.Run(["--headless", "--frames", "30", "--data-dir", Data], Patience, withoutDisplay: true, asUser: "nobody",
+            environment: new Dictionary<string, string?> { ["HOME"] = home, ["XDG_DATA_HOME"] = home });
+        Assert.Equal(1, run.ExitCode);
+        Assert.Equal([$"Keyhole cannot use the save folder {Data}: permission denied"], Lines(run.Errors));
+        Assert.Equal([SaveStore.FileName], Directory.GetFileSystemEntries(Data).Select(Path.GetFileName));
+        Assert.Equal([Data, home], Directory.GetFileSystemEntries(_folder).Order());
+        Assert.DoesNotContain(Directory.GetFileSystemEntries(home, "*", SearchOption.AllDirectories), e => e.Contains("eyhole", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void AHeadlessFirstRunIsQuietOnStandardErrorUnlessVerbose()
     {
@@ -214,4 +282,31 @@ public sealed class UnreadableFileFactAttribute : FactAttribute
         else if (Environment.UserName == "root" && !File.Exists("/usr/sbin/runuser"))
             Skip = "running as root, which reads any file, and runuser is not there to run as nobody";
     }
+}
+
+/// <summary>A test run as the unprivileged user nobody against files root owns: Linux, as root, with runuser.</summary>
+public sealed class AsNobodyFactAttribute : FactAttribute
+{
+    public AsNobodyFactAttribute()
+    {
+        if (AsNobody.Why() is { } why) Skip = why;
+    }
+}
+
+/// <inheritdoc cref="AsNobodyFactAttribute"/>
+public sealed class AsNobodyTheoryAttribute : TheoryAttribute
+{
+    public AsNobodyTheoryAttribute()
+    {
+        if (AsNobody.Why() is { } why) Skip = why;
+    }
+}
+
+internal static class AsNobody
+{
+    public static string? Why() =>
+        !OperatingSystem.IsLinux() ? "file owners and modes are a Linux test here"
+        : Environment.UserName != "root" ? "needs root, to make files root owns and run the game as the user nobody"
+        : !File.Exists("/usr/sbin/runuser") ? "runuser is not there to run the game as nobody"
+        : null;
 }

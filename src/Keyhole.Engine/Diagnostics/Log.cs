@@ -42,7 +42,13 @@ public sealed class Log : IDisposable
     {
         var disk = new DiskFileSystem();
         var target = disk.FinalPath(path);
-        var kind = disk.KindOf(target);
+        EntryKind kind;
+        try { kind = disk.KindOf(target); }
+        catch (IOException e)
+        {
+            Warn($"cannot write the log file {path}: {FileFault.ReasonOf(e)}; it is left as it is and this run's log is not kept");
+            return;
+        }
         if (kind is EntryKind.Folder or EntryKind.Other)
         {
             Warn($"the log file {path} is not a regular file; it is left as it is and this run's log is not kept");

@@ -79,7 +79,10 @@ public interface IWritingFile : IDisposable
 /// </summary>
 public interface IFileSystem
 {
-    /// <summary>What the path names, following symbolic links (a dangling link is <see cref="EntryKind.Missing"/>).</summary>
+    /// <summary>
+    /// What the path names, following symbolic links (a dangling link is <see cref="EntryKind.Missing"/>). Throws
+    /// <see cref="FileFault"/> when the system cannot say (a loop of links, no permission to search a folder).
+    /// </summary>
     EntryKind KindOf(string path);
     /// <summary>The file a path really names: the end of its chain of symbolic links, or the path itself.</summary>
     string FinalPath(string path);
@@ -106,7 +109,7 @@ public interface IFileSystem
 public sealed partial class DiskFileSystem : IFileSystem
 {
     private const int O_RDONLY = 0, O_WRONLY = 1, O_RDWR = 2, O_CREAT = 0x40, O_EXCL = 0x80, O_NONBLOCK = 0x800,
-        O_CLOEXEC = 0x80000;
+        O_DIRECTORY = 0x10000, O_CLOEXEC = 0x80000;
     private const int AT_FDCWD = -100, AT_EMPTY_PATH = 0x1000, STATX_TYPE = 1;
     private const int S_IFMT = 0xF000, S_IFREG = 0x8000, S_IFDIR = 0x4000;
     private const int LOCK_EX = 2, LOCK_NB = 4;
@@ -118,7 +121,14 @@ public sealed partial class DiskFileSystem : IFileSystem
         if (!Native)
             return File.Exists(path) ? EntryKind.File : Directory.Exists(path) ? EntryKind.Folder : EntryKind.Missing;
         int mode = StatMode(AT_FDCWD, path, 0);
-        if (mode < 0) return EntryKind.Missing;
+        if (mode < 0)
+        {
+            // Only "nothing there" is missing; a loop of links or a folder that may not be searched is something
+            // that cannot be looked at, and must not be taken for a free name.
+            int error = Marshal.GetLastPInvokeError();
+            if (error is FileFault.ENOENT or FileFault.ENOTDIR) return EntryKind.Missing;
+            throw new FileFault("look at", path, error);
+        }
         return (mode & S_IFMT) switch { S_IFREG => EntryKind.File, S_IFDIR => EntryKind.Folder, _ => EntryKind.Other };
     }
 
@@ -130,7 +140,8 @@ public sealed partial class DiskFileSystem : IFileSystem
             var target = new FileInfo(full).ResolveLinkTarget(returnFinalTarget: true);
             return target == null ? full : Path.GetFullPath(target.FullName);
         }
-        catch (IOException) { return full; } // a loop of links: the write then fails on the path itself, with its reason
+        // A loop of links, or a folder on the way that may not be searched: the path itself, whose use then fails with its reason.
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return full; }
     }
 
     public byte[] ReadAll(string path)
@@ -214,8 +225,7 @@ public sealed partial class DiskFileSystem : IFileSystem
             try { return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None); }
             catch (IOException) { return null; }
         }
-        int fd = Open(path, O_RDWR | O_CREAT | O_CLOEXEC, 0x1B6);
-        if (fd < 0) throw Fault("open the lock file", path);
+        int fd = OpenLockTarget(path);
         if (Flock(fd, LOCK_EX | LOCK_NB) != 0)
         {
             int error = Marshal.GetLastPInvokeError();
@@ -224,6 +234,30 @@ public sealed partial class DiskFileSystem : IFileSystem
             throw new FileFault("lock", path, error);
         }
         return new HeldLock(fd);
+    }
+
+    /// <summary>
+    /// A descriptor to lock for the lock file. The system's lock works as well on a descriptor only open for
+    /// reading, so a lock file this user may not write (left by a run as another user) or a folder of that name
+    /// is still locked. When there is no lock file and none can be made (a read-only disk), the folder itself is
+    /// locked: nothing can be saved there, but a second copy still finds it taken. Anything else throws: the
+    /// caller must not run unlocked.
+    /// </summary>
+    private static int OpenLockTarget(string path)
+    {
+        int fd = Open(path, O_RDWR | O_CREAT | O_CLOEXEC, 0x1B6);
+        if (fd >= 0) return fd;
+        int writeError = Marshal.GetLastPInvokeError();
+        fd = Open(path, O_RDONLY | O_CLOEXEC, 0);
+        if (fd >= 0) return fd;
+        int readError = Marshal.GetLastPInvokeError();
+        if (readError == FileFault.ENOENT && writeError is FileFault.EROFS or FileFault.EACCES or FileFault.EPERM)
+        {
+            fd = Open(Path.GetDirectoryName(path)!, O_RDONLY | O_DIRECTORY | O_CLOEXEC, 0);
+            if (fd >= 0) return fd;
+            readError = Marshal.GetLastPInvokeError();
+        }
+        throw new FileFault("lock", path, readError == FileFault.ENOENT ? writeError : readError);
     }
 
     private static FileFault Fault(string operation, string path) => new(operation, path, Marshal.GetLastPInvokeError());

@@ -50,15 +50,16 @@ public sealed partial class StoreFile
     /// <summary>True when there is anything at the path (a file, or something that is refused when read).</summary>
     public bool Exists => _fs.KindOf(FilePath) != EntryKind.Missing;
 
+
     public StoreRead Read()
     {
         Tidy();
         var path = FilePath;
-        var kind = _fs.KindOf(path);
-        if (kind == EntryKind.Missing) return new StoreRead(StoreReadOutcome.Missing, [], null);
-        if (kind != EntryKind.File) return KeepUnread(FileFault.ReasonFor(FileFault.NotAFile));
         try
         {
+            var kind = _fs.KindOf(path);
+            if (kind == EntryKind.Missing) return new StoreRead(StoreReadOutcome.Missing, [], null);
+            if (kind != EntryKind.File) return KeepUnread(FileFault.ReasonFor(FileFault.NotAFile));
             var bytes = _fs.ReadAll(path);
             _readWhole = true;
             return new StoreRead(StoreReadOutcome.Read, bytes, null);
