@@ -44,7 +44,8 @@ public sealed class Runtime : IDisposable
         Calls = new DelayedCalls(this);
         Store = new SaveStore(options.DataFolder, options.FileSystem, Log, options.DataFolderLocked);
         if (Store.StartNotice != null) Notices.Set(StoreNoticeTopic + " start", Store.StartNotice, 0, StartNoticeSeconds);
-        SettingsFile = new SettingsFile(options.DataFolder, options.FileSystem, Log, Settings);
+        SettingsFile = new SettingsFile(options.DataFolder, options.FileSystem, Log, Settings, options.DataFolderLocked);
+        if (SettingsFile.StartNotice != null) Notices.Set(SettingsNoticeTopic + " start", SettingsFile.StartNotice, 0, StartNoticeSeconds);
         Input = new InputState(options.Input ?? new ScriptedInput(), Settings.Keys);
         Ui = new UiSystem(this);
         Audio = new AudioSystem(this);

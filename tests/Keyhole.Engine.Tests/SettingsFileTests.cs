@@ -115,33 +115,124 @@ public sealed class SettingsFileTests : IDisposable
         Assert.Contains("\"mouseSensitivity\": 3.25", File.ReadAllText(SettingsPath), StringComparison.Ordinal);
     }
 
+    private HeadlessHost Start(StringWriter console) =>
+        new(new RuntimeOptions { DataFolder = _folder, Scenes = new MemorySceneSource(), Console = console });
+
+    private static string[] Lines(StringWriter w) => w.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+
     [Theory]
     [InlineData("not json at all")]
     [InlineData("[1, 2]")]
-    [InlineData("""{ "display": { "windowMode": "Huge" } }""")]
-    [InlineData("""{ "display": { "vsync": "yes" } }""")]
-    [InlineData("""{ "display": { "frameCap": 60.5 } }""")]
-    [InlineData("""{ "controls": { "keys": { "Attack": "Banana" } } }""")]
-    [InlineData("""{ "controls": { "keys": { "Fly": "E" } } }""")]
-    [InlineData("""{ "controls": { "keys": { "Attack": "3" } } }""")]
-    [InlineData("""{ "controls": { "mouseSensitivity": "fast", "invertY": true } }""")]
-    [InlineData("""{ "display": { "antiAliasing": "8x" } }""")]
-    [InlineData("""{ "display": { "antiAliasing": 4 } }""")]
-    [InlineData("""{ "display": { "antiAliasing": "FourX" } }""")]
-    public void AnUnreadableFileIsMovedAsideAndTheGamePlaysWithTheDefaults(string contents)
+    [InlineData("\"display\"")]
+    [InlineData("{ \"display\": ")]
+    public void AFileThatIsNoOptionsFileIsMovedAsideAndThePlayerIsToldOnce(string contents)
     {
         File.WriteAllText(SettingsPath, contents);
-        using var host = Start();
+        var console = new StringWriter();
+        using var host = Start(console);
         var s = host.Runtime.Settings;
         Assert.Equal(WindowMode.Windowed, s.WindowMode);
-        Assert.True(s.VSync);
-        Assert.False(s.InvertY);
-        Assert.Equal(AntiAliasing.Auto, s.AntiAliasing);
         Assert.Equal(Key.F, s.Keys[GameAction.Attack]);
         Assert.False(File.Exists(SettingsPath));
         var aside = Assert.Single(Directory.GetFiles(_folder, "settings.json.corrupt-*"));
         Assert.Equal(contents, File.ReadAllText(aside));
-        Assert.Contains(host.Log.Lines, l => l.Contains("could not be read", StringComparison.Ordinal) && l.Contains("default options", StringComparison.Ordinal));
+        Assert.Contains("default options", Assert.Single(Lines(console)));
+        Assert.Contains(host.Runtime.Notices.Shown, n => n.Text.Contains("options", StringComparison.Ordinal) && n.Text.Contains(aside, StringComparison.Ordinal));
+    }
+
+    // Every option away from its default, so a value that fell back is seen.
+    private const string GoodOptions = """
+        { "display": { "windowMode": "BorderlessFullscreen", "vsync": false, "frameCap": 60, "antiAliasing": "Off" },
+          "controls": { "mouseSensitivity": 2.5, "invertY": true, "keys": { "Attack": "E", "Pause": "P", "Run": "Space" } } }
+        """;
+
+    private static readonly Dictionary<string, (Func<PlayerSettings, object> Read, object Good, object Default)> Options = new()
+    {
+        ["windowMode"] = (s => s.WindowMode, WindowMode.BorderlessFullscreen, WindowMode.Windowed),
+        ["vsync"] = (s => s.VSync, false, true),
+        ["frameCap"] = (s => s.FrameCap, 60, 0),
+        ["antiAliasing"] = (s => s.AntiAliasing, AntiAliasing.Off, AntiAliasing.Auto),
+        ["mouseSensitivity"] = (s => s.MouseSensitivity, 2.5f, 1f),
+        ["invertY"] = (s => s.InvertY, true, false),
+        ["Attack"] = (s => s.Keys[GameAction.Attack], Key.E, Key.F),
+        ["Pause"] = (s => s.Keys[GameAction.Pause], Key.P, Key.Escape),
+        ["Run"] = (s => s.Keys[GameAction.Run], Key.Space, Key.LeftShift),
+    };
+
+    [Theory]
+    [InlineData("\"windowMode\": \"BorderlessFullscreen\"", "\"windowMode\": \"Huge\"", "windowMode")]
+    [InlineData("\"vsync\": false", "\"vsync\": \"yes\"", "vsync")]
+    [InlineData("\"frameCap\": 60", "\"frameCap\": 60.5", "frameCap")]
+    [InlineData("\"frameCap\": 60", "\"frameCap\": 1e400", "frameCap")]
+    [InlineData("\"antiAliasing\": \"Off\"", "\"antiAliasing\": \"FourX\"", "antiAliasing")]
+    [InlineData("\"antiAliasing\": \"Off\"", "\"antiAliasing\": 4", "antiAliasing")]
+    [InlineData("\"mouseSensitivity\": 2.5", "\"mouseSensitivity\": 1e400", "mouseSensitivity")]
+    [InlineData("\"mouseSensitivity\": 2.5", "\"mouseSensitivity\": \"fast\"", "mouseSensitivity")]
+    [InlineData("\"invertY\": true", "\"invertY\": 1", "invertY")]
+    [InlineData("\"Attack\": \"E\"", "\"Attack\": \"e\"", "Attack")]
+    [InlineData("\"Attack\": \"E\"", "\"Attack\": \"Banana\"", "Attack")]
+    [InlineData("\"Attack\": \"E\"", "\"Attack\": \"3\"", "Attack")]
+    [InlineData("\"Attack\": \"E\"", "\"Attack\": \"F11\"", "Attack")]       // the window's fullscreen key
+    [InlineData("\"Pause\": \"P\"", "\"Pause\": \"E\"", "Pause")]            // Attack is on E already
+    [InlineData("\"Run\": \"Space\"", "\"Run\": \"C\"", "Run")]             // C is the camera's own key
+    [InlineData("\"Run\": \"Space\"", "\"Run\": \"Space\", \"Fly\": \"G\"", null)]   // no such action: dropped
+    public void OneBadValueCostsOnlyItselfTheRestLoadAndTheOriginalIsKept(string good, string bad, string? fallsBack)
+    {
+        Assert.Contains(good, GoodOptions, StringComparison.Ordinal);
+        var contents = GoodOptions.Replace(good, bad, StringComparison.Ordinal);
+        File.WriteAllText(SettingsPath, contents);
+        var console = new StringWriter();
+        using (var host = Start(console))
+        {
+            foreach (var (name, (read, goodValue, defaultValue)) in Options)
+                Assert.True(Equals(read(host.Runtime.Settings), name == fallsBack ? defaultValue : goodValue), $"{name} is {read(host.Runtime.Settings)}");
+            var line = Assert.Single(Lines(console));
+            Assert.Contains("back to their defaults", line);
+            var original = Assert.Single(Directory.GetFiles(_folder, "settings.json.original-*"));
+            Assert.Equal(contents, File.ReadAllText(original));
+            Assert.Contains(host.Runtime.Notices.Shown, n => n.Text.Contains(original, StringComparison.Ordinal));
+            host.Step();
+            Assert.True(host.Runtime.SettingsFile.WaitForWriter(TimeSpan.FromSeconds(5)));
+        }
+        // The repaired options were written back: the next start reads them without a word.
+        var again = new StringWriter();
+        using (var next = Start(again))
+        {
+            foreach (var (name, (read, goodValue, defaultValue)) in Options)
+                Assert.True(Equals(read(next.Runtime.Settings), name == fallsBack ? defaultValue : goodValue), $"{name} is {read(next.Runtime.Settings)} after a restart");
+            Assert.Equal("", again.ToString());
+            Assert.Single(Directory.GetFiles(_folder, "settings.json.original-*"));
+        }
+    }
+
+    [Theory]
+    [InlineData(false, false)]   // no options file yet, a killed run's temporary
+    [InlineData(true, true)]     // one naming a running process: ids are reused, and this run holds the folder
+    public void TemporariesOfAKilledRunAreGoneAfterTheStart(bool withFile, bool liveProcessId)
+    {
+        if (withFile) File.WriteAllText(SettingsPath, """{ "display": { "vsync": false } }""");
+        int pid = liveProcessId ? Environment.ProcessId : 999_999_999;
+        var temp = Path.Combine(_folder, $"{SettingsFile.FileName}.{pid}.{Guid.NewGuid():N}.tmp");
+        File.WriteAllText(temp, "{ \"display\": {");
+        using var host = new HeadlessHost(new RuntimeOptions { DataFolder = _folder, Scenes = new MemorySceneSource(), DataFolderLocked = true });
+        Assert.False(File.Exists(temp));
+        Assert.Equal(!withFile, host.Runtime.Settings.VSync);
+    }
+
+    [LinuxFact]
+    public void AnOptionsFileThatCannotBeReadIsLeftAsItIsAndThePlayerIsTold()
+    {
+        File.CreateSymbolicLink(SettingsPath, SettingsPath);   // a loop of links
+        var console = new StringWriter();
+        using var host = Start(console);
+        var told = $"Your options could not be read from {SettingsPath}: too many symbolic links. They will not be saved until this is fixed.";
+        Assert.Equal([told], Lines(console));
+        host.Runtime.Settings.VSync = false;
+        host.Step();
+        Assert.True(host.Runtime.Notices.IsShown(told));
+        Assert.False(host.Runtime.SettingsFile.Flush());
+        Assert.Equal(SettingsPath, new FileInfo(SettingsPath).LinkTarget);
+        Assert.Single(Directory.GetFileSystemEntries(_folder, "settings.json*"));
     }
 
     [Fact]
@@ -154,7 +245,7 @@ public sealed class SettingsFileTests : IDisposable
         Assert.True(Directory.Exists(SettingsPath));
         Assert.Empty(Directory.GetFiles(_folder, "settings.json.corrupt-*"));
         Assert.False(host.Runtime.Settings.VSync);   // the game still plays with what the player chose
-        Assert.Contains(host.Log.Lines, l => l.Contains("will not overwrite", StringComparison.Ordinal));
+        Assert.Contains(host.Log.Lines, l => l.Contains("They will not be saved until this is fixed", StringComparison.Ordinal));
     }
 
     [Theory]

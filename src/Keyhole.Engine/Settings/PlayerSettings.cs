@@ -21,6 +21,8 @@ public sealed class PlayerSettings
 {
     public const float DefaultMouseSensitivity = 1f;
     public const int DefaultFrameCap = 0;
+    public const int MaxFrameCap = 1000;
+    public const float MinMouseSensitivity = 0.1f, MaxMouseSensitivity = 5f;
 
     private WindowMode _windowMode;
     private bool _vsync = true;
@@ -36,9 +38,9 @@ public sealed class PlayerSettings
     /// <summary>Frames a second at most; 0 is no cap.</summary>
     /// <summary>The window's anti-aliasing; it takes effect when the window next opens.</summary>
     public AntiAliasing AntiAliasing { get => _antiAliasing; set => Set(ref _antiAliasing, Enum.IsDefined(value) ? value : AntiAliasing.Auto); }
-    public int FrameCap { get => _frameCap; set => Set(ref _frameCap, Math.Clamp(value, 0, 1000)); }
+    public int FrameCap { get => _frameCap; set => Set(ref _frameCap, Math.Clamp(value, 0, MaxFrameCap)); }
     /// <summary>How far the camera turns for the pointer's motion; 1 is the default feel.</summary>
-    public float MouseSensitivity { get => _mouseSensitivity; set => Set(ref _mouseSensitivity, Math.Clamp(value, 0.1f, 5f)); }
+    public float MouseSensitivity { get => _mouseSensitivity; set => Set(ref _mouseSensitivity, Math.Clamp(value, MinMouseSensitivity, MaxMouseSensitivity)); }
     public bool InvertY { get => _invertY; set => Set(ref _invertY, value); }
 
     public KeyBindings Keys { get; } = new();
@@ -75,6 +77,16 @@ public sealed class KeyBindings
     public Key this[GameAction action] => _keys[action];
 
     public static Key DefaultFor(GameAction action) => Defaults[action];
+
+    /// <summary>Keys the window itself owns (the frame counter, fullscreen, its screenshot): never on an action.</summary>
+    public static readonly IReadOnlyList<Key> WindowKeys = [Key.F3, Key.F11, Key.F12];
+
+    /// <summary>
+    /// Why <paramref name="key"/> may not be put on <paramref name="action"/> ("belongs to the window"), or null
+    /// when it may. The options screen refuses such a key, and so does reading the options file.
+    /// </summary>
+    public static string? Refusal(GameAction action, Key key) =>
+        WindowKeys.Contains(key) ? "belongs to the window" : null;
 
     /// <summary>The other action already on <paramref name="key"/>, if any (a conflict the options screen shows).</summary>
     public GameAction? ActionOn(Key key, GameAction except)

@@ -9,16 +9,23 @@ namespace Keyhole.Engine;
 /// { "display": { "windowMode": "Windowed", "vsync": true, "frameCap": 0, "antiAliasing": "Auto" },
 ///   "controls": { "mouseSensitivity": 1, "invertY": false, "keys": { "MoveForward": "W", ... } } }
 /// </code>
-/// Read once at start; missing values keep their defaults. A file that is no options file (not JSON, a value
-/// of the wrong kind, an unknown key name) is moved aside as <c>settings.json.corrupt-STAMP</c>, one line is
-/// logged, and the game plays with the defaults; one the game may not read at all is left as it is and not
-/// written over. Saved like the game (<see cref="StoreWriter"/>): the options as they are at the end of a frame
-/// in which one changed are written off the frame, and at quit at once, through the same atomic write; a write
-/// the disk refused is shown to the player (<see cref="Problem"/>) and tried again at the next change.
+/// Read once at start, as the progress is: missing values keep their defaults, and one value that cannot be used
+/// (of the wrong kind, out of range, a key the options screen would refuse, a key on two actions) costs only
+/// itself: it keeps its default, the rest load, the repaired options are written back and the file as it was is
+/// kept as <c>settings.json.original-STAMP</c>. A file that is no options file at all (not text, not JSON, not an
+/// object) is moved aside as <c>settings.json.corrupt-STAMP</c> and the game plays with the defaults; one the game
+/// may not read at all is left as it is and not written over. Each of these is told to the player once, on
+/// screen (<see cref="StartNotice"/>, or <see cref="Problem"/> for the whole run) and on standard error. Saved like
+/// the game (<see cref="StoreWriter"/>): the options as they are at the end of a frame in which one changed are
+/// written off the frame, and at quit at once, through the same atomic write; a write the disk refused is shown
+/// to the player (<see cref="Problem"/>) and tried again at the next change.
 /// </summary>
 public sealed class SettingsFile : IDisposable
 {
     public const string FileName = "settings.json";
+
+    /// <summary>The file's sections, in the order they are written. A new group of options is one more here.</summary>
+    public static IReadOnlyList<OptionsSection> Sections { get; } = [new DisplayOptions(), new ControlsOptions()];
 
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
@@ -32,14 +39,15 @@ public sealed class SettingsFile : IDisposable
     private bool _changedSinceCopy;
     private bool _loading;
 
-    public SettingsFile(string? folder, IFileSystem fs, Log log, PlayerSettings settings)
+    /// <param name="folderLocked">This run holds the data folder's lock (every temporary there is a leftover).</param>
+    public SettingsFile(string? folder, IFileSystem fs, Log log, PlayerSettings settings, bool folderLocked = false)
     {
         _settings = settings;
         _log = log;
-        _file = folder == null ? null : new StoreFile(folder, FileName, fs);
+        _file = folder == null ? null : new StoreFile(folder, FileName, fs) { FolderLocked = folderLocked };
         _writer = new StoreWriter(_file, log, new StoreWriterWords("the options", "Options"), _gate, () => _written);
-        if (_file != null) Load();
         settings.Changed += () => { if (!_loading) _changedSinceCopy = true; };
+        if (_file != null) Load();
     }
 
     /// <summary>Where the file lives, or null when the options are kept in memory only.</summary>
@@ -48,8 +56,17 @@ public sealed class SettingsFile : IDisposable
     /// <summary>True while a change has not reached the file.</summary>
     public bool IsDirty => _changedSinceCopy || _writer.IsDirty;
 
-    /// <summary>The last refused write, for the player ("Options could not be saved: REASON"), or null.</summary>
-    public string? Problem => _writer.Problem;
+    /// <summary>When the file could not be read: the sentence the player is shown for the whole run.</summary>
+    public string? ReadProblem { get; private set; }
+
+    /// <summary>What the player should be told about the options file right now (the read problem, or the last refused write), or null.</summary>
+    public string? Problem => ReadProblem ?? _writer.Problem;
+
+    /// <summary>What the player is told for a while at the start (values repaired, a damaged file moved aside), or null.</summary>
+    public string? StartNotice { get; private set; }
+
+    /// <summary>Temporaries of a killed run removed when the file was opened.</summary>
+    public int StaleTemporariesRemoved => _file?.StaleTemporariesRemoved ?? 0;
 
     /// <summary>End of frame (main thread): hands the options to the writer thread if one changed this frame.</summary>
     internal void FlushAtEndOfFrame()
@@ -93,19 +110,12 @@ public sealed class SettingsFile : IDisposable
         using (var w = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
         {
             w.WriteStartObject();
-            w.WriteStartObject("display");
-            w.WriteString("windowMode", s.WindowMode.ToString());
-            w.WriteBoolean("vsync", s.VSync);
-            w.WriteNumber("frameCap", s.FrameCap);
-            w.WriteString("antiAliasing", AntiAliasingName(s.AntiAliasing));
-            w.WriteEndObject();
-            w.WriteStartObject("controls");
-            w.WriteNumber("mouseSensitivity", MathF.Round(s.MouseSensitivity, 3));
-            w.WriteBoolean("invertY", s.InvertY);
-            w.WriteStartObject("keys");
-            foreach (var action in Enum.GetValues<GameAction>()) w.WriteString(action.ToString(), s.Keys[action].ToString());
-            w.WriteEndObject();
-            w.WriteEndObject();
+            foreach (var section in Sections)
+            {
+                w.WriteStartObject(section.Name);
+                section.Write(w, s);
+                w.WriteEndObject();
+            }
             w.WriteEndObject();
         }
         buffer.WriteByte((byte)'\n');
@@ -115,82 +125,78 @@ public sealed class SettingsFile : IDisposable
     private void Load()
     {
         var file = _file!;
-        byte[] bytes;
-        try
+        var path = file.FilePath;
+        var read = file.Read();   // also removes the temporaries a killed run left, whether or not there is a file
+        if (read.Outcome == StoreReadOutcome.Missing) return;
+        if (read.Outcome == StoreReadOutcome.Unreadable)
         {
-            if (!file.Exists) return;
-            bytes = file.ReadAll();
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // Not a broken file but one the game may not read (permissions, a disk error): like the save, it is
-            // left exactly as it is and never written over.
-            RefuseWrites(file.FilePath);
-            _log.Write($"the options in {file.FilePath} could not be read ({e.Message}); the game starts with the default options and will not overwrite the file");
+            // Not a broken file but one the game may not read (permissions, a disk error, a loop of links): like
+            // the save, it is left exactly as it is and never written over.
+            ReadProblem = $"Your options could not be read from {path}: {read.Reason}. They will not be saved until this is fixed.";
+            RefuseWrites(path);
+            _log.Warn(ReadProblem);
             return;
         }
-        var read = new PlayerSettings();
-        try
-        {
-            Parse(bytes, read);
-        }
-        catch (Exception e) when (e is JsonException or FormatException or DecoderFallbackException or InvalidOperationException)
+        IReadOnlyList<string> repairs;
+        JsonDocument doc;
+        try { doc = Document(read.Bytes); }
+        catch (Exception e) when (e is JsonException or FormatException or DecoderFallbackException)
         {
             MoveAside(e.Message);
             return;
         }
         _loading = true;
-        try { Copy(read, _settings); }
+        try
+        {
+            using (doc) repairs = ReadSections(doc.RootElement, _settings);
+        }
         finally { _loading = false; }
+        if (repairs.Count == 0) return;
+        foreach (var r in repairs) _log.Write($"the options in {path}: {r}");
+        var copy = file.CopyAside(read.Bytes, out var failure);
+        var kept = copy != null ? $"the file as it was is kept as {copy}" : $"no copy of the file as it was could be kept ({failure})";
+        var more = repairs.Count > 1 ? $", and {repairs.Count - 1} more" : "";
+        _log.Warn($"some options in {path} could not be used and are back to their defaults ({repairs[0]}{more}); {kept}");
+        StartNotice = copy != null
+            ? $"Some of your options could not be used and are back to their defaults. The file as it was is kept as {copy}."
+            : "Some of your options could not be used and are back to their defaults.";
+        // The repaired options replace the file at the end of the first frame.
+        _changedSinceCopy = true;
     }
 
-    private static void Copy(PlayerSettings from, PlayerSettings to)
+    /// <summary>
+    /// Reads the file's values into <paramref name="into"/> and returns what had to be repaired (empty for a good
+    /// file). Throws FormatException, JsonException or DecoderFallbackException on a file that is no options file at all.
+    /// </summary>
+    public static IReadOnlyList<string> Parse(byte[] bytes, PlayerSettings into)
     {
-        to.WindowMode = from.WindowMode;
-        to.VSync = from.VSync;
-        to.FrameCap = from.FrameCap;
-        to.AntiAliasing = from.AntiAliasing;
-        to.MouseSensitivity = from.MouseSensitivity;
-        to.InvertY = from.InvertY;
-        foreach (var action in Enum.GetValues<GameAction>()) to.Keys.Bind(action, from.Keys[action]);
+        using var doc = Document(bytes);
+        return ReadSections(doc.RootElement, into);
     }
 
-    /// <summary>Reads the file's values into <paramref name="into"/>; throws FormatException or JsonException on anything it cannot use.</summary>
-    public static void Parse(byte[] bytes, PlayerSettings into)
+    private static JsonDocument Document(byte[] bytes)
     {
         var text = StrictUtf8.GetString(bytes).TrimStart('\uFEFF');
-        using var doc = JsonDocument.Parse(text);
-        var root = Object(doc.RootElement, "the file");
-        if (root.TryGetProperty("display", out var display))
+        var doc = JsonDocument.Parse(text);
+        if (doc.RootElement.ValueKind == JsonValueKind.Object) return doc;
+        doc.Dispose();
+        throw new FormatException("the file is not a JSON object");
+    }
+
+    private static List<string> ReadSections(JsonElement root, PlayerSettings into)
+    {
+        var repairs = new List<string>();
+        foreach (var section in Sections)
         {
-            Object(display, "display");
-            if (display.TryGetProperty("windowMode", out var mode)) into.WindowMode = Named<WindowMode>(mode, "display.windowMode");
-            if (display.TryGetProperty("vsync", out var vsync)) into.VSync = Flag(vsync, "display.vsync");
-            if (display.TryGetProperty("frameCap", out var cap))
-                into.FrameCap = cap.ValueKind == JsonValueKind.Number && cap.TryGetInt32(out var c) ? c : throw new FormatException("display.frameCap is not a whole number");
-            if (display.TryGetProperty("antiAliasing", out var aa))
-                into.AntiAliasing = aa.ValueKind == JsonValueKind.String && ParseAntiAliasing(aa.GetString()) is AntiAliasing a ? a
-                    : throw new FormatException("display.antiAliasing is not Auto, Off or 4x");
-        }
-        if (root.TryGetProperty("controls", out var controls))
-        {
-            Object(controls, "controls");
-            if (controls.TryGetProperty("mouseSensitivity", out var sens))
-                into.MouseSensitivity = sens.ValueKind == JsonValueKind.Number && sens.TryGetDouble(out var d) && double.IsFinite(d) ? (float)d
-                    : throw new FormatException("controls.mouseSensitivity is not a number");
-            if (controls.TryGetProperty("invertY", out var invert)) into.InvertY = Flag(invert, "controls.invertY");
-            if (controls.TryGetProperty("keys", out var keys))
+            if (!root.TryGetProperty(section.Name, out var e)) continue;
+            if (e.ValueKind != JsonValueKind.Object)
             {
-                Object(keys, "controls.keys");
-                foreach (var p in keys.EnumerateObject())
-                {
-                    if (!Enum.TryParse<GameAction>(p.Name, out var action) || !Enum.IsDefined(action)) throw new FormatException($"controls.keys.{p.Name} is no action");
-                    var key = Named<Key>(p.Value, $"controls.keys.{p.Name}");
-                    if (key is Key.None or Key.Count) throw new FormatException($"controls.keys.{p.Name} is no key");
-                    into.Keys.Bind(action, key);
-                }
+                repairs.Add($"{section.Name} is {OptionValues.Shown(e)}, not a group of options; its options keep their defaults");
+                continue;
             }
+            section.Read(new OptionValues(e, section.Name, repairs), into);
         }
+        return repairs;
     }
 
     /// <summary>How the file spells each anti-aliasing choice: "Auto", "Off", "4x".</summary>
@@ -201,28 +207,6 @@ public sealed class SettingsFile : IDisposable
         _ => "Auto",
     };
 
-    private static AntiAliasing? ParseAntiAliasing(string? name) => name switch
-    {
-        "Auto" => AntiAliasing.Auto,
-        "Off" => AntiAliasing.Off,
-        "4x" => AntiAliasing.FourX,
-        _ => null,
-    };
-
-    private static JsonElement Object(JsonElement e, string what) =>
-        e.ValueKind == JsonValueKind.Object ? e : throw new FormatException($"{what} is not a JSON object");
-
-    private static bool Flag(JsonElement e, string what) => e.ValueKind switch
-    {
-        JsonValueKind.True => true,
-        JsonValueKind.False => false,
-        _ => throw new FormatException($"{what} is not true or false"),
-    };
-
-    private static T Named<T>(JsonElement e, string what) where T : struct, Enum =>
-        e.ValueKind == JsonValueKind.String && Enum.TryParse<T>(e.GetString(), ignoreCase: false, out var v) && Enum.IsDefined(v) && !int.TryParse(e.GetString(), out _)
-            ? v : throw new FormatException($"{what} is not a known {typeof(T).Name} name");
-
     private void RefuseWrites(string path) => _writer.Refusal = $"options are not saved: {path} could not be read nor moved aside, and it is left as it is";
 
     private void MoveAside(string problem)
@@ -230,11 +214,15 @@ public sealed class SettingsFile : IDisposable
         var path = _file!.FilePath;
         var aside = _file.MoveAside(out var failure);
         if (aside != null)
-            _log.Write($"the options in {path} could not be read ({problem}); it was moved to {aside} and the game starts with the default options");
+        {
+            _log.Warn($"the options in {path} could not be read ({problem}); it was moved to {aside} and the game starts with the default options");
+            StartNotice = $"Your options in {path} were damaged. They were moved to {aside} and the game starts with the default options.";
+        }
         else
         {
+            ReadProblem = $"Your options could not be read from {path}: {problem}. They will not be saved until this is fixed.";
             RefuseWrites(path);
-            _log.Write($"the options in {path} could not be read ({problem}) nor moved aside ({failure}); the game starts with the default options and will not overwrite the file");
+            _log.Warn($"the options in {path} could not be read ({problem}) nor moved aside ({failure}); the game starts with the default options and will not overwrite the file");
         }
     }
 }

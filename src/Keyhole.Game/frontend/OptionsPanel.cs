@@ -16,9 +16,6 @@ public sealed class OptionsPanel : Behaviour
     /// <summary>The frame caps offered, in frames a second; 0 is none.</summary>
     public static readonly int[] FrameCaps = [0, 30, 60, 120, 144, 240];
 
-    /// <summary>Keys the window itself owns: never bound to an action.</summary>
-    private static readonly Key[] WindowKeys = [Key.F3, Key.F11, Key.F12];
-
     public UiText? WindowModeText;
     public UiText? VSyncText;
     public UiText? FrameCapText;
@@ -102,9 +99,9 @@ public sealed class OptionsPanel : Behaviour
             Refresh();
             return;
         }
-        if (Array.IndexOf(WindowKeys, k) >= 0)
+        if (KeyBindings.Refusal(action, k) is { } refused)
         {
-            Say($"{KeyName(k)} belongs to the window; pick another key");
+            Say($"{KeyName(k)} {refused}; pick another key");
             Refresh();
             return;
         }
