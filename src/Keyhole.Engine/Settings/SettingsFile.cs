@@ -156,7 +156,7 @@ public sealed class SettingsFile : IDisposable
         var copy = file.CopyAside(read.Bytes, out var failure);
         var kept = copy != null ? $"the file as it was is kept as {copy}" : $"no copy of the file as it was could be kept ({failure})";
         var more = repairs.Count > 1 ? $", and {repairs.Count - 1} more" : "";
-        _log.Warn($"some options in {path} could not be used and are back to their defaults ({repairs[0]}{more}); {kept}");
+        _log.Warn($"Some of your options in {path} could not be used and are back to their defaults ({repairs[0]}{more}); {kept}");
         StartNotice = copy != null
             ? $"Some of your options could not be used and are back to their defaults. The file as it was is kept as {copy}."
             : "Some of your options could not be used and are back to their defaults.";
