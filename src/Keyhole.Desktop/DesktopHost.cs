@@ -237,6 +237,7 @@ public sealed class DesktopHost : IDisposable
     private void FeedAdverts()
     {
         bool card = _adverts.CardShown(_runtime.Adverts);
+        _runtime.Ui.CoveredByOverlay = card;
         _adverts.HandlePointer(_runtime.Adverts, Fit.ToUi(Raylib.GetMousePosition()), Raylib.IsMouseButtonPressed(MouseButton.Left));
         // The press that closes the card stays with the card until the button comes up again.
         _input!.BlockPointer = card || (_input.BlockPointer && Raylib.IsMouseButtonDown(MouseButton.Left));

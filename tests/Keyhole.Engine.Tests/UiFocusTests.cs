@@ -40,6 +40,12 @@ public sealed class UiFocusTests
             { "name": "Backdrop", "components": [ { "type": "UiRect", "AnchorMin": [0,0], "AnchorMax": [1,1], "Size": [0,0] }, { "type": "UiImage" } ] },
             {{Button("Yes", -120, 0, "Press", ", \"Shortcut\": \"Y\"", "Yes")}},
             {{Button("No", 120, 0, "CloseDialog", ", \"Primary\": true, \"Back\": true")}}
+          ] },
+          { "name": "Side", "shown": false, "components": [ { "type": "UiCanvas", "Order": 3 } ], "children": [
+            {{Button("Close", 450, -250, "Press", ", \"Back\": true", "Close")}}
+          ] },
+          { "name": "Cover", "shown": false, "components": [ { "type": "UiCanvas", "Order": 9 } ], "children": [
+            { "name": "Backdrop", "components": [ { "type": "UiRect", "AnchorMin": [0,0], "AnchorMax": [1,1], "Size": [0,0] }, { "type": "UiImage" } ] }
           ] }
         ] }
         """;
@@ -143,6 +149,41 @@ public sealed class UiFocusTests
 
         Tap(host, Key.Escape);                   // no dialog: the screen's own way back
         Assert.Equal(new[] { "Bottom" }, panel.Pressed);
+    }
+
+    [Fact]
+    public void WithTwoBackButtonsInReachTheBackKeyPressesTheTopMost()
+    {
+        using var host = Host();
+        var panel = host.Find("Logic").Get<Panel>();
+        host.Find("Side").Show(true);
+        host.Step();
+        Assert.Contains("Bottom", Reachable(host));
+        Tap(host, Key.Escape);
+        Assert.Equal(new[] { "Close" }, panel.Pressed);
+    }
+
+    [Fact]
+    public void WhileACoverHidesEveryControlNoKeyPressesTheOneThatHadTheFocus()
+    {
+        using var host = Host();
+        var panel = host.Find("Logic").Get<Panel>();
+        Tap(host, Key.Up);
+        Assert.Equal("Top", Focus(host));
+        host.Find("Cover").Show(true);   // a loading screen over everything
+        host.Step();
+        Assert.Null(Focus(host));
+        foreach (var key in new[] { Key.Enter, Key.Space, Key.Down, Key.Enter, Key.Tab, Key.Enter })
+            Tap(host, key);
+        Assert.Empty(panel.Pressed);
+        // The pointer is stopped as well, at the very spot of the control.
+        Assert.NotEqual(host.Find("Menu/Top"), host.Runtime.Ui.HitTest(UiLayout.ScreenRectOf(host.Find("Menu/Top")).Center));
+
+        host.Find("Cover").Show(false);
+        host.Step();
+        Assert.Equal("Top", Focus(host));   // the focus comes back to where it was
+        Tap(host, Key.Enter);
+        Assert.Equal(new[] { "Top" }, panel.Pressed);
     }
 
     [Fact]

@@ -39,6 +39,14 @@ public sealed class MissionScriptTests : IDisposable
         Assert.Equal(1, ints.GetProperty("levels_0_2").GetInt32());
     }
 
+    [Fact]
+    public void EnterPressedTwiceOnRetryAfterACompletionStepsTheSaveBackOnce()
+    {
+        var ints = Play("retry-twice-after-mission-3.script", """{ "ints": { "Level_Number": 3, "levels_0_1": 1, "levels_0_2": 1, "Privacy": 1 }, "floats": {} }""");
+        Assert.Equal(3, ints.GetProperty("Level_Number").GetInt32());
+        Assert.Equal(1, ints.GetProperty("levels_0_3").GetInt32());   // mission 4 stays unlocked
+    }
+
     /// <summary>Runs the program headless with a script from a save file; the saved ints after it.</summary>
     private JsonElement Play(string scriptName, string prefs, params string[] extra)
     {

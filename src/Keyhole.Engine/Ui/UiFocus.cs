@@ -135,7 +135,19 @@ public sealed partial class UiSystem
 
     private SceneObject? PickFocus()
     {
-        if (_reachable.Count == 0) return _focused is { IsLive: true, Shown: true } ? _focused : null;
+        // Everything is covered (a loading screen, an advert card): nothing keeps the focus, so no key can press
+        // what the pointer cannot reach. The covered control waits in the history and has the focus back when
+        // the cover goes.
+        if (_reachable.Count == 0)
+        {
+            if (_focused is { IsLive: true, Shown: true } covered)
+            {
+                _history.Remove(covered);
+                _history.Add(covered);
+                if (_history.Count > HistoryLength) _history.RemoveAt(0);
+            }
+            return null;
+        }
         for (int h = _history.Count - 1; h >= 0; h--)
         {
             for (int i = 0; i < _reachable.Count; i++)

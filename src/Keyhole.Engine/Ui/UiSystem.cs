@@ -288,16 +288,26 @@ public sealed partial class UiSystem
 
     // --- hit testing ---------------------------------------------------------------------------------------
 
+    /// <summary>
+    /// The backend draws something over the whole interface this frame (an advert card, the error screen):
+    /// nothing under it takes the pointer or the keyboard focus. The rewarded video and the error screen cover
+    /// it with or without a window.
+    /// </summary>
+    public bool CoveredByOverlay { get; set; }
+
+    private bool Covered => CoveredByOverlay || _runtime.Adverts.RewardedVideoShown || _runtime.Notices.Failure != null;
+
     private void Hit(Vector2 point, out SceneObject? receiver, out SceneObject? top)
     {
         RefreshCanvases();
         top = null;
+        receiver = null;
+        if (Covered) return;
         for (int i = _drawing.Count - 1; i >= 0 && top == null; i--)
         {
             var root = _drawing[i].Object;
             top = TopAt(root, root, point);
         }
-        receiver = null;
         if (top == null) return;
         for (var o = top; o != null; o = o.Parent)
         {

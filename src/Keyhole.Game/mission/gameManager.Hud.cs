@@ -39,6 +39,7 @@ public sealed partial class gameManager
 
     public void Menu()
     {
+        if (Leaving) return;
         buttonClick();
         RestoreTimeAndSound();
         Loading.LoadScene("MainMenu");

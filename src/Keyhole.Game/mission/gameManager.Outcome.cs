@@ -119,10 +119,16 @@ public sealed partial class gameManager
         Clock.Scale = 0f;
     }
 
+    /// <summary>A scene is being loaded behind the loading screen: the outcome buttons have done their work.</summary>
+    private bool Leaving => Loading.Loading != null;
+
     public void Retry()
     {
+        if (Leaving) return;
+        // The completed mission is played again: the save steps back to it once, however often RETRY is pressed.
         if (isLevelCompButRetry && LevelNumber < AllLevelsData.Length)
         {
+            isLevelCompButRetry = false;
             LevelNumber--;
             int sceneNumber = Store.ReadInt(PrefsKeys.SceneNumber);
             Store.WriteInt(PrefsKeys.Unlock(sceneNumber, LevelNumber), 1);
@@ -136,6 +142,7 @@ public sealed partial class gameManager
 
     public void Next()
     {
+        if (Leaving) return;
         buttonClick();
         Loading.LoadScene(Runtime.Scenes.ActiveName);
         Clock.Scale = 1f;
