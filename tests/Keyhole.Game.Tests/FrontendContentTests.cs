@@ -121,6 +121,8 @@ public sealed class FrontendContentTests : IDisposable
         host.Step();
         Assert.True(host.Find("Canvas/LevelSelection/Slots/Slot4/Level4").Shown);
         Click(host, "Canvas/LevelSelection/Bottom/NewGame");
+        Assert.Equal(2500, store.ReadInt("Cash"));   // asked first: nothing erased yet
+        Click(host, "Canvas/LevelSelection/NewGameQuestion/Card/Face/Yes");
         Assert.Equal(new[] { "Level_Number", "Privacy" }, store.Ints.Keys.ToArray());
         Assert.True(host.RunUntil(() => host.Runtime.Scenes.ActiveName == "GamePlay", 3f));
         Assert.Equal(1, store.ReadInt("Level_Number"));
@@ -136,6 +138,7 @@ public sealed class FrontendContentTests : IDisposable
         Click(host, "PrivacyPanel/Dialog/Card/Face/Decline");
         Click(host, "Canvas/MenuButtons/Play");
         Click(host, "Canvas/LevelSelection/Bottom/NewGame");
+        Click(host, "Canvas/LevelSelection/NewGameQuestion/Card/Face/Yes");
         Assert.False(host.Runtime.Store.Has("Privacy"));
         Assert.True(host.RunUntil(() => host.Runtime.Scenes.ActiveName == "GamePlay", 3f));
         host.Load("MainMenu");

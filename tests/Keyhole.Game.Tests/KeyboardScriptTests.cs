@@ -33,6 +33,16 @@ public sealed class KeyboardScriptTests : IDisposable
         Assert.Equal(1, ints.GetProperty("levels_0_1").GetInt32());
     }
 
+    [Fact]
+    public void NewGameAsksFirstAndNoKeepsCashPurchasesAndProgress()
+    {
+        var ints = Play("new-game-asks-first.script",
+            """{ "ints": { "Privacy": 1, "Cash": 2500, "BuyItem_1": 1, "Level_Number": 4, "levels_0_3": 1, "LevelFor1stTime": 1 }, "floats": { "G_Sound": 0.4 } }""");
+        Assert.Equal(2500, ints.GetProperty("Cash").GetInt32());
+        Assert.Equal(1, ints.GetProperty("BuyItem_1").GetInt32());
+        Assert.Equal(1, ints.GetProperty("levels_0_3").GetInt32());
+    }
+
     /// <summary>Runs the program headless with a script from a save file; the saved ints after it.</summary>
     private JsonElement Play(string scriptName, string? prefs)
     {

@@ -18,6 +18,7 @@ internal static class MissionPicker
     {
         var levels = Enumerable.Range(1, Missions).Select(n => new Obj($"Level{n}")).ToArray();
         var continueObj = new Obj("Continue");
+        var askNewGame = new Obj("NewGameQuestion");
         var slots = Ui("Slots", Centred(0, 35, 960, 360));
         for (int n = 1; n <= Missions; n++) slots.Children.Add(Slot(picker, levels[n - 1], n));
         var manager = new Comp<levelManager1>
@@ -35,11 +36,24 @@ internal static class MissionPicker
                 Ui("Back", Centred(-310, 0, 220, 64), Image("shape:rounded", "#2C384A"), Press(back, back: true)).Holding(
                     Label("Label", Centred(0, 0, 196, 64), Text("BACK", 26, "#ECF0F6", TextAlign.Center, true))),
                 Ui("NewGame", Centred(0, 0, 260, 64), Image("shape:rounded", "#2C384A"),
-                    Press([new Bind(Ref.To(picker), typeof(levelManager1), nameof(levelManager1.NewGame), 1)])).Holding(
+                    Press([new Bind(Ref.To(askNewGame), typeof(ScreenPanel), nameof(ScreenPanel.Open))])).Holding(
                     Label("Label", Centred(0, 0, 236, 64), Text("NEW GAME", 26, "#ECF0F6", TextAlign.Center, true))),
                 continueObj.Is(Ui("Continue", Centred(310, 0, 260, 64), Image("shape:rounded", "#FFB03A"),
                     Press([new Bind(Ref.To(picker), typeof(levelManager1), nameof(levelManager1.ContinueGame))])).Hidden().Holding(
-                    Label("Label", Centred(0, 0, 236, 64), Text("CONTINUE", 26, "#141A24", TextAlign.Center, true)))))));
+                    Label("Label", Centred(0, 0, 236, 64), Text("CONTINUE", 26, "#141A24", TextAlign.Center, true))))),
+            NewGameQuestion(askNewGame, picker)));
+    }
+
+    /// <summary>NEW GAME asks before it erases anything; No (the focus, and Esc) keeps the save as it is.</summary>
+    private static Obj NewGameQuestion(Obj question, Obj picker)
+    {
+        var card = MissionCard(question.Name!, 0.72f, 640, 300,
+            Label("Title", Centred(0, 80, 580, 50), Text("Start a new game?", 36, "#FFB03A", TextAlign.Center, true)),
+            Label("Note", Centred(0, 20, 580, 40), Text("Your missions, cash and purchases will be erased.", 22, "#96A2B4", TextAlign.Center, false)),
+            CardButton("No", "NO", -120, -80, 200, 64, false, [new Bind(Ref.To(question), typeof(ScreenPanel), nameof(ScreenPanel.Close))], primary: true, back: true),
+            CardButton("Yes", "YES", 120, -80, 200, 64, true, [new Bind(Ref.To(picker), typeof(levelManager1), nameof(levelManager1.NewGame), 1)]));
+        card.Components.Add(new Comp<ScreenPanel>());
+        return question.Is(card).Hidden();
     }
 
     /// <summary>Mission <paramref name="n"/>'s slot: two rows of five, its play button hidden until it is unlocked.</summary>
