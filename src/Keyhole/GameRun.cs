@@ -155,8 +155,7 @@ public static class GameRun
         var first = settings.Scene ?? FirstScene;
         if (LoadFirstScene(runtime, settings.Scene) is { } problem)
             runtime.Notices.ShowFailure(first, Capitalised(problem), backTo: null);
-        using var stop = new StopOnSignals();
-        host.ShouldStop = () => stop.Requested || (runner != null && runner.Finished);
+        host.ShouldStop = () => StopSignals.Requested || (runner != null && runner.Finished);
         var firstFrames = new FirstFrames(runtime);
         if (runner != null) runner.Screenshot = host.CaptureNextFrame;
         host.BeforeFrame = dt =>
@@ -189,9 +188,8 @@ public static class GameRun
             return Program.ExitStartFailed;
         }
         if (settings.Screenshot != null) runtime.Log.Warn("--screenshot needs a window; nothing is drawn with --headless");
-        using var stop = new StopOnSignals();
         float dt = settings.FixedDt ?? 1f / 60f;
-        for (long frame = 0; !runtime.QuitRequested && !stop.Requested; frame++)
+        for (long frame = 0; !runtime.QuitRequested && !StopSignals.Requested; frame++)
         {
             if (settings.Frames is int limit && frame >= limit) break;
             watch?.Poll();
@@ -209,33 +207,5 @@ public static class GameRun
             }
         }
         return Program.ExitOk;
-    }
-
-    /// <summary>Ctrl+C, a terminal closing (SIGHUP) and SIGTERM end the loop between frames, so the saves are still written.</summary>
-    private sealed class StopOnSignals : IDisposable
-    {
-        private readonly List<PosixSignalRegistration> _registrations = new();
-
-        public StopOnSignals()
-        {
-            foreach (var signal in new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP })
-            {
-                try { _registrations.Add(PosixSignalRegistration.Create(signal, OnSignal)); }
-                catch (PlatformNotSupportedException) { }
-            }
-        }
-
-        public bool Requested { get; private set; }
-
-        private void OnSignal(PosixSignalContext context)
-        {
-            context.Cancel = true;
-            Requested = true;
-        }
-
-        public void Dispose()
-        {
-            foreach (var r in _registrations) r.Dispose();
-        }
     }
 }

@@ -17,6 +17,8 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        // From here to the last write a termination signal only asks the game to stop: it then saves and exits 0.
+        StopSignals.Listen();
         var headless = new Option<bool>("--headless") { Description = "Run without a window: fixed frame time, as fast as the machine goes" };
         var script = new Option<FileInfo?>("--script") { Description = "Play a script of timed input and expectations (one command per line)", HelpName = "FILE" };
         var frames = new Option<int?>("--frames") { Description = "Stop after N frames", HelpName = "N" };
@@ -95,6 +97,39 @@ public static class Program
         .Replace("'System.Nullable`1[System.Int32]'", "a whole number", StringComparison.Ordinal)
         .Replace("'System.Nullable`1[System.Single]'", "a number", StringComparison.Ordinal)
         .Replace("as expected type ", "as ", StringComparison.Ordinal);
+}
+
+/// <summary>
+/// Ctrl+C, a terminal closing (SIGHUP) and SIGTERM, for the whole life of the process: each only sets
+/// <see cref="Requested"/>, and the game ends its loop between frames (or before the first one), saves and
+/// exits 0. The handlers are never taken down, so a second signal during the final save is ignored as well.
+/// </summary>
+public static class StopSignals
+{
+    private static readonly List<System.Runtime.InteropServices.PosixSignalRegistration> Registrations = new();
+    private static volatile bool _requested;
+
+    public static bool Requested => _requested;
+
+    public static void Listen()
+    {
+        lock (Registrations)
+        {
+            if (Registrations.Count > 0) return;
+            foreach (var signal in new[] { System.Runtime.InteropServices.PosixSignal.SIGINT, System.Runtime.InteropServices.PosixSignal.SIGTERM, System.Runtime.InteropServices.PosixSignal.SIGHUP })
+            {
+                try
+                {
+                    Registrations.Add(System.Runtime.InteropServices.PosixSignalRegistration.Create(signal, context =>
+                    {
+                        context.Cancel = true;
+                        _requested = true;
+                    }));
+                }
+                catch (PlatformNotSupportedException) { }
+            }
+        }
+    }
 }
 
 /// <summary>Standard error for the program's own lines; a terminal that refuses them (closed, full) is no reason to stop.</summary>

@@ -167,6 +167,35 @@ public sealed class ProgramFaultTests : IDisposable
         Assert.Empty(Directory.GetFiles(Data, "*.tmp"));
     }
 
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "kill")]
+    private static extern int SendSignal(int pid, int signal);
+
+    [Theory]
+    [InlineData(15)]   // SIGTERM
+    [InlineData(1)]    // SIGHUP
+    [InlineData(2)]    // SIGINT
+    [System.Runtime.Versioning.SupportedOSPlatform("linux")]
+    public void SignalsFromTheStartToTheLastWriteStillEndInASaveAndExitZero(int signal)
+    {
+        File.WriteAllText(Prefs, "{\"ints\": {\"Cash\": 1000.0, \"Privacy\": 1}}"); // repaired, so the last save has something to write
+        var lockFile = Path.Combine(Data, DataFolderLock.FileName);
+        var run = ProgramRun.Run(["--headless", "--fixed-dt", "0.016", "--frames", "100000000", "--data-dir", Data], Patience, withoutDisplay: true,
+            whileRunning: p =>
+            {
+                // The lock is taken long before the first scene is loaded: signal from then on, again and again,
+                // through the start, the final save and the very end.
+                for (int i = 0; i < 20_000 && !File.Exists(lockFile) && !p.HasExited; i++) Thread.Sleep(1);
+                while (!p.HasExited)
+                {
+                    _ = SendSignal(p.Id, signal);
+                    Thread.Sleep(2);
+                }
+            });
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Errors}");
+        Assert.Equal(1000, SavedFile.Ints(Data)["Cash"]);
+        Assert.Empty(Directory.GetFiles(Data, "*.tmp"));
+    }
+
     [UnreadableFileFact]
     [System.Runtime.Versioning.SupportedOSPlatform("linux")]
     public void ASaveThePlayerCannotReadIsLeftUntouchedAndThePlayerIsTold()
