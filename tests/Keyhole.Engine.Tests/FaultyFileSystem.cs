@@ -13,6 +13,8 @@ public sealed class FaultyFileSystem(FaultyFileSystem.Step failAt = FaultyFileSy
     private bool _healed;
     public int Opens;
     public int Renames;
+    /// <summary>Every file this wrote, whole, in order (what each save put on the disk).</summary>
+    public readonly System.Collections.Concurrent.ConcurrentQueue<byte[]> Written = new();
 
     public void Heal() => _healed = true;
 
@@ -43,6 +45,7 @@ public sealed class FaultyFileSystem(FaultyFileSystem.Step failAt = FaultyFileSy
     {
         public void Write(ReadOnlySpan<byte> bytes)
         {
+            fs.Written.Enqueue(bytes.ToArray());
             if (!fs._healed && fs._failAt == Step.Write)
             {
                 file.Write(bytes[..(bytes.Length / 2)]);

@@ -126,6 +126,32 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
+    public void APurchasesTwoKeysChangedInOneFrameReachTheDiskTogetherWhileTheWriterRaces()
+    {
+        var fs = new FaultyFileSystem();
+        var store = Open(fs);
+        store.WriteInt("Cash", 5000);
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        for (int item = 0; clock.Elapsed < TimeSpan.FromSeconds(1.5); item++)
+        {
+            // One frame: the item is marked bought, a moment later its price is paid, then the frame ends.
+            store.WriteInt($"BuyItem_{item}", 1);
+            Thread.Sleep(1);
+            store.WriteInt("Cash", 5000 - 100 * (item + 1));
+            store.FlushAtEndOfFrame();
+        }
+        Assert.True(store.WaitForWriter(TimeSpan.FromSeconds(5)));
+        Assert.True(fs.Written.Count >= 3, $"only {fs.Written.Count} saves were written");
+        foreach (var bytes in fs.Written)
+        {
+            using var doc = JsonDocument.Parse(bytes);
+            var ints = doc.RootElement.GetProperty("ints");
+            int bought = ints.EnumerateObject().Count(p => p.Name.StartsWith("BuyItem_", StringComparison.Ordinal));
+            Assert.Equal(5000 - 100 * bought, ints.GetProperty("Cash").GetInt32());
+        }
+    }
+
+    [Fact]
     public void ASceneChangeAndQuittingSaveAtOnce()
     {
         var scenes = new MemorySceneSource();

@@ -10,9 +10,11 @@ namespace Keyhole.Engine;
 /// otherwise). A key holds one kind of value: writing it as an int drops a float under the same key, and the
 /// other way round.
 ///
-/// Saving never holds up a frame: at the end of a frame in which a value changed, a writer thread is asked to
-/// save; it writes the latest state (changes made meanwhile are folded into one write), at most
-/// <see cref="WritesPerSecond"/> times a second while values keep changing. A scene change and quitting save
+/// Saving never holds up a frame: at the end of a frame in which a value changed, the values are copied and the
+/// copy is handed to a writer thread; it writes the latest copy (copies handed over meanwhile are folded into one
+/// write), at most <see cref="WritesPerSecond"/> times a second while values keep changing. The writer never sees
+/// the values in the middle of a frame, so a change of two keys made in one frame (a purchase: its cash and its
+/// item) reaches the disk whole or not at all. A scene change and quitting save
 /// at once, on the main thread. The file on disk is always the old store or the new one (<see cref="StoreFile"/>).
 /// A write the disk refused is shown to the player (<see cref="Problem"/>) and tried again at the next change;
 /// a file that could not be read is never written over.
@@ -27,9 +29,12 @@ public sealed class SaveStore : IDisposable
     private readonly StoreFile? _file;
     private readonly Log _log;
     private readonly string? _folder;
-    // _gate guards the values and the change counters (the writer thread reads them); _writing lets one write run at a time.
-    // Guards the values; the writer thread serializes them under it.
+    // The values are changed on the main thread. At the end of a frame they are copied into these lists, under
+    // _gate, and the writer thread serializes the copy under the same lock.
     private readonly object _gate = new();
+    private readonly List<KeyValuePair<string, int>> _copiedInts = new();
+    private readonly List<KeyValuePair<string, float>> _copiedFloats = new();
+    private bool _changedSinceCopy;
     private readonly StoreWriter _writer;
 
     /// <summary>A store kept only in memory (tests, development runs without a data folder).</summary>
@@ -41,14 +46,14 @@ public sealed class SaveStore : IDisposable
         _folder = folder;
         _file = folder == null ? null : new StoreFile(folder, FileName, fs) { FolderLocked = folderLocked };
         _log = log;
-        _writer = new StoreWriter(_file, log, new StoreWriterWords("progress", "Progress"), _gate, Serialize);
+        _writer = new StoreWriter(_file, log, new StoreWriterWords("progress", "Progress"), _gate, SerializeCopy);
         if (folder != null) Load();
     }
 
     public string? FilePath => _folder == null ? null : Path.Combine(_folder, FileName);
 
     /// <summary>True while a change has not reached the file.</summary>
-    public bool IsDirty => _writer.IsDirty;
+    public bool IsDirty => _changedSinceCopy || _writer.IsDirty;
 
     /// <summary>When the saved file could not be read: the sentence the player is shown for the whole run.</summary>
     public string? ReadProblem { get; private set; }
@@ -72,61 +77,87 @@ public sealed class SaveStore : IDisposable
     public void WriteInt(string key, int value)
     {
         ArgumentNullException.ThrowIfNull(key);
-        lock (_gate)
-        {
-            bool droppedFloat = _floats.Remove(key);
-            if (!droppedFloat && _ints.TryGetValue(key, out var old) && old == value) return;
-            _ints[key] = value;
-            _writer.Changed();
-        }
+        bool droppedFloat = _floats.Remove(key);
+        if (!droppedFloat && _ints.TryGetValue(key, out var old) && old == value) return;
+        _ints[key] = value;
+        _changedSinceCopy = true;
     }
 
     public void WriteFloat(string key, float value)
     {
         ArgumentNullException.ThrowIfNull(key);
-        lock (_gate)
-        {
-            bool droppedInt = _ints.Remove(key);
-            if (!droppedInt && _floats.TryGetValue(key, out var old) && old.Equals(value)) return;
-            _floats[key] = value;
-            _writer.Changed();
-        }
+        bool droppedInt = _ints.Remove(key);
+        if (!droppedInt && _floats.TryGetValue(key, out var old) && old.Equals(value)) return;
+        _floats[key] = value;
+        _changedSinceCopy = true;
     }
 
     public void EraseAll()
     {
+        if (_ints.Count == 0 && _floats.Count == 0) return;
+        _ints.Clear();
+        _floats.Clear();
+        _changedSinceCopy = true;
+    }
+
+    /// <summary>End of frame (main thread): hands a copy of the values to the writer thread if one changed, and logs what it reported.</summary>
+    internal void FlushAtEndOfFrame()
+    {
+        CopyChanges();
+        _writer.FlushAtEndOfFrame();
+    }
+
+    /// <summary>The values as they stand, for the writer: the whole frame's changes, never half of them.</summary>
+    private void CopyChanges()
+    {
+        if (!_changedSinceCopy) return;
+        _changedSinceCopy = false;
         lock (_gate)
         {
-            if (_ints.Count == 0 && _floats.Count == 0) return;
-            _ints.Clear();
-            _floats.Clear();
+            _copiedInts.Clear();
+            _copiedFloats.Clear();
+            _copiedInts.AddRange(_ints);
+            _copiedFloats.AddRange(_floats);
             _writer.Changed();
         }
     }
-
-    /// <summary>End of frame (main thread): hands a change to the writer thread, and logs what it reported.</summary>
-    internal void FlushAtEndOfFrame() => _writer.FlushAtEndOfFrame();
 
     /// <summary>Waits until the writer has dealt with every change it was asked to save (tests, measurements).</summary>
     internal bool WaitForWriter(TimeSpan timeout) => _writer.WaitForWriter(timeout);
 
     /// <summary>Writes the store now if anything changed. Returns false (and keeps the changes pending) when the disk refused.</summary>
-    public bool Flush() => _writer.Flush();
+    public bool Flush()
+    {
+        CopyChanges();
+        return _writer.Flush();
+    }
 
     /// <summary>Stops the writer thread after a last save (the runtime's shutdown).</summary>
-    public void Dispose() => _writer.Dispose();
+    public void Dispose()
+    {
+        CopyChanges();
+        _writer.Dispose();
+    }
 
+    /// <summary>The values as they are now, as the file would hold them (tests).</summary>
     internal byte[] Serialize()
+    {
+        CopyChanges();
+        lock (_gate) return SerializeCopy();
+    }
+
+    /// <summary>The last copy handed to the writer, as the file holds it (called under the lock).</summary>
+    private byte[] SerializeCopy()
     {
         using var buffer = new MemoryStream();
         using (var w = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
         {
             w.WriteStartObject();
             w.WriteStartObject("ints");
-            foreach (var (k, v) in _ints) w.WriteNumber(k, v);
+            foreach (var (k, v) in _copiedInts) w.WriteNumber(k, v);
             w.WriteEndObject();
             w.WriteStartObject("floats");
-            foreach (var (k, v) in _floats) w.WriteNumber(k, float.IsFinite(v) ? v : 0f);
+            foreach (var (k, v) in _copiedFloats) w.WriteNumber(k, float.IsFinite(v) ? v : 0f);
             w.WriteEndObject();
             w.WriteEndObject();
         }
@@ -165,7 +196,7 @@ public sealed class SaveStore : IDisposable
             ? $"the saved progress in {path} was repaired; the file as it was is kept as {copy}"
             : $"the saved progress in {path} was repaired; no copy of the file as it was could be kept ({failure})");
         // The repaired store replaces the file at the end of the first frame.
-        _writer.Changed();
+        _changedSinceCopy = true;
     }
 
     // The player was told at the start; the log says once that the changes stay in memory.
