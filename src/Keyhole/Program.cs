@@ -40,6 +40,12 @@ public static class Program
         };
         foreach (var o in root.Options)
             if (o is VersionOption version) version.Action = new PrintVersion();
+        if (NotUtf8Argument(args.Length) is { } bad)
+        {
+            // The runtime would turn the bytes it cannot read into U+FFFD: a folder of another name.
+            Terminal.Say($"keyhole: the argument {bad} is not UTF-8 text; give file and folder names in UTF-8");
+            return ExitBadArgument;
+        }
         var result = root.Parse(args);
         if (result.Errors.Count > 0)
         {
@@ -77,6 +83,35 @@ public static class Program
             return ExitBadArgument;
         }
         return GameRun.Run(settings with { DataDir = Path.GetFullPath(settings.DataDir) });
+    }
+
+    /// <summary>
+    /// The first of the program's own <paramref name="count"/> arguments whose bytes are not UTF-8, shown with its
+    /// bytes beyond plain ASCII as \xNN, or null. On Linux the bytes are the process's own command line.
+    /// </summary>
+    private static string? NotUtf8Argument(int count)
+    {
+        if (!OperatingSystem.IsLinux() || count == 0) return null;
+        byte[] line;
+        try { line = File.ReadAllBytes("/proc/self/cmdline"); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return null; }
+        var parts = new List<byte[]>();
+        for (int start = 0, i = 0; i <= line.Length; i++)
+        {
+            if (i < line.Length && line[i] != 0) continue;
+            if (i > start || i < line.Length) parts.Add(line[start..i]);
+            start = i + 1;
+        }
+        var strict = new System.Text.UTF8Encoding(false, throwOnInvalidBytes: true);
+        foreach (var part in parts.Skip(Math.Max(0, parts.Count - count)))
+        {
+            try { strict.GetString(part); }
+            catch (System.Text.DecoderFallbackException)
+            {
+                return string.Concat(part.Select(b => b is >= 0x20 and < 0x7F ? ((char)b).ToString() : $"\\x{b:X2}"));
+            }
+        }
+        return null;
     }
 
     /// <summary>The version line of --version: what a bug report needs to name the build.</summary>

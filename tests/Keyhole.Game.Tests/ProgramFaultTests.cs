@@ -290,6 +290,46 @@ public sealed class ProgramFaultTests : IDisposable
         Assert.DoesNotContain("System.", run.Errors);
     }
 
+    [OnLinuxFact]
+    public void ADataFolderNameThatIsNotUtf8IsRefusedNotTurnedIntoAnotherFolder()
+    {
+        var start = new ProcessStartInfo("/bin/sh") { UseShellExecute = false, RedirectStandardError = true };
+        start.ArgumentList.Add("-c");
+        start.ArgumentList.Add("exec dotnet \"$0\" --headless --frames 1 --data-dir \"$1/saves$(printf '\\377')\"");
+        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Keyhole.dll"));
+        start.ArgumentList.Add(_folder);
+        start.Environment.Remove("DISPLAY");
+        using var p = Process.Start(start)!;
+        var errors = p.StandardError.ReadToEnd();
+        Assert.True(p.WaitForExit(Patience));
+        Assert.Equal(2, p.ExitCode);
+        Assert.Equal([$"keyhole: the argument {_folder}/saves\\xFF is not UTF-8 text; give file and folder names in UTF-8"], Lines(errors));
+        Assert.Equal([Data], Directory.GetFileSystemEntries(_folder));
+    }
+
+    [Theory]
+    [InlineData("a file", "it is not a folder")]
+    [InlineData("a loop of links", "too many symbolic links")]
+    [InlineData("inside a file", "a part of the path is not a folder")]
+    [InlineData("a name too long", "the name is too long")]
+    public void ADataFolderThatCannotBeMadeIsOneLineInWords(string what, string reason)
+    {
+        var file = Path.Combine(_folder, "file");
+        File.WriteAllText(file, "mine");
+        var dir = what switch
+        {
+            "a file" => file,
+            "a loop of links" => Path.Combine(_folder, "loop"),
+            "inside a file" => Path.Combine(file, "saves"),
+            _ => Path.Combine(_folder, new string('k', 300)),
+        };
+        if (what == "a loop of links") File.CreateSymbolicLink(dir, dir);
+        var run = ProgramRun.Run(["--headless", "--frames", "5", "--data-dir", dir], Patience, withoutDisplay: true);
+        Assert.Equal(1, run.ExitCode);
+        Assert.Equal([$"Keyhole cannot use the save folder {dir}: {reason}"], Lines(run.Errors));
+        Assert.Equal("mine", File.ReadAllText(file));
+    }
+
     [Fact]
     public void ABinaryScriptIsRefusedWithoutEchoingControlBytes()
     {
@@ -338,4 +378,13 @@ internal static class AsNobody
         : Environment.UserName != "root" ? "needs root, to make files root owns and run the game as the user nobody"
         : !File.Exists("/usr/sbin/runuser") ? "runuser is not there to run the game as nobody"
         : null;
+}
+
+/// <summary>A test of how the program meets Linux itself (raw argument bytes, links, signals): skipped elsewhere.</summary>
+public sealed class OnLinuxFactAttribute : FactAttribute
+{
+    public OnLinuxFactAttribute()
+    {
+        if (!OperatingSystem.IsLinux()) Skip = "a Linux behaviour";
+    }
 }

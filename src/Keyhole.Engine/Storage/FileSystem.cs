@@ -13,11 +13,13 @@ public enum EntryKind { Missing, File, Folder, Other }
 public sealed class FileFault : IOException
 {
     public const int EPERM = 1, ENOENT = 2, EINTR = 4, EIO = 5, EAGAIN = 11, EACCES = 13, EEXIST = 17, EXDEV = 18,
-        ENOTDIR = 20, EISDIR = 21, EINVAL = 22, ENOSPC = 28, EROFS = 30, ELOOP = 40, EDQUOT = 122;
+        ENOTDIR = 20, EISDIR = 21, EINVAL = 22, ENOSPC = 28, EROFS = 30, ENAMETOOLONG = 36, ELOOP = 40, EDQUOT = 122;
     /// <summary>Not a system error: the path is a folder, a pipe or a device, not a plain file.</summary>
     public const int NotAFile = -1;
     /// <summary>Not a system error: an earlier read failed, so the file is kept as it is.</summary>
     public const int KeptUnread = -2;
+    /// <summary>Not a system error: something other than a folder (a file) is where a folder should be.</summary>
+    public const int NotAFolder = -3;
 
     public FileFault(string operation, string path, int error)
         : base($"cannot {operation} {path}: {ReasonFor(error)}")
@@ -46,19 +48,36 @@ public sealed class FileFault : IOException
         ENOTDIR => "a part of the path is not a folder",
         EISDIR => "it is a folder",
         ELOOP => "too many symbolic links",
+        EEXIST => "something of that name is already there",
+        ENAMETOOLONG => "the name is too long",
+        NotAFolder => "it is not a folder",
         EAGAIN => "it is in use",
         NotAFile => "it is not a regular file",
         KeptUnread => "it could not be read, so it is kept as it is",
-        _ => $"system error {error}",
+        _ => SystemReason(error),
     };
+
+    /// <summary>The system's own words for an error number ("no such device"), never a bare number.</summary>
+    private static string SystemReason(int error)
+    {
+        var text = error > 0 ? Marshal.GetPInvokeErrorMessage(error) : null;
+        if (string.IsNullOrWhiteSpace(text) || text.StartsWith("Unknown error", StringComparison.OrdinalIgnoreCase)) return "an error the system did not name";
+        return char.ToLowerInvariant(text[0]) + text[1..];
+    }
+
+    /// <summary>True for the error numbers the system has a name for (1 to 133 on Linux).</summary>
+    internal static bool IsSystemError(int error) => error is > 0 and < 134;
 
     /// <summary>The player's reason for any exception a file operation threw.</summary>
     public static string ReasonOf(Exception e) => e switch
     {
         FileFault f => f.Reason,
         UnauthorizedAccessException => "permission denied",
+        PathTooLongException => ReasonFor(ENAMETOOLONG),
+        DirectoryNotFoundException => ReasonFor(ENOENT),
+        FileNotFoundException => ReasonFor(ENOENT),
         // On Linux the runtime's own file errors carry the system's error number.
-        IOException when OperatingSystem.IsLinux() && !ReasonFor(e.HResult).StartsWith("system error", StringComparison.Ordinal) && e.HResult > 0 => ReasonFor(e.HResult),
+        IOException when OperatingSystem.IsLinux() && IsSystemError(e.HResult) => ReasonFor(e.HResult),
         _ => e.Message,
     };
 }
@@ -207,9 +226,31 @@ public sealed partial class DiskFileSystem : IFileSystem
 
     public void CreateFolder(string folder)
     {
-        try { Directory.CreateDirectory(folder); }
-        catch (UnauthorizedAccessException) { throw new FileFault("create the folder", folder, FileFault.EACCES); }
-        catch (IOException e) when (e is not FileFault) { throw new FileFault("create the folder", folder, e.HResult & 0xFFFF); }
+        if (!Native)
+        {
+            try { Directory.CreateDirectory(folder); }
+            catch (UnauthorizedAccessException) { throw new FileFault("create the folder", folder, FileFault.EACCES); }
+            catch (PathTooLongException) { throw new FileFault("create the folder", folder, FileFault.ENAMETOOLONG); }
+            return;
+        }
+        // The system call itself, so the reason is the system's: the runtime's own reports other systems' numbers.
+        var full = Path.GetFullPath(folder);
+        if (full.Length > 1) full = full.TrimEnd('/');
+        if (MakeFolder(full, 0x1FF) == 0) return;
+        int error = Marshal.GetLastPInvokeError();
+        if (error == FileFault.ENOENT && Path.GetDirectoryName(full) is { } parent && parent != full)
+        {
+            CreateFolder(parent);
+            if (MakeFolder(full, 0x1FF) == 0) return;
+            error = Marshal.GetLastPInvokeError();
+        }
+        if (error == FileFault.EEXIST)
+        {
+            // Something is there already: a folder is all that was asked for; a file, or a loop of links, is said as such.
+            if (KindOf(full) == EntryKind.Folder) return;
+            throw new FileFault("create the folder", folder, FileFault.NotAFolder);
+        }
+        throw new FileFault("create the folder", folder, error);
     }
 
     public IReadOnlyList<string> FileNames(string folder)
@@ -359,6 +400,9 @@ public sealed partial class DiskFileSystem : IFileSystem
 
     [LibraryImport("libc", EntryPoint = "unlink", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
     private static partial int Unlink(string path);
+
+    [LibraryImport("libc", EntryPoint = "mkdir", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
+    private static partial int MakeFolder(string path, int mode);
 
     [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
     private static partial int Flock(int fd, int operation);
