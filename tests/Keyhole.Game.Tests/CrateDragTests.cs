@@ -15,11 +15,11 @@ public sealed class CrateDragTests
         if (mission == 5)
         {
             run.Host.RunSeconds(2.7f);                                   // the lift ride
-            run.StandAt("TableEnd", 1f);
+            run.WalkTo("TableEnd", 1f);
             return (run, run.Find("Environment/CrateTable"));
         }
         run.Find("Tasks").Get<TaskController>().TaskUpdate(1);          // past the crane
-        run.StandAt("TableFront", 1f);
+        run.WalkTo("TableFront", 1f);
         return (run, run.Find("Tasks/Crates/Table"));
     }
 

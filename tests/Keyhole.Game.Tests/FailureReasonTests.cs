@@ -18,19 +18,19 @@ public sealed class FailureReasonTests
         {
             case "a camera":
                 run.Host.RunSeconds(2.7f);          // out of the lift
-                run.StandAt("AisleCameraView");
+                run.WalkIntoFailure("AisleCameraView");
                 break;
             case "the guard":
                 var tasks = run.Find("Tasks").Get<TaskController>();
                 tasks.TaskUpdate(1);
                 tasks.TaskUpdate(1);
-                run.StandAt("Tasks/Guard/GuardSight");
+                run.WalkIntoFailure("Tasks/Guard/GuardSight");
                 break;
             case "the lasers":
-                run.StandAt("Environment/Lasers/LevelFail");
+                run.WalkIntoFailure("Environment/Lasers/LevelFail");
                 break;
             case "the light well":
-                run.StandAt("Environment/LevelFail");
+                run.WalkIntoFailure("Environment/LevelFail");
                 break;
             default:
                 run.Host.RunSeconds(151f);

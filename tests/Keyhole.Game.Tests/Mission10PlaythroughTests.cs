@@ -42,8 +42,8 @@ public sealed class Mission10PlaythroughTests
         Assert.Equal("ToLock", m.CurrentTask);
 
         // Floor 1: between the lobby's cameras to the stairwell door, whose lock fills the screen.
-        m.StandAt("LobbyMiddle");
-        m.StandAt("LockDoor");
+        m.WalkTo("LobbyMiddle");
+        m.WalkTo("LockDoor");
         Assert.Equal("Lock", m.CurrentTask);
         m.Host.Step(2);
         Assert.False(m.Player.Shown);
@@ -57,14 +57,14 @@ public sealed class Mission10PlaythroughTests
         Assert.Null(m.Find("Tasks/Stairs").FindPath("StairDoor"));
 
         // Up the stairs to floor 2 and across it to the shutter dial.
-        m.StandAt("StairDoor");
-        m.StandAt("StairsUp");
+        m.WalkTo("StairDoor");
+        m.WalkTo("StairsUp");
         Assert.Equal("Climb", m.CurrentTask);
         m.Host.RunSeconds(2.1f);
         Assert.Equal("ToDial", m.CurrentTask);
-        m.StandAt("Floor2Entry");
-        m.StandAt("Floor2Middle");
-        m.StandAt("DialPanel");
+        m.WalkTo("Floor2Entry");
+        m.WalkTo("Floor2Middle");
+        m.WalkTo("DialPanel");
         Assert.Equal("Dial", m.CurrentTask);
         m.Host.Step(2);
         Assert.Same(m.Find("Tasks/Dial/DialCam").Get<CameraView>(), CameraView.Main(m.Runtime.World));
@@ -74,10 +74,10 @@ public sealed class Mission10PlaythroughTests
         Assert.True(m.Player.Shown);
 
         // Floor 3: through the shutter, along the west ledge and over the light well on the rope.
-        m.StandAt("Floor2North");
-        m.StandAt("ShutterGate");
-        m.StandAt("PastShutter");
-        m.StandAt("RopeStart");
+        m.WalkTo("Floor2North");
+        m.WalkTo("ShutterGate");
+        m.WalkTo("PastShutter");
+        m.WalkTo("RopeStart");
         Assert.False(m.Player.Shown);
         Assert.True(m.Host.RunUntil(() => m.CurrentTask == "ToRoof", 8f), "the rope reaches the far ledge");
         Assert.True(m.Player.Shown);
@@ -85,13 +85,13 @@ public sealed class Mission10PlaythroughTests
         Assert.False(m.Shown("Canvas/Dialogs/Fail"));
 
         // Up through the hatch to the roof, and onto the helipad.
-        m.StandAt("Hatch");
-        m.StandAt("RoofHatch");
+        m.WalkTo("Hatch");
+        m.WalkTo("RoofHatch");
         Assert.Equal("Roof", m.CurrentTask);
-        m.StandAt("PastHatch");
+        m.WalkTo("PastHatch");
         m.AssertNoFaults();
         Assert.True(m.Manager.gameTime > 0f);
-        m.StandAt("Tasks/Roof/Beacon");
+        m.WalkTo("Tasks/Roof/Beacon");
         Assert.Contains("LevelCOmpleted", m.Host.Log.Lines);
         m.AssertCompleted();
 
@@ -111,7 +111,7 @@ public sealed class Mission10PlaythroughTests
     {
         using var m = MissionPlay.Start(10);
         m.ConfirmObjective();
-        m.StandAt(spot);
+        m.WalkIntoFailure(spot);
         Assert.False(m.Host.Find("Canvas/Hud").ShownSelf);
         m.AssertFailed();
     }

@@ -79,14 +79,12 @@ public sealed class Mission3PlaythroughTests : IDisposable
             TaskController.instance.TaskUpdate(1);
             run.Host.Step();
             Assert.Equal("Guard", run.CurrentTask);
-            run.PutAt("GuardRoom");
-            run.Host.Step(2);
-            Assert.False(run.HudHidden);
-            run.Walk("GuardFront");
+            run.Walk("EastOfCrates", "Crossing", "WestSide", "Doorway", "GuardRoom");
+            Assert.False(run.HudHidden, $"the player was seen before stepping {where}");
+            run.WalkIntoFailure("GuardFront");
         }
-        else run.Walk("Tasks/Sneak/Beacon");
+        else run.WalkIntoFailure("Tasks/Sneak/Beacon");
 
-        Assert.True(run.HudHidden, $"nobody saw the player {where}");
         run.AssertFailed();
     }
 

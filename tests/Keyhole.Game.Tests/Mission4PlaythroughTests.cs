@@ -102,10 +102,15 @@ public sealed class Mission4PlaythroughTests : IDisposable
     public void RunningStraightFromTheLandingToTheHelipadIsSeenByTheOfficeCamera()
     {
         var run = StartRooftop();
-        run.PutAt("Landing");
-        run.Host.Step(2);
+        run.Walk("Tasks/Lock/Beacon");
+        var game = run.Find("Environment/LockPick/Display").Get<miniGame1>();
+        for (int i = 0; i < 5; i++) run.PickTumbler(game, i);
+        Assert.True(run.Host.RunUntil(() => run.Player.Shown, 3f));
+        run.Walk("OutOfDoor", "PadFront", "Tasks/Rope/Beacon");
+        Assert.True(run.Host.RunUntil(() => run.CurrentTask == "Office", 8f));
+        run.Walk("Landing");
         Assert.False(run.HudHidden);
-        run.Walk("Tasks/Extract/Beacon");
+        run.WalkIntoFailure("Tasks/Extract/Beacon");
         Assert.True(run.HudHidden, "the office camera did not see the player crossing its red ground");
         run.AssertFailed();
     }

@@ -64,7 +64,7 @@ public sealed class Mission5PlaythroughTests
         Assert.False(run.Find("Tasks/Ride/CarGate").Shown);
 
         // The crates go on in order; the chain moves on only when the last one lands.
-        run.StandAt("TableEnd");
+        run.WalkTo("TableEnd");
         Assert.Equal("Crate", run.Find("Environment/CrateTable/Drags/Crate Red").Tag);
         PlaceCrate(run, 0);
         PlaceCrate(run, 1);
@@ -74,7 +74,7 @@ public sealed class Mission5PlaythroughTests
         Assert.Equal("Crane", run.CurrentTask);
 
         // The container hangs in the gate's gap until the crane pulls it back with the stick (K).
-        run.StandAt("Tasks/Crane/Beacon");
+        run.WalkTo("Tasks/Crane/Beacon");
         Assert.Equal("Container", InTheGap(run));
         run.Host.Input.HoldKey(Key.K, true);
         run.Host.RunSeconds(0.5f);
@@ -86,9 +86,9 @@ public sealed class Mission5PlaythroughTests
         Assert.True(ContainerBounds(run).Max.Z < 15.5f, $"container reaches z {ContainerBounds(run).Max.Z}");
         Assert.Equal("Crane", run.CurrentTask);
 
-        run.StandAt("BeforeDock");
+        run.WalkTo("BeforeDock");
         Assert.Equal("Gate", run.CurrentTask);
-        run.StandAt("Tasks/Gate/Beacon");
+        run.WalkTo("Tasks/Gate/Beacon");
         Assert.Contains("LevelCOmpleted", run.Host.Log.Lines);
         run.AssertCompleted();
         run.AssertNoFaults();
@@ -110,7 +110,7 @@ public sealed class Mission5PlaythroughTests
         run.ConfirmObjective();
         run.Host.RunSeconds(2.7f);
         Assert.Equal("Crates", run.CurrentTask);
-        run.StandAt("TableEnd");
+        run.WalkTo("TableEnd");
 
         // A press straight on the red crate picks nothing while amber is the current one.
         var red = run.Find("Environment/CrateTable/Drags/Crate Red");
@@ -126,7 +126,7 @@ public sealed class Mission5PlaythroughTests
         using var run = MissionPlay.Start(5);
         run.ConfirmObjective();
         run.Host.RunSeconds(2.7f);
-        run.StandAt("AisleCameraView");
+        run.WalkIntoFailure("AisleCameraView");
         run.AssertFailed();
         Assert.False(run.Shown("Canvas/Dialogs/Complete"));
     }

@@ -37,22 +37,22 @@ public sealed class Mission6PlaythroughTests
         Assert.Equal("Lights", run.CurrentTask);
         Assert.False(run.Find("Environment/RoomLights/Lamp0").Shown);
 
-        run.StandAt("Door");
-        run.StandAt("Environment/LightSwitch");
+        run.WalkTo("Door");
+        run.WalkTo("Environment/LightSwitch");
         for (int i = 0; i < 6; i++) Assert.True(run.Find($"Environment/RoomLights/Lamp{i}").Shown);
         Assert.Equal("Rack", run.CurrentTask);
         Assert.True(run.Find("Tasks/Rack/ExitBar").Shown, "the fire exit stays barred until the dial is set");
 
-        foreach (var point in Path) run.StandAt(point);
-        run.StandAt("Tasks/Rack/Beacon");
+        foreach (var point in Path) run.WalkTo(point);
+        run.WalkTo("Tasks/Rack/Beacon");
         SetTheDial(run);
         Assert.Equal("Exit", run.CurrentTask);
 
-        for (int i = Path.Length - 1; i >= 0; i--) run.StandAt(Path[i]);
-        run.StandAt("ExitFront");
+        for (int i = Path.Length - 1; i >= 0; i--) run.WalkTo(Path[i]);
+        run.WalkTo("ExitFront");
         Assert.False(run.Manager.IsTimeOver);
         Assert.True(run.Manager.gameTime > 60f, $"{run.Manager.gameTime} s left");
-        run.StandAt("Tasks/Exit/Beacon");
+        run.WalkTo("Tasks/Exit/Beacon");
         Assert.Contains("LevelCOmpleted", run.Host.Log.Lines);
         run.AssertCompleted();
         run.AssertNoFaults();
@@ -74,7 +74,7 @@ public sealed class Mission6PlaythroughTests
     {
         using var run = MissionPlay.Start(6);
         run.ConfirmObjective();
-        run.StandAt($"Environment/{camera}/View/Watched Ground");
+        run.WalkIntoFailure($"Environment/{camera}/View/Watched Ground");
         run.AssertFailed();
         Assert.False(run.Shown("Canvas/Dialogs/Complete"));
     }
@@ -84,7 +84,7 @@ public sealed class Mission6PlaythroughTests
     {
         using var run = MissionPlay.Start(6);
         run.ConfirmObjective();
-        run.StandAt("Environment/LightSwitch");
+        run.WalkTo("Environment/LightSwitch");
         run.Host.RunSeconds(run.Manager.gameTime - 5f);
         Assert.True(run.Shown("Canvas/Hud/Time/Alarm"));
         Assert.False(run.Manager.IsTimeOver);

@@ -20,10 +20,10 @@ public sealed class Mission7PlaythroughTests
         var armoury = m.Find(ArmouryGuard);
 
         // Round the west end of the fence, along its north side, up behind the gate guard.
-        m.StandAt("InsideGap");
-        m.StandAt("AlongFence");
+        m.WalkTo("InsideGap");
+        m.WalkTo("AlongFence");
         Assert.Equal("GateGuard", m.CurrentTask);
-        m.StandAt("BehindGateGuard");
+        m.WalkTo("BehindGateGuard");
         Assert.Equal(StealthKill.KillState, gate.Get<Animated>().CurrentState);
         Assert.True(m.Runtime.World.FindPath("GameManager/Sounds/Death")!.Get<SoundSource>().IsPlaying);
         m.Host.RunSeconds(2.2f);
@@ -32,8 +32,8 @@ public sealed class Mission7PlaythroughTests
         Assert.False(m.Shown("Canvas/Dialogs/Complete"));
 
         // Along the armoury wall to its door: the lock fills the screen and the player steps back from it.
-        m.StandAt("ArmouryCorner");
-        m.StandAt("DoorFront");
+        m.WalkTo("ArmouryCorner");
+        m.WalkTo("DoorFront");
         Assert.Equal("PickLock", m.CurrentTask);
         Assert.False(m.Player.Shown);
         Assert.Same(m.Find("Tasks/PickLock/LockCam").Get<CameraView>(), CameraView.Main(m.Runtime.World));
@@ -52,18 +52,18 @@ public sealed class Mission7PlaythroughTests
         Assert.True(m.Find("Tasks/ArmouryGuard/OpenDoor").Shown);
 
         // Through the open door and in behind the second guard: the second kill ends the mission.
-        m.StandAt("Doorway");
-        m.StandAt("BehindRacks");
+        m.WalkTo("Doorway");
+        m.WalkTo("BehindRacks");
         Assert.False(m.Shown("Canvas/Dialogs/Complete"));
         m.AssertNoFaults();
-        m.StandAt("BehindArmouryGuard");
+        m.WalkTo("BehindArmouryGuard");
         Assert.Equal(StealthKill.KillState, armoury.Get<Animated>().CurrentState);
         m.Host.RunSeconds(2.2f);
         Assert.Equal("Cleared", m.CurrentTask);
         Assert.Equal("Dead", armoury.Get<Animated>().CurrentState);
         Assert.Same(m.Find("Environment/Guards"), armoury.Parent);
         Assert.False(m.Find("Environment/DoorCamera/View").Shown);
-        m.StandAt("UnderDoorCamera"); // walking out under the door camera after the job is done
+        m.WalkTo("UnderDoorCamera"); // walking out under the door camera after the job is done
         m.AssertCompleted();
     }
 
@@ -82,7 +82,7 @@ public sealed class Mission7PlaythroughTests
     {
         using var m = MissionPlay.Start(7);
         m.ConfirmObjective();
-        m.StandAt(spot);
+        m.WalkTo(spot);
         Assert.False(m.Host.Find("Canvas/Hud").ShownSelf);
         m.AssertFailed();
         Assert.NotEqual(StealthKill.KillState, m.Find(GateGuard).Get<Animated>().CurrentState);

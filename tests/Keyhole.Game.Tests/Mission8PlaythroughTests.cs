@@ -15,8 +15,8 @@ public sealed class Mission8PlaythroughTests
         Assert.True(m.Shown("Canvas/Hud/Time"));
         Assert.Equal("Rope", m.CurrentTask);
 
-        m.StandAt("PadFront");
-        m.StandAt("Tasks/Rope/Beacon");
+        m.WalkTo("PadFront");
+        m.WalkTo("Tasks/Rope/Beacon");
         Assert.False(m.Player.Shown);
         Assert.True(m.Find("Tasks/Rope/RopeCrossing/Start/RopeCam").Shown);
         Assert.True(m.Host.RunUntil(() => m.CurrentTask == "Sluice", 8f));
@@ -24,7 +24,7 @@ public sealed class Mission8PlaythroughTests
         Assert.InRange(m.Player.Node.Position.Z, 6.5f, 8.5f);
         Assert.Equal(0f, m.Player.Node.Position.Y, 1);
 
-        m.StandAt("SluiceFront");
+        m.WalkTo("SluiceFront");
         Assert.Equal("Dials", m.CurrentTask);
         Assert.False(m.Player.Shown);
         Assert.Same(m.Find("Tasks/Dials/DialCam").Get<CameraView>(), CameraView.Main(m.Runtime.World));
@@ -46,16 +46,15 @@ public sealed class Mission8PlaythroughTests
         Assert.True(m.Player.Shown);
 
         // Off the quay's edge: the player drops onto the barge's deck below.
-        m.StandAt("QuayEdge");
-        m.PutAt("EdgeStep");
-        m.Host.RunSeconds(1.2f);
+        m.WalkTo("QuayEdge");
+        m.WalkTo("EdgeStep", 1.2f);
         Assert.True(m.Find("Hints/JumpDown").Shown);
         Assert.Equal("Exit", m.CurrentTask);
         Assert.Equal(-0.9f, m.Player.Node.Position.Y, 1);
         Assert.False(m.Shown("Canvas/Dialogs/Fail"));
 
         m.AssertNoFaults();
-        m.StandAt("Tasks/Exit/Beacon");
+        m.WalkTo("Tasks/Exit/Beacon");
         Assert.Contains("LevelCOmpleted", m.Host.Log.Lines);
         Assert.False(m.Manager.IsTimeOver);
         m.AssertCompleted();
@@ -87,7 +86,7 @@ public sealed class Mission8PlaythroughTests
     {
         using var m = MissionPlay.Start(8);
         m.ConfirmObjective();
-        m.StandAt("OffTheBank", 1f);
+        m.WalkIntoFailure("OffTheBank");
         Assert.True(m.Player.Node.Position.Y < -1f);
         m.AssertFailed();
     }

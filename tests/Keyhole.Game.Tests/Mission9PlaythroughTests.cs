@@ -54,7 +54,7 @@ public sealed class Mission9PlaythroughTests
         // The pallet hangs in the aisle: walking at it gets the player nowhere.
         var pallet = m.Find(Pallet);
         Assert.InRange(pallet.Node.Position.X, -0.1f, 0.1f);
-        m.StandAt("HallNorth");
+        m.WalkTo("HallNorth");
         m.Host.Input.SetAxis("Vertical", 1f);
         m.Host.RunSeconds(1.5f);
         m.Host.Input.SetAxis("Vertical", 0f);
@@ -64,13 +64,13 @@ public sealed class Mission9PlaythroughTests
         // The stick slides the crane's rail east until the pallet swings clear of the aisle.
         DragStick(m, new Vector2(1f, 0f), 90);
         Assert.True(pallet.Node.Position.X > 2.9f, $"the pallet stands at x {pallet.Node.Position.X}");
-        m.StandAt("Aisle");
-        m.StandAt("PastAisle");
+        m.WalkTo("Aisle");
+        m.WalkTo("PastAisle");
         Assert.Equal("Crates", m.CurrentTask);
         Assert.True(m.Find("Tasks/Crates/DepotDoor").Shown);
 
         // At the table, the three crates go onto their pads in order; the last one opens the depot door.
-        m.StandAt("TableFront", 1f);
+        m.WalkTo("TableFront", 1f);
         var table = m.Find("Tasks/Crates/Table");
         foreach (var colour in new[] { "Amber", "Teal", "Red" })
         {
@@ -82,15 +82,15 @@ public sealed class Mission9PlaythroughTests
         Assert.False(m.Find("Tasks/Crates").Shown);
 
         // Through the door and into the lift: it rides down and the loading bay gate ends the job.
-        m.StandAt("DepotDoor");
-        m.StandAt("InDepot");
-        m.StandAt("LiftMiddle");
+        m.WalkTo("DepotDoor");
+        m.WalkTo("InDepot");
+        m.WalkTo("LiftMiddle");
         Assert.Equal("Ride", m.CurrentTask);
         m.Host.RunSeconds(2.6f);
         Assert.Equal("Exit", m.CurrentTask);
-        m.StandAt("Bay");
+        m.WalkTo("Bay");
         m.AssertNoFaults();
-        m.StandAt("ExitPad");
+        m.WalkTo("ExitPad");
         Assert.Contains("LevelCOmpleted", m.Host.Log.Lines);
         m.AssertCompleted();
     }
@@ -103,7 +103,7 @@ public sealed class Mission9PlaythroughTests
     {
         using var m = MissionPlay.Start(9);
         m.ConfirmObjective();
-        m.StandAt(spot);
+        m.WalkIntoFailure(spot);
         Assert.False(m.Host.Find("Canvas/Hud").ShownSelf);
         m.AssertFailed();
     }

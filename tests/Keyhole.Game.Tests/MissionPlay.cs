@@ -121,17 +121,14 @@ internal sealed class MissionPlay : IDisposable
         Assert.True(Host.Find(_root).Shown);
     }
 
-    /// <summary>Puts the player on a named spot and lets the world notice (trigger zones fire on the physics steps).</summary>
-    public void StandAt(string spot, float seconds = 0.3f)
-    {
-        Player.Node.Position = Spot(spot);
-        Host.RunSeconds(seconds);
-    }
+    /// <summary>The scene path of a named spot, as a script names it.</summary>
+    public string SpotPath(string name) => "/" + _root + "/" + (name.Contains('/', StringComparison.Ordinal) ? name : "Route/" + name);
 
-    /// <summary>Puts the player on a named spot without letting time pass.</summary>
-    public void PutAt(string spot) => Player.Node.Position = Spot(spot);
-
-    /// <summary>Walks the player over the floor to each named spot in turn, a few centimetres a frame, as legs would.</summary>
+    /// <summary>
+    /// Steers the player to each named spot in turn the way a player at the keyboard does: the bound movement keys
+    /// held toward the spot as the camera looks, through the physics (the script's walk-keys). A spot it cannot
+    /// reach in time, or a mission that fails on the way, fails the test naming the spot.
+    /// </summary>
     public void Walk(params string[] spots) => Walk(null, spots);
 
     /// <summary>Walks as <see cref="Walk(string[])"/> does, calling <paramref name="everyFrame"/> after each frame.</summary>
@@ -139,19 +136,60 @@ internal sealed class MissionPlay : IDisposable
     {
         foreach (var spot in spots)
         {
-            var target = Spot(spot) with { Y = 0f };
-            for (int frame = 0; frame < 2000; frame++)
-            {
-                var at = Player.Node.Position with { Y = 0f };
-                var left = target - at;
-                if (left.Length() < 0.05f) break;
-                Player.Node.Position = at + Vector3.Normalize(left) * MathF.Min(0.08f, left.Length());
-                Host.Step();
-                everyFrame?.Invoke();
-            }
+            var failure = Steer(spot, everyFrame, untilFailed: false);
+            Assert.True(failure == null, $"the player could not walk to {spot}: {failure}");
             Host.Step(3);
         }
     }
+
+    /// <summary>Walks to a spot and lets the world go on for a moment after arriving.</summary>
+    public void WalkTo(string spot, float seconds = 0.3f)
+    {
+        Walk(spot);
+        Host.RunSeconds(seconds);
+    }
+
+    /// <summary>Steers toward a spot the mission must fail on (a camera's light, the water): true once it has.</summary>
+    public void WalkIntoFailure(string spot)
+    {
+        var failure = Steer(spot, null, untilFailed: true);
+        if (!Manager.Failed) Host.RunUntil(() => Manager.Failed, 0.5f);
+        Assert.True(Manager.Failed, $"walking to {spot} did not fail the mission ({failure ?? "the player got there unseen"})");
+    }
+
+    private string? Steer(string spot, Action? everyFrame, bool untilFailed) => SteerTo(Host, SpotPath(spot), everyFrame, untilFailed);
+
+    /// <summary>
+    /// Runs one walk-keys toward a scene path in a running mission; the reason it did not get there, or null. A
+    /// completed mission ends the walk where it is; a failed one ends it too, and counts as not getting there
+    /// unless <paramref name="untilFailed"/>.
+    /// </summary>
+    internal static string? SteerTo(HeadlessHost host, string path, Action? everyFrame, bool untilFailed)
+    {
+        var runner = new ScriptRunner(host.Runtime, host.Input, Script.Parse($"walk-keys {path} {WalkSeconds.ToString(System.Globalization.CultureInfo.InvariantCulture)}"));
+        string? failure = null;
+        var manager = gameManager.instance!;
+        while (!runner.Finished)
+        {
+            runner.BeforeFrame(host.FrameDuration);
+            host.Step();
+            everyFrame?.Invoke();
+            if (manager.Failed)
+            {
+                if (!untilFailed) failure = "the mission failed on the way";
+                break;
+            }
+            if (manager.OutcomeDecided) break;
+        }
+        // Whatever ended the walk, no key stays held.
+        var keys = host.Runtime.Input.Bindings;
+        foreach (var action in new[] { GameAction.MoveForward, GameAction.MoveBack, GameAction.MoveLeft, GameAction.MoveRight })
+            host.Input.HoldKey(keys[action], false);
+        return failure ?? runner.Failure;
+    }
+
+    /// <summary>The longest one walk may take before the way counts as blocked.</summary>
+    public const float WalkSeconds = 20f;
 
     /// <summary>A quick click at a world point, seen through the camera that draws the world now.</summary>
     public void Tap(Vector3 world)

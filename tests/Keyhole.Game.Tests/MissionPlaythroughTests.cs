@@ -51,11 +51,23 @@ public sealed class MissionPlaythroughTests : IDisposable
         return "";
     }
 
-    /// <summary>Puts the player on a spot of the mission's route (or a path in the mission) and lets the world notice (trigger zones fire on the physics steps).</summary>
-    private void StandAt(int mission, string spot, float seconds = 0.3f)
+    private static string SpotPath(int mission, string spot) =>
+        $"/LevelParent/Mission{mission}/{(spot.Contains('/', StringComparison.Ordinal) ? spot : "Route/" + spot)}";
+
+    /// <summary>Steers the player with the keys to a spot of the mission's route (or a path in the mission), then lets the world go on a moment.</summary>
+    private void WalkTo(int mission, string spot, float seconds = 0.3f)
     {
-        Player(mission).Node.Position = _host.Find($"LevelParent/Mission{mission}/{(spot.Contains('/', StringComparison.Ordinal) ? spot : "Route/" + spot)}").Node.Position;
+        var failure = MissionPlay.SteerTo(_host, SpotPath(mission, spot), null, untilFailed: false);
+        Assert.True(failure == null, $"the player could not walk to {spot}: {failure}");
         _host.RunSeconds(seconds);
+    }
+
+    /// <summary>Steers toward a spot the mission must fail on.</summary>
+    private void WalkIntoFailure(int mission, string spot)
+    {
+        MissionPlay.SteerTo(_host, SpotPath(mission, spot), null, untilFailed: true);
+        if (!Manager.Failed) _host.RunUntil(() => Manager.Failed, 0.5f);
+        Assert.True(Manager.Failed, $"walking to {spot} did not fail the mission");
     }
 
     private void ConfirmObjective()
@@ -83,25 +95,25 @@ public sealed class MissionPlaythroughTests : IDisposable
         Assert.Equal("GetIn", CurrentTask(1));
 
         var door = _host.Find("LevelParent/Mission1/Environment/OfficeDoor").Get<DoorAI>();
-        StandAt(1, "OfficeDoor");
+        WalkTo(1, "OfficeDoor");
         Assert.Equal(1, door.InOutStatusCount);
         Assert.False(_host.Find("LevelParent/Mission1/Environment/OfficeLights/LampA").Shown);
-        StandAt(1, "InOffice");
+        WalkTo(1, "InOffice");
         Assert.True(_host.Find("LevelParent/Mission1/Environment/OfficeLights/LampA").Shown);
-        StandAt(1, "CabinetWay");
+        WalkTo(1, "CabinetWay");
         Assert.Equal("Cabinet", CurrentTask(1));
 
-        StandAt(1, "CabinetFront");
+        WalkTo(1, "CabinetFront");
         Assert.Contains("CabIn", _host.Log.Lines);
         Assert.True(_host.Find("LevelParent/Mission1/Environment/Cabnet/CabinetRig").Get<Animated>().GetFlag("IsOpen"));
         Assert.Equal("JumpDown", CurrentTask(1));
 
-        StandAt(1, "LedgeTop");
-        StandAt(1, "LedgeEdge", 1f);
+        WalkTo(1, "LedgeTop");
+        WalkTo(1, "LedgeEdge", 1f);
         Assert.True(_host.Find("LevelParent/Mission1/Hints/JumpDown").Shown);
         Assert.Equal("Exit", CurrentTask(1));
 
-        StandAt(1, "ExitDoor");
+        WalkTo(1, "ExitDoor");
         Assert.Contains("LevelCOmpleted", _host.Log.Lines);
     }
 
@@ -126,21 +138,21 @@ public sealed class MissionPlaythroughTests : IDisposable
         Assert.True(Mission(2).Shown);
         Assert.True(_host.Find("Canvas/Hud/Time").Shown);
         Assert.Equal("Keypad", CurrentTask(2));
-        StandAt(2, "Tasks/Keypad/Beacon");
+        WalkTo(2, "Tasks/Keypad/Beacon");
         Assert.Equal("Terminal", CurrentTask(2));
-        StandAt(2, "SecurityDoorway");
-        StandAt(2, "SecurityRoom");
+        WalkTo(2, "SecurityDoorway");
+        WalkTo(2, "SecurityRoom");
         Assert.True(_host.Find("LevelParent/Mission2/Environment/SecurityLights/LampA").Shown);
-        StandAt(2, "TerminalDesk", 0.7f);
+        WalkTo(2, "TerminalDesk", 0.7f);
         Assert.False(_host.Find("LevelParent/Mission2/Tasks/Terminal").Shown);
         Assert.Equal("Lift", CurrentTask(2));
-        StandAt(2, "LiftCall", 1.2f);
+        WalkTo(2, "LiftCall", 1.2f);
         Assert.True(_host.Find("LevelParent/Mission2/Environment/Lift/RightFrame/Panel").Node.LocalPosition.X > -26.20006f + 1f);
-        StandAt(2, "InLift");
+        WalkTo(2, "InLift");
         Assert.Equal("Ride", CurrentTask(2));
         _host.RunSeconds(2.6f);
         Assert.Equal("Vault", CurrentTask(2));
-        StandAt(2, "VaultMiddle");
+        WalkTo(2, "VaultMiddle");
         saved = SavedInts();
         Assert.Equal(3, saved["Level_Number"]);
         Assert.Equal(1, saved["levels_0_2"]);
@@ -174,7 +186,7 @@ public sealed class MissionPlaythroughTests : IDisposable
     {
         Start(savedLevel: 2);
         ConfirmObjective();
-        StandAt(2, "UnderCamera");
+        WalkIntoFailure(2, "UnderCamera");
         Assert.True(_host.Find("Canvas/Hud").ShownSelf == false);
         _host.RunSeconds(2.1f);
         Assert.True(_host.Find("Canvas/Dialogs/Fail").Shown);

@@ -35,7 +35,7 @@ public sealed class PointerAttackTests
                 var run = MissionPlay.Start(5);
                 run.ConfirmObjective();
                 run.Host.RunSeconds(2.7f);
-                run.StandAt("TableEnd", 1f);
+                run.WalkTo("TableEnd", 1f);
                 return (run, run.Find("Environment/CrateTable/Drags/Crate Amber").Node.Position);
             }
         }

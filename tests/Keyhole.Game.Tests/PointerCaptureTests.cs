@@ -85,7 +85,7 @@ public class PointerCaptureTests
         using var play = MissionPlay.Start(5);
         play.ConfirmObjective();
         JumpToTask(play, "Crates");
-        play.StandAt("TableEnd");
+        play.WalkTo("TableEnd");
         Assert.False(Held(play), "the crates want dragging");
     }
 

@@ -25,13 +25,13 @@ public sealed class TakedownTests
             run.Walk("EastOfCrates", "Crossing", "WestSide", "Tasks/Sneak/Beacon");
             run.Find("Tasks").Get<TaskController>().TaskUpdate(1);   // the dial set: the guard is next
             run.Walk("Doorway", "BehindShelves");
-            run.StandAt("Tasks/Guard/Beacon", 0.1f);
+            run.WalkTo("Tasks/Guard/Beacon", 0.1f);
         }
         else
         {
-            run.StandAt("InsideGap");
-            run.StandAt("AlongFence");
-            run.StandAt("BehindGateGuard", 0.1f);
+            run.WalkTo("InsideGap");
+            run.WalkTo("AlongFence");
+            run.WalkTo("BehindGateGuard", 0.1f);
         }
         Assert.True(StealthKill.KillState == guard.Get<Animated>().CurrentState, $"task {run.CurrentTask} player {run.Player.Node.Position} hud hidden {run.HudHidden}");
         var combat = run.Player.FindBelow<PlayerCombat>()!;

@@ -65,6 +65,7 @@ public sealed class ScriptRunner
         _runtime.Log.Write($"script failed at {Failure}");
         _input.SetAxis("Horizontal", 0f);
         _input.SetAxis("Vertical", 0f);
+        _input.SetAxis("Mouse X", 0f);
         Finished = true;
     }
 
@@ -292,6 +293,7 @@ public sealed class ScriptRunner
         var forward = camera != null ? Flat(camera.Node.Forward) : Ahead;
         var right = new Vector2(forward.Y, -forward.X);
         var dir = Vector2.Normalize(flat);
+        if (withKeys) Look(forward, dir);
         float h = Vector2.Dot(dir, right), v = Vector2.Dot(dir, forward);
         float biggest = MathF.Max(MathF.Abs(h), MathF.Abs(v));
         if (biggest > 1e-4f) { h /= biggest; v /= biggest; }
@@ -299,11 +301,33 @@ public sealed class ScriptRunner
         return false;
     }
 
+    /// <summary>Mouse movement a frame at most while turning the view toward the way: a brisk but human hand.</summary>
+    private const float LookStep = 2f;
+
+    /// <summary>How much mouse movement a degree of turn still to go asks for: the view comes round in a few frames, never past the way.</summary>
+    private const float LookPerDegree = 0.1f;
+
+    /// <summary>
+    /// The other hand on the mouse: while the game holds the pointer for looking, it turns the view toward the
+    /// way to go, so the keys end up walking straight ahead. A player does the same; with the pointer free
+    /// (under a card, at a puzzle) only the keys steer.
+    /// </summary>
+    private void Look(Vector2 forward, Vector2 way)
+    {
+        if (!_runtime.Input.PointerCaptured) { _input.SetAxis("Mouse X", 0f); return; }
+        // The world is seen from above with +X to the right of +Z, and turning right moves the mouse right.
+        float turn = (MathF.Atan2(way.X, way.Y) - MathF.Atan2(forward.X, forward.Y)) * 180f / MathF.PI;
+        if (turn > 180f) turn -= 360f;
+        if (turn < -180f) turn += 360f;
+        _input.SetAxis("Mouse X", Math.Clamp(turn * LookPerDegree, -LookStep, LookStep));
+    }
+
     /// <summary>Eight ways from the keys: a key is held while the wanted direction leans its way by more than this.</summary>
     private const float KeyLean = 0.41f;
 
     private void Steer(float h, float v, bool withKeys)
     {
+        if (withKeys && h == 0f && v == 0f) _input.SetAxis("Mouse X", 0f);
         if (!withKeys)
         {
             _input.SetAxis("Horizontal", h);

@@ -13,6 +13,9 @@ public sealed partial class gameManager
     /// <summary>True once a completion or failure sequence has started in this scene.</summary>
     public bool OutcomeDecided => IsOutcomeDecided;
 
+    /// <summary>True once the failure sequence has started: the mission is lost.</summary>
+    public bool Failed { get; private set; }
+
     public void LevelComplete()
     {
         if (IsTimeOver || IsOutcomeDecided) return;
@@ -100,6 +103,7 @@ public sealed partial class gameManager
     {
         if (IsOutcomeDecided) yield break;
         IsOutcomeDecided = true;
+        Failed = true;
 
         BGM.Stop();
         Lose.Play();
