@@ -18,7 +18,11 @@ public sealed class CrateDragTests
             run.WalkTo("TableEnd", 1f);
             return (run, run.Find("Environment/CrateTable"));
         }
-        run.Find("Tasks").Get<TaskController>().TaskUpdate(1);          // past the crane
+        // The crane swings its pallet out of the aisle (L slides it east), and the player walks on past it.
+        run.Host.Input.HoldKey(Key.L, true);
+        run.Host.RunSeconds(1.5f);
+        run.Host.Input.HoldKey(Key.L, false);
+        run.Walk("Aisle", "PastAisle", "TableWay");
         run.WalkTo("TableFront", 1f);
         return (run, run.Find("Tasks/Crates/Table"));
     }

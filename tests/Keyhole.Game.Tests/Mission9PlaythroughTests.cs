@@ -24,7 +24,7 @@ public sealed class Mission9PlaythroughTests
     }
 
     /// <summary>Drags a crate from the table onto a point, through the main camera, and lets go.</summary>
-    private static void DragCrate(MissionPlay m, SceneObject crate, Vector3 onto)
+    private static void DragCrate(MissionPlay m, SceneObject crate, Vector3 onto, Action? beforeRelease = null)
     {
         var camera = CameraView.Main(m.Runtime.World)!;
         Vector2 Screen(Vector3 w) { var p = camera.WorldToScreen(w); return new Vector2(p.X, p.Y); }
@@ -38,6 +38,7 @@ public sealed class Mission9PlaythroughTests
             m.Host.Input.MovePointer(Vector2.Lerp(from, to, i / 12f));
             m.Host.Step();
         }
+        beforeRelease?.Invoke();
         m.Host.Input.ReleasePointer();
         m.Host.Step();
         m.Host.RunSeconds(1.1f);
@@ -70,16 +71,41 @@ public sealed class Mission9PlaythroughTests
         Assert.True(m.Find("Tasks/Crates/DepotDoor").Shown);
 
         // At the table, the three crates go onto their pads in order; the last one opens the depot door.
+        m.Walk("TableWay");
         m.WalkTo("TableFront", 1f);
+        m.FaceTowards("Tasks/Crates/Table");
         var table = m.Find("Tasks/Crates/Table");
+        var follow = m.Host.Find("Main Camera").Get<FollowCamera>();
         foreach (var colour in new[] { "Amber", "Teal", "Red" })
         {
             Assert.Equal("Crates", m.CurrentTask);
-            DragCrate(m, table.FindPath("Drags/Crate " + colour)!, table.FindPath("Drops/Pad " + colour)!.Node.Position);
+            DragCrate(m, table.FindPath("Drags/Crate " + colour)!, table.FindPath("Drops/Pad " + colour)!.Node.Position, colour != "Red" ? null : () =>
+            {
+                // The last crate has landed and the button is still down: the pointer stays the player's, and
+                // moving it on does not swing the view.
+                Assert.True(m.Host.RunUntil(() => m.CurrentTask == "Lift", 1f), $"the last crate did not land on its pad: {table.Get<DragAbles>().ObjectCount} {m.CurrentTask} {table.FindPath("Drags/Crate Red")!.Node.Position} {table.FindPath("Drops/Pad Red")!.Node.Position} {m.Player.Node.Position} {CameraView.Main(m.Runtime.World)!.Node.Position}");
+                float yaw = follow.Yaw;
+                m.Host.Input.MovePointer(m.Host.Input.PointerPosition + new Vector2(200f, 0f));
+                m.Host.Step(3);
+                Assert.False(m.Runtime.Input.PointerCaptured, "the pointer was taken back for looking before the button came up");
+                Assert.Equal(yaw, follow.Yaw, 3);
+            });
         }
         Assert.Equal(3, table.Get<DragAbles>().ObjectCount);
         Assert.Equal("Lift", m.CurrentTask);
         Assert.False(m.Find("Tasks/Crates").Shown);
+        Assert.True(m.Runtime.Input.PointerCaptured, "the pointer is held for looking again once the button is up");
+        // The placed crates stand on a table, not in the air.
+        var top = m.Find("Tasks/Lift/PlacedTable/Top");
+        Assert.True(top.Shown);
+        float tableTop = top.Get<BoxCollider>().Bounds.Max.Y;
+        foreach (var placed in new[] { "Placed0", "Placed1", "Placed2" })
+        {
+            var box = m.Find("Tasks/Lift/" + placed);
+            Assert.True(box.Shown);
+            Assert.Equal(tableTop, box.Node.Position.Y - box.Node.LocalScale.Y / 2f, 2);
+            Assert.True(top.Get<BoxCollider>().Bounds.Contains(box.Node.Position with { Y = tableTop - 0.01f }), $"{placed} is not over the table");
+        }
 
         // Through the door and into the lift: it rides down and the loading bay gate ends the job.
         m.WalkTo("DepotDoor");

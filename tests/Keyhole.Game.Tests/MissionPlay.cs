@@ -188,6 +188,34 @@ internal sealed class MissionPlay : IDisposable
         return failure ?? runner.Failure;
     }
 
+    /// <summary>
+    /// Turns the view to look at a named spot the way a player does where the pointer is free (at a puzzle): the
+    /// right button held and the mouse moved sideways until the spot is straight ahead.
+    /// </summary>
+    public void FaceTowards(string spot)
+    {
+        var target = Spot(spot);
+        var camera = Host.Find("Main Camera").Node;
+        var pointer = new Vector2(640f, 360f);
+        Host.Input.MovePointer(pointer);
+        Host.Input.HoldSecondary(true);
+        Host.Step();
+        for (int frame = 0; frame < 240; frame++)
+        {
+            var forward = camera.Forward;
+            var way = target - camera.Position;
+            float turn = (MathF.Atan2(way.X, way.Z) - MathF.Atan2(forward.X, forward.Z)) * 180f / MathF.PI;
+            if (turn > 180f) turn -= 360f;
+            if (turn < -180f) turn += 360f;
+            if (MathF.Abs(turn) < 2f) break;
+            pointer.X += Math.Clamp(turn, -15f, 15f);
+            Host.Input.MovePointer(pointer);
+            Host.Step();
+        }
+        Host.Input.HoldSecondary(false);
+        Host.Step();
+    }
+
     /// <summary>The longest one walk may take before the way counts as blocked.</summary>
     public const float WalkSeconds = 20f;
 

@@ -17,7 +17,15 @@ public sealed class PointerCapture : Behaviour
     private readonly List<(Behaviour Puzzle, Collider[] Parts)> _puzzles = new();
     private bool _gathered;
 
-    protected override void OnLateFrame() => Runtime.Input.PointerCaptured = ShouldHold();
+    protected override void OnLateFrame()
+    {
+        var input = Runtime.Input;
+        bool hold = ShouldHold();
+        // A press made with the pointer free (a crate being dragged, a tile) keeps it free until the button
+        // comes up: taken back mid-drag, the rest of the drag would swing the view.
+        if (hold && !input.PointerCaptured && input.PointerHeld) hold = false;
+        input.PointerCaptured = hold;
+    }
 
     protected override void OnDisabled() => Runtime.Input.PointerCaptured = false;
 

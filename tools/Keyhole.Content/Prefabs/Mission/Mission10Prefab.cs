@@ -334,7 +334,6 @@ internal static class Mission10Prefab
                                         },
                                     },
                                 },
-                                Box("Shutter", V(-6.5f, 1.3f, 20), V(3.2f, 2.6f, 0.2f), RedStripes),
                                 Box("RoofHatch", V(6.5f, 1.3f, 34), V(3.2f, 2.6f, 0.2f), RedStripes),
                             ],
                             components:

@@ -13,6 +13,24 @@ namespace Keyhole.Content.Prefabs.Mission;
 /// </summary>
 internal static class Mission9Prefab
 {
+    /// <summary>
+    /// The crate table once the crates are on their pads: the drag puzzle goes with its task, and this plain table
+    /// (the same top and legs, in the same place) carries the placed crates for the rest of the job.
+    /// </summary>
+    private static Obj PlacedTable() => new("PlacedTable")
+    {
+        Position = V(-5, 0, 9),
+        Rotation = V(0, 90, 0),
+        Children =
+        {
+            Box("Top", V(0, 0.9f, 0), V(5.2f, 0.1f, 3), Mat("#27303C"), tiled: false),
+            Shape("Leg WS", ShapeKind.Cylinder, V(-2.4f, 0.45f, -1.3f), V(0.12f, 0.45f, 0.12f), Mat("#3A4250")),
+            Shape("Leg WN", ShapeKind.Cylinder, V(-2.4f, 0.45f, 1.3f), V(0.12f, 0.45f, 0.12f), Mat("#3A4250")),
+            Shape("Leg ES", ShapeKind.Cylinder, V(2.4f, 0.45f, -1.3f), V(0.12f, 0.45f, 0.12f), Mat("#3A4250")),
+            Shape("Leg EN", ShapeKind.Cylinder, V(2.4f, 0.45f, 1.3f), V(0.12f, 0.45f, 0.12f), Mat("#3A4250")),
+        },
+    };
+
     public static ContentFile Build()
     {
         var panel = new Obj("Panel");
@@ -188,6 +206,10 @@ internal static class Mission9Prefab
                         {
                             Position = V(0, 0, 4.2f),
                         },
+                        new Obj("TableWay")
+                        {
+                            Position = V(-3.2f, 0, 3.4f),
+                        },
                         new Obj("TableFront")
                         {
                             Position = V(-3.2f, 0, 5.6f),
@@ -278,6 +300,7 @@ internal static class Mission9Prefab
                                 Beacon(V(0, 0, 20)),
                                 Zone("TaskUpdate", V(0, 0, 20.2f), V(2.6f, 2, 1.2f)),
                                 Box("RearDoor", V(0, 1.3f, 21), V(3.2f, 2.6f, 0.15f), Mat("#8A929E")),
+                                PlacedTable(),
                                 Box("Placed0", V(-4.2f, 1.25f, 10.6f), V(0.6f, 0.6f, 0.6f), Mat("#FFB03A"), solid: false),
                                 Box("Placed1", V(-4.2f, 1.25f, 9), V(0.6f, 0.6f, 0.6f), Mat("#3AC3B0"), solid: false),
                                 Box("Placed2", V(-4.2f, 1.25f, 7.4f), V(0.6f, 0.6f, 0.6f), Mat("#C8402E"), solid: false),
@@ -286,6 +309,7 @@ internal static class Mission9Prefab
                         Task("Ride", "Going down to the loading bay...",
                             [
                                 Box("RearDoor", V(0, 1.3f, 21), V(3.2f, 2.6f, 0.15f), Mat("#8A929E")),
+                                PlacedTable(),
                                 Box("Placed0", V(-4.2f, 1.25f, 10.6f), V(0.6f, 0.6f, 0.6f), Mat("#FFB03A"), solid: false),
                                 Box("Placed1", V(-4.2f, 1.25f, 9), V(0.6f, 0.6f, 0.6f), Mat("#3AC3B0"), solid: false),
                                 Box("Placed2", V(-4.2f, 1.25f, 7.4f), V(0.6f, 0.6f, 0.6f), Mat("#C8402E"), solid: false),
@@ -311,6 +335,7 @@ internal static class Mission9Prefab
                                         Light("#B8FFD0", 1.4f, 7),
                                     },
                                 },
+                                PlacedTable(),
                                 Box("Placed0", V(-4.2f, 1.25f, 10.6f), V(0.6f, 0.6f, 0.6f), Mat("#FFB03A"), solid: false),
                                 Box("Placed1", V(-4.2f, 1.25f, 9), V(0.6f, 0.6f, 0.6f), Mat("#3AC3B0"), solid: false),
                                 Box("Placed2", V(-4.2f, 1.25f, 7.4f), V(0.6f, 0.6f, 0.6f), Mat("#C8402E"), solid: false),
