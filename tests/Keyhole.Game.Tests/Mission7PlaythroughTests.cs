@@ -82,7 +82,7 @@ public sealed class Mission7PlaythroughTests
     {
         using var m = MissionPlay.Start(7);
         m.ConfirmObjective();
-        m.WalkTo(spot);
+        m.WalkIntoFailure(spot);
         Assert.False(m.Host.Find("Canvas/Hud").ShownSelf);
         m.AssertFailed();
         Assert.NotEqual(StealthKill.KillState, m.Find(GateGuard).Get<Animated>().CurrentState);

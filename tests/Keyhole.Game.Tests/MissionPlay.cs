@@ -180,12 +180,16 @@ internal sealed class MissionPlay : IDisposable
                 break;
             }
             if (manager.OutcomeDecided) break;
+            // The game took the player out of the player's hands (a takedown holds him): the walk is over.
+            if (host.Runtime.World.FindTagged("Player")?.FindBelow<PlayerLocomotion>() is { Held: true }) break;
         }
         // Whatever ended the walk, no key stays held.
         var keys = host.Runtime.Input.Bindings;
         foreach (var action in new[] { GameAction.MoveForward, GameAction.MoveBack, GameAction.MoveLeft, GameAction.MoveRight })
             host.Input.HoldKey(keys[action], false);
-        return failure ?? runner.Failure;
+        failure ??= runner.Failure;
+        var stood = host.Runtime.World.FindTagged("Player")?.Node.Position;
+        return failure == null || stood == null ? failure : $"{failure}; the player stopped at ({stood.Value.X:0.00}, {stood.Value.Y:0.00}, {stood.Value.Z:0.00})";
     }
 
     /// <summary>

@@ -107,7 +107,19 @@ public sealed class MissionPlaythroughTests : IDisposable
         Assert.Contains("CabIn", _host.Log.Lines);
         Assert.True(_host.Find("LevelParent/Mission1/Environment/Cabnet/CabinetRig").Get<Animated>().GetFlag("IsOpen"));
         Assert.Equal("JumpDown", CurrentTask(1));
+        // Walking on into the open cabinet stops at its front: nobody ends up standing inside it.
+        _host.Input.HoldKey(Key.W, true);
+        _host.RunSeconds(1.5f);
+        _host.Input.HoldKey(Key.W, false);
+        var cabinet = _host.Find("LevelParent/Mission1/Environment/Cabnet/CabinetRig/Back").Get<BoxCollider>().Bounds;
+        var stands = Player(1).Node.Position;
+        bool inside = stands.X > -6.5f && stands.X < -5.5f && stands.Z > cabinet.Min.Z - 0.65f;
+        Assert.False(inside, $"the player stands at {stands}, in the cabinet");
 
+        WalkTo(1, "OfficeExit");
+        WalkTo(1, "North");
+        WalkTo(1, "RampFoot");
+        WalkTo(1, "DockTop");
         WalkTo(1, "LedgeTop");
         WalkTo(1, "LedgeEdge", 1f);
         Assert.True(_host.Find("LevelParent/Mission1/Hints/JumpDown").Shown);

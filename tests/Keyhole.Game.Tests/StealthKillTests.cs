@@ -5,14 +5,14 @@ namespace Keyhole.Game.Tests;
 
 public class StealthKillTests
 {
-    /// <summary>A guard under "Guards" facing the player, and the player with the spot where a victim is held.</summary>
+    /// <summary>A guard under "Guards" facing away, and the player off to one side behind him.</summary>
     private const string Guard = """
         { "name": "Guards", "position": [0, 0, 20], "children": [
             { "name": "Guard", "position": [3, 0, 0], "rotation": [0, 180, 0], "components": [
                 { "type": "Animated", "Controller": "Enemy" }, { "type": "CapsuleCollider", "Radius": 0.3, "Height": 1.8 },
-                { "type": "StealthKill", "Player": "@/Player", "StealthKillTrans": "@/Player/KillSpot" } ],
+                { "type": "StealthKill", "Player": "@/Player" } ],
               "children": [ { "name": "Body", "children": [ { "name": "Head" } ] } ] } ] },
-        { "name": "Player", "position": [3, 0, 18], "children": [ { "name": "KillSpot", "position": [0, 0, 0.8] } ] }
+        { "name": "Player", "position": [2, 0, 19], "rotation": [0, 90, 0] }
         """;
 
     private static PuzzleScene Scene() => PuzzleScene.Start("", Guard);
@@ -21,7 +21,7 @@ public class StealthKillTests
         s.Runtime.World.FindPath("Guards/Guard") ?? s.Runtime.World.FindPath("Player/Guard") ?? s.Runtime.World.FindPath("Guard")!;
 
     [Fact]
-    public void TheKillSetsTheGuardDownInFrontOfThePlayerWhereHeStaysAndItsEndMovesTheChainOnce()
+    public void TheGuardIsTakenDownWhereHeStandsThePlayerTurnsToHimAndTheKillsEndMovesTheChainOnce()
     {
         using var s = Scene();
         var guard = FindGuard(s);
@@ -29,10 +29,13 @@ public class StealthKillTests
         Assert.Same(s.Find("Guards"), kill.ThisObj);
         Assert.Same(guard.Get<Animated>(), kill.Anim);
         var facing = guard.Node.Rotation;
+        var stands = guard.Node.Position;
 
         kill.ChildOfPlayer();
         Assert.Same(s.Find("Guards"), guard.Parent);
-        Assert.Equal(s.Find("Player/KillSpot").Node.Position, guard.Node.Position);
+        Assert.Equal(stands, guard.Node.Position);
+        // The player, who came up facing along the guard's side, now faces him: (1, 1) away, 45 degrees round.
+        Assert.Equal(45f, s.Find("Player").Node.Euler.Y, 1);
         Assert.Equal(facing, guard.Node.Rotation);
         Assert.Equal(StealthKill.KillState, guard.Get<Animated>().CurrentState);
         Assert.False(guard.Get<CapsuleCollider>().Enabled);

@@ -20,6 +20,7 @@ public sealed class TakedownTests
         run.ConfirmObjective();
         var guard = run.Find(guardPath);
         var body = guard.ChildNamed("Body")!;
+        var stood = guard.Node.Position;
         if (mission == 3)
         {
             run.Walk("EastOfCrates", "Crossing", "WestSide", "Tasks/Sneak/Beacon");
@@ -36,6 +37,10 @@ public sealed class TakedownTests
         Assert.True(StealthKill.KillState == guard.Get<Animated>().CurrentState, $"task {run.CurrentTask} player {run.Player.Node.Position} hud hidden {run.HudHidden}");
         var combat = run.Player.FindBelow<PlayerCombat>()!;
         Assert.Equal(1, combat.Swings);                       // the strike
+        // He is struck where he stands (the gate guard behind the fence stays behind it), the player turned to him.
+        Assert.Equal(stood, guard.Node.Position);
+        var toGuard = Vector3.Normalize((stood - run.Player.Node.Position) with { Y = 0f });
+        Assert.True(Vector3.Dot(toGuard, run.Player.Node.Forward) > 0.99f, $"the player faces {run.Player.Node.Forward}, the guard is toward {toGuard}");
 
         // The player tries to walk off during the fall: he is held, and the guard falls where he was struck.
         var fellAt = guard.Node.Position;

@@ -4,8 +4,8 @@ namespace Keyhole.Game;
 
 /// <summary>
 /// The victim's side of a stealth kill. The kill action's events call <see cref="ChildOfPlayer"/> (the player
-/// strikes and is held still; the enemy is set down where the strike lands, at <see cref="StealthKillTrans"/>
-/// in front of the player, plays its passive kill, a fall to the floor, and stops blocking) and
+/// turns to the enemy, strikes and is held still; the enemy is taken down where he stands, never moved through
+/// a fence or a wall to the player, plays its passive kill, a fall to the floor, and stops blocking) and
 /// <see cref="ChildOfPlayerNone"/> (the player is let go, the enemy left at the root). When the kill state ends the player walks again and
 /// the task chain moves on. The enemy never leaves the object it stood under, so the body stays where it fell.
 /// </summary>
@@ -16,7 +16,6 @@ public sealed class StealthKill : Behaviour
     public Animated Anim = null!;
     [RequiredReference] public SceneObject Player = null!;
     public SceneObject ThisObj = null!;
-    [RequiredReference] public Node StealthKillTrans = null!;
     public bool IsStealthKill;
     public bool IsKilled;
 
@@ -32,8 +31,10 @@ public sealed class StealthKill : Behaviour
 
     public void ChildOfPlayer()
     {
-        Node.Position = StealthKillTrans.Position;
-        // The player is held for the takedown, as the guard falls in front of him.
+        // The player turns to face the guard and is held for the takedown while the guard falls where he stood.
+        var toGuard = Node.Position - Player.Node.Position;
+        if (toGuard.X * toGuard.X + toGuard.Z * toGuard.Z > 1e-6f)
+            Player.Node.Euler = new System.Numerics.Vector3(0f, MathF.Atan2(toGuard.X, toGuard.Z) * Angles.ToDeg, 0f);
         _heldPlayer = Player.FindBelow<PlayerLocomotion>();
         if (_heldPlayer != null) _heldPlayer.Held = true;
         // The takedown is seen: the player strikes, and the guard's kill state shows him fall and lie still.

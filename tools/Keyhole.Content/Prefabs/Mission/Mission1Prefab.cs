@@ -111,6 +111,18 @@ internal static class Mission1Prefab
                                         Box("SideR", V(0.48f, 0.97f, 0), V(0.05f, 1.94f, 0.6f), Mat("#7C8694")),
                                         Box("Top", V(0, 1.92f, 0), V(1, 0.05f, 0.6f), Mat("#7C8694")),
                                         Box("Shelf", V(0, 1, 0), V(0.92f, 0.04f, 0.56f), Mat("#7C8694"), solid: false),
+                                        // The open cabinet is no place to stand: its whole body is solid, so walking on stops at its front.
+                                        new Obj("Body")
+                                        {
+                                            Components =
+                                            {
+                                                new Comp<BoxCollider>
+                                                {
+                                                    [nameof(BoxCollider.Size)] = V(1, 1.94f, 0.65f),
+                                                    [nameof(BoxCollider.Center)] = V(0, 0.97f, -0.02f),
+                                                },
+                                            },
+                                        },
                                     },
                                 },
                             },

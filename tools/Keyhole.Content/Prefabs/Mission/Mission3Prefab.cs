@@ -20,7 +20,6 @@ internal static class Mission3Prefab
     public static ContentFile Build()
     {
         var player = new Obj(null);
-        var killSpot = new Obj("KillSpot");
         var guard = new Obj("Guard");
         var jumpDown = new Obj("JumpDown");
         var top0 = new Obj("Mission3")
@@ -78,7 +77,6 @@ internal static class Mission3Prefab
                                         new Comp<StealthKill>
                                         {
                                             [nameof(StealthKill.Player)] = Ref.To(player, From.File),
-                                            [nameof(StealthKill.StealthKillTrans)] = Ref.To(killSpot, From.File),
                                         },
                                     },
                                     Children =
@@ -159,10 +157,7 @@ internal static class Mission3Prefab
                         },
                     },
                 },
-                player.Is(Player(V(0, 0, -7.8f), 0, jumpDown, killSpot.Is(new Obj("KillSpot")
-                    {
-                        Position = V(0, 0, 0.8f),
-                    }))),
+                player.Is(Player(V(0, 0, -7.8f), 0, jumpDown)),
                 new Obj("Tasks")
                 {
                     Components =

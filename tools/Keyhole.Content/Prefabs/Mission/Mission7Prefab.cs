@@ -18,7 +18,6 @@ internal static class Mission7Prefab
         var postCamera = new Obj("PostCamera");
         var doorCamera = new Obj("DoorCamera");
         var player = new Obj(null);
-        var killSpot = new Obj("KillSpot");
         var gateGuard = new Obj("GateGuard");
         var armouryGuard = new Obj("ArmouryGuard");
         var jumpDown = new Obj("JumpDown");
@@ -95,7 +94,6 @@ internal static class Mission7Prefab
                                         new Comp<StealthKill>
                                         {
                                             [nameof(StealthKill.Player)] = Ref.To(player, From.File),
-                                            [nameof(StealthKill.StealthKillTrans)] = Ref.To(killSpot, From.File),
                                         },
                                     },
                                     Children =
@@ -146,7 +144,6 @@ internal static class Mission7Prefab
                                         new Comp<StealthKill>
                                         {
                                             [nameof(StealthKill.Player)] = Ref.To(player, From.File),
-                                            [nameof(StealthKill.StealthKillTrans)] = Ref.To(killSpot, From.File),
                                         },
                                     },
                                     Children =
@@ -248,10 +245,7 @@ internal static class Mission7Prefab
                         },
                     },
                 },
-                player.Is(Player(V(0, 0, -12), 0, jumpDown, killSpot.Is(new Obj("KillSpot")
-                    {
-                        Position = V(0, 0, 0.8f),
-                    }))),
+                player.Is(Player(V(0, 0, -12), 0, jumpDown)),
                 new Obj("Tasks")
                 {
                     Components =

@@ -238,10 +238,7 @@ internal static class Mission8Prefab
                         },
                     },
                 },
-                player.Is(Player(V(0, 0, -12), 0, jumpDown, new Obj("KillSpot")
-                    {
-                        Position = V(0, 0, 0.8f),
-                    })),
+                player.Is(Player(V(0, 0, -12), 0, jumpDown)),
                 new Obj("Tasks")
                 {
                     Components =
