@@ -166,7 +166,7 @@ internal sealed class MissionPlay : IDisposable
     /// </summary>
     internal static string? SteerTo(HeadlessHost host, string path, Action? everyFrame, bool untilFailed)
     {
-        var runner = new ScriptRunner(host.Runtime, host.Input, Script.Parse($"walk-keys {path} {WalkSeconds.ToString(System.Globalization.CultureInfo.InvariantCulture)}"));
+        var runner = new ScriptRunner(host.Runtime, host.Input, Script.Parse($"walk-keys \"{path}\" {WalkSeconds.ToString(System.Globalization.CultureInfo.InvariantCulture)}"));
         string? failure = null;
         var manager = gameManager.instance!;
         while (!runner.Finished)

@@ -11,6 +11,9 @@ public sealed class GameController : Behaviour
 {
     public SceneObject JumpDownText = null!;
 
+    /// <summary>How long the jump's caption stays up: it says what to do at the edge, not for the rest of the job.</summary>
+    public const float JumpDownSeconds = 3f;
+
     protected override void OnEnabled()
     {
         gameManager.Live(Runtime)?.HudStatus(true);
@@ -43,7 +46,7 @@ public sealed class GameController : Behaviour
                 break;
             case "JumpDown":
                 zone.Show(false);
-                JumpDownText.Show(true);
+                StartRoutine(ShowJumpDown());
                 TaskController.instance!.TaskUpdate(1);
                 break;
             case "CodeTrigger":
@@ -52,5 +55,12 @@ public sealed class GameController : Behaviour
                 TaskController.instance!.TaskUpdate(1);
                 break;
         }
+    }
+
+    private IEnumerator<Wait> ShowJumpDown()
+    {
+        JumpDownText.Show(true);
+        yield return Wait.Seconds(JumpDownSeconds);
+        JumpDownText.Show(false);
     }
 }

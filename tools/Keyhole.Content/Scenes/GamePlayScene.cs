@@ -746,7 +746,62 @@ internal static class GamePlayScene
         {
             Prefab = "frontend/LoadingScreen",
         });
-        return ContentFile.Scene("GamePlay", null, top0, top1, top2, top3, top4, top5, top6, top7);
+        var closeUpTime = new Obj("Time");
+        var closeUpLabel = new Obj("Label");
+        var closeUpAlarm = new Obj("Alarm");
+        // The countdown during close-ups, when the display above is put away: the same panel in the same place.
+        var top8 = new Obj("CloseUpClock")
+        {
+            Components =
+            {
+                new Comp<UiCanvas>
+                {
+                    [nameof(UiCanvas.Order)] = 11,
+                    [nameof(UiCanvas.Navigable)] = false,
+                    [nameof(UiCanvas.FillWindow)] = true,
+                },
+                FullRect(),
+                new Comp<CloseUpClock>
+                {
+                    [nameof(CloseUpClock.Source)] = Ref.To(time),
+                    [nameof(CloseUpClock.SourceText)] = Ref.To(label, From.Scene, typeof(UiText)),
+                    [nameof(CloseUpClock.SourceAlarm)] = Ref.To(alarm),
+                    [nameof(CloseUpClock.Panel)] = Ref.To(closeUpTime),
+                    [nameof(CloseUpClock.Text)] = Ref.To(closeUpLabel, From.Scene, typeof(UiText)),
+                    [nameof(CloseUpClock.Alarm)] = Ref.To(closeUpAlarm),
+                },
+            },
+            Children =
+            {
+                closeUpTime.Is(new Obj("Time")
+                {
+                    Shown = false,
+                    Components =
+                    {
+                        Rect(V(0.5f, 1), V(0.5f, 1), V(0, -46), V(230, 60)),
+                        Image("shape:rounded", new Color(0.08f, 0.1f, 0.14f, 0.85f)),
+                    },
+                    Children =
+                    {
+                        closeUpLabel.Is(Label("Label", Centred(0, 0, 220, 60), Text("00:00:00", 34, "#ECF0F6", TextAlign.Center, true))),
+                        closeUpAlarm.Is(new Obj("Alarm")
+                        {
+                            Shown = false,
+                            Components =
+                            {
+                                Centred(0, -50, 200, 34),
+                                Image("shape:rounded", "#E2483D"),
+                            },
+                            Children =
+                            {
+                                Label("Text", Centred(0, 0, 190, 34), Text("LOW TIME", 20, "#FFFFFF", TextAlign.Center, true)),
+                            },
+                        }),
+                    },
+                }),
+            },
+        };
+        return ContentFile.Scene("GamePlay", null, top0, top1, top2, top3, top4, top5, top6, top7, top8);
     }
 
     /// <summary>
