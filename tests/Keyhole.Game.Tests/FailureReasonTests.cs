@@ -24,12 +24,21 @@ public sealed class FailureReasonTests
                 var tasks = run.Find("Tasks").Get<TaskController>();
                 tasks.TaskUpdate(1);
                 tasks.TaskUpdate(1);
+                run.Walk("EastOfCrates", "Crossing", "WestSide", "Doorway", "GuardRoom");
                 run.WalkIntoFailure("Tasks/Guard/GuardSight");
                 break;
             case "the lasers":
+                // The vault's way: keypad, terminal, the lift down, then straight on into the beams.
+                run.Walk("Between", "PastCamera", "Tasks/Keypad/Beacon", "HallMiddle", "SecurityDoorway", "SecurityRoom");
+                run.WalkTo("TerminalDesk", 0.7f);
+                run.Walk("SecurityDoorway", "HallMiddle", "LiftFront");
+                run.WalkTo("LiftCall", 1.2f);
+                run.WalkTo("InLift", 2.6f);
                 run.WalkIntoFailure("Environment/Lasers/LevelFail");
                 break;
             case "the light well":
+                Mission10PlaythroughTests.UpToFloor2(run);
+                Mission10PlaythroughTests.ThroughTheShutter(run);
                 run.WalkIntoFailure("Environment/LevelFail");
                 break;
             default:

@@ -9,14 +9,14 @@ public sealed class Mission10PlaythroughTests
 {
     private static CameraView SceneCamera(MissionPlay m) => m.Runtime.World.FindPath("Main Camera")!.Get<CameraView>();
 
-    private static void PickTheLock(MissionPlay m)
+    internal static void PickTheLock(MissionPlay m)
     {
         var game = m.Find("Tasks/Lock/LockPick/Display").Get<miniGame1>();
         for (int i = 0; i < 5; i++) m.PickTumbler(game, i);
         Assert.True(game.IsOpen);
     }
 
-    private static void TurnTheDial(MissionPlay m)
+    internal static void TurnTheDial(MissionPlay m)
     {
         var dial = m.Find("Tasks/Dial/ShutterDial/Dial");
         var tiles = new List<SceneObject>();
@@ -31,6 +31,28 @@ public sealed class Mission10PlaythroughTests
             }
             Assert.Equal("Solved Patch", tile.Name);
         }
+    }
+
+    /// <summary>Through the lobby, the stairwell lock and up the stairs, onto floor 2.</summary>
+    internal static void UpToFloor2(MissionPlay m)
+    {
+        m.Walk("LobbyMiddle", "LockDoor");
+        m.Host.Step(2);
+        PickTheLock(m);
+        m.Host.Step(2);
+        m.Walk("StairDoor", "StairsUp");
+        m.Host.RunSeconds(2.1f);
+        m.Walk("Floor2Entry");
+    }
+
+    /// <summary>From floor 2's entry, the shutter dial turned and through the shutter to the light well's ledge.</summary>
+    internal static void ThroughTheShutter(MissionPlay m)
+    {
+        m.Walk("Floor2Middle", "DialPanel");
+        m.Host.Step(2);
+        TurnTheDial(m);
+        m.Host.Step(2);
+        m.Walk("Floor2North", "ShutterGate", "PastShutter");
     }
 
     [Fact]
@@ -48,6 +70,7 @@ public sealed class Mission10PlaythroughTests
         m.Host.Step(2);
         Assert.False(m.Player.Shown);
         Assert.Same(m.Find("Tasks/Lock/LockCam").Get<CameraView>(), CameraView.Main(m.Runtime.World));
+        Mission8PlaythroughTests.AssertTheClockCounts(m);
         PickTheLock(m);
         Assert.Equal("Stairs", m.CurrentTask);
         m.Host.Step(2);
@@ -68,6 +91,7 @@ public sealed class Mission10PlaythroughTests
         Assert.Equal("Dial", m.CurrentTask);
         m.Host.Step(2);
         Assert.Same(m.Find("Tasks/Dial/DialCam").Get<CameraView>(), CameraView.Main(m.Runtime.World));
+        Mission8PlaythroughTests.AssertTheClockCounts(m);
         TurnTheDial(m);
         Assert.Equal("Rope", m.CurrentTask);
         m.Host.Step(2);
@@ -79,6 +103,7 @@ public sealed class Mission10PlaythroughTests
         m.WalkTo("PastShutter");
         m.WalkTo("RopeStart");
         Assert.False(m.Player.Shown);
+        Mission8PlaythroughTests.AssertTheClockCounts(m);
         Assert.True(m.Host.RunUntil(() => m.CurrentTask == "ToRoof", 8f), "the rope reaches the far ledge");
         Assert.True(m.Player.Shown);
         Assert.InRange(m.Player.Node.Position.X, 4.6f, 6.3f);
@@ -111,6 +136,8 @@ public sealed class Mission10PlaythroughTests
     {
         using var m = MissionPlay.Start(10);
         m.ConfirmObjective();
+        if (spot != "UnderLobbyCamera") UpToFloor2(m);
+        if (spot == "LightWell") ThroughTheShutter(m);
         m.WalkIntoFailure(spot);
         Assert.False(m.Host.Find("Canvas/Hud").ShownSelf);
         m.AssertFailed();

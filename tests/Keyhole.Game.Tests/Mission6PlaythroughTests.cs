@@ -74,6 +74,8 @@ public sealed class Mission6PlaythroughTests
     {
         using var run = MissionPlay.Start(6);
         run.ConfirmObjective();
+        // The middle camera watches the aisle past the west gap: the way in leads up to it.
+        if (camera == "MiddleCamera") run.Walk("Door", "Environment/LightSwitch", "SouthAisleWest", "WestGap");
         run.WalkIntoFailure($"Environment/{camera}/View/Watched Ground");
         run.AssertFailed();
         Assert.False(run.Shown("Canvas/Dialogs/Complete"));

@@ -129,6 +129,24 @@ public sealed class Mission9PlaythroughTests
     {
         using var m = MissionPlay.Start(9);
         m.ConfirmObjective();
+        if (spot != "HallWestWall")
+        {
+            // Past the crane's pallet into the yard.
+            DragStick(m, new Vector2(1f, 0f), 90);
+            m.Walk("Aisle", "PastAisle");
+        }
+        if (spot == "DepotWestCorner")
+        {
+            // The crates on their pads open the depot door.
+            m.Walk("TableWay");
+            m.WalkTo("TableFront", 1f);
+            m.FaceTowards("Tasks/Crates/Table");
+            var table = m.Find("Tasks/Crates/Table");
+            foreach (var colour in new[] { "Amber", "Teal", "Red" })
+                DragCrate(m, table.FindPath("Drags/Crate " + colour)!, table.FindPath("Drops/Pad " + colour)!.Node.Position);
+            Assert.Equal("Lift", m.CurrentTask);
+            m.Walk("DepotDoor", "InDepot");
+        }
         m.WalkIntoFailure(spot);
         Assert.False(m.Host.Find("Canvas/Hud").ShownSelf);
         m.AssertFailed();
