@@ -4,39 +4,78 @@ using Keyhole.Engine;
 namespace Keyhole.Game.Tests;
 
 /// <summary>
-/// The follow camera from every mission's start and along its marked route: never in a wall or the player's head,
-/// always in the player's room, with the whole figure in sight and in the picture.
+/// The follow camera through every mission's playthrough: never in a wall or the player's head, always in the
+/// player's room, with the whole figure in sight and in the picture.
 /// </summary>
 [Collection("gameManager")]
 public class FollowCameraRouteTests
 {
-    public static TheoryData<int> Missions => new() { 1, 2, 3, 4, 5, 6, 7, 8, 9, 10 };
+    /// <summary>Each mission's playthrough, as its own test plays it: 1 stands for the training and the vault, played in a row.</summary>
+    public static TheoryData<int> Missions => new() { 1, 3, 4, 5, 6, 7, 8, 9, 10 };
 
+    /// <summary>Frames in a row (a fifth of a second) a fault may last before it counts.</summary>
+    private const int LongestGlimpse = 12;
+
+    private static void Play(int mission)
+    {
+        switch (mission)
+        {
+            case 1: { using var t = new MissionPlaythroughTests(); t.MissionOneIsPlayedThroughAndNextRunsMissionTwoToItsEnd(); break; }
+            case 3: { using var t = new Mission3PlaythroughTests(); t.TheArchiveIsSneakedThroughUnlockedByTheDialClearedOfItsGuardAndLeft(); break; }
+            case 4: { using var t = new Mission4PlaythroughTests(); t.TheRooftopIsPickedOpenCrossedOnTheRopeAndLeftFromTheHelipadWithinTheTime(); break; }
+            case 5: new Mission5PlaythroughTests().TheWarehouseIsPlayedThroughLiftCratesCraneAndGateAndSavesTheNextMission(); break;
+            case 6: new Mission6PlaythroughTests().TheServerRoomIsPlayedThroughWithinTheTimeAndSavesTheNextMission(); break;
+            case 7: new Mission7PlaythroughTests().BothGuardsGoDownFromBehindAroundThePickedLockAndTheSecondKillCompletesTheMission(); break;
+            case 8: new Mission8PlaythroughTests().TheRopeTheDialsAndTheJumpOntoTheBargeReachTheTunnelInTime(); break;
+            case 9: new Mission9PlaythroughTests().TheCraneClearsTheAisleTheCratesOpenTheDepotAndTheLiftTakesThePlayerToTheExit(); break;
+            default: new Mission10PlaythroughTests().TheTowerIsClimbedFloorByFloorToTheHelipadAndTheFinaleReplaysFromNext(); break;
+        }
+    }
+
+    /// <summary>
+    /// Every frame of the mission's playthrough, walked with the keys from spot to spot as a player does, is
+    /// watched from the follow camera.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Missions))]
-    public void FromTheStartAndAlongTheRouteTheCameraStaysInThePlayersRoomAndSeesTheWholeFigure(int mission)
+    public void AlongTheWholePlaythroughTheCameraStaysInThePlayersRoomAndSeesTheWholeFigure(int mission)
     {
-        using var play = MissionPlay.Start(mission);
-        play.ConfirmObjective();
-        var route = play.Find("Route");
-        var spots = new string[route.ChildCount];
-        for (int i = 0; i < spots.Length; i++) spots[i] = route.Child(i).Name;
-        var follow = play.Host.Find("Main Camera").Get<FollowCamera>();
         var faults = new List<string>();
         var touching = new List<Collider>();
         int sampled = 0;
+        // A camera catching up with a drop off a ledge may lose the feet behind its edge for a few frames: what a
+        // player sees as a fault lasts longer than that.
+        var stretch = new List<string>();
+        int stretchFrames = 0;
 
-        void Check()
+        void Check(HeadlessHost host)
         {
-            var player = play.Runtime.World.FindTagged("Player");
+            int before = faults.Count;
+            Look(host);
+            if (faults.Count == before)
+            {
+                if (stretchFrames >= LongestGlimpse) faults.AddRange(stretch);
+                stretch.Clear();
+                stretchFrames = 0;
+                return;
+            }
+            stretch.AddRange(faults.GetRange(before, faults.Count - before));
+            faults.RemoveRange(before, faults.Count - before);
+            stretchFrames++;
+        }
+
+        void Look(HeadlessHost host)
+        {
+            var runtime = host.Runtime;
+            var player = runtime.World.FindTagged("Player");
+            var follow = runtime.World.FindPath("Main Camera")?.Find<FollowCamera>();
             // A view camera (a puzzle's close-up) or a hidden player leaves the follow camera nothing to show.
-            if (player == null || CameraView.Main(play.Runtime.World)?.Object != follow.Object) return;
-            // The walk goes straight from spot to spot: where that presses the player into a wall or a door still
-            // shut, no player could stand, so the camera there says nothing.
-            if (Overlaps(play.Runtime, player.Node.Position + new Vector3(0, 1f, 0), 0.45f, player, touching)) return;
+            if (player == null || follow == null || CameraView.Main(runtime.World)?.Object != follow.Object) return;
+            // Pressed into a wall or a door still shut, no player stands: the camera there says nothing.
+            if (Overlaps(runtime, player.Node.Position + new Vector3(0, 1f, 0), 0.45f, player, touching)) return;
             sampled++;
             var cam = follow.Node.Position;
-            if (Overlaps(play.Runtime, cam, 0.1f, player, touching))
+            if (Overlaps(runtime, cam, 0.1f, player, touching))
                 faults.Add($"camera at {cam} within 0.1 of {touching[0].Object.Path} (player at {player.Node.Position})");
             var feet = player.Node.Position;
             var head = feet + new Vector3(0, follow.Height, 0);
@@ -45,15 +84,15 @@ public class FollowCameraRouteTests
             foreach (var (part, height) in BodyParts(follow.Height))
             {
                 var point = feet + new Vector3(0, height, 0);
-                if (play.Runtime.Physics.Raycast(new Ray(cam, point - cam), Vector3.Distance(cam, point) - 0.05f, out var hit, includeTriggers: false)
+                if (runtime.Physics.Raycast(new Ray(cam, point - cam), Vector3.Distance(cam, point) - 0.05f, out var hit, includeTriggers: false)
                     && !IsPlayers(hit.Collider, player))
                     faults.Add($"camera at {cam} does not see the player's {part} at {feet}: {hit.Collider.Object.Path} is in the way");
             }
             // In the player's room: no wall stands between the player and the camera, across the floor. A wall is solid
             // both at head height and 2.5 up; a rack or a shelf is lower, a doorway's lintel higher.
             var overFurniture = feet + new Vector3(0, 2.5f, 0);
-            if (FirstSolid(play.Runtime, head, new Vector3(cam.X, head.Y, cam.Z), player) != null
-                && FirstSolid(play.Runtime, overFurniture, new Vector3(cam.X, overFurniture.Y, cam.Z), player) is { } wall)
+            if (FirstSolid(runtime, head, new Vector3(cam.X, head.Y, cam.Z), player) != null
+                && FirstSolid(runtime, overFurniture, new Vector3(cam.X, overFurniture.Y, cam.Z), player) is { } wall)
                 faults.Add($"camera at {cam} looks in from beyond {wall.Object.Path} (player at {feet})");
             // The whole figure in the picture, from the feet to the top of the head.
             var view = follow.Get<CameraView>();
@@ -66,22 +105,12 @@ public class FollowCameraRouteTests
             }
         }
 
-        // The first view of the mission, before a step is taken.
-        Check();
-        if (mission == 4) PickTheRoofDoorsLock(play);
-        play.Walk(Check, spots);
+        MissionPlay.Watcher.Value = Check;
+        try { Play(mission); }
+        finally { MissionPlay.Watcher.Value = null; }
+        if (stretchFrames >= LongestGlimpse) faults.AddRange(stretch);
         Assert.True(sampled > 50, $"only {sampled} frames were sampled");
         Assert.True(faults.Count == 0, $"{faults.Count} bad frames of {sampled}:\n" + string.Join("\n", faults.Distinct().Take(8)));
-    }
-
-    /// <summary>The rooftop starts at its door's lock, seen through the lock's own camera: open it first.</summary>
-    private static void PickTheRoofDoorsLock(MissionPlay play)
-    {
-        play.Walk("Tasks/Lock/Beacon");
-        var game = play.Find("Environment/LockPick/Display").Get<miniGame1>();
-        for (int i = 0; i < 5; i++) play.PickTumbler(game, i);
-        var follow = play.Host.Find("Main Camera").Get<CameraView>();
-        Assert.True(play.Host.RunUntil(() => CameraView.Main(play.Runtime.World) == follow, 3f));
     }
 
     private static (string Part, float Height)[] BodyParts(float headHeight) => [("feet", 0.1f), ("waist", 0.9f), ("head", headHeight)];

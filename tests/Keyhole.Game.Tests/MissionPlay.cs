@@ -164,6 +164,9 @@ internal sealed class MissionPlay : IDisposable
     /// completed mission ends the walk where it is; a failed one ends it too, and counts as not getting there
     /// unless <paramref name="untilFailed"/>.
     /// </summary>
+    /// <summary>Called after every frame of every walk in this test: what a test watches while a playthrough plays.</summary>
+    internal static readonly AsyncLocal<Action<HeadlessHost>?> Watcher = new();
+
     internal static string? SteerTo(HeadlessHost host, string path, Action? everyFrame, bool untilFailed)
     {
         var runner = new ScriptRunner(host.Runtime, host.Input, Script.Parse($"walk-keys \"{path}\" {WalkSeconds.ToString(System.Globalization.CultureInfo.InvariantCulture)}"));
@@ -174,6 +177,7 @@ internal sealed class MissionPlay : IDisposable
             runner.BeforeFrame(host.FrameDuration);
             host.Step();
             everyFrame?.Invoke();
+            Watcher.Value?.Invoke(host);
             if (manager.Failed)
             {
                 if (!untilFailed) failure = "the mission failed on the way";
