@@ -39,7 +39,26 @@ public static partial class DisplayCheck
         {
             return "keyhole: the X11 library (libX11.so.6) is not installed; install libx11-6, or run with --headless";
         }
+        // The window library looks for GL itself only as the window opens, and without it the game dies there
+        // without a word: so the same libraries are tried first.
+        if (!GlLibraryLoads()) return NoGlMessage;
         return null;
+    }
+
+    public const string NoGlMessage =
+        "keyhole: the OpenGL library (libGL.so.1) cannot be loaded; install the package libgl1 (with libglx-mesa0), or run with --headless";
+
+    private static readonly string[] GlLibraries = ["libGLX.so.0", "libGL.so.1", "libGL.so"];
+
+    private static bool GlLibraryLoads()
+    {
+        foreach (var name in GlLibraries)
+        {
+            if (!NativeLibrary.TryLoad(name, out var handle)) continue;
+            NativeLibrary.Free(handle);
+            return true;
+        }
+        return false;
     }
 
     public const string WindowFailedMessage =

@@ -12,6 +12,8 @@ public static class GameRun
 
     public static int Run(LaunchSettings settings)
     {
+        AppDomain.CurrentDomain.UnhandledException -= OnUnhandled;
+        AppDomain.CurrentDomain.UnhandledException += OnUnhandled;
         if (!settings.Headless && DisplayCheck.Problem() is { } noDisplay)
         {
             Terminal.Say(noDisplay);
@@ -62,6 +64,7 @@ public static class GameRun
             Input = scripted,
             LaunchLevel = settings.Level,
         });
+        CrashLog = runtime.Log;
         runtime.Animation.AddListenerAssembly(Keyhole.Game.GameAssembly.Assembly);
         using var recording = StartRecording(runtime, settings.RecordAudio);
         try
@@ -84,10 +87,40 @@ public static class GameRun
             Terminal.Say(e.Message);
             return Program.ExitNoDisplay;
         }
+        catch (Exception e)
+        {
+            return Crashed(runtime.Log, e);
+        }
         finally
         {
+            CrashLog = null;
             runtime.Shutdown();
         }
+    }
+
+    /// <summary>The running game's log, for an error no code caught on another thread; null outside a run.</summary>
+    private static volatile Log? CrashLog;
+
+    /// <summary>
+    /// An error nothing caught: its whole stack goes to keyhole.log, one line to standard error, and the game ends
+    /// with exit 1 (on the main thread after its final save; from another thread at once).
+    /// </summary>
+    public static int Crashed(Log? log, object error)
+    {
+        var what = error is Exception e ? $"{e.GetType().Name}: {e.Message}" : error.ToString();
+        if (log != null)
+        {
+            log.Write($"the game stopped on an error it did not expect: {error}");
+            Terminal.Say($"keyhole: the game stopped on an error it did not expect ({Terminal.Printable(what ?? "")}); the details are in {log.FilePath ?? "the log"}");
+        }
+        else Terminal.Say($"keyhole: the game stopped on an error it did not expect: {error}");
+        return Program.ExitStartFailed;
+    }
+
+    private static void OnUnhandled(object? sender, UnhandledExceptionEventArgs args)
+    {
+        Crashed(CrashLog, args.ExceptionObject);
+        Environment.Exit(Program.ExitStartFailed);
     }
 
     /// <summary>--record-audio: the mixer's output goes to the file too. A file that cannot be made is said in one line; the game still runs.</summary>

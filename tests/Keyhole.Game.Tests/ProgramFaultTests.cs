@@ -228,6 +228,38 @@ public sealed class ProgramFaultTests : IDisposable
         Assert.Contains("only a Wayland session was found", Assert.Single(Lines(wayland.Errors)));
     }
 
+    [AsRootWithDisplayFact]
+    public void WithoutAGlLibraryTheWindowIsNotOpenedAndOneLineNamesThePackage()
+    {
+        // The GL libraries hidden from this run alone: /dev/null mounted over each, in a mount namespace of its own.
+        var start = new ProcessStartInfo("unshare") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
+        foreach (var a in new[] { "-m", "sh", "-c",
+            "for l in libGL.so.1 libGLX.so.0; do for d in /usr/lib/x86_64-linux-gnu /usr/lib64 /usr/lib; do [ -e $d/$l ] && mount --bind /dev/null $d/$l; done; done; " +
+            "exec dotnet \"$0\" --frames 5 --data-dir \"$1\"", Path.Combine(AppContext.BaseDirectory, "Keyhole.dll"), Data })
+            start.ArgumentList.Add(a);
+        using var p = Process.Start(start)!;
+        var errors = p.StandardError.ReadToEndAsync();
+        p.StandardOutput.ReadToEnd();
+        Assert.True(p.WaitForExit(Patience));
+        Assert.Equal(1, p.ExitCode);
+        Assert.Equal([Keyhole.Desktop.DisplayCheck.NoGlMessage], Lines(errors.Result).Where(l => !l.StartsWith("WARNING:", StringComparison.Ordinal)));
+    }
+
+    [NeedsDisplayFact]
+    public void AnErrorNothingCaughtIsLoggedWithItsStackAndEndsInExitOne()
+    {
+        // The frame log on a full disk: its writes fail where nothing expects them to.
+        var run = ProgramRun.Run(["--frames", "30", "--frame-log", "/dev/full", "--data-dir", Data], Patience);
+        Assert.Equal(1, run.ExitCode);
+        var log = Path.Combine(Data, Log.FileName);
+        var line = Assert.Single(Lines(run.Errors), l => l.Contains("did not expect", StringComparison.Ordinal));
+        Assert.EndsWith($"the details are in {log}", line);
+        Assert.DoesNotContain("   at ", run.Errors);
+        var logged = File.ReadAllText(log);
+        Assert.Contains("the game stopped on an error it did not expect: System.IO.IOException", logged);
+        Assert.Contains("   at ", logged);
+    }
+
     /// <summary>A copy of the shipped content with one scene replaced by a broken one.</summary>
     private string ContentWithBroken(string scene)
     {
@@ -386,5 +418,27 @@ public sealed class OnLinuxFactAttribute : FactAttribute
     public OnLinuxFactAttribute()
     {
         if (!OperatingSystem.IsLinux()) Skip = "a Linux behaviour";
+    }
+}
+
+/// <summary>A window test that hides system files from the game in a mount namespace: needs a display, root and unshare.</summary>
+public sealed class AsRootWithDisplayFactAttribute : FactAttribute
+{
+    public AsRootWithDisplayFactAttribute()
+    {
+        if (!ProgramRun.HasDisplay) Skip = ProgramRun.NoDisplayReason;
+        else if (!OperatingSystem.IsLinux() || Environment.UserName != "root") Skip = "needs root on Linux, to hide the GL library from one run";
+        else if (!CanUnshare()) Skip = "this machine does not allow a mount namespace (unshare -m), so the GL library cannot be hidden from one run";
+    }
+
+    private static bool CanUnshare()
+    {
+        try
+        {
+            using var p = Process.Start(new ProcessStartInfo("unshare", ["-m", "true"]) { UseShellExecute = false, RedirectStandardError = true })!;
+            p.StandardError.ReadToEnd();
+            return p.WaitForExit(10_000) && p.ExitCode == 0;
+        }
+        catch (System.ComponentModel.Win32Exception) { return false; }
     }
 }

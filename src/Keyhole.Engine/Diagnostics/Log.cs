@@ -28,6 +28,8 @@ public sealed class Log : IDisposable
     }
 
     public bool KeepLines { get; }
+    /// <summary>The log file this run writes, or null while the log is only in memory.</summary>
+    public string? FilePath => _filePath;
     public bool Verbose { get; }
     public IReadOnlyList<string> Lines => _lines;
 
