@@ -102,7 +102,7 @@ public sealed class AdvertOverlay
     {
         var r = fit.ToWindow(Banner.X, Banner.Y + 6f, Banner.Width, Banner.Height - 12f);
         Raylib.DrawRectangleRounded(r, Theme.Roundness(r, 8f * fit.Scale), 6, new Raylib_cs.Color(232, 235, 240, 245));
-        Raylib.DrawRectangleRoundedLinesEx(r, Theme.Roundness(r, 8f * fit.Scale), 6, 1.5f * fit.Scale, new Raylib_cs.Color(160, 166, 176, 255));
+        Raylib.DrawRectangleRoundedLines(r, Theme.Roundness(r, 8f * fit.Scale), 6, 1.5f * fit.Scale, new Raylib_cs.Color(160, 166, 176, 255));
         var tag = fit.ToWindow(Banner.X + 10f, Banner.Y + 28f, 64f, 22f);
         Raylib.DrawRectangleRounded(tag, 0.4f, 6, Theme.Accent);
         TitlePlaceholder.DrawCentred(fonts, "Advert", new Vector2(tag.X + tag.Width * 0.5f, tag.Y + tag.Height * 0.5f), 15f * fit.Scale, true, new Raylib_cs.Color(40, 28, 8, 255));

@@ -33,7 +33,7 @@ public sealed class DrawList
             {
                 case DrawKind.Rect: Raylib.DrawRectangleRec(d.Rect, d.Colour); break;
                 case DrawKind.RoundedRect: Raylib.DrawRectangleRounded(d.Rect, d.A, 8, d.Colour); break;
-                case DrawKind.RoundedLines: Raylib.DrawRectangleRoundedLinesEx(d.Rect, d.A, 8, d.B, d.Colour); break;
+                case DrawKind.RoundedLines: Raylib.DrawRectangleRoundedLines(d.Rect, d.A, 8, d.B, d.Colour); break;
                 case DrawKind.Texture: Raylib.DrawTexturePro(d.Texture, d.Source, d.Rect, Vector2.Zero, 0f, d.Colour); break;
                 case DrawKind.Text: Raylib.DrawTextEx(d.Font, d.Text!, new Vector2(d.Rect.X, d.Rect.Y), d.A, d.B, d.Colour); break;
                 case DrawKind.Circle: Raylib.DrawCircleV(new Vector2(d.Rect.X, d.Rect.Y), d.A, d.Colour); break;

@@ -307,7 +307,7 @@ public sealed class LitShader : IDisposable
         }
 
         public Shader Shader { get; }
-        public bool IsReady => Shader.Id > 0 && Raylib.IsShaderValid(Shader);
+        public bool IsReady => Shader.Id > 0 && Raylib.IsShaderReady(Shader);
 
         private int Loc(string name) => Raylib.GetShaderLocation(Shader, name);
 

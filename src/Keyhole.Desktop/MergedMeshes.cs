@@ -162,13 +162,13 @@ public sealed class MergedMeshes : IDisposable
         Rlgl.EnableVertexArray(mesh.VaoId);
         mesh.VboId = (uint*)Raylib.MemAlloc(2 * sizeof(uint));
         fixed (float* v = vertices) mesh.VboId[0] = Rlgl.LoadVertexBuffer(v, vertices.Length * sizeof(float), false);
-        Rlgl.SetVertexAttribute(places.Position, 3, GlFloat, false, Stride, 0);
+        Rlgl.SetVertexAttribute(places.Position, 3, GlFloat, false, Stride, (void*)(0));
         Rlgl.EnableVertexAttribute(places.Position);
-        Rlgl.SetVertexAttribute(places.Normal, 3, GlFloat, false, Stride, 3 * sizeof(float));
+        Rlgl.SetVertexAttribute(places.Normal, 3, GlFloat, false, Stride, (void*)(3 * sizeof(float)));
         Rlgl.EnableVertexAttribute(places.Normal);
-        Rlgl.SetVertexAttribute(places.TexCoord, 2, GlFloat, false, Stride, 6 * sizeof(float));
+        Rlgl.SetVertexAttribute(places.TexCoord, 2, GlFloat, false, Stride, (void*)(6 * sizeof(float)));
         Rlgl.EnableVertexAttribute(places.TexCoord);
-        Rlgl.SetVertexAttribute(places.Colour, 4, GlFloat, false, Stride, 8 * sizeof(float));
+        Rlgl.SetVertexAttribute(places.Colour, 4, GlFloat, false, Stride, (void*)(8 * sizeof(float)));
         Rlgl.EnableVertexAttribute(places.Colour);
         fixed (ushort* x = indices) mesh.VboId[1] = Rlgl.LoadVertexBufferElement(x, indexCount * sizeof(ushort), false);
         Rlgl.DisableVertexArray();

@@ -54,7 +54,7 @@ public sealed class NoticeOverlay
             var area = fit.ToWindow(640f - width * 0.5f, top - height, width, height);
             Raylib.DrawRectangleRounded(area with { Y = area.Y + 3 * s }, Theme.Roundness(area, 10 * s), 6, Theme.Fade(Theme.Shadow, alpha));
             Raylib.DrawRectangleRounded(area, Theme.Roundness(area, 10 * s), 6, Theme.Fade(Theme.Panel, alpha));
-            Raylib.DrawRectangleRoundedLinesEx(area, Theme.Roundness(area, 10 * s), 6, 1.5f * s, Theme.Fade(Theme.PanelEdge, alpha));
+            Raylib.DrawRectangleRoundedLines(area, Theme.Roundness(area, 10 * s), 6, 1.5f * s, Theme.Fade(Theme.PanelEdge, alpha));
             Raylib.DrawRectangleRec(new Rectangle(area.X + 8 * s, area.Y + 9 * s, 4 * s, area.Height - 18 * s), Theme.Fade(Theme.Accent, alpha));
             for (int i = 0; i < lines.Count; i++)
                 fonts.Draw(lines[i], new Vector2(area.X + (NoticePad + 12f) * s, area.Y + (NoticePad + i * lineHeight) * s), NoticeText * s, false, Theme.Fade(Theme.Text, alpha));
@@ -69,7 +69,7 @@ public sealed class NoticeOverlay
         var card = fit.ToWindow(Card.X, Card.Y, Card.Width, Card.Height);
         Raylib.DrawRectangleRounded(card with { Y = card.Y + 8 * s }, Theme.Roundness(card, 18 * s), 8, Theme.Shadow);
         Raylib.DrawRectangleRounded(card, Theme.Roundness(card, 18 * s), 8, Theme.Panel);
-        Raylib.DrawRectangleRoundedLinesEx(card, Theme.Roundness(card, 18 * s), 8, 2f * s, Theme.PanelEdge);
+        Raylib.DrawRectangleRoundedLines(card, Theme.Roundness(card, 18 * s), 8, 2f * s, Theme.PanelEdge);
         fonts.Draw("Something went wrong", new Vector2(card.X + 40 * s, card.Y + 34 * s), 34f * s, true, Theme.Accent);
 
         // The message fills the space between the title and the buttons, smaller if it is long.

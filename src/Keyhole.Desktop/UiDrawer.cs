@@ -326,7 +326,7 @@ public sealed class UiDrawer
 
     private void OutlineRounded(Rectangle r, float roundness, float thick, Raylib_cs.Color c)
     {
-        Raylib.DrawRectangleRoundedLinesEx(r, roundness, 8, thick, c);
+        Raylib.DrawRectangleRoundedLines(r, roundness, 8, thick, c);
         Record?.RoundedLines(r, roundness, thick, c);
     }
 

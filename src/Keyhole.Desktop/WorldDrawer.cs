@@ -109,8 +109,7 @@ public sealed class WorldDrawer : IDisposable
         SetLights(scene, view, camera.Position);
         _frustum = ViewFrustum.Of(view);
         SeeFrom(view, fit);
-        Rlgl.SetClipPlanes(MathF.Max(view.Near, 0.01f), MathF.Max(view.Far, view.Near + 1f));
-        Raylib.BeginMode3D(camera);
+        BeginView(camera, view);
         KeepCameraMatrices();
         _transparent.Clear();
         _opaque.Clear();
@@ -267,6 +266,21 @@ public sealed class WorldDrawer : IDisposable
     }
 
     /// <summary>The camera's matrices for this view, which every placed batch is drawn with.</summary>
+    /// <summary>
+    /// Starts drawing the world from <paramref name="camera"/>, with the view's own near and far planes in place
+    /// of the graphics library's fixed ones: its perspective matrix is read back and its depth terms set again
+    /// (the terms across and up do not depend on the planes).
+    /// </summary>
+    private static void BeginView(Camera3D camera, CameraView view)
+    {
+        Raylib.BeginMode3D(camera);
+        float near = MathF.Max(view.Near, 0.01f), far = MathF.Max(view.Far, view.Near + 1f);
+        var projection = Rlgl.GetMatrixProjection();
+        projection.M33 = -(far + near) / (far - near);
+        projection.M34 = -2f * far * near / (far - near);
+        Rlgl.SetMatrixProjection(projection);
+    }
+
     private void KeepCameraMatrices()
     {
         _view = Rlgl.GetMatrixModelview();
@@ -459,8 +473,7 @@ public sealed class WorldDrawer : IDisposable
         SetLights(scene, view, camera.Position);
         _frustum = ViewFrustum.Of(view);
         SeeFrom(view, fit);
-        Rlgl.SetClipPlanes(MathF.Max(view.Near, 0.01f), MathF.Max(view.Far, view.Near + 1f));
-        Raylib.BeginMode3D(camera);
+        BeginView(camera, view);
         KeepCameraMatrices();
         for (int i = 0; i < still.Count; i++) DrawBatch(still[i], _still);
         EndPlaced();
