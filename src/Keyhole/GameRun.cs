@@ -137,13 +137,26 @@ public static class GameRun
         return recording;
     }
 
-    /// <summary>A script is text: a file of binary data is refused rather than echoed back line by line.</summary>
+    /// <summary>The largest script read: a few times the longest the tools write.</summary>
+    public const long MaxScriptBytes = 8L * 1024 * 1024;
+
+    /// <summary>
+    /// A script is text: a file of binary data is refused rather than echoed back line by line, and so is anything
+    /// that is not a plain file (a pipe is not waited on, a device not read without end) or is over
+    /// <see cref="MaxScriptBytes"/>. A leading byte-order mark is skipped.
+    /// </summary>
     private static string ReadScript(string path)
     {
-        var bytes = File.ReadAllBytes(path);
+        byte[] bytes;
+        try { bytes = new DiskFileSystem().ReadAll(path, MaxScriptBytes); }
+        catch (FileFault f) when (f.Error == FileFault.TooLarge)
+        {
+            throw new IOException($"it is larger than {MaxScriptBytes / (1024 * 1024)} MB, more than a script can be");
+        }
         string text;
         try { text = new UTF8Encoding(false, throwOnInvalidBytes: true).GetString(bytes); }
         catch (DecoderFallbackException) { throw new ScriptException(1, "is not a text file (it is not UTF-8 text)"); }
+        if (text.StartsWith('\uFEFF')) text = text[1..];
         for (int i = 0, line = 1; i < text.Length; i++)
         {
             char c = text[i];
@@ -158,7 +171,14 @@ public static class GameRun
     public static string? LoadFirstScene(Runtime runtime, string? scene = null)
     {
         scene ??= FirstScene;
-        if (runtime.Scenes.Source.ReadScene(scene) == null)
+        (string, string)? found;
+        try { found = runtime.Scenes.Source.ReadScene(scene); }
+        catch (SceneFileException e)
+        {
+            runtime.Log.Write(e.Message);
+            return $"the {scene} scene could not be loaded: {e.Message}";
+        }
+        if (found == null)
         {
             runtime.Log.Write($"there is no {scene} scene in the content folder (content/scenes/{scene}.scene.json)");
             return $"no {scene} scene in this build's content";

@@ -362,6 +362,46 @@ public sealed class ProgramFaultTests : IDisposable
         Assert.Equal("mine", File.ReadAllText(file));
     }
 
+    [OnLinuxTheory]
+    [InlineData("a pipe", 2, "cannot read the script {0}: it is not a regular file")]
+    [InlineData("/dev/zero", 2, "cannot read the script {0}: it is not a regular file")]
+    [InlineData("9 MB", 2, "cannot read the script {0}: it is larger than 8 MB, more than a script can be")]
+    [InlineData("wait Infinity", 2, "{0} line 2: 'Infinity' is not a number of seconds")]
+    [InlineData("wait 1e400", 2, "{0} line 2: '1e400' is not a number of seconds")]
+    [InlineData("a byte-order mark", 0, null)]
+    public void ScriptsThatAreNoScriptsAreRefusedAtOnceAndABomIsRead(string what, int exit, string? line)
+    {
+        var script = what == "/dev/zero" ? what : Path.Combine(_folder, "test.script");
+        switch (what)
+        {
+            case "a pipe": Assert.Equal(0, MakeFifo(script)); break;
+            case "9 MB": File.WriteAllText(script, string.Concat(Enumerable.Repeat("# a comment line that goes on and on\n", 9 * 1024 * 1024 / 36))); break;
+            case "a byte-order mark": File.WriteAllBytes(script, [0xEF, 0xBB, 0xBF, .. "wait 0.1\nexpect-scene Splash\n"u8]); break;
+            case "/dev/zero": break;
+            default: File.WriteAllText(script, $"wait 0.1\n{what}\n"); break;
+        }
+        var run = ProgramRun.Run(["--headless", "--script", script, "--data-dir", Data], Patience, withoutDisplay: true);
+        Assert.True(run.ExitCode == exit, $"exit {run.ExitCode}: {run.Errors}");
+        if (line == null) Assert.Equal("", run.Errors);
+        else Assert.Equal(["keyhole: " + string.Format(System.Globalization.CultureInfo.InvariantCulture, line, script)], Lines(run.Errors));
+    }
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "mkfifo", CharSet = System.Runtime.InteropServices.CharSet.Ansi, BestFitMapping = false)]
+    private static extern int MakeFifo(string path, int mode = 0x1B6);
+
+    [OnLinuxFact]
+    public void ASceneFileReplacedByAPipeIsALoadFailureNotAHang()
+    {
+        var content = ContentWithBroken("MainMenu");
+        var scene = Path.Combine(content, "scenes", "MainMenu.scene.json");
+        File.Delete(scene);
+        Assert.Equal(0, MakeFifo(scene));
+        var run = ProgramRun.Run(["--headless", "--frames", "2000", "--data-dir", Data], Patience, withoutDisplay: true, contentFolder: content);
+        Assert.Equal(1, run.ExitCode);
+        Assert.Equal([$"keyhole: The MainMenu scene could not be loaded: {Path.Combine("content", "scenes", "MainMenu.scene.json")}: cannot be read: it is not a regular file"],
+            Lines(run.Errors));
+    }
+
     [Fact]
     public void ABinaryScriptIsRefusedWithoutEchoingControlBytes()
     {
@@ -440,5 +480,14 @@ public sealed class AsRootWithDisplayFactAttribute : FactAttribute
             return p.WaitForExit(10_000) && p.ExitCode == 0;
         }
         catch (System.ComponentModel.Win32Exception) { return false; }
+    }
+}
+
+/// <inheritdoc cref="OnLinuxFactAttribute"/>
+public sealed class OnLinuxTheoryAttribute : TheoryAttribute
+{
+    public OnLinuxTheoryAttribute()
+    {
+        if (!OperatingSystem.IsLinux()) Skip = "a Linux behaviour";
     }
 }

@@ -53,11 +53,28 @@ public sealed class FolderSceneSource(string folder) : ISceneSource
     public (string Json, string File)? ReadPrefab(string name) => Read(Path.Combine("prefabs", name + ".prefab.json"));
     public (string Text, string File)? ReadFile(string relativePath) => Read(relativePath);
 
+    /// <summary>The most a content file may hold: far beyond any the game ships, and well short of what would stall a load.</summary>
+    public const long MaxFileBytes = 64L * 1024 * 1024;
+
+    /// <summary>
+    /// A content file's text, or null when there is none. Anything that is not a plain file (a pipe, a device) or
+    /// is larger than <see cref="MaxFileBytes"/> is refused at once, never waited on nor read to its end.
+    /// </summary>
     private (string, string)? Read(string relative)
     {
         if (relative.Contains("..", StringComparison.Ordinal)) return null;
         var path = Path.Combine(Folder, relative);
-        return File.Exists(path) ? (File.ReadAllText(path), Path.Combine("content", relative)) : null;
+        var shown = Path.Combine("content", relative);
+        if (!File.Exists(path)) return null;
+        try
+        {
+            var bytes = new DiskFileSystem().ReadAll(path, MaxFileBytes);
+            return (new System.Text.UTF8Encoding(false).GetString(bytes).TrimStart('\uFEFF'), shown);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new SceneFileException(shown, null, null, $"cannot be read: {FileFault.ReasonOf(e)}");
+        }
     }
 }
 

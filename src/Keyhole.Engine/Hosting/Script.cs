@@ -75,7 +75,8 @@ public sealed class Script
     {
         void Number(int index, bool positive)
         {
-            if (!float.TryParse(c.Args[index], NumberStyles.Float, CultureInfo.InvariantCulture, out var v) || float.IsNaN(v) || (positive ? v < 0f : float.IsInfinity(v)))
+            // Infinity, NaN and numbers beyond a float's range are no use: a wait on one would never end.
+            if (!float.TryParse(c.Args[index], NumberStyles.Float, CultureInfo.InvariantCulture, out var v) || !float.IsFinite(v) || (positive && v < 0f))
                 throw new ScriptException(c.Line, $"'{c.Args[index]}' is not a {(positive ? "number of seconds" : "number")}");
         }
         switch (c.Name)

@@ -20,6 +20,8 @@ public sealed class FileFault : IOException
     public const int KeptUnread = -2;
     /// <summary>Not a system error: something other than a folder (a file) is where a folder should be.</summary>
     public const int NotAFolder = -3;
+    /// <summary>Not a system error: the file is larger than the game reads for its kind.</summary>
+    public const int TooLarge = -4;
 
     public FileFault(string operation, string path, int error)
         : base($"cannot {operation} {path}: {ReasonFor(error)}")
@@ -51,6 +53,7 @@ public sealed class FileFault : IOException
         EEXIST => "something of that name is already there",
         ENAMETOOLONG => "the name is too long",
         NotAFolder => "it is not a folder",
+        TooLarge => "it is larger than the game reads",
         EAGAIN => "it is in use",
         NotAFile => "it is not a regular file",
         KeptUnread => "it could not be read, so it is kept as it is",
@@ -163,9 +166,16 @@ public sealed partial class DiskFileSystem : IFileSystem
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return full; }
     }
 
-    public byte[] ReadAll(string path)
+    public byte[] ReadAll(string path) => ReadAll(path, long.MaxValue);
+
+    /// <summary>Reads a whole regular file of at most <paramref name="limit"/> bytes; a larger one is refused (<see cref="FileFault.TooLarge"/>) once the limit is passed, not read to its end.</summary>
+    public byte[] ReadAll(string path, long limit)
     {
-        if (!Native) return File.ReadAllBytes(path);
+        if (!Native)
+        {
+            if (new FileInfo(path).Length > limit) throw new FileFault("read", path, FileFault.TooLarge);
+            return File.ReadAllBytes(path);
+        }
         // Non-blocking, so a pipe does not hang the game until someone writes to it.
         int fd = Open(path, O_RDONLY | O_NONBLOCK | O_CLOEXEC, 0);
         if (fd < 0) throw Fault("read", path);
@@ -185,6 +195,7 @@ public sealed partial class DiskFileSystem : IFileSystem
                     throw Fault("read", path);
                 }
                 if (n == 0) return bytes.ToArray();
+                if (bytes.Length + n > limit) throw new FileFault("read", path, FileFault.TooLarge);
                 bytes.Write(buffer, 0, (int)n);
             }
         }
