@@ -110,6 +110,7 @@ public sealed class DesktopHost : IDisposable
         _debug = new DebugOverlay();
         _ui = new UiDrawer(_fonts, _sprites);
         _input = new DesktopInput(_runtime.Log) { Bindings = _runtime.Settings.Keys };
+        if (!X11ButtonWatch.Attach(_input.Buttons, out var why)) _runtime.Log.Write($"window: mouse buttons polled once a frame ({why})");
         _sound = new SoundOutput(_runtime);
         if (UseWindowInput) _runtime.Input.Source = _input;
         _runtime.Scenes.Loaded += _ =>
@@ -440,6 +441,7 @@ public sealed class DesktopHost : IDisposable
         _world?.Dispose();
         _sprites?.Dispose();
         _fonts?.Dispose();
+        X11ButtonWatch.Detach();
         Raylib.CloseWindow();
         _open = false;
     }

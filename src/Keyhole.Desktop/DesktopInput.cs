@@ -19,8 +19,17 @@ public sealed class DesktopInput : IInputSource
     private int _previousCount;
     private bool _wasFocused = true;
     private bool _gamepadReported;
+    private readonly bool[] _tapped = new bool[(int)Key.Count];
+    private bool _enterBefore;
+    private bool _enterIsFullscreen;
 
     public DesktopInput(Log log) => _log = log;
+
+    /// <summary>
+    /// The mouse buttons' presses and releases as the system reported them (filled by <see cref="X11ButtonWatch"/>
+    /// where it could hook the window): every click counts, also one shorter than a frame.
+    /// </summary>
+    public ButtonChanges Buttons { get; } = new();
 
     /// <summary>While an advert card covers the game, the pointer's buttons do not reach it.</summary>
     public bool BlockPointer { get; set; }
@@ -72,16 +81,12 @@ public sealed class DesktopInput : IInputSource
             frame.SetAxis("Mouse X", delta.X / fit.Scale * InputState.PointerAxisScale);
             frame.SetAxis("Mouse Y", -delta.Y / fit.Scale * InputState.PointerAxisScale);
         }
-        else
-        {
-            frame.PointerPosition = fit.ToUi(Raylib.GetMousePosition());
-        }
-        frame.PrimaryDown = Raylib.IsMouseButtonDown(MouseButton.Left);
-        frame.SecondaryDown = Raylib.IsMouseButtonDown(MouseButton.Right);
+        var (left, right) = Buttons.Next(Raylib.IsMouseButtonDown(MouseButton.Left), Raylib.IsMouseButtonDown(MouseButton.Right), out var at);
+        if (!Captured) frame.PointerPosition = fit.ToUi(at ?? Raylib.GetMousePosition());
+        frame.PrimaryDown = left;
+        frame.SecondaryDown = right;
         if (BlockPointer) frame.PrimaryDown = frame.SecondaryDown = false;
-        for (int i = 0; i < KeyMap.Length; i++) frame[KeyMap[i].Key] = Raylib.IsKeyDown(KeyMap[i].Raylib);
-        // Alt+Enter switches fullscreen; the game should not also see Enter.
-        if (Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt)) frame[Key.Enter] = false;
+        ReadKeys(frame);
 
         ReadGamepad(frame);
         ReadTouches(frame, fit);
@@ -89,6 +94,31 @@ public sealed class DesktopInput : IInputSource
         if (_wasFocused && !focused) frame.FocusLost = true;
         _wasFocused = focused;
     }
+
+    /// <summary>
+    /// The keys held, and those pressed and let go again since the last frame (the library queues every
+    /// press): such a tap is held for this one frame, so it counts. Enter that goes down while Alt is held
+    /// belongs to Alt+Enter, the fullscreen keys, until it is let go, whichever of the two is released first.
+    /// </summary>
+    private void ReadKeys(InputFrame frame)
+    {
+        Array.Clear(_tapped);
+        for (int pressed = Raylib.GetKeyPressed(); pressed != 0; pressed = Raylib.GetKeyPressed())
+        {
+            for (int i = 0; i < KeyMap.Length; i++)
+                if ((int)KeyMap[i].Raylib == pressed) _tapped[(int)KeyMap[i].Key] = true;
+        }
+        for (int i = 0; i < KeyMap.Length; i++)
+            frame[KeyMap[i].Key] = Raylib.IsKeyDown(KeyMap[i].Raylib) || _tapped[(int)KeyMap[i].Key];
+
+        bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+        bool enter = frame[Key.Enter];
+        if (enter && !_enterBefore && alt) _enterIsFullscreen = true;
+        if (!enter) _enterIsFullscreen = false;
+        _enterBefore = enter;
+        if (_enterIsFullscreen) frame[Key.Enter] = false;
+    }
+
 
     private void UpdateCapture(bool focused)
     {

@@ -70,3 +70,12 @@ public sealed class NeedsDisplayFactAttribute : FactAttribute
         if (!ProgramRun.HasDisplay) Skip = ProgramRun.NoDisplayReason;
     }
 }
+
+/// <summary>A table of cases that open a window: skipped, with the reason, when there is no display.</summary>
+public sealed class NeedsDisplayTheoryAttribute : TheoryAttribute
+{
+    public NeedsDisplayTheoryAttribute()
+    {
+        if (!ProgramRun.HasDisplay) Skip = ProgramRun.NoDisplayReason;
+    }
+}
