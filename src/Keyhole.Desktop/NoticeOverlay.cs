@@ -5,8 +5,9 @@ using Raylib_cs;
 namespace Keyhole.Desktop;
 
 /// <summary>
-/// Draws the runtime's <see cref="Notices"/>: small slate cards with the accent stripe at the top of the window
-/// (a save that failed, progress that could not be read), and the error screen of a scene that could not be
+/// Draws the runtime's <see cref="Notices"/>: small slate cards with the accent stripe (a save that failed,
+/// progress that could not be read), at the top of the window unless a title or a control is there, then in the
+/// first free spot (<see cref="NoticePlacement"/>), and the error screen of a scene that could not be
 /// loaded, with its message wrapped to fit and a Back and a Quit button. While the error screen is up it takes
 /// the pointer; the runtime answers its keys (<see cref="Runtime.LeaveErrorScreen"/>).
 /// </summary>
@@ -33,32 +34,60 @@ public sealed class NoticeOverlay
     public void Draw(Runtime runtime, ScreenFit fit, Fonts fonts, double now)
     {
         if (runtime.Notices.Failure is { } failure) DrawErrorScreen(failure, fit, fonts, runtime.Input.PointerPosition);
-        DrawNotices(runtime.Notices, fit, fonts, now);
+        DrawNotices(runtime, fit, fonts, now);
     }
 
-    private void DrawNotices(Notices notices, ScreenFit fit, Fonts fonts, double now)
+    // What the interface has on screen, and where the notices went for it; placed again only when either changes.
+    private readonly List<UiGraphic> _graphics = new();
+    private readonly List<UiArea> _taken = new(), _lastTaken = new();
+    private readonly List<(string Text, UiArea Area, float Width)> _placed = new();
+
+    private void DrawNotices(Runtime runtime, ScreenFit fit, Fonts fonts, double now)
     {
+        var notices = runtime.Notices;
         if (notices.Shown.Count == 0) return;
         float s = fit.Scale;
-        float top = 708f;
-        foreach (var notice in notices.Shown)
+        float lineHeight = NoticeText * 1.3f;
+        Place(runtime, fonts, s, lineHeight);
+        for (int n = 0; n < notices.Shown.Count && n < _placed.Count; n++)
         {
+            var notice = notices.Shown[n];
             float alpha = notice.Until is double until ? Math.Clamp((float)(until - now), 0f, 1f) : 1f;
-            var lines = Wrap(fonts, notice.Text, (NoticeWidth - 2 * NoticePad - 10f) * s, NoticeText * s, bold: false);
-            float lineHeight = NoticeText * 1.3f;
-            float height = lines.Count * lineHeight + 2 * NoticePad;
-            // As wide as its text: a short notice is a small card, not a bar across the screen.
-            float textWidth = 0f;
-            foreach (var l in lines) textWidth = MathF.Max(textWidth, fonts.Measure(l, NoticeText * s, false).X / s);
-            float width = MathF.Min(NoticeWidth, textWidth + 2 * NoticePad + 14f);
-            var area = fit.ToWindow(640f - width * 0.5f, top - height, width, height);
+            var (_, spot, wrapWidth) = _placed[n];
+            var lines = Wrap(fonts, notice.Text, (wrapWidth - 2 * NoticePad - 10f) * s, NoticeText * s, bold: false);
+            var area = fit.ToWindow(spot.X, spot.Y, spot.Width, spot.Height);
             Raylib.DrawRectangleRounded(area with { Y = area.Y + 3 * s }, Theme.Roundness(area, 10 * s), 6, Theme.Fade(Theme.Shadow, alpha));
             Raylib.DrawRectangleRounded(area, Theme.Roundness(area, 10 * s), 6, Theme.Fade(Theme.Panel, alpha));
             Raylib.DrawRectangleRoundedLines(area, Theme.Roundness(area, 10 * s), 6, 1.5f * s, Theme.Fade(Theme.PanelEdge, alpha));
             Raylib.DrawRectangleRec(new Rectangle(area.X + 8 * s, area.Y + 9 * s, 4 * s, area.Height - 18 * s), Theme.Fade(Theme.Accent, alpha));
             for (int i = 0; i < lines.Count; i++)
                 fonts.Draw(lines[i], new Vector2(area.X + (NoticePad + 12f) * s, area.Y + (NoticePad + i * lineHeight) * s), NoticeText * s, false, Theme.Fade(Theme.Text, alpha));
-            top -= height + 8f;
+        }
+    }
+
+    /// <summary>Finds each notice a spot that covers no title or control (<see cref="NoticePlacement"/>), the top notice first.</summary>
+    private void Place(Runtime runtime, Fonts fonts, float s, float lineHeight)
+    {
+        var notices = runtime.Notices.Shown;
+        NoticePlacement.CollectTaken(runtime.Ui, _graphics, _taken);
+        bool same = _placed.Count == notices.Count && _taken.Count == _lastTaken.Count;
+        for (int i = 0; same && i < _taken.Count; i++) same = _taken[i] == _lastTaken[i];
+        for (int i = 0; same && i < notices.Count; i++) same = _placed[i].Text == notices[i].Text;
+        if (same) return;
+        _lastTaken.Clear();
+        _lastTaken.AddRange(_taken);
+        _placed.Clear();
+        foreach (var notice in notices)
+        {
+            var (spot, wrapWidth) = NoticePlacement.Place(_taken, runtime.Ui.WindowArea, widest =>
+            {
+                var lines = Wrap(fonts, notice.Text, (widest - 2 * NoticePad - 10f) * s, NoticeText * s, bold: false);
+                // As wide as its text: a short notice is a small card, not a bar across the screen.
+                float textWidth = 0f;
+                foreach (var l in lines) textWidth = MathF.Max(textWidth, fonts.Measure(l, NoticeText * s, false).X / s);
+                return new Vector2(MathF.Min(widest, textWidth + 2 * NoticePad + 14f), lines.Count * lineHeight + 2 * NoticePad);
+            });
+            _placed.Add((notice.Text, spot, wrapWidth));
         }
     }
 

@@ -405,10 +405,20 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal(renamed ? newBytes : oldBytes, File.ReadAllBytes(PrefsPath));
         Assert.Empty(Directory.GetFiles(_folder, "*.tmp"));
         Assert.Empty(FilesBesideTheSave());
-        Assert.True(store.IsDirty);
         host.Step(); // the notice follows the writer's report at the end of a frame
-        Assert.True(host.Runtime.Notices.IsShown($"Progress could not be saved: {FileFault.ReasonFor(error)}"));
-        Assert.Single(host.Log.Lines, l => l.StartsWith("cannot save progress to", StringComparison.Ordinal));
+        if (renamed)
+        {
+            // The file was replaced: saved, and not written again, but the player knows a power cut could undo it.
+            Assert.False(store.IsDirty);
+            Assert.True(host.Runtime.Notices.IsShown($"Progress was saved, but may not survive a power cut: {FileFault.ReasonFor(error)}"));
+            Assert.Single(host.Log.Lines, l => l.StartsWith("progress saved to", StringComparison.Ordinal) && l.Contains("power cut", StringComparison.Ordinal));
+        }
+        else
+        {
+            Assert.True(store.IsDirty);
+            Assert.True(host.Runtime.Notices.IsShown($"Progress could not be saved: {FileFault.ReasonFor(error)}"));
+            Assert.Single(host.Log.Lines, l => l.StartsWith("cannot save progress to", StringComparison.Ordinal));
+        }
 
         // Not tried again every frame; tried again at the next change, and once the disk recovers it all gets there.
         int opens = fs.Opens;

@@ -34,6 +34,32 @@ public sealed class OptionsScreenTests : IDisposable
     }
 
     [Fact]
+    public void ANoticeOverTheSettingsScreenCoversNoTitleAndNoControl()
+    {
+        using var host = OpenSettings();
+        host.Step(30);   // the dialog has come in
+        var taken = new List<UiArea>();
+        NoticePlacement.CollectTaken(host.Runtime.Ui, new List<UiGraphic>(), taken);
+        var texts = new List<UiText>();
+        host.World.FindAll(texts);
+        var title = texts.Single(t => t is { IsActive: true, Text: "SETTINGS" } && t.Object!.Path.StartsWith("SoundManager/Settings/Dialog", StringComparison.Ordinal)).ScreenRect;
+        Assert.Contains(title, taken);
+        var controls = taken.ToArray();
+
+        // Two notices of two lines each at the widest, as the save and the options problems are.
+        var first = NoticePlacement.Place(taken, host.Runtime.Ui.WindowArea, w => new System.Numerics.Vector2(MathF.Min(w, 800f), w >= 800f ? 46f : 70f));
+        var second = NoticePlacement.Place(taken, host.Runtime.Ui.WindowArea, w => new System.Numerics.Vector2(MathF.Min(w, 500f), w >= 500f ? 46f : 90f));
+        foreach (var (area, _) in new[] { first, second })
+        {
+            Assert.True(UiArea.Screen.Contains(area.Min) && UiArea.Screen.Contains(area.Max), $"{area} is off the screen");
+            foreach (var c in controls) Assert.False(Overlap(area, c), $"the notice at {area} covers {c}");
+        }
+        Assert.False(Overlap(first.Area, second.Area));
+    }
+
+    private static bool Overlap(UiArea a, UiArea b) => a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
+
+    [Fact]
     public void ChoicesChangeTheOptionsAndAFreshStartShowsThemAgain()
     {
         using (var host = OpenSettings())

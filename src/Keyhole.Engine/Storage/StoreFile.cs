@@ -3,6 +3,16 @@ using System.Text.RegularExpressions;
 
 namespace Keyhole.Engine;
 
+/// <summary>
+/// A write that replaced the file, after which the folder could not be flushed: the new contents are there, but a
+/// power cut now could still bring the old file back.
+/// </summary>
+public sealed class SavedNotFlushedException(string path, string reason, Exception inner)
+    : IOException($"{path} was saved, but the folder could not be flushed ({reason})", inner)
+{
+    public string Reason { get; } = reason;
+}
+
 /// <summary>What reading a store file found.</summary>
 public enum StoreReadOutcome
 {
@@ -110,13 +120,19 @@ public sealed partial class StoreFile
             }
             _fs.Rename(temp, target);
             created = false;
-            _fs.FlushFolder(folder);
         }
         catch (IOException) when (created)
         {
             try { _fs.Delete(temp); }
             catch (IOException) { } // the next start removes it
             throw;
+        }
+        // The file is replaced now; only the folder's record of it may still be in the system's cache. Tried twice.
+        try { _fs.FlushFolder(folder); }
+        catch (IOException)
+        {
+            try { _fs.FlushFolder(folder); }
+            catch (IOException e) { throw new SavedNotFlushedException(FilePath, FileFault.ReasonOf(e), e); }
         }
     }
 

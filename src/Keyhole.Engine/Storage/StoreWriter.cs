@@ -158,6 +158,7 @@ public sealed class StoreWriter : IDisposable
             }
             var path = _file.FilePath;
             string? failure = null;
+            string? notDurable = null;
             bool warn = true;
             if (_refusal is { } refusal)
             {
@@ -170,6 +171,10 @@ public sealed class StoreWriter : IDisposable
                 try
                 {
                     _file.Write(bytes);
+                }
+                catch (SavedNotFlushedException e)
+                {
+                    notDurable = e.Reason;
                 }
                 catch (Exception e) when (e is IOException or UnauthorizedAccessException)
                 {
@@ -184,6 +189,14 @@ public sealed class StoreWriter : IDisposable
                 {
                     _savedChange = change;
                     _failedAtChange = -1;
+                    if (notDurable != null)
+                    {
+                        // Saved, so not tried again; the player is told the save may not outlast a power cut.
+                        if (!_failing) _writerLines.Enqueue(($"{_words.Noun} saved to {path}, but the folder could not be flushed ({notDurable}): a power cut now could lose it", true));
+                        _failing = true;
+                        Volatile.Write(ref _writeProblem, $"{_words.Shown} was saved, but may not survive a power cut: {notDurable}");
+                        return true;
+                    }
                     if (_failing) _writerLines.Enqueue(($"{_words.Noun} saved to {path} again", false));
                     _failing = false;
                     Volatile.Write(ref _writeProblem, null);
