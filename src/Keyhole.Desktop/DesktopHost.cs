@@ -109,7 +109,7 @@ public sealed class DesktopHost : IDisposable
         _world = new WorldDrawer(_sprites);
         _debug = new DebugOverlay();
         _ui = new UiDrawer(_fonts, _sprites);
-        _input = new DesktopInput(_runtime.Log) { Bindings = _runtime.Settings.Keys };
+        _input = new DesktopInput(_runtime.Log) { Bindings = _runtime.Settings.Keys, Pad = _runtime.Settings.Accessibility };
         if (!X11ButtonWatch.Attach(_input.Buttons, out var why)) _runtime.Log.Write($"window: mouse buttons polled once a frame ({why})");
         _sound = new SoundOutput(_runtime);
         if (UseWindowInput) _runtime.Input.Source = _input;
@@ -199,6 +199,7 @@ public sealed class DesktopHost : IDisposable
             KeepMinimumSize();
             var area = Fit.WindowArea;
             _runtime.Ui.WindowArea = new UiArea(area.X, area.Y, area.Width, area.Height);
+            _runtime.Ui.WindowPixelHeight = Raylib.GetScreenHeight();
             HandleWindowKeys();
             ApplySettings();
             float dt = _options.FixedFrameDuration ?? Raylib.GetFrameTime();

@@ -10,7 +10,6 @@ namespace Keyhole.Desktop;
 /// </summary>
 public sealed class DesktopInput : IInputSource
 {
-    private const float StickDeadZone = 0.2f;
 
     private static readonly (Key Key, KeyboardKey Raylib)[] KeyMap = BuildKeyMap();
     private readonly Log _log;
@@ -36,6 +35,9 @@ public sealed class DesktopInput : IInputSource
 
     /// <summary>The player's key bindings: a gamepad's action buttons press the keys bound to their actions.</summary>
     public KeyBindings? Bindings { get; set; }
+
+    /// <summary>The player's gamepad options: stick sensitivity and dead zone, invert Y, the buttons' actions.</summary>
+    public AccessibilitySettings Pad { get; set; } = new();
 
     /// <summary>The game wants the pointer held (hidden, relative motion); honoured only while the window has focus.</summary>
     public bool CaptureWanted { get; set; }
@@ -137,15 +139,17 @@ public sealed class DesktopInput : IInputSource
             _gamepadReported = true;
             _log.Write($"gamepad found: {Raylib.GetGamepadName_(0)}");
         }
+        float deadZone = Pad.PadDeadZone;
         float x = Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftX);
         float y = -Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftY);
         bool used = false;
-        if (MathF.Abs(x) > StickDeadZone) { frame.SetAxis("Horizontal", x); used = true; }
-        if (MathF.Abs(y) > StickDeadZone) { frame.SetAxis("Vertical", y); used = true; }
+        if (MathF.Abs(x) > deadZone) { frame.SetAxis("Horizontal", x); used = true; }
+        if (MathF.Abs(y) > deadZone) { frame.SetAxis("Vertical", y); used = true; }
+        float look = StickLookRate * Pad.PadSensitivity;
         float lookX = Raylib.GetGamepadAxisMovement(0, GamepadAxis.RightX);
-        float lookY = -Raylib.GetGamepadAxisMovement(0, GamepadAxis.RightY);
-        if (MathF.Abs(lookX) > StickDeadZone) { frame.SetAxis("Mouse X", frame.GetAxis("Mouse X") + lookX * StickLookRate); used = true; }
-        if (MathF.Abs(lookY) > StickDeadZone) { frame.SetAxis("Mouse Y", frame.GetAxis("Mouse Y") + lookY * StickLookRate); used = true; }
+        float lookY = -Raylib.GetGamepadAxisMovement(0, GamepadAxis.RightY) * (Pad.PadInvertY ? -1f : 1f);
+        if (MathF.Abs(lookX) > deadZone) { frame.SetAxis("Mouse X", frame.GetAxis("Mouse X") + lookX * look); used = true; }
+        if (MathF.Abs(lookY) > deadZone) { frame.SetAxis("Mouse Y", frame.GetAxis("Mouse Y") + lookY * look); used = true; }
         for (int i = 0; i < PadMap.Length; i++)
         {
             if (!Raylib.IsGamepadButtonDown(0, PadMap[i].Button)) continue;
@@ -154,24 +158,32 @@ public sealed class DesktopInput : IInputSource
         }
         if (Bindings != null)
         {
-            for (int i = 0; i < PadActions.Length; i++)
+            foreach (var action in PadBindings.Actions)
             {
-                if (!Raylib.IsGamepadButtonDown(0, PadActions[i].Button)) continue;
-                frame[Bindings[PadActions[i].Action]] = true;
+                if (!Raylib.IsGamepadButtonDown(0, ButtonOf(Pad.Pad[action]))) continue;
+                frame[Bindings[action]] = true;
                 used = true;
             }
         }
         if (used) frame.GamepadUsed = true;
     }
 
-    /// <summary>X attacks, Y switches the camera, the left trigger runs and Start pauses, on whatever keys those are bound to.</summary>
-    private static readonly (GamepadButton Button, GameAction Action)[] PadActions =
-    [
-        (GamepadButton.RightFaceLeft, GameAction.Attack),
-        (GamepadButton.RightFaceUp, GameAction.CameraSwitch),
-        (GamepadButton.LeftTrigger2, GameAction.Run),
-        (GamepadButton.MiddleRight, GameAction.Pause),
-    ];
+    /// <summary>The window library's button for each of ours (the face buttons by their place: A below, X left, Y above, B right).</summary>
+    private static GamepadButton ButtonOf(PadButton b) => b switch
+    {
+        PadButton.A => GamepadButton.RightFaceDown,
+        PadButton.B => GamepadButton.RightFaceRight,
+        PadButton.X => GamepadButton.RightFaceLeft,
+        PadButton.Y => GamepadButton.RightFaceUp,
+        PadButton.LeftShoulder => GamepadButton.LeftTrigger1,
+        PadButton.RightShoulder => GamepadButton.RightTrigger1,
+        PadButton.LeftTrigger => GamepadButton.LeftTrigger2,
+        PadButton.RightTrigger => GamepadButton.RightTrigger2,
+        PadButton.Back => GamepadButton.MiddleLeft,
+        PadButton.Start => GamepadButton.MiddleRight,
+        PadButton.LeftStick => GamepadButton.LeftThumb,
+        _ => GamepadButton.RightThumb,
+    };
 
     /// <summary>B is back, A presses, the d-pad is the arrows, the shoulder buttons switch the weapons as 1 and 2 do.</summary>
     private static readonly (GamepadButton Button, Key Key)[] PadMap =

@@ -27,10 +27,15 @@ public sealed class UiDrawer
     public DrawList? Record { get; set; }
 
     private SceneObject? _focused;
+    private bool _highContrast;
+
+    /// <summary>The smallest text drawn at the default interface size, in window pixels.</summary>
+    public const float MinTextPixels = 12f;
 
     public void Draw(Runtime runtime, ScreenFit fit)
     {
         _focused = runtime.Ui.Focused;
+        _highContrast = runtime.Settings.Accessibility.HighContrast;
         var canvases = runtime.Ui.Canvases;
         for (int i = 0; i < canvases.Count; i++)
         {
@@ -350,8 +355,11 @@ public sealed class UiDrawer
         float a = text.Color.A * alpha;
         if (a <= 0.002f) return;
         var area = UiLayout.ScreenRectOf(text.Object);
-        float px = text.FontSize * fit.Scale;
+        float zoom = UiLayout.ZoomOf(text.Object);
+        float px = text.FontSize * fit.Scale * zoom;
         if (px < 4f) return;
+        // However small the window, text is never drawn under 12 pixels (smaller only when the player chose a smaller interface).
+        px = MathF.Max(px, MinTextPixels * MathF.Min(1f, zoom));
         var wrapped = _wrapped.GetOrCreateValue(text);
         wrapped.Update(_fonts, text.Chars, px, text.Bold, text.Wrap ? area.Width * fit.Scale : float.MaxValue);
         var colour = Theme.ToRaylib(text.Color, alpha);
@@ -359,6 +367,7 @@ public sealed class UiDrawer
         float lineHeight = px * 1.18f;
         float total = wrapped.LineCount * lineHeight;
         float y = box.Y + (box.Height - total) * 0.5f + (lineHeight - px) * 0.5f;
+        if (text.Backed) DrawBacking(text, wrapped, box, box.Y + (box.Height - total) * 0.5f, total, px, alpha);
         for (int i = 0; i < wrapped.LineCount; i++)
         {
             float w = wrapped.Widths[i];
@@ -374,6 +383,26 @@ public sealed class UiDrawer
             Record?.Text(_fonts.For(px, text.Bold), line.ToString(), at, px, Fonts.Spacing(px), colour);
             y += lineHeight;
         }
+    }
+
+    /// <summary>The backing behind a label's lines: their widest extent, padded by half a line.</summary>
+    private void DrawBacking(UiText text, WrappedText wrapped, Rectangle box, float top, float total, float px, float alpha)
+    {
+        float widest = 0f;
+        for (int i = 0; i < wrapped.LineCount; i++) widest = MathF.Max(widest, wrapped.Widths[i]);
+        if (widest <= 0f) return;
+        var c = text.Backing;
+        if (_highContrast) c = new Keyhole.Engine.Color(c.R * 0.4f, c.G * 0.4f, c.B * 0.4f, MathF.Max(c.A, 0.96f));
+        if (c.A * alpha <= 0.002f) return;
+        float padX = px * 0.6f, padY = px * 0.25f;
+        float left = text.Align switch
+        {
+            TextAlign.Left => box.X,
+            TextAlign.Right => box.X + box.Width - widest,
+            _ => box.X + (box.Width - widest) * 0.5f,
+        };
+        var r = new Rectangle(MathF.Round(left - padX), MathF.Round(top - padY), MathF.Round(widest + 2f * padX), MathF.Round(total + 2f * padY));
+        FillRounded(r, Theme.Roundness(r, px * 0.5f), Theme.ToRaylib(c, alpha));
     }
 
     /// <summary>

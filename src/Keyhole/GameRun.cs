@@ -202,6 +202,8 @@ public static class GameRun
             ScreenshotPath = settings.Screenshot,
             FrameLog = frameLog,
             AdvertPlaceholders = settings.Adverts,
+            Width = settings.WindowPixels?.Width ?? 1280,
+            Height = settings.WindowPixels?.Height ?? 720,
         };
         using var host = new DesktopHost(runtime, options) { UseWindowInput = runner == null };
         host.Open();

@@ -20,6 +20,12 @@ public sealed record LaunchSettings
     public bool Watch { get; init; }
     /// <summary>Development: draw advert placeholders where real adverts would sit.</summary>
     public bool Adverts { get; init; }
+    /// <summary>Development: the window's size at opening, "WxH".</summary>
+    public string? WindowSize { get; init; }
+
+    /// <summary>The window size asked for, or null for the usual 1280x720.</summary>
+    public (int Width, int Height)? WindowPixels =>
+        WindowSize?.Split('x') is [var w, var h] && int.TryParse(w, out int width) && int.TryParse(h, out int height) ? (width, height) : null;
 
     /// <summary>Keyhole in the user's local application data folder (~/.local/share/Keyhole on Linux).</summary>
     public static string DefaultDataDir()
@@ -36,6 +42,7 @@ public sealed record LaunchSettings
         if (DataDir.Contains('\0', StringComparison.Ordinal)) return "--data-dir holds a character no folder name can have";
         if (Frames is < 0) return "--frames must be 0 or more";
         if (FixedDt is float dt && (!(dt > 0f) || dt > 1f)) return "--fixed-dt must be more than 0 and at most 1 second";
+        if (WindowSize != null && (WindowPixels is not var (ww, wh) || ww < 800 || wh < 450 || ww > 8192 || wh > 8192)) return "--window-size needs a size such as 1280x720, at least 800x450";
         if (BenchRender is < 1) return "--bench-render needs a number of frames, 1 or more";
         if (BenchRender != null && Headless) return "--bench-render draws, so it cannot run with --headless";
         if (FrameLog != null && Headless) return "--frame-log times the window's frames, so it cannot run with --headless";

@@ -32,11 +32,12 @@ public static class Program
         var benchRender = new Option<int?>("--bench-render") { Description = "Measure drawing: N frames of a shipped scene through the engine against a lean drawing of the same frame (its shapes merged and lit alike), then mission 1's level tiled forty times", HelpName = "N" };
         var watch = new Option<bool>("--watch") { Description = "Development: load the current scene again whenever a file under content/ changes" };
         var adverts = new Option<bool>("--adverts") { Description = "Development: draw placeholders where adverts would sit (banner strip, interstitial cards)" };
+        var windowSize = new Option<string?>("--window-size") { Description = "Development: open the window at this size in pixels (at least 800x450)", HelpName = "WxH" };
         var verbose = new Option<bool>("--verbose") { Description = "Print every log line on standard error too, not only what a player must know" };
 
         var root = new RootCommand("Keyhole: sneak in, find the key, get out.")
         {
-            headless, script, frames, screenshot, dataDir, fixedDt, level, scene, recordAudio, frameLog, benchRender, watch, verbose, adverts,
+            headless, script, frames, screenshot, dataDir, fixedDt, level, scene, recordAudio, frameLog, benchRender, watch, verbose, adverts, windowSize,
         };
         foreach (var o in root.Options)
             if (o is VersionOption version) version.Action = new PrintVersion();
@@ -73,6 +74,7 @@ public static class Program
             Verbose = result.GetValue(verbose),
             Watch = result.GetValue(watch),
             Adverts = result.GetValue(adverts),
+            WindowSize = result.GetValue(windowSize),
         };
         var problem = settings.Problem();
         if (problem != null)

@@ -142,6 +142,9 @@ public static partial class Pieces
                 [nameof(UiText.Color)] = "#FFE2B0",
                 [nameof(UiText.Align)] = TextAlign.Center,
                 [nameof(UiText.Bold)] = true,
+                // The strip is its backing; with high contrast a darker one sits under the words as well.
+                [nameof(UiText.Backed)] = true,
+                [nameof(UiText.Backing)] = new Color(0.04f, 0.05f, 0.07f, 0f),
             }));
         caption.Children.Add(strip);
         return caption;
@@ -265,6 +268,13 @@ public static partial class Pieces
     }
 
     /// <summary>A line of text on screen; what is left out keeps the text component's own default.</summary>
+    /// <summary>A label read over the world: it sits on a dark backing (<see cref="UiText.Backed"/>).</summary>
+    public static Comp Backed(Comp text)
+    {
+        text[nameof(UiText.Backed)] = true;
+        return text;
+    }
+
     public static Comp Text(string text, float? size = null, object? color = null, TextAlign? align = null, bool? bold = null)
     {
         var line = new Comp<UiText> { [nameof(UiText.Text)] = text };

@@ -207,3 +207,82 @@ public sealed class ControlsOptions() : OptionsSection("controls")
         }
     }
 }
+
+/// <summary>
+/// "accessibility": the interface's size ("uiScale": 0.75 to 2, or "Auto"), the detection pattern, high
+/// contrast backings, run by toggle, more time ("Off", "+50%", "+100%"), the camera's field of view and
+/// distance, reduced motion, the gamepad's stick sensitivity, dead zone, invert Y and buttons, and finishing
+/// the objective's typing at a press.
+/// </summary>
+public sealed class AccessibilityOptions() : OptionsSection("accessibility")
+{
+    /// <summary>How the file spells each extra time.</summary>
+    public static readonly IReadOnlyDictionary<string, ExtraTime> ExtraTimeNames = new Dictionary<string, ExtraTime>(StringComparer.Ordinal)
+    {
+        ["Off"] = ExtraTime.Off,
+        ["+50%"] = ExtraTime.Half,
+        ["+100%"] = ExtraTime.Double,
+    };
+
+    public static string ExtraTimeName(ExtraTime t) => ExtraTimeNames.First(p => p.Value == t).Key;
+
+    public override void Write(Utf8JsonWriter w, PlayerSettings s)
+    {
+        var a = s.Accessibility;
+        if (a.UiScaleAuto) w.WriteString("uiScale", "Auto");
+        else w.WriteNumber("uiScale", MathF.Round(a.UiScale, 2));
+        w.WriteBoolean("detectionPattern", a.DetectionPattern);
+        w.WriteBoolean("highContrast", a.HighContrast);
+        w.WriteBoolean("toggleRun", a.ToggleRun);
+        w.WriteString("extraTime", ExtraTimeName(a.ExtraTime));
+        w.WriteNumber("fieldOfView", a.FieldOfView);
+        w.WriteNumber("cameraDistance", MathF.Round(a.CameraDistance, 2));
+        w.WriteBoolean("reduceMotion", a.ReduceMotion);
+        w.WriteNumber("padSensitivity", MathF.Round(a.PadSensitivity, 2));
+        w.WriteNumber("padDeadZone", MathF.Round(a.PadDeadZone, 2));
+        w.WriteBoolean("padInvertY", a.PadInvertY);
+        w.WriteStartObject("padButtons");
+        foreach (var action in PadBindings.Actions) w.WriteString(action.ToString(), a.Pad[action].ToString());
+        w.WriteEndObject();
+        w.WriteBoolean("finishTyping", a.FinishTyping);
+    }
+
+    public override void Read(OptionValues values, PlayerSettings into)
+    {
+        var a = into.Accessibility;
+        if (values.TryGet("uiScale", out var scale) && scale.ValueKind == JsonValueKind.String)
+        {
+            if (scale.GetString() == "Auto") a.UiScaleAuto = true;
+            else values.Repair($"{values.Where("uiScale")} is {OptionValues.Shown(scale)}, not a number from 0.75 to 2 nor \"Auto\"; it keeps its default");
+        }
+        else values.Number("uiScale", AccessibilitySettings.MinUiScale, AccessibilitySettings.MaxUiScale, v => a.UiScale = v);
+        values.Flag("detectionPattern", v => a.DetectionPattern = v);
+        values.Flag("highContrast", v => a.HighContrast = v);
+        values.Flag("toggleRun", v => a.ToggleRun = v);
+        values.Choice("extraTime", ExtraTimeNames, v => a.ExtraTime = v);
+        values.Number("fieldOfView", AccessibilitySettings.MinFieldOfView, AccessibilitySettings.MaxFieldOfView, v => a.FieldOfView = v);
+        values.Number("cameraDistance", AccessibilitySettings.MinCameraDistance, AccessibilitySettings.MaxCameraDistance, v => a.CameraDistance = v);
+        values.Flag("reduceMotion", v => a.ReduceMotion = v);
+        values.Number("padSensitivity", AccessibilitySettings.MinPadSensitivity, AccessibilitySettings.MaxPadSensitivity, v => a.PadSensitivity = v);
+        values.Number("padDeadZone", AccessibilitySettings.MinPadDeadZone, AccessibilitySettings.MaxPadDeadZone, v => a.PadDeadZone = v);
+        values.Flag("padInvertY", v => a.PadInvertY = v);
+        if (values.Object("padButtons") is { } pad)
+        {
+            foreach (var (name, value) in pad.Entries())
+            {
+                if (!Enum.TryParse<GameAction>(name, ignoreCase: false, out var action) || int.TryParse(name, out _) || !PadBindings.Actions.Contains(action))
+                {
+                    pad.Repair($"{pad.Where(name)} names no action a pad button can be put on; dropped");
+                    continue;
+                }
+                if (!OptionValues.TryName<PadButton>(value, out var button) || !PadBindings.Bindable.Contains(button))
+                {
+                    pad.Repair($"{pad.Where(name)} is {OptionValues.Shown(value)}, not a button an action can be put on; it keeps its default ({PadBindings.DefaultFor(action)})");
+                    continue;
+                }
+                a.Pad.Bind(action, button);
+            }
+        }
+        values.Flag("finishTyping", v => a.FinishTyping = v);
+    }
+}

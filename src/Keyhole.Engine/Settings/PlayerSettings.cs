@@ -45,7 +45,14 @@ public sealed class PlayerSettings
 
     public KeyBindings Keys { get; } = new();
 
-    public PlayerSettings() => Keys.Changed += () => Changed?.Invoke();
+    /// <summary>Interface size, colour-free cues, backings, run toggle, more time, camera, gamepad, typing.</summary>
+    public AccessibilitySettings Accessibility { get; } = new();
+
+    public PlayerSettings()
+    {
+        Keys.Changed += () => Changed?.Invoke();
+        Accessibility.Changed += () => Changed?.Invoke();
+    }
 
     private void Set<T>(ref T field, T value)
     {

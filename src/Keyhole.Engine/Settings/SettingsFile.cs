@@ -25,7 +25,7 @@ public sealed class SettingsFile : IDisposable
     public const string FileName = "settings.json";
 
     /// <summary>The file's sections, in the order they are written. A new group of options is one more here.</summary>
-    public static IReadOnlyList<OptionsSection> Sections { get; } = [new DisplayOptions(), new ControlsOptions()];
+    public static IReadOnlyList<OptionsSection> Sections { get; } = [new DisplayOptions(), new ControlsOptions(), new AccessibilityOptions()];
 
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 

@@ -12,6 +12,67 @@ public static class UiLayout
         return UiArea.FromCorners(local.Min * scale + offset, local.Max * scale + offset);
     }
 
+    /// <summary>How much the player's interface size enlarges this object and its text (1 at the default size).</summary>
+    public static float ZoomOf(SceneObject obj)
+    {
+        if (obj.Runtime.Ui.Zoom == 1f) return 1f;
+        for (var o = obj; o != null; o = o.Parent)
+        {
+            if (!IsBlock(o)) continue;
+            Place(o, out _, out var scale, out _);
+            Place(o.Parent!, out _, out var parentScale, out _);
+            return parentScale.X != 0f ? scale.X / parentScale.X / o.Node.LocalScale.X : 1f;
+        }
+        return 1f;
+    }
+
+    /// <summary>
+    /// A block is the first object below a canvas's top that does not simply fill its parent: a card, a strip,
+    /// a corner's buttons. The interface size enlarges blocks, each about its own pivot.
+    /// </summary>
+    private static bool IsBlock(SceneObject obj)
+    {
+        if (obj.Find<UiCanvas>() != null || Fills(obj)) return false;
+        for (var up = obj.Parent; up != null; up = up.Parent)
+        {
+            if (up.Find<UiCanvas>() != null) return true;
+            if (!Fills(up)) return false;
+        }
+        return false;
+    }
+
+    private static bool Fills(SceneObject obj)
+    {
+        var r = obj.Find<UiRect>();
+        return r == null || (r.AnchorMin == Vector2.Zero && r.AnchorMax == Vector2.One && r.Size == Vector2.Zero && r.AnchoredPosition == Vector2.Zero);
+    }
+
+    /// <summary>
+    /// Grows a block by the interface size about its pivot, no further than the window holds it, then moves it
+    /// back inside the window where growing pushed it past an edge.
+    /// </summary>
+    private static void Zoom(SceneObject obj, UiArea local, ref Vector2 scale, ref Vector2 offset, Vector2 pivotPoint)
+    {
+        var ui = obj.Runtime.Ui;
+        var window = ui.WindowArea;
+        var min = local.Min * scale + offset;
+        var size = local.Size * scale;
+        if (size.X <= 0f || size.Y <= 0f) return;
+        float k = MathF.Min(ui.Zoom, MathF.Max(1f, MathF.Min(window.Width / size.X, window.Height / size.Y)));
+        if (ui.Zoom < 1f) k = ui.Zoom;
+        var pivot = pivotPoint * scale + offset;
+        var zoomedMin = pivot + (min - pivot) * k;
+        var zoomedMax = zoomedMin + size * k;
+        var shift = Vector2.Zero;
+        if (zoomedMin.X < window.X) shift.X = window.X - zoomedMin.X;
+        else if (zoomedMax.X > window.X + window.Width) shift.X = window.X + window.Width - zoomedMax.X;
+        if (zoomedMin.Y < window.Y) shift.Y = window.Y - zoomedMin.Y;
+        else if (zoomedMax.Y > window.Y + window.Height) shift.Y = window.Y + window.Height - zoomedMax.Y;
+        // screen' = pivot + k * (screen - pivot) + shift
+        offset = pivot + (offset - pivot) * k + shift;
+        scale *= k;
+    }
+
     /// <summary>
     /// The object's unscaled rectangle in its parent's frame, and the map from that frame to the screen
     /// (screen = local * scale + offset) including the object's own scale about its pivot.
@@ -58,5 +119,6 @@ public static class UiLayout
         // screen = parentScale * (pivot + own * (p - pivot)) + parentOffset
         scale = parentScale * own;
         offset = parentScale * (pivotPoint - own * pivotPoint) + parentOffset;
+        if (obj.Runtime.Ui.Zoom != 1f && IsBlock(obj)) Zoom(obj, local, ref scale, ref offset, pivotPoint);
     }
 }

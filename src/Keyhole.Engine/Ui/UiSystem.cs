@@ -33,6 +33,16 @@ public sealed partial class UiSystem
     /// </summary>
     public UiArea WindowArea { get; set; } = UiArea.Screen;
 
+    /// <summary>The window's height in pixels (the window sets it every frame; 720 headless), for the Auto interface size.</summary>
+    public int WindowPixelHeight { get; set; } = 720;
+
+    /// <summary>
+    /// How much larger the player asked the interface to be (1 is the size that fits the window). Each panel,
+    /// card and strip grows by it about its own anchor point, as far as the window has room, and stays inside
+    /// the window (<see cref="UiLayout"/>); its text grows with it.
+    /// </summary>
+    public float Zoom => _runtime.Settings.Accessibility.UiScaleFor(WindowPixelHeight);
+
     /// <summary>The canvases that draw this frame, bottom first (ascending order, then creation order).</summary>
     public IReadOnlyList<UiCanvas> Canvases
     {

@@ -52,4 +52,11 @@ public sealed class UiText : UiGraphic
 
     /// <summary>Lines that do not fit the rectangle's width wrap onto the next line.</summary>
     public bool Wrap = true;
+
+    /// <summary>
+    /// Text read over the world (the hint line, captions) sits on a rounded backing just larger than its lines,
+    /// in <see cref="Backing"/>; with the player's high contrast choice the backing is darker and more opaque.
+    /// </summary>
+    public bool Backed;
+    public Color Backing = new(0.04f, 0.05f, 0.07f, 0.85f);
 }

@@ -78,8 +78,12 @@ public sealed class FollowCamera : Behaviour
 
     protected override void OnLateFrame() => Place(steer: true);
 
+    /// <summary>How far behind the head the camera stands when nothing is in the way: the player's distance option applied.</summary>
+    private float Far => Distance * Runtime.Settings.Accessibility.CameraDistance;
+
     private void Place(bool steer)
     {
+        if (Find<CameraView>() is { } view) view.FieldOfView = Runtime.Settings.Accessibility.FieldOfView;
         if (Target == null || !Target.Owner.Shown)
         {
             Target = Runtime.World.FindTagged("Player")?.Node;
@@ -185,6 +189,8 @@ public sealed class FollowCamera : Behaviour
         float delta = Angles.Delta(Yaw, Target.Euler.Y);
         float away = MathF.Cos(delta * Angles.ToRad);
         if (away <= 0f) return;
+        // Reduced motion: the view moves only when the player turns it.
+        if (Runtime.Settings.Accessibility.ReduceMotion) return;
         Yaw += delta * Math.Min(1f, BehindDamping * dt) * away;
     }
 
@@ -192,12 +198,12 @@ public sealed class FollowCamera : Behaviour
     private float WantedRise()
     {
         float best = Reach(Back(Pitch));
-        float rise = MathF.Max(0f, 1f - best / Distance) * RiseAtWall;
+        float rise = MathF.Max(0f, 1f - best / Far) * RiseAtWall;
         rise = MathF.Min(rise, SqueezedMaxPitch - Pitch);
         if (rise > 0f) best = Reach(Back(Pitch + rise));
-        if (best >= Distance * SqueezedShare) return FramedRise(rise, best);
+        if (best >= Far * SqueezedShare) return FramedRise(rise, best);
         // Squeezed even so: look for room further up.
-        float enough = Distance * RisenShare;
+        float enough = Far * RisenShare;
         float bestRise = rise;
         for (float more = rise + 5f; Pitch + more <= SqueezedMaxPitch + 0.01f; more += 5f)
         {
@@ -243,11 +249,11 @@ public sealed class FollowCamera : Behaviour
         var back = Back(0f);
         var above = Target!.Position + new Vector3(0f, MathF.Max(WallHeight, Height), 0f);
         float wall = MathF.Max(FreeAlong(_focus, back), FreeAlong(above, back));
-        return wall >= Distance + WallMargin ? Distance : MathF.Max(0f, wall - WallMargin);
+        return wall >= Far + WallMargin ? Far : MathF.Max(0f, wall - WallMargin);
     }
 
     private float FreeAlong(Vector3 from, Vector3 direction) =>
-        FirstSolid(from, direction, Distance + WallMargin, out float hit) ? hit : Distance + WallMargin;
+        FirstSolid(from, direction, Far + WallMargin, out float hit) ? hit : Far + WallMargin;
 
     private Vector3 Back(float pitch) => -Vector3.Transform(Vector3.UnitZ, Angles.FromEuler(pitch, Yaw, 0f));
 
@@ -256,8 +262,8 @@ public sealed class FollowCamera : Behaviour
 
     private float Reach(Vector3 back, out bool clear)
     {
-        float reach = Distance;
-        if (FirstSolid(_focus, back, Distance + WallMargin, out float hit))
+        float reach = Far;
+        if (FirstSolid(_focus, back, Far + WallMargin, out float hit))
             reach = hit - WallMargin;
         // A steep look clears the top of the wall behind: the camera would see the room from outside, over
         // the wall. It stops in front of the wall instead.

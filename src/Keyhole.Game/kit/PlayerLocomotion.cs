@@ -52,6 +52,17 @@ public sealed class PlayerLocomotion : Behaviour
         IsRunning = false;
     }
 
+    // With run on a toggle, one press of the run key starts running and the next stops it.
+    private bool _runToggledOn;
+
+    protected override void OnFrame()
+    {
+        var input = Runtime.Input;
+        if (!Runtime.Settings.Accessibility.ToggleRun) { _runToggledOn = false; return; }
+        if (input.ActionPressed(GameAction.Run) || (input.Bindings[GameAction.Run] == Key.LeftShift && input.KeyPressed(Key.RightShift)))
+            _runToggledOn = !_runToggledOn;
+    }
+
     protected override void OnPhysicsStep()
     {
         float dt = Clock.StepDuration;
@@ -66,7 +77,10 @@ public sealed class PlayerLocomotion : Behaviour
         var right = new Vector3(forward.Z, 0f, -forward.X);
         var move = right * wish.X + forward * wish.Y;
 
-        IsRunning = !Held && (input.ActionHeld(GameAction.Run) || (input.Bindings[GameAction.Run] == Key.LeftShift && input.KeyHeld(Key.RightShift)));
+        bool runKey = Runtime.Settings.Accessibility.ToggleRun
+            ? _runToggledOn
+            : input.ActionHeld(GameAction.Run) || (input.Bindings[GameAction.Run] == Key.LeftShift && input.KeyHeld(Key.RightShift));
+        IsRunning = !Held && runKey;
         float speed = IsRunning ? RunSpeed : WalkSpeed;
         var step = move * (speed * dt);
 

@@ -12,7 +12,12 @@ public sealed partial class gameManager
     }
 
     /// <summary>Plays the full-screen fade once more (its animation clears the flag when the fade ends).</summary>
-    public void FadingImg() => Fading.Get<Animated>().SetFlag("IsFade", true);
+    public void FadingImg()
+    {
+        // Reduced motion: the picture cuts rather than fading through black.
+        if (Runtime.Settings.Accessibility.ReduceMotion) return;
+        Fading.Get<Animated>().SetFlag("IsFade", true);
+    }
 
     public void Pause()
     {

@@ -162,6 +162,8 @@ public sealed partial class gameManager : Behaviour, IDeferredCopyChooser
             var level = LevelParent.Child(i);
             AllLevelsData[i].Levels = level.IsPlaceholder ? null : level;
         }
+        // More time, when the player asked for it: only the countdown's length changes.
+        gameTime = Runtime.Settings.Accessibility.CountdownFor(gameTime);
         StartObjective();
         Runtime.Adverts.HideBanner();
     }

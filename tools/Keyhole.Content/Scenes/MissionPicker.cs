@@ -61,7 +61,9 @@ internal static class MissionPicker
     {
         float x = -380 + (n - 1) % 5 * 190, y = n <= 5 ? 70 : -100;
         return Ui($"Slot{n}", Centred(x, y, 160, 140), Image("shape:rounded", "#19202B")).Holding(
-            Label("Number", Centred(0, 0, 140, 80), Text($"{n}", 48, "#3E4C60", TextAlign.Center, true)),
+            // Locked: the number in a grey that still reads, and the word under it, so the look is not colour alone.
+            Label("Number", Centred(0, 12, 140, 80), Text($"{n}", 48, "#8A96A8", TextAlign.Center, true)),
+            Label("Locked", Centred(0, -40, 140, 26), Text("LOCKED", 17, "#8A96A8", TextAlign.Center, true)),
             level.Is(Ui(level.Name, Centred(0, 0, 160, 140), Image("shape:rounded", "#FFB03A"),
                 Press([new Bind(Ref.To(picker), typeof(levelManager1), nameof(levelManager1.levelSetting), n)], primary: true)).Hidden().Holding(
                 Label("Label", Centred(0, 8, 136, 140), Text($"MISSION {n}", 24, "#141A24", TextAlign.Center, true)),

@@ -29,6 +29,7 @@ internal static class SoundManagerPrefab
         var soundManager = new Obj("SoundManager");
         var fill2 = new Obj("Fill");
         var handle2 = new Obj("Handle");
+        var accessibility = AccessibilityCard.Build(out var accessibilityPanel);
         var top0 = soundManager.Is(new Obj("SoundManager")
         {
             Components =
@@ -401,6 +402,29 @@ internal static class SoundManagerPrefab
                                                         },
                                                     },
                                                 },
+                                                new Obj("AccessibilityButton")
+                                                {
+                                                    Components =
+                                                    {
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(-380, -290), V(280, 56)),
+                                                        Image("shape:rounded", "#2C384A"),
+                                                        new Comp<UiButton>
+                                                        {
+                                                            [nameof(UiButton.Clicked)] = L(new Bind(Ref.To(accessibilityPanel, From.File), typeof(AccessibilityPanel), nameof(AccessibilityPanel.Open)), new Bind(Ref.To(buttonSound, From.File), typeof(SoundSource), nameof(SoundSource.Play))),
+                                                        },
+                                                    },
+                                                    Children =
+                                                    {
+                                                        new Obj("Label")
+                                                        {
+                                                            Components =
+                                                            {
+                                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 0), V(264, 56)),
+                                                                Text("ACCESSIBILITY", 20, "#ECF0F6", TextAlign.Center, true),
+                                                            },
+                                                        },
+                                                    },
+                                                },
                                                 new Obj("Ok")
                                                 {
                                                     Components =
@@ -433,6 +457,7 @@ internal static class SoundManagerPrefab
                         },
                     },
                 }),
+                accessibility,
             },
         });
         return ContentFile.Prefab("frontend/SoundManager", top0);
