@@ -198,6 +198,32 @@ public static partial class Pieces
     }
 
     /// <summary>
+    /// The marks that say a floor patch is watched without its red: a bright edge round it and dark bars across it,
+    /// laid just over the patch's top (<paramref name="top"/>), <paramref name="width"/> along x by
+    /// <paramref name="depth"/> along z about <paramref name="centre"/>. Shown while the view pattern option is on.
+    /// </summary>
+    public static Obj ViewMarks(Vector3 centre, double width, double depth, double top)
+    {
+        var marks = Thing("ViewMarks", null, null, new Comp<DetectionMarks>());
+        const double Edge = 0.09, Bar = 0.14, Gap = 0.55, Thick = 0.006;
+        var edge = Mat("#FFD8B8", unlit: true);
+        var bar = Mat("#3A0C0A", unlit: true);
+        double y = top + Thick / 2 + 0.002, w = width, d = depth;
+        float cx = centre.X, cz = centre.Z;
+        marks.Children.Add(Box("EdgeNear", V3(cx, y, cz - d / 2 + Edge / 2), V3(w, Thick, Edge), edge, solid: false, tiled: false));
+        marks.Children.Add(Box("EdgeFar", V3(cx, y, cz + d / 2 - Edge / 2), V3(w, Thick, Edge), edge, solid: false, tiled: false));
+        marks.Children.Add(Box("EdgeLeft", V3(cx - w / 2 + Edge / 2, y, cz), V3(Edge, Thick, d - 2 * Edge), edge, solid: false, tiled: false));
+        marks.Children.Add(Box("EdgeRight", V3(cx + w / 2 - Edge / 2, y, cz), V3(Edge, Thick, d - 2 * Edge), edge, solid: false, tiled: false));
+        int bars = (int)Math.Floor((d - 2 * Edge) / Gap);
+        for (int i = 1; i < bars; i++)
+        {
+            double z = cz - d / 2 + Edge + i * ((d - 2 * Edge) / bars);
+            marks.Children.Add(Box($"Bar{i}", V3(cx, y, z), V3(w - 2 * Edge - 0.2, Thick, Bar), bar, solid: false, tiled: false));
+        }
+        return marks;
+    }
+
+    /// <summary>
     /// A ceiling camera of its own (not the shipped device): mount, housing and lens 3 up, a faint red cone down to
     /// the red patch it watches, <paramref name="viewWidth"/> by <paramref name="viewDepth"/>, and the patch's
     /// "Camera" zone that fails the mission.
@@ -218,6 +244,7 @@ public static partial class Pieces
             [nameof(Material.Unlit)] = true,
         };
         camera.Children.Add(Shape("Patch", ShapeKind.Box, new(0, 0.012f, 0), V3(viewWidth, 0.02, viewDepth), patch));
+        camera.Children.Add(ViewMarks(Vector3.Zero, viewWidth, viewDepth, 0.022));
         camera.Children.Add(Thing("Warning", new(0, 1.2f, 0), null, Light("#FF4A3A", warningIntensity, warningRange)));
         camera.Children.Add(Zone("View", Vector3.Zero, V3(viewWidth, 2.2, viewDepth), "Camera"));
         return camera;

@@ -68,6 +68,7 @@ internal static class SurveillanceCameraPrefab
                     Children =
                     {
                         Box("Watched Ground", V(0, -2.99f, 3.7f), V(3.2f, 0.004f, 5), Mat("#48191A", unlit: true), solid: false),
+                        ViewMarks(V(0, 0, 3.7f), 3.2, 5, -2.988),
                     },
                 },
             },

@@ -199,6 +199,7 @@ internal static class Mission3Prefab
                                     },
                                     Children =
                                     {
+                                        ViewMarks(Vector3.Zero, 3.45, 3.2, 0.022),
                                         new Obj("Watched Ground")
                                         {
                                             Position = V(0, 0.012f, 0),

@@ -272,6 +272,7 @@ internal static class Mission7Prefab
                                     },
                                     Children =
                                     {
+                                        ViewMarks(Vector3.Zero, 3.6, 6, 0.022),
                                         new Obj("Patch")
                                         {
                                             Position = V(0, 0.012f, 0),
@@ -379,6 +380,7 @@ internal static class Mission7Prefab
                                     },
                                     Children =
                                     {
+                                        ViewMarks(Vector3.Zero, 1.8, 6.2, 0.022),
                                         new Obj("Patch")
                                         {
                                             Position = V(0, 0.012f, 0),
