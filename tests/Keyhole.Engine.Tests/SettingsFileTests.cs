@@ -143,7 +143,10 @@ public sealed class SettingsFileTests : IDisposable
     // Every option away from its default, so a value that fell back is seen.
     private const string GoodOptions = """
         { "display": { "windowMode": "BorderlessFullscreen", "vsync": false, "frameCap": 60, "antiAliasing": "Off" },
-          "controls": { "mouseSensitivity": 2.5, "invertY": true, "keys": { "Attack": "E", "Pause": "P", "Run": "Space" } } }
+          "controls": { "mouseSensitivity": 2.5, "invertY": true, "keys": { "Attack": "E", "Pause": "P", "Run": "Space" } },
+          "accessibility": { "uiScale": 1.5, "detectionPattern": false, "highContrast": true, "toggleRun": true, "extraTime": "+50%",
+            "fieldOfView": 75, "cameraDistance": 1.25, "reduceMotion": true, "padSensitivity": 2, "padDeadZone": 0.3, "padInvertY": true,
+            "padButtons": { "Attack": "RightTrigger", "Pause": "Back" }, "finishTyping": true } }
         """;
 
     private static readonly Dictionary<string, (Func<PlayerSettings, object> Read, object Good, object Default)> Options = new()
@@ -157,6 +160,20 @@ public sealed class SettingsFileTests : IDisposable
         ["Attack"] = (s => s.Keys[GameAction.Attack], Key.E, Key.F),
         ["Pause"] = (s => s.Keys[GameAction.Pause], Key.P, Key.Escape),
         ["Run"] = (s => s.Keys[GameAction.Run], Key.Space, Key.LeftShift),
+        ["uiScale"] = (s => s.Accessibility.UiScale, 1.5f, 1f),
+        ["detectionPattern"] = (s => s.Accessibility.DetectionPattern, false, true),
+        ["highContrast"] = (s => s.Accessibility.HighContrast, true, false),
+        ["toggleRun"] = (s => s.Accessibility.ToggleRun, true, false),
+        ["extraTime"] = (s => s.Accessibility.ExtraTime, ExtraTime.Half, ExtraTime.Off),
+        ["fieldOfView"] = (s => s.Accessibility.FieldOfView, 75f, 60f),
+        ["cameraDistance"] = (s => s.Accessibility.CameraDistance, 1.25f, 1f),
+        ["reduceMotion"] = (s => s.Accessibility.ReduceMotion, true, false),
+        ["padSensitivity"] = (s => s.Accessibility.PadSensitivity, 2f, 1f),
+        ["padDeadZone"] = (s => s.Accessibility.PadDeadZone, 0.3f, 0.2f),
+        ["padInvertY"] = (s => s.Accessibility.PadInvertY, true, false),
+        ["padAttack"] = (s => s.Accessibility.Pad[GameAction.Attack], PadButton.RightTrigger, PadButton.X),
+        ["padPause"] = (s => s.Accessibility.Pad[GameAction.Pause], PadButton.Back, PadButton.Start),
+        ["finishTyping"] = (s => s.Accessibility.FinishTyping, true, false),
     };
 
     [Theory]
@@ -176,6 +193,12 @@ public sealed class SettingsFileTests : IDisposable
     [InlineData("\"Pause\": \"P\"", "\"Pause\": \"E\"", "Pause")]            // Attack is on E already
     [InlineData("\"Run\": \"Space\"", "\"Run\": \"C\"", "Run")]             // C is the camera's own key
     [InlineData("\"Run\": \"Space\"", "\"Run\": \"Space\", \"Fly\": \"G\"", null)]   // no such action: dropped
+    [InlineData("\"uiScale\": 1.5", "\"uiScale\": \"Huge\"", "uiScale")]
+    [InlineData("\"extraTime\": \"+50%\"", "\"extraTime\": \"50%\"", "extraTime")]
+    [InlineData("\"toggleRun\": true", "\"toggleRun\": \"yes\"", "toggleRun")]
+    [InlineData("\"fieldOfView\": 75", "\"fieldOfView\": \"wide\"", "fieldOfView")]
+    [InlineData("\"Attack\": \"RightTrigger\"", "\"Attack\": \"A\"", "padAttack")]   // A presses the focused control
+    [InlineData("\"Pause\": \"Back\"", "\"Pause\": \"Banana\"", "padPause")]
     public void OneBadValueCostsOnlyItselfTheRestLoadAndTheOriginalIsKept(string good, string bad, string? fallsBack)
     {
         Assert.Contains(good, GoodOptions, StringComparison.Ordinal);

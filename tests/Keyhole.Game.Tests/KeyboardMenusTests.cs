@@ -126,7 +126,18 @@ public sealed class KeyboardMenusTests : IDisposable
         AssertReachable(host, Face, "Options/WindowMode/Button", "Options/VSync/Button", "Options/FrameCap/Button", "Options/AntiAliasing/Button",
             "Options/Sensitivity/Slider", "Options/InvertY/Button", "Options/KeyMoveForward/Button", "Options/KeyMoveBack/Button",
             "Options/KeyMoveLeft/Button", "Options/KeyMoveRight/Button", "Options/KeyRun/Button", "Options/KeyAttack/Button",
-            "Options/KeyCameraSwitch/Button", "Options/KeyPause/Button", "Options/ResetControls", "SoundsRow/Sounds", "MusicRow/Music", "Ok");
+            "Options/KeyCameraSwitch/Button", "Options/KeyPause/Button", "Options/ResetControls", "SoundsRow/Sounds", "MusicRow/Music", "AccessibilityButton", "Ok");
+
+        // ACCESSIBILITY opens its card over the settings: only its controls are reachable, and Esc closes it first.
+        host.Runtime.Ui.Focus(host.Find(Face + "AccessibilityButton"));
+        Tap(host, Key.Enter);
+        const string Card = "SoundManager/Accessibility/Card/Dim/Frame/Face/";
+        AssertReachable(host, Card, "UiScale/Button", "DetectionPattern/Button", "HighContrast/Button", "ReduceMotion/Button", "FinishTyping/Button",
+            "FieldOfView/Slider", "CameraDistance/Slider", "Reset", "ToggleRun/Button", "ExtraTime/Button", "PadSensitivity/Slider", "PadDeadZone/Slider",
+            "PadInvertY/Button", "PadAttack/Button", "PadCameraSwitch/Button", "PadRun/Button", "PadPause/Button", "Back");
+        Tap(host, Key.Escape);
+        Assert.False(host.Find("SoundManager/Accessibility/Card").Shown);
+        Assert.True(host.Find("SoundManager/Settings").Shown);
         Tap(host, Key.Escape);
 
         FrontendContentTests.Click(host, "Canvas/MenuButtons/Exit");
