@@ -406,7 +406,7 @@ internal static class SoundManagerPrefab
                                                 {
                                                     Components =
                                                     {
-                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(-380, -290), V(280, 56)),
+                                                        Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(380, -290), V(280, 56)),
                                                         Image("shape:rounded", "#2C384A"),
                                                         new Comp<UiButton>
                                                         {
