@@ -140,6 +140,51 @@ public class CraneTests
         }
     }
 
+    [Fact]
+    public void BehindACardTheArrowsMoveItsFocusAndNotTheCrane()
+    {
+        var (host, _, rail, magnet, input) = Crane();
+        using (host)
+        {
+            static string Button(string name, int y) => $$"""
+                { "name": "{{name}}", "components": [ { "type": "UiRect", "AnchoredPosition": [0, {{y}}], "Size": [300, 60] },
+                                                  { "type": "UiImage" }, { "type": "UiButton" } ] }
+                """;
+            host.Add($$"""
+            { "objects": [
+              { "name": "Hud", "components": [ { "type": "UiCanvas", "Navigable": false } ], "children": [
+                { "name": "Stick", "components": [ { "type": "UiRect", "AnchoredPosition": [-440, -160], "Size": [200, 200] },
+                                                   { "type": "UiImage" }, { "type": "ScreenJoystick" } ] } ] },
+              { "name": "Pause", "components": [ { "type": "UiCanvas", "Order": 5 } ], "children": [
+                { "name": "Backdrop", "components": [ { "type": "UiRect", "AnchorMin": [0,0], "AnchorMax": [1,1], "Size": [0,0] }, { "type": "UiImage" } ] },
+                {{Button("Resume", 60)}}, {{Button("Menu", -60)}} ] } ] }
+            """);
+            host.Step(2);
+            Assert.Equal("Resume", host.Runtime.Ui.Focused?.Name);
+            foreach (var key in new[] { Key.Down, Key.Up, Key.Left, Key.Right })
+            {
+                input.HoldKey(key, true);
+                host.Step(10);
+                input.HoldKey(key, false);
+                host.Step(1);
+            }
+            input.SetAxis("Vertical", -1f);   // a gamepad's stick moves the focus too
+            host.Step(5);
+            input.SetAxis("Vertical", 0f);
+            host.Step(1);
+            Assert.Equal("Menu", host.Runtime.Ui.Focused?.Name);
+            Assert.Equal(new Vector3(0, 5, 1), rail.Node.LocalPosition);
+            Assert.Equal(new Vector3(0, -1, 0.5f), magnet.Node.LocalPosition);
+
+            host.Find("Pause").Show(false);   // the card closes: the arrows steer the crane again
+            host.Step(1);
+            input.HoldKey(Key.Right, true);
+            host.Step(3);
+            input.HoldKey(Key.Right, false);
+            Assert.True(rail.Node.LocalPosition.X > 0f, $"the rail stayed at {rail.Node.LocalPosition.X}");
+        }
+    }
+
     [Theory]
     [InlineData(-370f, -100f, 100f, -10f)]
     [InlineData(400f, -100f, 100f, 40f)]

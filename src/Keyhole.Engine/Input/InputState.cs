@@ -89,6 +89,12 @@ public sealed class InputState
     /// </summary>
     public bool ArrowsWalk { get; set; } = true;
 
+    /// <summary>
+    /// A control of the interface has the keyboard focus (a card, a dialog, a menu): the arrows and the left
+    /// stick move that focus, so meanwhile they count toward no axis and steer nothing in the world.
+    /// </summary>
+    public bool InterfaceHasFocus { get; internal set; }
+
     /// <summary>The back key (Escape, a gamepad's B) went down this frame and no panel of the interface took it.</summary>
     public bool BackPressed => KeyPressed(Key.Escape);
 
@@ -122,16 +128,19 @@ public sealed class InputState
     {
         "Mouse X" => PointerDelta.X * PointerAxisScale + _frame.GetAxis(name),
         "Mouse Y" => PointerDelta.Y * PointerAxisScale + _frame.GetAxis(name),
-        "Horizontal" => Math.Clamp(KeyAxis(Bindings[GameAction.MoveLeft], Bindings[GameAction.MoveRight], Key.Left, Key.Right) + _frame.GetAxis(name), -1f, 1f),
-        "Vertical" => Math.Clamp(KeyAxis(Bindings[GameAction.MoveBack], Bindings[GameAction.MoveForward], Key.Down, Key.Up) + _frame.GetAxis(name), -1f, 1f),
+        "Horizontal" => Math.Clamp(KeyAxis(Bindings[GameAction.MoveLeft], Bindings[GameAction.MoveRight], Key.Left, Key.Right) + WorldStick(name), -1f, 1f),
+        "Vertical" => Math.Clamp(KeyAxis(Bindings[GameAction.MoveBack], Bindings[GameAction.MoveForward], Key.Down, Key.Up) + WorldStick(name), -1f, 1f),
         _ => _frame.GetAxis(name),
     };
 
+    private float WorldStick(string name) => InterfaceHasFocus ? 0f : _frame.GetAxis(name);
+
     private float KeyAxis(Key negative, Key positive, Key negativeArrow, Key positiveArrow)
     {
+        bool arrows = ArrowsWalk && !InterfaceHasFocus;
         float v = 0f;
-        if (_frame[negative] || (ArrowsWalk && _frame[negativeArrow])) v -= 1f;
-        if (_frame[positive] || (ArrowsWalk && _frame[positiveArrow])) v += 1f;
+        if (_frame[negative] || (arrows && _frame[negativeArrow])) v -= 1f;
+        if (_frame[positive] || (arrows && _frame[positiveArrow])) v += 1f;
         return v;
     }
 

@@ -43,6 +43,12 @@ public sealed class ScreenJoystick : Behaviour, IPointerDownHandler, IDragHandle
         if (_dragging || !UseKeyboard) return;
         var input = Runtime.Input;
         float h = 0f, v = 0f;
+        // Behind a card or a dialog the keys are the interface's: the stick stays where it is let go.
+        if (input.InterfaceHasFocus)
+        {
+            Set(Vector2.Zero);
+            return;
+        }
         if (input.KeyHeld(Key.J) || input.KeyHeld(Key.Left)) h -= 1f;
         if (input.KeyHeld(Key.L) || input.KeyHeld(Key.Right)) h += 1f;
         if (input.KeyHeld(Key.K) || input.KeyHeld(Key.Down)) v -= 1f;

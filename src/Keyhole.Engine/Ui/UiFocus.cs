@@ -124,6 +124,12 @@ public sealed partial class UiSystem
     /// <summary>Keeps the focus on a reachable control; run each frame after the scene-start steps and again at its end.</summary>
     internal void RefreshFocus()
     {
+        KeepFocusReachable();
+        _runtime.Input.InterfaceHasFocus = Focused != null;
+    }
+
+    private void KeepFocusReachable()
+    {
         if (FocusStillReachable()) return;
         CollectReachable(_reachable);
         // Controls that were hidden or destroyed leave the history: what is only covered by a dialog stays.
