@@ -48,4 +48,30 @@ public sealed class FailureReasonTests
         run.AssertFailed();
         Assert.Equal(reason, run.Host.Find("Canvas/Dialogs/Fail/Card/Face/Note").Get<Keyhole.Engine.UiText>().Text);
     }
+
+    /// <summary>
+    /// Every red view in a mission: the cameras' (in its surroundings) give the camera's message, the guards'
+    /// sights (in the tasks that hold the guards) the guard's.
+    /// </summary>
+    [Theory]
+    [InlineData(1)] [InlineData(2)] [InlineData(3)] [InlineData(4)] [InlineData(5)]
+    [InlineData(6)] [InlineData(7)] [InlineData(8)] [InlineData(9)] [InlineData(10)]
+    public void EveryCameraViewOfEveryMissionGivesTheCameraMessage(int mission)
+    {
+        using var run = MissionPlay.Start(mission);
+        var views = new List<Keyhole.Engine.SceneObject>();
+        void Collect(Keyhole.Engine.SceneObject o)
+        {
+            if (o.Tag == "Camera") views.Add(o);
+            for (int i = 0; i < o.ChildCount; i++) Collect(o.Child(i));
+        }
+        Collect(run.Find("Environment"));
+        Assert.NotEmpty(views);
+        foreach (var view in views)
+            Assert.True(gameManager.FailureMessage(TriggersController.SeenBy(view)) == "A security camera caught you in its red light.", $"{view.Path} gives another message");
+        views.Clear();
+        Collect(run.Find("Tasks"));
+        foreach (var sight in views)
+            Assert.Equal("A guard saw you.", gameManager.FailureMessage(TriggersController.SeenBy(sight)));
+    }
 }

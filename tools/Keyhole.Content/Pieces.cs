@@ -230,7 +230,7 @@ public static partial class Pieces
     /// </summary>
     public static Obj ConeCamera(string name, Vector3 position, double viewWidth, double viewDepth, float warningIntensity = 1.2f, float warningRange = 5)
     {
-        var camera = new Obj(name) { Position = position };
+        var camera = new Obj(name) { Position = position, Components = { new Comp<CCTVAI>() } };
         camera.Children.Add(Shape("Mount", ShapeKind.Cylinder, new(0, 2.95f, 0), new(0.08f, 0.1f, 0.08f), Mat("#59606C")));
         camera.Children.Add(Box("Housing", new(0, 2.8f, 0), new(0.3f, 0.22f, 0.45f), Mat("#D8DCE2"), solid: false));
         camera.Children.Add(Shape("Lens", ShapeKind.Sphere, new(0, 2.68f, 0.05f), new(0.16f, 0.16f, 0.16f), Mat("#300808", emission: "#FF3020")));

@@ -12,6 +12,10 @@ public sealed class TriggersController : Behaviour
 
     protected override void OnTriggerEnter(Collider other) => StartRoutine(Entered(other));
 
+    /// <summary>Who saw the player in a red view: a camera's view hangs under the camera; any other is a guard's sight.</summary>
+    public static gameManager.MissionFailure SeenBy(SceneObject view) =>
+        view.FindAbove<CCTVAI>() != null ? gameManager.MissionFailure.SeenByCamera : gameManager.MissionFailure.SeenByGuard;
+
     private IEnumerator<Wait> Entered(Collider other)
     {
         var zone = other.Object;
@@ -28,9 +32,7 @@ public sealed class TriggersController : Behaviour
         }
         if (zone.Tag == "Camera")
         {
-            // A camera's view hangs under the camera; any other red view is a guard's sight.
-            var seenBy = zone.FindAbove<CCTVAI>() != null ? gameManager.MissionFailure.SeenByCamera : gameManager.MissionFailure.SeenByGuard;
-            gameManager.instance!.LevelFail(seenBy);
+            gameManager.instance!.LevelFail(SeenBy(zone));
         }
         if (zone.Name == "Cabnet")
         {

@@ -41,14 +41,17 @@ public sealed partial class gameManager
     private void ShowFailReason(MissionFailure reason)
     {
         if (IsOutcomeDecided || FailReasonText == null) return;
-        FailReasonText.Text = reason switch
-        {
-            MissionFailure.SeenByCamera => "A security camera caught you in its red light.",
-            MissionFailure.SeenByGuard => "A guard saw you.",
-            MissionFailure.FailureZone => "You tripped a laser or fell where there is no way back.",
-            _ => "Time ran out.",
-        };
+        FailReasonText.Text = FailureMessage(reason);
     }
+
+    /// <summary>What the failure dialog says ended the mission.</summary>
+    public static string FailureMessage(MissionFailure reason) => reason switch
+    {
+        MissionFailure.SeenByCamera => "A security camera caught you in its red light.",
+        MissionFailure.SeenByGuard => "A guard saw you.",
+        MissionFailure.FailureZone => "You tripped a laser or fell where there is no way back.",
+        _ => "Time ran out.",
+    };
 
     public void OnKill()
     {
