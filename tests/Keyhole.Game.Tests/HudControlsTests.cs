@@ -28,12 +28,13 @@ public class HudControlsTests
         using var play = MissionPlay.Start(1);
         play.ConfirmObjective();
         var hint = play.Host.Find("Canvas/Hud/Keys").Get<UiText>();
-        Assert.Equal("W A S D move   SHIFT run   F / click attack   mouse look   C camera   ESC pause", hint.Text);
+        // The training has no view camera: no camera key.
+        Assert.Equal("W A S D move   SHIFT run   F / click attack   mouse look   ESC pause   ALT pointer", hint.Text);
 
         play.Runtime.Settings.Keys.Bind(GameAction.Attack, Key.G);
         play.Runtime.Settings.Keys.Bind(GameAction.MoveForward, Key.Z);
         play.Host.Step();
-        Assert.Equal("Z A S D move   SHIFT run   G / click attack   mouse look   C camera   ESC pause", hint.Text);
+        Assert.Equal("Z A S D move   SHIFT run   G / click attack   mouse look   ESC pause   ALT pointer", hint.Text);
 
         play.Host.Input.UseGamepad();
         play.Host.Step(2);
@@ -43,6 +44,63 @@ public class HudControlsTests
         play.Host.Input.TapKey(Key.Z);
         play.Host.Step(2);
         Assert.StartsWith("Z A S D move", hint.Text);
+    }
+
+    [Theory]
+    [InlineData(4, true)]    // the roof door's lock has its close view
+    [InlineData(2, false)]
+    [InlineData(10, false)]
+    public void TheCameraKeyIsNamedOnlyWhereAViewCameraSwitches(int mission, bool named)
+    {
+        using var play = MissionPlay.Start(mission);
+        play.ConfirmObjective();
+        play.Host.Step(2);
+        Assert.Equal(named, play.Host.Find("Canvas/Hud/Keys").Get<UiText>().Text.Contains("C camera", StringComparison.Ordinal));
+        Assert.Equal(named, play.Host.Find("Canvas/Tutorial/Card/Face/Text").Get<UiText>().Text.Contains("C switches", StringComparison.Ordinal));
+        if (!named) return;
+        TaskController.instance!.TaskUpdate(1);   // past the lock: the key does nothing any more
+        play.Host.Step(2);
+        Assert.DoesNotContain("C camera", play.Host.Find("Canvas/Hud/Keys").Get<UiText>().Text, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void HoldingAltFreesThePointerToClickHelpAndPauseWhoseCardNamesTheKeysInForce()
+    {
+        using var play = MissionPlay.Start(1);
+        play.ConfirmObjective();
+        var input = play.Host.Input;
+        play.Runtime.Settings.Keys.Bind(GameAction.Attack, Key.G);
+        play.Host.Step(2);
+        Assert.True(play.Runtime.Input.PointerCaptured);
+
+        void ClickAt(string path)
+        {
+            input.MovePointer(UiLayout.ScreenRectOf(play.Host.Find(path)).Center);
+            input.PressPointer();
+            play.Host.Step();
+            input.ReleasePointer();
+            play.Host.Step();
+        }
+
+        input.HoldKey(Key.LeftAlt, true);
+        play.Host.Step();
+        Assert.False(play.Runtime.Input.PointerCaptured);
+        ClickAt("Canvas/Hud/HelpButton");
+        Assert.True(play.Shown("Canvas/Tutorial"));
+        var text = play.Host.Find("Canvas/Tutorial/Card/Face/Text").Get<UiText>().Text;
+        Assert.Contains("Attack with G", text, StringComparison.Ordinal);
+        Assert.Contains("hold ALT to free the pointer", text, StringComparison.Ordinal);
+        Assert.DoesNotContain("right mouse button", text, StringComparison.Ordinal);
+        ClickAt("Canvas/Tutorial/Card/Face/Close");
+        Assert.False(play.Shown("Canvas/Tutorial"));
+
+        ClickAt("Canvas/Hud/PauseButton");
+        Assert.True(play.Shown("Canvas/Dialogs/Pause"));
+        input.HoldKey(Key.LeftAlt, false);
+
+        input.UseGamepad();
+        play.Host.Step(2);
+        Assert.Contains("right stick", play.Host.Find("Canvas/Tutorial/Card/Face/Text").Get<UiText>().Text, StringComparison.Ordinal);
     }
 
     [Fact]

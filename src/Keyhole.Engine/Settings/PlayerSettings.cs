@@ -93,7 +93,9 @@ public sealed class KeyBindings
     /// when it may. The options screen refuses such a key, and so does reading the options file.
     /// </summary>
     public static string? Refusal(GameAction action, Key key) =>
-        WindowKeys.Contains(key) ? "belongs to the window" : null;
+        WindowKeys.Contains(key) ? "belongs to the window"
+        : key == Key.LeftAlt ? "frees the pointer in missions"
+        : null;
 
     /// <summary>The other action already on <paramref name="key"/>, if any (a conflict the options screen shows).</summary>
     public GameAction? ActionOn(Key key, GameAction except)

@@ -17,9 +17,14 @@ public sealed class HudControls : Behaviour
     public UiText? WeaponKeys;
     /// <summary>The line of controls along the bottom.</summary>
     public UiText? KeyHint;
+    /// <summary>The HOW TO PLAY card's text, written for the same keys and device as the hint line.</summary>
+    public UiText? HowToPlayText;
 
     private bool _bindingsChanged = true;
     private InputDevice _hintDevice;
+    private bool _cameraKey;
+    private readonly List<CameraIndexChange> _viewCameras = new();
+    private bool _viewCamerasFound;
     private bool _weaponOn;
     private bool _bowOn;
 
@@ -67,10 +72,13 @@ public sealed class HudControls : Behaviour
     private void Refresh(bool force)
     {
         var device = Runtime.Input.LastDevice;
+        bool camera = ViewCameraInForce();
         bool weaponOn = WeaponToggle?.IsOn ?? false, bowOn = WeaponSwitch?.IsOn ?? false;
-        bool hintStale = force || _bindingsChanged || device != _hintDevice;
+        bool hintStale = force || _bindingsChanged || device != _hintDevice || camera != _cameraKey;
         bool weaponsStale = hintStale || weaponOn != _weaponOn || bowOn != _bowOn;
-        if (hintStale && KeyHint != null) KeyHint.Text = HintLine(Runtime.Settings.Keys, device);
+        if (hintStale && KeyHint != null) KeyHint.Text = HintLine(Runtime.Settings.Keys, device, camera);
+        if (hintStale && HowToPlayText != null) HowToPlayText.Text = HowToPlay(Runtime.Settings.Keys, device, camera);
+        _cameraKey = camera;
         if (weaponsStale && WeaponKeys != null) WeaponKeys.Text = WeaponLine(device, weaponOn, bowOn);
         _bindingsChanged = false;
         _hintDevice = device;
@@ -78,15 +86,45 @@ public sealed class HudControls : Behaviour
         _bowOn = bowOn;
     }
 
-    /// <summary>The controls line: the keys bound now, or a gamepad's sticks and buttons.</summary>
-    public static string HintLine(KeyBindings keys, InputDevice device)
+    /// <summary>The camera key switches something now: a set of view cameras is live in the current task.</summary>
+    public bool ViewCameraInForce()
+    {
+        if (!_viewCamerasFound)
+        {
+            _viewCamerasFound = true;
+            Runtime.World.FindAll(_viewCameras, includeHidden: true);
+        }
+        foreach (var views in _viewCameras)
+            if (views.IsLive && views.IsActive && views.cameras.Length > 1) return true;
+        return false;
+    }
+
+    /// <summary>
+    /// The controls line: the keys bound now, or a gamepad's sticks and buttons. The camera key is named only
+    /// where it switches a view (<paramref name="camera"/>).
+    /// </summary>
+    public static string HintLine(KeyBindings keys, InputDevice device, bool camera)
     {
         if (device == InputDevice.Gamepad)
-            return "Left stick move   LT run   X attack   Right stick look   Y camera   START pause";
+            return "Left stick move   LT run   X attack   Right stick look   " + (camera ? "Y camera   " : "") + "START pause";
         string K(GameAction action) => OptionsPanel.KeyName(keys[action]);
         return $"{K(GameAction.MoveForward)} {K(GameAction.MoveLeft)} {K(GameAction.MoveBack)} {K(GameAction.MoveRight)} move   " +
                $"{K(GameAction.Run)} run   {K(GameAction.Attack)} / click attack   mouse look   " +
-               $"{K(GameAction.CameraSwitch)} camera   {K(GameAction.Pause)} pause";
+               (camera ? $"{K(GameAction.CameraSwitch)} camera   " : "") + $"{K(GameAction.Pause)} pause   ALT pointer";
+    }
+
+    /// <summary>The HOW TO PLAY card's text for the keys in force, or for a gamepad once one is used.</summary>
+    public static string HowToPlay(KeyBindings keys, InputDevice device, bool camera)
+    {
+        const string Rest = "Follow the glowing beacons; the top of the screen says what to do.\nRed light on the floor is a camera's view: stay out of it.";
+        if (device == InputDevice.Gamepad)
+            return "Walk with the left stick, run with the left trigger.\nLook around with the right stick; START pauses.\n" +
+                   "Attack with X; LB and RB switch the weapon and the bow.\n" + (camera ? "Y switches to the next view camera.\n" : "") + Rest;
+        string K(GameAction action) => OptionsPanel.KeyName(keys[action]);
+        return $"Walk with {K(GameAction.MoveForward)} {K(GameAction.MoveLeft)} {K(GameAction.MoveBack)} {K(GameAction.MoveRight)} or the arrow keys, run with {K(GameAction.Run)}.\n" +
+               "Move the mouse to look around; hold ALT to free the pointer and click the buttons at the top.\n" +
+               $"Attack with {K(GameAction.Attack)} or a click; {K(GameAction.Pause)} pauses.\n" +
+               (camera ? $"{K(GameAction.CameraSwitch)} switches to the next view camera.\n" : "") + Rest;
     }
 
     /// <summary>The stand-in for the weapon toggles: which key switches which, and how each is set.</summary>

@@ -6,11 +6,14 @@ namespace Keyhole.Game;
 /// Holds the pointer for mouse-look while the player walks a mission, and lets it go whenever something
 /// wants pointing at: the objective card, the pause card or any other dialog, a puzzle close to the player
 /// (dial tiles, crates to drag), the crane while it is driven, or a view camera showing the world in place of
-/// the follow camera (a lock is always picked through its own close view). The window also lets it go when
-/// it loses focus.
+/// the follow camera (a lock is always picked through its own close view), and while Alt is held (to click
+/// the on-screen pause and help buttons). The window also lets it go when it loses focus.
 /// </summary>
 public sealed class PointerCapture : Behaviour
 {
+    /// <summary>While this key is held in a mission the pointer is free to click the on-screen buttons.</summary>
+    public const Key FreePointerKey = Key.LeftAlt;
+
     /// <summary>A shown puzzle within this many units of the player (on the floor plan) is being worked on.</summary>
     public float CloseUpReach = 4.5f;
 
@@ -39,6 +42,8 @@ public sealed class PointerCapture : Behaviour
         foreach (var dialog in mission.Dialogs)
             if (dialog != null && dialog.Shown) return false;
         if (mission.Tutorial != null && mission.Tutorial.Shown) return false;
+        // Held, the pointer key frees the pointer for the on-screen buttons (pause, how to play).
+        if (Runtime.Input.KeyHeld(FreePointerKey)) return false;
         var main = CameraView.Main(Runtime.World);
         if (main == null || main.Object.Find<FollowCamera>() is not { IsActive: true }) return false;
         if (CeilingCraneController.DrivenIn(Runtime) != null) return false;

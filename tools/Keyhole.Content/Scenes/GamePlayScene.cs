@@ -27,6 +27,7 @@ internal static class GamePlayScene
         var levelParent = new Obj("LevelParent");
         var objective = new Obj("Objective");
         var tutorial = new Obj("Tutorial");
+        var howToPlay = new Obj("Text");
         var pause = new Obj("Pause");
         var complete = new Obj("Complete");
         var complete2 = new Obj("Complete2");
@@ -509,6 +510,7 @@ internal static class GamePlayScene
                             [nameof(HudControls.WeaponSwitch)] = Ref.To(weaponSwitch, From.Scene, typeof(UiToggle)),
                             [nameof(HudControls.WeaponKeys)] = Ref.To(weaponKeys, From.Scene, typeof(UiText)),
                             [nameof(HudControls.KeyHint)] = Ref.To(keys, From.Scene, typeof(UiText)),
+                            [nameof(HudControls.HowToPlayText)] = Ref.To(howToPlay, From.Scene, typeof(UiText)),
                         },
                     },
                     Children =
@@ -712,7 +714,7 @@ internal static class GamePlayScene
                         CardButton("NotNow", "NOT NOW", 110, -70, 190, 64, false, [new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.buttonClick)), new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.NotNow))], primary: true, back: true)))),
                 tutorial.Is(MissionCard("Tutorial", 0.75f, 760, 400,
                     Label("Title", Centred(0, 150, 600, 50), Text("HOW TO PLAY", 36, "#FFB03A", TextAlign.Center, true)),
-                    Label("Text", Centred(0, 10, 680, 220), Text("Walk with W A S D or the arrow keys, run with Shift.\nHold the right mouse button and move the mouse to look around.\nAttack with F or the left mouse button.\nFollow the glowing beacons; the top of the screen says what to do.\nRed light on the floor is a camera's view: stay out of it.", 22, "#ECF0F6", TextAlign.Center, false)),
+                    howToPlay.Is(Label("Text", Centred(0, 10, 700, 220), Text(HudControls.HowToPlay(new KeyBindings(), InputDevice.Keyboard, camera: false), 22, "#ECF0F6", TextAlign.Center, false))),
                     CardButton("Close", "GOT IT", 0, -150, 220, 60, true, [new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.buttonClick)), new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.TutorialFn), false, true)], primary: true, back: true)).Hidden()),
             },
         });
