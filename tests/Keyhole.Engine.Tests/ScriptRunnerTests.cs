@@ -35,6 +35,8 @@ public sealed class ScriptRunnerTests
         }
     }
 
+    // The canvas lies over the walk like a mission's head-up display: the keyboard's focus leaves it alone, so
+    // the sticks and arrows walk the hero (a focused menu would take them).
     private const string Fixture = """
         { "objects": [
           { "name": "Logic", "components": [ { "type": "Tally" } ] },
@@ -42,7 +44,7 @@ public sealed class ScriptRunnerTests
           { "name": "Hero", "tag": "Player", "position": [0, 1, 0], "components": [ { "type": "Walker" } ] },
           { "name": "Goal", "position": [3, 0, 4] },
           { "name": "Crate", "position": [1, 0.5, 2], "components": [ { "type": "BoxCollider", "Size": [1, 1, 1] }, { "type": "RayProbe" } ] },
-          { "name": "Canvas", "components": [ { "type": "UiCanvas" } ], "children": [
+          { "name": "Canvas", "components": [ { "type": "UiCanvas", "Navigable": false } ], "children": [
             { "name": "Title", "components": [ { "type": "UiRect", "AnchoredPosition": [0, 200], "Size": [400, 60] }, { "type": "UiText", "Text": "Hello there" } ] },
             { "name": "Play", "components": [
                 { "type": "UiRect", "Size": [200, 80] }, { "type": "UiImage" },
