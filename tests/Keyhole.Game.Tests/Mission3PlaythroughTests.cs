@@ -89,6 +89,34 @@ public sealed class Mission3PlaythroughTests : IDisposable
     }
 
     /// <summary>
+    /// The crossing between the crates and the east camera's red ground leaves the player room to steer: all
+    /// along it, where a body can stand spans at least a body's width and a half from the crates to the light.
+    /// </summary>
+    [Fact]
+    public void TheCrossingLeavesABodysWidthAndAHalfBetweenTheCratesAndTheCamerasLight()
+    {
+        var run = StartArchive();
+        const float radius = 0.35f, room = 1.5f * 2f * radius;
+        var crossing = run.Spot("Crossing");
+        var west = run.Spot("WestSide");
+        var touching = new List<Collider>();
+        bool Free(float x, float z)
+        {
+            touching.Clear();
+            run.Runtime.Physics.OverlapSphere(new System.Numerics.Vector3(x, 0.6f, z), radius, touching, includeTriggers: true);
+            return touching.All(c => c.IsTrigger ? c.Object.Tag != "Camera" : c.Object.FindAbove<PlayerLocomotion>() != null);
+        }
+        for (float x = west.X + 1f; x <= crossing.X; x += 0.25f)
+        {
+            Assert.True(Free(x, crossing.Z), $"the crossing's spot line at x {x} touches a crate or the light");
+            float south = crossing.Z, north = crossing.Z;
+            while (Free(x, south - 0.02f) && south > crossing.Z - 3f) south -= 0.02f;
+            while (Free(x, north + 0.02f) && north < crossing.Z + 3f) north += 0.02f;
+            Assert.True(north - south >= room, $"at x {x} a body can stand only between z {south:0.00} and {north:0.00}");
+        }
+    }
+
+    /// <summary>
     /// The program itself, headless, from the main menu: walking between the cameras, clicking the tiles
     /// through the follow camera, the takedown and the exit, as the window would play them.
     /// </summary>

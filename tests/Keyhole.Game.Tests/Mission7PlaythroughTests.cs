@@ -19,7 +19,7 @@ public sealed class Mission7PlaythroughTests
         var gate = m.Find(GateGuard);
         var armoury = m.Find(ArmouryGuard);
 
-        // Round the west end of the fence, along its north side, up behind the gate guard.
+        // Round the left end of the fence, along its far side, up behind the gate guard.
         m.WalkTo("InsideGap");
         m.WalkTo("AlongFence");
         Assert.Equal("GateGuard", m.CurrentTask);

@@ -270,6 +270,10 @@ internal sealed class MissionPlay : IDisposable
         Assert.Equal(1, saved[$"levels_0_{Index + 1}"]);
         Host.RunSeconds(8.1f);
         Assert.True(Shown(CompletionDialog), CompletionDialog + " is not shown");
+        // Only the tower's card says the job was the last one.
+        var note = Host.Find(CompletionDialog + "/Card/Face/Note").Get<UiText>().Text;
+        bool last = Index == Host.Find("LevelParent").ChildCount - 1;
+        Assert.True(last == note.Contains("last job", StringComparison.Ordinal), $"mission {Mission}'s card reads \"{note}\"");
         Assert.False(Shown("Canvas/Dialogs/Fail"));
     }
 

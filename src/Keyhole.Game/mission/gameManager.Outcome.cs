@@ -93,7 +93,15 @@ public sealed partial class gameManager
 
         if (Store.ReadInt(PrefsKeys.RateUs) == 0 && RateCounter == 3) Dialogs[4]!.Show(true);
         if (LevelNumber < 8) Dialogs[1]!.Show(true);
-        else Dialogs[2]!.Show(true);
+        else
+        {
+            // The late missions' card: only after the tower does Next play the same job again.
+            if (Dialogs[2]!.FindPath("Card/Face/Note")?.Find<UiText>() is { } note)
+                note.Text = completed >= AllLevelsData.Length - 1
+                    ? "Progress saved. The tower was the last job: Next plays it again."
+                    : "Progress saved. The next mission is unlocked.";
+            Dialogs[2]!.Show(true);
+        }
         Runtime.Adverts.ShowBanner(0);
         Runtime.Adverts.ShowInterstitial(2);
         yield return Wait.Seconds(8f);

@@ -259,7 +259,7 @@ internal static class Mission10Prefab
                                 },
                             ],
                             captionWidth: 860),
-                        Task("Climb", "Climbing to floor 2...",
+                        Task("Climb", "Floor 1: wait by the stairwell gate, it opens onto floor 2 in a moment",
                             [
                                 Box("StairGate", V(0, 1.3f, 8), V(3.2f, 2.6f, 0.2f), RedStripes),
                                 Box("Shutter", V(-6.5f, 1.3f, 20), V(3.2f, 2.6f, 0.2f), RedStripes),

@@ -281,7 +281,7 @@ internal static class Mission2Prefab
                                 Zone("TaskUpdate", V(0, 0, 12.2f), V(2.6f, 2, 1.2f)),
                                 Box("RearDoor", V(0, 1.3f, 13), V(3.2f, 2.6f, 0.15f), Mat("#8A929E")),
                             ]),
-                        Task("Ride", "Going down...",
+                        Task("Ride", "In the lift: wait, its back door opens onto the vault in a moment",
                             [
                                 Box("RearDoor", V(0, 1.3f, 13), V(3.2f, 2.6f, 0.15f), Mat("#8A929E")),
                             ],

@@ -39,7 +39,7 @@ internal static class Mission3Prefab
                         WallX("ArchiveEast", 3.4, 7, 6),
                         Box("Crate0", V(0, 0.65f, -3.2f), V(1.3f, 1.3f, 1.3f), Crate),
                         Box("Crate1", V(0.3f, 0.55f, -4.5f), V(1.1f, 1.1f, 1.1f), Crate),
-                        Box("Crate2", V(-0.4f, 0.45f, -2.1f), V(0.9f, 0.9f, 0.9f), Crate),
+                        Box("Crate2", V(-1.1f, 0.45f, -3.3f), V(0.9f, 0.9f, 0.9f), Crate),
                         Box("HallShelf", V(0, 1.1f, 1.3f), V(1.2f, 2.2f, 2.6f), ShelfWood),
                         Box("HallShelfFiles", V(0, 1.2f, 1.3f), V(1.24f, 0.3f, 2.5f), Mat("#B8A888"), solid: false),
                         Box("DialHousing", V(-3.5f, 1.5f, 5.8f), V(5.7f, 2, 0.05f), Mat("#2A3038"), solid: false),

@@ -253,7 +253,7 @@ internal static class Mission5Prefab
                     },
                     Children =
                     {
-                        Task("Ride", "Going up to the warehouse floor...",
+                        Task("Ride", "In the lift: wait, its gate opens onto the warehouse floor in a moment",
                             [
                                 Box("CarGate", V(0, 1.3f, -0.4f), V(3, 2.6f, 0.08f), Mat("#C8CDD4", "Grid:#D0D4DA:#9AA0A8:10")),
                             ],

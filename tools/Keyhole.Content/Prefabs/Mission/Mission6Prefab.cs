@@ -170,7 +170,7 @@ internal static class Mission6Prefab
                                 Box("ExitBar", V(-8, 1.2f, 3), V(0.2f, 2.4f, 2.4f), RedStripes),
                             ],
                             captionWidth: 900),
-                        Task("Exit", "The servers are yours. Run for the fire exit in the west wall!",
+                        Task("Exit", "The servers are yours. Run for the fire exit under the green sign!",
                             [
                                 Beacon(V(-9.8f, 0, 3), Green),
                                 Zone("LevelComplete", V(-10, 0, 3), V(1.2f, 2, 2.4f)),

@@ -254,7 +254,7 @@ internal static class Mission7Prefab
                     },
                     Children =
                     {
-                        Task("GateGuard", "Go round by the west end of the fence and take the gate guard down from behind",
+                        Task("GateGuard", "Go round the left end of the fence, past the guard hut, and take the gate guard down from behind",
                             [
                                 Beacon(V(0, 0, 2.9f)),
                                 new Obj("GateSight")

@@ -306,7 +306,7 @@ internal static class Mission9Prefab
                                 Box("Placed2", V(-4.2f, 1.25f, 7.4f), V(0.6f, 0.6f, 0.6f), Mat("#C8402E"), solid: false),
                             ],
                             captionWidth: 860),
-                        Task("Ride", "Going down to the loading bay...",
+                        Task("Ride", "In the lift: wait, its back door opens onto the loading bay in a moment",
                             [
                                 Box("RearDoor", V(0, 1.3f, 21), V(3.2f, 2.6f, 0.15f), Mat("#8A929E")),
                                 PlacedTable(),
