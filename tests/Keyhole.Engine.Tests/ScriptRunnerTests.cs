@@ -109,6 +109,7 @@ public sealed class ScriptRunnerTests
     [InlineData("expect-scene Menu", 2, "Fixture")]
     [InlineData("expect-shown Canvas/Secret", 2, "hidden")]
     [InlineData("walk-to Goal 0.5", 2, "did not reach")]
+    [InlineData("drag Crate Nowhere", 2, "no object")]
     public void AFailedStepStopsTheScriptAndNamesItsLine(string step, int line, string reason)
     {
         using var host = Host();
@@ -145,6 +146,18 @@ public sealed class ScriptRunnerTests
         var hero = host.Find("Hero").Node.Position;
         Assert.True(new Vector2(hero.X - 3f, hero.Z - 4f).Length() <= ScriptRunner.ArriveDistance + 0.06f, $"the player stopped at {hero}");
         Assert.Equal(0f, host.Runtime.Input.Axis("Horizontal"));
+    }
+
+    [Fact]
+    public void DragPressesOnTheFirstObjectAndLetsGoOverTheSecond()
+    {
+        using var host = Host();
+        var runner = Play(host, "drag Crate Goal 0.2\nwait 0.1");
+        Assert.Null(runner.Failure);
+        Assert.Equal(1, host.Find("Crate").Get<RayProbe>().Hits);
+        var goal = CameraView.Main(host.Runtime.World)!.WorldToScreen(host.Find("Goal").Node.Position);
+        Assert.Equal(new Vector2(goal.X, goal.Y), host.Runtime.Input.PointerPosition);
+        Assert.False(host.Runtime.Input.PointerHeld);
     }
 
     [Fact]

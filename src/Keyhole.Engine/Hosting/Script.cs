@@ -23,10 +23,13 @@ public sealed record ScriptCommand(int Line, string Text, string Name, IReadOnly
 /// expect-scene NAME         expect-shown PATH      expect-hidden PATH
 /// expect-text PATH TEXT     expect-pref KEY VALUE  close-advert
 /// nav up|down|left|right    confirm                expect-focus PATH
-/// walk-keys PATH [SECONDS]
+/// walk-keys PATH [SECONDS]  drag PATH PATH [SECONDS]
 /// </code>
 /// walk-keys walks like walk-to, but holds the movement keys the player has bound (W/A/S/D unless changed),
-/// as a player at the keyboard would, instead of leaning the stick.
+/// as a player at the keyboard would, instead of leaning the stick, and turns the view with the mouse while the
+/// game holds the pointer, so one of the keys' eight ways points straight at the target.
+/// drag presses on the first object (as click aims), moves the pointer to the second over the seconds given
+/// (0.3 unless said) and lets go there.
 /// key taps a key, nav an arrow key and confirm Enter; each then lets a frame pass with the key up, so two
 /// in a row are two presses; expect-focus checks which control has the keyboard focus ("none" for no focus).
 /// close-advert presses the advert card's button: it ends the shown interstitial, or skips the rewarded video
@@ -42,6 +45,7 @@ public sealed class Script
         ["expect-scene"] = (1, 1), ["expect-shown"] = (1, 1), ["expect-hidden"] = (1, 1),
         ["expect-text"] = (2, 2), ["expect-pref"] = (2, 2), ["quit"] = (0, 0),
         ["close-advert"] = (0, 0), ["walk-keys"] = (1, 2), ["nav"] = (1, 1), ["confirm"] = (0, 0), ["expect-focus"] = (1, 1),
+        ["drag"] = (2, 3),
     };
 
     private Script(List<ScriptCommand> commands) => Commands = commands;
@@ -86,6 +90,7 @@ public sealed class Script
             case "key": KeyNames.Parse(c.Args[0], c.Line); break;
             case "pointer": Number(0, false); Number(1, false); break;
             case "walk-to" or "walk-keys": if (c.Args.Count == 2) Number(1, true); break;
+            case "drag": if (c.Args.Count == 3) Number(2, true); break;
             case "nav": NavKey(c); break;
             case "expect-pref":
                 if (!int.TryParse(c.Args[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out _))

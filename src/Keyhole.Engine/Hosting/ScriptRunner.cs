@@ -100,6 +100,19 @@ public sealed class ScriptRunner
                 _input.PressPointer();
                 _phase = 0;
                 return false;
+            case "drag":
+            {
+                if (!Aim(c)) return true;
+                var to = DragEnd(c);
+                if (to == null) return true;
+                _dragFrom = _input.PointerPosition;
+                _dragTo = to.Value;
+                _input.PressPointer();
+                _dragSeconds = c.Args.Count > 2 ? c.Seconds(2) : DefaultDragSeconds;
+                _remaining = _dragSeconds;
+                _phase = 0;
+                return false;
+            }
             case "walk-to" or "walk-keys":
                 _remaining = c.Args.Count > 1 ? c.Seconds(1) : DefaultWalkSeconds;
                 _walker = _runtime.World.FindTagged("Player");
@@ -165,6 +178,14 @@ public sealed class ScriptRunner
                 // One frame with the key down, one with it up.
                 if (_phase == 0) { _phase = 1; return false; }
                 return true;
+            case "drag":
+                if (_phase == 1) return true;
+                _remaining -= dt;
+                // The pointer moves on from the press point to the drop point, a little each frame, then lets go.
+                float along = _dragSeconds <= 0f ? 1f : Math.Clamp(1f - _remaining / _dragSeconds, 0f, 1f);
+                _input.MovePointer(Vector2.Lerp(_dragFrom, _dragTo, along));
+                if (along >= 1f) { _input.ReleasePointer(); _phase = 1; }
+                return false;
             case "walk-to":
                 return Walk(c, dt, withKeys: false);
             case "walk-keys":
@@ -202,6 +223,23 @@ public sealed class ScriptRunner
         }
         _input.MovePointer(new Vector2(at.X, at.Y));
         return true;
+    }
+
+    public const float DefaultDragSeconds = 0.3f;
+    private Vector2 _dragFrom, _dragTo;
+    private float _dragSeconds;
+
+    /// <summary>Where a drag lets go: the second object's place on the screen, through the main camera for the world.</summary>
+    private Vector2? DragEnd(ScriptCommand c)
+    {
+        var o = _runtime.World.FindPath(c.Args[1].TrimStart('/'));
+        if (o == null) { Fail(c, $"there is no object '{c.Args[1]}'"); return null; }
+        if (o.FindAbove<UiCanvas>() != null) return UiLayout.ScreenRectOf(o).Center;
+        var camera = CameraView.Main(_runtime.World);
+        if (camera == null) { Fail(c, "there is no main camera to drag through"); return null; }
+        var at = camera.WorldToScreen(WorldCentre(o));
+        if (at.Z <= camera.Near) { Fail(c, $"'{c.Args[1]}' is behind the main camera"); return null; }
+        return new Vector2(at.X, at.Y);
     }
 
     private static Vector3 WorldCentre(SceneObject o)
@@ -293,7 +331,12 @@ public sealed class ScriptRunner
         var forward = camera != null ? Flat(camera.Node.Forward) : Ahead;
         var right = new Vector2(forward.Y, -forward.X);
         var dir = Vector2.Normalize(flat);
-        if (withKeys) Look(forward, dir);
+        if (withKeys)
+        {
+            var (kh, kv) = KeyWay(forward, dir);
+            Steer(kh, kv, withKeys);
+            return false;
+        }
         float h = Vector2.Dot(dir, right), v = Vector2.Dot(dir, forward);
         float biggest = MathF.Max(MathF.Abs(h), MathF.Abs(v));
         if (biggest > 1e-4f) { h /= biggest; v /= biggest; }
@@ -301,25 +344,32 @@ public sealed class ScriptRunner
         return false;
     }
 
-    /// <summary>Mouse movement a frame at most while turning the view toward the way: a brisk but human hand.</summary>
+    /// <summary>Mouse movement a frame at most while turning the view: a brisk but human hand.</summary>
     private const float LookStep = 2f;
 
     /// <summary>How much mouse movement a degree of turn still to go asks for: the view comes round in a few frames, never past the way.</summary>
     private const float LookPerDegree = 0.1f;
 
     /// <summary>
-    /// The other hand on the mouse: while the game holds the pointer for looking, it turns the view toward the
-    /// way to go, so the keys end up walking straight ahead. A player does the same; with the pointer free
-    /// (under a card, at a puzzle) only the keys steer.
+    /// Walking with the keys: of the eight ways they go (as the camera looks), the one nearest the way to the
+    /// target, with the other hand on the mouse turning the view the few degrees that make that key way point
+    /// straight at it, as a player at the keyboard does, so the walk goes straight. With the pointer free (under
+    /// a card, at a puzzle) the mouse turns nothing and only the keys steer. Returns the key way, relative to the
+    /// camera: right and forward.
     /// </summary>
-    private void Look(Vector2 forward, Vector2 way)
+    private (float H, float V) KeyWay(Vector2 forward, Vector2 way)
     {
-        if (!_runtime.Input.PointerCaptured) { _input.SetAxis("Mouse X", 0f); return; }
-        // The world is seen from above with +X to the right of +Z, and turning right moves the mouse right.
         float turn = (MathF.Atan2(way.X, way.Y) - MathF.Atan2(forward.X, forward.Y)) * 180f / MathF.PI;
         if (turn > 180f) turn -= 360f;
         if (turn < -180f) turn += 360f;
-        _input.SetAxis("Mouse X", Math.Clamp(turn * LookPerDegree, -LookStep, LookStep));
+        float keys = MathF.Round(turn / 45f) * 45f;
+        if (_runtime.Input.PointerCaptured)
+            _input.SetAxis("Mouse X", Math.Clamp((turn - keys) * LookPerDegree, -LookStep, LookStep));
+        else
+            _input.SetAxis("Mouse X", 0f);
+        // Turning right moves the mouse right; the world seen from above has +X to the right of +Z.
+        float rad = keys * MathF.PI / 180f;
+        return (MathF.Sin(rad), MathF.Cos(rad));
     }
 
     /// <summary>Eight ways from the keys: a key is held while the wanted direction leans its way by more than this.</summary>
