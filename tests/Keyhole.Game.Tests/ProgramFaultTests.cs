@@ -54,6 +54,33 @@ public sealed class ProgramFaultTests : IDisposable
         File.SetUnixFileMode(Data, (UnixFileMode)0x1FF);
     }
 
+    [Fact]
+    public void OptionsWithOneBadValueLoadTheRestAndSayItInOneLine()
+    {
+        File.WriteAllText(Prefs, GoodSave);
+        var options = Path.Combine(Data, SettingsFile.FileName);
+        const string Written = """{ "display": { "vsync": false, "frameCap": 1e400 }, "controls": { "invertY": true, "keys": { "Attack": "E" } } }""";
+        File.WriteAllText(options, Written);
+        var run = ProgramRun.Run(["--headless", "--frames", "5", "--data-dir", Data], Patience, withoutDisplay: true);
+        Assert.Equal(0, run.ExitCode);
+        var line = Assert.Single(Lines(run.Errors));
+        Assert.Contains("display.frameCap", line);
+        var original = Assert.Single(Directory.GetFiles(Data, SettingsFile.FileName + ".original-*"));
+        Assert.Equal(Written, File.ReadAllText(original));
+        var repaired = File.ReadAllText(options);
+        foreach (var kept in new[] { "\"vsync\": false", "\"frameCap\": 0", "\"invertY\": true", "\"Attack\": \"E\"" }) Assert.Contains(kept, repaired);
+    }
+
+    [OnLinuxFact]
+    public void ASaveThatIsALoopOfLinksIsStillOneAfterARun()
+    {
+        File.CreateSymbolicLink(Prefs, Prefs);
+        var run = ProgramRun.Run(["--headless", "--script", FirstRunScript, "--data-dir", Data], Patience, withoutDisplay: true);
+        Assert.True(run.ExitCode == 0, run.Errors);
+        Assert.Equal([$"Your progress could not be read from {Prefs}: too many symbolic links. Nothing will be saved until this is fixed."], Lines(run.Errors));
+        Assert.Equal(Prefs, new FileInfo(Prefs).LinkTarget);
+    }
+
     [AsNobodyTheory]
     [InlineData("a lock file only root may write")]
     [InlineData("a folder named like the lock file")]

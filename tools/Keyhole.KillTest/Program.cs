@@ -265,8 +265,8 @@ internal static class Scripts
             [Kind.OptionsSlider] = Path.Combine(scripts, "options.script"),
             [Kind.Purchases] = Path.Combine(scripts, "purchases.script"),
         };
-        File.WriteAllText(written[Kind.SoundSlider], SliderDrag(425, drags: 1, moves: 80000));
-        File.WriteAllText(written[Kind.MusicSlider], SliderDrag(325, drags: 40, moves: 2000));
+        File.WriteAllText(written[Kind.SoundSlider], SliderDrag(230, drags: 1, moves: 80000));
+        File.WriteAllText(written[Kind.MusicSlider], SliderDrag(160, drags: 40, moves: 2000));
         File.WriteAllText(written[Kind.Stores], Stores(rounds: 100));
         File.WriteAllText(written[Kind.OptionsSlider], OptionsDrag(drags: 40, moves: 2000));
         File.WriteAllText(written[Kind.Purchases], Purchases(rounds: 100));
@@ -305,17 +305,18 @@ internal static class Scripts
         return s.ToString();
     }
 
-    // The settings panel's sliders run from x 530 to 890 (interface units, y up): sound at y 425, music at 325.
+    // The settings panel's sliders run from x 290 to 630 (interface units, y up): sound at y 230, music at 160.
+    // (The options above them must not be hit: a press there would change an option the check holds still.)
     private static string SliderDrag(int y, int drags, int moves)
     {
         var s = new System.Text.StringBuilder("wait 3.5\nexpect-scene MainMenu\n");
         for (int d = 0; d < drags; d++)
         {
             s.Append("click Canvas/MenuButtons/Settings\nwait 0.2\n");
-            s.Append(CultureInfo.InvariantCulture, $"pointer 540 {y}\npress\n");
+            s.Append(CultureInfo.InvariantCulture, $"pointer 290 {y}\npress\n");
             for (int i = 0; i < moves; i++)
             {
-                int x = 540 + (int)(340 * (0.5 + 0.5 * Math.Sin(i * 0.05)));
+                int x = 290 + (int)(340 * (0.5 + 0.5 * Math.Sin(i * 0.05)));
                 s.Append(CultureInfo.InvariantCulture, $"pointer {x} {y}\nwait 0.017\n");
             }
             s.Append("release\nclick SoundManager/Settings/Dialog/Card/Face/Ok\nwait 0.2\n");
