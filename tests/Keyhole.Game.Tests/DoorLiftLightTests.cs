@@ -75,9 +75,16 @@ public sealed class DoorLiftLightTests
 
         var player = f.Find("Levels/Level1/Player").Node;
         player.Position = Vector3.Zero;
-        f.Host.RunSeconds(0.1f);
-        Assert.True(right.LocalPosition.X < -26.20006f);   // the back ease first pulls the panel the other way
-        f.Host.RunSeconds(1f);
+        // Opening, each panel only ever moves on toward open, from the first frames: never back into the doorway.
+        float lastRight = right.LocalPosition.X, lastLeft = left.LocalPosition.X;
+        for (int frame = 0; frame < 66; frame++)
+        {
+            f.Host.Step();
+            Assert.True(right.LocalPosition.X >= lastRight - 1e-5f && left.LocalPosition.X <= lastLeft + 1e-5f,
+                $"frame {frame}: the panels moved back, right {lastRight} -> {right.LocalPosition.X}, left {lastLeft} -> {left.LocalPosition.X}");
+            if (frame == 12) Assert.True(right.LocalPosition.X - -26.20006f > 0.3f, $"after 0.2 s the right panel is only at {right.LocalPosition.X}");
+            (lastRight, lastLeft) = (right.LocalPosition.X, left.LocalPosition.X);
+        }
         Assert.Equal(-24.7f, right.LocalPosition.X, 2);
         Assert.Equal(-27.7f, left.LocalPosition.X, 2);
 

@@ -77,6 +77,30 @@ public sealed class KitTests
         Assert.True(p.Z > 4.5f);             // still moving on along the wall
     }
 
+    [Theory]
+    [InlineData(0f)]      // straight at the wall: he stands against it
+    [InlineData(5f)]      // nearly straight on: a slow creep, not a run along the wall
+    [InlineData(30f)]
+    [InlineData(60f)]
+    public void HoldingWIntoAWallSlidesAlongItAtWalkingSpeedTimesTheSineOfThePushsAngle(float degrees)
+    {
+        using var f = Start();
+        // The view turned so that W pushes into the wall's face (x 5.8) this many degrees from straight on.
+        f.Find("Levels/Level1/Eye").Node.Rotation = Angles.FromEuler(0f, 90f - degrees, 0f);
+        Player(f).Node.Position = new Vector3(5.2f, 0f, 0f);
+        f.Host.Step(2);
+        f.Host.Input.HoldKey(Key.W, true);
+        f.Host.RunSeconds(0.5f);
+        var before = Player(f).Node.Position;
+        f.Host.RunSeconds(1f);
+        f.Host.Input.HoldKey(Key.W, false);
+        var after = Player(f).Node.Position;
+        Assert.InRange(after.X, 5.4f, 5.5f);    // against the face, the capsule's radius 0.35 off it
+        float along = after.Z - before.Z;
+        float expected = Player(f).Get<PlayerLocomotion>().WalkSpeed * MathF.Sin(degrees * Angles.ToRad);
+        Assert.True(MathF.Abs(along - expected) < 0.12f, $"at {degrees} degrees he slid {along} in a second, not about {expected}");
+    }
+
     [Fact]
     public void WalkingDiagonallyIntoABoxCornerSlidesRoundItInsteadOfStoppingDead()
     {
@@ -230,6 +254,29 @@ public sealed class KitTests
         // The camera is placed before the frame's physics moves the player, so it trails by up to a step.
         Assert.InRange(Vector3.Distance(cam.Node.Position, head), 4.6f, 5.4f);
         Assert.True(Vector3.Dot(cam.Node.Forward, Vector3.Normalize(head - cam.Node.Position)) > 0.99f);
+    }
+
+    [Theory]
+    [InlineData(Key.A)]
+    [InlineData(Key.D)]
+    [InlineData(Key.S)]
+    public void SidesteppingOrBackingUpWithTheKeysLeavesTheViewWhereItIs(Key key)
+    {
+        using var f = Start(FollowCam);
+        var cam = f.Find("Levels/Level1/Cam").Get<FollowCamera>();
+        Player(f).Get<PlayerLocomotion>().Camera = cam.Node;
+        f.Host.Step(2);
+        float yaw0 = cam.Yaw;
+        f.Host.Input.HoldKey(key, true);
+        f.Host.RunSeconds(1.5f);
+        f.Host.Input.HoldKey(key, false);
+        Assert.True(MathF.Abs(Angles.Delta(yaw0, cam.Yaw)) < 0.5f, $"holding {key} turned the view by {Angles.Delta(yaw0, cam.Yaw)} degrees");
+        // Walking on forward after it: the figure turns back to the view's heading, and the view stays put.
+        f.Host.Input.HoldKey(Key.W, true);
+        f.Host.RunSeconds(1.5f);
+        f.Host.Input.HoldKey(Key.W, false);
+        Assert.True(MathF.Abs(Angles.Delta(yaw0, cam.Yaw)) < 0.5f, $"{key} then W turned the view by {Angles.Delta(yaw0, cam.Yaw)} degrees");
+        Assert.True(MathF.Abs(Angles.Delta(yaw0, Player(f).Node.Euler.Y)) < 2f);
     }
 
     [Fact]

@@ -184,15 +184,23 @@ public sealed class FollowCamera : Behaviour
         var moved = Target!.Position - _lastTargetPosition;
         moved.Y = 0f;
         if (moved.Length() < 0.2f * dt) return;
-        // Only a target heading away from the camera pulls it round: one walking sideways or towards it
-        // would otherwise drag the view in circles.
-        float delta = Angles.Delta(Yaw, Target.Euler.Y);
+        // The way the player steers, not the way the figure faces: the figure turns after the keys, and
+        // following its turn would drag the view round each time the player sidesteps and walks on again.
+        var walker = Target.Owner.Find<PlayerLocomotion>();
+        float heading = walker?.Heading ?? Target.Euler.Y;
+        if (walker != null && walker.Heading == null) return;
+        // Only walking forward (straight or half to a side) draws the camera round: a sidestep or a step back
+        // leaves the view where it is.
+        float delta = Angles.Delta(Yaw, heading);
+        if (MathF.Abs(delta) >= ForwardCone) return;
         float away = MathF.Cos(delta * Angles.ToRad);
-        if (away <= 0f) return;
         // Reduced motion: the view moves only when the player turns it.
         if (Runtime.Settings.Accessibility.ReduceMotion) return;
         Yaw += delta * Math.Min(1f, BehindDamping * dt) * away;
     }
+
+    /// <summary>Steering further than this from the view's heading (degrees either side) is a sidestep or a step back.</summary>
+    private const float ForwardCone = 60f;
 
     /// <summary>Degrees above <see cref="Pitch"/> to look from: more the closer a wall pulls the camera in.</summary>
     private float WantedRise()

@@ -40,6 +40,9 @@ public sealed class PlayerLocomotion : Behaviour
     /// <summary>The player is held where he stands (a takedown): he neither walks nor turns, and still falls to the floor.</summary>
     public bool Held { get; set; }
 
+    /// <summary>The heading (degrees about up) the player steers toward this step; empty while no key or stick is held.</summary>
+    public float? Heading { get; private set; }
+
     protected override void OnSceneStart()
     {
         _capsule = Object.Find<CapsuleCollider>();
@@ -50,6 +53,7 @@ public sealed class PlayerLocomotion : Behaviour
     {
         Speed = 0f;
         IsRunning = false;
+        Heading = null;
     }
 
     // With run on a toggle, one press of the run key starts running and the next stops it.
@@ -76,6 +80,7 @@ public sealed class PlayerLocomotion : Behaviour
         forward = forward.LengthSquared() > 1e-6f ? Vector3.Normalize(forward) : Vector3.UnitZ;
         var right = new Vector3(forward.Z, 0f, -forward.X);
         var move = right * wish.X + forward * wish.Y;
+        Heading = move.LengthSquared() > 1e-4f ? MathF.Atan2(move.X, move.Z) * Angles.ToDeg : null;
 
         bool runKey = Runtime.Settings.Accessibility.ToggleRun
             ? _runToggledOn
@@ -130,6 +135,7 @@ public sealed class PlayerLocomotion : Behaviour
     private (Vector3 Bottom, bool Grounded) WayRound(Vector3 start, Vector3 step, Vector3 fall, bool wasGrounded, Vector3 bottom, bool grounded)
     {
         float best = Progress(start, bottom, step);
+        var face = HorizontalPush(start + step - fall, bottom);
         if (wasGrounded && _capsule != null)
         {
             // Up, then on far enough that the body (not just the front of its foot) is over the edge, then down.
@@ -149,15 +155,32 @@ public sealed class PlayerLocomotion : Behaviour
                 if (progress >= step.Length() * BlockedShare) return (bottom, grounded);
             }
         }
+        // Against a flat face the plain push-back already slides the player along it as far as the push's angle
+        // gives (walking speed times the sine of its angle from straight on). A turned step would land on the
+        // same face and slide him on nearly at full speed, so it only counts where the face rounds away under
+        // it: a box's corner, the end of a wall.
         foreach (float degrees in SlipAngles)
         {
             var turned = Vector3.Transform(step, Quaternion.CreateFromAxisAngle(Node.WorldUp, degrees * Angles.ToRad));
             var slip = start + turned - fall;
             bool slipGrounded = Resolve(ref slip);
+            // A turn that steps back off the face is no way round it either.
+            if (face != Vector3.Zero && (Vector3.Dot(face, turned) >= 0f || Vector3.Dot(face, HorizontalPush(start + turned - fall, slip)) > SameFace)) continue;
             float progress = Progress(start, slip, step);
             if (progress > best + 1e-4f) (bottom, grounded, best) = (slip, slipGrounded, progress);
         }
         return (bottom, grounded);
+    }
+
+    /// <summary>Two pushes this close in direction (cosine) come from the same flat face.</summary>
+    private const float SameFace = 0.99999f;
+
+    /// <summary>Which way, over the floor, the solids pushed the feet from where they were meant to go; zero when nothing did.</summary>
+    private static Vector3 HorizontalPush(Vector3 meant, Vector3 resolved)
+    {
+        var push = resolved - meant;
+        push.Y = 0f;
+        return push.LengthSquared() > 1e-10f ? Vector3.Normalize(push) : Vector3.Zero;
     }
 
     private bool Resolve(ref Vector3 bottom)

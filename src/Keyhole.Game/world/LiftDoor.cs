@@ -20,8 +20,10 @@ public sealed class LiftDoor : Behaviour
     protected override void OnTriggerEnter(Collider col)
     {
         if (col.Object.Tag != "Player") return;
-        RightDoor.Node.MoveLocalAxis(0, RX, 1f).WithEase(Ease.InBack);
-        LeftDoor.Node.MoveLocalAxis(0, LX, 1f).WithEase(Ease.InBack);
+        // Straight out of the way from the first frame: a panel that first swung back would shove the
+        // player standing in the doorway.
+        RightDoor.Node.MoveLocalAxis(0, RX, 1f).WithEase(Ease.OutQuad);
+        LeftDoor.Node.MoveLocalAxis(0, LX, 1f).WithEase(Ease.OutQuad);
         Log(LogLine);
     }
 
