@@ -71,24 +71,6 @@ public class CraneTests
         }
     }
 
-    [Theory]
-    [InlineData(1f / 120f)]
-    [InlineData(1f / 30f)]
-    [InlineData(0.1f)]
-    public void EachFrameMovesTheCraneTheSameStepAtAnyFrameRate(float frame)
-    {
-        var (host, _, rail, magnet, input) = Crane();
-        using (host)
-        {
-            host.FrameDuration = frame;
-            input.SetAxis("Horizontal", -0.1f);
-            input.SetAxis("Vertical", 0.25f);
-            host.Step(3);
-            Assert.Equal(-3 * 0.1f * 120f * 0.02f, rail.Node.LocalPosition.X, 4);     // well inside the limits
-            Assert.Equal(3 * 0.25f * 120f * 0.02f, magnet.Node.LocalPosition.X, 4);
-        }
-    }
-
     [Fact]
     public void PartsPlacedOutsideTheirLimitsAreBroughtInsideOnTheFirstFrame()
     {
@@ -101,16 +83,25 @@ public class CraneTests
         }
     }
 
-    [Fact]
-    public void TheCraneFollowsTheStickWhileTheGameIsFrozen()
+    [Theory]
+    [InlineData(30f)]
+    [InlineData(60f)]
+    [InlineData(144f)]
+    [InlineData(240f)]
+    public void TheRailTravelsAsFarInASecondAtAnyFrameRateAndNotAtAllWhileTheGameIsFrozen(float framesPerSecond)
     {
-        var (host, _, rail, _, input) = Crane();
+        var (host, _, rail, _, input) = Crane(extra: """, "ySpeed": 3, "xMinLimit_SlidingRail": -4.2, "xMaxLimit_SlidingRail": 4.2""");
         using (host)
         {
-            host.Runtime.Clock.Scale = 0f;
+            host.FrameDuration = 1f / framesPerSecond;
             input.SetAxis("Horizontal", 1f);
-            host.Step(1);
-            Assert.Equal(2f, rail.Node.LocalPosition.X);
+            host.RunSeconds(1f);
+            // Three units of speed, a fiftieth of them each sixtieth of a second: 3.6 a second.
+            Assert.Equal(3.6f, rail.Node.LocalPosition.X, 0.05f);
+
+            host.Runtime.Clock.Scale = 0f;
+            host.RunSeconds(0.5f);
+            Assert.Equal(3.6f, rail.Node.LocalPosition.X, 0.05f);
         }
     }
 

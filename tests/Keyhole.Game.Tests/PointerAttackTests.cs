@@ -57,6 +57,17 @@ public sealed class PointerAttackTests
 
         var camera = CameraView.Main(run.Runtime.World)!;
         var beside = camera.WorldToScreen(point);
+        if (puzzle == "lock stick")
+        {
+            // The lock's close view: a click on the housing that misses the stick is still meant for the lock...
+            var housing = run.Find("Environment/LockPick/Display/Housing").Node.Position + new Vector3(0.4f, 0.1f, 0f);
+            run.Tap(housing);
+            run.Host.RunSeconds(1.1f);
+            Assert.Equal(0, combat.Swings);
+            // ...and one above the lock's frame is not.
+            beside = camera.WorldToScreen(point + new Vector3(0f, 0.9f, 0f));
+            beside.Y -= 150f;
+        }
         run.Host.Input.MovePointer(new Vector2(beside.X, beside.Y + 150f));   // the same view, off the puzzle
         run.Host.Input.PressPointer();
         run.Host.Input.ReleasePointer();

@@ -46,6 +46,13 @@ public sealed class FollowCamera : Behaviour
     /// <summary>The steepest the camera looks down (the mouse stops at <see cref="MaxPitch"/>).</summary>
     public float SqueezedMaxPitch = 80f;
 
+    /// <summary>A point the view turns to face (a puzzle the player is working at), whatever the walk; empty: none.</summary>
+    public Vector3? Facing;
+    /// <summary>How quickly the view turns to <see cref="Facing"/> (per second).</summary>
+    public float FacingSpeed = 5f;
+    /// <summary>Degrees either side of the view's heading within which <see cref="Facing"/> counts as faced.</summary>
+    public float FacingCone = 12f;
+
     private const float ClosestReach = 0.3f;
     /// <summary>Closer to the head than this the view is a close-up of the back of it.</summary>
     private const float ComfortReach = 1.2f;
@@ -139,6 +146,7 @@ public sealed class FollowCamera : Behaviour
         Node.Rotation = look;
     }
 
+
     /// <summary>The look nearest <paramref name="from"/> (above first, then below) from which the lens is clear of solids.</summary>
     private float? RoomyPitch(float from)
     {
@@ -180,6 +188,19 @@ public sealed class FollowCamera : Behaviour
             return;
         }
         _sinceMouse += dt;
+        if (Facing is Vector3 facing && dt > 0f)
+        {
+            var toward = facing - Target!.Position;
+            toward.Y = 0f;
+            if (toward.LengthSquared() > 0.01f)
+            {
+                // Only as far as brings it near the middle of the picture: the view the player had stays his.
+                float off = Angles.Delta(Yaw, MathF.Atan2(toward.X, toward.Z) * Angles.ToDeg);
+                float beyond = off - Math.Clamp(off, -FacingCone, FacingCone);
+                Yaw += beyond * (1f - MathF.Exp(-FacingSpeed * dt));
+            }
+            return;
+        }
         if (_sinceMouse < MouseRestSeconds || dt <= 0f) return;
         var moved = Target!.Position - _lastTargetPosition;
         moved.Y = 0f;

@@ -25,6 +25,7 @@ public sealed class HudControls : Behaviour
     private bool _cameraKey;
     private readonly List<CameraIndexChange> _viewCameras = new();
     private bool _viewCamerasFound;
+    private HintView _hintView;
     private bool _weaponOn;
     private bool _bowOn;
 
@@ -73,15 +74,17 @@ public sealed class HudControls : Behaviour
     {
         var device = Runtime.Input.LastDevice;
         bool camera = ViewCameraInForce();
+        var view = ViewNow();
         bool weaponOn = WeaponToggle?.IsOn ?? false, bowOn = WeaponSwitch?.IsOn ?? false;
-        bool hintStale = force || _bindingsChanged || device != _hintDevice || camera != _cameraKey;
+        bool hintStale = force || _bindingsChanged || device != _hintDevice || camera != _cameraKey || view != _hintView;
         bool weaponsStale = hintStale || weaponOn != _weaponOn || bowOn != _bowOn;
-        if (hintStale && KeyHint != null) KeyHint.Text = HintLine(Runtime.Settings.Keys, device, camera);
+        if (hintStale && KeyHint != null) KeyHint.Text = HintLine(Runtime.Settings.Keys, device, camera, view);
         if (hintStale && HowToPlayText != null) HowToPlayText.Text = HowToPlay(Runtime.Settings.Keys, device, camera);
         _cameraKey = camera;
         if (weaponsStale && WeaponKeys != null) WeaponKeys.Text = WeaponLine(device, weaponOn, bowOn);
         _bindingsChanged = false;
         _hintDevice = device;
+        _hintView = view;
         _weaponOn = weaponOn;
         _bowOn = bowOn;
     }
@@ -99,17 +102,34 @@ public sealed class HudControls : Behaviour
         return false;
     }
 
-    /// <summary>
-    /// The controls line: the keys bound now, or a gamepad's sticks and buttons. The camera key is named only
-    /// where it switches a view (<paramref name="camera"/>).
-    /// </summary>
-    public static string HintLine(KeyBindings keys, InputDevice device, bool camera)
+    /// <summary>Which view the hint line speaks for: behind the player, a lock's close view, or another view camera.</summary>
+    public enum HintView { Follow, Lock, Camera }
+
+    private HintView ViewNow()
     {
-        if (device == InputDevice.Gamepad)
-            return "Left stick move   LT run   X attack   Right stick look   " + (camera ? "Y camera   " : "") + "START pause";
+        var main = CameraView.Main(Runtime.World);
+        if (main == null || main.Object.Find<FollowCamera>() != null) return HintView.Follow;
+        return miniGame1.CloseUpIn(Runtime) != null ? HintView.Lock : HintView.Camera;
+    }
+
+    /// <summary>
+    /// The controls line for the view on screen: the keys bound now, or a gamepad's sticks and buttons. The
+    /// camera key is named only where it switches a view (<paramref name="camera"/>).
+    /// </summary>
+    public static string HintLine(KeyBindings keys, InputDevice device, bool camera, HintView view = HintView.Follow)
+    {
         string K(GameAction action) => OptionsPanel.KeyName(keys[action]);
+        if (view == HintView.Lock)
+            return device == InputDevice.Gamepad
+                ? "Tap the stick when the pick is under a pin   Y back   START pause"
+                : $"Click the stick when the pick is under a pin   {K(GameAction.CameraSwitch)} back   {K(GameAction.Pause)} pause";
+        if (device == InputDevice.Gamepad)
+            return "Left stick move   LT run   X attack   " + (view == HintView.Follow ? "Right stick look   " : "") +
+                   (camera ? "Y camera   " : "") + "START pause";
+        // A view camera frees the pointer: the mouse points and clicks there, it does not look round.
+        string look = view == HintView.Follow ? "mouse look   " : "";
         return $"{K(GameAction.MoveForward)} {K(GameAction.MoveLeft)} {K(GameAction.MoveBack)} {K(GameAction.MoveRight)} move   " +
-               $"{K(GameAction.Run)} run   {K(GameAction.Attack)} / click attack   mouse look   " +
+               $"{K(GameAction.Run)} run   {K(GameAction.Attack)} / click attack   {look}" +
                (camera ? $"{K(GameAction.CameraSwitch)} camera   " : "") + $"{K(GameAction.Pause)} pause   ALT pointer";
     }
 

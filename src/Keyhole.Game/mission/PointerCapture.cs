@@ -17,17 +17,29 @@ public sealed class PointerCapture : Behaviour
     /// <summary>A shown puzzle within this many units of the player (on the floor plan) is being worked on.</summary>
     public float CloseUpReach = 4.5f;
 
-    private readonly List<(Behaviour Puzzle, Collider[] Parts)> _puzzles = new();
+    private readonly List<(Behaviour Puzzle, Collider[] Parts, System.Numerics.Vector3 Middle)> _puzzles = new();
     private bool _gathered;
+    private readonly HudClearance _clearance = new();
+    private Collider[]? _partsInHand;
+
+    /// <summary>The middle of the puzzle the player stands at, while the pointer is free for it; else empty.</summary>
+    public System.Numerics.Vector3? PuzzleInHand { get; private set; }
 
     protected override void OnLateFrame()
     {
+        PuzzleInHand = null;
+        _partsInHand = null;
         var input = Runtime.Input;
         bool hold = ShouldHold();
         // A press made with the pointer free (a crate being dragged, a tile) keeps it free until the button
         // comes up: taken back mid-drag, the rest of the drag would swing the view.
         if (hold && !input.PointerCaptured && input.PointerHeld) hold = false;
         input.PointerCaptured = hold;
+        // The pointer let go for a puzzle: the view turns to face it, so a player who came at it from the side
+        // has it in front of him and can reach it; the caption and the clock make way for its pieces.
+        var main = CameraView.Main(Runtime.World);
+        if (main?.Object.Find<FollowCamera>() is { } follow) follow.Facing = PuzzleInHand;
+        if (_gathered) _clearance.Keep(main, _partsInHand);
     }
 
     protected override void OnDisabled() => Runtime.Input.PointerCaptured = false;
@@ -47,23 +59,42 @@ public sealed class PointerCapture : Behaviour
         var main = CameraView.Main(Runtime.World);
         if (main == null || main.Object.Find<FollowCamera>() is not { IsActive: true }) return false;
         if (CeilingCraneController.DrivenIn(Runtime) != null) return false;
-        return !PuzzleNearPlayer();
+        if (!PuzzleNearPlayer(out var middle)) return true;
+        PuzzleInHand = middle;
+        return false;
     }
 
-    private bool PuzzleNearPlayer()
+    private bool PuzzleNearPlayer(out System.Numerics.Vector3 middle)
     {
+        middle = default;
         var player = Runtime.World.FindTagged("Player");
         if (player == null) return false;
         if (!_gathered) Gather();
         var at = player.Node.Position;
-        foreach (var (puzzle, parts) in _puzzles)
+        foreach (var (puzzle, parts, centre) in _puzzles)
         {
             if (!puzzle.IsActive) continue;
-            if (Near(puzzle.Node.Position, at)) return true;
+            bool near = Near(puzzle.Node.Position, at);
             foreach (var part in parts)
-                if (Near(part.Node.Position, at)) return true;
+                near |= Near(part.Node.Position, at);
+            if (!near) continue;
+            middle = centre;
+            _partsInHand = parts;
+            return true;
         }
         return false;
+    }
+
+    /// <summary>
+    /// The middle of a puzzle's pieces (tiles, crates and pads) where the level puts them, or its own place: taken
+    /// once, so the view does not drift while a crate is dragged.
+    /// </summary>
+    private static System.Numerics.Vector3 Middle(Behaviour puzzle, Collider[] parts)
+    {
+        if (parts.Length == 0) return puzzle.Node.Position;
+        var sum = System.Numerics.Vector3.Zero;
+        foreach (var part in parts) sum += part.Node.Position;
+        return sum / parts.Length;
     }
 
     private bool Near(System.Numerics.Vector3 thing, System.Numerics.Vector3 player)
@@ -77,6 +108,7 @@ public sealed class PointerCapture : Behaviour
     private void Gather()
     {
         _gathered = true;
+        _clearance.Gather(Runtime.World, gameManager.Live(Runtime)?.gamePlayTime);
         Collect<PuzzleRotation>();
         Collect<PuzzleRadial>();
         Collect<DragAbles>();
@@ -91,7 +123,7 @@ public sealed class PointerCapture : Behaviour
             // A puzzle's pieces (tiles, crates, pads) may sit well away from its own object: any of them near counts.
             var parts = new List<Collider>();
             puzzle.Object.FindAllBelow(parts, includeHidden: true);
-            _puzzles.Add((puzzle, parts.ToArray()));
+            _puzzles.Add((puzzle, parts.ToArray(), Middle(puzzle, parts.ToArray())));
         }
     }
 }

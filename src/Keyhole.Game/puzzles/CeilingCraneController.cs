@@ -6,7 +6,8 @@ namespace Keyhole.Game;
 /// <summary>
 /// The ceiling crane steered with the on-screen stick: the horizontal axis slides the rail, the vertical
 /// axis runs the magnet along it, each along its own local x between fixed limits. The step is a fixed
-/// amount per frame (not per second), so the crane also follows the stick while the game is paused.
+/// amount per sixtieth of a second of game time, so the crane travels as far at any frame rate, and stands
+/// still while the game is paused.
 /// </summary>
 public sealed class CeilingCraneController : Behaviour
 {
@@ -42,7 +43,9 @@ public sealed class CeilingCraneController : Behaviour
     public static CeilingCraneController? DrivenIn(Runtime runtime) =>
         instance is { } crane && crane.IsLive && crane.Runtime == runtime && crane.Task != null && crane.IsDriven ? crane : null;
 
-    private const float StepPerFrame = 0.02f;
+    /// <summary>The share of the speed moved in each sixtieth of a second.</summary>
+    private const float StepPerTick = 0.02f;
+    private const float TicksPerSecond = 60f;
 
     protected override void OnSceneStart()
     {
@@ -56,12 +59,13 @@ public sealed class CeilingCraneController : Behaviour
 
     protected override void OnFrame()
     {
-        xOfMagent += StickAxis(vertical: true) * ySpeedMAgnet * StepPerFrame;
+        float ticks = Clock.FrameDuration * TicksPerSecond;
+        xOfMagent += StickAxis(vertical: true) * ySpeedMAgnet * StepPerTick * ticks;
         xOfMagent = ClampAngle(xOfMagent, xMinLimit_Magent, xMaxLimit_Magent);
         YMotion = new Vector3(xOfMagent, yOfMagent, zOfMagent);
         Magent.Node.LocalPosition = YMotion;
 
-        xOfSlidingRail += StickAxis(vertical: false) * ySpeed * StepPerFrame;
+        xOfSlidingRail += StickAxis(vertical: false) * ySpeed * StepPerTick * ticks;
         xOfSlidingRail = ClampAngle(xOfSlidingRail, xMinLimit_SlidingRail, xMaxLimit_SlidingRail);
         XMotion = new Vector3(xOfSlidingRail, yOfSlidingRail, zOfSlidingRail);
         SlidingRail.Node.LocalPosition = XMotion;

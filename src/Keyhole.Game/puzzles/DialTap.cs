@@ -29,7 +29,7 @@ internal static class DialTap
     }
 
     /// <summary>
-    /// The object named "Puzzle Rotate" under the pointer, seen from the main camera within 100 units, or null
+    /// The object named "Puzzle Rotate" under the pointer, seen from the main camera within 100 units past the player's own figure, or null
     /// (no camera, nothing hit, or something else hit).
     /// </summary>
     public static SceneObject? PieceUnder(Runtime runtime, Vector3 screenPoint) =>
@@ -40,7 +40,7 @@ internal static class DialTap
     {
         var camera = CameraView.Main(runtime.World);
         if (camera == null) return null;
-        if (!runtime.Physics.RaycastFromCamera(camera, new Vector2(screenPoint.X, screenPoint.Y), Reach, out var hit)) return null;
+        if (!PointerRay.Hit(runtime, camera, new Vector2(screenPoint.X, screenPoint.Y), Reach, out var hit)) return null;
         var hitObject = hit.Collider.Object;
         return hitObject.Name is PieceName or SolvedName ? hitObject : null;
     }

@@ -62,7 +62,7 @@ public sealed class GameobjectDragAndDrop : Behaviour
         }
         else if (isMouseDrag && camera != null && target != null && target.IsLive)
         {
-            MoveClear(target, PointAtDepth(camera, input.PointerPosition, screenPosition.Z) + offset);
+            MoveClear(target, Wanted(camera, input.PointerPosition, target.Node.Position));
         }
     }
 
@@ -106,7 +106,7 @@ public sealed class GameobjectDragAndDrop : Behaviour
         if (camera == null) return null;
         // Zones are trigger volumes the player cannot see: the ray passes through them, so an item let go
         // over the wrong zone can still be picked up again.
-        if (!Runtime.Physics.RaycastFromCamera(camera, Runtime.Input.PointerPosition, float.PositiveInfinity, out hit, includeTriggers: false)) return null;
+        if (!PointerRay.Hit(Runtime, camera, Runtime.Input.PointerPosition, float.PositiveInfinity, out hit, includeTriggers: false)) return null;
         var picked = hit.Collider.Object;
         return picked.Tag == "DragDrop" ? picked : null;
     }
@@ -124,6 +124,26 @@ public sealed class GameobjectDragAndDrop : Behaviour
     public void Pick_Drop_Behave() => StartRoutine(Behaviour());
 
     /// <summary>The world point under a screen point at a depth in front of the camera.</summary>
+    /// <summary>
+    /// Where the finger wants the item: on the plane facing the camera at its picked depth; but a finger that has
+    /// gone down below the item (onto the table it rests on) carries it over the table, under the finger, at its
+    /// height, so a pad nearer the camera is reached by pointing at it.
+    /// </summary>
+    private Vector3 Wanted(CameraView camera, Vector2 screen, Vector3 now)
+    {
+        var onPlane = PointAtDepth(camera, screen, screenPosition.Z) + offset;
+        if (onPlane.Y >= now.Y - 1e-3f) return onPlane;
+        var ray = camera.RayThrough(screen);
+        var direction = Vector3.Normalize(ray.Direction);
+        float grabHeight = now.Y - offset.Y;
+        // A ray that hardly goes down meets that height far away: keep to the camera's plane then.
+        if (direction.Y > -0.15f) return onPlane;
+        float along = (grabHeight - ray.Origin.Y) / direction.Y;
+        if (along <= 0f) return onPlane;
+        var over = ray.Origin + direction * along + offset;
+        return over with { Y = now.Y };
+    }
+
     private static Vector3 PointAtDepth(CameraView camera, Vector2 screen, float depth)
     {
         var ray = camera.RayThrough(screen);

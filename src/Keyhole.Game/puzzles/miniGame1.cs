@@ -50,13 +50,42 @@ public sealed class miniGame1 : Behaviour
         Runtime.Tweens.MoveTo(stick, Sweep);
     }
 
+    /// <summary>How near the view's camera stands to the lock when it is the lock's own close view.</summary>
+    private const float CloseViewReach = 4f;
+
+    /// <summary>A lock, not yet open, that the view on screen is the close view of; or none.</summary>
+    public static miniGame1? CloseUpIn(Runtime runtime)
+    {
+        var camera = CameraView.Main(runtime.World);
+        if (camera == null || camera.Object.Find<FollowCamera>() != null) return null;
+        var locks = s_found ??= new List<miniGame1>();
+        locks.Clear();
+        runtime.World.FindAll(locks);
+        foreach (var lockGame in locks)
+            if (lockGame.IsActive && lockGame.Seen(camera)) return lockGame;
+        return null;
+    }
+
+    [ThreadStatic] private static List<miniGame1>? s_found;
+
+    private bool Seen(CameraView camera)
+    {
+        if (_opened) return false;
+        var toLock = stick.Node.Position - camera.Node.Position;
+        float distance = toLock.Length();
+        return distance < CloseViewReach && distance > 1e-3f && System.Numerics.Vector3.Dot(camera.Node.Forward, toLock / distance) > 0.7f;
+    }
+
     protected override void OnFrame()
     {
+        // The banner and its hint are for the close view: walking about the roof, the lock has no say on screen.
+        var banner = Object.ChildNamed("Interface");
+        var camera = CameraView.Main(Runtime.World);
+        banner?.Show(camera != null && camera.Object.Find<FollowCamera>() == null && Seen(camera));
         var input = Runtime.Input;
         if (input.PointerPressed)
         {
-            var camera = CameraView.Main(Runtime.World);
-            if (camera != null && Runtime.Physics.RaycastFromCamera(camera, input.PointerPosition, float.PositiveInfinity, out var hit))
+            if (camera != null && PointerRay.Hit(Runtime, camera, input.PointerPosition, float.PositiveInfinity, out var hit))
             {
                 // A press on the lock (the stick, its pick, a tumbler) is meant for the lock, not for an attack.
                 if (hit.Collider.Object.FindAbove<miniGame1>() == this) input.TakePointerPress();

@@ -20,8 +20,9 @@ internal static class SurveillanceCameraPrefab
             },
             Children =
             {
-                Box("Mount", V(0, 0, -0.05f), V(0.3f, 0.3f, 0.1f), Mat("#3A4250"), solid: false),
-                Box("Arm", V(0, 0, 0.2f), V(0.08f, 0.08f, 0.4f), Mat("#20242B"), solid: false),
+                // The housing is solid: the follow camera keeps its lens out of it like any wall.
+                Box("Mount", V(0, 0, -0.05f), V(0.3f, 0.3f, 0.1f), Mat("#3A4250")),
+                Box("Arm", V(0, 0, 0.2f), V(0.08f, 0.08f, 0.4f), Mat("#20242B")),
                 new Obj("Head")
                 {
                     Position = V(0, -0.1f, 0.45f),
@@ -34,9 +35,10 @@ internal static class SurveillanceCameraPrefab
                             Components =
                             {
                                 MeshOf(ShapeKind.Box, Mat("#D9DEE5")),
+                                Solid(),
                             },
                         },
-                        Box("Hood", V(0, 0.14f, 0.02f), V(0.34f, 0.04f, 0.66f), Mat("#3A4250"), solid: false),
+                        Box("Hood", V(0, 0.14f, 0.02f), V(0.34f, 0.04f, 0.66f), Mat("#3A4250")),
                         Shape("Lens", ShapeKind.Cylinder, V(0, 0, 0.31f), V(0.16f, 0.015f, 0.16f), Mat("#101215"), V(90, 0, 0)),
                         new Obj("Recording")
                         {

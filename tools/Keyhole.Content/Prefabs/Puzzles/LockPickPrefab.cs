@@ -62,8 +62,9 @@ internal static class LockPickPrefab
                                 Box("Grip", V(0, -0.29f, 0), V(0.07f, 0.05f, 0.05f), Mat("#FFB03A"), solid: false),
                             },
                         }),
-                        Box("Housing", V(-50, 0.05f, 0.09f), V(1.32f, 0.5f, 0.06f), Mat("#19202B"), solid: false),
-                        Box("Housing Frame", V(-50, 0.05f, 0.13f), V(1.42f, 0.6f, 0.04f), Mat("#141A24"), solid: false),
+                        // Solid, so a click on the lock that misses the stick still lands on the lock (and is no attack).
+                        Box("Housing", V(-50, 0.05f, 0.09f), V(1.32f, 0.5f, 0.06f), Mat("#19202B")),
+                        Box("Housing Frame", V(-50, 0.05f, 0.13f), V(1.42f, 0.6f, 0.04f), Mat("#141A24")),
                         Box("Shear Line", V(-50, 0.205f, 0.055f), V(1.12f, 0.008f, 0.01f), Mat("#FFB03A", unlit: true), solid: false),
                         Box("Track", V(-50, -0.48f, 0.02f), V(1.2f, 0.025f, 0.04f), Mat("#2C384A"), solid: false),
                         Box("Keeper", V(-48.98f, 0.05f, 0.04f), V(0.16f, 0.26f, 0.1f), Mat("#2C384A"), solid: false),
