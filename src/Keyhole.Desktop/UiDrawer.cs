@@ -27,6 +27,8 @@ public sealed class UiDrawer
     public DrawList? Record { get; set; }
 
     private SceneObject? _focused;
+    private float _ringRoom;
+    private readonly List<UiControl> _neighbours = new();
     private bool _highContrast;
 
     /// <summary>The smallest text drawn at the default interface size, in window pixels.</summary>
@@ -35,6 +37,7 @@ public sealed class UiDrawer
     public void Draw(Runtime runtime, ScreenFit fit)
     {
         _focused = runtime.Ui.Focused;
+        _ringRoom = _focused != null ? RoomAround(runtime.Ui, _focused) : float.MaxValue;
         _highContrast = runtime.Settings.Accessibility.HighContrast;
         var canvases = runtime.Ui.Canvases;
         for (int i = 0; i < canvases.Count; i++)
@@ -76,12 +79,42 @@ public sealed class UiDrawer
         if (o == _focused && control != null) DrawFocusRing(o, alpha, fit);
     }
 
-    /// <summary>The focus ring: a solid amber line a few units outside the control, over a soft darker halo so it reads on light pictures too.</summary>
+    /// <summary>How far the focused control is from the nearest other control it could be moved to (interface units).</summary>
+    private float RoomAround(UiSystem ui, SceneObject focused)
+    {
+        ui.CollectReachable(_neighbours);
+        var a = UiLayout.ScreenRectOf(focused);
+        float room = float.MaxValue;
+        for (int i = 0; i < _neighbours.Count; i++)
+        {
+            var o = _neighbours[i].Object;
+            if (o == focused || Within(o, focused) || Within(focused, o)) continue;
+            var b = UiLayout.ScreenRectOf(o);
+            float dx = MathF.Max(0f, MathF.Max(b.X - (a.X + a.Width), a.X - (b.X + b.Width)));
+            float dy = MathF.Max(0f, MathF.Max(b.Y - (a.Y + a.Height), a.Y - (b.Y + b.Height)));
+            room = MathF.Min(room, MathF.Sqrt(dx * dx + dy * dy));
+        }
+        return room;
+    }
+
+    private static bool Within(SceneObject o, SceneObject above)
+    {
+        for (var p = o.Parent; p != null; p = p.Parent)
+            if (p == above) return true;
+        return false;
+    }
+
+    /// <summary>
+    /// The focus ring: a solid amber line a few units outside the control, over a soft darker halo so it reads on
+    /// light pictures too. Where a neighbour stands closer than the ring's reach, the ring draws in nearer (onto
+    /// the control's own edge at the closest), so it never lies over the next control.
+    /// </summary>
     private void DrawFocusRing(SceneObject o, float alpha, ScreenFit fit)
     {
         var area = UiLayout.ScreenRectOf(o);
         if (area.Width <= 0f || area.Height <= 0f) return;
-        const float Gap = 5f, Thick = 3f;
+        float reach = Math.Clamp(_ringRoom - 1f, 2.5f, 9f);
+        float Thick = MathF.Min(3f, reach - 1f), Gap = reach - 1f - Thick;
         var outer = fit.ToWindow(area.X - Gap, area.Y - Gap, area.Width + 2f * Gap, area.Height + 2f * Gap);
         float radius = (MathF.Min(Theme.Corner, MathF.Min(area.Width, area.Height) * 0.5f) + Gap) * fit.Scale;
         float roundness = Theme.Roundness(outer, radius);

@@ -90,7 +90,7 @@ public sealed class UiFocusTests
     }
 
     [Fact]
-    public void TabVisitsEveryShownControlInReadingOrderAndWrapsButSkipsTheHud()
+    public void TabGoesDownAColumnThenToTheNextAndWrapsButSkipsTheHud()
     {
         using var host = Host();
         Assert.Equal(new[] { "Top", "Middle", "Bottom", "Volume" }, Reachable(host));
@@ -100,7 +100,8 @@ public sealed class UiFocusTests
             Tap(host, Key.Tab);
             seen.Add(Focus(host));
         }
-        Assert.Equal(new[] { "Volume", "Bottom", "Top", "Middle", "Volume" }, seen);
+        // The buttons' column first, top to bottom, then the slider's beside it.
+        Assert.Equal(new[] { "Bottom", "Volume", "Top", "Middle", "Bottom" }, seen);
         host.Input.HoldKey(Key.LeftShift, true);
         Tap(host, Key.Tab);
         Assert.Equal("Middle", Focus(host));
@@ -135,11 +136,13 @@ public sealed class UiFocusTests
         Tap(host, Key.Enter);   // Middle opens the dialog
         Assert.Equal("No", Focus(host));
         Assert.Equal(new[] { "Yes", "No" }, Reachable(host));
-        foreach (var key in new[] { Key.Up, Key.Down, Key.Left, Key.Tab, Key.Tab, Key.Tab })
-        {
-            Tap(host, key);
-            Assert.Contains(Focus(host), new[] { "Yes", "No" });
-        }
+        // However many moves are made inside it (more than the focus history holds)...
+        for (int round = 0; round < 4; round++)
+            foreach (var key in new[] { Key.Up, Key.Down, Key.Left, Key.Right, Key.Tab, Key.Tab })
+            {
+                Tap(host, key);
+                Assert.Contains(Focus(host), new[] { "Yes", "No" });
+            }
 
         Tap(host, Key.Escape);
         Assert.False(host.Find("Dialog").Shown);

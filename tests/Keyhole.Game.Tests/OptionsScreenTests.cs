@@ -34,6 +34,59 @@ public sealed class OptionsScreenTests : IDisposable
     }
 
     [Fact]
+    public void TabGoesDownTheLeftColumnThenTheKeysAndClosingGivesTheFocusBackToSettings()
+    {
+        using var host = FrontendContentTests.RealGame(_data);
+        host.Runtime.Store.WriteInt("Privacy", 1);
+        host.Load("MainMenu");
+        host.Step(2);
+        for (int i = 0; i < 3; i++) Tap(host, Key.Down);
+        Assert.Equal("Canvas/MenuButtons/Settings", host.Runtime.Ui.Focused?.Path);
+        Tap(host, Key.Enter);
+        host.Step(30);
+        Assert.Equal(Options + "WindowMode/Button", host.Runtime.Ui.Focused?.Path);
+        var seen = new List<string>();
+        for (int i = 0; i < 24; i++)
+        {
+            Tap(host, Key.Tab);
+            seen.Add(host.Runtime.Ui.Focused!.Path.Replace(Face, "", StringComparison.Ordinal).Replace("Options/", "", StringComparison.Ordinal));
+        }
+        Assert.Equal(["VSync/Button", "FrameCap/Button", "AntiAliasing/Button", "Sensitivity/Slider", "InvertY/Button", "SoundsRow/Sounds", "MusicRow/Music"], seen.Take(7));
+        int keys = seen.IndexOf("KeyMoveForward/Button");
+        Assert.True(keys > 7, string.Join(", ", seen));
+        Assert.Equal(["KeyMoveBack/Button", "KeyMoveLeft/Button", "KeyMoveRight/Button", "KeyRun/Button"], seen.Skip(keys + 1).Take(4));
+
+        Tap(host, Key.Escape);   // after two dozen moves inside it, the focus goes back to what opened it
+        Assert.False(host.Find("SoundManager/Settings").Shown);
+        Assert.Equal("Canvas/MenuButtons/Settings", host.Runtime.Ui.Focused?.Path);
+    }
+
+    [Fact]
+    public void TheVolumeSlidersShowTheirValueAndTheVersionLineHidesUnderTheCard()
+    {
+        using var host = FrontendContentTests.RealGame(_data);
+        host.Runtime.Store.WriteInt("Privacy", 1);
+        host.Load("MainMenu");
+        host.Step(2);
+        var version = host.Find("Canvas/Version").Get<UiText>();
+        Assert.True(version.IsActive);
+        FrontendContentTests.Click(host, "Canvas/MenuButtons/Settings");
+        host.Step(30);
+        Assert.False(version.IsActive);   // not half of it beside the card
+
+        Assert.Equal("0 dB", host.Find(Face + "MusicRow/Value").Get<UiText>().Text);
+        host.Runtime.Ui.Focus(host.Find(Face + "MusicRow/Music"));
+        Tap(host, Key.Left);
+        Tap(host, Key.Left);
+        Assert.Equal("-8 dB", host.Find(Face + "MusicRow/Value").Get<UiText>().Text);
+        Assert.Equal("0 dB", host.Find(Face + "SoundsRow/Value").Get<UiText>().Text);
+
+        Tap(host, Key.Escape);
+        host.Step(2);
+        Assert.True(version.IsActive);
+    }
+
+    [Fact]
     public void ANoticeOverTheSettingsScreenCoversNoTitleAndNoControl()
     {
         using var host = OpenSettings();

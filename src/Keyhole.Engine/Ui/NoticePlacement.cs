@@ -35,28 +35,38 @@ public static class NoticePlacement
     /// </summary>
     public static (UiArea Area, float WrapWidth) Place(List<UiArea> taken, UiArea window, Func<float, Vector2> sizeAt)
     {
-        (UiArea, float)? first = null;
-        foreach (var w in Widths)
+        // The spots are tried from the top down (by their top edge), at each height every width, widest first,
+        // from the centre out: a narrow spot high up is taken before a wide one lower down, so a second notice
+        // still finds room below.
+        Span<float> widest = stackalloc float[Widths.Length];
+        Span<Vector2> sizes = stackalloc Vector2[Widths.Length];
+        for (int i = 0; i < Widths.Length; i++)
         {
-            float widest = MathF.Min(w, window.Width - 2 * Margin);
-            var size = sizeAt(widest);
-            float top = window.Y + window.Height - Margin;
-            first ??= (new UiArea(window.Center.X - size.X * 0.5f, top - size.Y, size.X, size.Y), widest);
-            for (float y = top - size.Y; y >= window.Y + Margin; y -= Step)
+            widest[i] = MathF.Min(Widths[i], window.Width - 2 * Margin);
+            sizes[i] = sizeAt(widest[i]);
+        }
+        float top = window.Y + window.Height - Margin;
+        var first = (new UiArea(window.Center.X - sizes[0].X * 0.5f, top - sizes[0].Y, sizes[0].X, sizes[0].Y), widest[0]);
+        for (float edge = top; edge >= window.Y + Margin; edge -= Step)
+        {
+            for (int i = 0; i < Widths.Length; i++)
             {
+                var size = sizes[i];
+                float y = edge - size.Y;
+                if (y < window.Y + Margin) continue;
                 float half = (window.Width - 2 * Margin - size.X) * 0.5f;
                 for (float dx = 0f; dx <= half; dx += Step * 2)
                 {
                     foreach (var side in dx == 0f ? [1f] : (ReadOnlySpan<float>)[-1f, 1f])
                     {
                         var spot = new UiArea(window.Center.X + side * dx - size.X * 0.5f, y, size.X, size.Y);
-                        if (Free(spot, taken)) return (Take(spot, taken), widest);
+                        if (Free(spot, taken)) return (Take(spot, taken), widest[i]);
                     }
                 }
             }
         }
-        Take(first!.Value.Item1, taken);
-        return first.Value;
+        Take(first.Item1, taken);
+        return first;
     }
 
     private static UiArea Take(UiArea spot, List<UiArea> taken)

@@ -28,6 +28,10 @@ public sealed partial class UiSystem
     private readonly List<UiControl> _reachable = new();
     private readonly List<UiControl> _scratch = new();
     private readonly List<SceneObject> _history = new();
+    // Controls that had the focus when something covered them (a dialog opened over its button): the focus goes
+    // back to the latest of them that can be reached again, however many moves were made in between.
+    private readonly List<SceneObject> _openers = new();
+    private const int OpenersKept = 8;
     private SceneObject? _focused;
     private Vector2 _heldDirection;
     private float _heldFor;
@@ -51,6 +55,7 @@ public sealed partial class UiSystem
                 if (_history.Count > HistoryLength) _history.RemoveAt(0);
             }
             _focused = o;
+            _openers.Remove(o);
             return;
         }
     }
@@ -135,7 +140,16 @@ public sealed partial class UiSystem
         // Controls that were hidden or destroyed leave the history: what is only covered by a dialog stays.
         for (int i = _history.Count - 1; i >= 0; i--)
             if (!_history[i].IsLive || !_history[i].Shown) _history.RemoveAt(i);
+        for (int i = _openers.Count - 1; i >= 0; i--)
+            if (!_openers[i].IsLive || !_openers[i].Shown) _openers.RemoveAt(i);
         if (_focused is { } gone && (!gone.IsLive || !gone.Shown)) _focused = null;
+        if (_focused is { } covered)
+        {
+            // Still there but out of reach: something opened over it.
+            _openers.Remove(covered);
+            _openers.Add(covered);
+            if (_openers.Count > OpenersKept) _openers.RemoveAt(0);
+        }
         _focused = PickFocus();
     }
 
@@ -144,15 +158,17 @@ public sealed partial class UiSystem
         // Everything is covered (a loading screen, an advert card): nothing keeps the focus, so no key can press
         // what the pointer cannot reach. The covered control waits in the history and has the focus back when
         // the cover goes.
-        if (_reachable.Count == 0)
+        if (_reachable.Count == 0) return null;
+        for (int o = _openers.Count - 1; o >= 0; o--)
         {
-            if (_focused is { IsLive: true, Shown: true } covered)
+            for (int i = 0; i < _reachable.Count; i++)
             {
-                _history.Remove(covered);
-                _history.Add(covered);
-                if (_history.Count > HistoryLength) _history.RemoveAt(0);
+                if (_reachable[i].Object != _openers[o]) continue;
+                var back = _openers[o];
+                _openers.RemoveAt(o);
+                _history.Remove(back);
+                return back;
             }
-            return null;
         }
         for (int h = _history.Count - 1; h >= 0; h--)
         {
@@ -351,16 +367,24 @@ public sealed partial class UiSystem
         return null;
     }
 
+    private readonly List<(float Low, float High)> _columns = new();
+
+    /// <summary>
+    /// Tab's order: down each column, the columns from left to right. A column is a run of controls whose
+    /// spans across the screen overlap (a settings screen's two lists are two columns; a menu's buttons, or a
+    /// grid whose rows line up, make one, read row by row).
+    /// </summary>
     private void StepInReadingOrder(SceneObject from, bool backwards)
     {
         CollectReachable(_reachable);
         if (_reachable.Count == 0) return;
+        FindColumns();
         // Sorted by hand (a handful of controls): an insertion sort needs no comparer delegate.
         for (int i = 1; i < _reachable.Count; i++)
         {
             var c = _reachable[i];
             int j = i - 1;
-            for (; j >= 0 && ReadsBefore(c, _reachable[j]); j--) _reachable[j + 1] = _reachable[j];
+            for (; j >= 0 && TabsBefore(c, _reachable[j]); j--) _reachable[j + 1] = _reachable[j];
             _reachable[j + 1] = c;
         }
         int at = -1;
@@ -369,6 +393,44 @@ public sealed partial class UiSystem
         int n = _reachable.Count;
         int next = at < 0 ? 0 : (at + (backwards ? n - 1 : 1)) % n;
         Focus(_reachable[next].Object);
+    }
+
+    /// <summary>Merges the reachable controls' spans across the screen into columns, left to right.</summary>
+    private void FindColumns()
+    {
+        _columns.Clear();
+        for (int i = 0; i < _reachable.Count; i++)
+        {
+            var r = UiLayout.ScreenRectOf(_reachable[i].Object);
+            float low = r.X, high = r.X + r.Width;
+            // Fold in every column this span touches (a span may join two that were apart).
+            for (int k = _columns.Count - 1; k >= 0; k--)
+            {
+                var col = _columns[k];
+                if (col.High <= low || high <= col.Low) continue;
+                low = MathF.Min(low, col.Low);
+                high = MathF.Max(high, col.High);
+                _columns.RemoveAt(k);
+            }
+            _columns.Add((low, high));
+        }
+    }
+
+    /// <summary>The column a control stands in, counted from the left: the columns wholly left of its centre.</summary>
+    private int ColumnOf(UiControl c)
+    {
+        float x = UiLayout.ScreenRectOf(c.Object).Center.X;
+        int left = 0;
+        for (int k = 0; k < _columns.Count; k++)
+            if (_columns[k].High < x) left++;
+        return left;
+    }
+
+    private bool TabsBefore(UiControl a, UiControl b)
+    {
+        int ca = ColumnOf(a), cb = ColumnOf(b);
+        if (ca != cb) return ca < cb;
+        return ReadsBefore(a, b);
     }
 
     /// <summary>

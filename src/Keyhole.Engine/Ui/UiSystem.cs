@@ -90,6 +90,13 @@ public sealed partial class UiSystem
         return top != null;
     }
 
+    /// <summary>The canvas of the top-most element under a point that stops the pointer, or null.</summary>
+    public UiCanvas? CanvasAt(Vector2 point)
+    {
+        Hit(point, out _, out var top);
+        return top?.FindAbove<UiCanvas>();
+    }
+
     /// <summary>The top-most shown, drawn, interactable control (or pointer handler) under a point, or null.</summary>
     public SceneObject? HitTest(Vector2 point)
     {

@@ -266,7 +266,7 @@ internal static class SoundManagerPrefab
                                                         {
                                                             Components =
                                                             {
-                                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(70, 0), V(360, 36)),
+                                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(20, 0), V(280, 30)),
                                                                 new Comp<UiSlider>
                                                                 {
                                                                     [nameof(UiSlider.Min)] = -80,
@@ -292,7 +292,7 @@ internal static class SoundManagerPrefab
                                                                 {
                                                                     Components =
                                                                     {
-                                                                        Rect(V(0, 0), V(1, 1), V(0, 0), V(0, -26), V(0, 0.5f)),
+                                                                        Rect(V(0, 0), V(1, 1), V(0, 0), V(0, -20), V(0, 0.5f)),
                                                                         Image("shape:rounded", "#FFB03A"),
                                                                     },
                                                                 }),
@@ -310,7 +310,7 @@ internal static class SoundManagerPrefab
                                                         {
                                                             Components =
                                                             {
-                                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(-50, -32), V(120, 20)),
+                                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(-60, -34), V(120, 20)),
                                                                 Text("-80 dB", 14, "#96A2B4", TextAlign.Left, false),
                                                             },
                                                         },
@@ -318,8 +318,17 @@ internal static class SoundManagerPrefab
                                                         {
                                                             Components =
                                                             {
-                                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(190, -32), V(120, 20)),
+                                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(100, -34), V(120, 20)),
                                                                 Text("0 dB", 14, "#96A2B4", TextAlign.Right, false),
+                                                            },
+                                                        },
+                                                        new Obj("Value")
+                                                        {
+                                                            Components =
+                                                            {
+                                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(210, 0), V(80, 30)),
+                                                                Text("0 dB", 17, "#ECF0F6", TextAlign.Right, true),
+                                                                new Comp<SliderValueLabel> { [nameof(SliderValueLabel.Slider)] = Ref.To(sounds, From.File, typeof(UiSlider)) },
                                                             },
                                                         },
                                                     },
@@ -344,7 +353,7 @@ internal static class SoundManagerPrefab
                                                         {
                                                             Components =
                                                             {
-                                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(70, 0), V(360, 36)),
+                                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(20, 0), V(280, 30)),
                                                                 new Comp<UiSlider>
                                                                 {
                                                                     [nameof(UiSlider.Min)] = -80,
@@ -370,7 +379,7 @@ internal static class SoundManagerPrefab
                                                                 {
                                                                     Components =
                                                                     {
-                                                                        Rect(V(0, 0), V(1, 1), V(0, 0), V(0, -26), V(0, 0.5f)),
+                                                                        Rect(V(0, 0), V(1, 1), V(0, 0), V(0, -20), V(0, 0.5f)),
                                                                         Image("shape:rounded", "#FFB03A"),
                                                                     },
                                                                 }),
@@ -388,7 +397,7 @@ internal static class SoundManagerPrefab
                                                         {
                                                             Components =
                                                             {
-                                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(-50, -32), V(120, 20)),
+                                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(-60, -34), V(120, 20)),
                                                                 Text("-80 dB", 14, "#96A2B4", TextAlign.Left, false),
                                                             },
                                                         },
@@ -396,8 +405,17 @@ internal static class SoundManagerPrefab
                                                         {
                                                             Components =
                                                             {
-                                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(190, -32), V(120, 20)),
+                                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(100, -34), V(120, 20)),
                                                                 Text("0 dB", 14, "#96A2B4", TextAlign.Right, false),
+                                                            },
+                                                        },
+                                                        new Obj("Value")
+                                                        {
+                                                            Components =
+                                                            {
+                                                                Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(210, 0), V(80, 30)),
+                                                                Text("0 dB", 17, "#ECF0F6", TextAlign.Right, true),
+                                                                new Comp<SliderValueLabel> { [nameof(SliderValueLabel.Slider)] = Ref.To(music, From.File, typeof(UiSlider)) },
                                                             },
                                                         },
                                                     },
