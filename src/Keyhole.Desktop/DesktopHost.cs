@@ -66,6 +66,12 @@ public sealed class DesktopHost : IDisposable
     private bool _appliedVSync;
     private int _appliedFps = -1;
     private int _refreshRate = 60;
+    // What the picture on screen shows, and what this frame would show: when they are the same the frame
+    // keeps the picture (Rest).
+    private FrameContents _shown = new(), _next = new();
+    private bool _pictureShown;
+    private bool _gathered;
+    private double _lastFrameStart = double.NaN;
 
     public DesktopHost(Runtime runtime, DesktopOptions options)
     {
@@ -80,6 +86,15 @@ public sealed class DesktopHost : IDisposable
     public Fonts Fonts => _fonts ?? throw new InvalidOperationException("the window is not open");
     public WorldDrawer World => _world ?? throw new InvalidOperationException("the window is not open");
     public RenderScene Scene => _scene;
+
+    /// <summary>
+    /// Frames that would show what is already on screen keep the picture instead of drawing it again, and wait
+    /// for the next beat: a still menu, a card or a paused mission costs next to nothing. On by default for a
+    /// window, scripted or not; the render measuring mode draws every frame.
+    /// </summary>
+    public bool Rest { get; set; } = true;
+    /// <summary>Frames drawn since the window opened (the others kept the picture).</summary>
+    public int FramesDrawn { get; private set; }
 
     /// <summary>Called before every frame with the frame's duration (a script feeds its input here).</summary>
     public Action<float>? BeforeFrame { get; set; }
@@ -202,8 +217,11 @@ public sealed class DesktopHost : IDisposable
             _runtime.Ui.WindowPixelHeight = Raylib.GetScreenHeight();
             HandleWindowKeys();
             ApplySettings();
-            float dt = _options.FixedFrameDuration ?? Raylib.GetFrameTime();
-            if (FramesRun == 0 && _options.FixedFrameDuration == null) dt = 1f / 60f;
+            // The frame's time is the last frame's length, start to start: a frame that kept its picture never
+            // reached the window library's own frame clock.
+            double start = _clock.Elapsed.TotalSeconds;
+            float dt = _options.FixedFrameDuration ?? (double.IsNaN(_lastFrameStart) ? 1f / 60f : (float)(start - _lastFrameStart));
+            _lastFrameStart = start;
             if (UseWindowInput)
             {
                 FeedAdverts();
@@ -218,20 +236,89 @@ public sealed class DesktopHost : IDisposable
             bool last = _runtime.QuitRequested || (_options.Frames is int l && FramesRun >= l);
             if (last && _options.ScreenshotPath != null) _pendingCapture ??= _options.ScreenshotPath;
             double updated = _frameTimer.Elapsed.TotalMilliseconds;
-            DrawFrame();
+            bool draw = !Resting || PictureChanged();
+            if (draw) DrawFrame();
+            else
+            {
+                // The picture stays; the window's events are read here instead of after the swap, once a frame as ever.
+                Raylib.PollInputEvents();
+                LastDrawMilliseconds = 0;
+            }
             double drawn = _frameTimer.Elapsed.TotalMilliseconds;
-            double wait = _pacer.WaitAt(_clock.Elapsed.TotalSeconds);
-            if (wait > 0) Raylib.WaitTime(wait);
+            double now = _clock.Elapsed.TotalSeconds;
+            double wait = _pacer.WaitAt(now);
+            // Without a cap a frame that drew nothing still waits for the display's beat, rather than spin.
+            if (!draw && _pacer.Beat <= 0) wait = Math.Max(0, start + 1.0 / _refreshRate - now);
+            // The window library's wait spins through the last part of it for precision; a frame that kept its
+            // picture has no swap to meet, so it sleeps the whole time.
+            if (wait > 0 && !draw) Thread.Sleep(TimeSpan.FromSeconds(wait));
+            else if (wait > 0) Raylib.WaitTime(wait);
             LastUpdateMilliseconds = updated;
             LastFrameMilliseconds = _frameTimer.Elapsed.TotalMilliseconds;
             LastSwapMilliseconds = drawn - updated - LastDrawMilliseconds;
-            _options.FrameLog?.Add(LastFrameMilliseconds, updated, drawn - updated, _world!.DrawCalls, _world.ShapesDrawn, _runtime.Scenes.ActiveName);
+            _options.FrameLog?.Add(LastFrameMilliseconds, updated, drawn - updated, draw ? _world!.DrawCalls : 0, draw ? _world!.ShapesDrawn : 0, _runtime.Scenes.ActiveName, draw);
         }
+        _runtime.Log.Write($"window: {FramesRun} frames, {FramesDrawn} of them drawn");
         // The window was closed or the game quit between frames: draw once more so the screenshot shows the end.
         if (_options.ScreenshotPath != null && !Captured) { _pendingCapture = _options.ScreenshotPath; DrawFrame(); }
     }
 
     private bool Captured { get; set; }
+
+    private bool Resting => Rest && !_options.Unthrottled;
+
+    /// <summary>
+    /// Whether this frame shows anything the picture on screen does not: the world's poses and surfaces, the
+    /// interface's every call, the window's size and focus. What moves by the clock alone (the loading
+    /// screen's fade, a notice going, the advert card's countdown, the title card, the debug overlay) always
+    /// draws.
+    /// </summary>
+    private bool PictureChanged()
+    {
+        if (!Describable() || !DescribeFrame())
+        {
+            // What is drawn now is not written down: the next frame has nothing to compare with, and draws.
+            _pictureShown = false;
+            return true;
+        }
+        if (_pictureShown && _next.SameAs(_shown)) return false;
+        (_shown, _next) = (_next, _shown);
+        _pictureShown = true;
+        return true;
+    }
+
+    private bool Describable()
+    {
+        if (_pendingCapture != null || DebugOverlayShown) return false;
+        if (_runtime.Scenes.ActiveName.Length == 0 || _loading.Moving(_runtime, Raylib.GetTime())) return false;
+        var adverts = _runtime.Adverts;
+        return !adverts.RewardedVideoShown && !(_adverts.ShowPlaceholders && (adverts.BannerShown || adverts.InterstitialShown != null));
+    }
+
+    /// <summary>Writes this frame's picture down in <see cref="_next"/>; false when part of it moves with the clock.</summary>
+    private bool DescribeFrame()
+    {
+        var next = _next;
+        next.Clear();
+        var fit = Fit;
+        next.Add(fit.WindowWidth); next.Add(fit.WindowHeight); next.Add((bool)Raylib.IsWindowFocused());
+        var notices = _runtime.Notices;
+        for (int i = 0; i < notices.Shown.Count; i++)
+        {
+            if (notices.Shown[i].Until != null) return false;
+            next.Add(notices.Shown[i].Text);
+        }
+        if (notices.Failure is { } failure)
+        {
+            next.AddReference(failure);
+            next.Add(_runtime.Input.PointerPosition);
+        }
+        _scene.Gather(_runtime.World);
+        _gathered = true;
+        next.AddWorld(_scene);
+        _ui!.Describe(_runtime, fit, next);
+        return true;
+    }
 
     /// <summary>Why the --screenshot file could not be saved, or null.</summary>
     public string? ScreenshotFailure { get; private set; }
@@ -332,7 +419,8 @@ public sealed class DesktopHost : IDisposable
         var fit = Fit;
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Theme.Backdrop);
-        _scene.Gather(_runtime.World);
+        if (!_gathered) _scene.Gather(_runtime.World);
+        _gathered = false;
         _world!.BeginFrame(_scene);
         if (_scene.Cameras.Count == 0 && _runtime.Scenes.ActiveName.Length == 0 && _runtime.Ui.Canvases.Count == 0)
         {
@@ -361,6 +449,7 @@ public sealed class DesktopHost : IDisposable
         }
         LastDrawMilliseconds = _drawTimer.Elapsed.TotalMilliseconds;
         Raylib.EndDrawing();
+        FramesDrawn++;
     }
 
     private void DrawCameras(ScreenFit fit)

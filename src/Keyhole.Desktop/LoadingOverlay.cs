@@ -17,6 +17,20 @@ public sealed class LoadingOverlay
 
     public void SceneLoaded(double now) => _loadedAt = now;
 
+    /// <summary>Whether the overlay changes from frame to frame just now: the loading screen is up or the fade runs.</summary>
+    public bool Moving(Runtime runtime, double now)
+    {
+        if (now - _loadedAt < FadeSeconds) return true;
+        _loaders.Clear();
+        runtime.World.FindAll(_loaders);
+        for (int i = 0; i < _loaders.Count; i++)
+        {
+            var l = _loaders[i];
+            if (l.Loading != null && l.LoadingPanel == null && l.IsActive) return true;
+        }
+        return false;
+    }
+
     public void Draw(Runtime runtime, ScreenFit fit, Fonts fonts, double now)
     {
         _loaders.Clear();

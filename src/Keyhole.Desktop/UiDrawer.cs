@@ -33,6 +33,18 @@ public sealed class UiDrawer
 
     /// <summary>The smallest text drawn at the default interface size, in window pixels.</summary>
     public const float MinTextPixels = 12f;
+    private FrameContents? _describe;
+
+    /// <summary>
+    /// Writes down what <see cref="Draw"/> would draw, call by call, without drawing: the window compares it
+    /// with the picture it shows to tell whether the interface changed.
+    /// </summary>
+    public void Describe(Runtime runtime, ScreenFit fit, FrameContents into)
+    {
+        _describe = into;
+        try { Draw(runtime, fit); }
+        finally { _describe = null; }
+    }
 
     public void Draw(Runtime runtime, ScreenFit fit)
     {
@@ -264,9 +276,15 @@ public sealed class UiDrawer
     }
 
     /// <summary>A pie of the rectangle, clockwise from the top (anticlockwise when reversed).</summary>
-    private static void DrawPie(Texture2D texture, UiArea area, float fill, bool reversed, Raylib_cs.Color tint, ScreenFit fit)
+    private void DrawPie(Texture2D texture, UiArea area, float fill, bool reversed, Raylib_cs.Color tint, ScreenFit fit)
     {
         if (fill <= 0f) return;
+        if (_describe is { } d)
+        {
+            d.Add(7); d.Add((int)texture.Id); d.Add(area.X); d.Add(area.Y); d.Add(area.Width); d.Add(area.Height);
+            d.Add(fill); d.Add(reversed); d.Add(tint);
+            return;
+        }
         const int Steps = 72;
         int steps = Math.Max(1, (int)MathF.Ceiling(Steps * fill));
         var centre = area.Center;
@@ -352,30 +370,35 @@ public sealed class UiDrawer
 
     private void FillRect(Rectangle r, Raylib_cs.Color c)
     {
+        if (_describe is { } d) { d.Add(1); d.Add(r); d.Add(c); return; }
         Raylib.DrawRectangleRec(r, c);
         Record?.Rect(r, c);
     }
 
     private void FillRounded(Rectangle r, float roundness, Raylib_cs.Color c)
     {
+        if (_describe is { } d) { d.Add(2); d.Add(r); d.Add(roundness); d.Add(c); return; }
         Raylib.DrawRectangleRounded(r, roundness, 8, c);
         Record?.RoundedRect(r, roundness, c);
     }
 
     private void OutlineRounded(Rectangle r, float roundness, float thick, Raylib_cs.Color c)
     {
+        if (_describe is { } d) { d.Add(3); d.Add(r); d.Add(roundness); d.Add(thick); d.Add(c); return; }
         Raylib.DrawRectangleRoundedLines(r, roundness, 8, thick, c);
         Record?.RoundedLines(r, roundness, thick, c);
     }
 
     private void Picture(Texture2D texture, Rectangle source, Rectangle dest, Raylib_cs.Color c)
     {
+        if (_describe is { } d) { d.Add(4); d.Add((int)texture.Id); d.Add(source); d.Add(dest); d.Add(c); return; }
         Raylib.DrawTexturePro(texture, source, dest, Vector2.Zero, 0f, c);
         Record?.Texture(texture, source, dest, c);
     }
 
     private void Circle(Vector2 centre, float radius, Raylib_cs.Color c)
     {
+        if (_describe is { } d) { d.Add(5); d.Add(centre); d.Add(radius); d.Add(c); return; }
         Raylib.DrawCircleV(centre, radius, c);
         Record?.Circle(centre, radius, c);
     }
@@ -412,6 +435,12 @@ public sealed class UiDrawer
             };
             var at = new Vector2(MathF.Round(x), MathF.Round(y));
             var line = wrapped.Line(i);
+            if (_describe is { } d)
+            {
+                d.Add(6); d.Add(line); d.Add(at); d.Add(px); d.Add(text.Bold); d.Add(colour);
+                y += lineHeight;
+                continue;
+            }
             _fonts.Draw(line, at, px, text.Bold, colour);
             Record?.Text(_fonts.For(px, text.Bold), line.ToString(), at, px, Fonts.Spacing(px), colour);
             y += lineHeight;

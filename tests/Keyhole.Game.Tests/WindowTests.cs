@@ -92,19 +92,28 @@ public sealed class WindowTests : IDisposable
         var run = ProgramRun.Run(new[] { "--frames", "30", "--frame-log", log, "--data-dir", Path.Combine(_folder, "data") }, TimeSpan.FromSeconds(90), contentFolder: ThreeShapeContent());
         Assert.True(run.ExitCode == 0, run.Errors);
         var lines = File.ReadAllLines(log);
-        Assert.Equal("frame,frame_ms,update_ms,draw_ms,draw_calls,shapes_drawn,scene", lines[0]);
+        Assert.Equal("frame,frame_ms,update_ms,draw_ms,draw_calls,shapes_drawn,scene,drawn", lines[0]);
         Assert.Equal(30, lines.Length - 1);
         var c = System.Globalization.CultureInfo.InvariantCulture;
         foreach (var line in lines.Skip(1))
         {
             var f = line.Split(',');
             double frame = double.Parse(f[1], c), update = double.Parse(f[2], c), draw = double.Parse(f[3], c);
-            Assert.True(frame > 0 && update >= 0 && draw > 0, line);
+            Assert.True(frame > 0 && update >= 0 && draw >= 0, line);
             Assert.True(update + draw <= frame + 0.01, $"the update and drawing outlast the frame: {line}");
-            Assert.Equal("3", f[5]);
-            Assert.InRange(int.Parse(f[4], c), 1, 3);
             Assert.Equal("Splash", f[6]);
+            // A drawn frame shows the three shapes; one that kept the still picture drew nothing.
+            if (f[7] == "1")
+            {
+                Assert.True(draw > 0, line);
+                Assert.Equal("3", f[5]);
+                Assert.InRange(int.Parse(f[4], c), 1, 3);
+            }
+            else Assert.Equal(("0", "0"), (f[4], f[5]));
         }
+        // The fade in after the load is drawn; the still scene after it is not drawn again.
+        Assert.Equal("1", lines[1].Split(',')[7]);
+        Assert.All(lines.Skip(1 + 25), l => Assert.Equal("0", l.Split(',')[7]));
     }
 
     [Fact]
