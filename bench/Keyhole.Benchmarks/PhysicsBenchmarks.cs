@@ -58,6 +58,7 @@ public class PhysicsBenchmarks
             _walkers[b] = o.Node;
         }
         for (int i = 0; i < 2 * StepsPerLap; i++) Step(); // warm: every pair the laps make has been seen
+        CheckRays();
     }
 
     [Benchmark]
@@ -71,12 +72,36 @@ public class PhysicsBenchmarks
         return _physics.ContactCount;
     }
 
-    /// <summary>A ray across the level at walking height, as a guard's line of sight would be.</summary>
+    /// <summary>A guard's line of sight across the level over the props' tops: it meets nothing.</summary>
     [Benchmark]
-    public float Raycast()
+    public float RayThatMisses()
     {
-        var from = _centres[_tick++ % Bodies] + new Vector3(0f, 0.6f, 0f);
-        return _physics.Raycast(new Ray(from, new Vector3(1f, 0f, 0.3f)), 40f, out var hit) ? hit.Distance : -1f;
+        var from = _centres[_tick++ % Bodies] with { Y = MissHeight };
+        return _physics.Raycast(new Ray(from, Across), 40f, out var hit) ? hit.Distance : -1f;
+    }
+
+    /// <summary>The same ray at the props' middle height: it stops at the first prop in its way, a few units on.</summary>
+    [Benchmark]
+    public float RayThatHits()
+    {
+        var from = _centres[_tick++ % Bodies] with { Y = HitHeight };
+        return _physics.Raycast(new Ray(from, Across), 40f, out var hit) ? hit.Distance : -1f;
+    }
+
+    private static readonly Vector3 Across = new(1f, 0f, 0.3f);
+    private const float MissHeight = 1.6f, HitHeight = 0.5f;
+
+    /// <summary>The two rays do what their names say from every walker's start, or the figures mean nothing.</summary>
+    private void CheckRays()
+    {
+        int hits = 0, misses = 0;
+        for (int b = 0; b < Bodies; b++)
+        {
+            if (_physics.Raycast(new Ray(_centres[b] with { Y = HitHeight }, Across), 40f, out _)) hits++;
+            if (!_physics.Raycast(new Ray(_centres[b] with { Y = MissHeight }, Across), 40f, out _)) misses++;
+        }
+        if (hits < Bodies * 9 / 10 || misses < Bodies * 9 / 10)
+            throw new InvalidOperationException($"of {Bodies} rays, {hits} at prop height hit and {misses} over the props miss");
     }
 
     /// <summary>The character kit's per-frame push-out of one walker among the props.</summary>

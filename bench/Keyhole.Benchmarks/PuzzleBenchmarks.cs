@@ -9,8 +9,8 @@ namespace Keyhole.Benchmarks;
 
 /// <summary>
 /// One second (60 frames) of a mission room holding the shipped puzzle prefabs: both dial panels waiting for
-/// taps, the lock-pick sweeping, a rope crossing waiting at its start and a guard's look-at tracking among
-/// 50 tagged objects. The lock-pick run also has the player pick once a second (the tap, the pick's rise and
+/// taps, the lock-pick sweeping, a rope crossing waiting at its start (handed the room's player, as a mission
+/// hands it its own) and a guard's look-at tracking among 50 tagged objects. The lock-pick run also has the player pick once a second (the tap, the pick's rise and
 /// fall). A steady frame should allocate nothing.
 /// </summary>
 [MemoryDiagnoser]
@@ -34,7 +34,11 @@ public class PuzzleBenchmarks
               { "name": "Dial", "prefab": "puzzles/DialPuzzle", "position": [-3, 0, 6] },
               { "name": "Radial", "prefab": "puzzles/RadialDial", "position": [3, 0, 6] },
               { "name": "LockPick", "prefab": "puzzles/LockPick", "position": [0, 0, 1.6] },
-              { "name": "RopeCrossing", "prefab": "puzzles/RopeCrossing", "position": [-6, 0, 12] },
+              { "name": "Player", "tag": "Player", "position": [0, 0, -5], "components": [
+                  { "type": "CapsuleCollider", "Radius": 0.3, "Height": 1.8 }, { "type": "Body" } ] },
+              { "name": "PlayerCam" },
+              { "name": "RopeCrossing", "prefab": "puzzles/RopeCrossing", "position": [-6, 0, 12], "children": [
+                  { "name": "Start", "components": [ { "type": "RopePlayerController", "ThirdPersonPlayer": "@/Player", "ThirdPersonPlayerCam": "@/PlayerCam" } ] } ] },
               { "name": "Watcher", "components": [ { "type": "AILook" } ] }{{enemies}} ] }
             """);
         host.Step(FramesPerSecond);

@@ -147,16 +147,22 @@ public sealed class DesktopHost : IDisposable
     public int? SamplesPerPixel { get; private set; }
 
     /// <summary>
-    /// Opens the window with the player's anti-aliasing. For Auto a first, hidden window asks what draws: a
-    /// window once asked for multisampling keeps asking for it in every later window, so the question comes
-    /// before the hint, and the window that stays is opened once, with or without it, before anything is loaded.
+    /// Opens the window with the player's anti-aliasing. For Auto the answer an earlier start found (the
+    /// renderer's name and kind, kept in the options) is used while it holds; without one, a first, hidden
+    /// window asks what draws: a window once asked for multisampling keeps asking for it in every later window,
+    /// so the question comes before the hint, and the window that stays is opened once, with or without it,
+    /// before anything is loaded. A renderer other than the one remembered is remembered in its place, and
+    /// its answer holds from the next start.
     /// </summary>
     private void OpenWindow(ConfigFlags flags)
     {
-        var choice = _runtime.Settings.AntiAliasing;
+        var settings = _runtime.Settings;
+        var choice = settings.AntiAliasing;
         bool multisample = choice != AntiAliasing.Off;
         var kind = RendererKind.Unknown;
-        if (choice == AntiAliasing.Auto)
+        var known = choice == AntiAliasing.Auto ? settings.Renderer : null;
+        if (known != null) multisample = !known.Software;
+        else if (choice == AntiAliasing.Auto)
         {
             flags |= ConfigFlags.HiddenWindow;
             Raylib.SetConfigFlags(flags);
@@ -171,22 +177,29 @@ public sealed class DesktopHost : IDisposable
             }
             else _runtime.Log.Write("window: the first window, which asks what draws, did not open; keeping 4x multisampling");
         }
+        bool probed = choice == AntiAliasing.Auto && known == null;
         Raylib.SetConfigFlags(multisample ? flags | ConfigFlags.Msaa4xHint : flags);
         Raylib.InitWindow(_options.Width, _options.Height, WindowTitle);
         // Right after the first window closed, a busy display now and then refuses the next one: ask again.
-        for (int retry = 0; retry < 3 && choice == AntiAliasing.Auto && !Raylib.IsWindowReady(); retry++)
+        for (int retry = 0; retry < 3 && probed && !Raylib.IsWindowReady(); retry++)
         {
             Thread.Sleep(200);
             Raylib.InitWindow(_options.Width, _options.Height, WindowTitle);
         }
         // Any further call into the window library without a window crashes the process.
         if (!Raylib.IsWindowReady()) throw new WindowUnavailableException(DisplayCheck.WindowFailedMessage);
-        if (choice == AntiAliasing.Auto) Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        if (probed) Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         RendererName ??= GraphicsRenderer.Name();
         if (kind == RendererKind.Unknown) kind = GraphicsRenderer.Classify(RendererName);
         SamplesPerPixel = GraphicsRenderer.SamplesPerPixel();
         _runtime.Log.Write($"window: drawn by {RendererName ?? "an unknown renderer"} ({KindName(kind)}), anti-aliasing {SettingsFile.AntiAliasingName(choice)}: " +
             (SamplesPerPixel is int n ? (n > 1 ? $"{n}x multisampling" : "no multisampling") : multisample ? "4x multisampling asked for" : "no multisampling"));
+        if (known != null && known.Name != RendererName)
+            _runtime.Log.Write($"window: the renderer is not the one of the last start ({known.Name}); anti-aliasing Auto follows it from the next start");
+        else if (known != null) _runtime.Log.Write("window: anti-aliasing Auto as the last start found it, without asking again");
+        // Remembered for the next start (an unreadable name is not an answer).
+        if (RendererName != null && kind != RendererKind.Unknown)
+            settings.Renderer = new RendererAnswer(RendererName, kind == RendererKind.Software);
     }
 
     private static string KindName(RendererKind kind) => kind switch

@@ -284,6 +284,27 @@ public sealed class SettingsFileTests : IDisposable
         Assert.True(File.Exists(SettingsPath));   // a readable file, not moved aside
     }
 
+    [Theory]
+    [InlineData("""{ "name": "llvmpipe (LLVM 15.0.6, 256 bits)", "software": true }""", "llvmpipe (LLVM 15.0.6, 256 bits)", true)]
+    [InlineData("""{ "name": "Radeon 9000", "software": false }""", "Radeon 9000", false)]
+    [InlineData("""{ "name": "Radeon 9000" }""", null, false)]
+    [InlineData("""{ "name": "", "software": true }""", null, false)]
+    [InlineData("\"llvmpipe\"", null, false)]
+    public void TheRenderersRememberedAnswerIsReadAndOneThatIsNotWholeIsAskedAgain(string renderer, string? name, bool software)
+    {
+        File.WriteAllText(SettingsPath, $$"""{ "display": { "vsync": false, "renderer": {{renderer}} } }""");
+        using (var host = Start())
+        {
+            Assert.Equal(name == null ? null : new RendererAnswer(name, software), host.Runtime.Settings.Renderer);
+            Assert.False(host.Runtime.Settings.VSync);   // the rest of the file is the player's, whatever the answer
+            host.Runtime.Settings.Renderer = new RendererAnswer("Radeon 9100", false);
+            host.Step();
+            Assert.True(host.Runtime.SettingsFile.WaitForWriter(TimeSpan.FromSeconds(5)));
+        }
+        using var again = Start();
+        Assert.Equal(new RendererAnswer("Radeon 9100", false), again.Runtime.Settings.Renderer);
+    }
+
     [Fact]
     public void MissingValuesKeepTheirDefaultsAndOutOfRangeOnesAreClamped()
     {

@@ -47,4 +47,41 @@ public sealed class AntiAliasingTests : IDisposable
         Assert.EndsWith("anti-aliasing 4x: 4x multisampling", WindowLine("4x"), StringComparison.Ordinal);
         Assert.EndsWith("anti-aliasing Off: no multisampling", WindowLine("Off"), StringComparison.Ordinal);
     }
+
+    /// <summary>
+    /// Auto's answer is kept in the options under the renderer's name: the next start opens its window on it
+    /// without asking, and a start on another renderer than the one remembered keeps the new one's answer.
+    /// </summary>
+    [NeedsDisplayFact]
+    public void AutoRemembersTheRenderersAnswerAndFollowsARendererThatChanged()
+    {
+        var data = Path.Combine(_folder, "remembered");
+        Directory.CreateDirectory(data);
+        var settings = Path.Combine(data, "settings.json");
+        string[] Start()
+        {
+            var run = ProgramRun.Run(new[] { "--frames", "5", "--data-dir", data }, TimeSpan.FromSeconds(90));
+            Assert.True(run.ExitCode == 0, run.Errors);
+            return File.ReadAllLines(Path.Combine(data, "keyhole.log")).Where(l => l.Contains("window: ", StringComparison.Ordinal)).ToArray();
+        }
+        string Renderer() => System.Text.Json.JsonDocument.Parse(File.ReadAllText(settings)).RootElement.GetProperty("display").GetProperty("renderer").GetProperty("name").GetString()!;
+
+        var first = Start();
+        var name = Renderer();
+        Assert.Contains(first, l => l.Contains($"drawn by {name} (", StringComparison.Ordinal));
+        Assert.DoesNotContain(first, l => l.Contains("as the last start found it", StringComparison.Ordinal));
+
+        var second = Start();
+        Assert.Contains(second, l => l.Contains("anti-aliasing Auto as the last start found it", StringComparison.Ordinal));
+        Assert.Equal(first.Single(l => l.Contains("drawn by", StringComparison.Ordinal)), second.Single(l => l.Contains("drawn by", StringComparison.Ordinal)));
+
+        // A file from a machine with another renderer: its answer is not this one's.
+        bool software = first.Single(l => l.Contains("drawn by", StringComparison.Ordinal)).Contains("(a software renderer)", StringComparison.Ordinal);
+        File.WriteAllText(settings, $$"""{ "display": { "renderer": { "name": "Some Other Card 9000", "software": {{(software ? "false" : "true")}} } } }""");
+        var moved = Start();
+        Assert.Contains(moved, l => l.Contains("not the one of the last start (Some Other Card 9000)", StringComparison.Ordinal));
+        Assert.Equal(name, Renderer());
+        Assert.EndsWith(software ? "anti-aliasing Auto: no multisampling" : "anti-aliasing Auto: 4x multisampling",
+            Start().Single(l => l.Contains("drawn by", StringComparison.Ordinal)), StringComparison.Ordinal);
+    }
 }

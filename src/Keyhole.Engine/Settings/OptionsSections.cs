@@ -137,6 +137,13 @@ public sealed class DisplayOptions() : OptionsSection("display")
         w.WriteBoolean("vsync", s.VSync);
         w.WriteNumber("frameCap", s.FrameCap);
         w.WriteString("antiAliasing", SettingsFile.AntiAliasingName(s.AntiAliasing));
+        if (s.Renderer is { } renderer)
+        {
+            w.WriteStartObject("renderer");
+            w.WriteString("name", renderer.Name);
+            w.WriteBoolean("software", renderer.Software);
+            w.WriteEndObject();
+        }
     }
 
     public override void Read(OptionValues values, PlayerSettings into)
@@ -145,6 +152,12 @@ public sealed class DisplayOptions() : OptionsSection("display")
         values.Flag("vsync", v => into.VSync = v);
         values.Whole("frameCap", 0, PlayerSettings.MaxFrameCap, v => into.FrameCap = v);
         values.Choice("antiAliasing", AntiAliasingNames, v => into.AntiAliasing = v);
+        // Not the player's choice but what the window found at an earlier start: one that cannot be read is
+        // simply asked again, with nothing to repair or tell.
+        if (values.TryGet("renderer", out var r) && r.ValueKind == JsonValueKind.Object
+            && r.TryGetProperty("name", out var name) && name.ValueKind == JsonValueKind.String && !string.IsNullOrWhiteSpace(name.GetString())
+            && r.TryGetProperty("software", out var software) && software.ValueKind is JsonValueKind.True or JsonValueKind.False)
+            into.Renderer = new RendererAnswer(name.GetString()!, software.GetBoolean());
     }
 }
 

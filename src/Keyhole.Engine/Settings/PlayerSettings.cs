@@ -9,6 +9,13 @@ public enum WindowMode { Windowed, BorderlessFullscreen }
 /// </summary>
 public enum AntiAliasing { Auto, Off, FourX }
 
+/// <summary>
+/// What the window found drawing it at an earlier start: the GL renderer's name and whether it is a software
+/// renderer. Auto anti-aliasing opens the window on this answer while the name stays the same, instead of
+/// opening a first window to ask.
+/// </summary>
+public sealed record RendererAnswer(string Name, bool Software);
+
 /// <summary>What a player can bind to a key.</summary>
 public enum GameAction { MoveForward, MoveBack, MoveLeft, MoveRight, Run, Attack, CameraSwitch, Pause }
 
@@ -30,6 +37,7 @@ public sealed class PlayerSettings
     private float _mouseSensitivity = DefaultMouseSensitivity;
     private bool _invertY;
     private AntiAliasing _antiAliasing;
+    private RendererAnswer? _renderer;
 
     public event Action? Changed;
 
@@ -38,6 +46,8 @@ public sealed class PlayerSettings
     /// <summary>Frames a second at most; 0 is no cap.</summary>
     /// <summary>The window's anti-aliasing; it takes effect when the window next opens.</summary>
     public AntiAliasing AntiAliasing { get => _antiAliasing; set => Set(ref _antiAliasing, Enum.IsDefined(value) ? value : AntiAliasing.Auto); }
+    /// <summary>The renderer the window last found (null until a window has asked).</summary>
+    public RendererAnswer? Renderer { get => _renderer; set => Set(ref _renderer, value); }
     public int FrameCap { get => _frameCap; set => Set(ref _frameCap, Math.Clamp(value, 0, MaxFrameCap)); }
     /// <summary>How far the camera turns for the pointer's motion; 1 is the default feel.</summary>
     public float MouseSensitivity { get => _mouseSensitivity; set => Set(ref _mouseSensitivity, Math.Clamp(value, MinMouseSensitivity, MaxMouseSensitivity)); }

@@ -6,7 +6,8 @@ namespace Keyhole.Engine;
 /// <summary>
 /// Keeps the player's options in <c>settings.json</c> beside the saved game, human-readable:
 /// <code>
-/// { "display": { "windowMode": "Windowed", "vsync": true, "frameCap": 0, "antiAliasing": "Auto" },
+/// { "display": { "windowMode": "Windowed", "vsync": true, "frameCap": 0, "antiAliasing": "Auto",
+///                "renderer": { "name": "llvmpipe (LLVM 15.0.6, 256 bits)", "software": true } },
 ///   "controls": { "mouseSensitivity": 1, "invertY": false, "keys": { "MoveForward": "W", ... } } }
 /// </code>
 /// Read once at start, as the progress is: missing values keep their defaults, and one value that cannot be used
