@@ -30,7 +30,7 @@ public static class FrameCapture
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
-            return $"cannot save the screenshot {path}: {e.Message}";
+            return $"cannot save the screenshot {path}: {Keyhole.Engine.FileFault.ReasonOf(e)}";
         }
     }
 }

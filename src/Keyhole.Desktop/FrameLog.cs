@@ -31,7 +31,7 @@ public sealed class FrameLog : IDisposable
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
-            problem = $"cannot write the frame log {path}: {e.Message}";
+            problem = $"cannot write the frame log {path}: {Keyhole.Engine.FileFault.ReasonOf(e)}";
             return null;
         }
     }
