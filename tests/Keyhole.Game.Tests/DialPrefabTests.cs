@@ -22,6 +22,8 @@ public class DialPrefabTests
             int taps = tile.Find<AngleJustification>()?.TargetTaps ?? tile.Get<AngleJustificationRadial>().TargetTaps;
             Assert.True(taps > 0, "every tile of a shipped panel needs turning");
             Assert.Equal(1, s.CurrentTask);
+            var mark = tile.ChildNamed(DialTap.AlignedMarkName)!;
+            Assert.False(mark.ShownSelf);
             var front = tile.Node.Position + new Vector3(0f, -0.2f, -0.3f);
             for (int t = 0; t < taps; t++)
             {
@@ -29,6 +31,7 @@ public class DialPrefabTests
                 s.Host.RunSeconds(1.05f);
             }
             Assert.Equal("Solved Patch", tile.Name);
+            Assert.True(mark.ShownSelf);   // a white bar as well as the green (the last one's panel goes with its task)
             Assert.Equal(0f, Angles.Delta(0f, tile.Node.LocalEuler.Z), 2); // notch up
         }
         Assert.Equal(2, s.CurrentTask);

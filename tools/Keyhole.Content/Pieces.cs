@@ -330,6 +330,10 @@ public static partial class Pieces
         });
         tile.Children.Add(Box("Notch", new(0, 0.3f, -0.56f), new(0.2f, 0.36f, 0.1f), Mat("#FFB03A", emission: "#5A3A10"), solid: false));
         tile.Children.Add(Shape("Hub", ShapeKind.Cylinder, new(0, 0, -0.56f), new(0.22f, 0.05f, 0.22f), Mat("#141A24"), new(90, 0, 0)));
+        // Lined up, a tile shows a white bar under its hub as well as turning green, so the look is not colour alone.
+        var mark = Box(DialTap.AlignedMarkName, new(0, -0.3f, -0.56f), new(0.62f, 0.14f, 0.1f), Mat("#F4F8FF", emission: "#A0A8B4"), solid: false);
+        mark.Shown = false;
+        tile.Children.Add(mark);
         return tile;
     }
 

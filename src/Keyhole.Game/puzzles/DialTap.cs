@@ -4,7 +4,7 @@ using Keyhole.Engine;
 namespace Keyhole.Game;
 
 /// <summary>What the dial puzzles share: finding the piece under a tap and giving a piece its aligned look.</summary>
-internal static class DialTap
+public static class DialTap
 {
     public const string PieceName = "Puzzle Rotate";
     public const string SolvedName = "Solved Patch";
@@ -45,10 +45,15 @@ internal static class DialTap
         return hitObject.Name is PieceName or SolvedName ? hitObject : null;
     }
 
-    /// <summary>Green material, the solved name: from now on taps pass the piece by.</summary>
+    /// <summary>The white bar an aligned tile shows as well as its green.</summary>
+    public const string AlignedMarkName = "AlignedMark";
+
+    /// <summary>Green material, the aligned mark, the solved name: from now on taps pass the piece by.</summary>
     public static void ShowAligned(SceneObject piece, Material? greenAmbience)
     {
         piece.Get<MeshShape>().Material = greenAmbience?.Copy() ?? new Material();
+        for (int i = 0; i < piece.ChildCount; i++)
+            if (piece.Child(i).Name == AlignedMarkName) piece.Child(i).Show(true);
         piece.Name = SolvedName;
     }
 }
