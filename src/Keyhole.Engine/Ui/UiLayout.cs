@@ -32,9 +32,10 @@ public static class UiLayout
     /// </summary>
     private static bool IsBlock(SceneObject obj)
     {
-        if (obj.Find<UiCanvas>() != null || Fills(obj)) return false;
+        if (obj.Find<UiCanvas>() != null || Fills(obj) || obj.Find<UiRect>() is { Zooms: false }) return false;
         for (var up = obj.Parent; up != null; up = up.Parent)
         {
+            if (up.Find<UiRect>() is { Zooms: false }) return false;
             if (up.Find<UiCanvas>() != null) return true;
             if (!Fills(up)) return false;
         }
@@ -48,28 +49,39 @@ public static class UiLayout
     }
 
     /// <summary>
-    /// Grows a block by the interface size about its pivot, no further than the window holds it, then moves it
-    /// back inside the window where growing pushed it past an edge.
+    /// How much a block of this size (in UI units, as laid out at the default size) grows: the interface size,
+    /// but no further than the window holds it (and never shrunk below its own size for that).
     /// </summary>
-    private static void Zoom(SceneObject obj, UiArea local, ref Vector2 scale, ref Vector2 offset, Vector2 pivotPoint)
+    public static float BlockZoom(UiSystem ui, Vector2 size)
+    {
+        float zoom = ui.Zoom;
+        if (zoom <= 1f || size.X <= 0f || size.Y <= 0f) return zoom;
+        var window = ui.WindowArea;
+        return MathF.Min(zoom, MathF.Max(1f, MathF.Min(window.Width / size.X, window.Height / size.Y)));
+    }
+
+    /// <summary>
+    /// Grows a block by the interface size about the point it is anchored to, its distance from that point
+    /// with it (so blocks side by side in a corner stay side by side), no further than the window holds it;
+    /// then moves it back inside the window where growing pushed it past an edge.
+    /// </summary>
+    private static void Zoom(SceneObject obj, UiArea local, ref Vector2 scale, ref Vector2 offset, Vector2 fixedPoint)
     {
         var ui = obj.Runtime.Ui;
         var window = ui.WindowArea;
         var min = local.Min * scale + offset;
         var size = local.Size * scale;
         if (size.X <= 0f || size.Y <= 0f) return;
-        float k = MathF.Min(ui.Zoom, MathF.Max(1f, MathF.Min(window.Width / size.X, window.Height / size.Y)));
-        if (ui.Zoom < 1f) k = ui.Zoom;
-        var pivot = pivotPoint * scale + offset;
-        var zoomedMin = pivot + (min - pivot) * k;
+        float k = BlockZoom(ui, size);
+        var zoomedMin = fixedPoint + (min - fixedPoint) * k;
         var zoomedMax = zoomedMin + size * k;
         var shift = Vector2.Zero;
         if (zoomedMin.X < window.X) shift.X = window.X - zoomedMin.X;
         else if (zoomedMax.X > window.X + window.Width) shift.X = window.X + window.Width - zoomedMax.X;
         if (zoomedMin.Y < window.Y) shift.Y = window.Y - zoomedMin.Y;
         else if (zoomedMax.Y > window.Y + window.Height) shift.Y = window.Y + window.Height - zoomedMax.Y;
-        // screen' = pivot + k * (screen - pivot) + shift
-        offset = pivot + (offset - pivot) * k + shift;
+        // screen' = fixed + k * (screen - fixed) + shift
+        offset = fixedPoint + (offset - fixedPoint) * k + shift;
         scale *= k;
     }
 
@@ -119,6 +131,6 @@ public static class UiLayout
         // screen = parentScale * (pivot + own * (p - pivot)) + parentOffset
         scale = parentScale * own;
         offset = parentScale * (pivotPoint - own * pivotPoint) + parentOffset;
-        if (obj.Runtime.Ui.Zoom != 1f && IsBlock(obj)) Zoom(obj, local, ref scale, ref offset, pivotPoint);
+        if (obj.Runtime.Ui.Zoom != 1f && IsBlock(obj)) Zoom(obj, local, ref scale, ref offset, parentScale * (pivotPoint - rect.AnchoredPosition) + parentOffset);
     }
 }

@@ -18,6 +18,12 @@ public sealed class UiRect : Behaviour
     public Vector2 AnchoredPosition;
     public Vector2 Size = new(100f, 100f);
 
+    /// <summary>
+    /// False: neither this object nor anything under it grows with the player's interface size (a layout that
+    /// places its pieces itself for the size in force).
+    /// </summary>
+    public bool Zooms = true;
+
     /// <summary>The rectangle on screen, in the 1280x720 reference space.</summary>
     public UiArea ScreenRect => UiLayout.ScreenRectOf(Object);
 }

@@ -627,7 +627,7 @@ internal static class GamePlayScene
                             },
                         }),
                         weaponKeys.Is(Label("WeaponKeys", Rect(V(1, 0), V(1, 0), V(-160, 120), V(300, 30)), Text("1  WEAPON ON     2  BOW OFF", 17, "#C9D2DE", TextAlign.Center, true))),
-                        keys.Is(Label("Keys", Rect(V(0.5f, 0), V(0.5f, 0), V(0, 26), V(1100, 30)), Backed(Text("W A S D move   SHIFT run   F / click attack   mouse look   C camera   ESC pause", 18, "#96A2B4", TextAlign.Center, false)))),
+                        keys.Is(Label("Keys", Rect(V(0.5f, 0), V(0.5f, 0), V(0, 26), V(800, 30)), Backed(Text("W A S D move   SHIFT run   F / click attack   mouse look   C camera   ESC pause", 18, "#96A2B4", TextAlign.Center, false)))),
                     },
                 }),
                 objective.Is(new Obj("Objective")
