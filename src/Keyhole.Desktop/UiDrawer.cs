@@ -453,8 +453,7 @@ public sealed class UiDrawer
         float widest = 0f;
         for (int i = 0; i < wrapped.LineCount; i++) widest = MathF.Max(widest, wrapped.Widths[i]);
         if (widest <= 0f) return;
-        var c = text.Backing;
-        if (_highContrast) c = new Keyhole.Engine.Color(c.R * 0.4f, c.G * 0.4f, c.B * 0.4f, MathF.Max(c.A, 0.96f));
+        var c = text.BackingDrawn(_highContrast);
         if (c.A * alpha <= 0.002f) return;
         float padX = px * 0.6f, padY = px * 0.25f;
         float left = text.Align switch

@@ -213,3 +213,59 @@ public sealed class AccessibilityTests : IDisposable
         Assert.False(mission.Fading.Get<Animated>().GetFlag("IsFade"));
     }
 }
+
+/// <summary>Text read over the world and the locked missions' look, by the contrast a player gets from the shipped colours.</summary>
+public sealed class AccessibilityContrastTests : IDisposable
+{
+    private readonly string _data = Directory.CreateTempSubdirectory("keyhole-contrast-").FullName;
+
+    public void Dispose() => Directory.Delete(_data, true);
+
+    private static double Linear(float c) => c <= 0.04045f ? c / 12.92 : Math.Pow((c + 0.055) / 1.055, 2.4);
+
+    private static double Luminance(Color c) => 0.2126 * Linear(c.R) + 0.7152 * Linear(c.G) + 0.0722 * Linear(c.B);
+
+    private static double Contrast(Color a, Color b)
+    {
+        double la = Luminance(a), lb = Luminance(b);
+        return (Math.Max(la, lb) + 0.05) / (Math.Min(la, lb) + 0.05);
+    }
+
+    private static Color Over(Color top, Color under) => Color.Lerp(under, top, top.A) with { A = 1f };
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheHintLineReadsAtLeast4Point5To1OverABlackOrAWhiteFloorAndHighContrastDarkensItsBacking(bool highContrast)
+    {
+        using var host = FrontendContentTests.RealGame(_data);
+        host.Runtime.Store.WriteInt("Level_Number", 1);
+        host.Load("GamePlay");
+        host.Step(2);
+        var hint = host.Find("Canvas/Hud/Keys").Get<UiText>();
+        Assert.True(hint.Backed);
+        var backing = hint.BackingDrawn(highContrast);
+        foreach (var floor in new[] { new Color(1f, 1f, 1f), new Color(0f, 0f, 0f), new Color(0.9f, 0.9f, 0.2f) })
+            Assert.True(Contrast(hint.Color, Over(backing, floor)) >= 4.5, $"{Contrast(hint.Color, Over(backing, floor)):0.00}:1 over {floor}");
+        if (highContrast)
+            Assert.True(Luminance(Over(backing, new Color(1f, 1f, 1f))) < Luminance(Over(hint.BackingDrawn(false), new Color(1f, 1f, 1f))));
+    }
+
+    [Fact]
+    public void ALockedMissionsNumberReadsAt4Point5To1AndSaysLocked()
+    {
+        using var host = FrontendContentTests.RealGame(_data);
+        host.Runtime.Store.WriteInt("Privacy", 1);
+        host.Load("LevelSelection");
+        host.Step(2);
+        var slot = host.Find("Canvas/LevelSelection/Slots/Slot10");
+        Assert.False(slot.ChildNamed("Level10")!.Shown);   // locked on a fresh save
+        var face = slot.Get<UiImage>().Color;
+        var number = slot.ChildNamed("Number")!.Get<UiText>();
+        var locked = slot.ChildNamed("Locked")!.Get<UiText>();
+        Assert.True(slot.ChildNamed("Locked")!.Shown);
+        Assert.Equal("LOCKED", locked.Text);
+        Assert.True(Contrast(number.Color, face) >= 4.5, $"the number reads {Contrast(number.Color, face):0.00}:1");
+        Assert.True(Contrast(locked.Color, face) >= 4.5, $"LOCKED reads {Contrast(locked.Color, face):0.00}:1");
+    }
+}

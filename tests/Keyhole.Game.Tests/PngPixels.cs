@@ -98,6 +98,26 @@ public sealed class PngPixels
         return n;
     }
 
+    /// <summary>The pixel at column <paramref name="x"/>, row <paramref name="y"/> (from the top).</summary>
+    public (int R, int G, int B) At(int x, int y)
+    {
+        int i = (y * Width + x) * Channels;
+        return (Data[i], Data[i + 1], Data[i + 2]);
+    }
+
+    /// <summary>How many pixels of the rectangle (left, top, width, height) pass the test.</summary>
+    public long CountIn(int left, int top, int width, int height, Func<int, int, int, bool> test)
+    {
+        long n = 0;
+        for (int y = top; y < top + height; y++)
+        for (int x = left; x < left + width; x++)
+        {
+            var (r, g, b) = At(x, y);
+            if (test(r, g, b)) n++;
+        }
+        return n;
+    }
+
     /// <summary>How many different colours the picture uses.</summary>
     public int DistinctColours()
     {

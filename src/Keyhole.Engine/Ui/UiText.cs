@@ -59,4 +59,8 @@ public sealed class UiText : UiGraphic
     /// </summary>
     public bool Backed;
     public Color Backing = new(0.04f, 0.05f, 0.07f, 0.85f);
+
+    /// <summary>The backing as drawn: with high contrast darker and nearly opaque.</summary>
+    public Color BackingDrawn(bool highContrast) =>
+        highContrast ? new Color(Backing.R * 0.4f, Backing.G * 0.4f, Backing.B * 0.4f, MathF.Max(Backing.A, 0.96f)) : Backing;
 }
