@@ -152,4 +152,14 @@ public sealed class Mission10PlaythroughTests
         Assert.True(m.Manager.IsTimeOver);
         m.AssertFailed();
     }
+
+    /// <summary>The program itself, headless, from the gameplay scene on the tower: every floor walked with the keys, the lock, the dial and the rope.</summary>
+    [Fact]
+    public void AHeadlessScriptClimbsTheTowerToTheHelipadByWalking()
+    {
+        using var m = MissionPlay.Start(10);
+        var saved = m.RunScript("complete-mission-10.script");
+        Assert.Equal(m.Index + 2, saved["Level_Number"]);
+        Assert.Equal(1, saved[$"levels_0_{m.Index + 1}"]);
+    }
 }

@@ -114,4 +114,14 @@ public sealed class Mission4PlaythroughTests : IDisposable
         Assert.True(run.HudHidden, "the office camera did not see the player crossing its red ground");
         run.AssertFailed();
     }
+
+    /// <summary>The program itself, headless, steered by a script with the keys and the pointer from the first view to the helipad.</summary>
+    [Fact]
+    public void AHeadlessScriptPicksTheLockRidesTheRopeAndReachesTheHelipadByWalking()
+    {
+        using var m = MissionPlay.Start(4);
+        var saved = m.RunScript("complete-mission-4.script");
+        Assert.Equal(m.Index + 2, saved["Level_Number"]);
+        Assert.Equal(1, saved[$"levels_0_{m.Index + 1}"]);
+    }
 }

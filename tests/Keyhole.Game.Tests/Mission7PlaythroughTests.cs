@@ -87,4 +87,14 @@ public sealed class Mission7PlaythroughTests
         m.AssertFailed();
         Assert.NotEqual(StealthKill.KillState, m.Find(GateGuard).Get<Animated>().CurrentState);
     }
+
+    /// <summary>The program itself, headless: the whole guard post walked with the keys, the lock picked by clicks, both takedowns.</summary>
+    [Fact]
+    public void AHeadlessScriptTakesBothGuardsDownAndCompletesThePost()
+    {
+        using var m = MissionPlay.Start(7);
+        var saved = m.RunScript("complete-mission-7.script");
+        Assert.Equal(m.Index + 2, saved["Level_Number"]);
+        Assert.Equal(1, saved[$"levels_0_{m.Index + 1}"]);
+    }
 }

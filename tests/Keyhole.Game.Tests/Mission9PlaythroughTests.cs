@@ -151,4 +151,14 @@ public sealed class Mission9PlaythroughTests
         Assert.False(m.Host.Find("Canvas/Hud").ShownSelf);
         m.AssertFailed();
     }
+
+    /// <summary>The program itself, headless: the crane with its key, the crates dragged with the pointer, the depot walked with the keys.</summary>
+    [Fact]
+    public void AHeadlessScriptSwingsTheCraneDragsTheCratesAndRidesTheLiftOut()
+    {
+        using var m = MissionPlay.Start(9);
+        var saved = m.RunScript("complete-mission-9.script");
+        Assert.Equal(m.Index + 2, saved["Level_Number"]);
+        Assert.Equal(1, saved[$"levels_0_{m.Index + 1}"]);
+    }
 }
