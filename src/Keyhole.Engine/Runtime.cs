@@ -30,6 +30,7 @@ public sealed class Runtime : IDisposable
     public Runtime(RuntimeOptions? options = null)
     {
         options ??= new RuntimeOptions();
+        MakeCurrent();
         Log = new Log(options.Console, verbose: options.Verbose);
         if (options.DataFolder != null) Log.OpenFile(System.IO.Path.Combine(options.DataFolder, Log.FileName));
         Faults = new Faults(Log);
@@ -112,6 +113,7 @@ public sealed class Runtime : IDisposable
     /// </summary>
     public void Frame(float realSeconds)
     {
+        MakeCurrent();
         Clock.Advance(realSeconds);
         Input.Poll();
         AnswerErrorScreenKeys();
@@ -190,5 +192,36 @@ public sealed class Runtime : IDisposable
         Log.Dispose();
     }
 
-    public void Dispose() => Shutdown();
+    public void Dispose()
+    {
+        Shutdown();
+        if (_current == this) _current = null;
+    }
+
+    [ThreadStatic] private static Runtime? _current;
+
+    /// <summary>
+    /// The game at work on this thread: the runtime made here last, or the one that last ran a frame, loaded a
+    /// scene, added objects or clicked a control here. Game statics that each game keeps for itself
+    /// (<see cref="PerRuntime{T}"/>) are found through it; a runtime is only ever driven from one thread.
+    /// </summary>
+    public static Runtime? Current => _current;
+
+    internal void MakeCurrent() => _current = this;
+
+    private static int _slotCount;
+    private object?[] _held = [];
+
+    internal static int NewSlot() => Interlocked.Increment(ref _slotCount) - 1;
+
+    internal sealed class Holder<T>
+    {
+        public T? Value;
+    }
+
+    internal Holder<T> Held<T>(int slot)
+    {
+        if (slot >= _held.Length) Array.Resize(ref _held, Math.Max(slot + 1, _held.Length * 2));
+        return (Holder<T>)(_held[slot] ??= new Holder<T>());
+    }
 }

@@ -2,6 +2,37 @@ namespace Keyhole.Engine.Tests;
 
 public sealed class ServicesTests
 {
+    private static readonly PerRuntime<int> Count = new();
+
+    [Fact]
+    public void EachGameHoldsItsOwnStaticValuesAndAnEndedGameTakesThemAlong()
+    {
+        using var a = new HeadlessHost();
+        Count.Current = 3;
+        using (var b = new HeadlessHost())
+        {
+            Assert.Equal(0, Count.Current);            // a new game starts from nothing
+            Count.Current = 5;
+            a.Step();                                  // the game that runs a frame is the one at work here
+            Assert.Equal(3, Count.Current);
+            Assert.Equal(5, Count.In(b.Runtime));
+            b.Step();
+        }
+        Assert.Equal(0, Count.Current);                // b ended, and a has not run since
+        int seenElsewhere = -1;
+        var other = new Thread(() =>
+        {
+            using var c = new HeadlessHost();
+            seenElsewhere = Count.Current;
+            Count.Current = 9;
+        });
+        other.Start();
+        other.Join();
+        Assert.Equal(0, seenElsewhere);
+        a.Step();
+        Assert.Equal(3, Count.Current);
+    }
+
     [Theory]
     [InlineData("https://example.org/privacy", true)]
     [InlineData("http://example.org/rate?id=1", true)]

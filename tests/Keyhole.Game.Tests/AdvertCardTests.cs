@@ -4,7 +4,6 @@ using Keyhole.Engine;
 namespace Keyhole.Game.Tests;
 
 /// <summary>What the desktop puts over the game for adverts: nothing for the game's own calls, the rewarded video's card.</summary>
-[Collection("gameManager")]
 public class AdvertCardTests
 {
     [Fact]

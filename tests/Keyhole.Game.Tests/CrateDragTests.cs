@@ -4,7 +4,6 @@ using Keyhole.Engine;
 namespace Keyhole.Game.Tests;
 
 /// <summary>The shipped crate tables of the warehouse and the depot, handled with the pointer through the player's camera.</summary>
-[Collection("gameManager")]
 public sealed class CrateDragTests
 {
     /// <summary>Plays a mission up to its crate task and stands the player where the crates are in view.</summary>

@@ -3,7 +3,6 @@ using Keyhole.Engine;
 
 namespace Keyhole.Game.Tests;
 
-[Collection("gameManager")]
 public sealed class DoorLiftLightTests
 {
     private static MissionFixture With(string objects)

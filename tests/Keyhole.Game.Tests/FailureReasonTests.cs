@@ -1,7 +1,6 @@
 namespace Keyhole.Game.Tests;
 
 /// <summary>The failure dialog of the shipped missions says what ended the job.</summary>
-[Collection("gameManager")]
 public sealed class FailureReasonTests
 {
     [Theory]

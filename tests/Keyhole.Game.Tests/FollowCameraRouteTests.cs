@@ -7,7 +7,6 @@ namespace Keyhole.Game.Tests;
 /// The follow camera through every mission's playthrough: never in a wall or the player's head, always in the
 /// player's room, with the whole figure in sight and in the picture.
 /// </summary>
-[Collection("gameManager")]
 public class FollowCameraRouteTests
 {
     /// <summary>Each mission's playthrough, as its own test plays it: 1 stands for the training and the vault, played in a row.</summary>

@@ -4,7 +4,6 @@ using Keyhole.Engine;
 namespace Keyhole.Game.Tests;
 
 /// <summary>The mission's head-up display on a desktop: the crane's stick, the hint line, the window's shape.</summary>
-[Collection("gameManager")]
 public class HudControlsTests
 {
     [Fact]

@@ -4,7 +4,6 @@ using Keyhole.Engine;
 namespace Keyhole.Game.Tests;
 
 /// <summary>The character kit on a small floor: walking, walls, ledges, the camera, the swing and the simple door.</summary>
-[Collection("gameManager")]
 public sealed class KitTests
 {
     private const string World = """

@@ -222,7 +222,6 @@ public sealed class RecordAudioTests : IDisposable
 }
 
 /// <summary>The mission's one door sound is heard from the door that moved.</summary>
-[Collection("gameManager")]
 public sealed class PlacedSoundTests
 {
     [Theory]

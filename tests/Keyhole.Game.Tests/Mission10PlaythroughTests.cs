@@ -4,7 +4,6 @@ using Keyhole.Engine;
 namespace Keyhole.Game.Tests;
 
 /// <summary>The tower, the last mission, played through the real gameplay scene from the lobby to the helipad, against the clock.</summary>
-[Collection("gameManager")]
 public sealed class Mission10PlaythroughTests
 {
     private static CameraView SceneCamera(MissionPlay m) => m.Runtime.World.FindPath("Main Camera")!.Get<CameraView>();

@@ -7,7 +7,6 @@ namespace Keyhole.Game.Tests;
 /// The archive, played through the real gameplay scene: past the two cameras on foot, the dial panel turned
 /// by clicks through the main camera, the guard taken from behind, out by the back door.
 /// </summary>
-[Collection("gameManager")]
 public sealed class Mission3PlaythroughTests : IDisposable
 {
     private MissionPlay? _run;

@@ -7,7 +7,6 @@ namespace Keyhole.Game.Tests;
 /// The rooftop, played through the real gameplay scene against its countdown: the roof door's lock picked in
 /// its close view, the rope ridden across the gap, the office entered for the drive, the helipad reached.
 /// </summary>
-[Collection("gameManager")]
 public sealed class Mission4PlaythroughTests : IDisposable
 {
     private MissionPlay? _run;

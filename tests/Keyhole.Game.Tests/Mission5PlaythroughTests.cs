@@ -4,7 +4,6 @@ using Keyhole.Engine;
 namespace Keyhole.Game.Tests;
 
 /// <summary>The warehouse: the lift up, the crates onto their pads, the crane's container out of the gate, out through the dock.</summary>
-[Collection("gameManager")]
 public sealed class Mission5PlaythroughTests
 {
     private static readonly string[] Crates = ["Crate Amber", "Crate Teal", "Crate Red"];

@@ -3,7 +3,6 @@ using Keyhole.Engine;
 namespace Keyhole.Game.Tests;
 
 /// <summary>The server room: lights on, the dial on the core rack set, then out through the fire exit within the time.</summary>
-[Collection("gameManager")]
 public sealed class Mission6PlaythroughTests
 {
     private static readonly string[] Path = ["SouthAisleWest", "WestGap", "MiddleAisle", "MiddleAisleEast", "EastGap", "NorthAisle"];

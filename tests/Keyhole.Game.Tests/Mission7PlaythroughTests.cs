@@ -3,7 +3,6 @@ using Keyhole.Engine;
 namespace Keyhole.Game.Tests;
 
 /// <summary>The guard post, played through the real gameplay scene: two takedowns with a picked lock between them.</summary>
-[Collection("gameManager")]
 public sealed class Mission7PlaythroughTests
 {
     private const string GateGuard = "Environment/Guards/GateGuard";

@@ -4,7 +4,6 @@ using Keyhole.Engine;
 namespace Keyhole.Game.Tests;
 
 /// <summary>The canal, played through the real gameplay scene against the clock: rope, sluice dials, barge.</summary>
-[Collection("gameManager")]
 public sealed class Mission8PlaythroughTests
 {
     /// <summary>With the display put away for a close-up, the countdown is still on screen, counting down.</summary>

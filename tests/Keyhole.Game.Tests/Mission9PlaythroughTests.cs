@@ -4,7 +4,6 @@ using Keyhole.Engine;
 namespace Keyhole.Game.Tests;
 
 /// <summary>The depot, played through the real gameplay scene: the crane clears the aisle, the crates open the door, the lift goes down.</summary>
-[Collection("gameManager")]
 public sealed class Mission9PlaythroughTests
 {
     private const string Pallet = "Environment/Crane/Rail/Track/Magnet/Pallet";

@@ -2,7 +2,6 @@ using Keyhole.Engine;
 
 namespace Keyhole.Game.Tests;
 
-[Collection("gameManager")]
 public sealed class MissionControllerTests
 {
     [Theory]

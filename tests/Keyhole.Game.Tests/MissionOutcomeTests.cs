@@ -2,7 +2,6 @@ using Keyhole.Engine;
 
 namespace Keyhole.Game.Tests;
 
-[Collection("gameManager")]
 public sealed class MissionOutcomeTests
 {
     private static MissionFixture Playing(int savedLevel = 1, int levels = 10, bool timed = false, float gameTime = 60f)

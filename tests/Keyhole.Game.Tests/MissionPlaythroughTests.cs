@@ -4,7 +4,6 @@ using Keyhole.Engine;
 namespace Keyhole.Game.Tests;
 
 /// <summary>Plays the shipped missions through the real gameplay scene, as a player would reach each place.</summary>
-[Collection("gameManager")]
 public sealed class MissionPlaythroughTests : IDisposable
 {
     private readonly string _dataFolder = Path.Combine(Path.GetTempPath(), "keyhole-mission-" + Guid.NewGuid().ToString("N"));

@@ -3,7 +3,6 @@ using Keyhole.Engine;
 namespace Keyhole.Game.Tests;
 
 /// <summary>The shipped gameplay scene builds only the mission to be played, picked from --level or the save.</summary>
-[Collection("gameManager")]
 public sealed class MissionSceneBuildTests
 {
     private static HeadlessHost Open(int saved, int? launchLevel)

@@ -4,7 +4,6 @@ using Keyhole.Engine;
 namespace Keyhole.Game.Tests;
 
 /// <summary>The head-up display's weapon controls act on the player of whichever mission is running.</summary>
-[Collection("gameManager")]
 public sealed class MissionWeaponToggleTests
 {
     private static HeadlessHost StartMission(int mission)

@@ -4,7 +4,6 @@ using Keyhole.Engine;
 namespace Keyhole.Game.Tests;
 
 /// <summary>The left button attacks, except where the press was meant for something else: a dial tile, the lock's stick, a crate.</summary>
-[Collection("gameManager")]
 public sealed class PointerAttackTests
 {
     /// <summary>Plays a mission up to its puzzle and answers the world point a player would click on it.</summary>

@@ -7,7 +7,6 @@ namespace Keyhole.Game.Tests;
 /// Mouse-look on the real missions: the pointer is held while the player walks and let go under every card,
 /// dialog and puzzle; the crane answers the keys only during its own task.
 /// </summary>
-[Collection("gameManager")]
 public class PointerCaptureTests
 {
     private static bool Held(MissionPlay play) => play.Runtime.Input.PointerCaptured;

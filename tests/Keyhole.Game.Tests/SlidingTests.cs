@@ -4,7 +4,6 @@ using Keyhole.Engine;
 namespace Keyhole.Game.Tests;
 
 /// <summary>The player on the shipped missions slides round corners and steps onto ramps from the side.</summary>
-[Collection("gameManager")]
 public class SlidingTests
 {
     private static void Hold(MissionPlay play, float h, float v, float seconds)

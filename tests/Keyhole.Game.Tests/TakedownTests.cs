@@ -4,7 +4,6 @@ using Keyhole.Engine;
 namespace Keyhole.Game.Tests;
 
 /// <summary>A takedown from behind, as the player sees it in the archive and at the guard post.</summary>
-[Collection("gameManager")]
 public sealed class TakedownTests
 {
     private static Vector3 Up(SceneObject o) => o.Node.Up;

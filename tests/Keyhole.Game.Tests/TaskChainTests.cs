@@ -2,7 +2,6 @@ using Keyhole.Engine;
 
 namespace Keyhole.Game.Tests;
 
-[Collection("gameManager")]
 public sealed class TaskChainTests
 {
     private static string[] ShownTasks(MissionFixture f, int level = 1) =>
@@ -47,6 +46,29 @@ public sealed class TaskChainTests
         Assert.True(f.Shown("Levels/Level1/Chain2/Task1"));
         TaskController.instance!.TaskUpdate(1);
         Assert.True(f.Shown("Levels/Level1/Chain2/Task1"));
+    }
+
+    [Fact]
+    public void TwoGamesSideBySideEachKeepTheirOwnChainAndCompletions()
+    {
+        using var first = MissionFixture.Start();
+        first.Confirm();
+        using var second = MissionFixture.Start();
+        second.Confirm();
+        // The game that ran last on this thread is the one the static members answer for.
+        Assert.Same(second.Find("Levels/Level1/Chain").Get<TaskController>(), TaskController.instance);
+        first.Host.Step();
+        Assert.Same(first.Find("Levels/Level1/Chain").Get<TaskController>(), TaskController.instance);
+        Assert.Same(first.Manager, gameManager.instance);
+
+        TaskController.instance!.TaskUpdate(1);
+        gameManager.RateCounter = 2;
+        Assert.Equal(["Task2"], ShownTasks(first));
+        Assert.Equal(["Task1"], ShownTasks(second));
+        second.Host.Step();
+        Assert.Equal(0, gameManager.RateCounter);
+        first.Host.Step();
+        Assert.Equal(2, gameManager.RateCounter);
     }
 
     private const string AutoChain = """

@@ -4,7 +4,6 @@ using Keyhole.Engine;
 namespace Keyhole.Game.Tests;
 
 /// <summary>The player's two zone handlers on a small level: zones in a row along x, the player walked into them.</summary>
-[Collection("gameManager")]
 public sealed class TriggerZoneTests
 {
     private const string Player = """

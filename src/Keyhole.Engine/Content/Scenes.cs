@@ -38,6 +38,7 @@ public sealed class Scenes
     /// <summary>Loads a scene at once (hosts use it for the first scene). Returns the failure message, or null.</summary>
     public string? LoadNow(string name)
     {
+        _runtime.MakeCurrent();
         _pending = null;
         List<SceneObject> roots;
         try
@@ -109,6 +110,7 @@ public sealed class Scenes
     /// <summary>Places a copy of a prefab under a parent (or at the root) and runs its steps as it appears. Throws <see cref="SceneFileException"/>.</summary>
     public SceneObject Place(string prefab, SceneObject? parent = null)
     {
+        _runtime.MakeCurrent();
         var made = Loader.Build($"{{\"objects\":[{{\"prefab\":{System.Text.Json.JsonSerializer.Serialize(prefab)}}}]}}", $"prefab '{prefab}'", parent);
         var o = made[0];
         SetSceneName(o, ActiveName);
@@ -119,6 +121,7 @@ public sealed class Scenes
     /// <summary>Builds objects from scene-file JSON into the current scene (tests and tools). Throws <see cref="SceneFileException"/>.</summary>
     public List<SceneObject> AddFromJson(string json, string file = "inline scene")
     {
+        _runtime.MakeCurrent();
         var made = Loader.Build(json, file, null);
         foreach (var o in made) { SetSceneName(o, ActiveName); _runtime.World.Activate(o); }
         return made;

@@ -111,6 +111,7 @@ public sealed partial class UiSystem
     /// </summary>
     public bool Click(SceneObject target)
     {
+        _runtime.MakeCurrent();
         if (!target.IsLive || !target.Shown) return false;
         var canvas = target.FindAbove<UiCanvas>();
         if (canvas == null || !canvas.IsDrawing) return false;

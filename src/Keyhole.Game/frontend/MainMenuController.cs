@@ -15,28 +15,30 @@ public sealed class MainMenuController : Behaviour
     public SceneObject?[] MainMenu = [];
     public SoundSource? btnSound;
     public SceneLoaderScreen? Loading;
-    public static MainMenuController? instance;
+    private static readonly PerRuntime<MainMenuController> Held = new();
+    /// <summary>The main menu of the game at work on this thread (each running game has its own).</summary>
+    public static MainMenuController? instance { get => Held.Current; set => Held.Current = value; }
     public bool isback;
     public bool Isprivacy;
 
     /// <summary>The live main menu of this runtime, or null when there is none (its scene was left).</summary>
     public static MainMenuController? LiveIn(Runtime runtime) =>
-        instance != null && instance.IsLive && instance.Runtime == runtime ? instance : null;
+        Held.In(runtime) is { IsLive: true } menu ? menu : null;
 
     protected override void OnCreate()
     {
         Clock.Scale = 1f;
-        if (LiveIn(Runtime) != null && instance != this)
+        if (LiveIn(Runtime) != null && Held.In(Runtime) != this)
         {
             Object.Destroy();
             return;
         }
-        instance = this;
+        Held.In(Runtime) = this;
     }
 
     protected override void OnSceneStart()
     {
-        if (instance != this) return;
+        if (Held.In(Runtime) != this) return;
         ShowMainMenu(true);
         int privacy = Runtime.Store.ReadInt(PrefsKeys.Privacy);
         if (privacy == 0)
@@ -56,12 +58,13 @@ public sealed class MainMenuController : Behaviour
     /// <summary>Keeps <see cref="isback"/> true while the exit dialog is open, however it was opened (its button or the back key).</summary>
     protected override void OnFrame()
     {
-        if (instance == this && ExitPanel != null) isback = ExitPanel.ShownSelf;
+        if (Held.In(Runtime) == this && ExitPanel != null) isback = ExitPanel.ShownSelf;
     }
 
     protected override void OnDestroyed()
     {
-        if (instance == this) instance = null;
+        ref var held = ref Held.In(Runtime);
+        if (held == this) held = null;
     }
 
     public void buttonClick() => btnSound?.Play();

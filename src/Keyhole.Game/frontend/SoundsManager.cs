@@ -12,7 +12,9 @@ public sealed class SoundsManager : Behaviour
     public const string SoundParameter = "BG_Sound";
     public const string MusicParameter = "Music";
 
-    public static SoundsManager? instance;
+    private static readonly PerRuntime<SoundsManager> Held = new();
+    /// <summary>The sound manager of the game at work on this thread (each running game has its own).</summary>
+    public static SoundsManager? instance { get => Held.Current; set => Held.Current = value; }
     public SceneObject? Settings;
     public UiSlider? SoundsSlider;
     public UiSlider? MusicSlider;
@@ -32,22 +34,22 @@ public sealed class SoundsManager : Behaviour
 
     /// <summary>The live sound manager of this runtime, or null.</summary>
     public static SoundsManager? LiveIn(Runtime runtime) =>
-        instance != null && instance.IsLive && instance.Runtime == runtime ? instance : null;
+        Held.In(runtime) is { IsLive: true } sounds ? sounds : null;
 
     protected override void OnCreate()
     {
         Runtime.Scenes.KeepAlive(Object);
-        if (LiveIn(Runtime) != null && instance != this)
+        if (LiveIn(Runtime) != null && Held.In(Runtime) != this)
         {
             Object.Destroy();
             return;
         }
-        instance = this;
+        Held.In(Runtime) = this;
     }
 
     protected override void OnSceneStart()
     {
-        if (instance != this) return;
+        if (Held.In(Runtime) != this) return;
         Runtime.Scenes.Loaded += OnSceneLoaded;
         _listening = true;
         SoundsSlider!.Value = Runtime.Store.ReadFloat(PrefsKeys.G_Sound);
@@ -60,7 +62,8 @@ public sealed class SoundsManager : Behaviour
     {
         if (_listening) Runtime.Scenes.Loaded -= OnSceneLoaded;
         _listening = false;
-        if (instance == this) instance = null;
+        ref var held = ref Held.In(Runtime);
+        if (held == this) held = null;
     }
 
     public void OnSceneLoaded(string scene)

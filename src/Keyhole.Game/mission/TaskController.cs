@@ -10,15 +10,17 @@ public sealed class TaskController : Behaviour
 {
     public SceneObject[] Tasks = [];
     public int CurrentTaskNumber;
-    public static TaskController? instance;
+    private static readonly PerRuntime<TaskController> Held = new();
+    /// <summary>The task chain of the game at work on this thread (each running game has its own).</summary>
+    public static TaskController? instance { get => Held.Current; set => Held.Current = value; }
 
     /// <summary>The task controller of this runtime's mission, or null when none is registered.</summary>
     public static TaskController? Live(Runtime runtime) =>
-        instance is { } t && t.IsLive && t.Runtime == runtime ? t : null;
+        Held.In(runtime) is { } t && t.IsLive ? t : null;
 
     protected override void OnSceneStart()
     {
-        if (Live(Runtime) == null) instance = this;
+        if (Live(Runtime) == null) Held.In(Runtime) = this;
         Tasks = new SceneObject[Object.ChildCount];
         for (int i = 0; i < Tasks.Length; i++) Tasks[i] = Object.Child(i);
         TaskUpdate(1);
@@ -44,6 +46,7 @@ public sealed class TaskController : Behaviour
 
     protected override void OnDestroyed()
     {
-        if (instance == this) instance = null;
+        ref var held = ref Held.In(Runtime);
+        if (held == this) held = null;
     }
 }

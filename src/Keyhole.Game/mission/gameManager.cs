@@ -69,10 +69,14 @@ public sealed partial class gameManager : Behaviour, IDeferredCopyChooser
     [RequiredReference] public SceneLoaderScreen Loading = null!;
     /// <summary>The failure dialog's line that says what ended the mission; the scene's text stays when none is given.</summary>
     public UiText? FailReasonText;
-    public static gameManager? instance;
+    private static readonly PerRuntime<gameManager> Held = new();
+    /// <summary>The mission controller of the game at work on this thread (each running game has its own).</summary>
+    public static gameManager? instance { get => Held.Current; set => Held.Current = value; }
     public LevelsData[] AllLevelsData = [];
     private bool IsCheckorComplete;
-    public static int RateCounter;
+    private static readonly PerRuntime<int> Completions = new();
+    /// <summary>Missions completed in this run of the game (each running game counts its own); the third brings the rating prompt.</summary>
+    public static int RateCounter { get => Completions.Current; set => Completions.Current = value; }
     private int NumOfKill;
     private bool _missionChosen;
 
@@ -96,14 +100,14 @@ public sealed partial class gameManager : Behaviour, IDeferredCopyChooser
 
     /// <summary>The controller of this runtime's gameplay scene, or null when none is loaded.</summary>
     public static gameManager? Live(Runtime runtime) =>
-        instance is { } g && g.IsLive && g.Runtime == runtime ? g : null;
+        Held.In(runtime) is { } g && g.IsLive ? g : null;
 
     private SaveStore Store => Runtime.Store;
 
     protected override void OnCreate()
     {
         Runtime.Audio.MasterVolume = 1f;
-        if (Live(Runtime) == null) instance = this;
+        if (Live(Runtime) == null) Held.In(Runtime) = this;
         else Object.Destroy();
         if (!_missionChosen) ChooseMission();
     }
@@ -177,8 +181,9 @@ public sealed partial class gameManager : Behaviour, IDeferredCopyChooser
 
     protected override void OnDestroyed()
     {
-        if (instance != this) return;
-        instance = null;
+        ref var held = ref Held.In(Runtime);
+        if (held != this) return;
+        held = null;
         // However the scene is left (a scene load from anywhere, the loading screen, a quit), it leaves
         // neither a frozen clock nor a silenced game behind.
         RestoreTimeAndSound();

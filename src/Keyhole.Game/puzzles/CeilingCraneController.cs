@@ -24,7 +24,9 @@ public sealed class CeilingCraneController : Behaviour
     private float xOfSlidingRail, yOfSlidingRail, zOfSlidingRail;
     public Vector3 XMotion;
     public Vector3 YMotion;
-    public static CeilingCraneController? instance;
+    private static readonly PerRuntime<CeilingCraneController> Held = new();
+    /// <summary>The crane that started last of the game at work on this thread (each running game has its own).</summary>
+    public static CeilingCraneController? instance { get => Held.Current; set => Held.Current = value; }
     public SceneObject? DropPoint;
 
     /// <summary>The stick that steers the crane; when none is given, the first one in the scene, else the keys.</summary>
@@ -41,7 +43,7 @@ public sealed class CeilingCraneController : Behaviour
 
     /// <summary>The crane of this runtime's scene that has a task, while that task is current; otherwise null.</summary>
     public static CeilingCraneController? DrivenIn(Runtime runtime) =>
-        instance is { } crane && crane.IsLive && crane.Runtime == runtime && crane.Task != null && crane.IsDriven ? crane : null;
+        Held.In(runtime) is { } crane && crane.IsLive && crane.Task != null && crane.IsDriven ? crane : null;
 
     /// <summary>The share of the speed moved in each sixtieth of a second.</summary>
     private const float StepPerTick = 0.02f;
@@ -49,7 +51,7 @@ public sealed class CeilingCraneController : Behaviour
 
     protected override void OnSceneStart()
     {
-        instance = this;
+        Held.In(Runtime) = this;
         Joystick ??= Runtime.World.FindFirst<ScreenJoystick>(includeHidden: true);
         YMotion = Magent.Node.LocalPosition;
         (xOfMagent, yOfMagent, zOfMagent) = (YMotion.X, YMotion.Y, YMotion.Z);

@@ -14,14 +14,16 @@ public sealed class DragAbles : Behaviour
     public SceneObject? Drags;
     public SceneObject? Drops;
     public int ObjectCount;
-    public static DragAbles? instance;
+    private static readonly PerRuntime<DragAbles> Held = new();
+    /// <summary>The crate set that started last of the game at work on this thread (each running game has its own).</summary>
+    public static DragAbles? instance { get => Held.Current; set => Held.Current = value; }
 
     /// <summary>Runs once, when the last item has been placed: a mission binds its next step here.</summary>
     public UiEvent AllPlaced = new();
 
     protected override void OnSceneStart()
     {
-        instance = this;
+        Held.In(Runtime) = this;
         Drags = Object.ChildNamed("Drags");
         Drops = Object.ChildNamed("Drops");
         if (Drags == null || Drops == null)

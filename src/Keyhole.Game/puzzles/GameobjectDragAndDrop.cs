@@ -17,7 +17,9 @@ public sealed class GameobjectDragAndDrop : Behaviour
     public Vector3 screenPosition;
     public Vector3 offset;
     public bool IsPlaced;
-    public static GameobjectDragAndDrop? instance;
+    private static readonly PerRuntime<GameobjectDragAndDrop> Held = new();
+    /// <summary>The drag-and-drop controller that started last of the game at work on this thread (each running game has its own).</summary>
+    public static GameobjectDragAndDrop? instance { get => Held.Current; set => Held.Current = value; }
 
     private const float LockSeconds = 1f;
 
@@ -31,9 +33,9 @@ public sealed class GameobjectDragAndDrop : Behaviour
     private Collider? _targetCollider;
 
     /// <summary>The live component registered last, or none.</summary>
-    internal static GameobjectDragAndDrop? Live => instance != null && instance.IsLive ? instance : null;
+    internal static GameobjectDragAndDrop? Live => instance is { IsLive: true } live ? live : null;
 
-    protected override void OnSceneStart() => instance = this;
+    protected override void OnSceneStart() => Held.In(Runtime) = this;
 
     protected override void OnFrame()
     {

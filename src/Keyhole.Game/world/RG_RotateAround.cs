@@ -24,8 +24,12 @@ public sealed class RG_RotateAround : Behaviour
 #pragma warning restore CS0169
     private Vector3 position;
     private Quaternion rotation = Quaternion.Identity;
-    public static bool isDrag;
-    public static bool isMousePressed;
+    private static readonly PerRuntime<bool> Dragging = new();
+    private static readonly PerRuntime<bool> MousePressed = new();
+    /// <summary>The turntable is being dragged round (each running game has its own).</summary>
+    public static bool isDrag { get => Dragging.Current; set => Dragging.Current = value; }
+    /// <summary>The button went down on the turntable and is still held (each running game has its own).</summary>
+    public static bool isMousePressed { get => MousePressed.Current; set => MousePressed.Current = value; }
     private float counter;
     private Vector3 mouseUpPosition;
     private Vector3 mouseDownPosition;
