@@ -229,9 +229,6 @@ public sealed class LitShader : IDisposable
         foreach (var form in _forms) form.ForgetPoints();
     }
 
-    /// <summary>The frame's point and spot lights listed so far; <see cref="UsePoints"/> picks among them.</summary>
-    public int SceneLightCount => _sceneCount;
-
     /// <summary>A light shining all round, or within a cone about <paramref name="direction"/> when <paramref name="coneDegrees"/> is above 0.</summary>
     public void AddPoint(Vector3 position, Vector3 colour, float range, Vector3 direction = default, float coneDegrees = 0f)
     {

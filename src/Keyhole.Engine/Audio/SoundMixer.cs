@@ -58,9 +58,6 @@ public sealed class SoundMixer
     public SampleRing? Tap { get => Volatile.Read(ref _tap); set => Volatile.Write(ref _tap, value); }
     private SampleRing? _tap;
 
-    /// <summary>The voices the last decision holds.</summary>
-    public int VoiceCount => Volatile.Read(ref _shared).Count;
-
     private sealed class Track
     {
         public int Id;

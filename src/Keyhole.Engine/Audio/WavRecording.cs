@@ -26,9 +26,6 @@ public sealed class WavRecording : ISoundRecorder, IDisposable
 
     public string Path { get; }
 
-    /// <summary>Samples written so far (both channels counted).</summary>
-    public long SamplesWritten => _dataBytes / 2;
-
     /// <summary>Creates the file; null and the reason when it cannot be written.</summary>
     public static WavRecording? Create(string path, Action<string> report, out string? problem)
     {

@@ -20,7 +20,6 @@ public sealed class InputState
     private readonly bool[] _keysBefore = new bool[(int)Key.Count];
     private readonly bool[] _consumed = new bool[(int)Key.Count];
     private bool _primaryBefore;
-    private bool _secondaryBefore;
     private bool _primaryNow;
     private Vector2 _pointerBefore;
     private bool _hasPointerBefore;
@@ -65,7 +64,6 @@ public sealed class InputState
     }
 
     public bool SecondaryHeld => _frame.SecondaryDown;
-    public bool SecondaryPressed => _frame.SecondaryDown && !_secondaryBefore;
 
     public IReadOnlyList<Touch> Touches => _frame.Touches;
 
@@ -164,7 +162,6 @@ public sealed class InputState
         Array.Clear(_consumed);
         PointerPressTaken = false;
         _primaryBefore = _primaryNow;
-        _secondaryBefore = _frame.SecondaryDown;
         _frame.ClearTransient();
         Source.Read(_frame);
         NoteDevice();

@@ -206,6 +206,4 @@ internal sealed class SpatialGrid
     }
 
     private int Hash(int x, int y, int z) => (int)((uint)(x * 73856093 ^ y * 19349663 ^ z * 83492791) & (uint)_mask);
-
-    public Vector3 CellOrigin(int x, int y, int z) => new Vector3(x, y, z) * _cellSize;
 }

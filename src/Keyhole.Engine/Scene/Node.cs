@@ -64,12 +64,6 @@ public sealed class Node
 
     internal void RemoveChildSilently(Node child) => _children.Remove(child);
 
-    internal void SetSiblingIndex(int index)
-    {
-        if (Parent == null) return;
-        Parent._children.Remove(this);
-        Parent._children.Insert(Math.Clamp(index, 0, Parent._children.Count), this);
-    }
 
     private static float SafeDiv(float a, float b) => MathF.Abs(b) < 1e-8f ? a : a / b;
 

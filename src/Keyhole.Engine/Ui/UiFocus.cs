@@ -66,8 +66,6 @@ public sealed partial class UiSystem
     /// </summary>
     public void CaptureNextKey(Action<Key?> done) => _capture = done;
 
-    public bool IsCapturingKey => _capture != null;
-
     /// <summary>
     /// Every control the keyboard can reach now, bottom first: shown, interactable, on a drawing canvas that
     /// takes navigation, and the top-most thing under some point of its rectangle.

@@ -78,9 +78,6 @@ public sealed partial class UiSystem
         for (int i = 0; i < o.ChildCount; i++) CollectGraphics(o.Child(i), canvasRoot, into);
     }
 
-    /// <summary>The object the pointer went down on and is still held over or dragging, if any.</summary>
-    public SceneObject? PressedObject => _pressed;
-
     /// <summary>Whether the pointer is over an interface element that stops it (a panel, a button...).</summary>
     public bool IsPointerOverUi => IsOverUi(_runtime.Input.PointerPosition);
 

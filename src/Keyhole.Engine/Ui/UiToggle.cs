@@ -23,13 +23,6 @@ public sealed class UiToggle : UiControl
         }
     }
 
-    /// <summary>Sets the state without raising <see cref="ValueChanged"/>.</summary>
-    public void SetWithoutNotify(bool on)
-    {
-        _isOn = on;
-        Checkmark?.Show(on);
-    }
-
     protected internal override void OnCreate() => Checkmark?.Show(_isOn);
 
     internal override void PointerUp(in PointerEvent e, bool over)

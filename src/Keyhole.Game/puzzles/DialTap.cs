@@ -28,13 +28,6 @@ public static class DialTap
         return tile?.Name == PieceName ? tile : null;
     }
 
-    /// <summary>
-    /// The object named "Puzzle Rotate" under the pointer, seen from the main camera within 100 units past the player's own figure, or null
-    /// (no camera, nothing hit, or something else hit).
-    /// </summary>
-    public static SceneObject? PieceUnder(Runtime runtime, Vector3 screenPoint) =>
-        TileUnder(runtime, screenPoint) is { Name: PieceName } piece ? piece : null;
-
     /// <summary>The dial tile under the pointer, turning ("Puzzle Rotate") or aligned ("Solved Patch"), or null.</summary>
     private static SceneObject? TileUnder(Runtime runtime, Vector3 screenPoint)
     {
