@@ -189,7 +189,7 @@ public sealed class FrontendContentTests : IDisposable
     {
         var repository = new DirectoryInfo(AppContext.BaseDirectory);
         while (!File.Exists(Path.Combine(repository.FullName, "Keyhole.slnx"))) repository = repository.Parent!;
-        var file = Path.Combine(repository.FullName, "scripts", "first-run.txt");
+        var file = Path.Combine(repository.FullName, "scripts", "first-run.script");
         using var host = RealGame(_data);
         var runner = new ScriptRunner(host.Runtime, host.Input, Script.Parse(File.ReadAllText(file)));
         host.Load("Splash");

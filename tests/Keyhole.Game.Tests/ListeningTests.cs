@@ -169,7 +169,7 @@ public sealed class RecordAudioTests : IDisposable
         {
             var repository = new DirectoryInfo(AppContext.BaseDirectory);
             while (!File.Exists(Path.Combine(repository.FullName, "Keyhole.slnx"))) repository = repository.Parent!;
-            return Path.Combine(repository.FullName, "scripts", "first-run.txt");
+            return Path.Combine(repository.FullName, "scripts", "first-run.script");
         }
     }
 

@@ -24,7 +24,7 @@ public sealed class ProgramFaultTests : IDisposable
         {
             var repository = new DirectoryInfo(AppContext.BaseDirectory);
             while (!File.Exists(Path.Combine(repository.FullName, "Keyhole.slnx"))) repository = repository.Parent!;
-            return Path.Combine(repository.FullName, "scripts", "first-run.txt");
+            return Path.Combine(repository.FullName, "scripts", "first-run.script");
         }
     }
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);

@@ -90,7 +90,7 @@ public sealed class StorePlaythroughTests : IDisposable
     {
         var repository = new DirectoryInfo(AppContext.BaseDirectory);
         while (!File.Exists(Path.Combine(repository.FullName, "Keyhole.slnx"))) repository = repository.Parent!;
-        var script = Script.Parse(File.ReadAllText(Path.Combine(repository.FullName, "scripts", "store-purchases.txt")));
+        var script = Script.Parse(File.ReadAllText(Path.Combine(repository.FullName, "scripts", "store-purchases.script")));
         using (var host = Host())
         {
             var runner = new ScriptRunner(host.Runtime, host.Input, script);
