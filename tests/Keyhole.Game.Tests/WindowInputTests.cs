@@ -77,12 +77,13 @@ public sealed class WindowInputTests : IDisposable
         if (prefs != null) File.WriteAllText(Path.Combine(data, "prefs.json"), prefs);
         var logFile = Path.Combine(data, "keyhole.log");
         string? failure = null;
-        var run = ProgramRun.Run(["--scene", "MainMenu", "--data-dir", data], TimeSpan.FromSeconds(120), whileRunning: game =>
+        using var screen = PrivateDisplay.Start();
+        var run = ProgramRun.Run(["--scene", "MainMenu", "--data-dir", data], TimeSpan.FromSeconds(120), environment: screen.Environment, whileRunning: game =>
         {
             var clock = Stopwatch.StartNew();
             while (clock.Elapsed < TimeSpan.FromSeconds(60) && !(File.Exists(logFile) && ReadShared(logFile).Contains("first frame of MainMenu", StringComparison.Ordinal)))
                 Thread.Sleep(100);
-            using var x = XWindowInput.Find(game, TimeSpan.FromSeconds(10));
+            using var x = XWindowInput.Find(game, TimeSpan.FromSeconds(10), screen.Name);
             if (x == null) failure = "the game's window was not found";
             else
             {

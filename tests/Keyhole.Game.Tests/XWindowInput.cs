@@ -35,10 +35,10 @@ internal sealed class XWindowInput : IDisposable
 
     public ScreenFit Fit { get; }
 
-    /// <summary>The window of a running game, once it has opened (null if it did not within the time).</summary>
-    public static XWindowInput? Find(Process game, TimeSpan within)
+    /// <summary>The window of a running game on that display (null: DISPLAY's), once it has opened (null if it did not within the time).</summary>
+    public static XWindowInput? Find(Process game, TimeSpan within, string? displayName = null)
     {
-        var display = XOpenDisplay(null);
+        var display = XOpenDisplay(displayName);
         if (display == IntPtr.Zero) return null;
         var pidAtom = XInternAtom(display, "_NET_WM_PID", false);
         var clock = Stopwatch.StartNew();
