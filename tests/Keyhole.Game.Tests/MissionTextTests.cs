@@ -3,7 +3,6 @@ using Keyhole.Engine;
 namespace Keyhole.Game.Tests;
 
 /// <summary>What the missions tell the player to do, read as the player reads it.</summary>
-[Collection("gameManager")]
 public sealed class MissionTextTests
 {
     public static TheoryData<int> Missions => new() { 1, 2, 3, 4, 5, 6, 7, 8, 9, 10 };
