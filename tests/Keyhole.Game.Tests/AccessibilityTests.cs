@@ -190,6 +190,23 @@ public sealed class AccessibilityTests : IDisposable
     }
 
     [Fact]
+    public void WithThePadUsedLastTheHintLineHowToPlayAndThePauseCardNameItsButtonsAsTheyAreBound()
+    {
+        using var host = Mission(1, """{"accessibility": {"padButtons": {"Attack": "RightTrigger", "Pause": "Back"}}}""");
+        Tap(host, Key.Enter);
+        host.Input.UseGamepad();
+        host.Step(2);
+        Assert.Equal("Left stick move   LT run   RT attack   Right stick look   BACK pause", host.Find("Canvas/Hud/Keys").Get<UiText>().Text);
+        Assert.Contains("Attack with the right trigger", host.Find("Canvas/Tutorial/Card/Face/Text").Get<UiText>().Text, StringComparison.Ordinal);
+        gameManager.Live(host.Runtime)!.Pause();
+        host.Step(2);
+        var reminders = new List<KeyBindingsText>();
+        host.World.FindAll(reminders);
+        var shown = Assert.Single(reminders, r => r.IsActive).Object.Get<UiText>();
+        Assert.Equal("left stick: move   LT: run   RT: attack   Y: camera   BACK: pause", shown.Text);
+    }
+
+    [Fact]
     public void FieldOfViewAndDistanceMoveTheFollowCameraAndReducedMotionCutsTheTaskFade()
     {
         using (var plain = Mission(1))

@@ -78,8 +78,8 @@ public sealed class HudControls : Behaviour
         bool weaponOn = WeaponToggle?.IsOn ?? false, bowOn = WeaponSwitch?.IsOn ?? false;
         bool hintStale = force || _bindingsChanged || device != _hintDevice || camera != _cameraKey || view != _hintView;
         bool weaponsStale = hintStale || weaponOn != _weaponOn || bowOn != _bowOn;
-        if (hintStale && KeyHint != null) KeyHint.Text = HintLine(Runtime.Settings.Keys, device, camera, view);
-        if (hintStale && HowToPlayText != null) HowToPlayText.Text = HowToPlay(Runtime.Settings.Keys, device, camera);
+        if (hintStale && KeyHint != null) KeyHint.Text = HintLine(Runtime.Settings.Keys, device, camera, view, Runtime.Settings.Accessibility.Pad);
+        if (hintStale && HowToPlayText != null) HowToPlayText.Text = HowToPlay(Runtime.Settings.Keys, device, camera, Runtime.Settings.Accessibility.Pad);
         _cameraKey = camera;
         if (weaponsStale && WeaponKeys != null) WeaponKeys.Text = WeaponLine(device, weaponOn, bowOn);
         _bindingsChanged = false;
@@ -116,16 +116,17 @@ public sealed class HudControls : Behaviour
     /// The controls line for the view on screen: the keys bound now, or a gamepad's sticks and buttons. The
     /// camera key is named only where it switches a view (<paramref name="camera"/>).
     /// </summary>
-    public static string HintLine(KeyBindings keys, InputDevice device, bool camera, HintView view = HintView.Follow)
+    public static string HintLine(KeyBindings keys, InputDevice device, bool camera, HintView view = HintView.Follow, PadBindings? pad = null)
     {
         string K(GameAction action) => OptionsPanel.KeyName(keys[action]);
+        string P(GameAction action) => AccessibilityPanel.PadButtonName((pad ?? DefaultPad)[action]);
         if (view == HintView.Lock)
             return device == InputDevice.Gamepad
-                ? "Tap the stick when the pick is under a pin   Y back   START pause"
+                ? $"Tap the stick when the pick is under a pin   {P(GameAction.CameraSwitch)} back   {P(GameAction.Pause)} pause"
                 : $"Click the stick when the pick is under a pin   {K(GameAction.CameraSwitch)} back   {K(GameAction.Pause)} pause";
         if (device == InputDevice.Gamepad)
-            return "Left stick move   LT run   X attack   " + (view == HintView.Follow ? "Right stick look   " : "") +
-                   (camera ? "Y camera   " : "") + "START pause";
+            return $"Left stick move   {P(GameAction.Run)} run   {P(GameAction.Attack)} attack   " + (view == HintView.Follow ? "Right stick look   " : "") +
+                   (camera ? $"{P(GameAction.CameraSwitch)} camera   " : "") + $"{P(GameAction.Pause)} pause";
         // A view camera frees the pointer: the mouse points and clicks there, it does not look round.
         string look = view == HintView.Follow ? "mouse look   " : "";
         return $"{K(GameAction.MoveForward)} {K(GameAction.MoveLeft)} {K(GameAction.MoveBack)} {K(GameAction.MoveRight)} move   " +
@@ -134,18 +135,34 @@ public sealed class HudControls : Behaviour
     }
 
     /// <summary>The HOW TO PLAY card's text for the keys in force, or for a gamepad once one is used.</summary>
-    public static string HowToPlay(KeyBindings keys, InputDevice device, bool camera)
+    public static string HowToPlay(KeyBindings keys, InputDevice device, bool camera, PadBindings? pad = null)
     {
         const string Rest = "Follow the glowing beacons; the top of the screen says what to do.\nRed light on the floor is a camera's view: stay out of it.";
         if (device == InputDevice.Gamepad)
-            return "Walk with the left stick, run with the left trigger.\nLook around with the right stick; START pauses.\n" +
-                   "Attack with X; LB and RB switch the weapon and the bow.\n" + (camera ? "Y switches to the next view camera.\n" : "") + Rest;
+        {
+            string P(GameAction action) => PadButtonWords((pad ?? DefaultPad)[action]);
+            return $"Walk with the left stick, run with {P(GameAction.Run)}.\nLook around with the right stick; {P(GameAction.Pause)} pauses.\n" +
+                   $"Attack with {P(GameAction.Attack)}; LB and RB switch the weapon and the bow.\n" + (camera ? $"{P(GameAction.CameraSwitch)} switches to the next view camera.\n" : "") + Rest;
+        }
         string K(GameAction action) => OptionsPanel.KeyName(keys[action]);
         return $"Walk with {K(GameAction.MoveForward)} {K(GameAction.MoveLeft)} {K(GameAction.MoveBack)} {K(GameAction.MoveRight)} or the arrow keys, run with {K(GameAction.Run)}.\n" +
                "Move the mouse to look around; hold ALT to free the pointer and click the buttons at the top.\n" +
                $"Attack with {K(GameAction.Attack)} or a click; {K(GameAction.Pause)} pauses.\n" +
                (camera ? $"{K(GameAction.CameraSwitch)} switches to the next view camera.\n" : "") + Rest;
     }
+
+    /// <summary>The pad's buttons as they stand when the player has not moved them.</summary>
+    private static readonly PadBindings DefaultPad = new();
+
+    /// <summary>A pad button in a sentence: "the left trigger", "X".</summary>
+    public static string PadButtonWords(PadButton b) => b switch
+    {
+        PadButton.LeftTrigger => "the left trigger",
+        PadButton.RightTrigger => "the right trigger",
+        PadButton.LeftStick => "a press of the left stick",
+        PadButton.RightStick => "a press of the right stick",
+        _ => AccessibilityPanel.PadButtonName(b),
+    };
 
     /// <summary>The stand-in for the weapon toggles: which key switches which, and how each is set.</summary>
     public static string WeaponLine(InputDevice device, bool weaponOn, bool bowOn)
