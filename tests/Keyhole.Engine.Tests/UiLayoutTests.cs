@@ -52,6 +52,74 @@ public sealed class UiLayoutTests
         Assert.Equal(new UiArea(280, 190, 20, 10), b.ScreenRect);
     }
 
+    /// <summary>A canvas filling the screen with a block placed as given (anchor and pivot alike).</summary>
+    private static (HeadlessHost Host, UiRect Block, SceneObject Child) Canvas(Vector2 anchor, Vector2 position, Vector2 size, float uiScale)
+    {
+        var host = new HeadlessHost();
+        host.Runtime.Settings.Accessibility.UiScale = uiScale;
+        var canvas = host.World.Create("Canvas");
+        canvas.Add<UiCanvas>();
+        var block = host.World.Create("Block", canvas).Add<UiRect>();
+        block.AnchorMin = block.AnchorMax = block.Pivot = anchor;
+        block.AnchoredPosition = position;
+        block.Size = size;
+        var child = host.World.Create("Label", block.Object);
+        var c = child.Add<UiRect>();
+        c.AnchorMin = c.AnchorMax = c.Pivot = Vector2.Zero;
+        c.Size = new(10, 10);
+        return (host, block, child);
+    }
+
+    [Theory]
+    // a corner's button grows away from its corner, its distance from it too
+    [InlineData(0f, 1f, 16f, -16f, 64f, 64f, 2f, 32f, 720f - 32f - 128f, 128f, 128f)]
+    // a centred card grows about the centre
+    [InlineData(0.5f, 0.5f, 0f, 0f, 400f, 200f, 1.5f, 340f, 210f, 600f, 300f)]
+    // a strip wider than half the window grows only as far as the window holds it
+    [InlineData(0.5f, 0f, 0f, 30f, 800f, 30f, 2f, 0f, 48f, 1280f, 48f)]
+    // smaller than the default: no room needed
+    [InlineData(0.5f, 0.5f, 0f, 0f, 400f, 200f, 0.75f, 490f, 285f, 300f, 150f)]
+    public void TheInterfaceSizeGrowsEachBlockAboutItsAnchorInsideTheWindow(float ax, float ay, float px, float py, float w, float h, float scale,
+        float x, float y, float width, float height)
+    {
+        var (host, block, child) = Canvas(new(ax, ay), new(px, py), new(w, h), scale);
+        using var _ = host;
+        var r = block.ScreenRect;
+        Assert.Equal(x, r.X, 2);
+        Assert.Equal(y, r.Y, 2);
+        Assert.Equal(width, r.Width, 2);
+        Assert.Equal(height, r.Height, 2);
+        // What is inside grows with it, and its text as much.
+        Assert.Equal(10f * width / w, UiLayout.ScreenRectOf(child).Width, 2);
+        Assert.Equal(width / w, UiLayout.ZoomOf(child), 3);
+    }
+
+    [Fact]
+    public void AtTheDefaultSizeNothingMovesAndABlockPushedPastAnEdgeComesBackInside()
+    {
+        var (plain, block, _) = Canvas(new(0.5f, 0.5f), new(0f, 0f), new(400f, 200f), 1f);
+        using (plain) Assert.Equal(new UiArea(440, 260, 400, 200), block.ScreenRect);
+        // Anchored at the bottom-right 20 in from the edges: at twice the size it would stand 40 in, still inside.
+        var (host, corner, _) = Canvas(new(1f, 0f), new(-20f, 300f), new(200f, 100f), 2f);
+        using var _h = host;
+        var r = corner.ScreenRect;
+        Assert.True(r.X >= 0f && r.Y >= 0f && r.X + r.Width <= 1280.01f && r.Y + r.Height <= 720.01f, $"{r} leaves the window");
+        Assert.Equal(720f, r.Y + r.Height, 2);   // 300 up doubled would reach 800: it stops at the top
+    }
+
+    [Theory]
+    [InlineData(450, 1f)]
+    [InlineData(720, 1f)]
+    [InlineData(1080, 1.5f)]
+    [InlineData(1440, 2f)]
+    [InlineData(2160, 2f)]
+    public void AutoGrowsTheInterfaceWithTheWindowsHeight(int height, float expected)
+    {
+        var a = new AccessibilitySettings { UiScaleAuto = true };
+        Assert.Equal(expected, a.UiScaleFor(height), 3);
+        Assert.Equal(1f, new AccessibilitySettings().UiScaleFor(height));
+    }
+
     [Fact]
     public void GraphicsAreCollectedBottomFirstAndOnlyFromDrawingCanvases()
     {
