@@ -17,6 +17,8 @@ public sealed class FigureMotion : Behaviour
     public float StrideDegrees = 32f;
     /// <summary>Steps per unit of distance walked.</summary>
     public float StepsPerUnit = 1.1f;
+    /// <summary>Hanging from a rope: both arms reach up over the head and the legs dangle.</summary>
+    public bool Hanging;
 
     private PlayerLocomotion? _walker;
     private float _phase;
@@ -40,6 +42,16 @@ public sealed class FigureMotion : Behaviour
         _phase += speed * dt * StepsPerUnit * MathF.PI;
         _breath += dt * 2.2f;
 
+        if (Hanging)
+        {
+            float dangle = MathF.Sin(_breath * 1.6f) * 6f;
+            Set(LeftLeg, dangle, 0f);
+            Set(RightLeg, -dangle, 0f);
+            Set(LeftArm, 180f, -8f);
+            Set(RightArm, 180f, 8f);
+            if (Body != null) Body.LocalPosition = _bodyRest;
+            return;
+        }
         float swing = MathF.Sin(_phase) * StrideDegrees * _walkWeight;
         float sway = MathF.Sin(_breath) * 3f * (1f - _walkWeight);
         Set(LeftLeg, swing, 0f);

@@ -25,6 +25,8 @@ public sealed class RopePlayerController : Behaviour
     public bool IsDoTwining;
 
     private bool _released;
+    /// <summary>The player's own figure (his model and his weapon), lent to the rope for the ride.</summary>
+    private SceneObject? _figure;
 
     /// <summary>True from the start of the crossing until the player is put back.</summary>
     public bool IsCrossing => IsOnce && !_released;
@@ -38,6 +40,7 @@ public sealed class RopePlayerController : Behaviour
             ThirdPersonPlayerCam.Show(false);
             ThisCam.Show(true);
             playerAnim.Object.Show(true);
+            WearPlayersFigure();
             gameManager.instance!.HudStatus(false);
             StartRoutine(Move());
             IsOnce = true;
@@ -48,12 +51,39 @@ public sealed class RopePlayerController : Behaviour
     {
         _released = true;
         ThirdPersonPlayer.Node.SetParent(null, keepWorldPose: true);
+        GiveFigureBack();
         ThirdPersonPlayer.Show(true);
         ThirdPersonPlayerCam.Show(true);
         playerAnim.Object.Show(false);
         ThisCam.Show(false);
         gameManager.instance!.HudStatus(true);
         TaskController.Live(Runtime)?.TaskUpdate(1);
+    }
+
+    /// <summary>
+    /// The rider on the rope is the player as he looks: his own figure, dressed in the model and the weapon he
+    /// chose, hangs from the rope in place of the rope's plain stand-in.
+    /// </summary>
+    private void WearPlayersFigure()
+    {
+        _figure = ThirdPersonPlayer.ChildNamed("Figure");
+        if (_figure == null) return;
+        playerAnim.Object.ChildNamed("Body")?.Show(false);
+        _figure.Node.SetParent(playerAnim.Node, keepWorldPose: false);
+        _figure.Node.LocalPosition = Vector3.Zero;
+        _figure.Node.LocalEuler = Vector3.Zero;
+        if (_figure.Find<FigureMotion>() is { } motion) motion.Hanging = true;
+    }
+
+    private void GiveFigureBack()
+    {
+        if (_figure == null) return;
+        _figure.Node.SetParent(ThirdPersonPlayer.Node, keepWorldPose: false);
+        _figure.Node.LocalPosition = Vector3.Zero;
+        _figure.Node.LocalEuler = Vector3.Zero;
+        if (_figure.Find<FigureMotion>() is { } motion) motion.Hanging = false;
+        playerAnim.Object.ChildNamed("Body")?.Show(true);
+        _figure = null;
     }
 
     public IEnumerator<Wait> Move()

@@ -185,7 +185,7 @@ internal static class Mission10Prefab
                         },
                     },
                 },
-                Player(V(0, 0, -9), 0, jumpDown),
+                Player(V(0, 0, -6.5f), 0, jumpDown),
                 new Obj("Tasks")
                 {
                     Components =

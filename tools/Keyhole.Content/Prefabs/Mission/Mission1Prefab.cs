@@ -211,7 +211,7 @@ internal static class Mission1Prefab
                         },
                     },
                 },
-                Player(V(0, 0, -7), 0, jumpDown),
+                Player(V(0, 0, -5.5f), 0, jumpDown),
                 new Obj("Tasks")
                 {
                     Components =

@@ -253,7 +253,7 @@ internal static class Mission2Prefab
                         },
                     },
                 },
-                Player(V(0, 0, -8), 0, jumpDown),
+                Player(V(0, 0, -5.5f), 0, jumpDown),
                 new Obj("Tasks")
                 {
                     Components =

@@ -157,7 +157,7 @@ internal static class Mission3Prefab
                         },
                     },
                 },
-                player.Is(Player(V(0, 0, -7.8f), 0, jumpDown)),
+                player.Is(Player(V(0, 0, -5.5f), 0, jumpDown)),
                 new Obj("Tasks")
                 {
                     Components =

@@ -95,6 +95,10 @@ internal static class Mission5Prefab
                                         MeshOf(ShapeKind.Box, Bulb("#E0F0FF")),
                                     },
                                 },
+                                // A dark solid housing over the panel: seen from above as the player walks out, the
+                                // lamp is a dull box, and the follow camera keeps its lens out of it instead of
+                                // passing through the glowing panel.
+                                Box("Housing", V(0, 0.035f, 0), V(0.7f, 0.05f, 0.4f), Steel),
                             },
                         },
                         new Obj("CrateTable")
@@ -271,7 +275,7 @@ internal static class Mission5Prefab
                                 Zone("TaskUpdate", V(-5.8f, 1.25f, 7.6f), V(0.4f, 0.4f, 0.4f), standing: false),
                             ],
                             captionWidth: 900),
-                        crane.Is(Task("Crane", "A container blocks the loading gate: move it with the crane stick (or I J K L)",
+                        crane.Is(Task("Crane", "The container blocks the gap in the shelves: pull it back toward this console with the crane stick (or I J K L)",
                             [
                                 Beacon(V(-0.6f, 0, 11)),
                                 Zone("TaskUpdate", V(3, 0, 20.2f), V(2.4f, 2, 1)),

@@ -143,7 +143,7 @@ internal static class Mission6Prefab
                         },
                     },
                 },
-                Player(V(0, 0, -3.8f), 0, jumpDown),
+                Player(V(0, 0, -1.5f), 0, jumpDown),
                 new Obj("Tasks")
                 {
                     Components =

@@ -245,7 +245,7 @@ internal static class Mission7Prefab
                         },
                     },
                 },
-                player.Is(Player(V(0, 0, -12), 0, jumpDown)),
+                player.Is(Player(V(0, 0, -9.5f), 0, jumpDown)),
                 new Obj("Tasks")
                 {
                     Components =

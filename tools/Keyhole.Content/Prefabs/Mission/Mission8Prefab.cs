@@ -238,7 +238,7 @@ internal static class Mission8Prefab
                         },
                     },
                 },
-                player.Is(Player(V(0, 0, -12), 0, jumpDown)),
+                player.Is(Player(V(0, 0, -10.5f), 0, jumpDown)),
                 new Obj("Tasks")
                 {
                     Components =

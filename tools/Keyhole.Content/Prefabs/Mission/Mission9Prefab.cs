@@ -260,7 +260,7 @@ internal static class Mission9Prefab
                         },
                     },
                 },
-                Player(V(0, 0, -8), 0, jumpDown),
+                Player(V(0, 0, -6.5f), 0, jumpDown),
                 tasks.Is(new Obj("Tasks")
                 {
                     Components =
