@@ -107,10 +107,11 @@ public sealed class AccessibilityLookTests : IDisposable
     private static double EdgeContrast(PngPixels png, double[,] deficiency)
     {
         var ratios = new List<double>();
-        for (int y = 200; y < 320; y += 2)
+        // The rows where the patch's left edge lies on bare floor, right of the player's head and above his shoulder.
+        for (int y = 348; y < 392; y++)
         {
             int x0 = -1;
-            for (int x = 560; x < 1000 && x0 < 0; x++)
+            for (int x = 668; x < 1000 && x0 < 0; x++)
                 if (InView(png.At(x, y))) x0 = x;
             if (x0 < 0) continue;
             double floor = SeenLuminance(png.At(x0 - 10, y), deficiency);
