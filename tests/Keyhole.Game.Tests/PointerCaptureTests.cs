@@ -18,12 +18,6 @@ public class PointerCaptureTests
         Assert.Equal(task, play.CurrentTask);
     }
 
-    private static void StandNear(MissionPlay play, Vector3 at)
-    {
-        play.Player.Node.Position = at with { Y = 0f };
-        play.Host.RunSeconds(0.3f);
-    }
-
     [Fact]
     public void HeldWhileWalkingAndFreeUnderTheObjectiveCardThePauseCardFocusLossAndTheFailureDialog()
     {
@@ -58,11 +52,12 @@ public class PointerCaptureTests
     {
         using var play = MissionPlay.Start(3);
         play.ConfirmObjective();
-        JumpToTask(play, "Dial");
-        StandNear(play, play.Spot("Tasks/Dial/DialPuzzle") - new Vector3(0, 0, 1.5f));
+        // Between the cameras up to the dial panel, as the archive is played.
+        play.Walk("EastOfCrates", "Crossing", "WestSide", "Tasks/Sneak/Beacon", "DialView");
+        Assert.Equal("Dial", play.CurrentTask);
         Assert.False(Held(play), "the dial tiles want clicking");
-        // Past the archive's doorway, well clear of the tiles (and of the cameras' red ground).
-        StandNear(play, play.Spot("Doorway") + new Vector3(2f, 0, -2f));
+        // Back the way he came, out from under the panel and clear of the tiles.
+        play.Walk("WestSide");
         Assert.False(play.HudHidden);
         Assert.True(Held(play));
     }
