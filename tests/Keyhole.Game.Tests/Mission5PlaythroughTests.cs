@@ -9,20 +9,26 @@ public sealed class Mission5PlaythroughTests
     private static readonly string[] Crates = ["Crate Amber", "Crate Teal", "Crate Red"];
     private static readonly string[] Pads = ["Pad Amber", "Pad Teal", "Pad Red"];
 
-    /// <summary>Picks the current crate as a press on it does and carries it onto its pad, as the drag does.</summary>
+    /// <summary>Presses on the current crate through the camera and drags it with the pointer onto its pad, as a player does.</summary>
     private static void PlaceCrate(MissionPlay run, int i)
     {
         var crate = run.Find("Environment/CrateTable/Drags/" + Crates[i]);
         var pad = run.Find("Environment/CrateTable/Drops/" + Pads[i]);
         Assert.Equal("DragDrop", crate.Tag);
-        var input = GameobjectDragAndDrop.instance!;
-        input.target = crate;
-        var start = crate.Node.Position;
-        for (int step = 1; step <= 10; step++)
+        var camera = CameraView.Main(run.Runtime.World)!;
+        Vector2 Screen(Vector3 w) { var p = camera.WorldToScreen(w); return new Vector2(p.X, p.Y); }
+        var from = Screen(crate.Node.Position);
+        var to = Screen(pad.Node.Position);
+        run.Host.Input.MovePointer(from);
+        run.Host.Input.PressPointer();
+        run.Host.Step();
+        for (int step = 1; step <= 12; step++)
         {
-            crate.Node.Position = Vector3.Lerp(start, pad.Node.Position + new Vector3(0f, 0.1f, 0f), step / 10f);
+            run.Host.Input.MovePointer(Vector2.Lerp(from, to, step / 12f));
             run.Host.Step();
         }
+        run.Host.Input.ReleasePointer();
+        run.Host.Step();
         run.Host.RunSeconds(1.1f);
         Assert.True(crate.Tag == "Dropped", $"{Crates[i]} at {crate.Node.Position}, pad at {pad.Node.Position}; " + string.Join("\n", run.Host.Log.Lines));
         Assert.True(Vector3.Distance(pad.Node.Position, crate.Node.Position) < 1e-3f, $"{Crates[i]} landed at {crate.Node.Position}");
