@@ -107,6 +107,31 @@ public sealed class UiLayoutTests
         Assert.Equal(720f, r.Y + r.Height, 2);   // 300 up doubled would reach 800: it stops at the top
     }
 
+    [Fact]
+    public void BlocksThatWouldRunIntoOneAnotherGrowTogetherAboutTheCentreAsFarAsAllFit()
+    {
+        // A title and a line under it, both anchored at the centre: grown each on its own they would overlap.
+        using var host = new HeadlessHost();
+        host.Runtime.Settings.Accessibility.UiScale = 2f;
+        var canvas = host.World.Create("Canvas");
+        canvas.Add<UiCanvas>();
+        UiRect Block(string name, float y, float height)
+        {
+            var r = host.World.Create(name, canvas).Add<UiRect>();
+            r.AnchoredPosition = new(0, y);
+            r.Size = new(600, height);
+            return r;
+        }
+        var title = Block("Title", 270, 60);
+        var line = Block("Line", 222, 30);
+        var t = title.ScreenRect;
+        var l = line.ScreenRect;
+        Assert.True(l.Y + l.Height <= t.Y + 0.01f, $"{l} runs into {t}");
+        Assert.True(t.Y + t.Height <= 720.01f, $"{t} leaves the window");
+        // 300 from the centre to the title's top fits 1.2 times in the 360 there are.
+        Assert.Equal(1.2f * 60f, t.Height, 2);
+    }
+
     [Theory]
     [InlineData(450, 1f)]
     [InlineData(720, 1f)]

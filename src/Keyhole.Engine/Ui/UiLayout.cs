@@ -120,6 +120,23 @@ public static class UiLayout
             return;
         }
 
+        Layout(obj, rect, parentArea, parentScale, parentOffset, out local, out scale, out offset, out var fixedPoint);
+        if (obj.Runtime.Ui.Zoom == 1f || !IsBlock(obj)) return;
+        if (GroupOverlapsWhenGrown(obj, parentArea, parentScale, parentOffset, out var together, out var centre))
+        {
+            // Grown each about its anchor, these blocks would run into one another: they grow as one, about the
+            // window's centre, as far as all of them fit.
+            offset = centre + (offset - centre) * together;
+            scale *= together;
+            return;
+        }
+        Zoom(obj, local, ref scale, ref offset, fixedPoint);
+    }
+
+    /// <summary>The object's rectangle in its parent's frame and the map to the screen, at the default size.</summary>
+    private static void Layout(SceneObject obj, UiRect rect, UiArea parentArea, Vector2 parentScale, Vector2 parentOffset,
+        out UiArea local, out Vector2 scale, out Vector2 offset, out Vector2 fixedPoint)
+    {
         var anchorLow = parentArea.PointAt(rect.AnchorMin);
         var anchorHigh = parentArea.PointAt(rect.AnchorMax);
         var size = anchorHigh - anchorLow + rect.Size;
@@ -131,6 +148,60 @@ public static class UiLayout
         // screen = parentScale * (pivot + own * (p - pivot)) + parentOffset
         scale = parentScale * own;
         offset = parentScale * (pivotPoint - own * pivotPoint) + parentOffset;
-        if (obj.Runtime.Ui.Zoom != 1f && IsBlock(obj)) Zoom(obj, local, ref scale, ref offset, parentScale * (pivotPoint - rect.AnchoredPosition) + parentOffset);
+        // The point the block grows about: where it is anchored.
+        fixedPoint = parentScale * (pivotPoint - rect.AnchoredPosition) + parentOffset;
     }
+
+    /// <summary>
+    /// Whether the shown blocks beside <paramref name="obj"/> (its parent's block children), each grown about its
+    /// anchor, would overlap where they did not at the default size; if so, the one zoom all of them can share
+    /// about the window's centre and stay inside it.
+    /// </summary>
+    private static bool GroupOverlapsWhenGrown(SceneObject obj, UiArea parentArea, Vector2 parentScale, Vector2 parentOffset, out float together, out Vector2 centre)
+    {
+        together = 1f;
+        var ui = obj.Runtime.Ui;
+        var window = ui.WindowArea;
+        centre = window.Center;
+        var parent = obj.Parent;
+        if (parent == null || parent.ChildCount < 2) return false;
+        Span<UiArea> plain = parent.ChildCount <= 32 ? stackalloc UiArea[parent.ChildCount] : new UiArea[parent.ChildCount];
+        Span<UiArea> grown = parent.ChildCount <= 32 ? stackalloc UiArea[parent.ChildCount] : new UiArea[parent.ChildCount];
+        int n = 0;
+        for (int i = 0; i < parent.ChildCount; i++)
+        {
+            var sibling = parent.Child(i);
+            if (!sibling.Shown || sibling.Find<UiRect>() is not { } r || !IsBlock(sibling)) continue;
+            Layout(sibling, r, parentArea, parentScale, parentOffset, out var local, out var sc, out var off, out var fixedPoint);
+            plain[n] = UiArea.FromCorners(local.Min * sc + off, local.Max * sc + off);
+            Zoom(sibling, local, ref sc, ref off, fixedPoint);
+            grown[n] = UiArea.FromCorners(local.Min * sc + off, local.Max * sc + off);
+            n++;
+        }
+        bool overlaps = false;
+        for (int a = 0; a < n && !overlaps; a++)
+        for (int b = a + 1; b < n && !overlaps; b++)
+            overlaps = Overlap(grown[a], grown[b]) && !Overlap(plain[a], plain[b]);
+        if (!overlaps) return false;
+        // The largest zoom about the window's centre that keeps every block inside the window.
+        together = ui.Zoom;
+        for (int i = 0; i < n; i++)
+        {
+            var p = plain[i];
+            float Room(float low, float high, float c, float edgeLow, float edgeHigh)
+            {
+                float k = float.MaxValue;
+                if (high > c) k = MathF.Min(k, (edgeHigh - c) / (high - c));
+                if (low < c) k = MathF.Min(k, (c - edgeLow) / (c - low));
+                return k;
+            }
+            together = MathF.Min(together, Room(p.X, p.X + p.Width, centre.X, window.X, window.X + window.Width));
+            together = MathF.Min(together, Room(p.Y, p.Y + p.Height, centre.Y, window.Y, window.Y + window.Height));
+        }
+        together = ui.Zoom < 1f ? ui.Zoom : MathF.Max(1f, together);
+        return true;
+    }
+
+    private static bool Overlap(UiArea a, UiArea b) =>
+        a.X < b.X + b.Width - 0.5f && b.X < a.X + a.Width - 0.5f && a.Y < b.Y + b.Height - 0.5f && b.Y < a.Y + a.Height - 0.5f;
 }
