@@ -42,6 +42,13 @@ public sealed class DesktopHost : IDisposable
     /// <summary>The window's title: the game and its version.</summary>
     public static string WindowTitle => $"Keyhole {BuildVersion.Number}";
 
+    /// <summary>
+    /// The window's class, which docks and task bars match to the desktop entry's StartupWMClass. The window
+    /// library names the class after the title the window is created with, so it is created with this name
+    /// and given its full title right after.
+    /// </summary>
+    public const string WindowClass = "Keyhole";
+
     private readonly Runtime _runtime;
     private readonly DesktopOptions _options;
     private readonly RenderScene _scene = new();
@@ -166,7 +173,7 @@ public sealed class DesktopHost : IDisposable
         {
             flags |= ConfigFlags.HiddenWindow;
             Raylib.SetConfigFlags(flags);
-            Raylib.InitWindow(_options.Width, _options.Height, WindowTitle);
+            Raylib.InitWindow(_options.Width, _options.Height, WindowClass);
             // A probe that did not open keeps the 4x; the window proper says whether the display works.
             if (Raylib.IsWindowReady())
             {
@@ -179,15 +186,16 @@ public sealed class DesktopHost : IDisposable
         }
         bool probed = choice == AntiAliasing.Auto && known == null;
         Raylib.SetConfigFlags(multisample ? flags | ConfigFlags.Msaa4xHint : flags);
-        Raylib.InitWindow(_options.Width, _options.Height, WindowTitle);
+        Raylib.InitWindow(_options.Width, _options.Height, WindowClass);
         // Right after the first window closed, a busy display now and then refuses the next one: ask again.
         for (int retry = 0; retry < 3 && probed && !Raylib.IsWindowReady(); retry++)
         {
             Thread.Sleep(200);
-            Raylib.InitWindow(_options.Width, _options.Height, WindowTitle);
+            Raylib.InitWindow(_options.Width, _options.Height, WindowClass);
         }
         // Any further call into the window library without a window crashes the process.
         if (!Raylib.IsWindowReady()) throw new WindowUnavailableException(DisplayCheck.WindowFailedMessage);
+        Raylib.SetWindowTitle(WindowTitle);
         if (probed) Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         RendererName ??= GraphicsRenderer.Name();
         if (kind == RendererKind.Unknown) kind = GraphicsRenderer.Classify(RendererName);
