@@ -17,6 +17,7 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        Desktop.ParentConsole.Use();
         // From here to the last write a termination signal only asks the game to stop: it then saves and exits 0.
         StopSignals.Listen();
         var headless = new Option<bool>("--headless") { Description = "Run without a window: fixed frame time, as fast as the machine goes" };
