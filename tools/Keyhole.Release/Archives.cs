@@ -1,43 +1,65 @@
 using System.Formats.Tar;
 using System.IO.Compression;
+using System.Security.Cryptography;
 
 namespace Keyhole.Release;
 
 /// <summary>One file inside an archive: its path (with the top folder), size, whether it may be run, and its first bytes.</summary>
-public sealed record ArchivedFile(string Path, long Size, bool Executable, byte[] Head);
+public sealed record ArchivedFile(string Path, long Size, bool Executable, byte[] Head)
+{
+    /// <summary>The whole file, kept only for the files a check reads through (the Windows program, the macOS libraries, Info.plist).</summary>
+    public byte[]? Data { get; init; }
+}
 
-/// <summary>Packs a build folder into a .tar.gz or .zip under one top folder, and reads an archive back for checking.</summary>
+/// <summary>
+/// Packs a build folder into a .tar.gz or .zip under one top folder, and reads an archive back for checking.
+/// The same folder always gives the same bytes: entries in ordinal order, every time set to one given moment,
+/// owner and group 0 with no names, fixed permissions, and nothing of the machine that packed it.
+/// </summary>
 public static class Archives
 {
-    /// <summary>Packs <paramref name="folder"/> as <paramref name="archive"/>, every path under the folder's own name.</summary>
-    public static void Write(string folder, string archive, bool zip)
+    /// <summary>Packs <paramref name="folder"/> as <paramref name="archive"/>, every path under the folder's own name, dated <paramref name="time"/>.</summary>
+    public static void Write(string folder, string archive, bool zip, DateTimeOffset time)
     {
         if (File.Exists(archive)) File.Delete(archive);
+        var top = Path.GetFileName(Path.TrimEndingDirectorySeparator(folder));
+        var entries = Directory.EnumerateFileSystemEntries(folder, "*", SearchOption.AllDirectories)
+            .Select(path => (Path: path, Name: top + "/" + Path.GetRelativePath(folder, path).Replace('\\', '/') + (Directory.Exists(path) ? "/" : "")))
+            .OrderBy(e => e.Name, StringComparer.Ordinal)
+            .ToList();
+        using var file = File.Create(archive);
         if (zip)
         {
-            ZipFile.CreateFromDirectory(folder, archive, CompressionLevel.SmallestSize, includeBaseDirectory: true);
+            // A zip keeps its times to two seconds, in the local form of the date: the moment is written as it is in UTC.
+            var even = new DateTimeOffset(time.UtcDateTime.AddTicks(-(time.UtcDateTime.Ticks % (2 * TimeSpan.TicksPerSecond))), TimeSpan.Zero);
+            using var z = new ZipArchive(file, ZipArchiveMode.Create);
+            foreach (var (path, name) in entries.Prepend((folder, top + "/")))
+            {
+                var entry = z.CreateEntry(name, name.EndsWith('/') ? CompressionLevel.NoCompression : CompressionLevel.SmallestSize);
+                entry.LastWriteTime = even;
+                entry.ExternalAttributes = 0;
+                if (name.EndsWith('/')) continue;
+                using var to = entry.Open();
+                using var from = File.OpenRead(path);
+                from.CopyTo(to);
+            }
             return;
         }
-        var top = Path.GetFileName(Path.TrimEndingDirectorySeparator(folder));
-        using var file = File.Create(archive);
         using var gzip = new GZipStream(file, CompressionLevel.SmallestSize);
-        using var tar = new TarWriter(gzip, TarEntryFormat.Pax);
-        tar.WriteEntry(new PaxTarEntry(TarEntryType.Directory, top + "/") { Mode = Folder });
-        foreach (var path in Directory.EnumerateFileSystemEntries(folder, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+        using var tar = new TarWriter(gzip, TarEntryFormat.Gnu);
+        foreach (var (path, name) in entries.Prepend((folder, top + "/")))
         {
-            var name = top + "/" + Path.GetRelativePath(folder, path).Replace('\\', '/');
-            if (Directory.Exists(path))
+            bool isFolder = name.EndsWith('/');
+            var entry = new GnuTarEntry(isFolder ? TarEntryType.Directory : TarEntryType.RegularFile, name)
             {
-                tar.WriteEntry(new PaxTarEntry(TarEntryType.Directory, name + "/") { Mode = Folder });
-                continue;
-            }
+                Mode = isFolder || RunsAsProgram(path) ? Folder : Plain,
+                ModificationTime = time, AccessTime = time, ChangeTime = time,
+                Uid = 0, Gid = 0, UserName = "", GroupName = "",
+            };
+            if (isFolder) { tar.WriteEntry(entry); continue; }
             using var data = File.OpenRead(path);
-            tar.WriteEntry(new PaxTarEntry(TarEntryType.RegularFile, name)
-            {
-                Mode = RunsAsProgram(path) ? Folder : Plain,
-                ModificationTime = File.GetLastWriteTimeUtc(path),
-                DataStream = data,
-            });
+            entry.DataStream = data;
+            tar.WriteEntry(entry);
         }
     }
 
@@ -53,8 +75,8 @@ public static class Archives
         return name == "Keyhole" || (!OperatingSystem.IsWindows() && (File.GetUnixFileMode(path) & UnixFileMode.UserExecute) != 0);
     }
 
-    /// <summary>Every file in the archive, in its order.</summary>
-    public static List<ArchivedFile> Read(string archive)
+    /// <summary>Every file in the archive, in its order; files that <paramref name="keep"/> names are read whole.</summary>
+    public static List<ArchivedFile> Read(string archive, Func<string, bool>? keep = null)
     {
         var files = new List<ArchivedFile>();
         if (archive.EndsWith(".zip", StringComparison.OrdinalIgnoreCase))
@@ -64,7 +86,7 @@ public static class Archives
             {
                 if (e.FullName.EndsWith('/')) continue;
                 using var s = e.Open();
-                files.Add(new ArchivedFile(e.FullName, e.Length, Executable: true, Head(s)));
+                files.Add(Entry(e.FullName, e.Length, true, s, keep));
             }
             return files;
         }
@@ -74,10 +96,21 @@ public static class Archives
         while (tar.GetNextEntry() is { } entry)
         {
             if (entry.EntryType is not (TarEntryType.RegularFile or TarEntryType.V7RegularFile)) continue;
-            var head = entry.DataStream != null ? Head(entry.DataStream) : [];
-            files.Add(new ArchivedFile(entry.Name, entry.Length, (entry.Mode & UnixFileMode.UserExecute) != 0, head));
+            files.Add(Entry(entry.Name, entry.Length, (entry.Mode & UnixFileMode.UserExecute) != 0, entry.DataStream ?? Stream.Null, keep));
         }
         return files;
+    }
+
+    private static ArchivedFile Entry(string path, long size, bool executable, Stream s, Func<string, bool>? keep)
+    {
+        if (keep?.Invoke(path) == true)
+        {
+            using var all = new MemoryStream();
+            s.CopyTo(all);
+            var data = all.ToArray();
+            return new ArchivedFile(path, size, executable, data[..Math.Min(data.Length, Target.HeadBytes)]) { Data = data };
+        }
+        return new ArchivedFile(path, size, executable, Head(s));
     }
 
     private static byte[] Head(Stream s)
@@ -87,4 +120,12 @@ public static class Archives
         while (total < buffer.Length && (read = s.Read(buffer, total, buffer.Length - total)) > 0) total += read;
         return buffer[..total];
     }
+
+    /// <summary>The lines of a SHA256SUMS file for these archives ("hash, two spaces, name"), in name order.</summary>
+    public static string Sums(IEnumerable<string> archives) =>
+        string.Concat(archives.OrderBy(Path.GetFileName, StringComparer.Ordinal).Select(a =>
+        {
+            using var s = File.OpenRead(a);
+            return $"{Convert.ToHexStringLower(SHA256.HashData(s))}  {Path.GetFileName(a)}\n";
+        }));
 }

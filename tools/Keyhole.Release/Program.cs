@@ -51,57 +51,127 @@ public static class Program
 
         var version = BuildVersion.Number;
         var content = Path.Combine(repository, "content");
+        var time = PackingTime(repository);
         int failures = 0;
+        var made = new List<string>();
         foreach (var target in targets)
         {
             var archive = Path.Combine(output, target.ArchiveName(version));
+            var symbols = Path.Combine(output, target.SymbolsArchiveName(version));
             var clock = Stopwatch.StartNew();
             if (!checkOnly)
             {
                 Console.WriteLine($"release: {target.Runtime}: publishing");
                 var folder = Path.Combine(output, target.FolderName(version));
-                if (Build(repository, target, folder) is { } failure)
+                var symbolsFolder = Path.Combine(output, target.SymbolsFolderName(version));
+                if (Build(repository, target, folder, symbolsFolder, output, time) is { } failure)
                 {
                     Console.Error.WriteLine($"release: {target.Runtime}: {failure}");
                     failures++;
                     continue;
                 }
-                Archives.Write(folder, archive, target.Zip);
+                Archives.Write(folder, archive, target.Zip, time);
+                Archives.Write(symbolsFolder, symbols, target.Zip, time);
             }
-            if (!File.Exists(archive))
+            if (!File.Exists(archive) || !File.Exists(symbols))
             {
-                Console.Error.WriteLine($"release: {target.Runtime}: there is no {archive}");
+                Console.Error.WriteLine($"release: {target.Runtime}: there is no {(File.Exists(archive) ? symbols : archive)}");
                 failures++;
                 continue;
             }
-            var files = Archives.Read(archive);
+            made.Add(archive);
+            made.Add(symbols);
+            var files = Archives.Read(archive, path => ArchiveCheck.ReadWhole(target, path));
             var problems = ArchiveCheck.Problems(target, version, files, content);
+            var symbolFiles = Archives.Read(symbols);
+            if (!symbolFiles.Any(f => f.Path.EndsWith("/" + target.ProgramFolder + "Keyhole.pdb", StringComparison.Ordinal)))
+                problems.Add($"{Path.GetFileName(symbols)} holds no Keyhole.pdb");
             foreach (var p in problems) Console.Error.WriteLine($"release: {target.Runtime}: {p}");
             if (problems.Count > 0) failures++;
             Console.WriteLine($"release: {Path.GetFileName(archive)}: {new FileInfo(archive).Length / 1048576.0:0.0} MB, {files.Count} files, " +
-                $"{files.Sum(f => f.Size) / 1048576.0:0.0} MB unpacked, {(problems.Count == 0 ? "complete" : $"{problems.Count} problems")} ({clock.Elapsed.TotalSeconds:0} s)");
+                $"{files.Sum(f => f.Size) / 1048576.0:0.0} MB unpacked, {(problems.Count == 0 ? "complete" : $"{problems.Count} problems")} ({clock.Elapsed.TotalSeconds:0} s); " +
+                $"{Path.GetFileName(symbols)}: {new FileInfo(symbols).Length / 1048576.0:0.0} MB");
+            if (target.IsMac)
+                Console.WriteLine($"    the oldest macOS every library inside loads on: {MacBundle.Needed(files.Where(f => f.Data != null).Select(f => f.Data!))}");
             foreach (var f in files.Where(f => !f.Path.Contains("/content/", StringComparison.Ordinal) && !f.Path.EndsWith(".dll", StringComparison.Ordinal)))
                 Console.WriteLine($"    {(f.Executable && !target.Zip ? "x" : " ")} {f.Size,10}  {f.Path}");
+        }
+
+        // The sums of this run's archives, or when only checking, the sums already written must still hold.
+        var sums = Path.Combine(output, "SHA256SUMS");
+        var expected = Archives.Sums(made);
+        if (!checkOnly) File.WriteAllText(sums, expected);
+        else if (!File.Exists(sums)) { Console.Error.WriteLine($"release: there is no {sums}"); failures++; }
+        else
+        {
+            var written = File.ReadAllLines(sums).ToHashSet(StringComparer.Ordinal);
+            foreach (var line in expected.Split('\n', StringSplitOptions.RemoveEmptyEntries).Where(l => !written.Contains(l)))
+            {
+                Console.Error.WriteLine($"release: SHA256SUMS does not hold {line}");
+                failures++;
+            }
         }
         return failures == 0 ? 0 : 1;
     }
 
-    /// <summary>Publishes the game for one platform into a fresh folder and adds what a player needs beside it; the failure, or null.</summary>
-    private static string? Build(string repository, Target target, string folder)
+    /// <summary>
+    /// The one moment every archive entry is dated: SOURCE_DATE_EPOCH when it is set, else the commit's own time,
+    /// so the same commit packs to the same bytes whenever and wherever it is built.
+    /// </summary>
+    private static DateTimeOffset PackingTime(string repository)
     {
-        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+        if (long.TryParse(Environment.GetEnvironmentVariable("SOURCE_DATE_EPOCH"), out var epoch)) return DateTimeOffset.FromUnixTimeSeconds(epoch);
+        try
+        {
+            var git = new ProcessStartInfo("git") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true, WorkingDirectory = repository };
+            foreach (var a in new[] { "log", "-1", "--format=%ct" }) git.ArgumentList.Add(a);
+            using var p = Process.Start(git)!;
+            var said = p.StandardOutput.ReadToEnd().Trim();
+            p.WaitForExit();
+            if (p.ExitCode == 0 && long.TryParse(said, out var seconds)) return DateTimeOffset.FromUnixTimeSeconds(seconds);
+        }
+        catch (System.ComponentModel.Win32Exception) { }
+        return new DateTimeOffset(2026, 1, 1, 0, 0, 0, TimeSpan.Zero);
+    }
+
+    /// <summary>
+    /// Publishes the game for one platform into a fresh folder, adds what a player needs beside it, and moves the
+    /// debug symbols into a folder of their own; the failure, or null.
+    /// </summary>
+    private static string? Build(string repository, Target target, string folder, string symbolsFolder, string output, DateTimeOffset time)
+    {
+        foreach (var f in new[] { folder, symbolsFolder })
+            if (Directory.Exists(f)) Directory.Delete(f, recursive: true);
+        var programFolder = Path.Combine(folder, target.ProgramFolder);
         var publish = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
             UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true,
         };
-        foreach (var a in new[] { "publish", Path.Combine(repository, "src", "Keyhole", "Keyhole.csproj"), "-c", "Release", "-r", target.Runtime, "-o", folder, "--nologo" })
-            publish.ArgumentList.Add(a);
+        // Built whole each time, never from a compile left by another build, and with the paths inside the program
+        // and its symbols written from the repository's root, so the folder built in does not show: the same
+        // commit gives the same bytes wherever it is built.
+        var arguments = new List<string> { "publish", Path.Combine(repository, "src", "Keyhole", "Keyhole.csproj"), "-c", "Release", "-r", target.Runtime, "-o", programFolder, "--nologo",
+            "-t:Clean;Publish", $"-p:PathMap={Path.TrimEndingDirectorySeparator(repository)}=/_" };
+        if (target.IsWindows)
+        {
+            var icon = Path.Combine(output, "icons", "keyhole.ico");
+            Directory.CreateDirectory(Path.GetDirectoryName(icon)!);
+            File.WriteAllBytes(icon, Icons.Ico());
+            arguments.Add($"-p:ApplicationIcon={icon}");
+        }
+        foreach (var a in arguments) publish.ArgumentList.Add(a);
         using (var p = Process.Start(publish)!)
         {
             var said = p.StandardOutput.ReadToEndAsync();
             var errors = p.StandardError.ReadToEndAsync();
             p.WaitForExit();
             if (p.ExitCode != 0) return $"dotnet publish failed ({p.ExitCode}):\n{said.Result}{errors.Result}";
+        }
+        foreach (var file in Directory.EnumerateFiles(programFolder, "*", SearchOption.AllDirectories).Where(ArchiveCheck.IsSymbols).ToList())
+        {
+            var to = Path.Combine(symbolsFolder, target.ProgramFolder, Path.GetRelativePath(programFolder, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(to)!);
+            File.Move(file, to);
         }
         var packaging = Path.Combine(repository, "packaging");
         File.WriteAllText(Path.Combine(folder, "README.txt"),
@@ -110,17 +180,22 @@ public static class Program
         var licences = Directory.CreateDirectory(Path.Combine(folder, "licences")).FullName;
         foreach (var notice in Directory.EnumerateFiles(Path.Combine(packaging, "licences")))
             File.Copy(notice, Path.Combine(licences, Path.GetFileName(notice)));
-        var runtimePack = RuntimePack(folder, target);
+        var runtimePack = RuntimePack(programFolder, target);
         if (runtimePack == null) return "cannot find the .NET runtime pack this build used, for its licence notices";
         File.Copy(Path.Combine(runtimePack, "LICENSE.TXT"), Path.Combine(licences, "dotnet-runtime-LICENSE.txt"));
         File.Copy(Path.Combine(runtimePack, "THIRD-PARTY-NOTICES.TXT"), Path.Combine(licences, "dotnet-runtime-THIRD-PARTY-NOTICES.txt"));
 
-        if (ShipFonts(folder, licences) is { } fontFailure) return fontFailure;
-        if (Emblem.SavePng(Path.Combine(folder, "keyhole.png"), 256) is { } iconFailure) return iconFailure;
+        if (ShipFonts(programFolder, licences) is { } fontFailure) return fontFailure;
+        if (target.IsMac) MacBundle.Finish(folder, packaging, BuildVersion.Number);
+        else { if (Emblem.SavePng(Path.Combine(folder, "keyhole.png"), 256) is { } iconFailure) return iconFailure; }
         if (target.IsLinux)
         {
             foreach (var file in Directory.EnumerateFiles(Path.Combine(packaging, "linux")))
                 File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
+            // The software centres' description names this release, dated as the archive's entries are.
+            var metainfo = Path.Combine(folder, LinuxFiles.Metainfo);
+            File.WriteAllText(metainfo, File.ReadAllText(metainfo).Replace("{version}", BuildVersion.Number, StringComparison.Ordinal)
+                .Replace("{date}", time.UtcDateTime.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture), StringComparison.Ordinal));
             if (!OperatingSystem.IsWindows())
                 File.SetUnixFileMode(Path.Combine(folder, "install-desktop-entry.sh"), File.GetUnixFileMode(Path.Combine(folder, "Keyhole")));
         }

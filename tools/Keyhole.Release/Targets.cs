@@ -18,6 +18,21 @@ public sealed record Target(string Runtime, string Executable, string NativeLibr
 
     public bool IsLinux => Runtime.StartsWith("linux-", StringComparison.Ordinal);
 
+    public bool IsWindows => Runtime.StartsWith("win-", StringComparison.Ordinal);
+
+    public bool IsMac => Runtime.StartsWith("osx-", StringComparison.Ordinal);
+
+    /// <summary>
+    /// Where the program and everything it reads sit under the top folder: beside the README on Linux and
+    /// Windows, inside the application bundle on macOS (its README and licences stay beside the bundle).
+    /// </summary>
+    public string ProgramFolder => IsMac ? MacBundle.ProgramFolder : "";
+
+    /// <summary>"Keyhole-1.0.0-win-x64-symbols": the archive of the debug symbols that the player's build leaves out.</summary>
+    public string SymbolsFolderName(string version) => FolderName(version) + "-symbols";
+
+    public string SymbolsArchiveName(string version) => SymbolsFolderName(version) + (Zip ? ".zip" : ".tar.gz");
+
     /// <summary>"Keyhole-1.0.0-linux-x64": the archive's name without its extension and its top folder.</summary>
     public string FolderName(string version) => $"Keyhole-{version}-{Runtime}";
 
