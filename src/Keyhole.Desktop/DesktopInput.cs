@@ -67,6 +67,31 @@ public sealed class DesktopInput : IInputSource
         map.Add((Key.RightShift, KeyboardKey.RightShift));
         map.Add((Key.LeftControl, KeyboardKey.LeftControl));
         map.Add((Key.LeftAlt, KeyboardKey.LeftAlt));
+        map.Add((Key.Semicolon, KeyboardKey.Semicolon));
+        map.Add((Key.Comma, KeyboardKey.Comma));
+        map.Add((Key.Period, KeyboardKey.Period));
+        map.Add((Key.Slash, KeyboardKey.Slash));
+        map.Add((Key.Minus, KeyboardKey.Minus));
+        map.Add((Key.Equal, KeyboardKey.Equal));
+        map.Add((Key.Apostrophe, KeyboardKey.Apostrophe));
+        map.Add((Key.LeftBracket, KeyboardKey.LeftBracket));
+        map.Add((Key.RightBracket, KeyboardKey.RightBracket));
+        map.Add((Key.Backslash, KeyboardKey.Backslash));
+        map.Add((Key.Grave, KeyboardKey.Grave));
+        map.Add((Key.Delete, KeyboardKey.Delete));
+        map.Add((Key.Insert, KeyboardKey.Insert));
+        map.Add((Key.Home, KeyboardKey.Home));
+        map.Add((Key.End, KeyboardKey.End));
+        map.Add((Key.PageUp, KeyboardKey.PageUp));
+        map.Add((Key.PageDown, KeyboardKey.PageDown));
+        map.Add((Key.RightControl, KeyboardKey.RightControl));
+        for (int i = 0; i < 10; i++) map.Add((Key.Keypad0 + i, KeyboardKey.Kp0 + i));
+        map.Add((Key.KeypadDecimal, KeyboardKey.KpDecimal));
+        map.Add((Key.KeypadDivide, KeyboardKey.KpDivide));
+        map.Add((Key.KeypadMultiply, KeyboardKey.KpMultiply));
+        map.Add((Key.KeypadSubtract, KeyboardKey.KpSubtract));
+        map.Add((Key.KeypadAdd, KeyboardKey.KpAdd));
+        map.Add((Key.KeypadEnter, KeyboardKey.KpEnter));
         return map.ToArray();
     }
 
@@ -89,6 +114,11 @@ public sealed class DesktopInput : IInputSource
         frame.SecondaryDown = right;
         if (BlockPointer) frame.PrimaryDown = frame.SecondaryDown = false;
         ReadKeys(frame);
+        // The other buttons can carry actions, as keys do.
+        frame[Key.MouseRight] = frame.SecondaryDown;
+        frame[Key.MouseMiddle] = !BlockPointer && Raylib.IsMouseButtonDown(MouseButton.Middle);
+        frame[Key.MouseBack] = !BlockPointer && (Raylib.IsMouseButtonDown(MouseButton.Side) || Raylib.IsMouseButtonDown(MouseButton.Back));
+        frame[Key.MouseForward] = !BlockPointer && (Raylib.IsMouseButtonDown(MouseButton.Extra) || Raylib.IsMouseButtonDown(MouseButton.Forward));
 
         ReadGamepad(frame);
         ReadTouches(frame, fit);

@@ -195,6 +195,53 @@ public sealed class OptionsScreenTests : IDisposable
         Assert.Contains("\"Attack\": \"F\"", File.ReadAllText(Path.Combine(_data, SettingsFile.FileName)), StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData(Key.Keypad1, "NUM 1")]
+    [InlineData(Key.KeypadAdd, "NUM +")]
+    [InlineData(Key.Semicolon, ";")]
+    [InlineData(Key.Delete, "DELETE")]
+    [InlineData(Key.MouseMiddle, "MIDDLE BUTTON")]
+    [InlineData(Key.MouseBack, "MOUSE BACK")]
+    public void NumpadPunctuationDeleteAndMouseButtonsCanCarryAnAction(Key key, string shown)
+    {
+        using var host = OpenSettings();
+        FrontendContentTests.Click(host, Options + "KeyAttack/Button");
+        Tap(host, key);
+        Assert.Equal(key, host.Runtime.Settings.Keys[GameAction.Attack]);
+        Assert.Equal(shown, Label(host, "KeyAttack/Button/Label"));
+        Assert.True(host.Runtime.SettingsFile.WaitForWriter(TimeSpan.FromSeconds(5)));
+        using var again = FrontendContentTests.RealGame(_data);   // and the options file keeps it
+        Assert.Equal(key, again.Runtime.Settings.Keys[GameAction.Attack]);
+    }
+
+    [Theory]
+    [InlineData(Key.Up)]
+    [InlineData(Key.Left)]
+    public void AnArrowIsRefusedForAnActionBecauseTheArrowsAlwaysWalk(Key arrow)
+    {
+        using var host = OpenSettings();
+        FrontendContentTests.Click(host, Options + "KeyCameraSwitch/Button");
+        Tap(host, arrow);
+        Assert.Equal(Key.C, host.Runtime.Settings.Keys[GameAction.CameraSwitch]);
+        Assert.Contains("always walks", Label(host, "Status"), StringComparison.Ordinal);
+        Assert.Equal("C", Label(host, "KeyCameraSwitch/Button/Label"));
+    }
+
+    [Fact]
+    public void ResetControlsPutsTheKeysBackAndLeavesTheMouseSpeedAndInvertAsSet()
+    {
+        using var host = OpenSettings();
+        var settings = host.Runtime.Settings;
+        settings.MouseSensitivity = 2.5f;
+        FrontendContentTests.Click(host, Options + "InvertY/Button");
+        settings.Keys.Bind(GameAction.Attack, Key.G);
+        FrontendContentTests.Click(host, Options + "ResetControls");
+        Assert.Equal(Key.F, settings.Keys[GameAction.Attack]);
+        Assert.Equal(2.5f, settings.MouseSensitivity);
+        Assert.True(settings.InvertY);
+        Assert.Equal("ON", Label(host, "InvertY/Button/Label"));
+    }
+
     [Fact]
     public void ThePauseCardListsTheKeysInForceAndOpensTheSettingsScreen()
     {

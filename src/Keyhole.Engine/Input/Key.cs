@@ -10,5 +10,11 @@ public enum Key
     Up, Down, Left, Right,
     LeftShift, RightShift, LeftControl, LeftAlt,
     F1, F2, F3, F4, F5, F6, F7, F8, F9, F10, F11, F12,
+    Semicolon, Comma, Period, Slash, Minus, Equal, Apostrophe, LeftBracket, RightBracket, Backslash, Grave,
+    Delete, Insert, Home, End, PageUp, PageDown, RightControl,
+    Keypad0, Keypad1, Keypad2, Keypad3, Keypad4, Keypad5, Keypad6, Keypad7, Keypad8, Keypad9,
+    KeypadDecimal, KeypadDivide, KeypadMultiply, KeypadSubtract, KeypadAdd, KeypadEnter,
+    /// <summary>The mouse's buttons other than the left one (which points and clicks), as keys an action can be put on.</summary>
+    MouseRight, MouseMiddle, MouseBack, MouseForward,
     Count,
 }

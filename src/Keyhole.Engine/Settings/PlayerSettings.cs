@@ -105,6 +105,7 @@ public sealed class KeyBindings
     public static string? Refusal(GameAction action, Key key) =>
         WindowKeys.Contains(key) ? "belongs to the window"
         : key == Key.LeftAlt ? "frees the pointer in missions"
+        : key is Key.Up or Key.Down or Key.Left or Key.Right ? "always walks"
         : null;
 
     /// <summary>The other action already on <paramref name="key"/>, if any (a conflict the options screen shows).</summary>

@@ -118,12 +118,11 @@ public sealed class OptionsPanel : Behaviour
         Refresh();
     }
 
+    /// <summary>The keys go back to their defaults; the mouse's speed and invert Y, set on their own rows, stay.</summary>
     public void ResetControls()
     {
         Settings.Keys.ResetToDefaults();
-        Settings.MouseSensitivity = PlayerSettings.DefaultMouseSensitivity;
-        Settings.InvertY = false;
-        Say("Controls are back to their defaults");
+        Say("Keys are back to their defaults");
     }
 
     private void Say(string line)
@@ -167,6 +166,31 @@ public sealed class OptionsPanel : Behaviour
         Key.LeftControl => "CTRL",
         Key.LeftAlt => "ALT",
         Key.Backspace => "BACKSPACE",
+        Key.Semicolon => ";",
+        Key.Comma => ",",
+        Key.Period => ".",
+        Key.Slash => "/",
+        Key.Minus => "-",
+        Key.Equal => "=",
+        Key.Apostrophe => "'",
+        Key.LeftBracket => "[",
+        Key.RightBracket => "]",
+        Key.Backslash => "\\",
+        Key.Grave => "`",
+        Key.PageUp => "PAGE UP",
+        Key.PageDown => "PAGE DOWN",
+        Key.RightControl => "RIGHT CTRL",
+        >= Key.Keypad0 and <= Key.Keypad9 => "NUM " + ((int)(key - Key.Keypad0)).ToString(CultureInfo.InvariantCulture),
+        Key.KeypadDecimal => "NUM .",
+        Key.KeypadDivide => "NUM /",
+        Key.KeypadMultiply => "NUM *",
+        Key.KeypadSubtract => "NUM -",
+        Key.KeypadAdd => "NUM +",
+        Key.KeypadEnter => "NUM ENTER",
+        Key.MouseRight => "RIGHT BUTTON",
+        Key.MouseMiddle => "MIDDLE BUTTON",
+        Key.MouseBack => "MOUSE BACK",
+        Key.MouseForward => "MOUSE FORWARD",
         _ => key.ToString().ToUpperInvariant(),
     };
 
