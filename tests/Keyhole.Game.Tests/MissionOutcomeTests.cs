@@ -105,6 +105,34 @@ public sealed class MissionOutcomeTests
     }
 
     [Fact]
+    public void OnTheShippedCardsTheRatePromptLeavesEveryCompletionButtonInReachAndGoesOnceRated()
+    {
+        using var play = MissionPlay.Start(2);
+        play.ConfirmObjective();
+        gameManager.RateCounter = 2;
+        play.Manager.LevelComplete();
+        play.Host.RunSeconds(8.5f);
+        Assert.True(play.Shown("Canvas/Dialogs/Rate"));
+        const string Card = "Canvas/Dialogs/Complete/Card/Face/";
+        var reachable = new List<UiControl>();
+        play.Runtime.Ui.CollectReachable(reachable);
+        var paths = reachable.Select(c => c.Object.Path).ToList();
+        foreach (var button in new[] { Card + "Retry", Card + "Next", Card + "Menu", "Canvas/Dialogs/Rate/Card/Face/Rate", "Canvas/Dialogs/Rate/Card/Face/NotNow" })
+        {
+            Assert.Contains(button, paths);   // the keys can reach it...
+            var centre = UiLayout.ScreenRectOf(play.Host.Find(button)).Center;
+            Assert.Same(play.Host.Find(button), play.Runtime.Ui.HitTest(centre));   // ...and the pointer too
+        }
+        Assert.Equal(Card + "Next", play.Runtime.Ui.Focused?.Path);   // the way on keeps the focus
+
+        play.Click("Canvas/Dialogs/Rate/Card/Face/Rate");
+        Assert.False(play.Shown("Canvas/Dialogs/Rate"));
+        Assert.True(play.Shown("Canvas/Dialogs/Complete"));
+        Assert.Equal(1, play.Runtime.Store.ReadInt(PrefsKeys.RateUs));
+        Assert.Equal(Card + "Next", play.Runtime.Ui.Focused?.Path);
+    }
+
+    [Fact]
     public void TheRatePromptStaysAwayOnceThePlayerHasRated()
     {
         using var f = MissionFixture.Start(before: s => s.WriteInt(PrefsKeys.RateUs, 1));

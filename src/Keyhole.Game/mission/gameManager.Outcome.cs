@@ -166,7 +166,15 @@ public sealed partial class gameManager
     public void OpenUrl(string UrlToBeLoaded)
     {
         Store.WriteInt(PrefsKeys.RateUs, 1);
-        Runtime.App.OpenAddress(UrlToBeLoaded);
+        // Once the address is handed over the prompt has done its work and goes, leaving the completion card.
+        if (Runtime.App.OpenAddress(UrlToBeLoaded))
+        {
+            Dialogs[4]!.Show(false);
+            return;
+        }
+        // No browser took it: the card stays and says so (NOT NOW still closes it).
+        var note = Dialogs[4]!.ChildNamed("Card")?.ChildNamed("Face")?.ChildNamed("Note")?.Find<UiText>();
+        if (note != null) note.Text = "No web browser could be opened on this computer.";
     }
 
     public void NotNow() => Dialogs[4]!.Show(false);

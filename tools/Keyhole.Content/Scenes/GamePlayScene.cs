@@ -707,11 +707,15 @@ internal static class GamePlayScene
                         note.Is(Label("Note", Centred(0, 40, 520, 60), Text("You were seen, tripped an alarm or ran out of time.", 22, "#96A2B4", TextAlign.Center, false))),
                         CardButton("Retry", "RETRY", -110, -90, 190, 64, true, [new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Retry))], primary: true, shortcut: Key.R),
                         CardButton("Menu", "MAIN MENU", 110, -90, 190, 64, false, [new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Menu))], back: true))),
-                    rate.Is(MissionCard("Rate", 0.3f, 520, 300,
-                        Label("Title", Centred(0, 90, 460, 50), Text("ENJOYING KEYHOLE?", 34, "#FFB03A", TextAlign.Center, true)),
-                        Label("Note", Centred(0, 30, 460, 40), Text("A rating helps us make more missions.", 22, "#96A2B4", TextAlign.Center, false)),
-                        CardButton("Rate", "RATE IT", -110, -70, 190, 64, true, [new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.buttonClick)), new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.OpenUrl), "https://example.com/keyhole/rate")]),
-                        CardButton("NotNow", "NOT NOW", 110, -70, 190, 64, false, [new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.buttonClick)), new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.NotNow))], primary: true, back: true)))),
+                    // The rating card is a strip above the completion card, with no shade over the screen: every
+                    // button of the completion card stays in reach of the pointer and the keys, and NEXT keeps the focus.
+                    rate.Is(Ui("Rate", FullRect()).Holding(
+                        Ui("Card", Centred(0, 292, 820, 120), Image("shape:rounded", "#3E4C60")).Holding(
+                            Ui("Face", Rect(V(0, 0), V(1, 1), V(0, 0), V(-4, -4)), Image("shape:rounded", new Color(0.118f, 0.149f, 0.196f, 0.96f))).Holding(
+                                Label("Title", Centred(-150, 20, 480, 44), Text("ENJOYING KEYHOLE?", 30, "#FFB03A", TextAlign.Center, true)),
+                                Label("Note", Centred(-150, -24, 480, 32), Text("A rating helps us make more missions.", 20, "#96A2B4", TextAlign.Center, false)),
+                                CardButton("Rate", "RATE IT", 170, 0, 140, 56, true, [new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.buttonClick)), new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.OpenUrl), "https://example.com/keyhole/rate")]),
+                                CardButton("NotNow", "NOT NOW", 325, 0, 150, 56, false, [new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.buttonClick)), new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.NotNow))], back: true)))))),
                 tutorial.Is(MissionCard("Tutorial", 0.75f, 760, 400,
                     Label("Title", Centred(0, 150, 600, 50), Text("HOW TO PLAY", 36, "#FFB03A", TextAlign.Center, true)),
                     howToPlay.Is(Label("Text", Centred(0, 10, 700, 220), Text(HudControls.HowToPlay(new KeyBindings(), InputDevice.Keyboard, camera: false), 22, "#ECF0F6", TextAlign.Center, false))),
