@@ -269,6 +269,26 @@ public sealed class AccessibilityContrastTests : IDisposable
     }
 
     [Fact]
+    public void CaptionsAndTheJumpHintReadAtLeast4Point5To1OverABlackOrAWhiteFloor()
+    {
+        using var host = FrontendContentTests.RealGame(_data);
+        host.Runtime.Store.WriteInt("Level_Number", 1);
+        host.Load("GamePlay");
+        host.Step(2);
+        var labels = new List<UiText>();
+        host.World.FindAll(labels, includeHidden: true);
+        var overWorld = labels.Where(t => t.Object.Parent is { } p && p.Name is "Strip" or "JumpDown").ToList();
+        Assert.Contains(overWorld, t => t.Object.Parent!.Name == "Strip");
+        Assert.Contains(overWorld, t => t.Object.Parent!.Name == "JumpDown");
+        foreach (var text in overWorld)
+        {
+            var strip = text.Object.Parent!.Get<UiImage>().Color;
+            foreach (var floor in new[] { new Color(1f, 1f, 1f), new Color(0f, 0f, 0f) })
+                Assert.True(Contrast(text.Color, Over(strip, floor)) >= 4.5, $"{text.Object.Path} reads {Contrast(text.Color, Over(strip, floor)):0.00}:1 over {floor}");
+        }
+    }
+
+    [Fact]
     public void ALockedMissionsNumberReadsAt4Point5To1AndSaysLocked()
     {
         using var host = FrontendContentTests.RealGame(_data);

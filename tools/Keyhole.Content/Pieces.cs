@@ -259,7 +259,7 @@ public static partial class Pieces
         var hints = Thing("Hints", null, null, new Comp<UiCanvas> { [nameof(UiCanvas.Order)] = 7 }, FullRect());
         var panel = new Obj("JumpDown") { Shown = false };
         panel.Components.Add(Rect(new(0.5f, 0.5f), new(0.5f, 0.5f), new(0, 140), new(640, 60)));
-        panel.Components.Add(new Comp<UiImage> { [nameof(UiImage.Sprite)] = "shape:rounded", [nameof(UiImage.Color)] = new Color(0.55f, 0.32f, 0.05f, 0.85f), [nameof(UiImage.RaycastTarget)] = false });
+        panel.Components.Add(new Comp<UiImage> { [nameof(UiImage.Sprite)] = "shape:rounded", [nameof(UiImage.Color)] = new Color(0.45f, 0.26f, 0.04f, 0.94f), [nameof(UiImage.RaycastTarget)] = false });
         panel.Children.Add(Thing("Text", null, null,
             Rect(new(0.5f, 0.5f), new(0.5f, 0.5f), Vector2.Zero, new(620, 60)),
             new Comp<UiText>

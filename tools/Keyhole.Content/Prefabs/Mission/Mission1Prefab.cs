@@ -263,7 +263,7 @@ internal static class Mission1Prefab
                             Components =
                             {
                                 Rect(V(0.5f, 0.5f), V(0.5f, 0.5f), V(0, 140), V(640, 60)),
-                                Image("shape:rounded", new Color(0.55f, 0.32f, 0.05f, 0.85f), false),
+                                Image("shape:rounded", new Color(0.45f, 0.26f, 0.04f, 0.94f), false),
                             },
                             Children =
                             {
