@@ -193,6 +193,50 @@ public sealed class LockAndRopeLookTests
     }
 
     [Fact]
+    public void HuggingTheOfficeWallTheFollowCameraNeverComesSoCloseToTheSurveillanceCameraThatItFillsThePicture()
+    {
+        float worst = 0f;
+        string where = "";
+        var parts = new List<Collider>();
+        MissionPlay.Watcher.Value = host =>
+        {
+            var view = CameraView.Main(host.Runtime.World);
+            if (view == null || view.Object.Find<FollowCamera>() == null) return;
+            parts.Clear();
+            host.Find("LevelParent/Mission4/Environment/OfficeCamera").FindAllBelow(parts);
+            foreach (var part in parts)
+            {
+                if (part.IsTrigger) continue;
+                var b = part.Bounds;
+                var min = new Vector2(float.MaxValue);
+                var max = new Vector2(float.MinValue);
+                bool behind = false;
+                for (int i = 0; i < 8; i++)
+                {
+                    var s = view.WorldToScreen(new Vector3((i & 1) == 0 ? b.Min.X : b.Max.X, (i & 2) == 0 ? b.Min.Y : b.Max.Y, (i & 4) == 0 ? b.Min.Z : b.Max.Z));
+                    behind |= s.Z <= 0f;
+                    min = Vector2.Min(min, new Vector2(s.X, s.Y));
+                    max = Vector2.Max(max, new Vector2(s.X, s.Y));
+                }
+                if (behind) continue;
+                var area = view.ViewArea;
+                float w = MathF.Max(0f, MathF.Min(max.X, area.X + area.Width) - MathF.Max(min.X, area.X));
+                float h = MathF.Max(0f, MathF.Min(max.Y, area.Y + area.Height) - MathF.Max(min.Y, area.Y));
+                float share = w * h / (area.Width * area.Height);
+                if (share > worst) (worst, where) = (share, $"{part.Object.Name} seen from {view.Node.Position}");
+            }
+        };
+        try
+        {
+            using var playthrough = new Mission4PlaythroughTests();
+            playthrough.TheRooftopIsPickedOpenCrossedOnTheRopeAndLeftFromTheHelipadWithinTheTime();
+        }
+        finally { MissionPlay.Watcher.Value = null; }
+        // Its outline's box, a generous measure of what it covers, stays under a quarter of the picture.
+        Assert.True(worst < 0.25f, $"the camera's {where} covers {worst:P0} of the picture");
+    }
+
+    [Fact]
     public void TheRopesRiderIsThePlayerInHisModelWithHisWeaponAndHeHasItBackAtTheFarEnd()
     {
         using var run = MissionPlay.Start(8);

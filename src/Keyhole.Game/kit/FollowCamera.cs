@@ -337,11 +337,27 @@ public sealed class FollowCamera : Behaviour
     private bool LensTouches(Vector3 at)
     {
         _touching.Clear();
-        if (Runtime.Physics.OverlapSphere(at, LensRadius, _touching) == 0) return false;
+        if (Runtime.Physics.OverlapSphere(at, LensRadius, _touching) > 0)
+            foreach (var c in _touching)
+                if (!IsTargets(c)) return true;
+        // A small solid (a surveillance camera's housing, a lamp) near the lens would fill the picture: the lens
+        // keeps further from those.
+        _touching.Clear();
+        if (Runtime.Physics.OverlapSphere(at, SmallThingClearance, _touching) == 0) return false;
         foreach (var c in _touching)
-            if (!IsTargets(c)) return true;
+        {
+            if (IsTargets(c)) continue;
+            var size = c.Bounds.Size;
+            if (MathF.Max(size.X, MathF.Max(size.Y, size.Z)) < SmallThing) return true;
+        }
         return false;
     }
+
+    /// <summary>Solids smaller than this across count as small things...</summary>
+    private const float SmallThing = 0.75f;
+    /// <summary>...and the lens keeps this far from them.</summary>
+    private const float SmallThingClearance = 0.8f;
+
 
     /// <summary>The target's own colliders (its capsule, what it carries) never push the camera.</summary>
     private bool IsTargets(Collider c)
