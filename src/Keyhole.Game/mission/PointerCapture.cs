@@ -42,7 +42,13 @@ public sealed class PointerCapture : Behaviour
         if (_gathered) _clearance.Keep(main, _partsInHand);
     }
 
-    protected override void OnDisabled() => Runtime.Input.PointerCaptured = false;
+    protected override void OnDisabled()
+    {
+        Runtime.Input.PointerCaptured = false;
+        // Nothing is in hand any more: the view is the player's again.
+        if (CameraView.Main(Runtime.World)?.Object.Find<FollowCamera>() is { } follow) follow.Facing = null;
+        if (_gathered) _clearance.Keep(null, null);
+    }
 
     protected override void OnDestroyed() => Runtime.Input.PointerCaptured = false;
 
