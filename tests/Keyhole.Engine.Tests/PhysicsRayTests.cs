@@ -29,6 +29,33 @@ public sealed class PhysicsRayTests
         Assert.Equal(-Vector3.UnitZ, hit.Normal);
     }
 
+    /// <summary>
+    /// Rays pass a grid cell by when they miss everything in it, so what moves, grows or goes within a cell must
+    /// still be met where it now is: a crate slid across under the ray's height, one raised into it, one
+    /// scaled up into it, and the one left in a cell its neighbour has gone from.
+    /// </summary>
+    [Fact]
+    public void RaysMeetWhatMovedGrewOrStayedWithinItsCell()
+    {
+        using var f = new PhysicsFixture();
+        var ray = new Ray(new Vector3(-3, 1.5f, 1), Vector3.UnitX);
+        var slid = f.Box("Slid", new Vector3(0.5f, 0.5f, 1.5f), new Vector3(0.5f, 0.5f, 0.5f));
+        var left = f.Box("Left", new Vector3(2.5f, 0.5f, 1.2f), new Vector3(0.5f, 0.5f, 0.5f));
+        Assert.False(f.Physics.Raycast(ray, 20f, out _));
+
+        slid.Node.Position = new Vector3(0.5f, 1.4f, 1.2f);   // raised into the ray's way, in the same cell
+        Assert.True(f.Physics.Raycast(ray, 20f, out var hit));
+        Assert.Equal("Slid", hit.Collider.Object.Name);
+
+        slid.Destroy();
+        f.Steps();
+        Assert.False(f.Physics.Raycast(ray, 20f, out _));
+        left.Node.LocalScale = new Vector3(1, 5f, 1);         // grown up into it
+        Assert.True(f.Physics.Raycast(ray, 20f, out hit));
+        Assert.Equal("Left", hit.Collider.Object.Name);
+        Assert.Equal(5.25f, hit.Distance, 3);
+    }
+
     [Fact]
     public void RayHitsTheFaceOfARotatedBoxAtItsExactPoint()
     {

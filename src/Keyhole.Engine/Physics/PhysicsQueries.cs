@@ -66,7 +66,8 @@ public sealed partial class PhysicsWorld
         {
             if (cellEnter > leave || cellEnter > cast.BestDistance) return true;
             var bucket = _grid.Bucket(x, y, z);
-            if (bucket != null)
+            // A bucket whose colliders all lie off the ray is passed without looking at them (most of a miss).
+            if (bucket != null && bucket.MayMeet(cast.Origin, cast.Direction, cast.BestDistance))
                 for (int i = 0; i < bucket.Count; i++) cast.Consider(bucket[i]);
             if (nextX <= nextY && nextX <= nextZ) { cellEnter = nextX; nextX += stepX; x += sx; }
             else if (nextY <= nextZ) { cellEnter = nextY; nextY += stepY; y += sy; }

@@ -16,6 +16,57 @@ internal struct CellRange
 }
 
 /// <summary>
+/// The colliders one bucket holds, with a box around them all: a ray that misses the box passes the bucket
+/// by without looking at any of them. The box grows as they move within their cells and is taken again
+/// from those left when one goes.
+/// </summary>
+internal sealed class CellBucket
+{
+    private readonly List<Collider> _members = new(4);
+    private BoundingBox _bounds;
+    // A member without finite bounds: the box cannot hold it, so every ray looks in.
+    private bool _unbounded;
+
+    public int Count => _members.Count;
+    public Collider this[int i] => _members[i];
+
+    public void Add(Collider c)
+    {
+        _members.Add(c);
+        Grow(c.Shape.Bounds);
+    }
+
+    public void Remove(Collider c)
+    {
+        int i = _members.IndexOf(c);
+        if (i < 0) return;
+        int last = _members.Count - 1;
+        _members[i] = _members[last];
+        _members.RemoveAt(last);
+        _unbounded = false;
+        for (int m = 0; m < _members.Count; m++)
+        {
+            ref readonly var b = ref _members[m].Shape.Bounds;
+            if (m == 0 && Finite(b)) _bounds = b;
+            else Grow(b);
+        }
+    }
+
+    /// <summary>A member's bounds changed without it leaving the bucket.</summary>
+    public void Grow(in BoundingBox b)
+    {
+        if (!Finite(b)) _unbounded = true;
+        else _bounds = _members.Count == 1 ? b : _bounds.Union(b);
+    }
+
+    /// <summary>Whether a ray might meet one of the members before <paramref name="maxDistance"/>.</summary>
+    public bool MayMeet(Vector3 origin, Vector3 direction, float maxDistance) =>
+        _unbounded || _bounds.ClipRay(origin, direction, maxDistance, out _, out _);
+
+    private static bool Finite(in BoundingBox b) => float.IsFinite(b.Min.X + b.Min.Y + b.Min.Z + b.Max.X + b.Max.Y + b.Max.Z);
+}
+
+/// <summary>
 /// The broadphase: a uniform grid of cubic cells hashed into a fixed table of buckets, so the world needs no
 /// bounds and memory stays small. A collider sits in every bucket its cells hash to; colliders covering more
 /// than <see cref="LargeCellLimit"/> cells (floors, big walls) go on a short list that every query checks.
@@ -27,7 +78,7 @@ internal sealed class SpatialGrid
     private const int CoordinateLimit = 1 << 20;
 
     private readonly List<Collider> _large = new();
-    private List<Collider>?[] _buckets = new List<Collider>?[1024];
+    private CellBucket?[] _buckets = new CellBucket?[1024];
     private int _mask = 1023;
     private int _count;
     private float _cellSize = 4f;
@@ -64,7 +115,12 @@ internal sealed class SpatialGrid
     public void Update(Collider c)
     {
         var range = RangeOf(c.Shape.Bounds);
-        if (c.Cells.InGrid && c.Cells.SameAs(range)) { GrowExtent(c.Shape.Bounds); return; }
+        if (c.Cells.InGrid && c.Cells.SameAs(range))
+        {
+            GrowExtent(c.Shape.Bounds);
+            if (!range.Large) GrowBuckets(range, c.Shape.Bounds);
+            return;
+        }
         Unplace(c);
         Place(c, range);
     }
@@ -100,7 +156,15 @@ internal sealed class SpatialGrid
     }
 
     /// <summary>The bucket of one cell, or null if nothing was ever put there.</summary>
-    public List<Collider>? Bucket(int x, int y, int z) => _buckets[Hash(x, y, z)];
+    public CellBucket? Bucket(int x, int y, int z) => _buckets[Hash(x, y, z)];
+
+    private void GrowBuckets(in CellRange range, in BoundingBox bounds)
+    {
+        for (int x = range.X0; x <= range.X1; x++)
+            for (int y = range.Y0; y <= range.Y1; y++)
+                for (int z = range.Z0; z <= range.Z1; z++)
+                    _buckets[Hash(x, y, z)]?.Grow(bounds);
+    }
 
     public int Cell(float coordinate)
     {
@@ -134,7 +198,7 @@ internal sealed class SpatialGrid
 
     private void Rebuild(int buckets, List<Collider> members)
     {
-        _buckets = new List<Collider>?[buckets];
+        _buckets = new CellBucket?[buckets];
         _mask = buckets - 1;
         _large.Clear();
         _hasExtent = false;
@@ -156,7 +220,7 @@ internal sealed class SpatialGrid
                 for (int z = range.Z0; z <= range.Z1; z++)
                 {
                     int h = Hash(x, y, z);
-                    (_buckets[h] ??= new List<Collider>(4)).Add(c);
+                    (_buckets[h] ??= new CellBucket()).Add(c);
                 }
     }
 
@@ -170,8 +234,7 @@ internal sealed class SpatialGrid
             for (int y = range.Y0; y <= range.Y1; y++)
                 for (int z = range.Z0; z <= range.Z1; z++)
                 {
-                    var bucket = _buckets[Hash(x, y, z)];
-                    if (bucket != null) SwapRemove(bucket, c);
+                    _buckets[Hash(x, y, z)]?.Remove(c);
                 }
     }
 
