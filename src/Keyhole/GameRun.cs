@@ -205,6 +205,8 @@ public static class GameRun
             Width = settings.WindowPixels?.Width ?? 1280,
             Height = settings.WindowPixels?.Height ?? 720,
         };
+        // The first scene's music is made on worker threads while the window opens, not in its load.
+        SceneSounds.Prepare(runtime, settings.Scene ?? FirstScene);
         using var host = new DesktopHost(runtime, options) { UseWindowInput = runner == null };
         host.Open();
         var first = settings.Scene ?? FirstScene;
