@@ -264,6 +264,8 @@ public sealed class DesktopHost : IDisposable
                 // The picture stays; the window's events are read here instead of after the swap, once a frame as ever.
                 Raylib.PollInputEvents();
                 LastDrawMilliseconds = 0;
+                // The time this frame does not spend drawing paints a surface the scene will show.
+                _world!.PaintAhead(_runtime.World);
             }
             double drawn = _frameTimer.Elapsed.TotalMilliseconds;
             double now = _clock.Elapsed.TotalSeconds;

@@ -17,6 +17,8 @@ public sealed class TextureCache : IDisposable
     /// <summary>The plain white texture shapes without a texture use.</summary>
     public Texture2D White { get; }
 
+    public bool Has(Keyhole.Engine.Texture texture) => _textures.ContainsKey(texture);
+
     public Texture2D For(Keyhole.Engine.Texture? texture)
     {
         if (texture == null) return White;

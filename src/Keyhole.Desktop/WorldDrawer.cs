@@ -70,9 +70,42 @@ public sealed class WorldDrawer : IDisposable
         _merged.Keep(_batcher.Batches);
     }
 
+    private bool _allPainted;
+
+    /// <summary>
+    /// Paints one surface the scene's shapes use and the window has not painted yet, hidden ones included (a
+    /// mission's rooms while its objective card is up), so the first frames that show them do not stop to
+    /// paint; false once every surface in the scene is painted. Called on frames that kept their picture.
+    /// </summary>
+    public bool PaintAhead(World world)
+    {
+        if (_allPainted) return false;
+        var roots = world.Roots;
+        for (int i = 0; i < roots.Count; i++)
+            if (PaintAhead(roots[i])) return true;
+        _allPainted = true;
+        return false;
+    }
+
+    private bool PaintAhead(SceneObject o)
+    {
+        if (!o.IsLive) return false;
+        var components = o.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is MeshShape { Material.Texture: { } texture } && !_textures.Has(texture))
+            {
+                _textures.For(texture);
+                return true;
+            }
+        for (int i = 0; i < o.ChildCount; i++)
+            if (PaintAhead(o.Child(i))) return true;
+        return false;
+    }
+
     /// <summary>A new scene was loaded: its static shapes are merged afresh once they have settled.</summary>
     public void NewScene()
     {
+        _allPainted = false;
         _batcher.Clear();
         _merged.Clear();
     }
