@@ -41,7 +41,8 @@ public sealed class RestingWindowTests : IDisposable
     {
         // The key goes down 2 s in (frame 120) and the focus moves with it.
         var frames = DrawnFrames("menu", "wait 2\nnav down\nwait 1.5\nexpect-focus Canvas/MenuButtons/WeaponStore\nquit\n", "--scene", "MainMenu");
-        Assert.Empty(Drawn(frames, 60, 118));
+        // The menu has settled a second and a quarter in (its fade in and first hints are done).
+        Assert.Empty(Drawn(frames, 75, 118));
         var onTheKey = Drawn(frames, 118, 126);
         Assert.True(onTheKey.Length > 0, "the focus moved and nothing was drawn");
         Assert.Empty(Drawn(frames, 140, frames.Length));
