@@ -128,6 +128,9 @@ public sealed class Ref
     /// <summary>An object the file does not build: its path from the scene's roots ("/Root/Child").</summary>
     public static Ref Outside(string path, Type? component = null) => new() { Path = path, Component = component };
 
+    /// <summary>A path as the file writes it ("/Root/Child", "./Child", "../Sibling", "~/Child"), for a small scene that names its objects by path.</summary>
+    public static Ref At(string path, Type? component = null) => new() { Path = path, Component = component };
+
     /// <summary>A component of the object holding the reference.</summary>
     public static Ref Own<T>() => new() { OwnComponent = true, Component = typeof(T) };
     public static Ref Own(Type component) => new() { OwnComponent = true, Component = component };

@@ -45,6 +45,17 @@ public sealed class JsonOut
         return w._text.ToString();
     }
 
+    /// <summary>
+    /// A scene of these objects, as the loader reads it: the small scenes tests build. A reference through a copy
+    /// the scene leaves unnamed takes the prefab's last name part as the copy's name.
+    /// </summary>
+    public static string Scene(params Obj[] objects) =>
+        Write(new ContentFile("scenes/fixture.scene.json", objects, true), p => p[(p.LastIndexOf('/') + 1)..]);
+
+    /// <summary>A prefab file of this object, as the loader reads it.</summary>
+    public static string Prefab(Obj obj) =>
+        Write(new ContentFile("prefabs/fixture.prefab.json", [obj], false), p => p[(p.LastIndexOf('/') + 1)..]);
+
     private void Index(Obj o, Obj? parent, Obj top)
     {
         if (!_parents.TryAdd(o, parent)) throw new InvalidOperationException($"{_file.Path}: object '{o.Name}' is placed twice");
