@@ -1,5 +1,6 @@
 using System.Numerics;
 using static Keyhole.Engine.Tests.AnimationFixture;
+using Keyhole.Content;
 
 namespace Keyhole.Engine.Tests;
 
@@ -179,11 +180,13 @@ public sealed class AnimationControllerTests
     public void AScenePicksTheControllerByNameAndRefusesAnUnknownOne()
     {
         using var host = Host(("fade", Fade));
-        host.Add("""{ "objects": [ { "name": "Fading", "components": [ { "type": "Animated", "Controller": "fade" } ] } ] }""");
+        host.Add(JsonOut.Scene(
+            new Obj("Fading") { Components = { new Comp<Animated> { [nameof(Animated.Controller)] = "fade" } } }));
         var a = host.Find("Fading").Get<Animated>();
         Assert.Equal("Hidden", a.CurrentState);
         var e = Assert.Throws<SceneFileException>(() =>
-            host.Add("""{ "objects": [ { "name": "Door", "components": [ { "type": "Animated", "Controller": "nope" } ] } ] }"""));
+            host.Add(JsonOut.Scene(
+                new Obj("Door") { Components = { new Comp<Animated> { [nameof(Animated.Controller)] = "nope" } } })));
         Assert.Contains("unknown AnimationController 'nope'", e.Message, StringComparison.Ordinal);
     }
 

@@ -1,3 +1,5 @@
+using Keyhole.Content;
+
 namespace Keyhole.Engine.Tests;
 
 /// <summary>Assets made ahead of their use on a worker thread, for the next scene to find ready.</summary>
@@ -25,11 +27,22 @@ public sealed class AssetPrepareTests
         var madeOn = new System.Collections.Concurrent.ConcurrentQueue<(string Name, int Thread)>();
         host.Runtime.Assets.AddMaker<SoundClip>(name => { madeOn.Enqueue((name, Environment.CurrentManagedThreadId)); return null; }, anyThread: true);
         // A scene with a preparer, then (later) one that plays the clip.
-        host.Runtime.Scenes.AddFromJson("""{ "objects": [ { "name": "Ahead", "components": [ { "type": "SoundPreparer", "Clips": ["music", "synth:alarm", ""] } ] } ] }""");
+        host.Runtime.Scenes.AddFromJson(JsonOut.Scene(
+            new Obj("Ahead")
+            {
+                Components =
+                {
+                    new Comp<SoundPreparer>
+                    {
+                        [nameof(SoundPreparer.Clips)] = new object?[] { "music", "synth:alarm", "" },
+                    },
+                },
+            }));
         host.Step();
         // The clips are made ahead, while the game goes on.
         Assert.True(SpinWait.SpinUntil(() => madeOn.Count == 2, TimeSpan.FromSeconds(10)));
-        host.Runtime.Scenes.AddFromJson("""{ "objects": [ { "name": "Band", "components": [ { "type": "SoundSource", "Clip": "music" } ] } ] }""");
+        host.Runtime.Scenes.AddFromJson(JsonOut.Scene(
+            new Obj("Band") { Components = { new Comp<SoundSource> { [nameof(SoundSource.Clip)] = "music" } } }));
         var clip = host.Find("Band").Get<SoundSource>().Clip!;
         Assert.Equal(expected.Pcm, clip.Pcm);
         Assert.Equal((expected.Loops, expected.Channels), (clip.Loops, clip.Channels));
@@ -46,7 +59,8 @@ public sealed class AssetPrepareTests
         host.Runtime.Assets.Prepare<SoundClip>("bad");
         host.Runtime.Assets.Prepare<SoundClip>("nothing-of-that-name");
         var e = Assert.Throws<SceneFileException>(() => host.Runtime.Scenes.AddFromJson(
-            """{ "objects": [ { "name": "Band", "components": [ { "type": "SoundSource", "Clip": "bad" } ] } ] }"""));
+            JsonOut.Scene(
+                new Obj("Band") { Components = { new Comp<SoundSource> { [nameof(SoundSource.Clip)] = "bad" } } })));
         Assert.Contains("'H9' is not a pitch", e.Message, StringComparison.Ordinal);
         Assert.Null(host.Runtime.Assets.Find<SoundClip>("nothing-of-that-name"));
     }

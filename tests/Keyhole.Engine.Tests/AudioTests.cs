@@ -1,3 +1,5 @@
+using Keyhole.Content;
+
 namespace Keyhole.Engine.Tests;
 
 public sealed class AudioTests
@@ -196,10 +198,22 @@ public sealed class AudioTests
     public void ASceneFileRoutesASourceToAMixerGroup()
     {
         using var host = Host();
-        host.Add("""
-            { "objects": [ { "name": "Music", "components": [
-                { "type": "SoundSource", "Clip": "synth:alarm", "Loop": true, "PlayOnShow": true, "Group": "Music", "Mixer": "Main", "Volume": 0.8 } ] } ] }
-            """);
+        host.Add(JsonOut.Scene(
+            new Obj("Music")
+            {
+                Components =
+                {
+                    new Comp<SoundSource>
+                    {
+                        [nameof(SoundSource.Clip)] = "synth:alarm",
+                        [nameof(SoundSource.Loop)] = true,
+                        [nameof(SoundSource.PlayOnShow)] = true,
+                        [nameof(SoundSource.Group)] = "Music",
+                        [nameof(SoundSource.Mixer)] = "Main",
+                        [nameof(SoundSource.Volume)] = 0.8f,
+                    },
+                },
+            }));
         var s = host.Find("Music").Get<SoundSource>();
         Assert.True(s.IsPlaying);
         s.Mixer!.SetParameter("Music", -20f);

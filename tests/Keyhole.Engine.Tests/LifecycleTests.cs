@@ -1,3 +1,5 @@
+using Keyhole.Content;
+
 namespace Keyhole.Engine.Tests;
 
 public sealed class LifecycleTests
@@ -30,12 +32,16 @@ public sealed class LifecycleTests
     [Fact]
     public void SceneStartStepsRunOnceAfterEveryCreationStepOfTheScene()
     {
-        using var host = TestHost.Create(new MemorySceneSource().AddScene("Two", """
-            { "objects": [
-              { "name": "A", "components": [ { "type": "Recorder", "Label": "a" } ],
-                "children": [ { "name": "A1", "components": [ { "type": "Recorder", "Label": "a1" } ] } ] },
-              { "name": "B", "components": [ { "type": "Recorder", "Label": "b" } ] } ] }
-            """));
+        using var host = TestHost.Create(new MemorySceneSource().AddScene("Two",
+            new Obj("A")
+            {
+                Components = { new Comp<Recorder> { [nameof(Recorder.Label)] = "a" } },
+                Children =
+                {
+                    new Obj("A1") { Components = { new Comp<Recorder> { [nameof(Recorder.Label)] = "a1" } } },
+                },
+            },
+            new Obj("B") { Components = { new Comp<Recorder> { [nameof(Recorder.Label)] = "b" } } }));
         host.Load("Two");
         Assert.Equal(["a:create", "a:enable", "a1:create", "a1:enable", "b:create", "b:enable"], host.Steps());
         host.Step(2);
@@ -64,9 +70,8 @@ public sealed class LifecycleTests
     [Fact]
     public void SwitchedOffComponentIsCreatedButNotEnabledUntilSwitchedOn()
     {
-        using var host = TestHost.Create(new MemorySceneSource().AddScene("S", """
-            { "objects": [ { "name": "A", "components": [ { "type": "Recorder", "Label": "a", "enabled": false } ] } ] }
-            """));
+        using var host = TestHost.Create(new MemorySceneSource().AddScene("S",
+            new Obj("A") { Components = { new Comp<Recorder> { Enabled = false, [nameof(Recorder.Label)] = "a" } } }));
         host.Load("S");
         host.Step(2);
         Assert.Equal(["a:create"], host.Steps());

@@ -1,3 +1,6 @@
+using Keyhole.Content;
+using System.Numerics;
+
 namespace Keyhole.Engine.Tests;
 
 public sealed class NoticesTests
@@ -20,12 +23,29 @@ public sealed class NoticesTests
     [InlineData(Key.Enter)]
     public void TheErrorScreensKeysGoBackAndNeverReachTheSceneUnderIt(Key key)
     {
-        const string menu = """
-            {"objects": [{"name": "Watcher", "components": [{"type": "KeyWatcher"}]},
-            {"name": "Menu", "components": [{"type": "UiCanvas"}], "children": [
-              {"name": "Play", "components": [{"type": "UiRect", "Size": [200, 60]}, {"type": "UiImage"}, {"type": "UiButton", "Primary": true, "Back": true,
-                "Clicked": [{"target": "@/Watcher", "component": "KeyWatcher", "operation": "Press"}]}]}]}]}
-            """;
+        string menu = JsonOut.Scene(
+            new Obj("Watcher") { Components = { new Comp<NoticesTests.KeyWatcher>() } },
+            new Obj("Menu")
+            {
+                Components = { new Comp<UiCanvas>() },
+                Children =
+                {
+                    new Obj("Play")
+                    {
+                        Components =
+                        {
+                            new Comp<UiRect> { [nameof(UiRect.Size)] = new Vector2(200, 60) },
+                            new Comp<UiImage>(),
+                            new Comp<UiButton>
+                            {
+                                [nameof(UiButton.Primary)] = true,
+                                [nameof(UiButton.Back)] = true,
+                                [nameof(UiButton.Clicked)] = new object?[] { new Bind(Ref.At("/Watcher"), typeof(NoticesTests.KeyWatcher), "Press") },
+                            },
+                        },
+                    },
+                },
+            });
         var scenes = new MemorySceneSource()
             .AddScene("Menu", menu)
             .AddScene("Broken", """{"objects": [{"name": "X", "components": [{"type": "NoSuchThing"}]}]}""");
@@ -60,7 +80,8 @@ public sealed class NoticesTests
     public void ASceneThatFailsToLoadPutsUpTheErrorScreenWithTheWayBack()
     {
         var scenes = new MemorySceneSource()
-            .AddScene("Menu", """{"objects": [{"name": "Title"}]}""")
+            .AddScene("Menu",
+                new Obj("Title"))
             .AddScene("Broken", """{"objects": [{"name": "X", "components": [{"type": "NoSuchThing"}]}]}""");
         using var host = TestHost.Create(scenes);
         host.Load("Menu");

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Keyhole.Content;
 
 namespace Keyhole.Engine.Tests;
 
@@ -76,13 +77,34 @@ public sealed class PhysicsContactTests
     public void CollidersAndBodiesComeFromSceneFiles()
     {
         using var f = new PhysicsFixture();
-        f.Host.Add("""
-            { "objects": [
-              { "name": "Vault", "position": [0, 0, 0], "components": [ { "type": "BoxCollider", "IsTrigger": true, "Size": [4, 2, 4], "Center": [0, 1, 0] } ] },
-              { "name": "Thief", "position": [1, 0.5, 1], "components": [ { "type": "Body" },
-                  { "type": "CapsuleCollider", "Radius": 0.3, "Height": 1.6, "Axis": 1 } ] }
-            ] }
-            """);
+        f.Host.Add(JsonOut.Scene(
+            new Obj("Vault")
+            {
+                Position = new Vector3(0, 0, 0),
+                Components =
+                {
+                    new Comp<BoxCollider>
+                    {
+                        [nameof(BoxCollider.IsTrigger)] = true,
+                        [nameof(BoxCollider.Size)] = new Vector3(4, 2, 4),
+                        [nameof(BoxCollider.Center)] = new Vector3(0, 1, 0),
+                    },
+                },
+            },
+            new Obj("Thief")
+            {
+                Position = new Vector3(1, 0.5f, 1),
+                Components =
+                {
+                    new Comp<Body>(),
+                    new Comp<CapsuleCollider>
+                    {
+                        [nameof(CapsuleCollider.Radius)] = 0.3f,
+                        [nameof(CapsuleCollider.Height)] = 1.6f,
+                        [nameof(CapsuleCollider.Axis)] = 1,
+                    },
+                },
+            }));
         f.Steps(2);
         Assert.Equal(1, f.Physics.ContactCount);
         Assert.Equal(2, f.Physics.ColliderCount);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Keyhole.Engine;
+using Keyhole.Content;
 
 namespace Keyhole.Engine.Tests;
 
@@ -86,10 +87,24 @@ public sealed class RenderingTests
     public void ShapesInSceneFilesGetTheirMaterialAndTexture()
     {
         using var host = new HeadlessHost();
-        host.Add("""
-        { "objects": [ { "name": "Wall", "components": [ { "type": "MeshShape", "Shape": "Box",
-            "Material": { "Color": "#804020", "Texture": "bricks:#8A4B3A:#D8CFC4:8", "TextureOffset": [0.5, 0], "Keywords": ["_EMISSION"] } } ] } ] }
-        """);
+        host.Add(JsonOut.Scene(
+            new Obj("Wall")
+            {
+                Components =
+                {
+                    new Comp<MeshShape>
+                    {
+                        [nameof(MeshShape.Shape)] = ShapeKind.Box,
+                        [nameof(MeshShape.Material)] = new Rec<Material>
+                        {
+                            [nameof(Material.Color)] = "#804020",
+                            [nameof(Material.Texture)] = "bricks:#8A4B3A:#D8CFC4:8",
+                            [nameof(Material.TextureOffset)] = new Vector2(0.5f, 0),
+                            [nameof(Material.Keywords)] = new object?[] { "_EMISSION" },
+                        },
+                    },
+                },
+            }));
         var shape = host.Find("Wall").Get<MeshShape>();
         Assert.Equal(TexturePattern.Bricks, shape.Material.Texture!.Pattern);
         Assert.Equal(8, shape.Material.Texture.Cells);

@@ -1,14 +1,29 @@
+using Keyhole.Content;
+using System.Numerics;
+
 namespace Keyhole.Engine.Tests;
 
 public sealed class ScenesTests
 {
     private static MemorySceneSource Source() => new MemorySceneSource()
-        .AddScene("MainMenu", """{ "objects": [ { "name": "Menu", "components": [ { "type": "Recorder", "Label": "menu" } ] } ] }""")
-        .AddScene("GamePlay", """{ "objects": [ { "name": "Game", "components": [ { "type": "Recorder", "Label": "game" } ] } ] }""")
-        .AddScene("WithSound", """
-            { "objects": [ { "name": "Game", "components": [ { "type": "Holder", "Obj": "@/Sound", "AnyComp": "@/Sound#Listener" } ] } ] }
-            """)
-        .AddScene("Stale", """{ "objects": [ { "name": "Game", "components": [ { "type": "Holder", "Obj": "@/Menu" } ] } ] }""")
+        .AddScene("MainMenu",
+            new Obj("Menu") { Components = { new Comp<Recorder> { [nameof(Recorder.Label)] = "menu" } } })
+        .AddScene("GamePlay",
+            new Obj("Game") { Components = { new Comp<Recorder> { [nameof(Recorder.Label)] = "game" } } })
+        .AddScene("WithSound",
+            new Obj("Game")
+            {
+                Components =
+                {
+                    new Comp<Holder>
+                    {
+                        [nameof(Holder.Obj)] = Ref.At("/Sound"),
+                        [nameof(Holder.AnyComp)] = Ref.At("/Sound", typeof(ScenesTests.Listener)),
+                    },
+                },
+            })
+        .AddScene("Stale",
+            new Obj("Game") { Components = { new Comp<Holder> { [nameof(Holder.Obj)] = Ref.At("/Menu") } } })
         .AddScene("Broken", """{ "objects": [ { "name": "Game", "components": [ { "type": "Recorder" } ] }, { "name": "Bad", "components": [ { "type": "Nope" } ] } ] }""");
 
     public sealed class Listener : Behaviour
@@ -172,10 +187,9 @@ public sealed class SelfDestroyingCopyTests
     [Fact]
     public void ACopyDestroyedAsItIsCreatedIsGoneBeforeTheScenesFirstFrame()
     {
-        using var host = TestHost.Create(new MemorySceneSource().AddScene("Two", """
-            { "objects": [ { "name": "First", "components": [ { "type": "OnlyOne" } ] },
-                           { "name": "Second", "components": [ { "type": "OnlyOne" } ] } ] }
-            """));
+        using var host = TestHost.Create(new MemorySceneSource().AddScene("Two",
+            new Obj("First") { Components = { new Comp<SelfDestroyingCopyTests.OnlyOne>() } },
+            new Obj("Second") { Components = { new Comp<SelfDestroyingCopyTests.OnlyOne>() } }));
         host.Load("Two");
         Assert.Equal(["First"], host.World.Roots.Select(r => r.Name));
         host.Step();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Keyhole.Content;
 
 namespace Keyhole.Engine.Tests;
 
@@ -37,22 +38,80 @@ public sealed class ScriptRunnerTests
 
     // The canvas lies over the walk like a mission's head-up display: the keyboard's focus leaves it alone, so
     // the sticks and arrows walk the hero (a focused menu would take them).
-    private const string Fixture = """
-        { "objects": [
-          { "name": "Logic", "components": [ { "type": "Tally" } ] },
-          { "name": "Camera", "tag": "MainCamera", "position": [0, 6, -10], "rotation": [25, 20, 0], "components": [ { "type": "CameraView" } ] },
-          { "name": "Hero", "tag": "Player", "position": [0, 1, 0], "components": [ { "type": "Walker" } ] },
-          { "name": "Goal", "position": [3, 0, 4] },
-          { "name": "Crate", "position": [1, 0.5, 2], "components": [ { "type": "BoxCollider", "Size": [1, 1, 1] }, { "type": "RayProbe" } ] },
-          { "name": "Canvas", "components": [ { "type": "UiCanvas", "Navigable": false } ], "children": [
-            { "name": "Title", "components": [ { "type": "UiRect", "AnchoredPosition": [0, 200], "Size": [400, 60] }, { "type": "UiText", "Text": "Hello there" } ] },
-            { "name": "Play", "components": [
-                { "type": "UiRect", "Size": [200, 80] }, { "type": "UiImage" },
-                { "type": "UiButton", "Clicked": [ { "target": "@/Logic", "component": "Tally", "operation": "Add" } ] } ],
-              "children": [ { "name": "Label", "components": [ { "type": "UiText", "Text": "Accept" } ] } ] },
-            { "name": "Secret", "shown": false, "components": [ { "type": "UiRect", "AnchoredPosition": [0, -200], "Size": [200, 80] }, { "type": "UiImage" }, { "type": "UiButton" } ] }
-          ] } ] }
-        """;
+    private static readonly string Fixture = JsonOut.Scene(
+        new Obj("Logic") { Components = { new Comp<ScriptRunnerTests.Tally>() } },
+        new Obj("Camera")
+        {
+            Tag = "MainCamera",
+            Position = new Vector3(0, 6, -10),
+            Rotation = new Vector3(25, 20, 0),
+            Components = { new Comp<CameraView>() },
+        },
+        new Obj("Hero")
+        {
+            Tag = "Player",
+            Position = new Vector3(0, 1, 0),
+            Components = { new Comp<ScriptRunnerTests.Walker>() },
+        },
+        new Obj("Goal") { Position = new Vector3(3, 0, 4) },
+        new Obj("Crate")
+        {
+            Position = new Vector3(1, 0.5f, 2),
+            Components =
+            {
+                new Comp<BoxCollider> { [nameof(BoxCollider.Size)] = new Vector3(1, 1, 1) },
+                new Comp<ScriptRunnerTests.RayProbe>(),
+            },
+        },
+        new Obj("Canvas")
+        {
+            Components = { new Comp<UiCanvas> { [nameof(UiCanvas.Navigable)] = false } },
+            Children =
+            {
+                new Obj("Title")
+                {
+                    Components =
+                    {
+                        new Comp<UiRect>
+                        {
+                            [nameof(UiRect.AnchoredPosition)] = new Vector2(0, 200),
+                            [nameof(UiRect.Size)] = new Vector2(400, 60),
+                        },
+                        new Comp<UiText> { [nameof(UiText.Text)] = "Hello there" },
+                    },
+                },
+                new Obj("Play")
+                {
+                    Components =
+                    {
+                        new Comp<UiRect> { [nameof(UiRect.Size)] = new Vector2(200, 80) },
+                        new Comp<UiImage>(),
+                        new Comp<UiButton>
+                        {
+                            [nameof(UiButton.Clicked)] = new object?[] { new Bind(Ref.At("/Logic"), typeof(ScriptRunnerTests.Tally), "Add") },
+                        },
+                    },
+                    Children =
+                    {
+                        new Obj("Label") { Components = { new Comp<UiText> { [nameof(UiText.Text)] = "Accept" } } },
+                    },
+                },
+                new Obj("Secret")
+                {
+                    Shown = false,
+                    Components =
+                    {
+                        new Comp<UiRect>
+                        {
+                            [nameof(UiRect.AnchoredPosition)] = new Vector2(0, -200),
+                            [nameof(UiRect.Size)] = new Vector2(200, 80),
+                        },
+                        new Comp<UiImage>(),
+                        new Comp<UiButton>(),
+                    },
+                },
+            },
+        });
 
     private static HeadlessHost Host()
     {

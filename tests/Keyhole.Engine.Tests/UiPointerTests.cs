@@ -1,4 +1,5 @@
 using System.Numerics;
+using Keyhole.Content;
 
 namespace Keyhole.Engine.Tests;
 
@@ -25,32 +26,121 @@ public sealed class UiPointerTests
     }
 
     // A full-screen canvas with a back panel, two overlapping buttons, a slider and a toggle.
-    private const string Scene = """
-        { "objects": [
-          { "name": "Logic", "components": [ { "type": "Counter" } ] },
-          { "name": "Canvas", "components": [ { "type": "UiCanvas" } ], "children": [
-            { "name": "Back", "components": [ { "type": "UiRect", "AnchorMin": [0,0], "AnchorMax": [1,1], "Size": [0,0] },
-                                              { "type": "UiImage" } ] },
-            { "name": "Play", "components": [
-                { "type": "UiRect", "AnchoredPosition": [0, 0], "Size": [200, 80] },
-                { "type": "UiImage" },
-                { "type": "UiButton", "Clicked": [ { "target": "@/Logic", "component": "Counter", "operation": "Hit" } ] } ],
-              "children": [ { "name": "Label", "components": [ { "type": "UiText", "Text": "PLAY", "RaycastTarget": true } ] } ] },
-            { "name": "Over", "components": [
-                { "type": "UiRect", "AnchoredPosition": [90, 0], "Size": [40, 40] },
-                { "type": "UiImage" },
-                { "type": "UiButton", "Clicked": [ { "target": "@/Logic", "component": "Counter", "operation": "Named", "arg": "Over" } ] } ] },
-            { "name": "Volume", "components": [
-                { "type": "UiRect", "AnchorMin": [0,0], "AnchorMax": [0,0], "Pivot": [0,0], "AnchoredPosition": [100, 100], "Size": [200, 20] },
-                { "type": "UiSlider", "Value": -20, "Min": -80, "Max": 0,
-                  "ValueChanged": [ { "target": "@/Logic", "component": "Counter", "operation": "SetLevel" } ] } ] },
-            { "name": "Mute", "components": [
-                { "type": "UiRect", "AnchorMin": [1,0], "AnchorMax": [1,0], "Pivot": [1,0], "Size": [50, 50] },
-                { "type": "UiToggle", "IsOn": true, "Checkmark": "@./Check",
-                  "ValueChanged": [ { "target": "@/Logic", "component": "Counter", "operation": "SetFlag" } ] } ],
-              "children": [ { "name": "Check", "components": [ { "type": "UiImage" } ] } ] }
-          ] } ] }
-        """;
+    private static readonly string Scene = JsonOut.Scene(
+        new Obj("Logic") { Components = { new Comp<Counter>() } },
+        new Obj("Canvas")
+        {
+            Components = { new Comp<UiCanvas>() },
+            Children =
+            {
+                new Obj("Back")
+                {
+                    Components =
+                    {
+                        new Comp<UiRect>
+                        {
+                            [nameof(UiRect.AnchorMin)] = new Vector2(0, 0),
+                            [nameof(UiRect.AnchorMax)] = new Vector2(1, 1),
+                            [nameof(UiRect.Size)] = new Vector2(0, 0),
+                        },
+                        new Comp<UiImage>(),
+                    },
+                },
+                new Obj("Play")
+                {
+                    Components =
+                    {
+                        new Comp<UiRect>
+                        {
+                            [nameof(UiRect.AnchoredPosition)] = new Vector2(0, 0),
+                            [nameof(UiRect.Size)] = new Vector2(200, 80),
+                        },
+                        new Comp<UiImage>(),
+                        new Comp<UiButton>
+                        {
+                            [nameof(UiButton.Clicked)] = new object?[] { new Bind(Ref.At("/Logic"), typeof(Counter), "Hit") },
+                        },
+                    },
+                    Children =
+                    {
+                        new Obj("Label")
+                        {
+                            Components =
+                            {
+                                new Comp<UiText>
+                                {
+                                    [nameof(UiText.Text)] = "PLAY",
+                                    [nameof(UiText.RaycastTarget)] = true,
+                                },
+                            },
+                        },
+                    },
+                },
+                new Obj("Over")
+                {
+                    Components =
+                    {
+                        new Comp<UiRect>
+                        {
+                            [nameof(UiRect.AnchoredPosition)] = new Vector2(90, 0),
+                            [nameof(UiRect.Size)] = new Vector2(40, 40),
+                        },
+                        new Comp<UiImage>(),
+                        new Comp<UiButton>
+                        {
+                            [nameof(UiButton.Clicked)] = new object?[]
+                            {
+                                new Bind(Ref.At("/Logic"), typeof(Counter), "Named", "Over", hasArg: true),
+                            },
+                        },
+                    },
+                },
+                new Obj("Volume")
+                {
+                    Components =
+                    {
+                        new Comp<UiRect>
+                        {
+                            [nameof(UiRect.AnchorMin)] = new Vector2(0, 0),
+                            [nameof(UiRect.AnchorMax)] = new Vector2(0, 0),
+                            [nameof(UiRect.Pivot)] = new Vector2(0, 0),
+                            [nameof(UiRect.AnchoredPosition)] = new Vector2(100, 100),
+                            [nameof(UiRect.Size)] = new Vector2(200, 20),
+                        },
+                        new Comp<UiSlider>
+                        {
+                            [nameof(UiSlider.Value)] = -20,
+                            [nameof(UiSlider.Min)] = -80,
+                            [nameof(UiSlider.Max)] = 0,
+                            [nameof(UiSlider.ValueChanged)] = new object?[] { new Bind(Ref.At("/Logic"), typeof(Counter), "SetLevel") },
+                        },
+                    },
+                },
+                new Obj("Mute")
+                {
+                    Components =
+                    {
+                        new Comp<UiRect>
+                        {
+                            [nameof(UiRect.AnchorMin)] = new Vector2(1, 0),
+                            [nameof(UiRect.AnchorMax)] = new Vector2(1, 0),
+                            [nameof(UiRect.Pivot)] = new Vector2(1, 0),
+                            [nameof(UiRect.Size)] = new Vector2(50, 50),
+                        },
+                        new Comp<UiToggle>
+                        {
+                            [nameof(UiToggle.IsOn)] = true,
+                            [nameof(UiToggle.Checkmark)] = Ref.At("./Check"),
+                            [nameof(UiToggle.ValueChanged)] = new object?[] { new Bind(Ref.At("/Logic"), typeof(Counter), "SetFlag") },
+                        },
+                    },
+                    Children =
+                    {
+                        new Obj("Check") { Components = { new Comp<UiImage>() } },
+                    },
+                },
+            },
+        });
 
     private static HeadlessHost Host()
     {
@@ -197,11 +287,27 @@ public sealed class UiPointerTests
     public void ASliderOnAPanelNotYetShownStillClampsAndTellsItsListeners()
     {
         using var host = Host();
-        host.Add("""
-            { "objects": [ { "name": "Settings", "shown": false, "children": [ { "name": "Music", "components": [
-              { "type": "UiSlider", "Value": -90, "Min": -80, "Max": 0,
-                "ValueChanged": [ { "target": "@/Logic", "component": "Counter", "operation": "SetLevel" } ] } ] } ] } ] }
-            """);
+        host.Add(JsonOut.Scene(
+            new Obj("Settings")
+            {
+                Shown = false,
+                Children =
+                {
+                    new Obj("Music")
+                    {
+                        Components =
+                        {
+                            new Comp<UiSlider>
+                            {
+                                [nameof(UiSlider.Value)] = -90,
+                                [nameof(UiSlider.Min)] = -80,
+                                [nameof(UiSlider.Max)] = 0,
+                                [nameof(UiSlider.ValueChanged)] = new object?[] { new Bind(Ref.At("/Logic"), typeof(Counter), "SetLevel") },
+                            },
+                        },
+                    },
+                },
+            }));
         var slider = host.World.FindPath("Settings")!.ChildNamed("Music")!.Get<UiSlider>();
         var counter = host.Find("Logic").Get<Counter>();
         Assert.Equal(-80f, slider.Value);

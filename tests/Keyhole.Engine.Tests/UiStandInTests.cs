@@ -1,4 +1,5 @@
 using System.Numerics;
+using Keyhole.Content;
 
 namespace Keyhole.Engine.Tests;
 
@@ -7,14 +8,40 @@ public sealed class UiStandInTests
     private static (HeadlessHost Host, ScreenJoystick Stick) Joystick()
     {
         var host = new HeadlessHost(new RuntimeOptions { Scenes = new MemorySceneSource() });
-        host.Add("""
-            { "objects": [ { "name": "Canvas", "components": [ { "type": "UiCanvas" } ], "children": [
-              { "name": "Stick", "components": [
-                  { "type": "UiRect", "AnchorMin": [0,0], "AnchorMax": [0,0], "AnchoredPosition": [200, 200], "Size": [200, 200] },
-                  { "type": "UiImage" },
-                  { "type": "ScreenJoystick", "Handle": "@./Knob" } ],
-                "children": [ { "name": "Knob", "components": [ { "type": "UiRect", "Size": [60, 60] }, { "type": "UiImage" } ] } ] } ] } ] }
-            """);
+        host.Add(JsonOut.Scene(
+            new Obj("Canvas")
+            {
+                Components = { new Comp<UiCanvas>() },
+                Children =
+                {
+                    new Obj("Stick")
+                    {
+                        Components =
+                        {
+                            new Comp<UiRect>
+                            {
+                                [nameof(UiRect.AnchorMin)] = new Vector2(0, 0),
+                                [nameof(UiRect.AnchorMax)] = new Vector2(0, 0),
+                                [nameof(UiRect.AnchoredPosition)] = new Vector2(200, 200),
+                                [nameof(UiRect.Size)] = new Vector2(200, 200),
+                            },
+                            new Comp<UiImage>(),
+                            new Comp<ScreenJoystick> { [nameof(ScreenJoystick.Handle)] = Ref.At("./Knob") },
+                        },
+                        Children =
+                        {
+                            new Obj("Knob")
+                            {
+                                Components =
+                                {
+                                    new Comp<UiRect> { [nameof(UiRect.Size)] = new Vector2(60, 60) },
+                                    new Comp<UiImage>(),
+                                },
+                            },
+                        },
+                    },
+                },
+            }));
         host.Step();
         return (host, host.Find("Canvas/Stick").Get<ScreenJoystick>());
     }
@@ -63,19 +90,41 @@ public sealed class UiStandInTests
         Assert.Equal((0f, 0f), (stick.Horizontal, stick.Vertical));
     }
 
-    private const string LoaderScene = """
-        { "objects": [ { "name": "Loader", "components": [
-            { "type": "SceneLoaderScreen", "LoadingPanel": "@./Panel", "ProgressBar": "@./Panel/Bar#UiImage", "Duration": 0.3 } ],
-          "children": [ { "name": "Panel", "components": [ { "type": "UiCanvas", "Order": 100 } ],
-                          "children": [ { "name": "Bar", "components": [ { "type": "UiImage", "FillMode": "Horizontal" } ] } ] } ] } ] }
-        """;
+    private static readonly string LoaderScene = JsonOut.Scene(
+        new Obj("Loader")
+        {
+            Components =
+            {
+                new Comp<SceneLoaderScreen>
+                {
+                    [nameof(SceneLoaderScreen.LoadingPanel)] = Ref.At("./Panel"),
+                    [nameof(SceneLoaderScreen.ProgressBar)] = Ref.At("./Panel/Bar", typeof(UiImage)),
+                    [nameof(SceneLoaderScreen.Duration)] = 0.3f,
+                },
+            },
+            Children =
+            {
+                new Obj("Panel")
+                {
+                    Components = { new Comp<UiCanvas> { [nameof(UiCanvas.Order)] = 100 } },
+                    Children =
+                    {
+                        new Obj("Bar")
+                        {
+                            Components = { new Comp<UiImage> { [nameof(UiImage.FillMode)] = UiFillMode.Horizontal } },
+                        },
+                    },
+                },
+            },
+        });
 
     [Fact]
     public void TheLoadingScreenShowsProgressInRealTimeThenTheSceneReplacesTheCurrentOne()
     {
         var source = new MemorySceneSource()
             .AddScene("MainMenu", LoaderScene)
-            .AddScene("GamePlay", """{ "objects": [ { "name": "Mission" } ] }""");
+            .AddScene("GamePlay",
+                new Obj("Mission"));
         using var host = new HeadlessHost(new RuntimeOptions { Scenes = source }, frameDuration: 0.05f);
         host.Load("MainMenu");
         host.Step();
