@@ -1,5 +1,6 @@
 using System.Numerics;
 using Keyhole.Engine;
+using Keyhole.Content;
 
 namespace Keyhole.Game.Tests;
 
@@ -111,11 +112,27 @@ public class CraneTests
         var (host, _, _, magnet, input) = Crane();
         using (host)
         {
-            host.Add("""
-            { "objects": [ { "name": "Canvas", "components": [ { "type": "UiCanvas" } ], "children": [
-              { "name": "Stick", "components": [ { "type": "UiRect", "AnchoredPosition": [-440, -160], "Size": [200, 200] },
-                                                 { "type": "UiImage" }, { "type": "ScreenJoystick", "UseKeyboard": false } ] } ] } ] }
-            """);
+            host.Add(JsonOut.Scene(
+                new Obj("Canvas")
+                {
+                    Components = { new Comp<UiCanvas>() },
+                    Children =
+                    {
+                        new Obj("Stick")
+                        {
+                            Components =
+                            {
+                                new Comp<UiRect>
+                                {
+                                    [nameof(UiRect.AnchoredPosition)] = new Vector2(-440, -160),
+                                    [nameof(UiRect.Size)] = new Vector2(200, 200),
+                                },
+                                new Comp<UiImage>(),
+                                new Comp<ScreenJoystick> { [nameof(ScreenJoystick.UseKeyboard)] = false },
+                            },
+                        },
+                    },
+                }));
             host.Step(1);
             var stick = host.Find("Canvas/Stick").Get<ScreenJoystick>();
             var centre = host.Find("Canvas/Stick").Get<UiRect>().ScreenRect.Center;

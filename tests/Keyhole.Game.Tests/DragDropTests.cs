@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Text;
 using Keyhole.Engine;
+using Keyhole.Content;
 
 namespace Keyhole.Game.Tests;
 
@@ -191,9 +192,12 @@ public class DragDropTests
     public void ADraggedItemStopsAtASolidInItsWayAndNeverEndsInsideIt()
     {
         using var host = Table();
-        host.Add("""
-        { "objects": [ { "name": "Wall", "position": [0, 1, 0.5], "components": [ { "type": "BoxCollider", "Size": [12, 2, 0.4] } ] } ] }
-        """);
+        host.Add(JsonOut.Scene(
+            new Obj("Wall")
+            {
+                Position = new Vector3(0, 1, 0.5f),
+                Components = { new Comp<BoxCollider> { [nameof(BoxCollider.Size)] = new Vector3(12, 2, 0.4f) } },
+            }));
         host.Step(1);
         var item = host.Find("Set/Drags/Item0");
         var wall = host.Find("Wall").Get<BoxCollider>().Bounds;
@@ -317,9 +321,14 @@ public class DragDropPrefabTests
     public void TheShippedTableTakesItsCratesOntoThePadsOfTheirColourInOrder()
     {
         using var host = DeviceFixtures.ContentHost(1f / 50f);
-        host.Add("""
-        { "objects": [ { "name": "Camera", "tag": "MainCamera", "position": [0, 8, -3], "rotation": [65, 0, 0], "components": [ { "type": "CameraView" } ] } ] }
-        """);
+        host.Add(JsonOut.Scene(
+            new Obj("Camera")
+            {
+                Tag = "MainCamera",
+                Position = new Vector3(0, 8, -3),
+                Rotation = new Vector3(65, 0, 0),
+                Components = { new Comp<CameraView>() },
+            }));
         var table = host.Runtime.Scenes.Place("devices/DragDropSet");
         host.Step(1);
         var camera = host.Find("Camera").Get<CameraView>();

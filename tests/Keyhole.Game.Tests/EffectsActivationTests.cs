@@ -1,4 +1,5 @@
 using Keyhole.Engine;
+using Keyhole.Content;
 
 namespace Keyhole.Game.Tests;
 
@@ -8,11 +9,20 @@ public class EffectsActivationTests
     public void ListedObjectsAreShownAfterTheDelayAndNotBefore()
     {
         using var host = DeviceFixtures.Host();
-        host.Add("""
-        { "objects": [
-          { "name": "Timer", "components": [ { "type": "AutoActiveObjects", "Delay": 1.5, "ObjectsToActive": [ "@/A", null, "@/B" ] } ] },
-          { "name": "A", "shown": false }, { "name": "B", "shown": false } ] }
-        """);
+        host.Add(JsonOut.Scene(
+            new Obj("Timer")
+            {
+                Components =
+                {
+                    new Comp<AutoActiveObjects>
+                    {
+                        [nameof(AutoActiveObjects.Delay)] = 1.5f,
+                        [nameof(AutoActiveObjects.ObjectsToActive)] = new object?[] { Ref.At("/A"), null, Ref.At("/B") },
+                    },
+                },
+            },
+            new Obj("A") { Shown = false },
+            new Obj("B") { Shown = false }));
         host.RunSeconds(1.4f);
         Assert.False(host.Find("A").ShownSelf);
         host.RunSeconds(0.2f);
@@ -25,12 +35,23 @@ public class EffectsActivationTests
     public void ListedObjectsAreHiddenAfterTheDelayAndAnEmptyListDoesNothing()
     {
         using var host = DeviceFixtures.Host();
-        host.Add("""
-        { "objects": [
-          { "name": "Timer", "components": [ { "type": "AutoDeActiveObjects", "Delay": 0.5, "ObjectsToActive": [ "@/A" ] } ] },
-          { "name": "Empty", "components": [ { "type": "AutoDeActiveObjects", "Delay": 0.1 } ] },
-          { "name": "A" } ] }
-        """);
+        host.Add(JsonOut.Scene(
+            new Obj("Timer")
+            {
+                Components =
+                {
+                    new Comp<AutoDeActiveObjects>
+                    {
+                        [nameof(AutoDeActiveObjects.Delay)] = 0.5f,
+                        [nameof(AutoDeActiveObjects.ObjectsToActive)] = new object?[] { Ref.At("/A") },
+                    },
+                },
+            },
+            new Obj("Empty")
+            {
+                Components = { new Comp<AutoDeActiveObjects> { [nameof(AutoDeActiveObjects.Delay)] = 0.1f } },
+            },
+            new Obj("A")));
         host.RunSeconds(0.4f);
         Assert.True(host.Find("A").ShownSelf);
         host.RunSeconds(0.2f);
@@ -43,11 +64,19 @@ public class EffectsActivationTests
     public void HidingTheTimerBeforeItsDelayEndsCancelsItForGood()
     {
         using var host = DeviceFixtures.Host();
-        host.Add("""
-        { "objects": [
-          { "name": "Timer", "components": [ { "type": "AutoActiveObjects", "Delay": 1, "ObjectsToActive": [ "@/A" ] } ] },
-          { "name": "A", "shown": false } ] }
-        """);
+        host.Add(JsonOut.Scene(
+            new Obj("Timer")
+            {
+                Components =
+                {
+                    new Comp<AutoActiveObjects>
+                    {
+                        [nameof(AutoActiveObjects.Delay)] = 1,
+                        [nameof(AutoActiveObjects.ObjectsToActive)] = new object?[] { Ref.At("/A") },
+                    },
+                },
+            },
+            new Obj("A") { Shown = false }));
         host.RunSeconds(0.5f);
         host.Find("Timer").Show(false);
         host.Step(1);
@@ -60,11 +89,19 @@ public class EffectsActivationTests
     public void TheDelayIsGameTimeSoAFrozenGameHoldsIt()
     {
         using var host = DeviceFixtures.Host();
-        host.Add("""
-        { "objects": [
-          { "name": "Timer", "components": [ { "type": "AutoActiveObjects", "Delay": 0.5, "ObjectsToActive": [ "@/A" ] } ] },
-          { "name": "A", "shown": false } ] }
-        """);
+        host.Add(JsonOut.Scene(
+            new Obj("Timer")
+            {
+                Components =
+                {
+                    new Comp<AutoActiveObjects>
+                    {
+                        [nameof(AutoActiveObjects.Delay)] = 0.5f,
+                        [nameof(AutoActiveObjects.ObjectsToActive)] = new object?[] { Ref.At("/A") },
+                    },
+                },
+            },
+            new Obj("A") { Shown = false }));
         host.Runtime.Clock.Scale = 0f;
         host.RunSeconds(2f);
         Assert.False(host.Find("A").ShownSelf);
@@ -115,11 +152,19 @@ public class EffectsActivationTests
     public void CustomObjectActiveStatusWithOneObjectLeftEmptySetsTheOther()
     {
         using var host = DeviceFixtures.Host();
-        host.Add("""
-        { "objects": [
-          { "name": "Setter", "components": [ { "type": "CustomObjectActiveStatus", "Object2": "@/Second", "DoDeActive": true } ] },
-          { "name": "Second" } ] }
-        """);
+        host.Add(JsonOut.Scene(
+            new Obj("Setter")
+            {
+                Components =
+                {
+                    new Comp<CustomObjectActiveStatus>
+                    {
+                        [nameof(CustomObjectActiveStatus.Object2)] = Ref.At("/Second"),
+                        [nameof(CustomObjectActiveStatus.DoDeActive)] = true,
+                    },
+                },
+            },
+            new Obj("Second")));
         host.Step(1);
         Assert.False(host.Find("Second").ShownSelf);
         Assert.True(host.Find("Setter").ShownSelf);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Keyhole.Engine;
+using Keyhole.Content;
 
 namespace Keyhole.Game.Tests;
 
@@ -9,13 +10,44 @@ public class EffectsGizmoTests
     public void MarkersDrawInTheirColoursAtTheirObjectsAndACubeTurnsWithItsObject()
     {
         using var host = DeviceFixtures.Host();
-        host.Add("""
-        { "objects": [
-          { "name": "Spawn", "position": [1, 0, 2], "components": [ { "type": "DrawGizmos", "Clr": "#FF0000", "Radius": 0.75 } ] },
-          { "name": "Box", "position": [0, 1, 0], "rotation": [0, 45, 0], "scale": [2, 1, 1],
-            "components": [ { "type": "GizmoObject", "gizmoColor": "#00FF00", "gizmoSize": 1, "drawRay": true, "rayLength": 3 } ] },
-          { "name": "Ball", "scale": [1, 3, 1], "components": [ { "type": "GizmoObject", "gizmoShape": "Sphere", "gizmoSize": 0.5, "wireMode": true } ] } ] }
-        """);
+        host.Add(JsonOut.Scene(
+            new Obj("Spawn")
+            {
+                Position = new Vector3(1, 0, 2),
+                Components =
+                {
+                    new Comp<DrawGizmos> { [nameof(DrawGizmos.Clr)] = "#FF0000", [nameof(DrawGizmos.Radius)] = 0.75f },
+                },
+            },
+            new Obj("Box")
+            {
+                Position = new Vector3(0, 1, 0),
+                Rotation = new Vector3(0, 45, 0),
+                Scale = new Vector3(2, 1, 1),
+                Components =
+                {
+                    new Comp<GizmoObject>
+                    {
+                        [nameof(GizmoObject.gizmoColor)] = "#00FF00",
+                        [nameof(GizmoObject.gizmoSize)] = 1,
+                        [nameof(GizmoObject.drawRay)] = true,
+                        [nameof(GizmoObject.rayLength)] = 3,
+                    },
+                },
+            },
+            new Obj("Ball")
+            {
+                Scale = new Vector3(1, 3, 1),
+                Components =
+                {
+                    new Comp<GizmoObject>
+                    {
+                        [nameof(GizmoObject.gizmoShape)] = GizmoShape.Sphere,
+                        [nameof(GizmoObject.gizmoSize)] = 0.5f,
+                        [nameof(GizmoObject.wireMode)] = true,
+                    },
+                },
+            }));
         host.Step(1);
         var list = new GizmoList();
         list.Gather(host.World, new List<IGizmoSource>());

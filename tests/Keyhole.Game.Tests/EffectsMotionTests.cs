@@ -1,5 +1,6 @@
 using System.Numerics;
 using Keyhole.Engine;
+using Keyhole.Content;
 
 namespace Keyhole.Game.Tests;
 
@@ -26,10 +27,20 @@ public class EffectsMotionTests
     public void ACustomTextureNameTheMaterialLacksLeavesTheMainTextureStill()
     {
         using var host = DeviceFixtures.Host(0.1f);
-        host.Add("""
-        { "objects": [ { "name": "Belt", "components": [ { "type": "MeshShape" },
-            { "type": "UVScroller_C", "MainoffsetX": 1, "UseCustomTex": true, "CustomTexName": "_DetailTex" } ] } ] }
-        """);
+        host.Add(JsonOut.Scene(
+            new Obj("Belt")
+            {
+                Components =
+                {
+                    new Comp<MeshShape>(),
+                    new Comp<UVScroller_C>
+                    {
+                        [nameof(UVScroller_C.MainoffsetX)] = 1,
+                        [nameof(UVScroller_C.UseCustomTex)] = true,
+                        [nameof(UVScroller_C.CustomTexName)] = "_DetailTex",
+                    },
+                },
+            }));
         host.Step(10);
         Assert.Equal(Vector2.Zero, host.Find("Belt").Get<MeshShape>().Material.TextureOffset);
         Assert.Equal(0, host.Runtime.Faults.Total);
@@ -39,10 +50,21 @@ public class EffectsMotionTests
     public void BobbingMovesOnlyTheChosenAxesAboutTheStartingPlaceInOnePhase()
     {
         using var host = DeviceFixtures.Host(0.1f);
-        host.Add("""
-        { "objects": [ { "name": "Coin", "position": [1, 2, 3], "components": [
-            { "type": "MovementController", "moveY": true, "moveZ": true, "speed": 1.5, "amplitude": [5, 0.5, 2] } ] } ] }
-        """);
+        host.Add(JsonOut.Scene(
+            new Obj("Coin")
+            {
+                Position = new Vector3(1, 2, 3),
+                Components =
+                {
+                    new Comp<MovementController>
+                    {
+                        [nameof(MovementController.moveY)] = true,
+                        [nameof(MovementController.moveZ)] = true,
+                        [nameof(MovementController.speed)] = 1.5f,
+                        [nameof(MovementController.amplitude)] = new Vector3(5, 0.5f, 2),
+                    },
+                },
+            }));
         var coin = host.Find("Coin");
         for (int frame = 1; frame <= 20; frame++)
         {
@@ -58,13 +80,34 @@ public class EffectsMotionTests
     public void ConstantMotionMovesAlongTheObjectsOwnAxesByDefaultAndTurnsAtItsRate()
     {
         using var host = DeviceFixtures.Host(0.1f);
-        host.Add("""
-        { "objects": [
-          { "name": "Own", "rotation": [0, 90, 0], "components": [ { "type": "AutoMoveAndRotate",
-              "moveUnitsPerSecond": { "value": [0, 0, 2] } } ] },
-          { "name": "World", "rotation": [0, 90, 0], "components": [ { "type": "AutoMoveAndRotate",
-              "moveUnitsPerSecond": { "value": [0, 0, 2], "space": "World" }, "rotateDegreesPerSecond": { "value": [0, 45, 0] } } ] } ] }
-        """);
+        host.Add(JsonOut.Scene(
+            new Obj("Own")
+            {
+                Rotation = new Vector3(0, 90, 0),
+                Components =
+                {
+                    new Comp<AutoMoveAndRotate>
+                    {
+                        [nameof(AutoMoveAndRotate.moveUnitsPerSecond)] = new Rec<Vector3andSpace> { [nameof(Vector3andSpace.value)] = new Vector3(0, 0, 2) },
+                    },
+                },
+            },
+            new Obj("World")
+            {
+                Rotation = new Vector3(0, 90, 0),
+                Components =
+                {
+                    new Comp<AutoMoveAndRotate>
+                    {
+                        [nameof(AutoMoveAndRotate.moveUnitsPerSecond)] = new Rec<Vector3andSpace>
+                        {
+                            [nameof(Vector3andSpace.value)] = new Vector3(0, 0, 2),
+                            [nameof(Vector3andSpace.space)] = MoveSpace.World,
+                        },
+                        [nameof(AutoMoveAndRotate.rotateDegreesPerSecond)] = new Rec<Vector3andSpace> { [nameof(Vector3andSpace.value)] = new Vector3(0, 45, 0) },
+                    },
+                },
+            }));
         host.Step(10);
         Assert.Equal(new Vector3(2, 0, 0), Round(host.Find("Own").Node.Position));
         Assert.Equal(new Vector3(0, 0, 2), Round(host.Find("World").Node.Position));
@@ -75,12 +118,28 @@ public class EffectsMotionTests
     public void OnlyMotionThatIgnoresTheTimeScaleKeepsGoingWhileTheGameIsFrozen()
     {
         using var host = DeviceFixtures.Host(0.1f);
-        host.Add("""
-        { "objects": [
-          { "name": "Fan", "components": [ { "type": "AutoMoveAndRotate", "ignoreTimescale": true,
-              "rotateDegreesPerSecond": { "value": [0, 90, 0] } } ] },
-          { "name": "Cart", "components": [ { "type": "AutoMoveAndRotate", "moveUnitsPerSecond": { "value": [1, 0, 0] } } ] } ] }
-        """);
+        host.Add(JsonOut.Scene(
+            new Obj("Fan")
+            {
+                Components =
+                {
+                    new Comp<AutoMoveAndRotate>
+                    {
+                        [nameof(AutoMoveAndRotate.ignoreTimescale)] = true,
+                        [nameof(AutoMoveAndRotate.rotateDegreesPerSecond)] = new Rec<Vector3andSpace> { [nameof(Vector3andSpace.value)] = new Vector3(0, 90, 0) },
+                    },
+                },
+            },
+            new Obj("Cart")
+            {
+                Components =
+                {
+                    new Comp<AutoMoveAndRotate>
+                    {
+                        [nameof(AutoMoveAndRotate.moveUnitsPerSecond)] = new Rec<Vector3andSpace> { [nameof(Vector3andSpace.value)] = new Vector3(1, 0, 0) },
+                    },
+                },
+            }));
         host.Step(1);
         float fan = host.Find("Fan").Node.Euler.Y, cart = host.Find("Cart").Node.Position.X;
         host.Runtime.Clock.Scale = 0f;

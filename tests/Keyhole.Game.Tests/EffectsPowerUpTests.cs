@@ -1,4 +1,5 @@
 using Keyhole.Engine;
+using Keyhole.Content;
 
 namespace Keyhole.Game.Tests;
 
@@ -7,11 +8,22 @@ public class EffectsPowerUpTests
     private static (HeadlessHost, PowerUp, CapsuleCollider, SceneObject rays) PickUp()
     {
         var host = DeviceFixtures.Host(0.05f);
-        host.Add("""
-        { "objects": [ { "name": "Medkit", "components": [
-            { "type": "CapsuleCollider", "IsTrigger": true }, { "type": "PowerUp", "rays": "@./Rays" } ],
-          "children": [ { "name": "Rays", "components": [ { "type": "MeshShape", "Shape": "Cone" } ] } ] } ] }
-        """);
+        host.Add(JsonOut.Scene(
+            new Obj("Medkit")
+            {
+                Components =
+                {
+                    new Comp<CapsuleCollider> { [nameof(CapsuleCollider.IsTrigger)] = true },
+                    new Comp<PowerUp> { [nameof(PowerUp.rays)] = Ref.At("./Rays") },
+                },
+                Children =
+                {
+                    new Obj("Rays")
+                    {
+                        Components = { new Comp<MeshShape> { [nameof(MeshShape.Shape)] = ShapeKind.Cone } },
+                    },
+                },
+            }));
         host.Step(1);
         var o = host.Find("Medkit");
         return (host, o.Get<PowerUp>(), o.Get<CapsuleCollider>(), host.Find("Medkit/Rays"));

@@ -1,4 +1,5 @@
 using Keyhole.Engine;
+using Keyhole.Content;
 
 namespace Keyhole.Game.Tests;
 
@@ -11,15 +12,43 @@ public class EffectsPulseTests
     {
         // speed 0.5: up from 0 to 1 over 2 s of game time, back down over the next 2.
         using var host = DeviceFixtures.Host(0.1f);
-        host.Add("""
-        { "objects": [
-          { "name": "Lamp", "components": [
-              { "type": "flasher", "speed": 0.5, "col1": "#000000", "col2": "#FFFFFF" },
-              { "type": "MeshShape" }, { "type": "LightSource" }, { "type": "SpriteShape" } ] },
-          { "name": "Canvas", "components": [ { "type": "UiCanvas" } ], "children": [
-              { "name": "Badge", "components": [ { "type": "UiImage" }, { "type": "UiGroup" },
-                  { "type": "flasher", "speed": 0.5, "col1": "#000000", "col2": "#FFFFFF" } ] } ] } ] }
-        """);
+        host.Add(JsonOut.Scene(
+            new Obj("Lamp")
+            {
+                Components =
+                {
+                    new Comp<flasher>
+                    {
+                        [nameof(flasher.speed)] = 0.5f,
+                        [nameof(flasher.col1)] = "#000000",
+                        [nameof(flasher.col2)] = "#FFFFFF",
+                    },
+                    new Comp<MeshShape>(),
+                    new Comp<LightSource>(),
+                    new Comp<SpriteShape>(),
+                },
+            },
+            new Obj("Canvas")
+            {
+                Components = { new Comp<UiCanvas>() },
+                Children =
+                {
+                    new Obj("Badge")
+                    {
+                        Components =
+                        {
+                            new Comp<UiImage>(),
+                            new Comp<UiGroup>(),
+                            new Comp<flasher>
+                            {
+                                [nameof(flasher.speed)] = 0.5f,
+                                [nameof(flasher.col1)] = "#000000",
+                                [nameof(flasher.col2)] = "#FFFFFF",
+                            },
+                        },
+                    },
+                },
+            }));
         host.Step(10);
         var lamp = host.Find("Lamp");
         var badge = host.Find("Canvas/Badge");
@@ -42,11 +71,28 @@ public class EffectsPulseTests
     public void PulsingOneMeshLeavesAnotherMeshOfTheSameLookAlone()
     {
         using var host = DeviceFixtures.Host(0.1f);
-        host.Add("""
-        { "objects": [
-          { "name": "Pulsing", "components": [ { "type": "flasher", "speed": 1 }, { "type": "MeshShape", "Material": { "Color": "#336699" } } ] },
-          { "name": "Still", "components": [ { "type": "MeshShape", "Material": { "Color": "#336699" } } ] } ] }
-        """);
+        host.Add(JsonOut.Scene(
+            new Obj("Pulsing")
+            {
+                Components =
+                {
+                    new Comp<flasher> { [nameof(flasher.speed)] = 1 },
+                    new Comp<MeshShape>
+                    {
+                        [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#336699" },
+                    },
+                },
+            },
+            new Obj("Still")
+            {
+                Components =
+                {
+                    new Comp<MeshShape>
+                    {
+                        [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#336699" },
+                    },
+                },
+            }));
         host.Step(5);
         Assert.NotEqual(host.Find("Still").Get<MeshShape>().Material.Color, host.Find("Pulsing").Get<MeshShape>().Material.Color);
         Assert.True(Color.TryParse("#336699", out var original));
@@ -57,7 +103,8 @@ public class EffectsPulseTests
     public void APulseOnAnObjectWithNothingToPulseDoesNothing()
     {
         using var host = DeviceFixtures.Host();
-        host.Add("""{ "objects": [ { "name": "Bare", "components": [ { "type": "flasher", "speed": 3 } ] } ] }""");
+        host.Add(JsonOut.Scene(
+            new Obj("Bare") { Components = { new Comp<flasher> { [nameof(flasher.speed)] = 3 } } }));
         host.Step(30);
         Assert.Equal(0, host.Runtime.Faults.Total);
     }

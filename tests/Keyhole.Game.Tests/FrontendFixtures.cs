@@ -1,5 +1,6 @@
 using Keyhole.Engine;
 using Keyhole.Game;
+using Keyhole.Content;
 
 namespace Keyhole.Game.Tests;
 
@@ -31,19 +32,27 @@ internal static class FrontendFixtures
     """;
 
     /// <summary>A main menu with two menu objects, a hidden privacy panel, a hidden exit dialog and a loader.</summary>
-    public const string MainMenu = """
-    { "objects": [
-      { "name": "Menu", "components": [
-          { "type": "MainMenuController", "ExitPanel": "@/Exit", "PrivacyPanel": "@/Privacy",
-            "MainMenu": ["@/Title", "@/Buttons"], "btnSound": "@/Click#SoundSource", "Loading": "@/Loader#SceneLoaderScreen" } ] },
-      { "name": "Click", "components": [ { "type": "SoundSource", "Clip": "synth:click" } ] },
-      { "name": "Exit", "shown": false },
-      { "name": "Privacy", "shown": false },
-      { "name": "Title" },
-      { "name": "Buttons" },
-      { "name": "Loader", "components": [ { "type": "SceneLoaderScreen" } ] }
-    ] }
-    """;
+    public static readonly string MainMenu = JsonOut.Scene(
+        new Obj("Menu")
+        {
+            Components =
+            {
+                new Comp<MainMenuController>
+                {
+                    [nameof(MainMenuController.ExitPanel)] = Ref.At("/Exit"),
+                    [nameof(MainMenuController.PrivacyPanel)] = Ref.At("/Privacy"),
+                    [nameof(MainMenuController.MainMenu)] = new object?[] { Ref.At("/Title"), Ref.At("/Buttons") },
+                    [nameof(MainMenuController.btnSound)] = Ref.At("/Click", typeof(SoundSource)),
+                    [nameof(MainMenuController.Loading)] = Ref.At("/Loader", typeof(SceneLoaderScreen)),
+                },
+            },
+        },
+        new Obj("Click") { Components = { new Comp<SoundSource> { [nameof(SoundSource.Clip)] = "synth:click" } } },
+        new Obj("Exit") { Shown = false },
+        new Obj("Privacy") { Shown = false },
+        new Obj("Title"),
+        new Obj("Buttons"),
+        new Obj("Loader") { Components = { new Comp<SceneLoaderScreen>() } });
 
     /// <summary>A level selection of <paramref name="buttons"/> buttons and a continue control, beside a main menu.</summary>
     public static string LevelSelection(int buttons)
@@ -58,32 +67,165 @@ internal static class FrontendFixtures
     }
 
     /// <summary>A sound manager with its settings panel, two sliders (-80..0 dB), a mixer and every source.</summary>
-    public const string SoundManager = """
-    { "objects": [
-      { "name": "SoundManager", "components": [
-          { "type": "SoundsManager", "Settings": "@./Settings", "SoundsSlider": "@./Settings/Sounds#UiSlider",
-            "MusicSlider": "@./Settings/Music#UiSlider", "Audio_Mixer": "Game",
-            "MainMenuSounds": "@./MainMenuSounds#SoundSource", "MainMenuMusic": "@./MainMenuMusic#SoundSource",
-            "GamePlayMusic": "@./GamePlayMusic#SoundSource", "LevelSelectionMusic": "@./LevelSelectionMusic#SoundSource",
-            "StoreMusic": "@./StoreMusic#SoundSource", "ButtonSound": "@./ButtonSound#SoundSource",
-            "Pause_DS": "@./Pause_DS#SoundSource", "LevelComplete_DS": "@./LevelComplete_DS#SoundSource",
-            "LevelFail_DS": "@./LevelFail_DS#SoundSource", "PickupSound": "@./PickupSound#SoundSource" } ],
-        "children": [
-          { "name": "Settings", "shown": false, "children": [
-              { "name": "Sounds", "components": [ { "type": "UiSlider", "Min": -80, "Max": 0,
-                  "ValueChanged": [ { "target": "@~", "component": "SoundsManager", "operation": "SetSoundsLevel" } ] } ] },
-              { "name": "Music", "components": [ { "type": "UiSlider", "Min": -80, "Max": 0,
-                  "ValueChanged": [ { "target": "@~", "component": "SoundsManager", "operation": "SetMusicLevel" } ] } ] } ] },
-          { "name": "MainMenuSounds", "components": [ { "type": "SoundSource", "Clip": "synth:click", "Loop": true } ] },
-          { "name": "MainMenuMusic", "components": [ { "type": "SoundSource", "Clip": "synth:click", "Loop": true } ] },
-          { "name": "GamePlayMusic", "components": [ { "type": "SoundSource", "Clip": "synth:click", "Loop": true } ] },
-          { "name": "LevelSelectionMusic", "components": [ { "type": "SoundSource", "Clip": "synth:click", "Loop": true } ] },
-          { "name": "StoreMusic", "components": [ { "type": "SoundSource", "Clip": "synth:click", "Loop": true } ] },
-          { "name": "ButtonSound", "components": [ { "type": "SoundSource", "Clip": "synth:click" } ] },
-          { "name": "Pause_DS", "components": [ { "type": "SoundSource", "Clip": "synth:click", "Loop": true } ] },
-          { "name": "LevelComplete_DS", "components": [ { "type": "SoundSource", "Clip": "synth:click", "Loop": true } ] },
-          { "name": "LevelFail_DS", "components": [ { "type": "SoundSource", "Clip": "synth:click", "Loop": true } ] },
-          { "name": "PickupSound", "components": [ { "type": "SoundSource", "Clip": "synth:click", "Loop": true } ] } ] }
-    ] }
-    """;
+    public static readonly string SoundManager = JsonOut.Scene(
+        new Obj("SoundManager")
+        {
+            Components =
+            {
+                new Comp<SoundsManager>
+                {
+                    [nameof(SoundsManager.Settings)] = Ref.At("./Settings"),
+                    [nameof(SoundsManager.SoundsSlider)] = Ref.At("./Settings/Sounds", typeof(UiSlider)),
+                    [nameof(SoundsManager.MusicSlider)] = Ref.At("./Settings/Music", typeof(UiSlider)),
+                    [nameof(SoundsManager.Audio_Mixer)] = "Game",
+                    [nameof(SoundsManager.MainMenuSounds)] = Ref.At("./MainMenuSounds", typeof(SoundSource)),
+                    [nameof(SoundsManager.MainMenuMusic)] = Ref.At("./MainMenuMusic", typeof(SoundSource)),
+                    [nameof(SoundsManager.GamePlayMusic)] = Ref.At("./GamePlayMusic", typeof(SoundSource)),
+                    [nameof(SoundsManager.LevelSelectionMusic)] = Ref.At("./LevelSelectionMusic", typeof(SoundSource)),
+                    [nameof(SoundsManager.StoreMusic)] = Ref.At("./StoreMusic", typeof(SoundSource)),
+                    [nameof(SoundsManager.ButtonSound)] = Ref.At("./ButtonSound", typeof(SoundSource)),
+                    [nameof(SoundsManager.Pause_DS)] = Ref.At("./Pause_DS", typeof(SoundSource)),
+                    [nameof(SoundsManager.LevelComplete_DS)] = Ref.At("./LevelComplete_DS", typeof(SoundSource)),
+                    [nameof(SoundsManager.LevelFail_DS)] = Ref.At("./LevelFail_DS", typeof(SoundSource)),
+                    [nameof(SoundsManager.PickupSound)] = Ref.At("./PickupSound", typeof(SoundSource)),
+                },
+            },
+            Children =
+            {
+                new Obj("Settings")
+                {
+                    Shown = false,
+                    Children =
+                    {
+                        new Obj("Sounds")
+                        {
+                            Components =
+                            {
+                                new Comp<UiSlider>
+                                {
+                                    [nameof(UiSlider.Min)] = -80,
+                                    [nameof(UiSlider.Max)] = 0,
+                                    [nameof(UiSlider.ValueChanged)] = new object?[] { new Bind(Ref.At("~"), typeof(SoundsManager), "SetSoundsLevel") },
+                                },
+                            },
+                        },
+                        new Obj("Music")
+                        {
+                            Components =
+                            {
+                                new Comp<UiSlider>
+                                {
+                                    [nameof(UiSlider.Min)] = -80,
+                                    [nameof(UiSlider.Max)] = 0,
+                                    [nameof(UiSlider.ValueChanged)] = new object?[] { new Bind(Ref.At("~"), typeof(SoundsManager), "SetMusicLevel") },
+                                },
+                            },
+                        },
+                    },
+                },
+                new Obj("MainMenuSounds")
+                {
+                    Components =
+                    {
+                        new Comp<SoundSource>
+                        {
+                            [nameof(SoundSource.Clip)] = "synth:click",
+                            [nameof(SoundSource.Loop)] = true,
+                        },
+                    },
+                },
+                new Obj("MainMenuMusic")
+                {
+                    Components =
+                    {
+                        new Comp<SoundSource>
+                        {
+                            [nameof(SoundSource.Clip)] = "synth:click",
+                            [nameof(SoundSource.Loop)] = true,
+                        },
+                    },
+                },
+                new Obj("GamePlayMusic")
+                {
+                    Components =
+                    {
+                        new Comp<SoundSource>
+                        {
+                            [nameof(SoundSource.Clip)] = "synth:click",
+                            [nameof(SoundSource.Loop)] = true,
+                        },
+                    },
+                },
+                new Obj("LevelSelectionMusic")
+                {
+                    Components =
+                    {
+                        new Comp<SoundSource>
+                        {
+                            [nameof(SoundSource.Clip)] = "synth:click",
+                            [nameof(SoundSource.Loop)] = true,
+                        },
+                    },
+                },
+                new Obj("StoreMusic")
+                {
+                    Components =
+                    {
+                        new Comp<SoundSource>
+                        {
+                            [nameof(SoundSource.Clip)] = "synth:click",
+                            [nameof(SoundSource.Loop)] = true,
+                        },
+                    },
+                },
+                new Obj("ButtonSound")
+                {
+                    Components = { new Comp<SoundSource> { [nameof(SoundSource.Clip)] = "synth:click" } },
+                },
+                new Obj("Pause_DS")
+                {
+                    Components =
+                    {
+                        new Comp<SoundSource>
+                        {
+                            [nameof(SoundSource.Clip)] = "synth:click",
+                            [nameof(SoundSource.Loop)] = true,
+                        },
+                    },
+                },
+                new Obj("LevelComplete_DS")
+                {
+                    Components =
+                    {
+                        new Comp<SoundSource>
+                        {
+                            [nameof(SoundSource.Clip)] = "synth:click",
+                            [nameof(SoundSource.Loop)] = true,
+                        },
+                    },
+                },
+                new Obj("LevelFail_DS")
+                {
+                    Components =
+                    {
+                        new Comp<SoundSource>
+                        {
+                            [nameof(SoundSource.Clip)] = "synth:click",
+                            [nameof(SoundSource.Loop)] = true,
+                        },
+                    },
+                },
+                new Obj("PickupSound")
+                {
+                    Components =
+                    {
+                        new Comp<SoundSource>
+                        {
+                            [nameof(SoundSource.Clip)] = "synth:click",
+                            [nameof(SoundSource.Loop)] = true,
+                        },
+                    },
+                },
+            },
+        });
 }

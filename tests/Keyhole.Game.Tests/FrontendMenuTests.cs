@@ -1,5 +1,6 @@
 using Keyhole.Engine;
 using Keyhole.Game;
+using Keyhole.Content;
 
 namespace Keyhole.Game.Tests;
 
@@ -123,7 +124,8 @@ public sealed class FrontendMenuTests
     {
         var (host, first) = Start(1);
         using var _h = host;
-        var second = host.Add("""{ "objects": [ { "name": "Menu2", "components": [ { "type": "MainMenuController" } ] } ] }""")[0];
+        var second = host.Add(JsonOut.Scene(
+            new Obj("Menu2") { Components = { new Comp<MainMenuController>() } }))[0];
         host.Step();
         Assert.False(second.IsLive);
         Assert.Same(first, MainMenuController.instance);
@@ -133,7 +135,8 @@ public sealed class FrontendMenuTests
     [Fact]
     public void StartingGameplayLoadsItBehindTheLoadingScreenThenAsksForTheAdvert()
     {
-        var scenes = new MemorySceneSource().AddScene("GamePlay", """{ "objects": [ { "name": "Mission" } ] }""");
+        var scenes = new MemorySceneSource().AddScene("GamePlay",
+            new Obj("Mission"));
         using var host = FrontendFixtures.Host(scenes);
         host.Runtime.Store.WriteInt("Privacy", 1);
         host.Add(FrontendFixtures.MainMenu);

@@ -1,5 +1,6 @@
 using Keyhole.Engine;
 using Keyhole.Game;
+using Keyhole.Content;
 
 namespace Keyhole.Game.Tests;
 
@@ -18,7 +19,8 @@ public sealed class FrontendSplashTests
     {
         var scenes = new MemorySceneSource()
             .AddScene("Splash", SplashScene(sceneTime))
-            .AddScene("MainMenu", """{ "objects": [ { "name": "Menu" } ] }""");
+            .AddScene("MainMenu",
+                new Obj("Menu"));
         var host = FrontendFixtures.Host(scenes);
         host.FrameDuration = 0.01f;
         host.Load("Splash");
@@ -74,11 +76,16 @@ public sealed class FrontendSplashTests
     public void TheTyperEmptiesItsLabelAndTypesTheSceneText()
     {
         using var host = FrontendFixtures.Host();
-        host.Add("""
-        { "objects": [
-          { "name": "Empty", "components": [ { "type": "UiText", "Text": "" }, { "type": "TextTyper" } ] },
-          { "name": "Hint", "components": [ { "type": "UiText", "Text": "Find the key" }, { "type": "TextTyper", "letterPause": 0.05 } ] } ] }
-        """);
+        host.Add(JsonOut.Scene(
+            new Obj("Empty") { Components = { new Comp<UiText> { [nameof(UiText.Text)] = "" }, new Comp<TextTyper>() } },
+            new Obj("Hint")
+            {
+                Components =
+                {
+                    new Comp<UiText> { [nameof(UiText.Text)] = "Find the key" },
+                    new Comp<TextTyper> { [nameof(TextTyper.letterPause)] = 0.05f },
+                },
+            }));
         host.Step();
         var hint = host.Find("Hint").Get<UiText>();
         Assert.Equal("F", hint.Text);
@@ -91,7 +98,12 @@ public sealed class FrontendSplashTests
     public void ALabelHiddenMidwayComesBackWholeAndIsNotTypedAgain()
     {
         using var host = FrontendFixtures.Host();
-        host.Add("""{ "objects": [ { "name": "Hint", "shown": false, "components": [ { "type": "UiText", "Text": "Find the key" }, { "type": "TextTyper" } ] } ] }""");
+        host.Add(JsonOut.Scene(
+            new Obj("Hint")
+            {
+                Shown = false,
+                Components = { new Comp<UiText> { [nameof(UiText.Text)] = "Find the key" }, new Comp<TextTyper>() },
+            }));
         var hint = host.Find("Hint");
         var label = hint.Get<UiText>();
         hint.Show(true);

@@ -1,5 +1,6 @@
 using System.Text;
 using Keyhole.Engine;
+using Keyhole.Content;
 
 namespace Keyhole.Game.Tests;
 
@@ -42,7 +43,8 @@ internal sealed class MissionFixture : IDisposable
         var json = Scene(levels, gameTime, timed, content ?? (_ => ThreeTasks), sceneLevelNumber, hint, extraObjects);
         var scenes = new MemorySceneSource(new FolderSceneSource(ContentFolder.Find()))
             .AddScene("GamePlay", json)
-            .AddScene("MainMenu", """{ "objects": [ { "name": "Menu" } ] }""");
+            .AddScene("MainMenu",
+                new Obj("Menu"));
         var registry = new ComponentRegistry();
         registry.AddAssembly(GameAssembly.Assembly);
         var opener = new RecordingAddressOpener();

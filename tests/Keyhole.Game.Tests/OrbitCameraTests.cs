@@ -1,5 +1,6 @@
 using System.Numerics;
 using Keyhole.Engine;
+using Keyhole.Content;
 
 namespace Keyhole.Game.Tests;
 
@@ -173,7 +174,12 @@ public class OrbitCameraTests
     public void WithoutATargetTheCameraIsLeftAlone()
     {
         using var host = DeviceFixtures.Host();
-        host.Add("""{ "objects": [ { "name": "Camera", "position": [1, 2, 3], "components": [ { "type": "RG_RotateAround", "rotationSpeed": 5 } ] } ] }""");
+        host.Add(JsonOut.Scene(
+            new Obj("Camera")
+            {
+                Position = new Vector3(1, 2, 3),
+                Components = { new Comp<RG_RotateAround> { [nameof(RG_RotateAround.rotationSpeed)] = 5 } },
+            }));
         host.Step(30);
         Assert.Equal(new Vector3(1, 2, 3), host.Find("Camera").Node.Position);
         Assert.Equal(0, host.Runtime.Faults.Total);

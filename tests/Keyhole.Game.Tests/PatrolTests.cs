@@ -1,5 +1,6 @@
 using System.Numerics;
 using Keyhole.Engine;
+using Keyhole.Content;
 
 namespace Keyhole.Game.Tests;
 
@@ -111,7 +112,8 @@ public class PatrolTests
     public void APatrolWithoutWaypointsStaysPutWithoutAFault()
     {
         using var host = DeviceFixtures.Host();
-        host.Add("""{ "objects": [ { "name": "Jet", "components": [ { "type": "WayPoints" } ] } ] }""");
+        host.Add(JsonOut.Scene(
+            new Obj("Jet") { Components = { new Comp<WayPoints>() } }));
         host.Step(10);
         Assert.Equal(Vector3.Zero, host.Find("Jet").Node.Position);
         Assert.Equal(0, host.Runtime.Faults.Total);

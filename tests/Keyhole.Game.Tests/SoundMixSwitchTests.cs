@@ -1,5 +1,6 @@
 using Keyhole.Engine;
 using Keyhole.Game;
+using Keyhole.Content;
 
 namespace Keyhole.Game.Tests;
 
@@ -30,7 +31,8 @@ public sealed class SoundMixSwitchTests
     public void OutsideTheGameplaySceneASwitchReportsWhatItNeeds()
     {
         using var host = FrontendFixtures.Host();
-        host.Add("""{ "objects": [ { "name": "Stray", "components": [ { "type": "GameBgm" } ] } ] }""");
+        host.Add(JsonOut.Scene(
+            new Obj("Stray") { Components = { new Comp<GameBgm>() } }));
         host.Step();
         Assert.Equal(1, host.Runtime.Faults.Total);
         Assert.Contains(host.Log.Lines, l => l.Contains("needs a live mission controller", StringComparison.Ordinal));

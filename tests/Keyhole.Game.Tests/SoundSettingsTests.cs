@@ -1,5 +1,6 @@
 using Keyhole.Engine;
 using Keyhole.Game;
+using Keyhole.Content;
 
 namespace Keyhole.Game.Tests;
 
@@ -149,7 +150,15 @@ public sealed class SoundSettingsTests
     {
         using var host = FrontendFixtures.Host();
         host.FrameDuration = 0.05f;
-        host.Add("""{ "objects": [ { "name": "Ambient", "components": [ { "type": "SoundSource", "Clip": "synth:click" }, { "type": "Invoke" } ] } ] }""");
+        host.Add(JsonOut.Scene(
+            new Obj("Ambient")
+            {
+                Components =
+                {
+                    new Comp<SoundSource> { [nameof(SoundSource.Clip)] = "synth:click" },
+                    new Comp<Invoke>(),
+                },
+            }));
         var source = host.Find("Ambient").Get<SoundSource>();
         var starts = new List<double>();
         int plays = 0;

@@ -1,4 +1,5 @@
 using Keyhole.Engine;
+using Keyhole.Content;
 
 namespace Keyhole.Game.Tests;
 
@@ -54,14 +55,31 @@ public sealed class StoreLoadoutTests
         host.Step();
     }
 
-    private const string Player = """
-    { "objects": [ { "name": "Player", "components": [ { "type": "LoadoutDresser",
-        "Weapons": [ "@./Hand/Pistol", "@./Hand/Rifle", "@./Hand/Shotgun" ],
-        "Models": [ "@./Body/Agent", "@./Body/Scout", "@./Body/Heavy" ] } ],
-      "children": [
-        { "name": "Hand", "children": [ { "name": "Pistol" }, { "name": "Rifle", "shown": false }, { "name": "Shotgun" } ] },
-        { "name": "Body", "children": [ { "name": "Agent" }, { "name": "Scout" }, { "name": "Heavy" } ] } ] } ] }
-    """;
+    private static readonly string Player = JsonOut.Scene(
+        new Obj("Player")
+        {
+            Components =
+            {
+                new Comp<LoadoutDresser>
+                {
+                    [nameof(LoadoutDresser.Weapons)] = new object?[] { Ref.At("./Hand/Pistol"), Ref.At("./Hand/Rifle"), Ref.At("./Hand/Shotgun") },
+                    [nameof(LoadoutDresser.Models)] = new object?[] { Ref.At("./Body/Agent"), Ref.At("./Body/Scout"), Ref.At("./Body/Heavy") },
+                },
+            },
+            Children =
+            {
+                new Obj("Hand")
+                {
+                    Children =
+                    {
+                        new Obj("Pistol"),
+                        new Obj("Rifle") { Shown = false },
+                        new Obj("Shotgun"),
+                    },
+                },
+                new Obj("Body") { Children = { new Obj("Agent"), new Obj("Scout"), new Obj("Heavy") } },
+            },
+        });
 
     [Theory]
     [InlineData(null, null, "Pistol", "Agent")]
@@ -121,14 +139,38 @@ public sealed class StoreLoadoutTests
             Assert.True(p.Child(i).Shown == (p.Child(i).Name == shown), $"{p.Child(i).Path} shown={p.Child(i).Shown}");
     }
 
-    private const string Toggle = """
-    { "objects": [
-      { "name": "Switch", "components": [ { "type": "UiToggle",
-          "ValueChanged": [ { "target": "@/Weapons", "component": "WeaponSelection", "operation": "Switch" } ] } ] },
-      { "name": "Weapons", "components": [ { "type": "WeaponSelection", "SwitchWeapon": "@/Switch",
-          "Sword": "@./Sword", "Sheild": "@./Shield", "Bow": "@./Bow", "BowArrow": "@./Arrow" } ],
-        "children": [ { "name": "Sword" }, { "name": "Shield" }, { "name": "Bow", "shown": false }, { "name": "Arrow" } ] } ] }
-    """;
+    private static readonly string Toggle = JsonOut.Scene(
+        new Obj("Switch")
+        {
+            Components =
+            {
+                new Comp<UiToggle>
+                {
+                    [nameof(UiToggle.ValueChanged)] = new object?[] { new Bind(Ref.At("/Weapons"), typeof(WeaponSelection), "Switch") },
+                },
+            },
+        },
+        new Obj("Weapons")
+        {
+            Components =
+            {
+                new Comp<WeaponSelection>
+                {
+                    [nameof(WeaponSelection.SwitchWeapon)] = Ref.At("/Switch"),
+                    [nameof(WeaponSelection.Sword)] = Ref.At("./Sword"),
+                    [nameof(WeaponSelection.Sheild)] = Ref.At("./Shield"),
+                    [nameof(WeaponSelection.Bow)] = Ref.At("./Bow"),
+                    [nameof(WeaponSelection.BowArrow)] = Ref.At("./Arrow"),
+                },
+            },
+            Children =
+            {
+                new Obj("Sword"),
+                new Obj("Shield"),
+                new Obj("Bow") { Shown = false },
+                new Obj("Arrow"),
+            },
+        });
 
     [Fact]
     public void TheWeaponSwitchSwapsSwordAndShieldForTheBowAndBack()

@@ -1,4 +1,6 @@
 using Keyhole.Engine;
+using Keyhole.Content;
+using System.Numerics;
 
 namespace Keyhole.Game.Tests;
 
@@ -116,7 +118,8 @@ public class SurveillanceTests
     public void TheCameraMarkerLoadsAndDoesNothing()
     {
         using var host = DeviceFixtures.Host();
-        host.Add("""{ "objects": [ { "name": "CCTV", "position": [1, 2, 3], "components": [ { "type": "CCTVAI" } ] } ] }""");
+        host.Add(JsonOut.Scene(
+            new Obj("CCTV") { Position = new Vector3(1, 2, 3), Components = { new Comp<CCTVAI>() } }));
         host.Step(10);
         Assert.Equal(new System.Numerics.Vector3(1, 2, 3), host.Find("CCTV").Node.Position);
         Assert.Equal(0, host.Runtime.Faults.Total);

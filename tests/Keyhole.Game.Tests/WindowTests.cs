@@ -1,3 +1,7 @@
+using Keyhole.Content;
+using Keyhole.Engine;
+using System.Numerics;
+
 namespace Keyhole.Game.Tests;
 
 public sealed class WindowTests : IDisposable
@@ -71,17 +75,61 @@ public sealed class WindowTests : IDisposable
     {
         var content = Path.Combine(_folder, "content");
         Directory.CreateDirectory(Path.Combine(content, "scenes"));
-        File.WriteAllText(Path.Combine(content, "scenes", "Splash.scene.json"), """
-            { "objects": [
-              { "name": "Camera", "tag": "MainCamera", "position": [0, 2, -5], "rotation": [21.8, 0, 0],
-                "components": [ { "type": "CameraView", "ClearColor": "#202020", "FogDensity": 0 } ] },
-              { "name": "Sun", "rotation": [50, 20, 0], "components": [ { "type": "LightSource", "Kind": "Directional" } ] },
-              { "name": "Right", "position": [2, 0, 0], "components": [ { "type": "MeshShape", "Material": { "Color": "#FF0000" } } ] },
-              { "name": "Left", "position": [-2, 0, 0], "components": [ { "type": "MeshShape", "Material": { "Color": "#0000FF" } } ] },
-              { "name": "Up", "position": [0, 1.5, 0], "scale": [0.5, 0.5, 0.5],
-                "components": [ { "type": "MeshShape", "Shape": "Sphere", "Material": { "Color": "#00FF00", "Unlit": true } } ] }
-            ] }
-            """);
+        File.WriteAllText(Path.Combine(content, "scenes", "Splash.scene.json"), JsonOut.Scene(
+            new Obj("Camera")
+            {
+                Tag = "MainCamera",
+                Position = new Vector3(0, 2, -5),
+                Rotation = new Vector3(21.8f, 0, 0),
+                Components =
+                {
+                    new Comp<CameraView>
+                    {
+                        [nameof(CameraView.ClearColor)] = "#202020",
+                        [nameof(CameraView.FogDensity)] = 0,
+                    },
+                },
+            },
+            new Obj("Sun")
+            {
+                Rotation = new Vector3(50, 20, 0),
+                Components = { new Comp<LightSource> { [nameof(LightSource.Kind)] = LightKind.Directional } },
+            },
+            new Obj("Right")
+            {
+                Position = new Vector3(2, 0, 0),
+                Components =
+                {
+                    new Comp<MeshShape>
+                    {
+                        [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#FF0000" },
+                    },
+                },
+            },
+            new Obj("Left")
+            {
+                Position = new Vector3(-2, 0, 0),
+                Components =
+                {
+                    new Comp<MeshShape>
+                    {
+                        [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#0000FF" },
+                    },
+                },
+            },
+            new Obj("Up")
+            {
+                Position = new Vector3(0, 1.5f, 0),
+                Scale = new Vector3(0.5f, 0.5f, 0.5f),
+                Components =
+                {
+                    new Comp<MeshShape>
+                    {
+                        [nameof(MeshShape.Shape)] = ShapeKind.Sphere,
+                        [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#00FF00", [nameof(Material.Unlit)] = true },
+                    },
+                },
+            }));
         return content;
     }
 
@@ -172,16 +220,45 @@ public sealed class WindowTests : IDisposable
         Directory.CreateDirectory(Path.Combine(content, "sprites", "mission"));
         File.Copy(Path.Combine(Keyhole.Engine.ContentFolder.Find(), "sprites", "mission", "training-complete.sprite.json"),
             Path.Combine(content, "sprites", "mission", "training-complete.sprite.json"));
-        File.WriteAllText(Path.Combine(content, "scenes", "Splash.scene.json"), """
-            { "objects": [
-              { "name": "Camera", "tag": "MainCamera", "components": [ { "type": "CameraView", "ClearColor": "#000000" } ] },
-              { "name": "Canvas", "components": [ { "type": "UiCanvas" },
-                  { "type": "UiRect", "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "Size": [0, 0] } ],
-                "children": [ { "name": "Picture", "components": [
-                  { "type": "UiRect", "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "Size": [480, 120] },
-                  { "type": "UiImage", "Sprite": "mission/training-complete" } ] } ] }
-            ] }
-            """);
+        File.WriteAllText(Path.Combine(content, "scenes", "Splash.scene.json"), JsonOut.Scene(
+            new Obj("Camera")
+            {
+                Tag = "MainCamera",
+                Components = { new Comp<CameraView> { [nameof(CameraView.ClearColor)] = "#000000" } },
+            },
+            new Obj("Canvas")
+            {
+                Components =
+                {
+                    new Comp<UiCanvas>(),
+                    new Comp<UiRect>
+                    {
+                        [nameof(UiRect.AnchorMin)] = new Vector2(0, 0),
+                        [nameof(UiRect.AnchorMax)] = new Vector2(1, 1),
+                        [nameof(UiRect.Pivot)] = new Vector2(0.5f, 0.5f),
+                        [nameof(UiRect.AnchoredPosition)] = new Vector2(0, 0),
+                        [nameof(UiRect.Size)] = new Vector2(0, 0),
+                    },
+                },
+                Children =
+                {
+                    new Obj("Picture")
+                    {
+                        Components =
+                        {
+                            new Comp<UiRect>
+                            {
+                                [nameof(UiRect.AnchorMin)] = new Vector2(0.5f, 0.5f),
+                                [nameof(UiRect.AnchorMax)] = new Vector2(0.5f, 0.5f),
+                                [nameof(UiRect.Pivot)] = new Vector2(0.5f, 0.5f),
+                                [nameof(UiRect.AnchoredPosition)] = new Vector2(0, 0),
+                                [nameof(UiRect.Size)] = new Vector2(480, 120),
+                            },
+                            new Comp<UiImage> { [nameof(UiImage.Sprite)] = "mission/training-complete" },
+                        },
+                    },
+                },
+            }));
         var shot = Path.Combine(_folder, "picture.png");
         var run = ProgramRun.Run(new[] { "--frames", "20", "--screenshot", shot, "--data-dir", Path.Combine(_folder, "data") }, TimeSpan.FromSeconds(90), contentFolder: content);
         Assert.True(run.ExitCode == 0, run.Errors);
