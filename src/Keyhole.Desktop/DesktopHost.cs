@@ -264,8 +264,12 @@ public sealed class DesktopHost : IDisposable
                 // The picture stays; the window's events are read here instead of after the swap, once a frame as ever.
                 Raylib.PollInputEvents();
                 LastDrawMilliseconds = 0;
+                // Still shapes settle and are merged as they would in a drawn frame, so the next picture drawn is
+                // the one a frame drawn every time would show; the shapes gathered are this frame's only.
+                _world!.BeginFrame(_scene);
+                _gathered = false;
                 // The time this frame does not spend drawing paints a surface the scene will show.
-                _world!.PaintAhead(_runtime.World);
+                _world.PaintAhead(_runtime.World);
             }
             double drawn = _frameTimer.Elapsed.TotalMilliseconds;
             double now = _clock.Elapsed.TotalSeconds;
