@@ -3,10 +3,16 @@ using Keyhole.Engine;
 
 namespace Keyhole.Game.Tests;
 
+/// <summary>The device tests judge sound in real time, so they run alone, after the tests that run side by side
+/// have finished: a machine busy with other games' windows would starve the sound thread and break the music.</summary>
+[CollectionDefinition("sound device", DisableParallelization = true)]
+public sealed class SoundDeviceCollection;
+
 /// <summary>
 /// The real sound device: the game in its window plays through a PulseAudio server into a sink of this test's
 /// own, and what reaches the sink is recorded and judged. Skips without a display or a sound server.
 /// </summary>
+[Collection("sound device")]
 public sealed class DeviceSoundTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("keyhole-device-").FullName;
