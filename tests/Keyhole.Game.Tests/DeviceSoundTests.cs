@@ -6,7 +6,7 @@ namespace Keyhole.Game.Tests;
 /// <summary>The device tests judge sound in real time, so they run alone, after the tests that run side by side
 /// have finished: a machine busy with other games' windows would starve the sound thread and break the music.</summary>
 [CollectionDefinition("sound device", DisableParallelization = true)]
-public sealed class SoundDeviceCollection;
+public sealed class SoundDeviceRunsAlone;
 
 /// <summary>
 /// The real sound device: the game in its window plays through a PulseAudio server into a sink of this test's
