@@ -47,15 +47,30 @@ public sealed class MissionScriptTests : IDisposable
         Assert.Equal(1, ints.GetProperty("levels_0_3").GetInt32());   // mission 4 stays unlocked
     }
 
-    /// <summary>Runs the program headless with a script from a save file; the saved ints after it.</summary>
-    private JsonElement Play(string scriptName, string prefs, params string[] extra)
+    /// <summary>
+    /// From an empty save, the splash, the privacy question and the menu, then all ten missions in a row, each
+    /// walked from its objective card to its completion card and left with NEXT (the rating card asks on the way
+    /// and is never answered).
+    /// </summary>
+    [Fact]
+    public void AWholeRunFromAnEmptySavePlaysTheTenMissionsInARowWithNext()
+    {
+        var ints = Play("play-all-missions.script", null, timeoutSeconds: 400);
+        Assert.Equal(11, ints.GetProperty("Level_Number").GetInt32());
+        for (int level = 1; level <= 10; level++) Assert.Equal(1, ints.GetProperty($"levels_0_{level}").GetInt32());
+    }
+
+    /// <summary>Runs the program headless with a script from a save file (none: an empty save); the saved ints after it.</summary>
+    private JsonElement Play(string scriptName, string? prefs, params string[] extra) => Play(scriptName, prefs, 120, extra);
+
+    private JsonElement Play(string scriptName, string? prefs, int timeoutSeconds, params string[] extra)
     {
         var data = Path.Combine(_folder, "data-" + scriptName);
         Directory.CreateDirectory(data);
-        File.WriteAllText(Path.Combine(data, "prefs.json"), prefs);
+        if (prefs != null) File.WriteAllText(Path.Combine(data, "prefs.json"), prefs);
         var script = Path.Combine(AppContext.BaseDirectory, "Scripts", scriptName);
 
-        var run = ProgramRun.Run(["--headless", "--script", script, "--data-dir", data, .. extra], TimeSpan.FromSeconds(120), withoutDisplay: true);
+        var run = ProgramRun.Run(["--headless", "--script", script, "--data-dir", data, .. extra], TimeSpan.FromSeconds(timeoutSeconds), withoutDisplay: true);
 
         Assert.True(run.ExitCode == 0, run.Errors);
         using var saved = JsonDocument.Parse(File.ReadAllText(Path.Combine(data, "prefs.json")));
