@@ -104,6 +104,29 @@ public sealed class FrontendContentTests : IDisposable
         Assert.Contains("\"levels_0_1\": 1", saved, StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheLevelSelectionsButtonsSitCentredWithOrWithoutContinue(bool played)
+    {
+        using var host = RealGame(_data);
+        host.Runtime.Store.WriteInt("Privacy", 1);
+        if (played) host.Runtime.Store.WriteInt("LevelFor1stTime", 1);
+        host.Load("MainMenu");
+        host.Step();
+        Click(host, "Canvas/MenuButtons/Play");
+        host.Step(2);
+        float X(string name) => UiLayout.ScreenRectOf(host.Find("Canvas/LevelSelection/Bottom/" + name)).Center.X;
+        Assert.Equal(played, host.Find("Canvas/LevelSelection/Bottom/Continue").Shown);
+        if (played)
+        {
+            Assert.Equal(640f, X("NewGame"), 1f);
+            Assert.Equal(640f, (X("Back") + X("Continue")) / 2f, 1f);
+        }
+        else Assert.Equal(640f, (X("Back") + X("NewGame")) / 2f, 1f);
+        Assert.Same(host.Find("Canvas/LevelSelection/Bottom/Back"), host.Runtime.Ui.HitTest(new System.Numerics.Vector2(X("Back"), UiLayout.ScreenRectOf(host.Find("Canvas/LevelSelection/Bottom/Back")).Center.Y)));
+    }
+
     [Fact]
     public void ANewGameFromTheMenuStartsMissionOneAfresh()
     {

@@ -103,6 +103,20 @@ public class HudControlsTests
     }
 
     [Fact]
+    public void ThePauseCardLeavesRoomBetweenItsTitleAndResume()
+    {
+        using var play = MissionPlay.Start(1);
+        play.ConfirmObjective();
+        play.Host.Input.TapKey(Key.Escape);
+        play.Host.Step(3);
+        Assert.True(play.Shown("Canvas/Dialogs/Pause"));
+        var title = UiLayout.ScreenRectOf(play.Host.Find("Canvas/Dialogs/Pause/Card/Face/Title"));
+        var resume = UiLayout.ScreenRectOf(play.Host.Find("Canvas/Dialogs/Pause/Card/Face/Resume"));
+        // The title's box reaches 5 below its letters; the focus ring up to 9 above the button.
+        Assert.True(title.Y - (resume.Y + resume.Height) >= 20f, $"{title.Y - (resume.Y + resume.Height)} units between PAUSED and RESUME");
+    }
+
+    [Fact]
     public void InASquareWindowTheHintLineKeepsToTheBottomEdgeBelowThePlayer()
     {
         using var play = MissionPlay.Start(1);

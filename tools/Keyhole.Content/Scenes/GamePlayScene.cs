@@ -683,10 +683,10 @@ internal static class GamePlayScene
                 }),
                 Ui("Dialogs", FullRect()).Holding(
                     pause.Is(MissionCard("Pause", 0.72f, 640, 460,
-                        Label("Title", Centred(0, 175, 440, 50), Text("PAUSED", 40, "#FFB03A", TextAlign.Center, true)),
-                        CardButton("Resume", "RESUME", 0, 110, 280, 64, true, [new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Resume))], primary: true, back: true),
+                        Label("Title", Centred(0, 180, 440, 50), Text("PAUSED", 40, "#FFB03A", TextAlign.Center, true)),
+                        CardButton("Resume", "RESUME", 0, 95, 280, 64, true, [new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Resume))], primary: true, back: true),
                         Obj.Copy("mission/PauseExtras"),
-                        CardButton("Menu", "MAIN MENU", 0, -40, 280, 64, false, [new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Menu))]))),
+                        CardButton("Menu", "MAIN MENU", 0, -55, 280, 64, false, [new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Menu))]))),
                     complete.Is(MissionCard("Complete", 0.72f, 640, 420,
                         Label("Title", Centred(0, 160, 560, 50), Text("MISSION COMPLETE", 40, "#3FBF7F", TextAlign.Center, true)),
                         picture.Is(Ui("Picture",

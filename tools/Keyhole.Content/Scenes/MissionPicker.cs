@@ -32,9 +32,9 @@ internal static class MissionPicker
                 Text("Finish a mission to unlock the next one.", 20, "#96A2B4", TextAlign.Center, false),
                 new Comp<TextTyper> { [nameof(TextTyper.letterPause)] = 0.03f }),
             slots,
-            Ui("Bottom", Centred(0, -210, 900, 70)).Holding(
-                Ui("Back", Centred(-310, 0, 220, 64), Image("shape:rounded", "#2C384A"), Press(back, back: true)).Holding(
-                    Label("Label", Centred(0, 0, 196, 64), Text("BACK", 26, "#ECF0F6", TextAlign.Center, true))),
+            Ui("Bottom", Centred(0, -210, 900, 70), new Comp<CentredRow> { [nameof(CentredRow.Gap)] = 50f }).Holding(
+                Ui("Back", Centred(-310, 0, 260, 64), Image("shape:rounded", "#2C384A"), Press(back, back: true)).Holding(
+                    Label("Label", Centred(0, 0, 236, 64), Text("BACK", 26, "#ECF0F6", TextAlign.Center, true))),
                 Ui("NewGame", Centred(0, 0, 260, 64), Image("shape:rounded", "#2C384A"),
                     Press([new Bind(Ref.To(askNewGame), typeof(ScreenPanel), nameof(ScreenPanel.Open))])).Holding(
                     Label("Label", Centred(0, 0, 236, 64), Text("NEW GAME", 26, "#ECF0F6", TextAlign.Center, true))),

@@ -27,7 +27,7 @@ internal static class PauseExtrasPrefab
                 {
                     Components =
                     {
-                        Centred(0, 35, 280, 60),
+                        Centred(0, 20, 280, 60),
                         new Comp<UiImage> { [nameof(UiImage.Sprite)] = "shape:rounded", [nameof(UiImage.Color)] = "#2C384A" },
                         new Comp<UiButton>
                         {
