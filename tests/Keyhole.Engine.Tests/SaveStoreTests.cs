@@ -166,6 +166,38 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal(7, Open().ReadInt("Cash"));
     }
 
+    [Fact]
+    public void ARefusedSaveIsTriedOnceMoreAtEachSceneChangeAndLandsThereWhenTheDiskRecovers()
+    {
+        var scenes = new MemorySceneSource();
+        scenes.AddScene("Next", """{"objects": []}""");
+        var fs = new FaultyFileSystem(FaultyFileSystem.Step.Write, FileFault.ENOSPC);
+        using var host = new HeadlessHost(new RuntimeOptions { DataFolder = _folder, FileSystem = fs, Scenes = scenes });
+        var store = host.Runtime.Store;
+        store.WriteInt("Level_Number", 5);
+        host.Step();
+        Assert.True(store.WaitForWriter(TimeSpan.FromSeconds(5)));
+        host.Step();
+        Assert.True(store.IsDirty);
+
+        // Still full: the scene change tries once, says nothing new, and the frames after it do not try again.
+        int opens = fs.Opens;
+        host.Runtime.Scenes.Load("Next");
+        host.Step();
+        Assert.Equal(opens + 1, fs.Opens);
+        host.Step(10);
+        Assert.Equal(opens + 1, fs.Opens);
+        Assert.Single(host.Log.Lines, l => l.StartsWith("cannot save progress to", StringComparison.Ordinal));
+
+        // Room again: the next scene change saves the progress without any new change to it.
+        fs.Heal();
+        host.Runtime.Scenes.Load("Next");
+        host.Step(2);
+        Assert.False(store.IsDirty);
+        Assert.Equal(5, Open().ReadInt("Level_Number"));
+        Assert.Empty(host.Runtime.Notices.Shown);
+    }
+
     [Theory]
     [InlineData("not json at all")]
     [InlineData("")]

@@ -225,6 +225,37 @@ public sealed class MissionControllerTests
         Assert.True(f.Shown("Dialogs/Pause"));   // losing focus again does not resume
     }
 
+    [Theory]
+    [InlineData("fail", "escape", 1f)]
+    [InlineData("fail", "focus", 1f)]
+    [InlineData("complete", "escape", 1f)]
+    [InlineData("complete", "focus", 1f)]
+    [InlineData("complete", "escape", 12f)]
+    [InlineData("complete", "focus", 12f)]
+    public void NeitherEscapeNorLosingFocusPausesTheFailureOrCompletionRun(string outcome, string how, float after)
+    {
+        using var f = MissionFixture.Start(extraObjects: """{ "name": "Keys", "components": [ { "type": "DesktopPauseKeys" } ] }""");
+        f.Confirm();
+        if (outcome == "fail") f.Manager.LevelFail();
+        else f.Manager.LevelComplete();
+        f.Host.RunSeconds(after);
+        if (how == "escape") f.Host.Input.TapKey(Key.Escape);
+        else f.Host.Input.LoseFocus();
+        f.Host.Step(2);
+        Assert.False(f.Shown("Dialogs/Pause"));
+        if (outcome == "fail")
+        {
+            f.Host.RunSeconds(1.5f);   // the run goes on to its dialog at 2 s
+            Assert.True(f.Shown("Dialogs/Fail"));
+        }
+        else
+        {
+            f.Host.RunSeconds(8f);
+            Assert.True(f.Shown("Dialogs/Complete"));
+        }
+        Assert.False(f.Shown("Dialogs/Pause"));
+    }
+
     [Fact]
     public void AJoystickHideStillLandsAfterALaterShow()
     {
