@@ -89,7 +89,12 @@ public sealed class WindowInputTests : IDisposable
             {
                 Thread.Sleep(500);
                 input(x);
-                Thread.Sleep(2000);
+                // A mission that starts is waited for (a loaded machine draws slowly); else two seconds show nothing started.
+                var settle = Stopwatch.StartNew();
+                while (settle.Elapsed < TimeSpan.FromSeconds(2) || (ReadShared(logFile).Contains("advert: interstitial 1", StringComparison.Ordinal) && settle.Elapsed < TimeSpan.FromSeconds(40)
+                       && !ReadShared(logFile).Contains("first frame of GamePlay", StringComparison.Ordinal)))
+                    Thread.Sleep(100);
+                Thread.Sleep(500);
             }
             _ = kill(game.Id, 15);
         });
