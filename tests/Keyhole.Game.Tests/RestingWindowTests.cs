@@ -7,6 +7,8 @@ namespace Keyhole.Game.Tests;
 /// anything on it changes is drawn at once: read from the frame log's drawn column, frame by frame, with a
 /// fixed frame time so a script's seconds fall on known frames.
 /// </summary>
+// Never beside the window input tests: their windows opening and closing over this one would make it draw.
+[Collection("window frames")]
 public sealed class RestingWindowTests : IDisposable
 {
     private const double Frame = 1.0 / 60.0;
