@@ -9,6 +9,8 @@ namespace Keyhole.Content.Scenes;
 
 internal static class GamePlayScene
 {
+    private const int MissionCount = 10;
+
     /// <summary>The mission's two music loops, synthesized from their recipes (the level selection prepares them).</summary>
     public const string AmbienceMusic = "mission-ambience", ActionMusic = "mission-action";
 
@@ -35,16 +37,9 @@ internal static class GamePlayScene
         var rate = new Obj("Rate");
         var note = new Obj("Note");
         var canvas = new Obj("Canvas");
-        var mission1 = new Obj("Mission1");
-        var mission2 = new Obj("Mission2");
-        var mission3 = new Obj("Mission3");
-        var mission4 = new Obj("Mission4");
-        var mission5 = new Obj("Mission5");
-        var mission6 = new Obj("Mission6");
-        var mission7 = new Obj("Mission7");
-        var mission8 = new Obj("Mission8");
-        var mission9 = new Obj("Mission9");
-        var mission10 = new Obj("Mission10");
+        // The ten missions and their loadouts, declared first so the game manager and the HUD can point at them.
+        var missions = Enumerable.Range(1, MissionCount).Select(n => new Obj($"Mission{n}")).ToArray();
+        var loadouts = Enumerable.Range(1, MissionCount).Select(_ => new Obj("Loadout")).ToArray();
         var loadingScreen = new Obj("LoadingScreen");
         var death = new Obj("Death");
         var action = new Obj("Action");
@@ -60,17 +55,6 @@ internal static class GamePlayScene
         var gameManagerObj = new Obj("GameManager");
         var mainCamera = new Obj("Main Camera");
         var weaponSwitch = new Obj("WeaponSwitch");
-        var loadout = new Obj("Loadout");
-        var loadout2 = new Obj("Loadout");
-        var loadout3 = new Obj("Loadout");
-        var loadout4 = new Obj("Loadout");
-        var environment = new Obj("Environment");
-        var loadout5 = new Obj("Loadout");
-        var loadout6 = new Obj("Loadout");
-        var loadout7 = new Obj("Loadout");
-        var loadout8 = new Obj("Loadout");
-        var loadout9 = new Obj("Loadout");
-        var loadout10 = new Obj("Loadout");
         var weaponKeys = new Obj("WeaponKeys");
         var keys = new Obj("Keys");
         var check = new Obj("Check");
@@ -110,89 +94,13 @@ internal static class GamePlayScene
                     [nameof(gameManager.Dialogs)] = L(Ref.To(pause), Ref.To(complete), Ref.To(complete2), Ref.To(fail), Ref.To(rate)),
                     [nameof(gameManager.FailReasonText)] = Ref.To(note, From.Scene, typeof(UiText)),
                     [nameof(gameManager.Huds)] = L(Ref.To(canvas), Ref.To(hud)),
-                    [nameof(gameManager.Gun)] = L(
-                        Ref.To(mission1, From.Scene, null, "Player/Figure/RightArm/Hand/Weapons"),
-                        Ref.To(mission1, From.Scene, null, "Player/Figure/LeftArm/Hand/Weapons"),
-                        Ref.To(mission2, From.Scene, null, "Player/Figure/RightArm/Hand/Weapons"),
-                        Ref.To(mission2, From.Scene, null, "Player/Figure/LeftArm/Hand/Weapons"),
-                        Ref.To(mission3, From.Scene, null, "Player/Figure/RightArm/Hand/Weapons"),
-                        Ref.To(mission3, From.Scene, null, "Player/Figure/LeftArm/Hand/Weapons"),
-                        Ref.To(mission4, From.Scene, null, "Player/Figure/RightArm/Hand/Weapons"),
-                        Ref.To(mission4, From.Scene, null, "Player/Figure/LeftArm/Hand/Weapons"),
-                        Ref.To(mission5, From.Scene, null, "Player/Figure/RightArm/Hand/Weapons"),
-                        Ref.To(mission5, From.Scene, null, "Player/Figure/LeftArm/Hand/Weapons"),
-                        Ref.To(mission6, From.Scene, null, "Player/Figure/RightArm/Hand/Weapons"),
-                        Ref.To(mission6, From.Scene, null, "Player/Figure/LeftArm/Hand/Weapons"),
-                        Ref.To(mission7, From.Scene, null, "Player/Figure/RightArm/Hand/Weapons"),
-                        Ref.To(mission7, From.Scene, null, "Player/Figure/LeftArm/Hand/Weapons"),
-                        Ref.To(mission8, From.Scene, null, "Player/Figure/RightArm/Hand/Weapons"),
-                        Ref.To(mission8, From.Scene, null, "Player/Figure/LeftArm/Hand/Weapons"),
-                        Ref.To(mission9, From.Scene, null, "Player/Figure/RightArm/Hand/Weapons"),
-                        Ref.To(mission9, From.Scene, null, "Player/Figure/LeftArm/Hand/Weapons"),
-                        Ref.To(mission10, From.Scene, null, "Player/Figure/RightArm/Hand/Weapons"),
-                        Ref.To(mission10, From.Scene, null, "Player/Figure/LeftArm/Hand/Weapons")),
+                    [nameof(gameManager.Gun)] = L(missions.SelectMany(m => new object?[]
+                    {
+                        Ref.To(m, From.Scene, null, "Player/Figure/RightArm/Hand/Weapons"),
+                        Ref.To(m, From.Scene, null, "Player/Figure/LeftArm/Hand/Weapons"),
+                    }).ToArray()),
                     [nameof(gameManager.Loading)] = Ref.To(loadingScreen, From.Scene, typeof(SceneLoaderScreen)),
-                    [nameof(gameManager.AllLevelsData)] = L(
-                        new Rec<gameManager.LevelsData>
-                        {
-                            [nameof(gameManager.LevelsData.LevelHint)] = "Training. Get into the office, take the key card from its cabinet, then jump down from the loading dock and reach the green gate. Keep out of the camera's red light.",
-                            [nameof(gameManager.LevelsData.IfLevelConsistTime)] = false,
-                            [nameof(gameManager.LevelsData.LevelsTime)] = 0,
-                        },
-                        new Rec<gameManager.LevelsData>
-                        {
-                            [nameof(gameManager.LevelsData.LevelHint)] = "The vault. Use the keypad, unlock the lift at the security terminal and ride down to the gold. You have 2 minutes 30. Cameras and lasers end the job.",
-                            [nameof(gameManager.LevelsData.IfLevelConsistTime)] = true,
-                            [nameof(gameManager.LevelsData.LevelsTime)] = 150,
-                        },
-                        new Rec<gameManager.LevelsData>
-                        {
-                            [nameof(gameManager.LevelsData.LevelHint)] = "The archive. Slip past the two cameras, turn the dial tiles until every notch points up, take out the guard from behind and leave by the back door. His red sight and the cameras' red light end the job.",
-                            [nameof(gameManager.LevelsData.IfLevelConsistTime)] = false,
-                            [nameof(gameManager.LevelsData.LevelsTime)] = 0,
-                        },
-                        new Rec<gameManager.LevelsData>
-                        {
-                            [nameof(gameManager.LevelsData.LevelHint)] = "The rooftop. Pick the roof door's lock, cross to the next building on the rope, take the drive from the office and reach the helipad. You have 2 minutes 30. Keep out of the camera's red light.",
-                            [nameof(gameManager.LevelsData.IfLevelConsistTime)] = true,
-                            [nameof(gameManager.LevelsData.LevelsTime)] = 150,
-                        },
-                        new Rec<gameManager.LevelsData>
-                        {
-                            [nameof(gameManager.LevelsData.LevelHint)] = "The warehouse. Ride the lift up, stack the crates on their pads in order, then clear the loading gate with the ceiling crane and leave. Keep out of the camera's red light.",
-                            [nameof(gameManager.LevelsData.IfLevelConsistTime)] = false,
-                            [nameof(gameManager.LevelsData.LevelsTime)] = 0,
-                        },
-                        new Rec<gameManager.LevelsData>
-                        {
-                            [nameof(gameManager.LevelsData.LevelHint)] = "The server room. Switch on the lights, set the dial on the core rack and run for the fire exit. You have 2 minutes 30. Two cameras watch the aisles.",
-                            [nameof(gameManager.LevelsData.IfLevelConsistTime)] = true,
-                            [nameof(gameManager.LevelsData.LevelsTime)] = 150,
-                        },
-                        new Rec<gameManager.LevelsData>
-                        {
-                            [nameof(gameManager.LevelsData.LevelHint)] = "The guard post. Go round the fence, take the gate guard down from behind, pick the armoury lock and take down the guard inside. Keep out of the guards' sight and the cameras' red light.",
-                            [nameof(gameManager.LevelsData.IfLevelConsistTime)] = false,
-                            [nameof(gameManager.LevelsData.LevelsTime)] = 0,
-                        },
-                        new Rec<gameManager.LevelsData>
-                        {
-                            [nameof(gameManager.LevelsData.LevelHint)] = "The canal. Ride the rope over the water, turn the sluice dials, then jump down onto the barge and reach the tunnel. You have 2 minutes 30. The water and the quay camera end the job.",
-                            [nameof(gameManager.LevelsData.IfLevelConsistTime)] = true,
-                            [nameof(gameManager.LevelsData.LevelsTime)] = 150,
-                        },
-                        new Rec<gameManager.LevelsData>
-                        {
-                            [nameof(gameManager.LevelsData.LevelHint)] = "The depot. Swing the ceiling crane's pallet out of the aisle, set the crates on their pads to open the depot door and ride the lift down to the exit. Keep off the cameras' red ground.",
-                            [nameof(gameManager.LevelsData.IfLevelConsistTime)] = false,
-                            [nameof(gameManager.LevelsData.LevelsTime)] = 0,
-                        },
-                        new Rec<gameManager.LevelsData>
-                        {
-                            [nameof(gameManager.LevelsData.LevelHint)] = "The tower, the last job. Pick the stairwell lock, turn the shutter dial on floor 2, ride the rope over the light well and reach the helipad on the roof. You have 2 minutes 30, and every floor has cameras.",
-                            [nameof(gameManager.LevelsData.IfLevelConsistTime)] = true,
-                            [nameof(gameManager.LevelsData.LevelsTime)] = 150,
-                        }),
+                    [nameof(gameManager.AllLevelsData)] = L(Objectives.Select(Objective).ToArray()),
                     [nameof(gameManager.Death)] = Ref.To(death, From.Scene, typeof(SoundSource)),
                     [nameof(gameManager.Action)] = Ref.To(action, From.Scene, typeof(SoundSource)),
                     [nameof(gameManager.Lose)] = Ref.To(lose, From.Scene, typeof(SoundSource)),
@@ -417,66 +325,7 @@ internal static class GamePlayScene
         {
             Children =
             {
-                Mission(mission1, 1, loadout, weaponSwitch),
-                Mission(mission2, 2, loadout2, weaponSwitch),
-                Mission(mission3, 3, loadout3, weaponSwitch),
-                Mission(mission4, 4, loadout4, weaponSwitch,
-                    environment.Is(new Obj("Environment")
-                    {
-                        Children =
-                        {
-                            new Obj("RopeCrossing")
-                            {
-                                Children =
-                                {
-                                    new Obj("Start")
-                                    {
-                                        Components =
-                                        {
-                                            new Comp<RopePlayerController>
-                                            {
-                                                [nameof(RopePlayerController.ThirdPersonPlayerCam)] = Ref.To(mainCamera),
-                                            },
-                                        },
-                                    },
-                                },
-                            },
-                        },
-                    }),
-                    new Obj("Tasks")
-                    {
-                        Children =
-                        {
-                            new Obj("Lock")
-                            {
-                                Components =
-                                {
-                                    new Comp<CameraIndexChange>
-                                    {
-                                        [nameof(CameraIndexChange.cameras)] = L(
-                                            Ref.To(mainCamera, From.Scene, typeof(CameraView)),
-                                            Ref.To(environment, From.Scene, typeof(CameraView), "LockCam")),
-                                    },
-                                },
-                            },
-                            new Obj("Rope")
-                            {
-                                Components =
-                                {
-                                    new Comp<AutoActiveObjects>
-                                    {
-                                        [nameof(AutoActiveObjects.ObjectsToActive)] = L(Ref.To(mainCamera)),
-                                    },
-                                },
-                            },
-                        },
-                    }),
-                Mission(mission5, 5, loadout5, weaponSwitch),
-                Mission(mission6, 6, loadout6, weaponSwitch),
-                Mission(mission7, 7, loadout7, weaponSwitch),
-                Mission(mission8, 8, loadout8, weaponSwitch),
-                Mission(mission9, 9, loadout9, weaponSwitch),
-                Mission(mission10, 10, loadout10, weaponSwitch),
+                missions.Select((m, i) => Mission(m, i + 1, loadouts[i], weaponSwitch, MissionExtras(i + 1, mainCamera))),
             },
         });
         var top5 = canvas.Is(new Obj("Canvas")
@@ -594,7 +443,7 @@ internal static class GamePlayScene
                                 {
                                     [nameof(UiToggle.IsOn)] = false,
                                     [nameof(UiToggle.Checkmark)] = Ref.To(check2, From.Holder),
-                                    [nameof(UiToggle.ValueChanged)] = L(new Bind(Ref.To(loadout), typeof(WeaponSelection), nameof(WeaponSelection.Switch)), new Bind(Ref.To(loadout2), typeof(WeaponSelection), nameof(WeaponSelection.Switch)), new Bind(Ref.To(loadout3), typeof(WeaponSelection), nameof(WeaponSelection.Switch)), new Bind(Ref.To(loadout4), typeof(WeaponSelection), nameof(WeaponSelection.Switch)), new Bind(Ref.To(loadout5), typeof(WeaponSelection), nameof(WeaponSelection.Switch)), new Bind(Ref.To(loadout6), typeof(WeaponSelection), nameof(WeaponSelection.Switch)), new Bind(Ref.To(loadout7), typeof(WeaponSelection), nameof(WeaponSelection.Switch)), new Bind(Ref.To(loadout8), typeof(WeaponSelection), nameof(WeaponSelection.Switch)), new Bind(Ref.To(loadout9), typeof(WeaponSelection), nameof(WeaponSelection.Switch)), new Bind(Ref.To(loadout10), typeof(WeaponSelection), nameof(WeaponSelection.Switch))),
+                                    [nameof(UiToggle.ValueChanged)] = L(loadouts.Select(l => new Bind(Ref.To(l), typeof(WeaponSelection), nameof(WeaponSelection.Switch))).ToArray()),
                                 },
                             },
                             Children =
@@ -808,6 +657,89 @@ internal static class GamePlayScene
             },
         };
         return ContentFile.Scene("GamePlay", null, top0, top1, top2, top3, top4, top5, top6, top7, top8);
+    }
+
+    /// <summary>Each mission's objective as its card types it out, and whether it runs against the countdown.</summary>
+    private static readonly (string Hint, bool Timed)[] Objectives =
+    [
+        ("Training. Get into the office, take the key card from its cabinet, then jump down from the loading dock and reach the green gate. Keep out of the camera's red light.", false),
+        ("The vault. Use the keypad, unlock the lift at the security terminal and ride down to the gold. You have 2 minutes 30. Cameras and lasers end the job.", true),
+        ("The archive. Slip past the two cameras, turn the dial tiles until every notch points up, take out the guard from behind and leave by the back door. His red sight and the cameras' red light end the job.", false),
+        ("The rooftop. Pick the roof door's lock, cross to the next building on the rope, take the drive from the office and reach the helipad. You have 2 minutes 30. Keep out of the camera's red light.", true),
+        ("The warehouse. Ride the lift up, stack the crates on their pads in order, then clear the loading gate with the ceiling crane and leave. Keep out of the camera's red light.", false),
+        ("The server room. Switch on the lights, set the dial on the core rack and run for the fire exit. You have 2 minutes 30. Two cameras watch the aisles.", true),
+        ("The guard post. Go round the fence, take the gate guard down from behind, pick the armoury lock and take down the guard inside. Keep out of the guards' sight and the cameras' red light.", false),
+        ("The canal. Ride the rope over the water, turn the sluice dials, then jump down onto the barge and reach the tunnel. You have 2 minutes 30. The water and the quay camera end the job.", true),
+        ("The depot. Swing the ceiling crane's pallet out of the aisle, set the crates on their pads to open the depot door and ride the lift down to the exit. Keep off the cameras' red ground.", false),
+        ("The tower, the last job. Pick the stairwell lock, turn the shutter dial on floor 2, ride the rope over the light well and reach the helipad on the roof. You have 2 minutes 30, and every floor has cameras.", true),
+    ];
+
+    /// <summary>A mission's record for the game manager: its objective, and two and a half minutes when it is timed.</summary>
+    private static Rec Objective((string Hint, bool Timed) o) => new Rec<gameManager.LevelsData>
+    {
+        [nameof(gameManager.LevelsData.LevelHint)] = o.Hint,
+        [nameof(gameManager.LevelsData.IfLevelConsistTime)] = o.Timed,
+        [nameof(gameManager.LevelsData.LevelsTime)] = o.Timed ? 150 : 0,
+    };
+
+    /// <summary>What the gameplay scene adds to mission <paramref name="n"/>'s copy beside its loadout: the rooftop's rope and lock views look through the scene's camera.</summary>
+    private static Obj[] MissionExtras(int n, Obj mainCamera)
+    {
+        if (n != 4) return [];
+        var environment = new Obj("Environment");
+        return
+        [
+            environment.Is(new Obj("Environment")
+            {
+                Children =
+                {
+                    new Obj("RopeCrossing")
+                    {
+                        Children =
+                        {
+                            new Obj("Start")
+                            {
+                                Components =
+                                {
+                                    new Comp<RopePlayerController>
+                                    {
+                                        [nameof(RopePlayerController.ThirdPersonPlayerCam)] = Ref.To(mainCamera),
+                                    },
+                                },
+                            },
+                        },
+                    },
+                },
+            }),
+            new Obj("Tasks")
+            {
+                Children =
+                {
+                    new Obj("Lock")
+                    {
+                        Components =
+                        {
+                            new Comp<CameraIndexChange>
+                            {
+                                [nameof(CameraIndexChange.cameras)] = L(
+                                    Ref.To(mainCamera, From.Scene, typeof(CameraView)),
+                                    Ref.To(environment, From.Scene, typeof(CameraView), "LockCam")),
+                            },
+                        },
+                    },
+                    new Obj("Rope")
+                    {
+                        Components =
+                        {
+                            new Comp<AutoActiveObjects>
+                            {
+                                [nameof(AutoActiveObjects.ObjectsToActive)] = L(Ref.To(mainCamera)),
+                            },
+                        },
+                    },
+                },
+            },
+        ];
     }
 
     /// <summary>
