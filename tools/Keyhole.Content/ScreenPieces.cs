@@ -84,7 +84,7 @@ public static partial class Pieces
 
     /// <summary>A mission card's button: amber for the way on, slate otherwise, its caption across it.</summary>
     public static Obj CardButton(string name, string caption, float x, float y, float width, float height, bool amber, Bind[] clicked,
-        bool primary = false, bool back = false, Key? shortcut = null) =>
+        bool primary = false, bool back = false, Key? shortcut = null, float captionSize = 26, float captionInset = 16) =>
         Ui(name, Centred(x, y, width, height), Image("shape:rounded", amber ? "#FFB03A" : "#2C384A"), Press(clicked, primary, back, shortcut)).Holding(
-            Label("Label", Centred(0, 0, width - 16, height), Text(caption, 26, amber ? "#141A24" : "#ECF0F6", TextAlign.Center, true)));
+            Label("Label", Centred(0, 0, width - captionInset, height), Text(caption, captionSize, amber ? "#141A24" : "#ECF0F6", TextAlign.Center, true)));
 }
