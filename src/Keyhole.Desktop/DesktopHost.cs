@@ -248,6 +248,8 @@ public sealed class DesktopHost : IDisposable
                 FeedAdverts();
                 _input!.CaptureWanted = _runtime.Input.PointerCaptured;
             }
+            // An advert card covers the interface for the keys too, whoever drives the input.
+            _runtime.Ui.CoveredByOverlay = _adverts.CardShown(_runtime.Adverts);
             FeedErrorScreen();
             BeforeFrame?.Invoke(dt);
             _runtime.Frame(dt);
@@ -353,7 +355,6 @@ public sealed class DesktopHost : IDisposable
     private void FeedAdverts()
     {
         bool card = _adverts.CardShown(_runtime.Adverts);
-        _runtime.Ui.CoveredByOverlay = card;
         _adverts.HandlePointer(_runtime.Adverts, Fit.ToUi(Raylib.GetMousePosition()), Raylib.IsMouseButtonPressed(MouseButton.Left));
         // The press that closes the card stays with the card until the button comes up again.
         _input!.BlockPointer = card || (_input.BlockPointer && Raylib.IsMouseButtonDown(MouseButton.Left));
