@@ -13,9 +13,10 @@ public sealed class MissionPlaythroughTests : IDisposable
     private SaveStore Store => Runtime.Store;
     private gameManager Manager => gameManager.instance!;
 
-    private void Start(int savedLevel)
+    private void Start(int savedLevel, string? settingsJson = null)
     {
         Directory.CreateDirectory(_dataFolder);
+        if (settingsJson != null) File.WriteAllText(Path.Combine(_dataFolder, SettingsFile.FileName), settingsJson);
         File.WriteAllText(Path.Combine(_dataFolder, SaveStore.FileName), $$"""{ "ints": { "Level_Number": {{savedLevel}} }, "floats": {} }""");
         var registry = new ComponentRegistry();
         registry.AddAssembly(GameAssembly.Assembly);
@@ -171,6 +172,37 @@ public sealed class MissionPlaythroughTests : IDisposable
         Assert.Equal("Vault", CurrentTask(2));
         WalkTo(2, "VaultMiddle");
         saved = SavedInts();
+        Assert.Equal(3, saved["Level_Number"]);
+        Assert.Equal(1, saved["levels_0_2"]);
+        _host.RunSeconds(8.1f);
+        Assert.True(_host.Find("Canvas/Dialogs/Complete").Shown);
+        Assert.False(_host.Find("Canvas/Dialogs/Fail").Shown);
+    }
+
+    [Fact]
+    public void WithTwiceTheTimeMissionTwoRunsPastTwoAndAHalfMinutesAndIsCompletedSavedAndUnlockedAsUsual()
+    {
+        Start(savedLevel: 2, """{"accessibility": {"extraTime": "+100%"}}""");
+        ConfirmObjective();
+        _host.RunSeconds(151f);
+        Assert.False(Manager.IsTimeOver);
+        Assert.StartsWith("02:2", Manager.gamePlayTime.Text, StringComparison.Ordinal);   // 5:00 less the 151 s
+        Assert.False(_host.Find("Canvas/Hud/Time/Alarm").Shown);
+        WalkTo(2, "Between");
+        WalkTo(2, "PastCamera");
+        WalkTo(2, "Tasks/Keypad/Beacon");
+        WalkTo(2, "HallMiddle");
+        WalkTo(2, "SecurityDoorway");
+        WalkTo(2, "SecurityRoom");
+        WalkTo(2, "TerminalDesk", 0.7f);
+        WalkTo(2, "SecurityDoorway");
+        WalkTo(2, "HallMiddle");
+        WalkTo(2, "LiftFront");
+        WalkTo(2, "LiftCall", 1.2f);
+        WalkTo(2, "InLift");
+        _host.RunSeconds(2.6f);
+        WalkTo(2, "VaultMiddle");
+        var saved = SavedInts();
         Assert.Equal(3, saved["Level_Number"]);
         Assert.Equal(1, saved["levels_0_2"]);
         _host.RunSeconds(8.1f);
