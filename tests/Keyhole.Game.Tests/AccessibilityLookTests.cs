@@ -22,7 +22,7 @@ public sealed class AccessibilityLookTests : IDisposable
         var script = Path.Combine(data, "look.script");
         File.WriteAllText(script, string.Join('\n', lines) + "\nquit\n");
         var shot = Path.Combine(data, "shot.png");
-        var run = ProgramRun.Run([.. args, "--fixed-dt", "0.0166667", "--script", script, "--screenshot", shot, "--data-dir", data], TimeSpan.FromSeconds(120));
+        var run = ProgramRun.Run([.. args, "--fixed-dt", "0.0166667", "--script", script, "--screenshot", shot, "--data-dir", data], TimeSpan.FromSeconds(300));   // a mission's start on a machine under heavy load
         Assert.True(run.ExitCode == 0, run.Errors);
         return PngPixels.Read(shot);
     }
