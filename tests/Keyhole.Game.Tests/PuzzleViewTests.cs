@@ -144,6 +144,8 @@ public sealed class PuzzleViewTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
     [InlineData(6)]
     [InlineData(7)]
     [InlineData(8)]
@@ -159,6 +161,7 @@ public sealed class PuzzleViewTests
         var head = camera.WorldToScreen(player.Position + new Vector3(0f, 1.7f, 0f));
         var ahead = camera.WorldToScreen(player.Position + player.Forward * 8f + new Vector3(0f, 1.7f, 0f));
         var view = camera.ViewArea;
+        Console.WriteLine($"FIRSTVIEW {mission} pitch {camera.Node.Euler.X:F1} distance {Vector3.Distance(camera.Node.Position, player.Position + new Vector3(0f, 1.7f, 0f)):F2}");
         // Not looking down on the top of the head: the view is no steeper than a glance down...
         Assert.True(camera.Node.Euler.X is > 0f and < 25f, $"the first view looks down {camera.Node.Euler.X} degrees");
         // ...and eight steps ahead at eye height shows in the picture, clear above the head.
