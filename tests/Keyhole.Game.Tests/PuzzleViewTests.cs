@@ -103,6 +103,23 @@ public sealed class PuzzleViewTests
         run.AssertNoFaults();
     }
 
+    [Theory]
+    [InlineData(3, "click the tiles")]   // the archive's dial panel
+    [InlineData(5, "drag the crates")]   // the warehouse's crates and pads
+    [InlineData(6, "click the tiles")]   // the server room's rack
+    public void AtAPuzzleThatFreesThePointerTheHintLineSaysWhatTheMouseDoesThereNotMouseLook(int mission, string words)
+    {
+        var (run, _) = ArriveFromTheSide(mission);
+        using var _run = run;
+        var hint = run.Host.Find("Canvas/Hud").FindBelow<HudControls>()!.KeyHint!;
+        Assert.True(hint.Object.Shown, "the hint line is not on screen at the puzzle");
+        Assert.DoesNotContain("mouse look", hint.Text, StringComparison.Ordinal);
+        Assert.Contains(words, hint.Text, StringComparison.Ordinal);
+        // A click works the puzzle here, it does not swing the weapon.
+        Assert.DoesNotContain("click attack", hint.Text, StringComparison.Ordinal);
+        Assert.Contains("move", hint.Text, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void AClickOnADialTileWhereThePlayersHeadCoversItStillTurnsTheTile()
     {
@@ -161,7 +178,6 @@ public sealed class PuzzleViewTests
         var head = camera.WorldToScreen(player.Position + new Vector3(0f, 1.7f, 0f));
         var ahead = camera.WorldToScreen(player.Position + player.Forward * 8f + new Vector3(0f, 1.7f, 0f));
         var view = camera.ViewArea;
-        Console.WriteLine($"FIRSTVIEW {mission} pitch {camera.Node.Euler.X:F1} distance {Vector3.Distance(camera.Node.Position, player.Position + new Vector3(0f, 1.7f, 0f)):F2}");
         // Not looking down on the top of the head: the view is no steeper than a glance down...
         Assert.True(camera.Node.Euler.X is > 0f and < 25f, $"the first view looks down {camera.Node.Euler.X} degrees");
         // ...and eight steps ahead at eye height shows in the picture, clear above the head.

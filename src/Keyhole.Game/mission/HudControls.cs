@@ -102,14 +102,27 @@ public sealed class HudControls : Behaviour
         return false;
     }
 
-    /// <summary>Which view the hint line speaks for: behind the player, a lock's close view, or another view camera.</summary>
-    public enum HintView { Follow, Lock, Camera }
+    /// <summary>
+    /// Which view the hint line speaks for: behind the player looking round, behind the player with the pointer
+    /// free for dial tiles, for crates to drag or for the crane's stick, a lock's close view, or another view camera.
+    /// </summary>
+    public enum HintView { Follow, Lock, Camera, Dial, Crates, Crane }
+
+    private PointerCapture? _pointer;
+    private bool _pointerFound;
 
     private HintView ViewNow()
     {
         var main = CameraView.Main(Runtime.World);
-        if (main == null || main.Object.Find<FollowCamera>() != null) return HintView.Follow;
-        return miniGame1.CloseUpIn(Runtime) != null ? HintView.Lock : HintView.Camera;
+        if (main != null && main.Object.Find<FollowCamera>() == null)
+            return miniGame1.CloseUpIn(Runtime) != null ? HintView.Lock : HintView.Camera;
+        if (!_pointerFound)
+        {
+            _pointerFound = true;
+            _pointer = Runtime.World.FindFirst<PointerCapture>(includeHidden: true);
+        }
+        if (CeilingCraneController.DrivenIn(Runtime) != null) return HintView.Crane;
+        return _pointer is { IsActive: true, PuzzleAt: { } puzzle } ? puzzle is DragAbles ? HintView.Crates : HintView.Dial : HintView.Follow;
     }
 
     /// <summary>
@@ -125,12 +138,21 @@ public sealed class HudControls : Behaviour
                 ? $"Tap the stick when the pick is under a pin   {P(GameAction.CameraSwitch)} back   {P(GameAction.Pause)} pause"
                 : $"Click the stick when the pick is under a pin   {K(GameAction.CameraSwitch)} back   {K(GameAction.Pause)} pause";
         if (device == InputDevice.Gamepad)
-            return $"Left stick move   {P(GameAction.Run)} run   {P(GameAction.Attack)} attack   " + (view == HintView.Follow ? "Right stick look   " : "") +
+            return $"Left stick move   {P(GameAction.Run)} run   {P(GameAction.Attack)} attack   " + (view != HintView.Camera ? "Right stick look   " : "") +
                    (camera ? $"{P(GameAction.CameraSwitch)} camera   " : "") + $"{P(GameAction.Pause)} pause";
-        // A view camera frees the pointer: the mouse points and clicks there, it does not look round.
-        string look = view == HintView.Follow ? "mouse look   " : "";
+        // A view camera, a puzzle at hand or the crane frees the pointer: the mouse points and clicks there, it
+        // does not look round, and a click works the puzzle instead of swinging the weapon.
+        string mouse = view switch
+        {
+            HintView.Follow => "mouse look   ",
+            HintView.Dial => "click the tiles to turn them   ",
+            HintView.Crates => "drag the crates with the mouse   ",
+            HintView.Crane => "drag the on-screen stick   ",
+            _ => "",
+        };
+        string attack = view == HintView.Follow ? $"{K(GameAction.Attack)} / click attack   " : $"{K(GameAction.Attack)} attack   ";
         return $"{K(GameAction.MoveForward)} {K(GameAction.MoveLeft)} {K(GameAction.MoveBack)} {K(GameAction.MoveRight)} move   " +
-               $"{K(GameAction.Run)} run   {K(GameAction.Attack)} / click attack   {look}" +
+               $"{K(GameAction.Run)} run   {attack}{mouse}" +
                (camera ? $"{K(GameAction.CameraSwitch)} camera   " : "") + $"{K(GameAction.Pause)} pause   ALT pointer";
     }
 

@@ -25,9 +25,13 @@ public sealed class PointerCapture : Behaviour
     /// <summary>The middle of the puzzle the player stands at, while the pointer is free for it; else empty.</summary>
     public System.Numerics.Vector3? PuzzleInHand { get; private set; }
 
+    /// <summary>The puzzle the player stands at (dial tiles, crates to drag), while the pointer is free for it; else empty.</summary>
+    public Behaviour? PuzzleAt { get; private set; }
+
     protected override void OnLateFrame()
     {
         PuzzleInHand = null;
+        PuzzleAt = null;
         _partsInHand = null;
         var input = Runtime.Input;
         bool hold = ShouldHold();
@@ -65,14 +69,16 @@ public sealed class PointerCapture : Behaviour
         var main = CameraView.Main(Runtime.World);
         if (main == null || main.Object.Find<FollowCamera>() is not { IsActive: true }) return false;
         if (CeilingCraneController.DrivenIn(Runtime) != null) return false;
-        if (!PuzzleNearPlayer(out var middle)) return true;
+        if (!PuzzleNearPlayer(out var middle, out var puzzle)) return true;
         PuzzleInHand = middle;
+        PuzzleAt = puzzle;
         return false;
     }
 
-    private bool PuzzleNearPlayer(out System.Numerics.Vector3 middle)
+    private bool PuzzleNearPlayer(out System.Numerics.Vector3 middle, out Behaviour? found)
     {
         middle = default;
+        found = null;
         var player = Runtime.World.FindTagged("Player");
         if (player == null) return false;
         if (!_gathered) Gather();
@@ -85,6 +91,7 @@ public sealed class PointerCapture : Behaviour
                 near |= Near(part.Node.Position, at);
             if (!near) continue;
             middle = centre;
+            found = puzzle;
             _partsInHand = parts;
             return true;
         }
