@@ -9,7 +9,7 @@ namespace Keyhole.Content.Prefabs.Mission;
 
 /// <summary>
 /// Mission 4, the rooftop (timed): pick the roof door's lock, ride the rope across, take the drive, reach the helipad.
-/// Layout (metres, y up; the roofs stand at y 0, the street lies 16 below): the stair head x -9.5..-3.5, z -9.5..-1.7 on
+/// Layout (metres, y up; the roofs stand at y 0, the street lies 16 below): the stair head x -9.5..-3.5, z -9.5..-1.1 on
 /// roof A, where the player starts, its locked door in the north wall at x -6.5; roof A x -10..3.5, z -10..8, the rope's pad
 /// at (2, 4); the gap x 3.5..12.5, crossed on the rope to its landing at (14, 4) on roof B; roof B x 12.5..30, z -12..8, the
 /// office x 19..27, z -2..6 with its door in the west wall at z 2 and a camera on that wall watching the straight way south,
@@ -43,17 +43,17 @@ internal static class Mission4Prefab
                         WallZ("ParapetAW", -10, 8, -10, Parapet, height: 1),
                         WallZ("ParapetAE", -10, 8, 3.5, Parapet, height: 1),
                         WallX("HutSouth", -9.5, -3.5, -9.5),
-                        WallZ("HutWest", -9.5, -1.7, -9.5),
-                        WallZ("HutEast", -9.5, -1.7, -3.5),
-                        WallX("HutNorthW", -9.5, -7.4, -1.7),
-                        WallX("HutNorthE", -5.6, -3.5, -1.7),
-                        WallX("HutLintel", -7.4, -5.6, -1.7, height: 0.8, y0: 2.2),
+                        WallZ("HutWest", -9.5, -1.1, -9.5),
+                        WallZ("HutEast", -9.5, -1.1, -3.5),
+                        WallX("HutNorthW", -9.5, -7.4, -1.1),
+                        WallX("HutNorthE", -5.6, -3.5, -1.1),
+                        WallX("HutLintel", -7.4, -5.6, -1.1, height: 0.8, y0: 2.2),
                         Box("StairWell", V(-8.2f, 0.005f, -8.2f), V(1.6f, 0.01f, 2), Mat("#202226"), solid: false),
                         Box("StairRail", V(-7.35f, 0.5f, -8.2f), V(0.06f, 1, 2), Mat("#3A4048")),
                         Box("Vent0", V(-1.5f, 0.6f, -6.5f), V(1.6f, 1.2f, 1.2f), Mat("#8A9098", "Tiles:#8A9098:#7E848C:3")),
                         Box("Vent1", V(0.5f, 0.45f, 0), V(1.2f, 0.9f, 2.2f), Mat("#8A9098", "Tiles:#8A9098:#7E848C:3")),
                         Box("Tank", V(-7.5f, 1, 4.5f), V(2, 2, 2), Mat("#6A7078")),
-                        Lamp("HutLamp", V(-8.4f, 2.6f, -2.8f), "#FFE0A0", range: 8),
+                        Lamp("HutLamp", V(-8.4f, 2.6f, -2.2f), "#FFE0A0", range: 8),
                         Flood("FloodA0", -2, 3.2, -5),
                         Flood("FloodA1", -1, 3.2, 5.5f),
                         Box("RoofB", V(21.25f, -0.1f, -2), V(17.5f, 0.2f, 20), Gravel),
@@ -80,11 +80,11 @@ internal static class Mission4Prefab
                         Flood("FloodB0", 15.5f, 3.2, 5.5f),
                         Flood("FloodB1", 20, 3.2, -10, "#D8FFE0"),
                         Camera("OfficeCamera", 18.85f, -1, -90),
-                        roofDoor.Is(Box("RoofDoor", V(-6.5f, 1.1f, -1.7f), V(1.8f, 2.2f, 0.12f), Mat("#5A4030", "Planks:#644834:#4A3424:3"))),
+                        roofDoor.Is(Box("RoofDoor", V(-6.5f, 1.1f, -1.1f), V(1.8f, 2.2f, 0.12f), Mat("#5A4030", "Planks:#644834:#4A3424:3"))),
                         new Obj("LockPick")
                         {
                             Prefab = "puzzles/LockPick",
-                            Position = V(-6.5f, 1.25f, -1.95f),
+                            Position = V(-6.5f, 1.25f, -1.35f),
                             Children =
                             {
                                 new Obj("Display")
@@ -115,7 +115,7 @@ internal static class Mission4Prefab
                         {
                             Tag = "MainCamera",
                             Shown = false,
-                            Position = V(-6.5f, 1.3f, -3.55f),
+                            Position = V(-6.5f, 1.3f, -2.95f),
                             Components =
                             {
                                 new Comp<CameraView>
@@ -206,7 +206,7 @@ internal static class Mission4Prefab
                     {
                         new Obj("OutOfDoor")
                         {
-                            Position = V(-6.5f, 0, -0.4f),
+                            Position = V(-6.5f, 0, 0.2f),
                         },
                         new Obj("PadFront")
                         {
@@ -234,7 +234,7 @@ internal static class Mission4Prefab
                         },
                     },
                 },
-                player.Is(Player(V(-6.5f, 0, -5.5f), 0, jumpDown)),
+                player.Is(Player(V(-6.5f, 0, -4.9f), 0, jumpDown)),
                 new Obj("Tasks")
                 {
                     Components =
@@ -245,10 +245,10 @@ internal static class Mission4Prefab
                     {
                         lockObj.Is(Task("Lock", "Pick the roof door's lock (C: close view or back)",
                             [
-                                Beacon(V(-6.5f, 0, -4.4f)),
+                                Beacon(V(-6.5f, 0, -3.8f)),
                                 new Obj("LockZone")
                                 {
-                                    Position = V(-6.5f, 0, -4.4f),
+                                    Position = V(-6.5f, 0, -3.8f),
                                     Components =
                                     {
                                         new Comp<BoxCollider>

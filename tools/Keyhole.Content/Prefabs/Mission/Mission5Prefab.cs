@@ -28,7 +28,7 @@ internal static class Mission5Prefab
                 {
                     Children =
                     {
-                        Box("Floor", V(0, -0.1f, 10.4f), V(20, 0.2f, 31.2f), DarkConcrete.Tiled(10, 15.6f)),
+                        Box("Floor", V(0, -0.1f, 10.1f), V(20, 0.2f, 31.8f), DarkConcrete.Tiled(10, 15.9f)),
                         WallX("South0", -10, -1.75, 0),
                         WallX("South1", 1.75, 10, 0),
                         WallZ("West0", 0, 25, -10),
@@ -36,9 +36,9 @@ internal static class Mission5Prefab
                         WallX("Partition0", -10, 1.8, 19, Shelf),
                         WallX("Partition1", 4.2, 10, 19, Shelf),
                         WallX("Dock0", -10, 10, 25),
-                        WallZ("CarWest", -5.2, 0, -1.6, Steel),
-                        WallZ("CarEast", -5.2, 0, 1.6, Steel),
-                        WallX("CarBack", -1.75, 1.75, -5.2, Steel),
+                        WallZ("CarWest", -5.8, 0, -1.6, Steel),
+                        WallZ("CarEast", -5.8, 0, 1.6, Steel),
+                        WallX("CarBack", -1.75, 1.75, -5.8, Steel),
                         new Obj("Lift")
                         {
                             Position = V(0, 0, -0.8f),
@@ -47,8 +47,8 @@ internal static class Mission5Prefab
                                 new Comp<BoxCollider>
                                 {
                                     [nameof(BoxCollider.IsTrigger)] = true,
-                                    [nameof(BoxCollider.Size)] = V(3, 2.6f, 6.6f),
-                                    [nameof(BoxCollider.Center)] = V(0, 1.3f, -1.1f),
+                                    [nameof(BoxCollider.Size)] = V(3, 2.6f, 7.2f),
+                                    [nameof(BoxCollider.Center)] = V(0, 1.3f, -1.4f),
                                 },
                                 new Comp<LiftDoor>
                                 {
