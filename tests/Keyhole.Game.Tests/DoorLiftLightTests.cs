@@ -1,11 +1,12 @@
 using System.Numerics;
 using Keyhole.Engine;
+using Keyhole.Content;
 
 namespace Keyhole.Game.Tests;
 
 public sealed class DoorLiftLightTests
 {
-    private static MissionFixture With(string objects)
+    private static MissionFixture With(Obj[] objects)
     {
         var f = MissionFixture.Start(content: _ => objects);
         f.Confirm();
@@ -15,7 +16,10 @@ public sealed class DoorLiftLightTests
     [Fact]
     public void ADoorWithoutItsLeafCountsTheOpeningLogsTheFaultAndPlaysNothing()
     {
-        using var f = With("""{ "name": "Door", "components": [ { "type": "DoorAI" } ], "children": [ { "name": "Frame" } ] }""");
+        using var f = With(new Obj[]
+        {
+            new Obj("Door") { Components = { new Comp<DoorAI>() }, Children = { new Obj("Frame") } },
+        });
         var door = f.Find("Levels/Level1/Door").Get<DoorAI>();
         door.OpenDoor();
         door.CloseDoor();
@@ -28,10 +32,24 @@ public sealed class DoorLiftLightTests
     [Fact]
     public void OpeningTwiceCountsAndPlaysTwiceTheLeafEndsOpenAndClosingCutsTheOpeningSound()
     {
-        using var f = With("""
-            { "name": "Door", "components": [ { "type": "DoorAI", "DoorOpenAngleInside": [0, -95, 0], "DoorCloseAngle": [0, 0, 0] } ],
-              "children": [ { "name": "Frame", "children": [ { "name": "mH_SingleDoor" } ] } ] }
-            """);
+        using var f = With(new Obj[]
+        {
+            new Obj("Door")
+            {
+                Components =
+                {
+                    new Comp<DoorAI>
+                    {
+                        [nameof(DoorAI.DoorOpenAngleInside)] = new Vector3(0, -95, 0),
+                        [nameof(DoorAI.DoorCloseAngle)] = new Vector3(0, 0, 0),
+                    },
+                },
+                Children =
+                {
+                    new Obj("Frame") { Children = { new Obj("mH_SingleDoor") } },
+                },
+            },
+        });
         var door = f.Find("Levels/Level1/Door").Get<DoorAI>();
         door.OpenDoor();
         f.Host.RunSeconds(0.5f);
@@ -49,17 +67,77 @@ public sealed class DoorLiftLightTests
         Assert.True(f.Sound("DoorClose").IsPlaying);
     }
 
-    private const string Lift = """
-        { "name": "Lift", "components": [ { "type": "BoxCollider", "IsTrigger": true, "Size": [3, 3, 3], "Center": [0, 1.5, 0] },
-            { "type": "LiftDoor", "RightDoor": "@./RightFrame/Panel", "RX": -24.7, "LeftDoor": "@./LeftFrame/Panel", "LX": -27.7 } ],
-          "children": [
-            { "name": "RightFrame", "position": [26.95, 0, 0], "children": [ { "name": "Panel", "position": [-26.20006, 0, 0] } ] },
-            { "name": "LeftFrame", "position": [25.45, 0, 0], "children": [ { "name": "Panel", "position": [-26.20006, 0, 0] } ] } ] },
-        { "name": "Visitor", "tag": "Enemy", "position": [0, 0, -20], "components": [
-            { "type": "CapsuleCollider", "Radius": 0.3, "Height": 1.8, "Center": [0, 0.9, 0] }, { "type": "Body", "UseGravity": false } ] },
-        { "name": "Player", "tag": "Player", "position": [0, 0, -20], "components": [
-            { "type": "CapsuleCollider", "Radius": 0.3, "Height": 1.8, "Center": [0, 0.9, 0] }, { "type": "Body", "UseGravity": false } ] }
-        """;
+    private static Obj[] Lift => new Obj[]
+    {
+        new Obj("Lift")
+        {
+            Components =
+            {
+                new Comp<BoxCollider>
+                {
+                    [nameof(BoxCollider.IsTrigger)] = true,
+                    [nameof(BoxCollider.Size)] = new Vector3(3, 3, 3),
+                    [nameof(BoxCollider.Center)] = new Vector3(0, 1.5f, 0),
+                },
+                new Comp<LiftDoor>
+                {
+                    [nameof(LiftDoor.RightDoor)] = Ref.At("./RightFrame/Panel"),
+                    [nameof(LiftDoor.RX)] = -24.7f,
+                    [nameof(LiftDoor.LeftDoor)] = Ref.At("./LeftFrame/Panel"),
+                    [nameof(LiftDoor.LX)] = -27.7f,
+                },
+            },
+            Children =
+            {
+                new Obj("RightFrame")
+                {
+                    Position = new Vector3(26.95f, 0, 0),
+                    Children =
+                    {
+                        new Obj("Panel") { Position = new Vector3(-26.20006f, 0, 0) },
+                    },
+                },
+                new Obj("LeftFrame")
+                {
+                    Position = new Vector3(25.45f, 0, 0),
+                    Children =
+                    {
+                        new Obj("Panel") { Position = new Vector3(-26.20006f, 0, 0) },
+                    },
+                },
+            },
+        },
+        new Obj("Visitor")
+        {
+            Tag = "Enemy",
+            Position = new Vector3(0, 0, -20),
+            Components =
+            {
+                new Comp<CapsuleCollider>
+                {
+                    [nameof(CapsuleCollider.Radius)] = 0.3f,
+                    [nameof(CapsuleCollider.Height)] = 1.8f,
+                    [nameof(CapsuleCollider.Center)] = new Vector3(0, 0.9f, 0),
+                },
+                new Comp<Body> { [nameof(Body.UseGravity)] = false },
+            },
+        },
+        new Obj("Player")
+        {
+            Tag = "Player",
+            Position = new Vector3(0, 0, -20),
+            Components =
+            {
+                new Comp<CapsuleCollider>
+                {
+                    [nameof(CapsuleCollider.Radius)] = 0.3f,
+                    [nameof(CapsuleCollider.Height)] = 1.8f,
+                    [nameof(CapsuleCollider.Center)] = new Vector3(0, 0.9f, 0),
+                },
+                new Comp<Body> { [nameof(Body.UseGravity)] = false },
+            },
+        },
+    };
 
     [Fact]
     public void OnlyThePlayerOpensTheLiftAndLeavingEarlyClosesItAgain()
@@ -117,11 +195,19 @@ public sealed class DoorLiftLightTests
     [Fact]
     public void ALightGroupStartsDarkAndSwitchesAsAWhole()
     {
-        using var f = With("""
-            { "name": "Lights", "components": [ { "type": "LightsBehaviour" } ], "children": [
-                { "name": "A", "components": [ { "type": "LightSource" } ] }, { "name": "B", "components": [ { "type": "LightSource" } ] } ] },
-            { "name": "NoLights", "components": [ { "type": "LightsBehaviour" } ] }
-            """);
+        using var f = With(new Obj[]
+        {
+            new Obj("Lights")
+            {
+                Components = { new Comp<LightsBehaviour>() },
+                Children =
+                {
+                    new Obj("A") { Components = { new Comp<LightSource>() } },
+                    new Obj("B") { Components = { new Comp<LightSource>() } },
+                },
+            },
+            new Obj("NoLights") { Components = { new Comp<LightsBehaviour>() } },
+        });
         f.Host.Step();
         Assert.False(f.Shown("Levels/Level1/Lights/A"));
         Assert.False(f.Shown("Levels/Level1/Lights/B"));

@@ -1,29 +1,72 @@
 using System.Numerics;
 using Keyhole.Engine;
+using Keyhole.Content;
 
 namespace Keyhole.Game.Tests;
 
 /// <summary>The character kit on a small floor: walking, walls, ledges, the camera, the swing and the simple door.</summary>
 public sealed class KitTests
 {
-    private const string World = """
-        { "name": "Floor", "position": [0, -0.5, 0], "components": [ { "type": "BoxCollider", "Size": [40, 1, 40] } ] },
-        { "name": "Step", "position": [0, -0.3, 10], "components": [ { "type": "BoxCollider", "Size": [40, 1, 4] } ] },
-        { "name": "Wall", "position": [6, 1.5, 0], "components": [ { "type": "BoxCollider", "Size": [0.4, 3, 40] } ] },
-        { "name": "Eye", "tag": "MainCamera", "position": [0, 2, -6], "components": [ { "type": "CameraView" } ] },
-        { "name": "Player", "tag": "Player", "position": [0, 0, 0], "components": [
-            { "type": "CapsuleCollider", "Radius": 0.35, "Height": 1.8, "Center": [0, 0.9, 0] },
-            { "type": "Body", "UseGravity": false },
-            { "type": "PlayerLocomotion" },
-            { "type": "PlayerCombat", "Arm": "@./Arm" } ],
-          "children": [ { "name": "Arm", "position": [0.3, 1.4, 0] },
-            { "name": "Figure", "components": [ { "type": "FigureMotion", "Body": "@./Body", "LeftLeg": "@./LeftLeg" } ],
-              "children": [ { "name": "Body" }, { "name": "LeftLeg", "position": [-0.13, 0.8, 0] } ] } ] }
-        """;
-
-    private static MissionFixture Start(string extra = "")
+    private static Obj[] World => new Obj[]
     {
-        var f = MissionFixture.Start(content: _ => World + extra);
+        new Obj("Floor")
+        {
+            Position = new Vector3(0, -0.5f, 0),
+            Components = { new Comp<BoxCollider> { [nameof(BoxCollider.Size)] = new Vector3(40, 1, 40) } },
+        },
+        new Obj("Step")
+        {
+            Position = new Vector3(0, -0.3f, 10),
+            Components = { new Comp<BoxCollider> { [nameof(BoxCollider.Size)] = new Vector3(40, 1, 4) } },
+        },
+        new Obj("Wall")
+        {
+            Position = new Vector3(6, 1.5f, 0),
+            Components = { new Comp<BoxCollider> { [nameof(BoxCollider.Size)] = new Vector3(0.4f, 3, 40) } },
+        },
+        new Obj("Eye") { Tag = "MainCamera", Position = new Vector3(0, 2, -6), Components = { new Comp<CameraView>() } },
+        new Obj("Player")
+        {
+            Tag = "Player",
+            Position = new Vector3(0, 0, 0),
+            Components =
+            {
+                new Comp<CapsuleCollider>
+                {
+                    [nameof(CapsuleCollider.Radius)] = 0.35f,
+                    [nameof(CapsuleCollider.Height)] = 1.8f,
+                    [nameof(CapsuleCollider.Center)] = new Vector3(0, 0.9f, 0),
+                },
+                new Comp<Body> { [nameof(Body.UseGravity)] = false },
+                new Comp<PlayerLocomotion>(),
+                new Comp<PlayerCombat> { [nameof(PlayerCombat.Arm)] = Ref.At("./Arm") },
+            },
+            Children =
+            {
+                new Obj("Arm") { Position = new Vector3(0.3f, 1.4f, 0) },
+                new Obj("Figure")
+                {
+                    Components =
+                    {
+                        new Comp<FigureMotion>
+                        {
+                            [nameof(FigureMotion.Body)] = Ref.At("./Body"),
+                            [nameof(FigureMotion.LeftLeg)] = Ref.At("./LeftLeg"),
+                        },
+                    },
+                    Children =
+                    {
+                        new Obj("Body"),
+                        new Obj("LeftLeg") { Position = new Vector3(-0.13f, 0.8f, 0) },
+                    },
+                },
+            },
+        },
+    };
+
+    private static MissionFixture Start(params Obj[] extra)
+    {
+        var f = MissionFixture.Start(content: _ => [.. World, .. extra]);
         f.Confirm();
         return f;
     }
@@ -104,9 +147,14 @@ public sealed class KitTests
     public void WalkingDiagonallyIntoABoxCornerSlidesRoundItInsteadOfStoppingDead()
     {
         // The walk runs straight at the box's nearest corner (2.5, 2.5), where a plain push-back cancels it.
-        using var f = Start("""
-            , { "name": "Crate", "position": [3, 0.5, 3], "components": [ { "type": "BoxCollider", "Size": [1, 1, 1] } ] }
-            """);
+        using var f = Start(new Obj[]
+        {
+            new Obj("Crate")
+            {
+                Position = new Vector3(3, 0.5f, 3),
+                Components = { new Comp<BoxCollider> { [nameof(BoxCollider.Size)] = new Vector3(1, 1, 1) } },
+            },
+        });
         f.Host.Input.SetAxis("Horizontal", 1f);
         f.Host.Input.SetAxis("Vertical", 1f);
         f.Host.RunSeconds(1.2f);
@@ -123,10 +171,16 @@ public sealed class KitTests
     [InlineData(-4.6f, false)]   // near its top the side is a wall: the player stays beside it
     public void WalkingIntoARampsSideStepsOntoItOnlyWhereItIsLow(float z, bool climbs)
     {
-        using var f = Start("""
-            , { "name": "Ramp", "position": [-8, 0.6, -6], "rotation": [-16, 0, 0], "scale": [2.2, 0.25, 4.2],
-                "components": [ { "type": "BoxCollider", "Size": [1, 1, 1] } ] }
-            """);
+        using var f = Start(new Obj[]
+        {
+            new Obj("Ramp")
+            {
+                Position = new Vector3(-8, 0.6f, -6),
+                Rotation = new Vector3(-16, 0, 0),
+                Scale = new Vector3(2.2f, 0.25f, 4.2f),
+                Components = { new Comp<BoxCollider> { [nameof(BoxCollider.Size)] = new Vector3(1, 1, 1) } },
+            },
+        });
         Player(f).Node.Position = new Vector3(-5.8f, 0f, z);
         f.Host.Step(2);
         f.Host.Input.SetAxis("Horizontal", -1f);
@@ -163,10 +217,20 @@ public sealed class KitTests
     [InlineData(-1f)]       // a wall at the player's back: it stands steeply over the shoulders
     public void AWallBehindStopsTheFollowCameraInFrontOfItWithTheWholeFigureInSight(float wallZ)
     {
-        using var f = Start($$"""
-            , { "name": "Cam", "components": [ { "type": "CameraView" }, { "type": "FollowCamera", "Distance": 5, "Height": 1.6, "Pitch": 20 } ] },
-              { "name": "BackWall", "position": [0, 1.5, {{wallZ}}], "components": [ { "type": "BoxCollider", "Size": [10, 3, 0.4] } ] }
-            """);
+        using var f = Start(
+            new Obj("Cam")
+            {
+                Components =
+                {
+                    new Comp<CameraView>(),
+                    new Comp<FollowCamera> { [nameof(FollowCamera.Distance)] = 5, [nameof(FollowCamera.Height)] = 1.6f, [nameof(FollowCamera.Pitch)] = 20 },
+                },
+            },
+            new Obj("BackWall")
+            {
+                Position = new Vector3(0, 1.5f, wallZ),
+                Components = { new Comp<BoxCollider> { [nameof(BoxCollider.Size)] = new Vector3(10, 3, 0.4f) } },
+            });
         f.Host.RunSeconds(1f);
         var cam = f.Find("Levels/Level1/Cam").Node;
         var head = new Vector3(0, 1.6f, 0);
@@ -189,11 +253,32 @@ public sealed class KitTests
     [Fact]
     public void TheFollowCameraLooksDownOverARackBehindThePlayerButStaysInFrontOfTheWallBeyondIt()
     {
-        using var f = Start("""
-            , { "name": "Cam", "components": [ { "type": "CameraView" }, { "type": "FollowCamera", "Distance": 5, "Height": 1.6, "Pitch": 20 } ] },
-              { "name": "Rack", "position": [0, 1.1, -1.2], "components": [ { "type": "BoxCollider", "Size": [6, 2.2, 0.6] } ] },
-              { "name": "BackWall", "position": [0, 1.5, -4], "components": [ { "type": "BoxCollider", "Size": [10, 3, 0.4] } ] }
-            """);
+        using var f = Start(new Obj[]
+        {
+            new Obj("Cam")
+            {
+                Components =
+                {
+                    new Comp<CameraView>(),
+                    new Comp<FollowCamera>
+                    {
+                        [nameof(FollowCamera.Distance)] = 5,
+                        [nameof(FollowCamera.Height)] = 1.6f,
+                        [nameof(FollowCamera.Pitch)] = 20,
+                    },
+                },
+            },
+            new Obj("Rack")
+            {
+                Position = new Vector3(0, 1.1f, -1.2f),
+                Components = { new Comp<BoxCollider> { [nameof(BoxCollider.Size)] = new Vector3(6, 2.2f, 0.6f) } },
+            },
+            new Obj("BackWall")
+            {
+                Position = new Vector3(0, 1.5f, -4),
+                Components = { new Comp<BoxCollider> { [nameof(BoxCollider.Size)] = new Vector3(10, 3, 0.4f) } },
+            },
+        });
         f.Host.RunSeconds(1f);
         var cam = f.Find("Levels/Level1/Cam").Node.Position;
         // Over the rack's far side (it reaches 2.2, short of a wall), and short of the wall's face at -3.8.
@@ -201,9 +286,21 @@ public sealed class KitTests
         Assert.True(cam.Y > 2.2f, $"camera at {cam}");
     }
 
-    private const string FollowCam = """
-        , { "name": "Cam", "components": [ { "type": "FollowCamera", "Distance": 5, "Height": 1.6, "Pitch": 20 } ] }
-        """;
+    private static Obj[] FollowCam => new Obj[]
+    {
+        new Obj("Cam")
+        {
+            Components =
+            {
+                new Comp<FollowCamera>
+                {
+                    [nameof(FollowCamera.Distance)] = 5,
+                    [nameof(FollowCamera.Height)] = 1.6f,
+                    [nameof(FollowCamera.Pitch)] = 20,
+                },
+            },
+        },
+    };
 
     [Theory]
     [InlineData(1f, false, 30f, -15f)]    // 100 units right and 50 up: 30 degrees right, 15 up
@@ -301,10 +398,25 @@ public sealed class KitTests
     [Fact]
     public void TheSimpleDoorSoundsWhenItHasFinishedOpeningAndClosing()
     {
-        using var f = Start("""
-            , { "name": "StoreDoor", "position": [0, 0, 3], "components": [ { "type": "SimpleDoor", "Leaf": "@./Hinge", "Radius": 2 } ],
-                "children": [ { "name": "Hinge" } ] }
-            """);
+        using var f = Start(new Obj[]
+        {
+            new Obj("StoreDoor")
+            {
+                Position = new Vector3(0, 0, 3),
+                Components =
+                {
+                    new Comp<SimpleDoor>
+                    {
+                        [nameof(SimpleDoor.Leaf)] = Ref.At("./Hinge"),
+                        [nameof(SimpleDoor.Radius)] = 2,
+                    },
+                },
+                Children =
+                {
+                    new Obj("Hinge"),
+                },
+            },
+        });
         var door = f.Find("Levels/Level1/StoreDoor").Get<SimpleDoor>();
         Player(f).Node.Position = new Vector3(0, 0, 2);
         f.Host.RunSeconds(0.2f);

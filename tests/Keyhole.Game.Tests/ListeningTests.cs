@@ -1,3 +1,5 @@
+using System.Numerics;
+using Keyhole.Content;
 using Keyhole.Engine;
 
 namespace Keyhole.Game.Tests;
@@ -229,11 +231,19 @@ public sealed class PlacedSoundTests
     [InlineData(6f, false)]
     public void ADoorIsHeardOnItsSideOfTheCamera(float x, bool left)
     {
-        using var f = MissionFixture.Start(content: _ => $$"""
-            { "name": "Door", "position": [{{x}}, 0, 2], "components": [ { "type": "DoorAI", "DoorOpenAngleInside": [0, -95, 0], "DoorCloseAngle": [0, 0, 0] } ],
-              "children": [ { "name": "Frame", "children": [ { "name": "mH_SingleDoor" } ] } ] },
-            { "name": "Eye", "tag": "MainCamera", "components": [ { "type": "CameraView" } ] }
-            """);
+        using var f = MissionFixture.Start(content: _ =>
+        [
+            new Obj("Door")
+            {
+                Position = new Vector3(x, 0, 2),
+                Components =
+                {
+                    new Comp<DoorAI> { [nameof(DoorAI.DoorOpenAngleInside)] = new Vector3(0, -95, 0), [nameof(DoorAI.DoorCloseAngle)] = Vector3.Zero },
+                },
+                Children = { new Obj("Frame") { Children = { new Obj("mH_SingleDoor") } } },
+            },
+            new Obj("Eye") { Tag = "MainCamera", Components = { new Comp<CameraView>() } },
+        ]);
         f.Confirm();
         var tape = new SoundTape();
         f.Runtime.Audio.Recorder = tape;

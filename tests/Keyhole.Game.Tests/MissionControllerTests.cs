@@ -1,4 +1,5 @@
 using Keyhole.Engine;
+using Keyhole.Content;
 
 namespace Keyhole.Game.Tests;
 
@@ -201,7 +202,10 @@ public sealed class MissionControllerTests
     [Fact]
     public void EscapePausesARunningMissionAndResumesItAndSoDoesLosingFocus()
     {
-        using var f = MissionFixture.Start(extraObjects: """{ "name": "Keys", "components": [ { "type": "DesktopPauseKeys" } ] }""");
+        using var f = MissionFixture.Start(extraObjects: new Obj[]
+        {
+            new Obj("Keys") { Components = { new Comp<DesktopPauseKeys>() } },
+        });
         f.Host.Input.TapKey(Key.Escape);
         f.Host.Step();
         Assert.False(f.Shown("Dialogs/Pause"));   // still on the objective
@@ -234,7 +238,10 @@ public sealed class MissionControllerTests
     [InlineData("complete", "focus", 12f)]
     public void NeitherEscapeNorLosingFocusPausesTheFailureOrCompletionRun(string outcome, string how, float after)
     {
-        using var f = MissionFixture.Start(extraObjects: """{ "name": "Keys", "components": [ { "type": "DesktopPauseKeys" } ] }""");
+        using var f = MissionFixture.Start(extraObjects: new Obj[]
+        {
+            new Obj("Keys") { Components = { new Comp<DesktopPauseKeys>() } },
+        });
         f.Confirm();
         if (outcome == "fail") f.Manager.LevelFail();
         else f.Manager.LevelComplete();

@@ -9,10 +9,11 @@ public sealed class SoundMixSwitchTests
     [Fact]
     public void TheSwitchesMoveTheMissionMusicBetweenBackgroundAndAction()
     {
-        using var f = MissionFixture.Start(extraObjects: """
-            { "name": "CutScene", "shown": false, "components": [ { "type": "CutSceneSound" } ] },
-            { "name": "BackToPlay", "shown": false, "components": [ { "type": "GameBgm" } ] }
-            """);
+        using var f = MissionFixture.Start(extraObjects: new Obj[]
+        {
+            new Obj("CutScene") { Shown = false, Components = { new Comp<CutSceneSound>() } },
+            new Obj("BackToPlay") { Shown = false, Components = { new Comp<GameBgm>() } },
+        });
         f.Host.Step();
         var bgm = f.Manager.BGM;
         var action = f.Manager.Action;

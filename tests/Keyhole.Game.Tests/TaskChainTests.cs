@@ -1,4 +1,5 @@
 using Keyhole.Engine;
+using Keyhole.Content;
 
 namespace Keyhole.Game.Tests;
 
@@ -40,7 +41,7 @@ public sealed class TaskChainTests
     [Fact]
     public void ASecondTaskControllerStaysUnregistered()
     {
-        using var f = MissionFixture.Start(content: _ => MissionFixture.ThreeTasks + ", " + MissionFixture.ThreeTasks.Replace("\"Chain\"", "\"Chain2\""));
+        using var f = MissionFixture.Start(content: _ => [MissionFixture.ThreeTasks(), MissionFixture.ThreeTasks("Chain2")]);
         f.Confirm();
         Assert.Same(f.Find("Levels/Level1/Chain").Get<TaskController>(), TaskController.instance);
         Assert.True(f.Shown("Levels/Level1/Chain2/Task1"));
@@ -71,13 +72,32 @@ public sealed class TaskChainTests
         Assert.Equal(2, gameManager.RateCounter);
     }
 
-    private const string AutoChain = """
-        { "name": "Player" },
-        { "name": "Chain", "components": [ { "type": "TaskController" } ], "children": [
-            { "name": "Task1", "shown": false, "components": [ { "type": "AutoTaskUpdate", "Delay": 2, "IsPlayerHide": true, "Player": "@../../Player" } ] },
-            { "name": "Task2", "shown": false },
-            { "name": "Task3", "shown": false } ] }
-        """;
+    private static Obj[] AutoChain => new Obj[]
+    {
+        new Obj("Player"),
+        new Obj("Chain")
+        {
+            Components = { new Comp<TaskController>() },
+            Children =
+            {
+                new Obj("Task1")
+                {
+                    Shown = false,
+                    Components =
+                    {
+                        new Comp<AutoTaskUpdate>
+                        {
+                            [nameof(AutoTaskUpdate.Delay)] = 2,
+                            [nameof(AutoTaskUpdate.IsPlayerHide)] = true,
+                            [nameof(AutoTaskUpdate.Player)] = Ref.At("../../Player"),
+                        },
+                    },
+                },
+                new Obj("Task2") { Shown = false },
+                new Obj("Task3") { Shown = false },
+            },
+        },
+    };
 
     [Fact]
     public void ASelfAdvancingTaskHidesThePlayerAndAdvancesAfterItsDelay()
@@ -126,10 +146,21 @@ public sealed class TaskChainTests
     [Fact]
     public void ACompletionTaskAsksAfterItsDelayAndIsIgnoredAfterTimeOut()
     {
-        const string completing = """
-            { "name": "Chain", "components": [ { "type": "TaskController" } ], "children": [
-                { "name": "Task1", "shown": false, "components": [ { "type": "CallForComplete", "Delay": 3 } ] } ] }
-            """;
+        Obj[] completing = new Obj[]
+        {
+            new Obj("Chain")
+            {
+                Components = { new Comp<TaskController>() },
+                Children =
+                {
+                    new Obj("Task1")
+                    {
+                        Shown = false,
+                        Components = { new Comp<CallForComplete> { [nameof(CallForComplete.Delay)] = 3 } },
+                    },
+                },
+            },
+        };
         using (var f = MissionFixture.Start(content: _ => completing))
         {
             f.Confirm();

@@ -1,36 +1,71 @@
 using System.Numerics;
 using Keyhole.Engine;
+using Keyhole.Content;
 
 namespace Keyhole.Game.Tests;
 
 /// <summary>The player's two zone handlers on a small level: zones in a row along x, the player walked into them.</summary>
 public sealed class TriggerZoneTests
 {
-    private const string Player = """
-        { "name": "Player", "tag": "Player", "position": [0, 0, -30], "components": [
-            { "type": "CapsuleCollider", "Radius": 0.35, "Height": 1.8, "Center": [0, 0.9, 0] },
-            { "type": "Body", "UseGravity": false },
-            { "type": "PlayerLocomotion", "Gravity": 0, "enabled": false },
-            { "type": "PlayerCombat", "enabled": false },
-            { "type": "GameController", "JumpDownText": "@../Hint" },
-            { "type": "TriggersController" } ] },
-        { "name": "Hint", "shown": false }
-        """;
+    private static Obj[] Player => new Obj[]
+    {
+        new Obj("Player")
+        {
+            Tag = "Player",
+            Position = new Vector3(0, 0, -30),
+            Components =
+            {
+                new Comp<CapsuleCollider>
+                {
+                    [nameof(CapsuleCollider.Radius)] = 0.35f,
+                    [nameof(CapsuleCollider.Height)] = 1.8f,
+                    [nameof(CapsuleCollider.Center)] = new Vector3(0, 0.9f, 0),
+                },
+                new Comp<Body> { [nameof(Body.UseGravity)] = false },
+                new Comp<PlayerLocomotion> { Enabled = false, [nameof(PlayerLocomotion.Gravity)] = 0 },
+                new Comp<PlayerCombat> { Enabled = false },
+                new Comp<GameController> { [nameof(GameController.JumpDownText)] = Ref.At("../Hint") },
+                new Comp<TriggersController>(),
+            },
+        },
+        new Obj("Hint") { Shown = false },
+    };
 
-    private static string Zone(string name, float x, string tag = "Untagged", string components = "", string children = "") => $$"""
-        { "name": "{{name}}", "tag": "{{tag}}", "position": [{{x}}, 0, 0], "components": [
-            { "type": "BoxCollider", "IsTrigger": true, "Size": [2, 2, 2], "Center": [0, 1, 0] }{{components}} ]{{(children.Length > 0 ? ", \"children\": [" + children + "]" : "")}} }
-        """;
+    private static Obj Zone(string name, float x, string tag = "Untagged", Comp? component = null, Obj[]? children = null)
+    {
+        var zone = new Obj(name)
+        {
+            Tag = tag,
+            Position = new Vector3(x, 0, 0),
+            Components =
+            {
+                new Comp<BoxCollider>
+                {
+                    [nameof(BoxCollider.IsTrigger)] = true,
+                    [nameof(BoxCollider.Size)] = new Vector3(2, 2, 2),
+                    [nameof(BoxCollider.Center)] = new Vector3(0, 1, 0),
+                },
+            },
+        };
+        if (component != null) zone.Components.Add(component);
+        zone.Children.AddRange(children ?? []);
+        return zone;
+    }
 
     /// <summary>A level whose first task holds the given zones, with two empty tasks after it.</summary>
-    private static MissionFixture Level(string zones, int savedLevel = 1, bool timed = false, float gameTime = 60f)
+    private static MissionFixture Level(Obj[] zones, int savedLevel = 1, bool timed = false, float gameTime = 60f)
     {
-        string content = Player + """
-            , { "name": "Chain", "components": [ { "type": "TaskController" } ], "children": [
-                { "name": "Task1", "shown": false, "children": [
-            """ + zones + """
-                ] }, { "name": "Task2", "shown": false }, { "name": "Task3", "shown": false } ] }
-            """;
+        var task1 = new Obj("Task1") { Shown = false };
+        task1.Children.AddRange(zones);
+        Obj[] content =
+        [
+            .. Player,
+            new Obj("Chain")
+            {
+                Components = { new Comp<TaskController>() },
+                Children = { task1, new Obj("Task2") { Shown = false }, new Obj("Task3") { Shown = false } },
+            },
+        ];
         var f = MissionFixture.Start(savedLevel: savedLevel, content: _ => content, timed: [timed, timed], gameTime: gameTime);
         f.Confirm();
         return f;
@@ -50,7 +85,7 @@ public sealed class TriggerZoneTests
     [InlineData("CodeTrigger", false, true)]
     public void AChainZoneAdvancesTheChainOnce(string name, bool hint, bool fades)
     {
-        using var f = Level(Zone(name, 0) + "," + Zone("Elsewhere", 4));
+        using var f = Level([Zone(name, 0), Zone("Elsewhere", 4)]);
         f.ClearFade();
         Walk(f, 0);
         Assert.True(TaskShown(f, 2));
@@ -67,7 +102,7 @@ public sealed class TriggerZoneTests
     [Fact]
     public void AZoneOfAnyOtherNameDoesNothing()
     {
-        using var f = Level(Zone("Elsewhere", 0));
+        using var f = Level([Zone("Elsewhere", 0)]);
         Walk(f, 0);
         Assert.True(TaskShown(f, 1));
         Assert.True(f.Shown("Levels/Level1/Chain/Task1/Elsewhere"));
@@ -77,7 +112,7 @@ public sealed class TriggerZoneTests
     [Fact]
     public void TheCompletionZoneSavesFadesAndLogsAndAFailureZoneAfterItDoesNothing()
     {
-        using var f = Level(Zone("LevelComplete", 0) + "," + Zone("LevelFail", 4));
+        using var f = Level([Zone("LevelComplete", 0), Zone("LevelFail", 4)]);
         Walk(f, 0);
         Assert.Equal(2, f.Store.ReadInt(PrefsKeys.LevelNumber));
         Assert.Contains("LevelCOmpleted", f.Host.Log.Lines);
@@ -91,7 +126,7 @@ public sealed class TriggerZoneTests
     [Fact]
     public void TheCompletionZoneAfterTimeOutHidesAndFadesButSavesNothing()
     {
-        using var f = Level(Zone("LevelComplete", 0), timed: true, gameTime: 0.5f);
+        using var f = Level([Zone("LevelComplete", 0)], timed: true, gameTime: 0.5f);
         f.Host.RunSeconds(1f);
         Assert.True(f.Manager.IsTimeOver);
         f.ClearFade();
@@ -106,7 +141,7 @@ public sealed class TriggerZoneTests
     [InlineData("View", "Camera")]
     public void FailureZonesFailTheMissionAndSaveNothing(string name, string tag)
     {
-        using var f = Level(Zone(name, 0, tag));
+        using var f = Level([Zone(name, 0, tag)]);
         Walk(f, 0, 2.1f);
         Assert.True(f.Shown("Dialogs/Fail"));
         Assert.Equal(1, f.Sound("Lose").PlayCount);
@@ -117,7 +152,7 @@ public sealed class TriggerZoneTests
     [Fact]
     public void AMiniGameEntranceFadesAtOnceAndSwitchesItsVolumeOffHalfASecondLater()
     {
-        using var f = Level(Zone("Hack", 0, "MiniGame"));
+        using var f = Level([Zone("Hack", 0, "MiniGame")]);
         var volume = f.Find("Levels/Level1/Chain/Task1/Hack").Get<BoxCollider>();
         f.ClearFade();
         Walk(f, 0, 0.05f);
@@ -131,13 +166,16 @@ public sealed class TriggerZoneTests
         Assert.False(volume.Enabled);
     }
 
-    private const string Leaf = """{ "name": "Frame", "children": [ { "name": "mH_SingleDoor" } ] }""";
-    private const string DoorComponent = """, { "type": "DoorAI", "DoorOpenAngleInside": [0, 90, 0], "DoorCloseAngle": [0, 0, 0] }""";
+    private static Obj[] Leaf => new Obj[]
+    {
+        new Obj("Frame") { Children = { new Obj("mH_SingleDoor") } },
+    };
+    private static Comp DoorComponent => new Comp<DoorAI> { [nameof(DoorAI.DoorOpenAngleInside)] = new Vector3(0, 90, 0), [nameof(DoorAI.DoorCloseAngle)] = Vector3.Zero };
 
     [Fact]
     public void ARoomDoorOpensOnEntryAndClosesOnLeavingEachTime()
     {
-        using var f = Level(Zone("DoorA", 0, "RoomDoor", DoorComponent, Leaf));
+        using var f = Level([Zone("DoorA", 0, "RoomDoor", DoorComponent, Leaf)]);
         var door = f.Find("Levels/Level1/Chain/Task1/DoorA").Get<DoorAI>();
         var leaf = f.Find("Levels/Level1/Chain/Task1/DoorA/Frame/mH_SingleDoor").Node;
         for (int round = 1; round <= 2; round++)
@@ -156,7 +194,7 @@ public sealed class TriggerZoneTests
     [Fact]
     public void WhileInsideOneDoorZoneASecondDoorDoesNotOpen()
     {
-        using var f = Level(Zone("DoorA", 0, "RoomDoor", DoorComponent, Leaf) + "," + Zone("DoorB", 1.5f, "RoomDoor", DoorComponent, Leaf));
+        using var f = Level([Zone("DoorA", 0, "RoomDoor", DoorComponent, Leaf), Zone("DoorB", 1.5f, "RoomDoor", DoorComponent, Leaf)]);
         Walk(f, 0);
         Walk(f, 0.9f);                       // inside both
         Assert.Equal(1, f.Find("Levels/Level1/Chain/Task1/DoorA").Get<DoorAI>().InOutStatusCount);
@@ -166,7 +204,17 @@ public sealed class TriggerZoneTests
     [Fact]
     public void ACabinetOpensInFrontOfThePlayerAndStopsReacting()
     {
-        using var f = Level(Zone("Cabnet", 0, children: """{ "name": "Rig", "components": [ { "type": "Animated", "Controller": "Cabinet" } ], "children": [ { "name": "Door" } ] }"""));
+        using var f = Level([Zone("Cabnet", 0, children: new Obj[]
+        {
+            new Obj("Rig")
+            {
+                Components = { new Comp<Animated> { [nameof(Animated.Controller)] = "Cabinet" } },
+                Children =
+                {
+                    new Obj("Door"),
+                },
+            },
+        })]);
         var rig = f.Find("Levels/Level1/Chain/Task1/Cabnet/Rig").Get<Animated>();
         Walk(f, 0, 1f);
         Assert.True(rig.GetFlag("IsOpen"));
@@ -181,7 +229,7 @@ public sealed class TriggerZoneTests
     [Fact]
     public void HidingThePlayerSwitchesTheHudOffAndShowingItBringsTheHudAndControlsBack()
     {
-        using var f = Level(Zone("Elsewhere", 5));
+        using var f = Level([Zone("Elsewhere", 5)]);
         var player = f.Find("Levels/Level1/Player");
         player.Show(false);
         Assert.False(f.Find("Hud").Get<UiCanvas>().Enabled);
