@@ -1,5 +1,6 @@
 using System.Numerics;
 using Keyhole.Engine;
+using Keyhole.Content;
 
 namespace Keyhole.Game.Tests;
 
@@ -21,16 +22,17 @@ internal sealed class PuzzleScene : IDisposable
     public int CurrentTask => Host.Find("Levels/Level1/Chain").Get<TaskController>().CurrentTaskNumber;
     public CameraView Camera => Host.Find("Main Camera").Get<CameraView>();
 
-    public static PuzzleScene Start(string task1Objects, string extraObjects = "", bool confirm = true)
+    public static PuzzleScene Start(Obj[] task1Objects, Obj[]? extraObjects = null, bool confirm = true)
     {
-        string chain = $$"""
-            { "name": "Chain", "components": [ { "type": "TaskController" } ], "children": [
-                { "name": "Task1", "shown": false, "children": [ {{task1Objects}} ] },
-                { "name": "Task2", "shown": false }, { "name": "Task3", "shown": false } ] }
-            """;
-        string extra = """{ "name": "Main Camera", "tag": "MainCamera", "components": [ { "type": "CameraView" } ] }"""
-            + (extraObjects.Length > 0 ? ", " + extraObjects : "");
-        var mission = MissionFixture.Start(levels: 1, content: _ => chain, extraObjects: extra);
+        var task1 = new Obj("Task1") { Shown = false };
+        task1.Children.AddRange(task1Objects);
+        var chain = new Obj("Chain")
+        {
+            Components = { new Comp<TaskController>() },
+            Children = { task1, new Obj("Task2") { Shown = false }, new Obj("Task3") { Shown = false } },
+        };
+        Obj[] extra = [new Obj("Main Camera") { Tag = "MainCamera", Components = { new Comp<CameraView>() } }, .. extraObjects ?? []];
+        var mission = MissionFixture.Start(levels: 1, content: _ => [chain], extraObjects: extra);
         var scene = new PuzzleScene(mission);
         if (confirm) mission.Confirm();
         return scene;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Keyhole.Content;
 using Keyhole.Engine;
 
 namespace Keyhole.Game.Tests;
@@ -11,7 +12,7 @@ public class DialPrefabTests
     [InlineData("puzzles/RadialDial")]
     public void TappingEveryTileItsNumberOfTimesAlignsThePanelAndMovesTheChain(string prefab)
     {
-        using var s = PuzzleScene.Start($$"""{ "name": "Panel", "prefab": "{{prefab}}", "position": [0, 0, 6] }""");
+        using var s = PuzzleScene.Start([new Obj("Panel") { Prefab = prefab, Position = new Vector3(0, 0, 6) }]);
         var dial = s.InTask("Panel/Dial");
         var tiles = new List<SceneObject>();
         for (int i = 0; i < dial.ChildCount; i++) tiles.Add(dial.Child(i));

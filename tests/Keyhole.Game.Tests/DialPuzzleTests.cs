@@ -1,7 +1,6 @@
-using System.Globalization;
 using System.Numerics;
-using System.Text;
 using Keyhole.Engine;
+using Keyhole.Content;
 
 namespace Keyhole.Game.Tests;
 
@@ -12,23 +11,27 @@ public class DialPuzzleTests
 
     /// <summary>A dial 10 units in front of the camera, scaled up 25 times so that its pieces (scaled 0.04 like
     /// the pulse's target) stand 1 unit wide; piece i stands at x = 2i - 2 with the given target turns.</summary>
-    private static string Dial(string puzzle, string piece, int[] targets, float z = 10f, string pieceRotation = "[0, 0, 0]")
+    private static Obj[] Dial(Type puzzle, Type piece, int[] targets, float z = 10f, Vector3? pieceRotation = null)
     {
-        var pieces = new StringBuilder();
+        var dial = new Obj("Dial") { Position = new Vector3(0, 0, z), Scale = new Vector3(25, 25, 25), Components = { new Comp(puzzle) } };
         for (int i = 0; i < targets.Length; i++)
-        {
-            if (i > 0) pieces.Append(", ");
-            pieces.Append(CultureInfo.InvariantCulture, $$"""
-                { "name": "Puzzle Rotate", "position": [{{(2 * i - 2) / 25f}}, 0, 0], "rotation": {{pieceRotation}}, "scale": [0.04, 0.04, 0.08], "components": [
-                    { "type": "BoxCollider", "Size": [1, 1, 0.2] },
-                    { "type": "MeshShape", "Material": { "Color": "#2C384A" } },
-                    { "type": "{{piece}}", "TargetTaps": {{targets[i]}}, "GreenAmbience": { "Color": "#33CC59" } } ] }
-                """);
-        }
-        return $$"""
-            { "name": "Dial", "position": [0, 0, {{z.ToString(CultureInfo.InvariantCulture)}}], "scale": [25, 25, 25], "components": [ { "type": "{{puzzle}}" } ],
-              "children": [ {{pieces}} ] }
-            """;
+            dial.Children.Add(new Obj("Puzzle Rotate")
+            {
+                Position = new Vector3((2 * i - 2) / 25f, 0, 0),
+                Rotation = pieceRotation ?? Vector3.Zero,
+                Scale = new Vector3(0.04f, 0.04f, 0.08f),
+                Components =
+                {
+                    new Comp<BoxCollider> { [nameof(BoxCollider.Size)] = new Vector3(1, 1, 0.2f) },
+                    new Comp<MeshShape> { [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#2C384A" } },
+                    new Comp(piece)
+                    {
+                        [nameof(DialTile.TargetTaps)] = targets[i],
+                        [nameof(DialTile.GreenAmbience)] = new Rec<Material> { [nameof(Material.Color)] = "#33CC59" },
+                    },
+                },
+            });
+        return [dial];
     }
 
     private static Vector3 PieceAt(int i, float z = 10f) => new(2 * i - 2, 0f, z);
@@ -40,7 +43,7 @@ public class DialPuzzleTests
     [Fact]
     public void AQuarterTurnPieceIsAlignedWhenItsThirdTurnCompletesAndATapWhileTurningAddsNothing()
     {
-        using var s = PuzzleScene.Start(Dial("PuzzleRotation", "AngleJustification", [3, 1]));
+        using var s = PuzzleScene.Start(Dial(typeof(PuzzleRotation), typeof(AngleJustification), [3, 1]));
         var piece = Piece(s, 0);
         var turn = piece.Get<AngleJustification>();
         var gear = s.Sound("GearRadial");
@@ -84,9 +87,9 @@ public class DialPuzzleTests
     }
 
     [Theory]
-    [InlineData("PuzzleRotation", "AngleJustification")]
-    [InlineData("PuzzleRadial", "AngleJustificationRadial")]
-    public void PiecesAlignedFromTheStartSolveThePuzzleInItsFirstFrame(string puzzle, string piece)
+    [InlineData(typeof(PuzzleRotation), typeof(AngleJustification))]
+    [InlineData(typeof(PuzzleRadial), typeof(AngleJustificationRadial))]
+    public void PiecesAlignedFromTheStartSolveThePuzzleInItsFirstFrame(Type puzzle, Type piece)
     {
         using var s = PuzzleScene.Start(Dial(puzzle, piece, [0, 0]));
         Assert.Equal(2, s.CurrentTask);
@@ -97,11 +100,11 @@ public class DialPuzzleTests
     }
 
     [Theory]
-    [InlineData("PuzzleRotation")]
-    [InlineData("PuzzleRadial")]
-    public void APuzzleWithoutPiecesIsSolvedAtOnceAndMovesTheChainOnce(string puzzle)
+    [InlineData(typeof(PuzzleRotation))]
+    [InlineData(typeof(PuzzleRadial))]
+    public void APuzzleWithoutPiecesIsSolvedAtOnceAndMovesTheChainOnce(Type puzzle)
     {
-        using var s = PuzzleScene.Start($$"""{ "name": "Dial", "components": [ { "type": "{{puzzle}}" } ] }""");
+        using var s = PuzzleScene.Start([new Obj("Dial") { Components = { new Comp(puzzle) } }]);
         s.Host.Step(10);
         Assert.Equal(2, s.CurrentTask);
         Assert.Equal(1, s.LogCount(" You Have Solved the puzzle"));
@@ -110,7 +113,7 @@ public class DialPuzzleTests
     [Fact]
     public void ARadialPieceTurnsInEighthsWithAnOvershootAndEightTurnsBringItRoundUnwrapped()
     {
-        using var s = PuzzleScene.Start(Dial("PuzzleRadial", "AngleJustificationRadial", [8], pieceRotation: "[0, 0, 30]"));
+        using var s = PuzzleScene.Start(Dial(typeof(PuzzleRadial), typeof(AngleJustificationRadial), [8], pieceRotation: new Vector3(0, 0, 30)));
         var piece = Piece(s, 0);
         var turn = piece.Get<AngleJustificationRadial>();
         Assert.Equal(30f, turn.RotatingValue, 3);
@@ -141,7 +144,7 @@ public class DialPuzzleTests
     [Fact]
     public void AQuarterTurnTapPulsesThePieceOutAndBackInOneSecond()
     {
-        using var s = PuzzleScene.Start(Dial("PuzzleRotation", "AngleJustification", [2]));
+        using var s = PuzzleScene.Start(Dial(typeof(PuzzleRotation), typeof(AngleJustification), [2]));
         var piece = Piece(s, 0);
         s.Tap(PieceAt(0));
         s.Host.RunSeconds(0.5f);
@@ -153,7 +156,7 @@ public class DialPuzzleTests
     [Fact]
     public void HoldingThePointerIsOneTapAndAPressOnNothingStillWaitsForItsRelease()
     {
-        using var s = PuzzleScene.Start(Dial("PuzzleRotation", "AngleJustification", [5]));
+        using var s = PuzzleScene.Start(Dial(typeof(PuzzleRotation), typeof(AngleJustification), [5]));
         var puzzle = s.InTask("Dial").Get<PuzzleRotation>();
         var turn = Piece(s, 0).Get<AngleJustification>();
 
@@ -179,7 +182,7 @@ public class DialPuzzleTests
     [InlineData(105f, false)]
     public void OnlyPiecesWithinAHundredUnitsOfTheCameraCanBeTapped(float z, bool reached)
     {
-        using var s = PuzzleScene.Start(Dial("PuzzleRotation", "AngleJustification", [1], z: z));
+        using var s = PuzzleScene.Start(Dial(typeof(PuzzleRotation), typeof(AngleJustification), [1], z: z));
         s.Tap(PieceAt(0, z));
         Assert.Equal(reached, Piece(s, 0).Get<AngleJustification>().IsTurning);
         Assert.Equal(reached ? 1 : 0, s.Sound("GearRadial").PlayCount);
@@ -188,7 +191,7 @@ public class DialPuzzleTests
     [Fact]
     public void TwoPiecesTurnTogetherAndTheFirstToFinishSilencesTheGear()
     {
-        using var s = PuzzleScene.Start(Dial("PuzzleRotation", "AngleJustification", [2, 2]));
+        using var s = PuzzleScene.Start(Dial(typeof(PuzzleRotation), typeof(AngleJustification), [2, 2]));
         var first = Piece(s, 0).Get<AngleJustification>();
         var second = Piece(s, 1).Get<AngleJustification>();
         s.Tap(PieceAt(0));
@@ -204,7 +207,7 @@ public class DialPuzzleTests
     [Fact]
     public void APieceTiltedInTheSceneStandsFlatAfterItsFirstTurn()
     {
-        using var s = PuzzleScene.Start(Dial("PuzzleRotation", "AngleJustification", [4], pieceRotation: "[20, 15, 0]"));
+        using var s = PuzzleScene.Start(Dial(typeof(PuzzleRotation), typeof(AngleJustification), [4], pieceRotation: new Vector3(20, 15, 0)));
         var piece = Piece(s, 0);
         s.Tap(PieceAt(0));
         s.Host.RunSeconds(1.05f);
@@ -217,7 +220,7 @@ public class DialPuzzleTests
     [Fact]
     public void ASolvedPuzzleTakesNoMorePressesAndMovesTheChainOnlyOnce()
     {
-        using var s = PuzzleScene.Start(Dial("PuzzleRotation", "AngleJustification", [1]));
+        using var s = PuzzleScene.Start(Dial(typeof(PuzzleRotation), typeof(AngleJustification), [1]));
         s.Tap(PieceAt(0));
         s.Host.RunSeconds(1.05f);
         Assert.Equal(2, s.CurrentTask);
@@ -234,7 +237,7 @@ public class DialPuzzleTests
     public void APieceOfTheOtherDialUnderATapIsPassedByAndThePressCycleGoesOn()
     {
         // A quarter-turn puzzle whose child is a radial piece: it cannot turn it, and the click's release is still seen.
-        using var s = PuzzleScene.Start(Dial("PuzzleRotation", "AngleJustificationRadial", [2]));
+        using var s = PuzzleScene.Start(Dial(typeof(PuzzleRotation), typeof(AngleJustificationRadial), [2]));
         var puzzle = s.InTask("Dial").Get<PuzzleRotation>();
         s.Tap(PieceAt(0));
         Assert.False(Piece(s, 0).Get<AngleJustificationRadial>().IsTurning);
@@ -247,12 +250,26 @@ public class DialPuzzleTests
     public void APieceOutsideAnyPuzzleIsAlignedButNotCountedAndItsTurnStillStopsTheGear()
     {
         using var s = PuzzleScene.Start(
-            Dial("PuzzleRotation", "AngleJustification", [1]),
-            """
-            { "name": "Loose", "position": [0, 3, 10], "children": [
-                { "name": "Puzzle Rotate", "components": [ { "type": "BoxCollider" }, { "type": "MeshShape" },
-                    { "type": "AngleJustification", "TargetTaps": 1 } ] } ] }
-            """);
+            Dial(typeof(PuzzleRotation), typeof(AngleJustification), [1]),
+            new Obj[]
+            {
+                new Obj("Loose")
+                {
+                    Position = new Vector3(0, 3, 10),
+                    Children =
+                    {
+                        new Obj("Puzzle Rotate")
+                        {
+                            Components =
+                            {
+                                new Comp<BoxCollider>(),
+                                new Comp<MeshShape>(),
+                                new Comp<AngleJustification> { [nameof(AngleJustification.TargetTaps)] = 1 },
+                            },
+                        },
+                    },
+                },
+            });
         var loose = s.Find("Loose").Child(0);
         s.Tap(new Vector3(0f, 3f, 10f));
         Assert.True(loose.Get<AngleJustification>().IsTurning);
@@ -267,7 +284,7 @@ public class DialPuzzleTests
     [Fact]
     public void CheckingCompletionByHandMarksThePuzzleSolvedWithoutMovingTheChain()
     {
-        using var s = PuzzleScene.Start(Dial("PuzzleRadial", "AngleJustificationRadial", [2]));
+        using var s = PuzzleScene.Start(Dial(typeof(PuzzleRadial), typeof(AngleJustificationRadial), [2]));
         var puzzle = s.InTask("Dial").Get<PuzzleRadial>();
         puzzle.CheckCompletion();
         Assert.True(puzzle.IsSolved);

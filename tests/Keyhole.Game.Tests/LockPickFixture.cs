@@ -1,6 +1,5 @@
-using System.Globalization;
 using System.Numerics;
-using System.Text;
+using Keyhole.Content;
 using Keyhole.Engine;
 
 namespace Keyhole.Game.Tests;
@@ -18,24 +17,45 @@ internal static class LockPickFixture
 
     public static float TumblerX(int i) => -50.4f + 0.2f * i;
 
-    public static string Display(string name = "LockPick", int tumblers = 5, float y = 0f)
+    public static Obj Display(string name = "LockPick", int tumblers = 5, float y = 0f)
     {
-        var pins = new StringBuilder();
+        var display = new Obj(name)
+        {
+            Position = new Vector3(DisplayX, y, 10),
+            Components = { new Comp<miniGame1> { [nameof(miniGame1.stick)] = Ref.At("./Stick"), [nameof(miniGame1.panel2)] = Ref.At("./Cover") } },
+            Children =
+            {
+                new Obj("Stick")
+                {
+                    Tag = "MainMover",
+                    Position = new Vector3(StickStartX, -0.3f, 0),
+                    Components = { new Comp<BoxCollider> { [nameof(BoxCollider.Size)] = new Vector3(0.08f, 0.3f, 0.08f) } },
+                    Children =
+                    {
+                        new Obj("pin")
+                        {
+                            Components =
+                            {
+                                new Comp<SphereCollider> { [nameof(SphereCollider.Radius)] = 0.03f, [nameof(SphereCollider.IsTrigger)] = true },
+                                new Comp<Body>(),
+                            },
+                        },
+                    },
+                },
+                new Obj("Cover") { Position = new Vector3(-50.6f, 0, -0.3f) },
+            },
+        };
         for (int i = 0; i < tumblers; i++)
-            pins.Append(CultureInfo.InvariantCulture, $$"""
-                , { "name": "Tumbler{{i}}", "position": [{{TumblerX(i)}}, -0.02, 0], "components": [
-                    { "type": "BoxCollider", "Size": [0.06, 0.16, 0.1] }, { "type": "setLockPosition", "yPos": 0.12 } ] }
-                """);
-        return string.Create(CultureInfo.InvariantCulture, $$"""
-            { "name": "{{name}}", "position": [{{DisplayX}}, {{y}}, 10], "components": [
-                { "type": "miniGame1", "stick": "@./Stick", "panel2": "@./Cover" } ],
-              "children": [
-                { "name": "Stick", "tag": "MainMover", "position": [{{StickStartX}}, -0.3, 0], "components": [
-                    { "type": "BoxCollider", "Size": [0.08, 0.3, 0.08] } ],
-                  "children": [ { "name": "pin", "components": [
-                    { "type": "SphereCollider", "Radius": 0.03, "IsTrigger": true }, { "type": "Body" } ] } ] },
-                { "name": "Cover", "position": [-50.6, 0, -0.3] }{{pins}} ] }
-            """);
+            display.Children.Add(new Obj($"Tumbler{i}")
+            {
+                Position = new Vector3(TumblerX(i), -0.02f, 0),
+                Components =
+                {
+                    new Comp<BoxCollider> { [nameof(BoxCollider.Size)] = new Vector3(0.06f, 0.16f, 0.1f) },
+                    new Comp<setLockPosition> { [nameof(setLockPosition.yPos)] = 0.12f },
+                },
+            });
+        return display;
     }
 
     public static SceneObject Stick(this PuzzleScene s, string display = "LockPick") => s.Find(display + "/Stick");

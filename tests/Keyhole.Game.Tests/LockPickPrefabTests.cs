@@ -1,4 +1,6 @@
 using Keyhole.Engine;
+using Keyhole.Content;
+using System.Numerics;
 
 namespace Keyhole.Game.Tests;
 
@@ -8,7 +10,10 @@ public class LockPickPrefabTests
     [Fact]
     public void FivePicksOpenTheShippedLockAndItsDisplayHidesAfterTheBoltRetracts()
     {
-        using var s = PuzzleScene.Start("", """{ "name": "LockPick", "prefab": "puzzles/LockPick", "position": [0, 0, 1.6] }""");
+        using var s = PuzzleScene.Start([], new Obj[]
+        {
+            new Obj("LockPick") { Prefab = "puzzles/LockPick", Position = new Vector3(0, 0, 1.6f) },
+        });
         const string display = "LockPick/Display";
         Assert.True(s.Find(display + "/Interface").Get<UiCanvas>().Enabled);
         Assert.Equal("PICK THE LOCK", s.Find(display + "/Interface/Banner/Title").Get<UiText>().Text);

@@ -1,12 +1,13 @@
 using System.Numerics;
 using Keyhole.Engine;
+using Keyhole.Content;
 
 namespace Keyhole.Game.Tests;
 
 public class LockPickTests
 {
-    private static PuzzleScene Scene(int tumblers = 5, string more = "") =>
-        PuzzleScene.Start("", LockPickFixture.Display(tumblers: tumblers) + more);
+    private static PuzzleScene Scene(int tumblers = 5, Obj[]? more = null) =>
+        PuzzleScene.Start([], [LockPickFixture.Display(tumblers: tumblers), .. more ?? []]);
 
     [Theory]
     [InlineData(0, 1, 2, 3, 4)]
@@ -124,9 +125,22 @@ public class LockPickTests
     [Fact]
     public void OnlyThePickSetsATumblerAndOnlyOnce()
     {
-        using var s = Scene(more: """
-            , { "name": "probe", "position": [-0.4, -0.02, 12], "components": [ { "type": "SphereCollider", "Radius": 0.05, "IsTrigger": true }, { "type": "Body" } ] }
-            """);
+        using var s = Scene(more: new Obj[]
+        {
+            new Obj("probe")
+            {
+                Position = new Vector3(-0.4f, -0.02f, 12),
+                Components =
+                {
+                    new Comp<SphereCollider>
+                    {
+                        [nameof(SphereCollider.Radius)] = 0.05f,
+                        [nameof(SphereCollider.IsTrigger)] = true,
+                    },
+                    new Comp<Body>(),
+                },
+            },
+        });
         var probe = s.Find("probe").Node;
         probe.Position = new Vector3(-0.4f, -0.02f, 10f); // into tumbler 0
         s.Host.Step(3);
@@ -193,7 +207,7 @@ public class LockPickTests
     [Fact]
     public void ASecondLockPickInTheSameMissionNeedsItsOwnFiveTumblers()
     {
-        using var s = PuzzleScene.Start("", LockPickFixture.Display() + ", " + LockPickFixture.Display("Second", y: 3f));
+        using var s = PuzzleScene.Start([], [LockPickFixture.Display(), LockPickFixture.Display("Second", y: 3f)]);
         s.Find("Second").Show(false);
         for (int i = 0; i < 5; i++) s.PickTumbler(i);
         Assert.Equal(2, s.CurrentTask);

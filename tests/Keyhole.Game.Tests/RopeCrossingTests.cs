@@ -1,3 +1,4 @@
+using Keyhole.Content;
 using System.Numerics;
 using Keyhole.Engine;
 
@@ -122,8 +123,9 @@ public class RopeCrossingTests
     [Fact]
     public void WithoutATaskChainTheCrossingStillHandsThePlayerBack()
     {
-        using var s = PuzzleScene.Start("", RopeFixture.PlayerObjects + ", { \"name\": \"Loose\", \"children\": [ "
-            + RopeFixture.Crossing() + " ] }");
+        var loose = new Obj("Loose");
+        loose.Children.AddRange(RopeFixture.Crossing());
+        using var s = PuzzleScene.Start([], [.. RopeFixture.PlayerObjects, loose]);
         s.Find("Levels/Level1/Chain").Destroy();
         int faults = s.Runtime.Faults.Total;
         s.Host.Step();

@@ -1,4 +1,6 @@
-using System.Globalization;
+using System.Numerics;
+using Keyhole.Content;
+using Keyhole.Engine;
 
 namespace Keyhole.Game.Tests;
 
@@ -11,23 +13,57 @@ internal static class RopeFixture
 {
     public const string Volume = "Levels/Level1/Chain/Task1/Rope";
 
-    public static string Crossing(float distance = 10f, bool tween = true, float speed = 4f, string where = "") =>
-        string.Create(CultureInfo.InvariantCulture, $$"""
-            { "name": "Rope", "components": [
-                { "type": "BoxCollider", "Size": [1, 1, 1], "IsTrigger": true }, { "type": "Body" },
-                { "type": "RopePlayerController", "playerAnim": "@./RopeCharacter#Animated", "ThisCam": "@./RopeCam",
-                  "ThirdPersonPlayer": "@/Player", "ThirdPersonPlayerCam": "@/PlayerCam",
-                  "TimeOfFlight": {{speed}}, "TargetPosition": [{{distance}}, 0, 0], "IsDoTwining": {{(tween ? "true" : "false")}} } ],
-              "children": [
-                { "name": "RopeCharacter", "shown": false, "position": [0, -1, 0], "components": [ { "type": "Animated", "Controller": "RopeHang" } ],
-                  "children": [ { "name": "Body", "children": [ { "name": "Arm L" }, { "name": "Arm R" } ] } ] },
-                { "name": "RopeCam", "shown": false } ] },
-            { "name": "Position", "position": [{{distance + 1f}}, 0, 0], "components": [ { "type": "BoxCollider", "Size": [1, 1, 1] } ] }{{where}}
-            """);
+    public static Obj[] Crossing(float distance = 10f, bool tween = true, float speed = 4f, params Obj[] where) =>
+    [
+        new Obj("Rope")
+        {
+            Components =
+            {
+                new Comp<BoxCollider> { [nameof(BoxCollider.Size)] = Vector3.One, [nameof(BoxCollider.IsTrigger)] = true },
+                new Comp<Body>(),
+                new Comp<RopePlayerController>
+                {
+                    [nameof(RopePlayerController.playerAnim)] = Ref.At("./RopeCharacter", typeof(Animated)),
+                    [nameof(RopePlayerController.ThisCam)] = Ref.At("./RopeCam"),
+                    [nameof(RopePlayerController.ThirdPersonPlayer)] = Ref.At("/Player"),
+                    [nameof(RopePlayerController.ThirdPersonPlayerCam)] = Ref.At("/PlayerCam"),
+                    [nameof(RopePlayerController.TimeOfFlight)] = speed,
+                    [nameof(RopePlayerController.TargetPosition)] = new Vector3(distance, 0, 0),
+                    [nameof(RopePlayerController.IsDoTwining)] = tween,
+                },
+            },
+            Children =
+            {
+                new Obj("RopeCharacter")
+                {
+                    Shown = false,
+                    Position = new Vector3(0, -1, 0),
+                    Components = { new Comp<Animated> { [nameof(Animated.Controller)] = "RopeHang" } },
+                    Children = { new Obj("Body") { Children = { new Obj("Arm L"), new Obj("Arm R") } } },
+                },
+                new Obj("RopeCam") { Shown = false },
+            },
+        },
+        new Obj("Position")
+        {
+            Position = new Vector3(distance + 1f, 0, 0),
+            Components = { new Comp<BoxCollider> { [nameof(BoxCollider.Size)] = Vector3.One } },
+        },
+        .. where,
+    ];
 
-    public const string PlayerObjects = """
-        { "name": "Player", "tag": "Player", "position": [0, 0, -5], "components": [
-            { "type": "CapsuleCollider", "Radius": 0.3, "Height": 1.8 }, { "type": "Body" } ] },
-        { "name": "PlayerCam" }
-        """;
+    public static Obj[] PlayerObjects =>
+    [
+        new Obj("Player")
+        {
+            Tag = "Player",
+            Position = new Vector3(0, 0, -5),
+            Components =
+            {
+                new Comp<CapsuleCollider> { [nameof(CapsuleCollider.Radius)] = 0.3f, [nameof(CapsuleCollider.Height)] = 1.8f },
+                new Comp<Body>(),
+            },
+        },
+        new Obj("PlayerCam"),
+    ];
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Keyhole.Content;
 
 namespace Keyhole.Game.Tests;
 
@@ -8,10 +9,27 @@ public class RopePrefabTests
     [Fact]
     public void ThePlayerWalksOntoThePadRidesTheRopeAndLandsAtTheFarEnd()
     {
-        using var s = PuzzleScene.Start("", RopeFixture.PlayerObjects + """
-            , { "name": "RopeCrossing", "prefab": "puzzles/RopeCrossing", "children": [
-                { "name": "Start", "components": [ { "type": "RopePlayerController", "ThirdPersonPlayer": "@/Player", "ThirdPersonPlayerCam": "@/PlayerCam" } ] } ] }
-            """);
+        using var s = PuzzleScene.Start([], [.. RopeFixture.PlayerObjects, .. new Obj[]
+        {
+            new Obj("RopeCrossing")
+            {
+                Prefab = "puzzles/RopeCrossing",
+                Children =
+                {
+                    new Obj("Start")
+                    {
+                        Components =
+                        {
+                            new Comp<RopePlayerController>
+                            {
+                                [nameof(RopePlayerController.ThirdPersonPlayer)] = Ref.At("/Player"),
+                                [nameof(RopePlayerController.ThirdPersonPlayerCam)] = Ref.At("/PlayerCam"),
+                            },
+                        },
+                    },
+                },
+            },
+        }]);
         s.Find("Player").Node.Position = Vector3.Zero;
         s.Host.Step(2);
         Assert.False(s.Find("Player").Shown);

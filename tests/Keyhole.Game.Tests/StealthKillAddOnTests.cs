@@ -1,5 +1,6 @@
 using System.Numerics;
 using Keyhole.Engine;
+using Keyhole.Content;
 
 namespace Keyhole.Game.Tests;
 
@@ -8,17 +9,31 @@ public class StealthKillAddOnTests
 {
     private static readonly Vector3 Untouched = new(9f, 9f, 9f);
 
-    private static string Climber(bool active, bool leftFoot) => $$"""
-        { "name": "Climber", "components": [
-            { "type": "Animated" },
-            { "type": "IKControl", "ikActive": {{(active ? "true" : "false")}}, "player": "@.",
-              "IKPoints": { "rightHand": "@./RH", "leftHand": "@./LH", "rightFoot": "@./RF"{{(leftFoot ? ", \"leftFoot\": \"@./LF\"" : "")}} } } ],
-          "children": [
-            { "name": "RH", "position": [0.4, 1.6, 0.3], "rotation": [0, 0, 30] },
-            { "name": "LH", "position": [-0.4, 1.6, 0.3], "rotation": [0, 0, -30] },
-            { "name": "RF", "position": [0.2, 0, 0.2] },
-            { "name": "LF", "position": [-0.2, 0, 0.2] } ] }
-        """;
+    private static Obj Climber(bool active, bool leftFoot)
+    {
+        var points = new Rec<IKControl.IKPointsClass>
+        {
+            [nameof(IKControl.IKPointsClass.rightHand)] = Ref.At("./RH"),
+            [nameof(IKControl.IKPointsClass.leftHand)] = Ref.At("./LH"),
+            [nameof(IKControl.IKPointsClass.rightFoot)] = Ref.At("./RF"),
+        };
+        if (leftFoot) points[nameof(IKControl.IKPointsClass.leftFoot)] = Ref.At("./LF");
+        return new Obj("Climber")
+        {
+            Components =
+            {
+                new Comp<Animated>(),
+                new Comp<IKControl> { [nameof(IKControl.ikActive)] = active, [nameof(IKControl.player)] = Ref.At("."), [nameof(IKControl.IKPoints)] = points },
+            },
+            Children =
+            {
+                new Obj("RH") { Position = new Vector3(0.4f, 1.6f, 0.3f), Rotation = new Vector3(0, 0, 30) },
+                new Obj("LH") { Position = new Vector3(-0.4f, 1.6f, 0.3f), Rotation = new Vector3(0, 0, -30) },
+                new Obj("RF") { Position = new Vector3(0.2f, 0, 0.2f) },
+                new Obj("LF") { Position = new Vector3(-0.2f, 0, 0.2f) },
+            },
+        };
+    }
 
     private static Animated PresetGoals(PuzzleScene s)
     {
@@ -31,7 +46,7 @@ public class StealthKillAddOnTests
     [Fact]
     public void WithLimbGoalsOffOnlyTheRightHandLetsGo()
     {
-        using var s = PuzzleScene.Start("", Climber(active: false, leftFoot: true));
+        using var s = PuzzleScene.Start([], [Climber(active: false, leftFoot: true)]);
         var anim = PresetGoals(s);
         s.Host.Step();
         Assert.Equal(new IkGoal(Untouched, Quaternion.Identity, 0f, 0f), anim.Goal(Limb.RightHand));
@@ -42,7 +57,7 @@ public class StealthKillAddOnTests
     [Fact]
     public void WithLimbGoalsOnEveryLimbReachesFullyAndALimbWithoutTargetKeepsItsGoal()
     {
-        using var s = PuzzleScene.Start("", Climber(active: true, leftFoot: false));
+        using var s = PuzzleScene.Start([], [Climber(active: true, leftFoot: false)]);
         var anim = PresetGoals(s);
         s.Host.Step();
         foreach (var (limb, target) in new[] { (Limb.RightHand, "RH"), (Limb.LeftHand, "LH"), (Limb.RightFoot, "RF") })
@@ -53,9 +68,11 @@ public class StealthKillAddOnTests
         Assert.Equal(new IkGoal(Untouched, Quaternion.Identity, 1f, 1f), anim.Goal(Limb.LeftFoot));
     }
 
-    private static string Watcher(string tags = "[\"Enemy\"]", string others = "") => $$"""
-        { "name": "Watcher", "components": [ { "type": "AILook", "TargetTag": {{tags}} } ] }{{others}}
-        """;
+    private static Obj[] Watcher(string[]? tags = null, Obj[]? others = null) =>
+    [
+        new Obj("Watcher") { Components = { new Comp<AILook> { [nameof(AILook.TargetTag)] = tags ?? ["Enemy"] } } },
+        .. others ?? [],
+    ];
 
     private static float AngleTo(SceneObject from, Vector3 point)
     {
@@ -66,17 +83,22 @@ public class StealthKillAddOnTests
     [Fact]
     public void TheLookAtTurnsTowardsTheNearestTaggedObjectAndNeverWithoutOne()
     {
-        using (var none = PuzzleScene.Start("", Watcher(others: """, { "name": "Crate", "tag": "Crate", "position": [5, 0, 0] }""")))
+        using (var none = PuzzleScene.Start([], Watcher(others: new Obj[]
+        {
+            new Obj("Crate") { Tag = "Crate", Position = new Vector3(5, 0, 0) },
+        })))
         {
             none.Host.RunSeconds(2f);
             Assert.Equal(Quaternion.Identity, none.Find("Watcher").Node.Rotation);
             Assert.Null(none.Find("Watcher").Get<AILook>().Target);
         }
 
-        using var s = PuzzleScene.Start("", Watcher(others: """
-            , { "name": "Far", "tag": "Enemy", "position": [-10, 0, 0] }, { "name": "Near", "tag": "Enemy", "position": [4, 3, 0] },
-              { "name": "Hidden", "tag": "Enemy", "shown": false, "position": [0, 0, -1] }
-            """));
+        using var s = PuzzleScene.Start([], Watcher(others: new Obj[]
+        {
+            new Obj("Far") { Tag = "Enemy", Position = new Vector3(-10, 0, 0) },
+            new Obj("Near") { Tag = "Enemy", Position = new Vector3(4, 3, 0) },
+            new Obj("Hidden") { Tag = "Enemy", Shown = false, Position = new Vector3(0, 0, -1) },
+        }));
         var watcher = s.Find("Watcher");
         s.Host.RunSeconds(2.5f);
         Assert.Same(s.Find("Near"), watcher.Get<AILook>().Target);
@@ -86,9 +108,11 @@ public class StealthKillAddOnTests
     [Fact]
     public void OfTwoAtTheSameDistanceTheFirstKeepsTheChoice()
     {
-        using var s = PuzzleScene.Start("", Watcher(others: """
-            , { "name": "First", "tag": "Enemy", "position": [5, 0, 0] }, { "name": "Second", "tag": "Enemy", "position": [-5, 0, 0] }
-            """));
+        using var s = PuzzleScene.Start([], Watcher(others: new Obj[]
+        {
+            new Obj("First") { Tag = "Enemy", Position = new Vector3(5, 0, 0) },
+            new Obj("Second") { Tag = "Enemy", Position = new Vector3(-5, 0, 0) },
+        }));
         s.Host.Step(2);
         Assert.Same(s.Find("First"), s.Find("Watcher").Get<AILook>().Target);
     }
@@ -96,9 +120,11 @@ public class StealthKillAddOnTests
     [Fact]
     public void TheChoiceHoldsThreeSecondsThenTheNearestIsChosenAgain()
     {
-        using var s = PuzzleScene.Start("", Watcher(others: """
-            , { "name": "A", "tag": "Enemy", "position": [0, 0, 6] }, { "name": "B", "tag": "Enemy", "position": [0, 0, -8] }
-            """));
+        using var s = PuzzleScene.Start([], Watcher(others: new Obj[]
+        {
+            new Obj("A") { Tag = "Enemy", Position = new Vector3(0, 0, 6) },
+            new Obj("B") { Tag = "Enemy", Position = new Vector3(0, 0, -8) },
+        }));
         var look = s.Find("Watcher").Get<AILook>();
         s.Host.Step(2);
         Assert.Same(s.Find("A"), look.Target);
@@ -116,9 +142,11 @@ public class StealthKillAddOnTests
     [Fact]
     public void WithSeveralTagsTheNearestOfTheLastTagFoundIsKept()
     {
-        using var s = PuzzleScene.Start("", Watcher("[\"Enemy\", \"Crate\", \"Nothing\"]", """
-            , { "name": "Guard", "tag": "Enemy", "position": [0, 0, 2] }, { "name": "Crate", "tag": "Crate", "position": [0, 0, 9] }
-            """));
+        using var s = PuzzleScene.Start([], Watcher(["Enemy", "Crate", "Nothing"], new Obj[]
+        {
+            new Obj("Guard") { Tag = "Enemy", Position = new Vector3(0, 0, 2) },
+            new Obj("Crate") { Tag = "Crate", Position = new Vector3(0, 0, 9) },
+        }));
         s.Host.Step(2);
         Assert.Same(s.Find("Crate"), s.Find("Watcher").Get<AILook>().Target);
     }
@@ -126,7 +154,10 @@ public class StealthKillAddOnTests
     [Fact]
     public void ATargetStandingOnTheWatcherLeavesItsRotationWhole()
     {
-        using var s = PuzzleScene.Start("", Watcher(others: """, { "name": "Twin", "tag": "Enemy" }"""));
+        using var s = PuzzleScene.Start([], Watcher(others: new Obj[]
+        {
+            new Obj("Twin") { Tag = "Enemy" },
+        }));
         s.Host.RunSeconds(1f);
         var r = s.Find("Watcher").Node.Rotation;
         Assert.False(float.IsNaN(r.X + r.Y + r.Z + r.W));
@@ -135,14 +166,32 @@ public class StealthKillAddOnTests
     [Fact]
     public void ThePoseCopiersPlaceFollowAndTurn()
     {
-        using var s = PuzzleScene.Start("", """
-            { "name": "Spawn", "position": [4, 0, 7], "rotation": [0, 90, 0] },
-            { "name": "Hero", "components": [ { "type": "AssignPlayerPos", "Player": "@/Hero", "Position": "@/Spawn" },
-                                              { "type": "PlayerRotation", "Player": "@/Hero", "referenc": "@/Facing" } ] },
-            { "name": "Facing", "rotation": [0, -45, 0] },
-            { "name": "Anchor", "position": [1, 2, 3], "rotation": [10, 0, 0] },
-            { "name": "Follower", "components": [ { "type": "UpdatePosition", "Anchor": "@/Anchor" } ] }
-            """);
+        using var s = PuzzleScene.Start([], new Obj[]
+        {
+            new Obj("Spawn") { Position = new Vector3(4, 0, 7), Rotation = new Vector3(0, 90, 0) },
+            new Obj("Hero")
+            {
+                Components =
+                {
+                    new Comp<AssignPlayerPos>
+                    {
+                        [nameof(AssignPlayerPos.Player)] = Ref.At("/Hero"),
+                        [nameof(AssignPlayerPos.Position)] = Ref.At("/Spawn"),
+                    },
+                    new Comp<PlayerRotation>
+                    {
+                        [nameof(PlayerRotation.Player)] = Ref.At("/Hero"),
+                        [nameof(PlayerRotation.referenc)] = Ref.At("/Facing"),
+                    },
+                },
+            },
+            new Obj("Facing") { Rotation = new Vector3(0, -45, 0) },
+            new Obj("Anchor") { Position = new Vector3(1, 2, 3), Rotation = new Vector3(10, 0, 0) },
+            new Obj("Follower")
+            {
+                Components = { new Comp<UpdatePosition> { [nameof(UpdatePosition.Anchor)] = Ref.At("/Anchor") } },
+            },
+        });
         var hero = s.Find("Hero").Node;
         Assert.Equal(new Vector3(4f, 0f, 7f), hero.Position);
         Assert.Equal(90f, hero.Euler.Y, 2);

@@ -1,21 +1,44 @@
 using System.Numerics;
 using Keyhole.Engine;
+using Keyhole.Content;
 
 namespace Keyhole.Game.Tests;
 
 public class StealthKillTests
 {
     /// <summary>A guard under "Guards" facing away, and the player off to one side behind him.</summary>
-    private const string Guard = """
-        { "name": "Guards", "position": [0, 0, 20], "children": [
-            { "name": "Guard", "position": [3, 0, 0], "rotation": [0, 180, 0], "components": [
-                { "type": "Animated", "Controller": "Enemy" }, { "type": "CapsuleCollider", "Radius": 0.3, "Height": 1.8 },
-                { "type": "StealthKill", "Player": "@/Player" } ],
-              "children": [ { "name": "Body", "children": [ { "name": "Head" } ] } ] } ] },
-        { "name": "Player", "position": [2, 0, 19], "rotation": [0, 90, 0] }
-        """;
+    private static Obj[] Guard => new Obj[]
+    {
+        new Obj("Guards")
+        {
+            Position = new Vector3(0, 0, 20),
+            Children =
+            {
+                new Obj("Guard")
+                {
+                    Position = new Vector3(3, 0, 0),
+                    Rotation = new Vector3(0, 180, 0),
+                    Components =
+                    {
+                        new Comp<Animated> { [nameof(Animated.Controller)] = "Enemy" },
+                        new Comp<CapsuleCollider>
+                        {
+                            [nameof(CapsuleCollider.Radius)] = 0.3f,
+                            [nameof(CapsuleCollider.Height)] = 1.8f,
+                        },
+                        new Comp<StealthKill> { [nameof(StealthKill.Player)] = Ref.At("/Player") },
+                    },
+                    Children =
+                    {
+                        new Obj("Body") { Children = { new Obj("Head") } },
+                    },
+                },
+            },
+        },
+        new Obj("Player") { Position = new Vector3(2, 0, 19), Rotation = new Vector3(0, 90, 0) },
+    };
 
-    private static PuzzleScene Scene() => PuzzleScene.Start("", Guard);
+    private static PuzzleScene Scene() => PuzzleScene.Start([], Guard);
 
     private static SceneObject FindGuard(PuzzleScene s) =>
         s.Runtime.World.FindPath("Guards/Guard") ?? s.Runtime.World.FindPath("Player/Guard") ?? s.Runtime.World.FindPath("Guard")!;
