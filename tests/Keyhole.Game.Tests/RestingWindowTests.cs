@@ -7,8 +7,6 @@ namespace Keyhole.Game.Tests;
 /// anything on it changes is drawn at once: read from the frame log's drawn column, frame by frame, with a
 /// fixed frame time so a script's seconds fall on known frames.
 /// </summary>
-// Never beside the window input tests: their windows opening and closing over this one would make it draw.
-[Collection("window frames")]
 public sealed class RestingWindowTests : IDisposable
 {
     private const double Frame = 1.0 / 60.0;
@@ -28,8 +26,10 @@ public sealed class RestingWindowTests : IDisposable
         var scriptFile = Path.Combine(data, "run.script");
         File.WriteAllText(scriptFile, script);
         var log = Path.Combine(data, "frames.csv");
+        // A display of its own: any window another test opens over this one would make it draw.
+        using var screen = PrivateDisplay.Start();
         var run = ProgramRun.Run(args.Concat(new[] { "--script", scriptFile, "--frame-log", log, "--fixed-dt", Frame.ToString(CultureInfo.InvariantCulture), "--data-dir", data }),
-            TimeSpan.FromSeconds(120));
+            TimeSpan.FromSeconds(120), environment: screen.Environment);
         Assert.True(run.ExitCode == 0, run.Errors);
         var lines = File.ReadAllLines(log);
         Assert.Equal("drawn", lines[0].Split(',')[^1]);

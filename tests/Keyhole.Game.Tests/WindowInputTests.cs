@@ -6,7 +6,6 @@ using Keyhole.Engine;
 namespace Keyhole.Game.Tests;
 
 /// <summary>The game in its window, played with X events as the system delivers a player's keys and clicks.</summary>
-[Collection("window frames")]
 public sealed class WindowInputTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("keyhole-window-input-").FullName;
