@@ -3,9 +3,10 @@ using System.Diagnostics;
 namespace Keyhole.Game.Tests;
 
 /// <summary>
-/// An X server of a test's own (Xvfb), so the window it sends keys to is the only one there: on the shared display
-/// a window opened by another test takes the keyboard focus, and the window that loses it lets go of its held
-/// keys. Without Xvfb the shared display is used (<see cref="Name"/> is null).
+/// An X server of a run's own (Xvfb), so its window is the only one there: on one shared display a window opened
+/// by another test makes the one below draw again and takes the keyboard focus (the window that loses it lets go
+/// of its held keys). <see cref="ProgramRun.Run"/> gives one to every run that opens a window; a test that sends
+/// X events starts its own to know its name. Without Xvfb the shared display is used (<see cref="Name"/> is null).
 /// </summary>
 public sealed class PrivateDisplay : IDisposable
 {

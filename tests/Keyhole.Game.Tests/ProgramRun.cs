@@ -15,7 +15,19 @@ public static class ProgramRun
     public static Outcome Run(IEnumerable<string> args, TimeSpan timeout, bool withoutDisplay = false, string? contentFolder = null,
         IReadOnlyDictionary<string, string?>? environment = null, string? asUser = null, Action<Process>? whileRunning = null)
     {
-        var start = Start(args, withoutDisplay, contentFolder, environment, asUser);
+        var list = args.ToList();
+        // A run that opens a window gets an X server of its own, so no test's window opens over another's: that
+        // would make the one below draw, and take its keyboard focus (letting go of its held keys).
+        bool opensWindow = !withoutDisplay && HasDisplay && !list.Contains("--headless") && !list.Contains("--version") && !list.Contains("--help")
+            && (environment == null || !environment.ContainsKey("DISPLAY"));
+        using var screen = opensWindow ? PrivateDisplay.Start() : null;
+        if (screen?.Environment is { } own)
+        {
+            var merged = new Dictionary<string, string?>(own);
+            if (environment != null) foreach (var (k, v) in environment) merged[k] = v;
+            environment = merged;
+        }
+        var start = Start(list, withoutDisplay, contentFolder, environment, asUser);
         var clock = Stopwatch.StartNew();
         using var p = Process.Start(start)!;
         whileRunning?.Invoke(p);
