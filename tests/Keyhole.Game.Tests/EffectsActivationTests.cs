@@ -118,11 +118,18 @@ public class EffectsActivationTests
     public void SetActiveStatusHidesItsOwnObjectAfterTheDelayUnlessShowingIsAskedFor(bool setTrue, bool setFalse, bool shownAfter)
     {
         using var host = DeviceFixtures.Host();
-        host.Add($$"""
-        { "objects": [ { "name": "Self", "components": [ { "type": "SetActiveStatus", "Delay": 0.3,
-            "SetActiveTrue": {{(setTrue ? "true" : "false")}}, "SetActiveFalse": {{(setFalse ? "true" : "false")}} } ] } ] }
-        """);
-        host.RunSeconds(0.2f);
+        host.Add(JsonOut.Scene(new Obj("Self")
+        {
+            Components =
+            {
+                new Comp<SetActiveStatus>
+                {
+                    [nameof(SetActiveStatus.Delay)] = 0.3f,
+                    [nameof(SetActiveStatus.SetActiveTrue)] = setTrue,
+                    [nameof(SetActiveStatus.SetActiveFalse)] = setFalse,
+                },
+            },
+        }));        host.RunSeconds(0.2f);
         Assert.True(host.Find("Self").ShownSelf);
         host.RunSeconds(0.2f);
         Assert.Equal(shownAfter, host.Find("Self").ShownSelf);
@@ -136,13 +143,22 @@ public class EffectsActivationTests
     public void CustomObjectActiveStatusSetsBothObjectsAtOnceAndShowingWins(bool doActive, bool doDeActive, bool firstAfter, bool secondAfter)
     {
         using var host = DeviceFixtures.Host();
-        host.Add($$"""
-        { "objects": [
-          { "name": "Setter", "components": [ { "type": "CustomObjectActiveStatus", "Object": "@/First", "Object2": "@/Second",
-              "DoActive": {{(doActive ? "true" : "false")}}, "DoDeActive": {{(doDeActive ? "true" : "false")}} } ] },
-          { "name": "First" }, { "name": "Second", "shown": false } ] }
-        """);
-        host.Step(1);
+        host.Add(JsonOut.Scene(
+            new Obj("Setter")
+            {
+                Components =
+                {
+                    new Comp<CustomObjectActiveStatus>
+                    {
+                        [nameof(CustomObjectActiveStatus.Object)] = Ref.At("/First"),
+                        [nameof(CustomObjectActiveStatus.Object2)] = Ref.At("/Second"),
+                        [nameof(CustomObjectActiveStatus.DoActive)] = doActive,
+                        [nameof(CustomObjectActiveStatus.DoDeActive)] = doDeActive,
+                    },
+                },
+            },
+            new Obj("First"),
+            new Obj("Second") { Shown = false }));        host.Step(1);
         Assert.Equal(firstAfter, host.Find("First").ShownSelf);
         Assert.Equal(secondAfter, host.Find("Second").ShownSelf);
         Assert.True(host.Find("Setter").ShownSelf);

@@ -1,3 +1,4 @@
+using Keyhole.Content;
 using Keyhole.Engine;
 
 namespace Keyhole.Game.Tests;
@@ -5,20 +6,29 @@ namespace Keyhole.Game.Tests;
 public class EffectsGlowChainTests
 {
     /// <summary>Links L0..L(n-1), each pointing at the next; the last points at <paramref name="lastNext"/>.</summary>
-    private static HeadlessHost Chain(int n, string lastNext, params int[] startEnabled)
+    private static HeadlessHost Chain(int n, bool lastLoopsToFirst, params int[] startEnabled)
     {
         var host = DeviceFixtures.Host(0.05f);
-        var sb = new System.Text.StringBuilder();
+        var links = new Obj[n];
         for (int i = 0; i < n; i++)
         {
-            string next = i < n - 1 ? $"\"@/L{i + 1}#sequentailEmission\"" : lastNext;
-            bool on = Array.IndexOf(startEnabled, i) >= 0;
-            sb.Append(i == 0 ? "" : ", ").Append($$"""
-            { "name": "L{{i}}", "components": [ { "type": "MeshShape" },
-                { "type": "sequentailEmission", "enabled": {{(on ? "true" : "false")}}, "firstDelay": 1, "secondDelay": 0.5, "nextEmision": {{next}} } ] }
-            """);
+            object? next = i < n - 1 ? Ref.At($"/L{i + 1}", typeof(sequentailEmission)) : lastLoopsToFirst ? Ref.At("/L0", typeof(sequentailEmission)) : null;
+            links[i] = new Obj($"L{i}")
+            {
+                Components =
+                {
+                    new Comp<MeshShape>(),
+                    new Comp<sequentailEmission>
+                    {
+                        Enabled = Array.IndexOf(startEnabled, i) >= 0,
+                        [nameof(sequentailEmission.firstDelay)] = 1,
+                        [nameof(sequentailEmission.secondDelay)] = 0.5f,
+                        [nameof(sequentailEmission.nextEmision)] = next,
+                    },
+                },
+            };
         }
-        host.Add($$"""{ "objects": [ {{sb}} ] }""");
+        host.Add(JsonOut.Scene(links));
         host.Step(1);
         return host;
     }
@@ -34,7 +44,7 @@ public class EffectsGlowChainTests
     [Fact]
     public void AClosedChainPassesTheLightRoundForEver()
     {
-        using var host = Chain(3, "\"@/L0#sequentailEmission\"", 0);
+        using var host = Chain(3, lastLoopsToFirst: true, 0);
         var seen = new List<string>();
         // Sample in the middle of each glow: 0.5 s into it, then every 1.5 s.
         host.RunSeconds(0.5f);
@@ -49,7 +59,7 @@ public class EffectsGlowChainTests
     [Fact]
     public void BetweenGlowsTheChainIsDarkAndOnlyOneLinkIsSwitchedOn()
     {
-        using var host = Chain(3, "\"@/L0#sequentailEmission\"", 0);
+        using var host = Chain(3, lastLoopsToFirst: true, 0);
         host.RunSeconds(1.2f);
         Assert.Equal("", Glowing(host, 3));
         host.RunSeconds(0.5f);
@@ -61,7 +71,7 @@ public class EffectsGlowChainTests
     [Fact]
     public void AChainWhoseLastLinkPointsNowhereEndsThere()
     {
-        using var host = Chain(2, "null", 0);
+        using var host = Chain(2, lastLoopsToFirst: false, 0);
         host.RunSeconds(6f);
         Assert.Equal("", Glowing(host, 2));
         Assert.False(host.Find("L0").Get<sequentailEmission>().Enabled);
@@ -71,7 +81,7 @@ public class EffectsGlowChainTests
     [Fact]
     public void ALinkPointingAtItselfGlowsOnceAndStops()
     {
-        using var host = Chain(1, "\"@/L0#sequentailEmission\"", 0);
+        using var host = Chain(1, lastLoopsToFirst: true, 0);
         host.RunSeconds(0.5f);
         Assert.Equal("L0", Glowing(host, 1));
         host.RunSeconds(1.2f);
@@ -84,7 +94,7 @@ public class EffectsGlowChainTests
     [Fact]
     public void EveryLinkSwitchedOnAtTheStartRunsItsOwnLight()
     {
-        using var host = Chain(4, "\"@/L0#sequentailEmission\"", 0, 2);
+        using var host = Chain(4, lastLoopsToFirst: true, 0, 2);
         host.RunSeconds(0.5f);
         Assert.Equal("L0,L2", Glowing(host, 4));
         host.RunSeconds(1.5f);

@@ -12,11 +12,21 @@ public class EffectsMotionTests
     public void TheTextureScrollsWithGameTime(bool custom, string name)
     {
         using var host = DeviceFixtures.Host(0.1f);
-        host.Add($$"""
-        { "objects": [ { "name": "Belt", "components": [ { "type": "MeshShape" },
-            { "type": "UVScroller_C", "scrollSpeed": 2, "MainoffsetX": 0.5, "MainoffsetY": -0.25,
-              "UseCustomTex": {{(custom ? "true" : "false")}}, "CustomTexName": "{{name}}" } ] } ] }
-        """);
+        host.Add(JsonOut.Scene(new Obj("Belt")
+        {
+            Components =
+            {
+                new Comp<MeshShape>(),
+                new Comp<UVScroller_C>
+                {
+                    [nameof(UVScroller_C.scrollSpeed)] = 2,
+                    [nameof(UVScroller_C.MainoffsetX)] = 0.5f,
+                    [nameof(UVScroller_C.MainoffsetY)] = -0.25f,
+                    [nameof(UVScroller_C.UseCustomTex)] = custom,
+                    [nameof(UVScroller_C.CustomTexName)] = name,
+                },
+            },
+        }));
         host.Step(10);
         var offset = host.Find("Belt").Get<MeshShape>().Material.TextureOffset;
         Assert.Equal(1f, offset.X, 3);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Keyhole.Content;
 using Keyhole.Engine;
 
 namespace Keyhole.Game.Tests;
@@ -8,12 +9,22 @@ public class EffectsSlideInTests
     private static (HeadlessHost, SceneObject panel, UiRect rect) Panel(string type, float smooth = 0.5f, bool shown = true)
     {
         var host = DeviceFixtures.Host();
-        host.Add($$"""
-        { "objects": [ { "name": "Canvas", "components": [ { "type": "UiCanvas" } ], "children": [
-            { "name": "Panel", "shown": {{(shown ? "true" : "false")}}, "components": [
-                { "type": "UiRect", "AnchoredPosition": [40, 20], "Size": [400, 300] },
-                { "type": "UI_SlideIn", "slideType": "{{type}}", "smooth": {{smooth}} } ] } ] } ] }
-        """);
+        host.Add(JsonOut.Scene(new Obj("Canvas")
+        {
+            Components = { new Comp<UiCanvas>() },
+            Children =
+            {
+                new Obj("Panel")
+                {
+                    Shown = shown,
+                    Components =
+                    {
+                        new Comp<UiRect> { [nameof(UiRect.AnchoredPosition)] = new Vector2(40, 20), [nameof(UiRect.Size)] = new Vector2(400, 300) },
+                        new Comp<UI_SlideIn> { [nameof(UI_SlideIn.slideType)] = type, [nameof(UI_SlideIn.smooth)] = smooth },
+                    },
+                },
+            },
+        }));
         var panel = host.Find("Canvas/Panel");
         return (host, panel, panel.Get<UiRect>());
     }

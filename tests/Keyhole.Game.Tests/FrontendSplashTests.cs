@@ -6,14 +6,19 @@ namespace Keyhole.Game.Tests;
 
 public sealed class FrontendSplashTests
 {
-    private static string SplashScene(float sceneTime) => $$"""
-    { "objects": [
-      { "name": "Splash", "components": [
-          { "type": "SoundSource", "Clip": "synth:click" },
-          { "type": "Splash", "SceneTime": {{sceneTime.ToString(System.Globalization.CultureInfo.InvariantCulture)}}, "textComp": "@/Label#UiText" } ] },
-      { "name": "Label", "components": [ { "type": "UiText", "Text": "placeholder" } ] }
-    ] }
-    """;
+    private static Obj[] SplashScene(float sceneTime) =>
+    [
+        new Obj("Splash")
+        {
+            Components =
+            {
+                new Comp<SoundSource> { [nameof(SoundSource.Clip)] = "synth:click" },
+                new Comp<Splash> { [nameof(Splash.SceneTime)] = sceneTime, [nameof(Splash.textComp)] = Ref.At("/Label", typeof(UiText)) },
+            },
+        },
+        new Obj("Label") { Components = { new Comp<UiText> { [nameof(UiText.Text)] = "placeholder" } } },
+    ];
+
 
     private static HeadlessHost Start(float sceneTime)
     {

@@ -10,19 +10,26 @@ public class PatrolTests
     private static HeadlessHost Patrol(string points, float stop = 0.5f, int speed = 10, string tag = "Untagged", float frame = 0.02f)
     {
         var host = DeviceFixtures.Host(frame);
-        var objects = new System.Text.StringBuilder();
-        var refs = new System.Text.StringBuilder();
         var list = points.Split(';');
-        for (int i = 0; i < list.Length; i++)
+        var waypoints = list.Select((p, i) => new Obj($"P{i}")
         {
-            objects.Append(", { \"name\": \"P").Append(i).Append("\", \"position\": [").Append(list[i]).Append("] }");
-            refs.Append(i == 0 ? "" : ", ").Append("\"@/P").Append(i).Append('"');
-        }
-        host.Add($$"""
-        { "objects": [ { "name": "Jet", "tag": "{{tag}}", "components": [
-            { "type": "WayPoints", "wayPoints": [ {{refs}} ], "Stop": {{stop}}, "speed": {{speed}} },
-            { "type": "SoundSource", "Clip": "synth:click" } ] } {{objects}} ] }
-        """);
+            Position = new Vector3(p.Split(',').Select(v => float.Parse(v, System.Globalization.CultureInfo.InvariantCulture)).ToArray()),
+        }).ToArray();
+        var jet = new Obj("Jet")
+        {
+            Tag = tag,
+            Components =
+            {
+                new Comp<WayPoints>
+                {
+                    [nameof(WayPoints.wayPoints)] = waypoints.Select(w => (object?)Ref.To(w)).ToArray(),
+                    [nameof(WayPoints.Stop)] = stop,
+                    [nameof(WayPoints.speed)] = speed,
+                },
+                new Comp<SoundSource> { [nameof(SoundSource.Clip)] = "synth:click" },
+            },
+        };
+        host.Add(JsonOut.Scene([jet, .. waypoints]));
         return host;
     }
 

@@ -9,16 +9,15 @@ public class SurveillanceTests
     private static HeadlessHost Cameras(int count)
     {
         var host = DeviceFixtures.Host();
-        var list = new System.Text.StringBuilder();
-        var objects = new System.Text.StringBuilder();
-        for (int i = 0; i < count; i++)
+        var views = Enumerable.Range(0, count).Select(i => new Obj($"View{i}") { Components = { new Comp<CameraView>() } }).ToArray();
+        var switcher = new Obj("Switcher")
         {
-            list.Append(i == 0 ? "" : ", ").Append("\"@/View").Append(i).Append("#CameraView\"");
-            objects.Append(", { \"name\": \"View").Append(i).Append("\", \"components\": [ { \"type\": \"CameraView\" } ] }");
-        }
-        host.Add($$"""
-        { "objects": [ { "name": "Switcher", "components": [ { "type": "CameraIndexChange", "cameras": [ {{list}} ] } ] } {{objects}} ] }
-        """);
+            Components =
+            {
+                new Comp<CameraIndexChange> { [nameof(CameraIndexChange.cameras)] = views.Select(v => (object?)Ref.To(v, component: typeof(CameraView))).ToArray() },
+            },
+        };
+        host.Add(JsonOut.Scene([switcher, .. views]));
         host.Step(1);
         return host;
     }
