@@ -1,3 +1,5 @@
+using Keyhole.Content;
+
 namespace Keyhole.Engine.Tests;
 
 public sealed class FaultTests
@@ -30,12 +32,22 @@ public sealed class FaultTests
     [InlineData("destroy", "destroy step")]
     public void AFaultIsLoggedWithPathComponentAndStepAndTheFrameGoesOn(string step, string stepName)
     {
-        using var host = TestHost.Create(new MemorySceneSource().AddScene("S", $$"""
-            { "objects": [ { "name": "Level", "children": [
-                { "name": "Before", "components": [ { "type": "Recorder", "Label": "before" } ] },
-                { "name": "Zone", "components": [ { "type": "Breaker", "FailIn": "{{step}}" }, { "type": "Recorder", "Label": "same" } ] },
-                { "name": "After", "components": [ { "type": "Recorder", "Label": "after" } ] } ] } ] }
-            """));
+        static Obj Recording(string name, string label, params Comp[] before)
+        {
+            var o = new Obj(name);
+            o.Components.AddRange(before);
+            o.Components.Add(new Comp<Recorder> { [nameof(Recorder.Label)] = label });
+            return o;
+        }
+        using var host = TestHost.Create(new MemorySceneSource().AddScene("S", new Obj("Level")
+        {
+            Children =
+            {
+                Recording("Before", "before"),
+                Recording("Zone", "same", new Comp<Breaker> { [nameof(Breaker.FailIn)] = step }),
+                Recording("After", "after"),
+            },
+        }));
         host.Load("S");
         host.Step(3);
         host.Find("Level").Destroy();

@@ -57,13 +57,22 @@ internal static class FrontendFixtures
     /// <summary>A level selection of <paramref name="buttons"/> buttons and a continue control, beside a main menu.</summary>
     public static string LevelSelection(int buttons)
     {
-        var sb = new System.Text.StringBuilder();
-        sb.Append("""{ "objects": [ { "name": "Levels", "components": [ { "type": "levelManager1", "Continue": "@/Levels/Continue", "levelButton": [""");
-        for (int i = 0; i < buttons; i++) sb.Append(i == 0 ? "" : ", ").Append("\"@/Levels/Level").Append(i + 1).Append("#UiButton\"");
-        sb.Append("""] } ], "children": [ { "name": "Continue" }""");
-        for (int i = 0; i < buttons; i++) sb.Append(", { \"name\": \"Level").Append(i + 1).Append("\", \"components\": [ { \"type\": \"UiButton\" } ] }");
-        sb.Append("] } ] }");
-        return sb.ToString();
+        var levels = Enumerable.Range(1, buttons).Select(n => new Obj($"Level{n}") { Components = { new Comp<UiButton>() } }).ToArray();
+        var continueControl = new Obj("Continue");
+        var selection = new Obj("Levels")
+        {
+            Components =
+            {
+                new Comp<levelManager1>
+                {
+                    [nameof(levelManager1.Continue)] = Ref.To(continueControl),
+                    [nameof(levelManager1.levelButton)] = levels.Select(l => (object?)Ref.To(l, component: typeof(UiButton))).ToArray(),
+                },
+            },
+            Children = { continueControl },
+        };
+        selection.Children.AddRange(levels);
+        return JsonOut.Scene(selection);
     }
 
     /// <summary>A sound manager with its settings panel, two sliders (-80..0 dB), a mixer and every source.</summary>
