@@ -199,6 +199,7 @@ public sealed class DesktopHost : IDisposable
         if (probed) Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         RendererName ??= GraphicsRenderer.Name();
         if (kind == RendererKind.Unknown) kind = GraphicsRenderer.Classify(RendererName);
+        SoftwareRenderer = kind == RendererKind.Software;
         SamplesPerPixel = GraphicsRenderer.SamplesPerPixel();
         _runtime.Log.Write($"window: drawn by {RendererName ?? "an unknown renderer"} ({KindName(kind)}), anti-aliasing {SettingsFile.AntiAliasingName(choice)}: " +
             (SamplesPerPixel is int n ? (n > 1 ? $"{n}x multisampling" : "no multisampling") : multisample ? "4x multisampling asked for" : "no multisampling"));
@@ -480,8 +481,20 @@ public sealed class DesktopHost : IDisposable
         FramesDrawn++;
     }
 
+    /// <summary>Whether the window is drawn by a software renderer (known once it is open).</summary>
+    public bool SoftwareRenderer { get; private set; }
+
+    /// <summary>The lighting the player chose, Auto settled by what draws the window.</summary>
+    public bool SimpleLighting => _runtime.Settings.Lighting switch
+    {
+        Lighting.Simple => true,
+        Lighting.Full => false,
+        _ => SoftwareRenderer,
+    };
+
     private void DrawCameras(ScreenFit fit)
     {
+        _world!.SimpleLighting = SimpleLighting;
         var cameras = _scene.Cameras;
         for (int i = 0; i < cameras.Count; i++)
         {

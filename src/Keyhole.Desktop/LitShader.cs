@@ -10,7 +10,10 @@ namespace Keyhole.Desktop;
 /// lights at every pixel, the other at every vertex, for meshes fine enough that the light between vertices
 /// is smooth (the merged walls and floors, cut into small squares). On a software renderer those sums are
 /// most of a frame's cost, and a vertex is shared by many pixels. A third form draws many copies of one
-/// shape in one call, each copy placed by its own matrix (<see cref="UseInstanced"/>).
+/// shape in one call, each copy placed by its own matrix (<see cref="UseInstanced"/>). The simple lighting
+/// (<see cref="Simple"/>) has the same three forms without the sun's highlight and the rim, and with the fog
+/// worked out at the vertices and spread across; its point lights are summed where the full lighting sums
+/// them, so a coarse floor keeps its pools of light.
 /// </summary>
 public sealed class LitShader : IDisposable
 {
@@ -67,6 +70,11 @@ public sealed class LitShader : IDisposable
         #ifdef POINTS_PER_VERTEX
         out vec3 fragPoints;
         #endif
+        #ifdef SIMPLE
+        uniform vec3 viewPos;
+        uniform float fogDensity;
+        out float fragFog;
+        #endif
         void main()
         {
             fragTint = vertexColor;
@@ -81,6 +89,9 @@ public sealed class LitShader : IDisposable
             fragUv = vertexTexCoord * texScale + texOffset;
             #ifdef POINTS_PER_VERTEX
             fragPoints = pointLight(fragPos, fragNormal);
+            #endif
+            #ifdef SIMPLE
+            fragFog = clamp(1.0 - exp(-fogDensity * length(viewPos - fragPos)), 0.0, 0.85);
             #endif
             #ifdef INSTANCED
             gl_Position = mvp * instanceTransform * vec4(vertexPosition, 1.0);
@@ -97,6 +108,9 @@ public sealed class LitShader : IDisposable
         flat in vec4 fragTint;
         #ifdef POINTS_PER_VERTEX
         in vec3 fragPoints;
+        #endif
+        #ifdef SIMPLE
+        in float fragFog;
         #endif
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
@@ -118,6 +132,15 @@ public sealed class LitShader : IDisposable
             {
                 vec3 n = normalize(fragNormal);
                 if (!gl_FrontFacing) n = -n;
+                        #ifdef SIMPLE
+                vec3 light = mix(groundAmbient, skyAmbient, n.y * 0.5 + 0.5) + sunColor * max(dot(n, -sunDir), 0.0);
+                #ifdef POINTS_PER_VERTEX
+                light += fragPoints;
+                #else
+                light += pointLight(fragPos, n);
+                #endif
+                colour = base.rgb * light;
+                #else
                 vec3 toView = normalize(viewPos - fragPos);
                 vec3 light = mix(groundAmbient, skyAmbient, n.y * 0.5 + 0.5);
                 float sun = max(dot(n, -sunDir), 0.0);
@@ -131,10 +154,15 @@ public sealed class LitShader : IDisposable
                 #endif
                 float rim = pow(1.0 - max(dot(n, toView), 0.0), 3.0) * 0.12;
                 colour = base.rgb * light + sunColor * shine + rim * skyAmbient;
+                #endif
             }
             colour += emission;
+            #ifdef SIMPLE
+            colour = mix(colour, fogColor, fragFog);
+            #else
             float fog = 1.0 - exp(-fogDensity * length(viewPos - fragPos));
             colour = mix(colour, fogColor, clamp(fog, 0.0, 0.85));
+            #endif
             finalColor = vec4(colour, base.a);
         }
         """;
@@ -142,6 +170,9 @@ public sealed class LitShader : IDisposable
     private readonly Form _perPixel;
     private readonly Form _perVertex;
     private readonly Form _instanced;
+    private readonly Form _simplePerPixel;
+    private readonly Form _simplePerVertex;
+    private readonly Form _simpleInstanced;
     private readonly Form[] _forms;
     private Form _current;
     private PointLight[] _scene = new PointLight[16];
@@ -152,12 +183,27 @@ public sealed class LitShader : IDisposable
         _perPixel = new Form(false, false);
         _perVertex = new Form(true, false);
         _instanced = new Form(false, true);
-        _forms = [_perPixel, _perVertex, _instanced];
+        _simplePerPixel = new Form(false, false, simple: true);
+        _simplePerVertex = new Form(true, false, simple: true);
+        _simpleInstanced = new Form(false, true, simple: true);
+        _forms = [_perPixel, _perVertex, _instanced, _simplePerPixel, _simplePerVertex, _simpleInstanced];
         _current = _perPixel;
     }
 
     /// <summary>Both forms compiled (a driver that refuses one gets raylib's plain shader for everything).</summary>
     public bool IsReady => _perPixel.IsReady && _perVertex.IsReady;
+
+    /// <summary>
+    /// Whether shapes are lit the simple way (a driver that refused its forms keeps the full lighting). Set
+    /// between frames: the frame's lights and scene go to every form alike.
+    /// </summary>
+    public bool Simple
+    {
+        get => _useSimple;
+        set => _useSimple = value && _simplePerPixel.IsReady && _simplePerVertex.IsReady && (_simpleInstanced.IsReady || !_instanced.IsReady);
+    }
+
+    private bool _useSimple;
 
     /// <summary>
     /// Where every form takes a vertex's position, normal, texture place and colour, or null if the forms differ or
@@ -169,7 +215,10 @@ public sealed class LitShader : IDisposable
         {
             if (!IsReady) return null;
             VertexPlaces? shared = null;
-            foreach (var form in new[] { _perPixel, _perVertex })
+            // The simple forms draw the same merged meshes, so they must take them at the same places too.
+            var forms = _simplePerPixel.IsReady && _simplePerVertex.IsReady
+                ? new[] { _perPixel, _perVertex, _simplePerPixel, _simplePerVertex } : new[] { _perPixel, _perVertex };
+            foreach (var form in forms)
             {
                 int p = form.Shader.Locs[(int)ShaderLocationIndex.VertexPosition];
                 int n = form.Shader.Locs[(int)ShaderLocationIndex.VertexNormal];
@@ -205,14 +254,14 @@ public sealed class LitShader : IDisposable
     /// <summary>Picks the form the next shapes are drawn with and returns its shader, for the material.</summary>
     public Shader Use(bool pointsPerVertex)
     {
-        _current = pointsPerVertex ? _perVertex : _perPixel;
+        _current = _useSimple ? (pointsPerVertex ? _simplePerVertex : _simplePerPixel) : pointsPerVertex ? _perVertex : _perPixel;
         return _current.Shader;
     }
 
     /// <summary>Picks the form that draws many placed copies of a shape at once, lit at every pixel.</summary>
     public Shader UseInstanced()
     {
-        _current = _instanced;
+        _current = _useSimple ? _simpleInstanced : _instanced;
         return _current.Shader;
     }
 
@@ -290,9 +339,10 @@ public sealed class LitShader : IDisposable
         private bool _cameraSent, _colourSent;
         private Vector4 _colour;
 
-        public unsafe Form(bool pointsPerVertex, bool instanced)
+        public unsafe Form(bool pointsPerVertex, bool instanced, bool simple = false)
         {
-            string head = "#version 330\n" + (pointsPerVertex ? "#define POINTS_PER_VERTEX\n" : "") + (instanced ? "#define INSTANCED\n" : "");
+            string head = "#version 330\n" + (pointsPerVertex ? "#define POINTS_PER_VERTEX\n" : "") + (instanced ? "#define INSTANCED\n" : "")
+                + (simple ? "#define SIMPLE\n" : "");
             Shader = Raylib.LoadShaderFromMemory(head + PointSum + Vertex, head + (pointsPerVertex ? "" : PointSum) + Fragment);
             // The copies' matrices come in as a vertex attribute, where raylib looks for the model matrix.
             if (instanced && IsReady) Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocationAttrib(Shader, "instanceTransform");

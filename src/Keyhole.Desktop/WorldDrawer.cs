@@ -56,6 +56,9 @@ public sealed class WorldDrawer : IDisposable
         _cutStep = CutStep;
     }
 
+    /// <summary>Whether the world is lit the simple way (every light at the vertices, no highlight or rim).</summary>
+    public bool SimpleLighting { get => _shader.Simple; set => _shader.Simple = value; }
+
     /// <summary>Draw calls the world made since <see cref="ResetCounts"/> (meshes, shadows, sprites).</summary>
     public int DrawCalls { get; private set; }
     /// <summary>Shapes drawn since <see cref="ResetCounts"/> (a merged mesh counts every shape in it).</summary>

@@ -122,7 +122,7 @@ public sealed class OptionValues
     private static string Text(float f) => f.ToString("0.###", CultureInfo.InvariantCulture);
 }
 
-/// <summary>"display": the window mode, vsync, the frame cap and anti-aliasing.</summary>
+/// <summary>"display": the window mode, vsync, the frame cap, anti-aliasing and lighting.</summary>
 public sealed class DisplayOptions() : OptionsSection("display")
 {
     private static readonly Dictionary<string, WindowMode> WindowModes =
@@ -131,12 +131,16 @@ public sealed class DisplayOptions() : OptionsSection("display")
     private static readonly Dictionary<string, AntiAliasing> AntiAliasingNames =
         Enum.GetValues<AntiAliasing>().ToDictionary(SettingsFile.AntiAliasingName, a => a, StringComparer.Ordinal);
 
+    private static readonly Dictionary<string, Lighting> LightingNames =
+        Enum.GetValues<Lighting>().ToDictionary(l => l.ToString(), l => l, StringComparer.Ordinal);
+
     public override void Write(Utf8JsonWriter w, PlayerSettings s)
     {
         w.WriteString("windowMode", s.WindowMode.ToString());
         w.WriteBoolean("vsync", s.VSync);
         w.WriteNumber("frameCap", s.FrameCap);
         w.WriteString("antiAliasing", SettingsFile.AntiAliasingName(s.AntiAliasing));
+        w.WriteString("lighting", s.Lighting.ToString());
         if (s.Renderer is { } renderer)
         {
             w.WriteStartObject("renderer");
@@ -152,6 +156,7 @@ public sealed class DisplayOptions() : OptionsSection("display")
         values.Flag("vsync", v => into.VSync = v);
         values.Whole("frameCap", 0, PlayerSettings.MaxFrameCap, v => into.FrameCap = v);
         values.Choice("antiAliasing", AntiAliasingNames, v => into.AntiAliasing = v);
+        values.Choice("lighting", LightingNames, v => into.Lighting = v);
         // Not the player's choice but what the window found at an earlier start: one that cannot be read is
         // simply asked again, with nothing to repair or tell.
         if (values.TryGet("renderer", out var r) && r.ValueKind == JsonValueKind.Object

@@ -10,6 +10,15 @@ public enum WindowMode { Windowed, BorderlessFullscreen }
 public enum AntiAliasing { Auto, Off, FourX }
 
 /// <summary>
+/// How the world is lit. <see cref="Full"/> sums the point lights at every pixel of the small shapes and adds a
+/// sun highlight, a rim and distance fog at every pixel; <see cref="Simple"/> sums every light at the
+/// vertices, leaves out the highlight and the rim, and spreads the fog from the vertices, for software
+/// renderers where those per-pixel sums are most of a frame. <see cref="Auto"/> is Simple on a software
+/// renderer and Full on a graphics card. It applies at once.
+/// </summary>
+public enum Lighting { Auto, Full, Simple }
+
+/// <summary>
 /// What the window found drawing it at an earlier start: the GL renderer's name and whether it is a software
 /// renderer. Auto anti-aliasing opens the window on this answer while the name stays the same, instead of
 /// opening a first window to ask.
@@ -37,6 +46,7 @@ public sealed class PlayerSettings
     private float _mouseSensitivity = DefaultMouseSensitivity;
     private bool _invertY;
     private AntiAliasing _antiAliasing;
+    private Lighting _lighting;
     private RendererAnswer? _renderer;
 
     public event Action? Changed;
@@ -46,6 +56,8 @@ public sealed class PlayerSettings
     /// <summary>Frames a second at most; 0 is no cap.</summary>
     /// <summary>The window's anti-aliasing; it takes effect when the window next opens.</summary>
     public AntiAliasing AntiAliasing { get => _antiAliasing; set => Set(ref _antiAliasing, Enum.IsDefined(value) ? value : AntiAliasing.Auto); }
+    /// <summary>The world's lighting; it applies from the next frame.</summary>
+    public Lighting Lighting { get => _lighting; set => Set(ref _lighting, Enum.IsDefined(value) ? value : Lighting.Auto); }
     /// <summary>The renderer the window last found (null until a window has asked).</summary>
     public RendererAnswer? Renderer { get => _renderer; set => Set(ref _renderer, value); }
     public int FrameCap { get => _frameCap; set => Set(ref _frameCap, Math.Clamp(value, 0, MaxFrameCap)); }

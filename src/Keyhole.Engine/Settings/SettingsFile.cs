@@ -6,7 +6,7 @@ namespace Keyhole.Engine;
 /// <summary>
 /// Keeps the player's options in <c>settings.json</c> beside the saved game, human-readable:
 /// <code>
-/// { "display": { "windowMode": "Windowed", "vsync": true, "frameCap": 0, "antiAliasing": "Auto",
+/// { "display": { "windowMode": "Windowed", "vsync": true, "frameCap": 0, "antiAliasing": "Auto", "lighting": "Auto",
 ///                "renderer": { "name": "llvmpipe (LLVM 15.0.6, 256 bits)", "software": true } },
 ///   "controls": { "mouseSensitivity": 1, "invertY": false, "keys": { "MoveForward": "W", ... } } }
 /// </code>

@@ -20,6 +20,7 @@ public sealed class OptionsPanel : Behaviour
     public UiText? VSyncText;
     public UiText? FrameCapText;
     public UiText? AntiAliasingText;
+    public UiText? LightingText;
     public UiText? InvertYText;
     public UiSlider? Sensitivity;
     public UiText? SensitivityText;
@@ -71,6 +72,17 @@ public sealed class OptionsPanel : Behaviour
             _ => AntiAliasing.Auto,
         };
         Say("Anti-aliasing applies at the next start");
+    }
+
+    /// <summary>Auto, Full, Simple in turn; the world is lit the new way from the next frame.</summary>
+    public void CycleLighting()
+    {
+        Settings.Lighting = Settings.Lighting switch
+        {
+            Lighting.Auto => Lighting.Full,
+            Lighting.Full => Lighting.Simple,
+            _ => Lighting.Auto,
+        };
     }
 
     public void ToggleInvertY() => Settings.InvertY = !Settings.InvertY;
@@ -137,6 +149,7 @@ public sealed class OptionsPanel : Behaviour
         if (VSyncText != null) VSyncText.Text = s.VSync ? "ON" : "OFF";
         if (FrameCapText != null) FrameCapText.Text = s.FrameCap > 0 ? s.FrameCap.ToString(CultureInfo.InvariantCulture) + " FPS" : "NONE";
         if (AntiAliasingText != null) AntiAliasingText.Text = AntiAliasingName(s.AntiAliasing);
+        if (LightingText != null) LightingText.Text = s.Lighting.ToString().ToUpperInvariant();
         if (InvertYText != null) InvertYText.Text = s.InvertY ? "ON" : "OFF";
         Sensitivity?.SetValueWithoutNotify(MathF.Round(s.MouseSensitivity * 10f));
         if (SensitivityText != null) SensitivityText.Text = s.MouseSensitivity.ToString("0.0", CultureInfo.InvariantCulture) + "x";

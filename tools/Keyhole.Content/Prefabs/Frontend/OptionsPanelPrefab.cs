@@ -36,10 +36,12 @@ internal static class OptionsPanelPrefab
         var panel = Ref.To(options, From.File);
         Bind Call(string operation, object? arg = null) => new(panel, typeof(OptionsPanel), operation, arg);
 
-        var windowMode = ChoiceRow("WindowMode", "SCREEN", Left, 207, Call(nameof(OptionsPanel.CycleWindowMode)), out var windowText);
-        var vsync = ChoiceRow("VSync", "VSYNC", Left, 165, Call(nameof(OptionsPanel.ToggleVSync)), out var vsyncText);
-        var frameCap = ChoiceRow("FrameCap", "FRAME CAP", Left, 123, Call(nameof(OptionsPanel.CycleFrameCap)), out var frameCapText);
-        var antiAliasing = ChoiceRow("AntiAliasing", "ANTI-ALIASING", Left, 81, Call(nameof(OptionsPanel.CycleAntiAliasing)), out var antiAliasingText);
+        // Five display rows share the room four had above the mouse's header: they stand a little closer and lower.
+        var windowMode = ChoiceRow("WindowMode", "SCREEN", Left, 214, Call(nameof(OptionsPanel.CycleWindowMode)), out var windowText, DisplayRow);
+        var vsync = ChoiceRow("VSync", "VSYNC", Left, 179, Call(nameof(OptionsPanel.ToggleVSync)), out var vsyncText, DisplayRow);
+        var frameCap = ChoiceRow("FrameCap", "FRAME CAP", Left, 144, Call(nameof(OptionsPanel.CycleFrameCap)), out var frameCapText, DisplayRow);
+        var antiAliasing = ChoiceRow("AntiAliasing", "ANTI-ALIASING", Left, 109, Call(nameof(OptionsPanel.CycleAntiAliasing)), out var antiAliasingText, DisplayRow);
+        var lighting = ChoiceRow("Lighting", "LIGHTING", Left, 74, Call(nameof(OptionsPanel.CycleLighting)), out var lightingText, DisplayRow);
         var invertY = ChoiceRow("InvertY", "INVERT MOUSE Y", Left, -46, Call(nameof(OptionsPanel.ToggleInvertY)), out var invertText);
         var sensitivity = SliderRow("Sensitivity", "MOUSE SPEED", Left, -4, Call(nameof(OptionsPanel.SensitivityChanged)), out var slider, out var sensitivityText);
 
@@ -65,6 +67,7 @@ internal static class OptionsPanelPrefab
                     [nameof(OptionsPanel.VSyncText)] = Ref.To(vsyncText, From.File, typeof(UiText)),
                     [nameof(OptionsPanel.FrameCapText)] = Ref.To(frameCapText, From.File, typeof(UiText)),
                     [nameof(OptionsPanel.AntiAliasingText)] = Ref.To(antiAliasingText, From.File, typeof(UiText)),
+                    [nameof(OptionsPanel.LightingText)] = Ref.To(lightingText, From.File, typeof(UiText)),
                     [nameof(OptionsPanel.InvertYText)] = Ref.To(invertText, From.File, typeof(UiText)),
                     [nameof(OptionsPanel.Sensitivity)] = Ref.To(slider, From.File, typeof(UiSlider)),
                     [nameof(OptionsPanel.SensitivityText)] = Ref.To(sensitivityText, From.File, typeof(UiText)),
@@ -75,7 +78,7 @@ internal static class OptionsPanelPrefab
             Children =
             {
                 Header("DisplayHeader", "DISPLAY", Left),
-                windowMode, vsync, frameCap, antiAliasing,
+                windowMode, vsync, frameCap, antiAliasing, lighting,
                 Header("ControlsHeader", "MOUSE", Left, 39),
                 sensitivity, invertY,
                 Header("SoundHeader", "AUDIO", Left, -90),
@@ -128,15 +131,17 @@ internal static class OptionsPanelPrefab
     }
 
     /// <summary>A caption on the left of the column and a button on its right showing the current choice.</summary>
-    private static Obj ChoiceRow(string name, string caption, float column, float y, Bind click, out Obj valueText) => new(name)
+    private static Obj ChoiceRow(string name, string caption, float column, float y, Bind click, out Obj valueText, float height = 40) => new(name)
     {
-        Components = { Centred(column, y, 480, 40) },
+        Components = { Centred(column, y, 480, height) },
         Children =
         {
-            Text("Caption", -120, 0, 240, 40, caption, 17, DimColour, TextAlign.Left, bold: true),
-            Button("Button", 145, 0, 190, 38, "", click, out valueText),
+            Text("Caption", -120, 0, 240, height, caption, 17, DimColour, TextAlign.Left, bold: true),
+            Button("Button", 145, 0, 190, height - 2, "", click, out valueText),
         },
     };
+
+    private const float DisplayRow = 33;
 
     private static Obj SliderRow(string name, string caption, float column, float y, Bind changed, out Obj slider, out Obj valueText)
     {
