@@ -142,7 +142,7 @@ public sealed class SettingsFileTests : IDisposable
 
     // Every option away from its default, so a value that fell back is seen.
     private const string GoodOptions = """
-        { "display": { "windowMode": "BorderlessFullscreen", "vsync": false, "frameCap": 60, "antiAliasing": "Off" },
+        { "display": { "windowMode": "BorderlessFullscreen", "vsync": false, "frameCap": 60, "antiAliasing": "Off", "lighting": "Simple" },
           "controls": { "mouseSensitivity": 2.5, "invertY": true, "keys": { "Attack": "E", "Pause": "P", "Run": "Space" } },
           "accessibility": { "uiScale": 1.5, "detectionPattern": false, "highContrast": true, "toggleRun": true, "extraTime": "+50%",
             "fieldOfView": 75, "cameraDistance": 1.25, "reduceMotion": true, "padSensitivity": 2, "padDeadZone": 0.3, "padInvertY": true,
@@ -155,6 +155,7 @@ public sealed class SettingsFileTests : IDisposable
         ["vsync"] = (s => s.VSync, false, true),
         ["frameCap"] = (s => s.FrameCap, 60, 0),
         ["antiAliasing"] = (s => s.AntiAliasing, AntiAliasing.Off, AntiAliasing.Auto),
+        ["lighting"] = (s => s.Lighting, Lighting.Simple, Lighting.Auto),
         ["mouseSensitivity"] = (s => s.MouseSensitivity, 2.5f, 1f),
         ["invertY"] = (s => s.InvertY, true, false),
         ["Attack"] = (s => s.Keys[GameAction.Attack], Key.E, Key.F),
@@ -183,6 +184,7 @@ public sealed class SettingsFileTests : IDisposable
     [InlineData("\"frameCap\": 60", "\"frameCap\": 1e400", "frameCap")]
     [InlineData("\"antiAliasing\": \"Off\"", "\"antiAliasing\": \"FourX\"", "antiAliasing")]
     [InlineData("\"antiAliasing\": \"Off\"", "\"antiAliasing\": 4", "antiAliasing")]
+    [InlineData("\"lighting\": \"Simple\"", "\"lighting\": \"simple\"", "lighting")]
     [InlineData("\"mouseSensitivity\": 2.5", "\"mouseSensitivity\": 1e400", "mouseSensitivity")]
     [InlineData("\"mouseSensitivity\": 2.5", "\"mouseSensitivity\": \"fast\"", "mouseSensitivity")]
     [InlineData("\"invertY\": true", "\"invertY\": 1", "invertY")]

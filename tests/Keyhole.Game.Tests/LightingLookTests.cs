@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Keyhole.Game.Tests;
 
 /// <summary>
@@ -17,8 +19,8 @@ public sealed class LightingLookTests : IDisposable
     public void AFloorLitAtItsVerticesShowsTheSamePoolsAsOneLitAtEveryPixel()
     {
         // The opaque floor settles and is merged; one a hair short of opaque is never merged and is lit per pixel.
-        var merged = Shot("merged", "#8C96A0FF");
-        var perPixel = Shot("per-pixel", "#8C96A0FE");
+        var merged = FloorShot("merged", "#8C96A0FF");
+        var perPixel = FloorShot("per-pixel", "#8C96A0FE");
         Assert.Equal(perPixel.Width, merged.Width);
 
         long close = 0, total = 0;
@@ -36,6 +38,43 @@ public sealed class LightingLookTests : IDisposable
         // The picture has real pools in it (a lamp almost touching the floor and a wider one), not a flat grey.
         Assert.True(brightest - darkest > 60, $"the floor runs only from {darkest} to {brightest}");
         Assert.True(close >= total * 0.995, $"{total - close} of {total} pixels differ by more than 4 levels in 255");
+    }
+
+    /// <summary>
+    /// The simple lighting (a software renderer's) drops the sun's highlight and the rim, not the lamps: the
+    /// pools stay where they are on a merged floor and on a loose one alike (lit at its few corners, a loose
+    /// floor would show none).
+    /// </summary>
+    [NeedsDisplayTheory]
+    [InlineData("#8C96A0FF")]
+    [InlineData("#8C96A0FE")]
+    public void SimpleLightingKeepsTheFloorsPoolsOfLight(string floorColour)
+    {
+        var full = FloorShot("full" + floorColour[^2..], floorColour, "Full");
+        var simple = FloorShot("simple" + floorColour[^2..], floorColour, "Simple");
+        var (fullSpot, _, _) = Brightest(full);
+        var (simpleSpot, brightest, darkest) = Brightest(simple);
+        Assert.True(brightest - darkest > 60, $"the simply lit floor runs only from {darkest} to {brightest}");
+        Assert.True(Vector2.Distance(fullSpot, simpleSpot) < 24, $"the brightest spot moved from {fullSpot} to {simpleSpot}");
+    }
+
+    /// <summary>Where the picture is brightest (the middle of its brightest pixels), and its brightest and darkest levels.</summary>
+    private static (Vector2 Spot, int Brightest, int Darkest) Brightest(PngPixels shot)
+    {
+        int brightest = 0, darkest = 255;
+        var levels = new int[shot.Width * shot.Height];
+        for (int p = 0; p < levels.Length; p++)
+        {
+            int i = p * shot.Channels;
+            levels[p] = (shot.Data[i] + shot.Data[i + 1] + shot.Data[i + 2]) / 3;
+            brightest = Math.Max(brightest, levels[p]);
+            darkest = Math.Min(darkest, levels[p]);
+        }
+        var sum = Vector2.Zero;
+        int count = 0;
+        for (int p = 0; p < levels.Length; p++)
+            if (levels[p] >= brightest - 3) { sum += new Vector2(p % shot.Width, p / shot.Width); count++; }
+        return (sum / count, brightest, darkest);
     }
 
     [NeedsDisplayFact]
@@ -69,7 +108,7 @@ public sealed class LightingLookTests : IDisposable
           "components": [ { "type": "MeshShape", "Material": { "Color": "#2840C8{{alpha}}" } } ] }
         """;
 
-    private PngPixels Shot(string name, string floorColour) => Shot(name, $$"""
+    private PngPixels FloorShot(string name, string floorColour, string? lighting = null) => Shot(name, $$"""
         { "name": "Camera", "tag": "MainCamera", "position": [0, 7, -1], "rotation": [80, 0, 0],
           "components": [ { "type": "CameraView", "ClearColor": "#202020", "FogDensity": 0 } ] },
         { "name": "Floor", "position": [0, 0, 0], "scale": [16, 0.2, 16],
@@ -78,16 +117,19 @@ public sealed class LightingLookTests : IDisposable
           "components": [ { "type": "LightSource", "Kind": "Point", "Color": "#FFC080", "Intensity": 1.6, "Range": 4 } ] },
         { "name": "Wide lamp", "position": [-2.5, 2.4, -0.5],
           "components": [ { "type": "LightSource", "Kind": "Point", "Color": "#A0C0FF", "Intensity": 1.4, "Range": 9 } ] }
-        """, "floor.png");
+        """, "floor.png", lighting);
 
     /// <summary>A first scene of these objects drawn for a second in a window, and its last frame.</summary>
-    private PngPixels Shot(string name, string objects, string file)
+    private PngPixels Shot(string name, string objects, string file, string? lighting = null)
     {
+        var data = Path.Combine(_folder, name, "data");
+        Directory.CreateDirectory(data);
+        if (lighting != null) File.WriteAllText(Path.Combine(data, "settings.json"), $$"""{ "display": { "lighting": "{{lighting}}" } }""");
         var content = Path.Combine(_folder, name, "content");
         Directory.CreateDirectory(Path.Combine(content, "scenes"));
         File.WriteAllText(Path.Combine(content, "scenes", "Splash.scene.json"), "{ \"objects\": [" + objects + "] }");
         var shot = Path.Combine(_folder, name, file);
-        var run = ProgramRun.Run(new[] { "--frames", "60", "--screenshot", shot, "--data-dir", Path.Combine(_folder, name, "data") }, TimeSpan.FromSeconds(90), contentFolder: content);
+        var run = ProgramRun.Run(new[] { "--frames", "60", "--screenshot", shot, "--data-dir", data }, TimeSpan.FromSeconds(90), contentFolder: content);
         Assert.True(run.ExitCode == 0, run.Errors);
         return PngPixels.Read(shot);
     }

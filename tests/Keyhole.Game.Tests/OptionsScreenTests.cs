@@ -159,6 +159,27 @@ public sealed class OptionsScreenTests : IDisposable
     }
 
     [Fact]
+    public void LightingCyclesAutoFullSimpleAppliesAtOnceAndIsKept()
+    {
+        using (var host = OpenSettings())
+        {
+            Assert.Equal("AUTO", Label(host, "Lighting/Button/Label"));
+            FrontendContentTests.Click(host, Options + "Lighting/Button");
+            Assert.Equal(("FULL", Lighting.Full), (Label(host, "Lighting/Button/Label"), host.Runtime.Settings.Lighting));
+            // Unlike anti-aliasing it needs no new window, so nothing says to wait.
+            Assert.NotEqual("Anti-aliasing applies at the next start", Label(host, "Status"));
+            FrontendContentTests.Click(host, Options + "Lighting/Button");
+            Assert.Equal("SIMPLE", Label(host, "Lighting/Button/Label"));
+        }
+        using (var again = OpenSettings())
+        {
+            Assert.Equal(("SIMPLE", Lighting.Simple), (Label(again, "Lighting/Button/Label"), again.Runtime.Settings.Lighting));
+            FrontendContentTests.Click(again, Options + "Lighting/Button");
+            Assert.Equal("AUTO", Label(again, "Lighting/Button/Label"));
+        }
+    }
+
+    [Fact]
     public void AKeyButtonTakesTheNextKeyAndAKeyInUseSwapsWithItsAction()
     {
         using var host = OpenSettings();
