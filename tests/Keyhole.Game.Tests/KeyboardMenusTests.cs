@@ -123,7 +123,7 @@ public sealed class KeyboardMenusTests : IDisposable
         FrontendContentTests.Click(host, "Canvas/MenuButtons/Settings");
         host.Step();
         const string Face = "SoundManager/Settings/Dialog/Card/Face/";
-        AssertReachable(host, Face, "Options/WindowMode/Button", "Options/VSync/Button", "Options/FrameCap/Button", "Options/AntiAliasing/Button",
+        AssertReachable(host, Face, "Options/WindowMode/Button", "Options/VSync/Button", "Options/FrameCap/Button", "Options/AntiAliasing/Button", "Options/Lighting/Button",
             "Options/Sensitivity/Slider", "Options/InvertY/Button", "Options/KeyMoveForward/Button", "Options/KeyMoveBack/Button",
             "Options/KeyMoveLeft/Button", "Options/KeyMoveRight/Button", "Options/KeyRun/Button", "Options/KeyAttack/Button",
             "Options/KeyCameraSwitch/Button", "Options/KeyPause/Button", "Options/ResetControls", "SoundsRow/Sounds", "MusicRow/Music", "AccessibilityButton", "Ok");

@@ -51,7 +51,7 @@ public sealed class OptionsScreenTests : IDisposable
             Tap(host, Key.Tab);
             seen.Add(host.Runtime.Ui.Focused!.Path.Replace(Face, "", StringComparison.Ordinal).Replace("Options/", "", StringComparison.Ordinal));
         }
-        Assert.Equal(["VSync/Button", "FrameCap/Button", "AntiAliasing/Button", "Sensitivity/Slider", "InvertY/Button", "SoundsRow/Sounds", "MusicRow/Music"], seen.Take(7));
+        Assert.Equal(["VSync/Button", "FrameCap/Button", "AntiAliasing/Button", "Lighting/Button", "Sensitivity/Slider", "InvertY/Button", "SoundsRow/Sounds", "MusicRow/Music"], seen.Take(8));
         int keys = seen.IndexOf("KeyMoveForward/Button");
         Assert.True(keys > 7, string.Join(", ", seen));
         Assert.Equal(["KeyMoveBack/Button", "KeyMoveLeft/Button", "KeyMoveRight/Button", "KeyRun/Button"], seen.Skip(keys + 1).Take(4));
