@@ -8,17 +8,27 @@ public class CraneTests
 {
     /// <summary>A crane with its rail at <paramref name="rail"/> and its magnet at <paramref name="magnet"/>, and a stick.</summary>
     private static (HeadlessHost host, CeilingCraneController crane, SceneObject rail, SceneObject magnet, ScriptedInput input)
-        Crane(string rail = "[0, 5, 1]", string magnet = "[0, -1, 0.5]", string extra = "")
+        Crane(Vector3? rail = null, Vector3? magnet = null, params (string Field, object Value)[] extra)
     {
         var host = DeviceFixtures.Host();
-        host.Add($$"""
-        { "objects": [
-          { "name": "Crane", "components": [ { "type": "CeilingCraneController",
-              "SlidingRail": "@/Crane/Rail", "Magent": "@/Crane/Rail/Magnet" {{extra}} } ],
-            "children": [ { "name": "Rail", "position": {{rail}},
-                            "children": [ { "name": "Magnet", "position": {{magnet}} } ] } ] }
-        ] }
-        """);
+        var controller = new Comp<CeilingCraneController>
+        {
+            [nameof(CeilingCraneController.SlidingRail)] = Ref.At("/Crane/Rail"),
+            [nameof(CeilingCraneController.Magent)] = Ref.At("/Crane/Rail/Magnet"),
+        };
+        foreach (var (field, value) in extra) controller[field] = value;
+        host.Add(JsonOut.Scene(new Obj("Crane")
+        {
+            Components = { controller },
+            Children =
+            {
+                new Obj("Rail")
+                {
+                    Position = rail ?? new Vector3(0, 5, 1),
+                    Children = { new Obj("Magnet") { Position = magnet ?? new Vector3(0, -1, 0.5f) } },
+                },
+            },
+        }));
         var crane = host.Find("Crane").Get<CeilingCraneController>();
         return (host, crane, host.Find("Crane/Rail"), host.Find("Crane/Rail/Magnet"), host.Input);
     }
@@ -41,7 +51,7 @@ public class CraneTests
     [Fact]
     public void FullVerticalDeflectionRunsTheMagnetAcrossItsRangeInAbout42FramesAndHoldsItAtTheLimit()
     {
-        var (host, _, rail, magnet, input) = Crane(magnet: "[-20, -1, 0.5]");
+        var (host, _, rail, magnet, input) = Crane(magnet: new Vector3(-20, -1, 0.5f));
         using (host)
         {
             input.SetAxis("Vertical", 1f);
@@ -75,7 +85,7 @@ public class CraneTests
     [Fact]
     public void PartsPlacedOutsideTheirLimitsAreBroughtInsideOnTheFirstFrame()
     {
-        var (host, _, rail, magnet, _) = Crane(rail: "[7, 5, 1]", magnet: "[-90, -1, 0.5]");
+        var (host, _, rail, magnet, _) = Crane(rail: new Vector3(7, 5, 1), magnet: new Vector3(-90, -1, 0.5f));
         using (host)
         {
             host.Step(1);
@@ -91,7 +101,7 @@ public class CraneTests
     [InlineData(240f)]
     public void TheRailTravelsAsFarInASecondAtAnyFrameRateAndNotAtAllWhileTheGameIsFrozen(float framesPerSecond)
     {
-        var (host, _, rail, _, input) = Crane(extra: """, "ySpeed": 3, "xMinLimit_SlidingRail": -4.2, "xMaxLimit_SlidingRail": 4.2""");
+        var (host, _, rail, _, input) = Crane(extra: [(nameof(CeilingCraneController.ySpeed), 3), (nameof(CeilingCraneController.xMinLimit_SlidingRail), -4.2f), (nameof(CeilingCraneController.xMaxLimit_SlidingRail), 4.2f)]);
         using (host)
         {
             host.FrameDuration = 1f / framesPerSecond;
@@ -154,19 +164,49 @@ public class CraneTests
         var (host, _, rail, magnet, input) = Crane();
         using (host)
         {
-            static string Button(string name, int y) => $$"""
-                { "name": "{{name}}", "components": [ { "type": "UiRect", "AnchoredPosition": [0, {{y}}], "Size": [300, 60] },
-                                                  { "type": "UiImage" }, { "type": "UiButton" } ] }
-                """;
-            host.Add($$"""
-            { "objects": [
-              { "name": "Hud", "components": [ { "type": "UiCanvas", "Navigable": false } ], "children": [
-                { "name": "Stick", "components": [ { "type": "UiRect", "AnchoredPosition": [-440, -160], "Size": [200, 200] },
-                                                   { "type": "UiImage" }, { "type": "ScreenJoystick" } ] } ] },
-              { "name": "Pause", "components": [ { "type": "UiCanvas", "Order": 5 } ], "children": [
-                { "name": "Backdrop", "components": [ { "type": "UiRect", "AnchorMin": [0,0], "AnchorMax": [1,1], "Size": [0,0] }, { "type": "UiImage" } ] },
-                {{Button("Resume", 60)}}, {{Button("Menu", -60)}} ] } ] }
-            """);
+            static Obj Button(string name, int y) => new(name)
+            {
+                Components =
+                {
+                    new Comp<UiRect> { [nameof(UiRect.AnchoredPosition)] = new Vector2(0, y), [nameof(UiRect.Size)] = new Vector2(300, 60) },
+                    new Comp<UiImage>(),
+                    new Comp<UiButton>(),
+                },
+            };
+            host.Add(JsonOut.Scene(
+                new Obj("Hud")
+                {
+                    Components = { new Comp<UiCanvas> { [nameof(UiCanvas.Navigable)] = false } },
+                    Children =
+                    {
+                        new Obj("Stick")
+                        {
+                            Components =
+                            {
+                                new Comp<UiRect> { [nameof(UiRect.AnchoredPosition)] = new Vector2(-440, -160), [nameof(UiRect.Size)] = new Vector2(200, 200) },
+                                new Comp<UiImage>(),
+                                new Comp<ScreenJoystick>(),
+                            },
+                        },
+                    },
+                },
+                new Obj("Pause")
+                {
+                    Components = { new Comp<UiCanvas> { [nameof(UiCanvas.Order)] = 5 } },
+                    Children =
+                    {
+                        new Obj("Backdrop")
+                        {
+                            Components =
+                            {
+                                new Comp<UiRect> { [nameof(UiRect.AnchorMin)] = Vector2.Zero, [nameof(UiRect.AnchorMax)] = Vector2.One, [nameof(UiRect.Size)] = Vector2.Zero },
+                                new Comp<UiImage>(),
+                            },
+                        },
+                        Button("Resume", 60),
+                        Button("Menu", -60),
+                    },
+                }));
             host.Step(2);
             Assert.Equal("Resume", host.Runtime.Ui.Focused?.Name);
             foreach (var key in new[] { Key.Down, Key.Up, Key.Left, Key.Right })

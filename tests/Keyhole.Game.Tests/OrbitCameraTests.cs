@@ -7,15 +7,14 @@ namespace Keyhole.Game.Tests;
 public class OrbitCameraTests
 {
     /// <summary>A target at (0, 1, 0) and an orbit camera with the given starting Euler angles.</summary>
-    private static (HeadlessHost, RG_RotateAround, SceneObject camera) Orbit(string rotation = "[10, 30, 0]", string extra = "", Platform platform = Platform.Desktop)
+    private static (HeadlessHost, RG_RotateAround, SceneObject camera) Orbit(Vector3? rotation = null, float? rotationSpeed = null, Platform platform = Platform.Desktop)
     {
         var host = DeviceFixtures.Host(1f / 60f, platform);
-        host.Add($$"""
-        { "objects": [
-          { "name": "Statue", "position": [0, 1, 0] },
-          { "name": "Camera", "rotation": {{rotation}}, "components": [ { "type": "CameraView" },
-              { "type": "RG_RotateAround", "target": "@/Statue" {{extra}} } ] } ] }
-        """);
+        var orbit = new Comp<RG_RotateAround> { [nameof(RG_RotateAround.target)] = Ref.At("/Statue") };
+        if (rotationSpeed != null) orbit[nameof(RG_RotateAround.rotationSpeed)] = rotationSpeed.Value;
+        host.Add(JsonOut.Scene(
+            new Obj("Statue") { Position = new Vector3(0, 1, 0) },
+            new Obj("Camera") { Rotation = rotation ?? new Vector3(10, 30, 0), Components = { new Comp<CameraView>(), orbit } }));
         host.Step(1);
         var camera = host.Find("Camera");
         return (host, camera.Get<RG_RotateAround>(), camera);
@@ -79,10 +78,10 @@ public class OrbitCameraTests
     [Fact]
     public void APitchBeyondTheLimitsIsBroughtBackOnTheFirstFrameAndASlightUpwardTiltIsKept()
     {
-        var (host, orbit, _) = Orbit(rotation: "[85, 0, 0]");
+        var (host, orbit, _) = Orbit(rotation: new Vector3(85, 0, 0));
         using (host) Assert.Equal(80f, orbit.YawPitch.Y, 3);
 
-        var (up, upOrbit, _) = Orbit(rotation: "[-10, 0, 0]");
+        var (up, upOrbit, _) = Orbit(rotation: new Vector3(-10, 0, 0));
         using (up) Assert.Equal(-10f, upOrbit.YawPitch.Y, 3);
     }
 
@@ -98,7 +97,7 @@ public class OrbitCameraTests
             Assert.Equal(30f, orbit.YawPitch.X, 4);
         }
         // Rate 2: 2 x dt x 250 x 0.02 = 10 degrees a second, from the first frame on.
-        var (idle, idleOrbit, _) = Orbit(extra: ", \"rotationSpeed\": 2");
+        var (idle, idleOrbit, _) = Orbit(rotationSpeed: 2);
         using (idle)
         {
             idle.Step(59);
@@ -188,21 +187,23 @@ public class OrbitCameraTests
 
 public class OrbitCameraFollowTests
 {
-    private static HeadlessHost Follow(string playerRotation, string cameraPosition, string playerTag = "Player")
+    private static HeadlessHost Follow(Vector3 playerRotation, Vector3 cameraPosition, string playerTag = "Player")
     {
         var host = DeviceFixtures.Host(0.05f);
-        host.Add($$"""
-        { "objects": [
-          { "name": "Agent", "tag": "{{playerTag}}", "position": [4, 0, 4], "rotation": {{playerRotation}} },
-          { "name": "Camera", "position": {{cameraPosition}}, "components": [ { "type": "SmoothFollow", "distance": 6, "height": 3 } ] } ] }
-        """);
+        host.Add(JsonOut.Scene(
+            new Obj("Agent") { Tag = playerTag, Position = new Vector3(4, 0, 4), Rotation = playerRotation },
+            new Obj("Camera")
+            {
+                Position = cameraPosition,
+                Components = { new Comp<SmoothFollow> { [nameof(SmoothFollow.distance)] = 6, [nameof(SmoothFollow.height)] = 3 } },
+            }));
         return host;
     }
 
     [Fact]
     public void ItSettlesBehindAndAboveThePlayerLookingAtIt()
     {
-        using var host = Follow("[0, 90, 0]", "[0, 10, 0]");
+        using var host = Follow(new Vector3(0, 90, 0), new Vector3(0, 10, 0));
         host.Step(200);
         var camera = host.Find("Camera").Node;
         Assert.True(Vector3.Distance(new Vector3(-2, 3, 4), camera.Position) < 0.01f, $"camera at {camera.Position}");
@@ -213,7 +214,7 @@ public class OrbitCameraFollowTests
     [Fact]
     public void HeightAndTurnAreEasedNotSnapped()
     {
-        using var host = Follow("[0, 90, 0]", "[4, 10, -2]");
+        using var host = Follow(new Vector3(0, 90, 0), new Vector3(4, 10, -2));
         host.Step(1);
         var camera = host.Find("Camera").Node;
         // Height damping 3 at 0.05 s: 15 % of the way from 10 to 3 in the first frame.
@@ -230,8 +231,7 @@ public class OrbitCameraFollowTests
         // The camera starts behind the player as if the player had faced cameraYaw, looking the same way.
         var look = Vector3.Transform(Vector3.UnitZ, Angles.FromEuler(0, cameraYaw, 0));
         var start = new Vector3(4, 0, 4) - look * 6f + new Vector3(0, 3, 0);
-        string F(float v) => v.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        using var host = Follow($"[0, {F(playerYaw)}, 0]", $"[{F(start.X)}, 3, {F(start.Z)}]");
+        using var host = Follow(new Vector3(0, playerYaw, 0), new Vector3(start.X, 3, start.Z));
         var camera = host.Find("Camera").Node;
         camera.LookAt(camera.Position + look);
         float turn = Angles.Delta(cameraYaw, playerYaw);
@@ -247,7 +247,7 @@ public class OrbitCameraFollowTests
     [Fact]
     public void WithNoPlayerAndNoTargetItStaysPut()
     {
-        using var host = Follow("[0, 0, 0]", "[1, 2, 3]", playerTag: "Enemy");
+        using var host = Follow(new Vector3(0, 0, 0), new Vector3(1, 2, 3), playerTag: "Enemy");
         host.Step(20);
         Assert.Equal(new Vector3(1, 2, 3), host.Find("Camera").Node.Position);
         Assert.Equal(0, host.Runtime.Faults.Total);
