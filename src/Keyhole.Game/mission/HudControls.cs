@@ -43,6 +43,11 @@ public sealed class HudControls : Behaviour
 
     private void OnBindingsChanged() => _bindingsChanged = true;
 
+    private readonly HudFit _fit = new();
+
+    // After everything has placed itself this frame: the captions and the objective card keep clear of the buttons.
+    protected override void OnLateFrame() => _fit.Keep(Runtime, Object);
+
     protected override void OnFrame()
     {
         var input = Runtime.Input;
