@@ -289,6 +289,12 @@ public sealed class DesktopHost : IDisposable
             _options.FrameLog?.Add(LastFrameMilliseconds, updated, drawn - updated, draw ? _world!.DrawCalls : 0, draw ? _world!.ShapesDrawn : 0, _runtime.Scenes.ActiveName, draw);
         }
         _runtime.Log.Write($"window: {FramesRun} frames, {FramesDrawn} of them drawn");
+        // What the managed heap holds at the end of the run, beside the resident size the system counts: the
+        // figures the memory table in the README is read from.
+        var heap = GC.GetGCMemoryInfo();
+        _runtime.Log.Write($"memory: resident {Environment.WorkingSet / 1048576.0:0.0} MB, managed heap {heap.HeapSizeBytes / 1048576.0:0.0} MB " +
+            $"({heap.FragmentedBytes / 1048576.0:0.0} MB of it free between objects), committed {heap.TotalCommittedBytes / 1048576.0:0.0} MB, " +
+            $"live objects {GC.GetTotalMemory(false) / 1048576.0:0.0} MB");
         // The window was closed or the game quit between frames: draw once more so the screenshot shows the end.
         if (_options.ScreenshotPath != null && !Captured) { _pendingCapture = _options.ScreenshotPath; DrawFrame(); }
     }
