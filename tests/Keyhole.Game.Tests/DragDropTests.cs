@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Text;
 using Keyhole.Engine;
 using Keyhole.Content;
 
@@ -14,26 +13,34 @@ public class DragDropTests
     private static HeadlessHost Table(int items = 3, int zones = 3, bool withDrops = true)
     {
         var host = DeviceFixtures.Host(1f / 50f);
-        var drags = new StringBuilder();
+        var drags = new Obj("Drags");
         for (int i = 0; i < items; i++)
-            drags.Append(i == 0 ? "" : ", ").Append($$"""
-            { "name": "Item{{i}}", "tag": "{{(i == 0 ? "DragDrop" : "Item")}}", "position": [{{-4 + 4 * i}}, 1, -2], "components": [
-                { "type": "BoxCollider" }, { "type": "Body" }, { "type": "DropCollisionDetection" }, { "type": "MeshShape" } ] }
-            """);
-        var drops = new StringBuilder();
-        for (int i = 0; i < zones; i++)
-            drops.Append(i == 0 ? "" : ", ").Append($$"""
-            { "name": "Zone{{i}}", "tag": "{{(i == 0 ? "Drop" : "Zone")}}", "position": [{{-4 + 4 * i}}, 0.5, 3], "components": [
-                { "type": "BoxCollider", "IsTrigger": true, "Size": [1.5, 2, 1.5] } ] }
-            """);
-        string dropsChild = withDrops ? $$""", { "name": "Drops", "children": [ {{drops}} ] }""" : "";
-        host.Add($$"""
-        { "objects": [
-          { "name": "Camera", "tag": "MainCamera", "position": [0, 10, 0], "rotation": [90, 0, 0], "components": [ { "type": "CameraView" } ] },
-          { "name": "Input", "components": [ { "type": "GameobjectDragAndDrop" } ] },
-          { "name": "Set", "components": [ { "type": "DragAbles" } ], "children": [
-              { "name": "Drags", "children": [ {{drags}} ] } {{dropsChild}} ] } ] }
-        """);
+            drags.Children.Add(new Obj($"Item{i}")
+            {
+                Tag = i == 0 ? "DragDrop" : "Item",
+                Position = new Vector3(-4 + 4 * i, 1, -2),
+                Components = { new Comp<BoxCollider>(), new Comp<Body>(), new Comp<DropCollisionDetection>(), new Comp<MeshShape>() },
+            });
+        var set = new Obj("Set") { Components = { new Comp<DragAbles>() }, Children = { drags } };
+        if (withDrops)
+        {
+            var drops = new Obj("Drops");
+            for (int i = 0; i < zones; i++)
+                drops.Children.Add(new Obj($"Zone{i}")
+                {
+                    Tag = i == 0 ? "Drop" : "Zone",
+                    Position = new Vector3(-4 + 4 * i, 0.5f, 3),
+                    Components =
+                    {
+                        new Comp<BoxCollider> { [nameof(BoxCollider.IsTrigger)] = true, [nameof(BoxCollider.Size)] = new Vector3(1.5f, 2, 1.5f) },
+                    },
+                });
+            set.Children.Add(drops);
+        }
+        host.Add(JsonOut.Scene(
+            new Obj("Camera") { Tag = "MainCamera", Position = new Vector3(0, 10, 0), Rotation = new Vector3(90, 0, 0), Components = { new Comp<CameraView>() } },
+            new Obj("Input") { Components = { new Comp<GameobjectDragAndDrop>() } },
+            set));
         host.Step(1);
         return host;
     }

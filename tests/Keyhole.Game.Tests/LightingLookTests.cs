@@ -1,4 +1,6 @@
 using System.Numerics;
+using Keyhole.Content;
+using Keyhole.Engine;
 
 namespace Keyhole.Game.Tests;
 
@@ -99,35 +101,49 @@ public sealed class LightingLookTests : IDisposable
         Assert.True(close >= total * 0.999, $"{total - close} of {total} pixels differ by more than 2 levels in 255");
     }
 
-    private static string Crates(string alpha) => $$"""
-        { "name": "Camera", "tag": "MainCamera", "position": [0, 6, -4], "rotation": [55, 0, 0],
-          "components": [ { "type": "CameraView", "ClearColor": "#202020", "FogDensity": 0 } ] },
-        { "name": "Red crate", "position": [-1.2, 0.5, 0], "scale": [1.5, 1, 1.5],
-          "components": [ { "type": "MeshShape", "Material": { "Color": "#C83028{{alpha}}" } } ] },
-        { "name": "Blue crate", "position": [1.2, 0.5, 0], "scale": [1.5, 1, 1.5],
-          "components": [ { "type": "MeshShape", "Material": { "Color": "#2840C8{{alpha}}" } } ] }
-        """;
+    private static Obj Camera(Vector3 position, Vector3 rotation) => new("Camera")
+    {
+        Tag = "MainCamera",
+        Position = position,
+        Rotation = rotation,
+        Components = { new Comp<CameraView> { [nameof(CameraView.ClearColor)] = "#202020", [nameof(CameraView.FogDensity)] = 0 } },
+    };
 
-    private PngPixels FloorShot(string name, string floorColour, string? lighting = null) => Shot(name, $$"""
-        { "name": "Camera", "tag": "MainCamera", "position": [0, 7, -1], "rotation": [80, 0, 0],
-          "components": [ { "type": "CameraView", "ClearColor": "#202020", "FogDensity": 0 } ] },
-        { "name": "Floor", "position": [0, 0, 0], "scale": [16, 0.2, 16],
-          "components": [ { "type": "MeshShape", "Material": { "Color": "{{floorColour}}" } } ] },
-        { "name": "Near lamp", "position": [1.2, 0.45, 0.6],
-          "components": [ { "type": "LightSource", "Kind": "Point", "Color": "#FFC080", "Intensity": 1.6, "Range": 4 } ] },
-        { "name": "Wide lamp", "position": [-2.5, 2.4, -0.5],
-          "components": [ { "type": "LightSource", "Kind": "Point", "Color": "#A0C0FF", "Intensity": 1.4, "Range": 9 } ] }
-        """, "floor.png", lighting);
+    private static Comp<MeshShape> Painted(string colour) =>
+        new() { [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = colour } };
+
+    private static Comp<LightSource> Lamp(string colour, float intensity, float range) => new()
+    {
+        [nameof(LightSource.Kind)] = LightKind.Point,
+        [nameof(LightSource.Color)] = colour,
+        [nameof(LightSource.Intensity)] = intensity,
+        [nameof(LightSource.Range)] = range,
+    };
+
+    private static Obj[] Crates(string alpha) =>
+    [
+        Camera(new Vector3(0, 6, -4), new Vector3(55, 0, 0)),
+        new Obj("Red crate") { Position = new Vector3(-1.2f, 0.5f, 0), Scale = new Vector3(1.5f, 1, 1.5f), Components = { Painted("#C83028" + alpha) } },
+        new Obj("Blue crate") { Position = new Vector3(1.2f, 0.5f, 0), Scale = new Vector3(1.5f, 1, 1.5f), Components = { Painted("#2840C8" + alpha) } },
+    ];
+
+    private PngPixels FloorShot(string name, string floorColour, string? lighting = null) => Shot(name,
+    [
+        Camera(new Vector3(0, 7, -1), new Vector3(80, 0, 0)),
+        new Obj("Floor") { Position = Vector3.Zero, Scale = new Vector3(16, 0.2f, 16), Components = { Painted(floorColour) } },
+        new Obj("Near lamp") { Position = new Vector3(1.2f, 0.45f, 0.6f), Components = { Lamp("#FFC080", 1.6f, 4) } },
+        new Obj("Wide lamp") { Position = new Vector3(-2.5f, 2.4f, -0.5f), Components = { Lamp("#A0C0FF", 1.4f, 9) } },
+    ], "floor.png", lighting);
 
     /// <summary>A first scene of these objects drawn for a second in a window, and its last frame.</summary>
-    private PngPixels Shot(string name, string objects, string file, string? lighting = null)
+    private PngPixels Shot(string name, Obj[] objects, string file, string? lighting = null)
     {
         var data = Path.Combine(_folder, name, "data");
         Directory.CreateDirectory(data);
         if (lighting != null) File.WriteAllText(Path.Combine(data, "settings.json"), $$"""{ "display": { "lighting": "{{lighting}}" } }""");
         var content = Path.Combine(_folder, name, "content");
         Directory.CreateDirectory(Path.Combine(content, "scenes"));
-        File.WriteAllText(Path.Combine(content, "scenes", "Splash.scene.json"), "{ \"objects\": [" + objects + "] }");
+        File.WriteAllText(Path.Combine(content, "scenes", "Splash.scene.json"), JsonOut.Scene(objects));
         var shot = Path.Combine(_folder, name, file);
         var run = ProgramRun.Run(new[] { "--frames", "60", "--screenshot", shot, "--data-dir", data }, TimeSpan.FromSeconds(90), contentFolder: content);
         Assert.True(run.ExitCode == 0, run.Errors);
