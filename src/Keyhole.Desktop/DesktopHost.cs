@@ -500,14 +500,16 @@ public sealed class DesktopHost : IDisposable
 
     private void DrawCameras(ScreenFit fit)
     {
-        _world!.SimpleLighting = SimpleLighting;
+        bool simple = SimpleLighting;
+        _world!.SimpleLighting = simple;
         var cameras = _scene.Cameras;
         for (int i = 0; i < cameras.Count; i++)
         {
             var cam = cameras[i];
-            if (i == 0) WorldDrawer.DrawSky(cam, fit);
-            else DepthClear.Now();
-            _world!.Draw(_scene, cam, fit);
+            // The simple lighting fills the sky only where the world leaves it uncovered, after the opaque shapes.
+            if (i == 0 && !simple) WorldDrawer.DrawSky(cam, fit);
+            else if (i > 0) DepthClear.Now();
+            _world!.Draw(_scene, cam, fit, skyBehind: i == 0 && simple);
             if (i == 0 && DebugOverlayShown) _debug!.DrawWorld(_runtime, cam);
         }
     }

@@ -135,10 +135,50 @@ public sealed class WorldDrawer : IDisposable
         Raylib.DrawRectangleGradientV(0, 0, fit.WindowWidth, fit.WindowHeight, top, horizon);
     }
 
+    /// <summary>
+    /// The sky as a quad facing the camera just inside its far plane, filling the picture, its top and bottom
+    /// coloured as <see cref="DrawSky"/> colours the window's; the depth test leaves it out wherever an opaque
+    /// surface is nearer.
+    /// </summary>
+    private static void DrawSkyBehind(CameraView view, Camera3D camera, ScreenFit fit)
+    {
+        var top = Theme.ToRaylib((view.ClearColor * 0.75f) with { A = 1f });
+        var horizon = Theme.ToRaylib(Horizon(view.ClearColor));
+        var forward = Vector3.Normalize(camera.Target - camera.Position);
+        var right = Vector3.Normalize(Vector3.Cross(forward, camera.Up));
+        var up = Vector3.Cross(right, forward);
+        float far = MathF.Max(view.Far, view.Near + 1f);
+        float distance = far * 0.98f;
+        float halfHeight = distance * MathF.Tan(camera.FovY * 0.5f * MathF.PI / 180f) * 1.01f;
+        float halfWidth = halfHeight * fit.WindowWidth / MathF.Max(fit.WindowHeight, 1f);
+        var middle = camera.Position + forward * distance;
+        var topLeft = middle + up * halfHeight - right * halfWidth;
+        var topRight = middle + up * halfHeight + right * halfWidth;
+        var bottomLeft = middle - up * halfHeight - right * halfWidth;
+        var bottomRight = middle - up * halfHeight + right * halfWidth;
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(top.R, top.G, top.B, 255);
+        Rlgl.Vertex3f(topLeft.X, topLeft.Y, topLeft.Z);
+        Rlgl.Color4ub(horizon.R, horizon.G, horizon.B, 255);
+        Rlgl.Vertex3f(bottomLeft.X, bottomLeft.Y, bottomLeft.Z);
+        Rlgl.Vertex3f(bottomRight.X, bottomRight.Y, bottomRight.Z);
+        Rlgl.Color4ub(top.R, top.G, top.B, 255);
+        Rlgl.Vertex3f(topRight.X, topRight.Y, topRight.Z);
+        Rlgl.End();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+    }
+
     private static Keyhole.Engine.Color Horizon(Keyhole.Engine.Color c) =>
         Keyhole.Engine.Color.Lerp(c, new Keyhole.Engine.Color(0.75f, 0.8f, 0.88f), 0.25f) with { A = 1f };
 
-    public void Draw(RenderScene scene, CameraView view, ScreenFit fit)
+    /// <summary>
+    /// Draws the world; with <paramref name="skyBehind"/> the sky gradient is drawn after the opaque shapes, just
+    /// inside the far plane, so only the pixels no opaque surface covers are filled (the simple lighting's way:
+    /// a software renderer pays for every pixel it fills, and a room seen from inside covers most of the sky).
+    /// </summary>
+    public void Draw(RenderScene scene, CameraView view, ScreenFit fit, bool skyBehind = false)
     {
         view.ViewArea = fit.WindowArea;
         var camera = CameraFor(view);
@@ -172,6 +212,7 @@ public sealed class WorldDrawer : IDisposable
             else DrawCopies(copies);
         }
         EndPlaced();
+        if (skyBehind) DrawSkyBehind(view, camera, fit);
         DrawShadows(scene, view.Runtime.Physics);
         for (int i = 0; i < _transparent.Count; i++)
         {

@@ -60,6 +60,32 @@ public sealed class LightingLookTests : IDisposable
         Assert.True(Vector2.Distance(fullSpot, simpleSpot) < 24, $"the brightest spot moved from {fullSpot} to {simpleSpot}");
     }
 
+    /// <summary>
+    /// The simple lighting fills the sky only where no opaque shape covers it, after the shapes: the sky seen
+    /// round the crates is the same gradient as the full lighting's, and the crates stand in front of it.
+    /// </summary>
+    [NeedsDisplayFact]
+    public void SimpleLightingStillShowsTheSkyRoundTheCrates()
+    {
+        var full = Shot("crates-full", Crates("FF"), "crates.png", "Full");
+        var simple = Shot("crates-simple", Crates("FF"), "crates.png", "Simple");
+        long sky = 0, same = 0, red = 0;
+        for (int i = 0; i + 2 < full.Data.Length; i += full.Channels)
+        {
+            int r = simple.Data[i], b = simple.Data[i + 2];
+            if (r > b + 60) red++;
+            // The sky's pixels are grey in the full picture: a crate's are red or blue.
+            if (Math.Abs(full.Data[i] - full.Data[i + 2]) > 20) continue;
+            sky++;
+            int worst = 0;
+            for (int c = 0; c < 3; c++) worst = Math.Max(worst, Math.Abs(simple.Data[i + c] - full.Data[i + c]));
+            if (worst <= 3) same++;
+        }
+        Assert.True(sky > full.Width * full.Height / 2, $"only {sky} pixels of sky in the full picture");
+        Assert.True(same >= sky * 0.99, $"{sky - same} of {sky} sky pixels differ from the full lighting's");
+        Assert.True(red > 2000, $"the red crate shows {red} pixels under the simple lighting");
+    }
+
     /// <summary>Where the picture is brightest (the middle of its brightest pixels), and its brightest and darkest levels.</summary>
     private static (Vector2 Spot, int Brightest, int Darkest) Brightest(PngPixels shot)
     {
