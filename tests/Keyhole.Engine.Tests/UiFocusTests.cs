@@ -1,4 +1,5 @@
 using System.Numerics;
+using Keyhole.Content;
 
 namespace Keyhole.Engine.Tests;
 
@@ -14,41 +15,83 @@ public sealed class UiFocusTests
         protected internal override void OnFrame() => SawEscape |= Runtime.Input.KeyPressed(Key.Escape);
     }
 
-    private static string Button(string name, float x, float y, string op, string extra = "", string arg = "") => $$"""
-        { "name": "{{name}}", "components": [
-            { "type": "UiRect", "AnchoredPosition": [{{x}}, {{y}}], "Size": [200, 60] }, { "type": "UiImage" },
-            { "type": "UiButton"{{extra}}, "Clicked": [ { "target": "@/Logic", "component": "Panel", "operation": "{{op}}"{{(arg.Length > 0 ? $", \"arg\": \"{arg}\"" : "")}} } ] } ] }
-        """;
+    private static Obj Button(string name, float x, float y, string op, string? arg = null, bool primary = false, bool back = false, Key? shortcut = null)
+    {
+        var button = new Comp<UiButton>();
+        if (primary) button[nameof(UiButton.Primary)] = true;
+        if (back) button[nameof(UiButton.Back)] = true;
+        if (shortcut != null) button[nameof(UiButton.Shortcut)] = shortcut.Value;
+        button[nameof(UiButton.Clicked)] = new object?[] { new Bind(Ref.At("/Logic"), typeof(Panel), op, arg) };
+        return new Obj(name)
+        {
+            Components =
+            {
+                new Comp<UiRect> { [nameof(UiRect.AnchoredPosition)] = new Vector2(x, y), [nameof(UiRect.Size)] = new Vector2(200, 60) },
+                new Comp<UiImage>(),
+                button,
+            },
+        };
+    }
+
+    private static Obj Backdrop() => new("Backdrop")
+    {
+        Components =
+        {
+            new Comp<UiRect> { [nameof(UiRect.AnchorMin)] = Vector2.Zero, [nameof(UiRect.AnchorMax)] = Vector2.One, [nameof(UiRect.Size)] = Vector2.Zero },
+            new Comp<UiImage>(),
+        },
+    };
+
+    private static Comp<UiCanvas> Canvas(int? order = null, bool navigable = true)
+    {
+        var canvas = new Comp<UiCanvas>();
+        if (order != null) canvas[nameof(UiCanvas.Order)] = order.Value;
+        if (!navigable) canvas[nameof(UiCanvas.Navigable)] = false;
+        return canvas;
+    }
 
     // A menu column with a slider beside its middle, a HUD canvas the keyboard leaves alone, and a hidden
     // dialog whose backdrop covers the screen.
-    private static readonly string Scene = $$"""
-        { "objects": [
-          { "name": "Logic", "components": [ { "type": "Panel" } ] },
-          { "name": "Menu", "components": [ { "type": "UiCanvas" } ], "children": [
-            {{Button("Top", 0, 120, "Press", arg: "Top")}},
-            {{Button("Middle", 0, 0, "OpenDialog", ", \"Primary\": true")}},
-            {{Button("Bottom", 0, -120, "Press", ", \"Back\": true", "Bottom")}},
-            { "name": "Volume", "components": [
-                { "type": "UiRect", "AnchoredPosition": [300, 0], "Size": [200, 30] },
-                { "type": "UiSlider", "Min": 0, "Max": 10, "Value": 5, "WholeNumbers": true } ] }
-          ] },
-          { "name": "Hud", "components": [ { "type": "UiCanvas", "Order": 1, "Navigable": false } ], "children": [
-            {{Button("Pause", -500, 300, "Press", arg: "Pause")}}
-          ] },
-          { "name": "Dialog", "shown": false, "components": [ { "type": "UiCanvas", "Order": 5 } ], "children": [
-            { "name": "Backdrop", "components": [ { "type": "UiRect", "AnchorMin": [0,0], "AnchorMax": [1,1], "Size": [0,0] }, { "type": "UiImage" } ] },
-            {{Button("Yes", -120, 0, "Press", ", \"Shortcut\": \"Y\"", "Yes")}},
-            {{Button("No", 120, 0, "CloseDialog", ", \"Primary\": true, \"Back\": true")}}
-          ] },
-          { "name": "Side", "shown": false, "components": [ { "type": "UiCanvas", "Order": 3 } ], "children": [
-            {{Button("Close", 450, -250, "Press", ", \"Back\": true", "Close")}}
-          ] },
-          { "name": "Cover", "shown": false, "components": [ { "type": "UiCanvas", "Order": 9 } ], "children": [
-            { "name": "Backdrop", "components": [ { "type": "UiRect", "AnchorMin": [0,0], "AnchorMax": [1,1], "Size": [0,0] }, { "type": "UiImage" } ] }
-          ] }
-        ] }
-        """;
+    private static readonly string Scene = JsonOut.Scene(
+        new Obj("Logic") { Components = { new Comp<Panel>() } },
+        new Obj("Menu")
+        {
+            Components = { Canvas() },
+            Children =
+            {
+                Button("Top", 0, 120, nameof(Panel.Press), arg: "Top"),
+                Button("Middle", 0, 0, nameof(Panel.OpenDialog), primary: true),
+                Button("Bottom", 0, -120, nameof(Panel.Press), "Bottom", back: true),
+                new Obj("Volume")
+                {
+                    Components =
+                    {
+                        new Comp<UiRect> { [nameof(UiRect.AnchoredPosition)] = new Vector2(300, 0), [nameof(UiRect.Size)] = new Vector2(200, 30) },
+                        new Comp<UiSlider>
+                        {
+                            [nameof(UiSlider.Min)] = 0,
+                            [nameof(UiSlider.Max)] = 10,
+                            [nameof(UiSlider.Value)] = 5,
+                            [nameof(UiSlider.WholeNumbers)] = true,
+                        },
+                    },
+                },
+            },
+        },
+        new Obj("Hud") { Components = { Canvas(1, navigable: false) }, Children = { Button("Pause", -500, 300, nameof(Panel.Press), arg: "Pause") } },
+        new Obj("Dialog")
+        {
+            Shown = false,
+            Components = { Canvas(5) },
+            Children =
+            {
+                Backdrop(),
+                Button("Yes", -120, 0, nameof(Panel.Press), "Yes", shortcut: Key.Y),
+                Button("No", 120, 0, nameof(Panel.CloseDialog), primary: true, back: true),
+            },
+        },
+        new Obj("Side") { Shown = false, Components = { Canvas(3) }, Children = { Button("Close", 450, -250, nameof(Panel.Press), "Close", back: true) } },
+        new Obj("Cover") { Shown = false, Components = { Canvas(9) }, Children = { Backdrop() } });
 
     private static HeadlessHost Host()
     {
