@@ -405,17 +405,24 @@ public sealed class UiDrawer
 
     // --- text ---------------------------------------------------------------------------------------------
 
+    /// <summary>How many pixels tall a text's letters are drawn in this window (0: too small to draw at all).</summary>
+    public static float TextPixels(UiText text, ScreenFit fit)
+    {
+        float zoom = UiLayout.ZoomOf(text.Object);
+        float px = text.FontSize * fit.Scale * zoom;
+        if (px < 4f) return 0f;
+        // However small the window, text is never drawn under 12 pixels (smaller only when the player chose a smaller interface).
+        return MathF.Max(px, MinTextPixels * MathF.Min(1f, zoom));
+    }
+
     private void DrawText(UiText text, float alpha, ScreenFit fit)
     {
         if (text.Chars.IsEmpty) return;
         float a = text.Color.A * alpha;
         if (a <= 0.002f) return;
         var area = UiLayout.ScreenRectOf(text.Object);
-        float zoom = UiLayout.ZoomOf(text.Object);
-        float px = text.FontSize * fit.Scale * zoom;
-        if (px < 4f) return;
-        // However small the window, text is never drawn under 12 pixels (smaller only when the player chose a smaller interface).
-        px = MathF.Max(px, MinTextPixels * MathF.Min(1f, zoom));
+        float px = TextPixels(text, fit);
+        if (px <= 0f) return;
         var wrapped = _wrapped.GetOrCreateValue(text);
         wrapped.Update(_fonts, text.Chars, px, text.Bold, text.Wrap ? area.Width * fit.Scale : float.MaxValue);
         var colour = Theme.ToRaylib(text.Color, alpha);
