@@ -1,5 +1,5 @@
-using System.Globalization;
-using System.Text;
+using System.Numerics;
+using Keyhole.Content;
 using Keyhole.Engine;
 
 namespace Keyhole.Game.Tests;
@@ -25,52 +25,64 @@ internal static class StoreFixtures
     {
         prices ??= WeaponPrices;
         int n = prices.Length;
-        string List(string prefix, string suffix = "")
+        Obj Row(string name, string prefix, Func<int, Comp>? component = null)
         {
-            var sb = new StringBuilder();
-            for (int i = 0; i < n; i++) sb.Append(i == 0 ? "" : ", ").Append('"').Append(prefix).Append(i).Append(suffix).Append('"');
-            return sb.ToString();
-        }
-        string Values(int bar)
-        {
-            var sb = new StringBuilder();
-            for (int i = 0; i < n; i++) sb.Append(i == 0 ? "" : ", ").Append((10 * i + bar).ToString(CultureInfo.InvariantCulture));
-            return sb.ToString();
-        }
-        string Children(string prefix, Func<int, string>? components = null)
-        {
-            var sb = new StringBuilder();
+            var row = new Obj(name);
             for (int i = 0; i < n; i++)
-                sb.Append(i == 0 ? "" : ", ").Append("{ \"name\": \"").Append(prefix).Append(i).Append('"')
-                  .Append(components == null ? "" : ", \"components\": [ " + components(i) + " ]").Append(" }");
-            return sb.ToString();
+            {
+                var o = new Obj(prefix + i);
+                if (component != null) o.Components.Add(component(i));
+                row.Children.Add(o);
+            }
+            return row;
         }
-        return $$"""
-        { "objects": [
-          { "name": "Cards", "children": [ {{Children("Card")}} ] },
-          { "name": "Models", "children": [ {{Children("Model")}} ] },
-          { "name": "Prices", "children": [ {{Children("Price", i => $"{{ \"type\": \"UiText\", \"Text\": {System.Text.Json.JsonSerializer.Serialize(prices[i])} }}")}} ] },
-          { "name": "Tags", "children": [ {{Children("Tag")}} ] },
-          { "name": "Video" }, { "name": "Buy" }, { "name": "Select" }, { "name": "Selected" },
-          { "name": "Next" }, { "name": "Prev" },
-          { "name": "NEC", "shown": false }, { "name": "Confirm", "shown": false },
-          { "name": "First", "components": [ { "type": "UiSlider", "Max": 100 } ] },
-          { "name": "Second", "components": [ { "type": "UiSlider", "Max": 100 } ] },
-          { "name": "Third", "components": [ { "type": "UiSlider", "Max": 100 } ] },
-          { "name": "Cash", "components": [ { "type": "UiText" } ] },
-          { "name": "Click", "components": [ { "type": "SoundSource", "Clip": "synth:click" } ] },
-          { "name": "Swipe", "components": [ { "type": "SoundSource", "Clip": "synth:click" } ] },
-          { "name": "Store", "components": [ { "type": "playerStoreManager",
-              "itemSwipe": [ {{List("@/Cards/Card")}} ], "ModelSwipe": [ {{List("@/Models/Model")}} ],
-              "VideoButton": "@/Video", "buy_button": "@/Buy", "select_button": "@/Select", "selected_button": "@/Selected",
-              "NECMessage": "@/NEC", "ConfirmBuy": "@/Confirm", "arrayIndex": {{arrayIndex}},
-              "FirstProperty": "@/First", "SecondProperty": "@/Second", "ThirdProperty": "@/Third",
-              "FirstValues": [ {{Values(1)}} ], "SecondValues": [ {{Values(2)}} ], "ThirdValues": [ {{Values(3)}} ],
-              "ItemPrices": [ {{List("@/Prices/Price")}} ], "ItemPricesImages": [ {{List("@/Tags/Tag")}} ],
-              "next_button": "@/Next", "prev_button": "@/Prev", "totalCashText": "@/Cash",
-              "ItemPrice": {{itemPrice}}, "BtnClickSound": "@/Click", "GunSwipeSound": "@/Swipe" } ] }
-        ] }
-        """;
+        object?[] List(string path) => Enumerable.Range(0, n).Select(i => (object?)Ref.At(path + i)).ToArray();
+        object?[] Values(int bar) => Enumerable.Range(0, n).Select(i => (object?)(10 * i + bar)).ToArray();
+        static Obj Bar(string name) => new(name) { Components = { new Comp<UiSlider> { [nameof(UiSlider.Max)] = 100 } } };
+        static Obj Sound(string name) => new(name) { Components = { new Comp<SoundSource> { [nameof(SoundSource.Clip)] = "synth:click" } } };
+        return JsonOut.Scene(
+            Row("Cards", "Card"),
+            Row("Models", "Model"),
+            Row("Prices", "Price", i => new Comp<UiText> { [nameof(UiText.Text)] = prices[i] }),
+            Row("Tags", "Tag"),
+            new Obj("Video"), new Obj("Buy"), new Obj("Select"), new Obj("Selected"),
+            new Obj("Next"), new Obj("Prev"),
+            new Obj("NEC") { Shown = false }, new Obj("Confirm") { Shown = false },
+            Bar("First"), Bar("Second"), Bar("Third"),
+            new Obj("Cash") { Components = { new Comp<UiText>() } },
+            Sound("Click"), Sound("Swipe"),
+            new Obj("Store")
+            {
+                Components =
+                {
+                    new Comp<playerStoreManager>
+                    {
+                        [nameof(playerStoreManager.itemSwipe)] = List("/Cards/Card"),
+                        [nameof(playerStoreManager.ModelSwipe)] = List("/Models/Model"),
+                        [nameof(playerStoreManager.VideoButton)] = Ref.At("/Video"),
+                        [nameof(playerStoreManager.buy_button)] = Ref.At("/Buy"),
+                        [nameof(playerStoreManager.select_button)] = Ref.At("/Select"),
+                        [nameof(playerStoreManager.selected_button)] = Ref.At("/Selected"),
+                        [nameof(playerStoreManager.NECMessage)] = Ref.At("/NEC"),
+                        [nameof(playerStoreManager.ConfirmBuy)] = Ref.At("/Confirm"),
+                        [nameof(playerStoreManager.arrayIndex)] = arrayIndex,
+                        [nameof(playerStoreManager.FirstProperty)] = Ref.At("/First"),
+                        [nameof(playerStoreManager.SecondProperty)] = Ref.At("/Second"),
+                        [nameof(playerStoreManager.ThirdProperty)] = Ref.At("/Third"),
+                        [nameof(playerStoreManager.FirstValues)] = Values(1),
+                        [nameof(playerStoreManager.SecondValues)] = Values(2),
+                        [nameof(playerStoreManager.ThirdValues)] = Values(3),
+                        [nameof(playerStoreManager.ItemPrices)] = List("/Prices/Price"),
+                        [nameof(playerStoreManager.ItemPricesImages)] = List("/Tags/Tag"),
+                        [nameof(playerStoreManager.next_button)] = Ref.At("/Next"),
+                        [nameof(playerStoreManager.prev_button)] = Ref.At("/Prev"),
+                        [nameof(playerStoreManager.totalCashText)] = Ref.At("/Cash"),
+                        [nameof(playerStoreManager.ItemPrice)] = itemPrice,
+                        [nameof(playerStoreManager.BtnClickSound)] = Ref.At("/Click"),
+                        [nameof(playerStoreManager.GunSwipeSound)] = Ref.At("/Swipe"),
+                    },
+                },
+            });
     }
 
     /// <summary>Model prices of the model fixture, in store order; each model stands 10 units further along x.</summary>
@@ -82,36 +94,70 @@ internal static class StoreFixtures
     /// </summary>
     public static string ModelStore(int arrayIndex = 0, bool shown = true)
     {
-        var records = new StringBuilder();
-        for (int i = 0; i < ModelPrices.Length; i++)
-            records.Append(i == 0 ? "" : ", ").Append(CultureInfo.InvariantCulture,
-                $"{{ \"EngineRPM\": {20 * i + 10}, \"Speed\": {15 * i + 20}, \"Stability\": 50, \"Brakes\": 5, \"Price\": {ModelPrices[i]}, \"itemPos\": [{10 * i}, 0, 0] }}");
-        return $$"""
-        { "objects": [
-          { "name": "StoreCamera", "components": [ { "type": "CameraView" } ] },
-          { "name": "Video", "components": [
-              { "type": "UiButton", "Clicked": [
-                  { "target": "@/Store", "component": "StoreManager", "operation": "WatchVideo" },
-                  { "target": "@/Video", "component": "RewardedVideoButton", "operation": "ShowVideo" } ] },
-              { "type": "RewardedVideoButton", "Finished": [ { "target": "@/Store", "component": "StoreManager", "operation": "adReward" } ] } ] },
-          { "name": "BuyModel" }, { "name": "SelectModel" }, { "name": "SelectedModel", "shown": false },
-          { "name": "NextModel" }, { "name": "PrevModel" },
-          { "name": "NEC", "shown": false }, { "name": "Confirm", "shown": false },
-          { "name": "PlayButton", "components": [ { "type": "UiButton" } ] },
-          { "name": "Loader", "components": [ { "type": "SceneLoaderScreen" } ] },
-          { "name": "Price", "components": [ { "type": "UiText" } ] },
-          { "name": "Cash", "components": [ { "type": "UiText" } ] },
-          { "name": "Bar0", "components": [ { "type": "UiImage", "FillAmount": 0 } ] },
-          { "name": "Bar1", "components": [ { "type": "UiImage", "FillAmount": 0 } ] },
-          { "name": "Bar2", "components": [ { "type": "UiImage", "FillAmount": 0 } ] },
-          { "name": "Store", "shown": {{(shown ? "true" : "false")}}, "components": [ { "type": "StoreManager",
-              "videoButton": "@/Video", "buyButton": "@/BuyModel", "selectButton": "@/SelectModel", "selectedButton": "@/SelectedModel",
-              "NECMessage": "@/NEC", "ConfirmBuy": "@/Confirm", "nextButton": "@/NextModel", "previousButton": "@/PrevModel",
-              "StoreCamera": "@/StoreCamera", "Loading": "@/Loader", "ModelSpecs": [ {{records}} ],
-              "arrayIndex": {{arrayIndex}}, "Items": {{ModelPrices.Length}}, "PriceText": "@/Price", "totalCashText": "@/Cash",
-              "specsSlider": [ "@/Bar0", "@/Bar1", "@/Bar2" ], "Play": "@/PlayButton" } ] }
-        ] }
-        """;
+        var records = ModelPrices.Select((price, i) => (object?)new Rec<ModelCharacteristics>
+        {
+            [nameof(ModelCharacteristics.EngineRPM)] = 20 * i + 10,
+            [nameof(ModelCharacteristics.Speed)] = 15 * i + 20,
+            [nameof(ModelCharacteristics.Stability)] = 50,
+            [nameof(ModelCharacteristics.Brakes)] = 5,
+            [nameof(ModelCharacteristics.Price)] = price,
+            [nameof(ModelCharacteristics.itemPos)] = new Vector3(10 * i, 0, 0),
+        }).ToArray();
+        static Obj With<T>(string name) where T : Behaviour => new(name) { Components = { new Comp<T>() } };
+        static Obj Bar(string name) => new(name) { Components = { new Comp<UiImage> { [nameof(UiImage.FillAmount)] = 0 } } };
+        static Bind Store(string operation) => new(Ref.At("/Store"), typeof(StoreManager), operation);
+        return JsonOut.Scene(
+            With<CameraView>("StoreCamera"),
+            new Obj("Video")
+            {
+                Components =
+                {
+                    new Comp<UiButton>
+                    {
+                        [nameof(UiButton.Clicked)] = new object?[]
+                        {
+                            Store(nameof(StoreManager.WatchVideo)),
+                            new Bind(Ref.At("/Video"), typeof(RewardedVideoButton), nameof(RewardedVideoButton.ShowVideo)),
+                        },
+                    },
+                    new Comp<RewardedVideoButton> { [nameof(RewardedVideoButton.Finished)] = new object?[] { Store(nameof(StoreManager.adReward)) } },
+                },
+            },
+            new Obj("BuyModel"), new Obj("SelectModel"), new Obj("SelectedModel") { Shown = false },
+            new Obj("NextModel"), new Obj("PrevModel"),
+            new Obj("NEC") { Shown = false }, new Obj("Confirm") { Shown = false },
+            With<UiButton>("PlayButton"),
+            With<SceneLoaderScreen>("Loader"),
+            With<UiText>("Price"),
+            With<UiText>("Cash"),
+            Bar("Bar0"), Bar("Bar1"), Bar("Bar2"),
+            new Obj("Store")
+            {
+                Shown = shown,
+                Components =
+                {
+                    new Comp<StoreManager>
+                    {
+                        [nameof(StoreManager.videoButton)] = Ref.At("/Video"),
+                        [nameof(StoreManager.buyButton)] = Ref.At("/BuyModel"),
+                        [nameof(StoreManager.selectButton)] = Ref.At("/SelectModel"),
+                        [nameof(StoreManager.selectedButton)] = Ref.At("/SelectedModel"),
+                        [nameof(StoreManager.NECMessage)] = Ref.At("/NEC"),
+                        [nameof(StoreManager.ConfirmBuy)] = Ref.At("/Confirm"),
+                        [nameof(StoreManager.nextButton)] = Ref.At("/NextModel"),
+                        [nameof(StoreManager.previousButton)] = Ref.At("/PrevModel"),
+                        [nameof(StoreManager.StoreCamera)] = Ref.At("/StoreCamera"),
+                        [nameof(StoreManager.Loading)] = Ref.At("/Loader"),
+                        [nameof(StoreManager.ModelSpecs)] = records,
+                        [nameof(StoreManager.arrayIndex)] = arrayIndex,
+                        [nameof(StoreManager.Items)] = ModelPrices.Length,
+                        [nameof(StoreManager.PriceText)] = Ref.At("/Price"),
+                        [nameof(StoreManager.totalCashText)] = Ref.At("/Cash"),
+                        [nameof(StoreManager.specsSlider)] = new object?[] { Ref.At("/Bar0"), Ref.At("/Bar1"), Ref.At("/Bar2") },
+                        [nameof(StoreManager.Play)] = Ref.At("/PlayButton"),
+                    },
+                },
+            });
     }
 
     public static bool Shown(this HeadlessHost host, string path) => host.Find(path).Shown;
