@@ -1,3 +1,4 @@
+using Keyhole.Content;
 using Keyhole.Engine;
 using Keyhole.Game;
 
@@ -72,7 +73,7 @@ public sealed class LevelSelectionTests
     [Fact]
     public void ChoosingALevelStoresItsNumberAndStartsGameplay()
     {
-        var scenes = new MemorySceneSource().AddScene("GamePlay", """{ "objects": [ { "name": "Mission" } ] }""");
+        var scenes = new MemorySceneSource().AddScene("GamePlay", new Obj("Mission"));
         using var host = Start(10, scenes: scenes);
         host.Find("Levels").Get<levelManager1>().levelSetting(4);
         Assert.Equal(4, host.Runtime.Store.ReadInt("Level_Number"));
@@ -117,7 +118,7 @@ public sealed class LevelSelectionTests
     [Fact]
     public void ContinueStartsTheSavedLevel()
     {
-        var scenes = new MemorySceneSource().AddScene("GamePlay", """{ "objects": [ { "name": "Mission" } ] }""");
+        var scenes = new MemorySceneSource().AddScene("GamePlay", new Obj("Mission"));
         using var host = Start(10, store => { store.WriteInt("Level_Number", 3); store.WriteInt("LevelFor1stTime", 1); }, scenes);
         host.Find("Levels").Get<levelManager1>().ContinueGame();
         Assert.True(host.RunUntil(() => host.Runtime.Scenes.ActiveName == "GamePlay", 5f));
