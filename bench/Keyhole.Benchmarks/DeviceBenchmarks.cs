@@ -27,7 +27,7 @@ public class DeviceBenchmarks
         _host.Runtime.Store.WriteInt("Sound", 1);
         var sb = new StringBuilder("{ \"objects\": [");
         sb.Append("""
-          { "name": "Camera", "tag": "MainCamera", "position": [-4, 8, -6], "rotation": [60, 0, 0], "components": [ { "type": "CameraView" } ] },
+          { "name": "Camera", "position": [-4, 8, -6], "rotation": [60, 0, 0], "components": [ { "type": "CameraView", "IsMain": true } ] },
           { "name": "Orbit", "components": [ { "type": "RG_RotateAround", "target": "@/Camera", "rotationSpeed": 1 } ] },
           { "name": "P0", "position": [-20, 10, -20] }, { "name": "P1", "position": [20, 12, -20] },
           { "name": "P2", "position": [20, 10, 20] }, { "name": "P3", "position": [-20, 14, 20] }

@@ -31,8 +31,8 @@ public class InterfaceBenchmarks
             {
                 var button = world.Create("Button" + i, grid);
                 var rect = button.Add<UiRect>();
-                rect.AnchorMin = rect.AnchorMax = rect.Pivot = Vector2.Zero;
-                rect.AnchoredPosition = new Vector2(i % 10 * 120 + c * 10, i / 10 * 70 + c * 10);
+                rect.AnchorLow = rect.AnchorHigh = rect.Pivot = Vector2.Zero;
+                rect.Offset = new Vector2(i % 10 * 120 + c * 10, i / 10 * 70 + c * 10);
                 rect.Size = new Vector2(110, 60);
                 button.Add<UiImage>();
                 button.Add<UiButton>();
@@ -41,8 +41,8 @@ public class InterfaceBenchmarks
         }
         var stick = world.Create("Stick", world.FindPath("Canvas2"));
         var stickRect = stick.Add<UiRect>();
-        stickRect.AnchorMin = stickRect.AnchorMax = Vector2.Zero;
-        stickRect.AnchoredPosition = new Vector2(1150, 150);
+        stickRect.AnchorLow = stickRect.AnchorHigh = Vector2.Zero;
+        stickRect.Offset = new Vector2(1150, 150);
         stickRect.Size = new Vector2(200, 200);
         stick.Add<ScreenJoystick>();
 

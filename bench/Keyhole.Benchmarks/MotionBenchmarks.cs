@@ -58,10 +58,10 @@ public class MotionBenchmarks
             g.Add<Sweeper>();
             _glides.Tweens.MoveTo(g, new GlideArgs
             {
-                X = 5f, Speed = 10f + i % 7, IsLocal = true, Ease = Ease.Linear, Loop = GlideLoop.PingPong, OnComplete = "Turned",
+                X = 5f, Speed = 10f + i % 7, IsLocal = true, Ease = Ease.Linear, Loop = GlideLoop.PingPong, ThenCall = "Turned",
             });
             var c = _chains.World.Create("Piece" + i);
-            c.Node.RotateLocalTo(new Vector3(0f, 0f, 90f), 0.3f + i % 5 * 0.1f, RotateMode.AddLocal).WithLoops(-1, ChainLoop.Incremental);
+            c.Node.RotateLocalTo(new Vector3(0f, 0f, 90f), 0.3f + i % 5 * 0.1f, TurnMode.AboutOwnAxes).WithLoops(-1, ChainLoop.Incremental);
             c.Node.ScaleTo(new Vector3(2f, 2f, 2f), 0.25f).WithLoops(-1, ChainLoop.Yoyo).WithEase(Ease.InOutSine);
             c.Node.JumpTo(new Vector3(1f, 0f, 1f), 0.5f, 2, 0.4f).WithLoops(-1, ChainLoop.Restart);
             var a = _animation.World.Create("Fading" + i);

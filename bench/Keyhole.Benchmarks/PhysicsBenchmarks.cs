@@ -40,18 +40,18 @@ public class PhysicsBenchmarks
             o.Node.Euler = new Vector3(0, random.Next(0, 90), 0);
             Collider c = (i % 3) switch
             {
-                0 => o.Add<BoxCollider>(),
-                1 => o.Add<SphereCollider>(),
-                _ => o.Add<CapsuleCollider>(),
+                0 => o.Add<BoxVolume>(),
+                1 => o.Add<SphereVolume>(),
+                _ => o.Add<CapsuleVolume>(),
             };
-            c.IsTrigger = i % 5 == 0;
+            c.IsZone = i % 5 == 0;
         }
         for (int b = 0; b < Bodies; b++)
         {
             var o = world.Create("Walker" + b);
             o.Add<Body>();
             o.Add<EnterCounter>();
-            var capsule = o.Add<CapsuleCollider>();
+            var capsule = o.Add<CapsuleVolume>();
             capsule.Radius = 0.4f;
             capsule.Height = 1.8f;
             _centres[b] = new Vector3((float)random.NextDouble() * side * Spacing, 0.9f, (float)random.NextDouble() * side * Spacing);
@@ -119,6 +119,6 @@ public class PhysicsBenchmarks
     private sealed class EnterCounter : Behaviour
     {
         public int Entered;
-        protected internal override void OnTriggerEnter(Collider other) => Entered++;
+        protected internal override void OnEntered(Collider other) => Entered++;
     }
 }

@@ -30,12 +30,12 @@ public class PuzzleBenchmarks
             enemies.Append(CultureInfo.InvariantCulture, $$""", { "name": "Guard{{i}}", "tag": "Enemy", "position": [{{i % 10 * 3 - 15}}, 0, {{i / 10 * 4 + 5}}] }""");
         host.Add($$"""
             { "objects": [
-              { "name": "Main Camera", "tag": "MainCamera", "components": [ { "type": "CameraView" } ] },
+              { "name": "Camera", "components": [ { "type": "CameraView", "IsMain": true } ] },
               { "name": "Dial", "prefab": "puzzles/DialPuzzle", "position": [-3, 0, 6] },
               { "name": "Radial", "prefab": "puzzles/RadialDial", "position": [3, 0, 6] },
               { "name": "LockPick", "prefab": "puzzles/LockPick", "position": [0, 0, 1.6] },
               { "name": "Player", "tag": "Player", "position": [0, 0, -5], "components": [
-                  { "type": "CapsuleCollider", "Radius": 0.3, "Height": 1.8 }, { "type": "Body" } ] },
+                  { "type": "CapsuleVolume", "Radius": 0.3, "Height": 1.8 }, { "type": "Body" } ] },
               { "name": "PlayerCam" },
               { "name": "RopeCrossing", "prefab": "puzzles/RopeCrossing", "position": [-6, 0, 12], "children": [
                   { "name": "Start", "components": [ { "type": "RopePlayerController", "ThirdPersonPlayer": "@/Player", "ThirdPersonPlayerCam": "@/PlayerCam" } ] } ] },

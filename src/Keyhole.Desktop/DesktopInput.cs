@@ -238,7 +238,7 @@ public sealed class DesktopInput : IInputSource
         {
             int id = Raylib.GetTouchPointId(i);
             _touchIds[i] = id;
-            var phase = WasDown(id) ? TouchPhase.Moved : TouchPhase.Began;
+            var phase = WasDown(id) ? TouchState.Moved : TouchState.Down;
             frame.Touches.Add(new Touch(id, fit.ToUi(Raylib.GetTouchPosition(i)), phase));
         }
         for (int i = 0; i < _previousCount; i++)
@@ -246,7 +246,7 @@ public sealed class DesktopInput : IInputSource
             int id = _previousIds[i];
             bool still = false;
             for (int k = 0; k < count; k++) still |= _touchIds[k] == id;
-            if (!still) frame.Touches.Add(new Touch(id, frame.PointerPosition, TouchPhase.Ended));
+            if (!still) frame.Touches.Add(new Touch(id, frame.PointerPosition, TouchState.Up));
         }
         Array.Copy(_touchIds, _previousIds, count);
         _previousCount = count;

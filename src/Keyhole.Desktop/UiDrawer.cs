@@ -84,7 +84,7 @@ public sealed class UiDrawer
             if (c is UiImage image) { DrawImage(image, control, alpha, fit); hasGraphic = true; }
             else if (c is UiText text) { DrawText(text, alpha, fit); hasGraphic = true; }
         }
-        if (control is UiSlider { FillRect: null, HandleRect: null } slider) DrawPlainSlider(slider, alpha, fit);
+        if (control is UiSlider { FillBar: null, Knob: null } slider) DrawPlainSlider(slider, alpha, fit);
         else if (control is UiButton && !hasGraphic) DrawPlainButton(control, alpha, fit);
 
         for (int i = 0; i < o.ChildCount; i++) DrawTree(o.Child(i), alpha, fit, isCanvasRoot: false);
@@ -154,7 +154,7 @@ public sealed class UiDrawer
         else
         {
             var texture = _sprites.For(image.Sprite);
-            if (image.PreserveAspect) area = FitAspect(area, image.Sprite.Width, image.Sprite.Height);
+            if (image.KeepProportions) area = FitAspect(area, image.Sprite.Width, image.Sprite.Height);
             if (border > 0f && image.FillMode != UiFillMode.Radial)
             {
                 var shown = FilledPart(area, image.FillMode, image.FillAmount, image.FillReversed);
@@ -340,7 +340,7 @@ public sealed class UiDrawer
     private void DrawPlainSlider(UiSlider slider, float alpha, ScreenFit fit)
     {
         var area = UiLayout.ScreenRectOf(slider.Object);
-        float t = slider.NormalizedValue;
+        float t = slider.Fraction;
         float thick = MathF.Min(10f, (slider.Vertical ? area.Width : area.Height) * 0.4f);
         var c = area.Center;
         UiArea track = slider.Vertical

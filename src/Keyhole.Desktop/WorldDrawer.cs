@@ -484,7 +484,7 @@ public sealed class WorldDrawer : IDisposable
             var s = shapes[i];
             if (s.Shape != ShapeKind.Capsule) continue;
             var feet = s.Node.PointToWorld(new Vector3(0f, -1f, 0f));
-            if (!physics.Raycast(new Keyhole.Engine.Ray(feet + new Vector3(0f, 0.05f, 0f), new Vector3(0f, -1f, 0f)), 0.35f, out var hit, includeTriggers: false)) continue;
+            if (!physics.Raycast(new Keyhole.Engine.Ray(feet + new Vector3(0f, 0.05f, 0f), new Vector3(0f, -1f, 0f)), 0.35f, out var hit, includeZones: false)) continue;
             if (hit.Normal.Y < 0.7f) continue;
             var scale = s.Node.WorldScale;
             float r = 0.55f * MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Z));

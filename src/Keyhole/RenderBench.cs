@@ -105,14 +105,15 @@ public static class RenderBench
             }
         }
         // Our own camera over the grid's middle, looking down across it.
-        runtime.World.FindPath("Main Camera")?.Show(false);
+        runtime.World.FindPath("Camera")?.Show(false);
         var rows = (copies + columns - 1) / columns;
         var middle = box.Min + new System.Numerics.Vector3(columns * step.X, 0f, rows * step.Z) * 0.5f;
         var eye = runtime.World.Create("Overview");
-        eye.Tag = "MainCamera";
         eye.Node.Position = middle + new System.Numerics.Vector3(0f, MathF.Max(columns * step.X, rows * step.Z) * 0.9f, -rows * step.Z * 0.6f);
         eye.Node.LookAt(middle);
-        eye.Add<CameraView>().Far = 1000f;
+        var view = eye.Add<CameraView>();
+        view.Far = 1000f;
+        view.IsMain = true;
         return shapes.Count * copies;
     }
 

@@ -38,7 +38,7 @@ public sealed class RecordingListener : StateListener
     public static readonly List<string> Heard = new();
     public int Count;
 
-    public override void OnStateLeft(Animated animated, string state)
+    public override void OnStateEnded(Animated animated, string state)
     {
         Count++;
         Heard.Add($"{animated.Object.Name} left {state} #{Count}");
@@ -46,7 +46,7 @@ public sealed class RecordingListener : StateListener
         animated.SetFlag("Addition", false);
     }
 
-    public override void OnSubMachineEntered(Animated animated, string machine)
+    public override void OnMachineEntered(Animated animated, string machine)
     {
         Count++;
         Heard.Add($"{animated.Object.Name} entered {machine} #{Count}");
@@ -55,17 +55,17 @@ public sealed class RecordingListener : StateListener
 
 public sealed class FaultyListener : StateListener
 {
-    public override void OnStateLeft(Animated animated, string state) => throw new InvalidOperationException("listener broke");
+    public override void OnStateEnded(Animated animated, string state) => throw new InvalidOperationException("listener broke");
 }
 
 /// <summary>Sets the right hand's goal in the IK pass, as a character's IK component would.</summary>
-public sealed class LimbReacher : Behaviour, IIkPass
+public sealed class LimbReacher : Behaviour, ILimbGoals
 {
     public Node? Target;
     public int Passes;
     public string StateSeen = "";
 
-    public void OnIkPass(Animated animated)
+    public void OnLimbGoals(Animated animated)
     {
         Passes++;
         StateSeen = animated.CurrentState;
@@ -77,5 +77,5 @@ public sealed class LimbReacher : Behaviour, IIkPass
 /// <summary>Sends its character to "Dead" whenever a state is left.</summary>
 public sealed class RedirectingListener : StateListener
 {
-    public override void OnStateLeft(Animated animated, string state) => animated.Play("Dead");
+    public override void OnStateEnded(Animated animated, string state) => animated.Play("Dead");
 }

@@ -95,13 +95,13 @@ public sealed class InputTests
     public void TheFirstTouchActsAsThePointer()
     {
         using var host = new HeadlessHost();
-        host.Input.Touch(new Touch(7, new Vector2(200, 300), TouchPhase.Began));
+        host.Input.Touch(new Touch(7, new Vector2(200, 300), TouchState.Down));
         host.Step();
         var input = host.Runtime.Input;
         Assert.True(input.PointerPressed);
         Assert.Equal(new Vector2(200, 300), input.PointerPosition);
         Assert.Single(input.Touches);
-        host.Input.Touch(new Touch(7, new Vector2(200, 300), TouchPhase.Ended));
+        host.Input.Touch(new Touch(7, new Vector2(200, 300), TouchState.Up));
         host.Step();
         Assert.True(input.PointerReleased);
     }

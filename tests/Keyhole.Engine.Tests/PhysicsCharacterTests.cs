@@ -52,7 +52,7 @@ public sealed class PhysicsCharacterTests
     {
         using var f = Room();
         var player = f.Capsule("Player", new Vector3(0, 0.9f, 5), 0.4f, 1.8f, body: true);
-        var self = player.Get<CapsuleCollider>();
+        var self = player.Get<CapsuleVolume>();
         var bottom = new Vector3(0, 0, 5); // inside the alarm zone and its own collider
         f.Physics.ResolveCapsule(ref bottom, 0.4f, 1.8f, self, out bool grounded);
         Assert.True(grounded);
@@ -76,15 +76,15 @@ public sealed class PhysicsCharacterTests
     }
 
     [Fact]
-    public void OverlapSphereListsWhatItTouches()
+    public void CollidersInSphereListsWhatItTouches()
     {
         using var f = Room();
         var found = new List<Collider>();
-        Assert.Equal(1, f.Physics.OverlapSphere(new Vector3(0, 0.4f, 3.8f), 0.5f, found));
+        Assert.Equal(1, f.Physics.CollidersInSphere(new Vector3(0, 0.4f, 3.8f), 0.5f, found));
         Assert.Equal("Floor", Assert.Single(found).Object.Name); // the floor; the alarm zone is a trigger
         found.Clear();
-        Assert.Equal(0, f.Physics.OverlapSphere(new Vector3(0, 2, 3.8f), 0.5f, found));
-        Assert.Equal(1, f.Physics.OverlapSphere(new Vector3(0, 2, 3.8f), 0.5f, found, includeTriggers: true));
+        Assert.Equal(0, f.Physics.CollidersInSphere(new Vector3(0, 2, 3.8f), 0.5f, found));
+        Assert.Equal(1, f.Physics.CollidersInSphere(new Vector3(0, 2, 3.8f), 0.5f, found, includeZones: true));
         Assert.Equal("Alarm", found[0].Object.Name);
     }
 
@@ -98,6 +98,6 @@ public sealed class PhysicsCharacterTests
     {
         using var f = Room();
         var crate = f.Box("Crate", new Vector3(x, y, z), body: true);
-        Assert.Equal(sinks, f.Physics.SinksIntoSolid(crate.Get<BoxCollider>()));
+        Assert.Equal(sinks, f.Physics.SinksIntoSolid(crate.Get<BoxVolume>()));
     }
 }

@@ -68,7 +68,7 @@ public sealed class PhysicsContactTests
         f.Sphere("Player", new Vector3(30, 0, 0), body: true);
         f.Steps(2);
         Assert.Empty(f.Heard);
-        zone.Get<BoxCollider>().Size = new Vector3(61, 1, 1);
+        zone.Get<BoxVolume>().Size = new Vector3(61, 1, 1);
         f.Steps(1);
         Assert.Contains("Zone>Player:enter", f.Heard);
     }
@@ -83,11 +83,11 @@ public sealed class PhysicsContactTests
                 Position = new Vector3(0, 0, 0),
                 Components =
                 {
-                    new Comp<BoxCollider>
+                    new Comp<BoxVolume>
                     {
-                        [nameof(BoxCollider.IsTrigger)] = true,
-                        [nameof(BoxCollider.Size)] = new Vector3(4, 2, 4),
-                        [nameof(BoxCollider.Center)] = new Vector3(0, 1, 0),
+                        [nameof(BoxVolume.IsZone)] = true,
+                        [nameof(BoxVolume.Size)] = new Vector3(4, 2, 4),
+                        [nameof(BoxVolume.Center)] = new Vector3(0, 1, 0),
                     },
                 },
             },
@@ -97,11 +97,11 @@ public sealed class PhysicsContactTests
                 Components =
                 {
                     new Comp<Body>(),
-                    new Comp<CapsuleCollider>
+                    new Comp<CapsuleVolume>
                     {
-                        [nameof(CapsuleCollider.Radius)] = 0.3f,
-                        [nameof(CapsuleCollider.Height)] = 1.6f,
-                        [nameof(CapsuleCollider.Axis)] = 1,
+                        [nameof(CapsuleVolume.Radius)] = 0.3f,
+                        [nameof(CapsuleVolume.Height)] = 1.6f,
+                        [nameof(CapsuleVolume.Axis)] = 1,
                     },
                 },
             }));
@@ -126,7 +126,7 @@ public sealed class PhysicsContactTests
         f.Steps(2);
         Assert.Equal(2, f.Heard.Count);
 
-        var collider = zone.Get<BoxCollider>();
+        var collider = zone.Get<BoxVolume>();
         switch (how)
         {
             case "switch off": collider.Enabled = false; break;
@@ -154,7 +154,7 @@ public sealed class PhysicsContactTests
         var zone = f.Box("Zone", Vector3.Zero, new Vector3(2, 2, 2), trigger: true);
         f.Sphere("Player", Vector3.Zero, body: true);
         f.Steps(2);
-        var collider = zone.Get<BoxCollider>();
+        var collider = zone.Get<BoxVolume>();
         collider.Enabled = false;
         collider.Enabled = true;
         f.Steps(1);
@@ -216,12 +216,12 @@ public sealed class PhysicsContactTests
 
     private sealed class Thrower : Behaviour
     {
-        protected internal override void OnTriggerEnter(Collider other) => throw new InvalidOperationException("broken door");
+        protected internal override void OnEntered(Collider other) => throw new InvalidOperationException("broken door");
     }
 
     private sealed class SwitchOffOnEnter : Behaviour
     {
-        protected internal override void OnTriggerEnter(Collider other) => Get<BoxCollider>().Enabled = false;
+        protected internal override void OnEntered(Collider other) => Get<BoxVolume>().Enabled = false;
     }
 
     private sealed class StepCounter : Behaviour

@@ -15,29 +15,29 @@ internal sealed class PhysicsFixture : IDisposable
     public SceneObject Box(string name, Vector3 position, Vector3? size = null, bool trigger = false, bool body = false, Vector3? euler = null, Vector3? scale = null)
     {
         var o = Object(name, position, body, euler, scale);
-        var c = o.Add<BoxCollider>();
+        var c = o.Add<BoxVolume>();
         c.Size = size ?? Vector3.One;
-        c.IsTrigger = trigger;
+        c.IsZone = trigger;
         return o;
     }
 
     public SceneObject Sphere(string name, Vector3 position, float radius = 0.5f, bool trigger = false, bool body = false, Vector3? scale = null)
     {
         var o = Object(name, position, body, null, scale);
-        var c = o.Add<SphereCollider>();
+        var c = o.Add<SphereVolume>();
         c.Radius = radius;
-        c.IsTrigger = trigger;
+        c.IsZone = trigger;
         return o;
     }
 
     public SceneObject Capsule(string name, Vector3 position, float radius = 0.5f, float height = 2f, int axis = 1, bool trigger = false, bool body = false, Vector3? euler = null)
     {
         var o = Object(name, position, body, euler, null);
-        var c = o.Add<CapsuleCollider>();
+        var c = o.Add<CapsuleVolume>();
         c.Radius = radius;
         c.Height = height;
         c.Axis = axis;
-        c.IsTrigger = trigger;
+        c.IsZone = trigger;
         return o;
     }
 
@@ -62,6 +62,6 @@ internal sealed class PhysicsFixture : IDisposable
 internal sealed class TriggerRecorder : Behaviour
 {
     public List<string> Heard = new();
-    protected internal override void OnTriggerEnter(Collider other) => Heard.Add($"{Object.Name}>{other.Object.Name}:enter");
-    protected internal override void OnTriggerExit(Collider other) => Heard.Add($"{Object.Name}>{other.Object.Name}:leave");
+    protected internal override void OnEntered(Collider other) => Heard.Add($"{Object.Name}>{other.Object.Name}:enter");
+    protected internal override void OnLeft(Collider other) => Heard.Add($"{Object.Name}>{other.Object.Name}:leave");
 }

@@ -11,7 +11,7 @@ public sealed class PhysicsRayTests
     [InlineData(100f, false, "Wall", 4.5f)]    // unless triggers are left out
     [InlineData(4.4f, false, null, 0f)]        // the wall lies beyond the distance
     [InlineData(float.PositiveInfinity, false, "Wall", 4.5f)]
-    public void RayHitsTheFirstColliderWithinTheDistance(float maxDistance, bool includeTriggers, string? expected, float distance)
+    public void RayHitsTheFirstColliderWithinTheDistance(float maxDistance, bool includeZones, string? expected, float distance)
     {
         using var f = new PhysicsFixture();
         f.Box("Far", new Vector3(0, 0, 10), Vector3.One);
@@ -19,7 +19,7 @@ public sealed class PhysicsRayTests
         f.Sphere("Gate", new Vector3(0, 0, 3), 0.5f, trigger: true);
         f.Box("Aside", new Vector3(3, 0, 2), Vector3.One);
 
-        bool found = f.Physics.Raycast(AlongZ, maxDistance, out var hit, includeTriggers);
+        bool found = f.Physics.Raycast(AlongZ, maxDistance, out var hit, includeZones);
 
         Assert.Equal(expected != null, found);
         if (expected == null) return;
@@ -101,9 +101,9 @@ public sealed class PhysicsRayTests
         door.Node.Position = new Vector3(0, 0, 300); // far along, many cells away
         Assert.True(f.Physics.Raycast(AlongZ, 1000f, out var hit));
         Assert.Equal(299.5f, hit.Distance, 3);
-        door.Get<BoxCollider>().Enabled = false;
+        door.Get<BoxVolume>().Enabled = false;
         Assert.False(f.Physics.Raycast(AlongZ, 1000f, out _));
-        door.Get<BoxCollider>().Enabled = true;
+        door.Get<BoxVolume>().Enabled = true;
         door.Show(false);
         Assert.False(f.Physics.Raycast(AlongZ, 1000f, out _));
     }
@@ -132,7 +132,7 @@ public sealed class PhysicsRayTests
         Assert.True(f.Physics.Raycast(new Ray(new Vector3(2, 0, -40), Vector3.UnitZ), 1000f, out var before));
         Assert.Equal(44.5f, before.Distance, 3);
 
-        var collider = door.Get<BoxCollider>();
+        var collider = door.Get<BoxVolume>();
         switch (how)
         {
             case "door": door.Node.Position = new Vector3(10, 0, 20); break;

@@ -97,7 +97,7 @@ public sealed class PhysicsShapeTests
     {
         using var f = new PhysicsFixture();
         var crate = f.Box("Crate", new Vector3(10, 0, 0), new Vector3(2, 2, 2));
-        var collider = crate.Get<BoxCollider>();
+        var collider = crate.Get<BoxVolume>();
         Assert.Equal(new Vector3(9, -1, -1), collider.Bounds.Min);
         crate.Node.Euler = new Vector3(0, 45, 0);
         Assert.Equal(10f + MathF.Sqrt(2f), collider.Bounds.Max.X, 4);

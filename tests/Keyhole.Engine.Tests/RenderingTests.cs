@@ -6,13 +6,14 @@ namespace Keyhole.Engine.Tests;
 
 public sealed class RenderingTests
 {
-    private static CameraView Camera(HeadlessHost host, Vector3 at, Vector3 lookAt, string tag = "MainCamera")
+    private static CameraView Camera(HeadlessHost host, Vector3 at, Vector3 lookAt, bool main = true)
     {
         var o = host.World.Create("Camera");
-        o.Tag = tag;
         o.Node.Position = at;
         o.Node.LookAt(lookAt);
-        return o.Add<CameraView>();
+        var camera = o.Add<CameraView>();
+        camera.IsMain = main;
+        return camera;
     }
 
     [Fact]
@@ -54,10 +55,10 @@ public sealed class RenderingTests
     }
 
     [Fact]
-    public void TheMainCameraIsTheEnabledOneTaggedMainCameraAndDrawsFirst()
+    public void TheEnabledCameraMarkedMainDrawsTheWorldFirst()
     {
         using var host = new HeadlessHost();
-        var overlay = Camera(host, Vector3.Zero, Vector3.UnitZ, "Untagged");
+        var overlay = Camera(host, Vector3.Zero, Vector3.UnitZ, main: false);
         overlay.Depth = -5;
         var off = Camera(host, Vector3.Zero, Vector3.UnitZ);
         off.Enabled = false;
@@ -71,14 +72,14 @@ public sealed class RenderingTests
     }
 
     [Fact]
-    public void EmissionGlowsOnlyWhileItsKeywordIsOn()
+    public void EmissionGlowsOnlyWhileItsSwitchIsOn()
     {
         var m = new Material { Emission = Color.Red };
         Assert.Equal(Color.Black, m.EffectiveEmission);
-        m.EnableKeyword("_EMISSION");
+        m.SwitchOn("_EMISSION");
         Assert.Equal(Color.Red, m.EffectiveEmission);
         var copy = m.Copy();
-        m.DisableKeyword("_EMISSION");
+        m.SwitchOff("_EMISSION");
         Assert.Equal(Color.Black, m.EffectiveEmission);
         Assert.Equal(Color.Red, copy.EffectiveEmission);
     }
@@ -100,7 +101,7 @@ public sealed class RenderingTests
                             [nameof(Material.Color)] = "#804020",
                             [nameof(Material.Texture)] = "bricks:#8A4B3A:#D8CFC4:8",
                             [nameof(Material.TextureOffset)] = new Vector2(0.5f, 0),
-                            [nameof(Material.Keywords)] = new object?[] { "_EMISSION" },
+                            [nameof(Material.Switches)] = new object?[] { "_EMISSION" },
                         },
                     },
                 },
@@ -108,8 +109,8 @@ public sealed class RenderingTests
         var shape = host.Find("Wall").Get<MeshShape>();
         Assert.Equal(TexturePattern.Bricks, shape.Material.Texture!.Pattern);
         Assert.Equal(8, shape.Material.Texture.Cells);
-        Assert.Equal(new Vector2(0.5f, 0f), shape.Material.GetTextureOffset("_MainTex"));
-        Assert.True(shape.Material.IsKeywordEnabled("_EMISSION"));
+        Assert.Equal(new Vector2(0.5f, 0f), shape.Material.TextureOffsetOf("_MainTex"));
+        Assert.True(shape.Material.IsSwitchedOn("_EMISSION"));
         Assert.Equal(256 * 256 * 4, shape.Material.Texture.Paint().Length);
     }
 

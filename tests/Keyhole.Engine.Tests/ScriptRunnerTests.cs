@@ -42,10 +42,9 @@ public sealed class ScriptRunnerTests
         new Obj("Logic") { Components = { new Comp<ScriptRunnerTests.Tally>() } },
         new Obj("Camera")
         {
-            Tag = "MainCamera",
             Position = new Vector3(0, 6, -10),
             Rotation = new Vector3(25, 20, 0),
-            Components = { new Comp<CameraView>() },
+            Components = { new Comp<CameraView> { [nameof(CameraView.IsMain)] = true } },
         },
         new Obj("Hero")
         {
@@ -59,7 +58,7 @@ public sealed class ScriptRunnerTests
             Position = new Vector3(1, 0.5f, 2),
             Components =
             {
-                new Comp<BoxCollider> { [nameof(BoxCollider.Size)] = new Vector3(1, 1, 1) },
+                new Comp<BoxVolume> { [nameof(BoxVolume.Size)] = new Vector3(1, 1, 1) },
                 new Comp<ScriptRunnerTests.RayProbe>(),
             },
         },
@@ -74,7 +73,7 @@ public sealed class ScriptRunnerTests
                     {
                         new Comp<UiRect>
                         {
-                            [nameof(UiRect.AnchoredPosition)] = new Vector2(0, 200),
+                            [nameof(UiRect.Offset)] = new Vector2(0, 200),
                             [nameof(UiRect.Size)] = new Vector2(400, 60),
                         },
                         new Comp<UiText> { [nameof(UiText.Text)] = "Hello there" },
@@ -103,7 +102,7 @@ public sealed class ScriptRunnerTests
                     {
                         new Comp<UiRect>
                         {
-                            [nameof(UiRect.AnchoredPosition)] = new Vector2(0, -200),
+                            [nameof(UiRect.Offset)] = new Vector2(0, -200),
                             [nameof(UiRect.Size)] = new Vector2(200, 80),
                         },
                         new Comp<UiImage>(),
@@ -220,7 +219,7 @@ public sealed class ScriptRunnerTests
     }
 
     [Fact]
-    public void ClickingAWorldObjectPressesOnItThroughTheMainCamera()
+    public void ClickingAWorldObjectPressesOnItThroughTheSceneCamera()
     {
         using var host = Host();
         var runner = Play(host, "click Crate\nwait 0.1");

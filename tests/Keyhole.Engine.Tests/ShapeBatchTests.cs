@@ -21,7 +21,7 @@ public sealed class ShapeBatchTests : IDisposable
         var room = _host.World.Create("Room");
         room.Node.Position = new Vector3(8, 0, 8); // the whole room in one stretch of the batcher's floor plan
         Shape("Floor", room, new Vector3(0, -0.5f, 0), Stone, scale: new Vector3(10, 1, 10), tiling: new Vector2(10, 10));
-        Shape("WallNorth", room, new Vector3(0, 1.5f, 5), Stone, scale: new Vector3(10, 3, 0.2f), tiling: new Vector2(5, 1.5f)).Add<BoxCollider>();
+        Shape("WallNorth", room, new Vector3(0, 1.5f, 5), Stone, scale: new Vector3(10, 3, 0.2f), tiling: new Vector2(5, 1.5f)).Add<BoxVolume>();
         Shape("WallSouth", room, new Vector3(0, 1.5f, -5), Stone, scale: new Vector3(10, 3, 0.2f), tiling: new Vector2(5, 1.5f)).Add<LightSource>();
         Shape("Crate", room, new Vector3(2, 0.5f, 2), Wood);
         var door = Shape("Door", room, new Vector3(-5, 1, 0), Wood, scale: new Vector3(0.1f, 2, 1));
@@ -152,7 +152,7 @@ public sealed class ShapeBatchTests : IDisposable
         var o = Shape("Thing", parent, Vector3.Zero, Wood);
         switch (what)
         {
-            case "collider and light": o.Add<SphereCollider>(); o.Add<LightSource>(); break;
+            case "collider and light": o.Add<SphereVolume>(); o.Add<LightSource>(); break;
             case "a behaviour on it": o.Add<Recorder>(); break;
             case "a body above it": parent.Add<Body>(); break;
             case "animated above it": parent.Add<Animated>(); break;

@@ -112,8 +112,7 @@ public sealed class SoundMixerTests
         var (host, tape) = Listening();
         using var _ = host;
         var camera = host.World.Create("Camera");
-        camera.Tag = "MainCamera";
-        camera.Add<CameraView>();
+        camera.Add<CameraView>().IsMain = true;
         // Left loud, right quiet.
         var stereo = new SoundClip { Name = "sides", SampleRate = 44100, Channels = 2, Pcm = SoundClip.ToPcm(Enumerable.Range(0, 88200).Select(i => i % 2 == 0 ? 0.6f : 0.1f).ToArray()) };
         var music = Speaker(host, stereo, "Music");

@@ -14,11 +14,11 @@ public sealed class TweenChainTests
         Assert.True(MathF.Abs(Quaternion.Dot(expected, actual)) > 0.99999f, $"expected {expected}, got {actual}");
 
     [Theory]
-    [InlineData(RotateMode.Shortest, 270f, 315f)]   // the short way from 0 to 270 is back through 315
-    [InlineData(RotateMode.AddLocal, 270f, 135f)]   // adding 270 goes forward through 135
-    [InlineData(RotateMode.Shortest, 360f, 0f)]     // already there: no turn at all
-    [InlineData(RotateMode.AddLocal, 360f, 180f)]   // a full turn
-    public void RotationModesTakeTheirOwnWayToTheirEnd(RotateMode mode, float z, float midwayZ)
+    [InlineData(TurnMode.Shortest, 270f, 315f)]   // the short way from 0 to 270 is back through 315
+    [InlineData(TurnMode.AboutOwnAxes, 270f, 135f)]   // adding 270 goes forward through 135
+    [InlineData(TurnMode.Shortest, 360f, 0f)]     // already there: no turn at all
+    [InlineData(TurnMode.AboutOwnAxes, 360f, 180f)]   // a full turn
+    public void RotationModesTakeTheirOwnWayToTheirEnd(TurnMode mode, float z, float midwayZ)
     {
         using var host = Host();
         var dial = host.World.Create("Puzzle Rotate");
@@ -31,7 +31,7 @@ public sealed class TweenChainTests
     }
 
     [Fact]
-    public void AddLocalTurnsAboutTheObjectsOwnAxesAndOvershootsWithOutBack()
+    public void TurningAboutOwnAxesOvershootsWithOutBack()
     {
         using var host = Host();
         var piece = host.World.Create("Piece");
@@ -39,7 +39,7 @@ public sealed class TweenChainTests
         var twin = host.World.Create("Twin");
         twin.Node.LocalEuler = new Vector3(0f, 90f, 0f);
         twin.Node.Turn(new Vector3(0f, 0f, 45f));
-        piece.Node.RotateLocalTo(new Vector3(0f, 0f, 45f), 1f, RotateMode.AddLocal).WithEase(Ease.OutBack);
+        piece.Node.RotateLocalTo(new Vector3(0f, 0f, 45f), 1f, TurnMode.AboutOwnAxes).WithEase(Ease.OutBack);
         float most = 0f;
         for (int i = 0; i < 20; i++)
         {
@@ -122,9 +122,9 @@ public sealed class TweenChainTests
     {
         using var host = Host();
         var leaf = host.World.Create("mH_SingleDoor");
-        leaf.Node.RotateLocalTo(new Vector3(0f, 90f, 0f), 2f, RotateMode.Shortest);
+        leaf.Node.RotateLocalTo(new Vector3(0f, 90f, 0f), 2f, TurnMode.Shortest);
         Steps(host, 0.5f);
-        leaf.Node.RotateLocalTo(Vector3.Zero, 1f, RotateMode.Shortest);
+        leaf.Node.RotateLocalTo(Vector3.Zero, 1f, TurnMode.Shortest);
         Steps(host, 1f);
         Assert.Equal(0f, leaf.Node.LocalEuler.Y, 3);
         host.Step();

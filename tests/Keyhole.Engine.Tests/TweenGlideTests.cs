@@ -106,7 +106,7 @@ public sealed class TweenGlideTests
         host.Runtime.Tweens.MoveTo(pick, new GlideArgs
         {
             Name = "moveUp", Y = 0.2f, Speed = 0.5f, IsLocal = true, Ease = Ease.Linear,
-            Loop = GlideLoop.PingPong, OnComplete = "Arrived", OnCompleteTarget = game,
+            Loop = GlideLoop.PingPong, ThenCall = "Arrived", ThenCallOn = game,
         });
         Steps(host, 0.35f);
         Assert.Empty(receiver.YAtCall);
@@ -127,7 +127,7 @@ public sealed class TweenGlideTests
         var stick = host.World.Create("Stick");
         var receiver = stick.Add<Receiver>();
         var tweens = host.Runtime.Tweens;
-        tweens.MoveTo(stick, new GlideArgs { X = 10f, Time = 1f, Ease = Ease.Linear, OnComplete = "Arrived" });
+        tweens.MoveTo(stick, new GlideArgs { X = 10f, Time = 1f, Ease = Ease.Linear, ThenCall = "Arrived" });
         Steps(host, 0.25f);
         tweens.Pause(stick);
         Steps(host, 1f);
@@ -203,8 +203,8 @@ public sealed class TweenGlideTests
         var single = host.World.Create("Single");
         var singleReceiver = single.Add<Receiver>();
         var tweens = host.Runtime.Tweens;
-        tweens.MoveTo(both, new GlideArgs { X = 10f, Z = 4f, Time = 1f, Ease = Ease.Linear, OnComplete = "Arrived" });
-        tweens.MoveTo(single, new GlideArgs { X = 10f, Time = 1f, Ease = Ease.Linear, OnComplete = "Arrived" });
+        tweens.MoveTo(both, new GlideArgs { X = 10f, Z = 4f, Time = 1f, Ease = Ease.Linear, ThenCall = "Arrived" });
+        tweens.MoveTo(single, new GlideArgs { X = 10f, Time = 1f, Ease = Ease.Linear, ThenCall = "Arrived" });
         Steps(host, 0.5f);
         tweens.MoveTo(both, new GlideArgs { X = -10f, Time = 1f, Ease = Ease.Linear });
         tweens.MoveTo(single, new GlideArgs { X = -10f, Time = 1f, Ease = Ease.Linear });
@@ -232,7 +232,7 @@ public sealed class TweenGlideTests
         {
             Runtime.Tweens.Pause(Stick);
             Runtime.Tweens.MoveTo(Pick, new GlideArgs
-                { Name = "moveUp", Y = 0.2f, Speed = 0.5f, Ease = Ease.Linear, Loop = GlideLoop.PingPong, IsLocal = true, OnComplete = "resetStick", OnCompleteTarget = Object });
+                { Name = "moveUp", Y = 0.2f, Speed = 0.5f, Ease = Ease.Linear, Loop = GlideLoop.PingPong, IsLocal = true, ThenCall = "resetStick", ThenCallOn = Object });
         }
 
         private void resetStick()
@@ -292,7 +292,7 @@ public sealed class TweenGlideTests
         using var host = Host();
         var o = host.World.Create("Pick");
         o.Add<Receiver>();
-        host.Runtime.Tweens.MoveTo(o, new GlideArgs { Y = 1f, Time = 0.5f, Ease = Ease.Linear, Loop = GlideLoop.PingPong, OnComplete = "Explode" });
+        host.Runtime.Tweens.MoveTo(o, new GlideArgs { Y = 1f, Time = 0.5f, Ease = Ease.Linear, Loop = GlideLoop.PingPong, ThenCall = "Explode" });
         Steps(host, 1f);
         Assert.Equal(2, host.Runtime.Faults.Total);
         Assert.Contains(host.Log.Lines, l => l.Contains("'Pick' Receiver glide completion 'Explode'", StringComparison.Ordinal) && l.Contains("boom", StringComparison.Ordinal));
@@ -305,7 +305,7 @@ public sealed class TweenGlideTests
     {
         using var host = Host();
         var o = host.World.Create("Pick");
-        host.Runtime.Tweens.MoveTo(o, new GlideArgs { Name = "moveUp", Y = 1f, Time = 0.25f, Loop = GlideLoop.Loop, OnComplete = "resetStick" });
+        host.Runtime.Tweens.MoveTo(o, new GlideArgs { Name = "moveUp", Y = 1f, Time = 0.25f, Loop = GlideLoop.Loop, ThenCall = "resetStick" });
         Steps(host, 1f);
         Assert.Equal(1, host.Log.Lines.Count(l => l.Contains("'resetStick'", StringComparison.Ordinal)));
         o.Destroy();

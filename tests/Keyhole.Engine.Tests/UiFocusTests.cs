@@ -26,7 +26,7 @@ public sealed class UiFocusTests
         {
             Components =
             {
-                new Comp<UiRect> { [nameof(UiRect.AnchoredPosition)] = new Vector2(x, y), [nameof(UiRect.Size)] = new Vector2(200, 60) },
+                new Comp<UiRect> { [nameof(UiRect.Offset)] = new Vector2(x, y), [nameof(UiRect.Size)] = new Vector2(200, 60) },
                 new Comp<UiImage>(),
                 button,
             },
@@ -37,7 +37,7 @@ public sealed class UiFocusTests
     {
         Components =
         {
-            new Comp<UiRect> { [nameof(UiRect.AnchorMin)] = Vector2.Zero, [nameof(UiRect.AnchorMax)] = Vector2.One, [nameof(UiRect.Size)] = Vector2.Zero },
+            new Comp<UiRect> { [nameof(UiRect.AnchorLow)] = Vector2.Zero, [nameof(UiRect.AnchorHigh)] = Vector2.One, [nameof(UiRect.Size)] = Vector2.Zero },
             new Comp<UiImage>(),
         },
     };
@@ -66,13 +66,13 @@ public sealed class UiFocusTests
                 {
                     Components =
                     {
-                        new Comp<UiRect> { [nameof(UiRect.AnchoredPosition)] = new Vector2(300, 0), [nameof(UiRect.Size)] = new Vector2(200, 30) },
+                        new Comp<UiRect> { [nameof(UiRect.Offset)] = new Vector2(300, 0), [nameof(UiRect.Size)] = new Vector2(200, 30) },
                         new Comp<UiSlider>
                         {
                             [nameof(UiSlider.Min)] = 0,
                             [nameof(UiSlider.Max)] = 10,
                             [nameof(UiSlider.Value)] = 5,
-                            [nameof(UiSlider.WholeNumbers)] = true,
+                            [nameof(UiSlider.WholeSteps)] = true,
                         },
                     },
                 },

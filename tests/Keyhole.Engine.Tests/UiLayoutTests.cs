@@ -5,7 +5,7 @@ namespace Keyhole.Engine.Tests;
 public sealed class UiLayoutTests
 {
     [Theory]
-    // anchorMin, anchorMax, pivot, anchored position, size  ->  x, y, width, height on the 1280x720 screen
+    // anchorLow, anchorHigh, pivot, anchored position, size  ->  x, y, width, height on the 1280x720 screen
     [InlineData(0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0f, 0f, 200f, 100f, 540f, 310f, 200f, 100f)]
     [InlineData(0f, 0f, 0f, 0f, 0f, 0f, 10f, 20f, 50f, 40f, 10f, 20f, 50f, 40f)]
     [InlineData(1f, 1f, 1f, 1f, 1f, 1f, -10f, -10f, 100f, 50f, 1170f, 660f, 100f, 50f)]
@@ -19,10 +19,10 @@ public sealed class UiLayoutTests
         using var host = new HeadlessHost();
         var o = host.World.Create("Panel");
         var rect = o.Add<UiRect>();
-        rect.AnchorMin = new(aMinX, aMinY);
-        rect.AnchorMax = new(aMaxX, aMaxY);
+        rect.AnchorLow = new(aMinX, aMinY);
+        rect.AnchorHigh = new(aMaxX, aMaxY);
         rect.Pivot = new(pivotX, pivotY);
-        rect.AnchoredPosition = new(posX, posY);
+        rect.Offset = new(posX, posY);
         rect.Size = new(sizeX, sizeY);
         Assert.Equal(new UiArea(x, y, w, h), rect.ScreenRect);
     }
@@ -33,14 +33,14 @@ public sealed class UiLayoutTests
         using var host = new HeadlessHost();
         var panel = host.World.Create("Panel");
         var p = panel.Add<UiRect>();
-        p.AnchorMin = p.AnchorMax = p.Pivot = Vector2.Zero;
-        p.AnchoredPosition = new(100, 100);
+        p.AnchorLow = p.AnchorHigh = p.Pivot = Vector2.Zero;
+        p.Offset = new(100, 100);
         p.Size = new(400, 200);
 
         var holder = host.World.Create("Holder", panel); // no rectangle: fills the panel
         var button = host.World.Create("Button", holder);
         var b = button.Add<UiRect>();
-        b.AnchorMin = b.AnchorMax = b.Pivot = Vector2.One;
+        b.AnchorLow = b.AnchorHigh = b.Pivot = Vector2.One;
         b.Size = new(40, 20);
 
         Assert.Equal(new UiArea(100, 100, 400, 200), UiLayout.ScreenRectOf(holder));
@@ -60,12 +60,12 @@ public sealed class UiLayoutTests
         var canvas = host.World.Create("Canvas");
         canvas.Add<UiCanvas>();
         var block = host.World.Create("Block", canvas).Add<UiRect>();
-        block.AnchorMin = block.AnchorMax = block.Pivot = anchor;
-        block.AnchoredPosition = position;
+        block.AnchorLow = block.AnchorHigh = block.Pivot = anchor;
+        block.Offset = position;
         block.Size = size;
         var child = host.World.Create("Label", block.Object);
         var c = child.Add<UiRect>();
-        c.AnchorMin = c.AnchorMax = c.Pivot = Vector2.Zero;
+        c.AnchorLow = c.AnchorHigh = c.Pivot = Vector2.Zero;
         c.Size = new(10, 10);
         return (host, block, child);
     }
@@ -118,7 +118,7 @@ public sealed class UiLayoutTests
         UiRect Block(string name, float y, float height)
         {
             var r = host.World.Create(name, canvas).Add<UiRect>();
-            r.AnchoredPosition = new(0, y);
+            r.Offset = new(0, y);
             r.Size = new(600, height);
             return r;
         }
@@ -197,7 +197,7 @@ public sealed class UiLayoutTests
         var rect = o.Add<UiRect>();
         var image = o.Add<UiImage>();
         image.Sprite = host.Runtime.Assets.Find<Sprite>("shape:circle");
-        image.SetNativeSize();
+        image.SizeToSprite();
         Assert.Equal(new Vector2(64, 64), rect.Size);
         image.FillAmount = 1.5f;
         Assert.Equal(1f, image.FillAmount);

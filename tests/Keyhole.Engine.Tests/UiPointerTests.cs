@@ -17,12 +17,12 @@ public sealed class UiPointerTests
         public void SetFlag(bool v) => Flag = v;
     }
 
-    public sealed class DragRecorder : Behaviour, IPointerDownHandler, IDragHandler, IPointerUpHandler
+    public sealed class DragRecorder : Behaviour, IPressListener, IDragListener, IReleaseListener
     {
         public readonly List<string> Events = new();
-        public void OnPointerDown(PointerEvent e) => Events.Add($"down {e.Position.X},{e.Position.Y}");
-        public void OnDrag(PointerEvent e) => Events.Add($"drag {e.Delta.X},{e.Delta.Y} from {e.PressPosition.X}");
-        public void OnPointerUp(PointerEvent e) => Events.Add($"up {e.Position.X}");
+        public void OnPressed(PointerEvent e) => Events.Add($"down {e.Position.X},{e.Position.Y}");
+        public void OnDragged(PointerEvent e) => Events.Add($"drag {e.Delta.X},{e.Delta.Y} from {e.PressedAt.X}");
+        public void OnReleased(PointerEvent e) => Events.Add($"up {e.Position.X}");
     }
 
     // A full-screen canvas with a back panel, two overlapping buttons, a slider and a toggle.
@@ -39,8 +39,8 @@ public sealed class UiPointerTests
                     {
                         new Comp<UiRect>
                         {
-                            [nameof(UiRect.AnchorMin)] = new Vector2(0, 0),
-                            [nameof(UiRect.AnchorMax)] = new Vector2(1, 1),
+                            [nameof(UiRect.AnchorLow)] = new Vector2(0, 0),
+                            [nameof(UiRect.AnchorHigh)] = new Vector2(1, 1),
                             [nameof(UiRect.Size)] = new Vector2(0, 0),
                         },
                         new Comp<UiImage>(),
@@ -52,7 +52,7 @@ public sealed class UiPointerTests
                     {
                         new Comp<UiRect>
                         {
-                            [nameof(UiRect.AnchoredPosition)] = new Vector2(0, 0),
+                            [nameof(UiRect.Offset)] = new Vector2(0, 0),
                             [nameof(UiRect.Size)] = new Vector2(200, 80),
                         },
                         new Comp<UiImage>(),
@@ -70,7 +70,7 @@ public sealed class UiPointerTests
                                 new Comp<UiText>
                                 {
                                     [nameof(UiText.Text)] = "PLAY",
-                                    [nameof(UiText.RaycastTarget)] = true,
+                                    [nameof(UiText.CatchesPointer)] = true,
                                 },
                             },
                         },
@@ -82,7 +82,7 @@ public sealed class UiPointerTests
                     {
                         new Comp<UiRect>
                         {
-                            [nameof(UiRect.AnchoredPosition)] = new Vector2(90, 0),
+                            [nameof(UiRect.Offset)] = new Vector2(90, 0),
                             [nameof(UiRect.Size)] = new Vector2(40, 40),
                         },
                         new Comp<UiImage>(),
@@ -101,10 +101,10 @@ public sealed class UiPointerTests
                     {
                         new Comp<UiRect>
                         {
-                            [nameof(UiRect.AnchorMin)] = new Vector2(0, 0),
-                            [nameof(UiRect.AnchorMax)] = new Vector2(0, 0),
+                            [nameof(UiRect.AnchorLow)] = new Vector2(0, 0),
+                            [nameof(UiRect.AnchorHigh)] = new Vector2(0, 0),
                             [nameof(UiRect.Pivot)] = new Vector2(0, 0),
-                            [nameof(UiRect.AnchoredPosition)] = new Vector2(100, 100),
+                            [nameof(UiRect.Offset)] = new Vector2(100, 100),
                             [nameof(UiRect.Size)] = new Vector2(200, 20),
                         },
                         new Comp<UiSlider>
@@ -122,8 +122,8 @@ public sealed class UiPointerTests
                     {
                         new Comp<UiRect>
                         {
-                            [nameof(UiRect.AnchorMin)] = new Vector2(1, 0),
-                            [nameof(UiRect.AnchorMax)] = new Vector2(1, 0),
+                            [nameof(UiRect.AnchorLow)] = new Vector2(1, 0),
+                            [nameof(UiRect.AnchorHigh)] = new Vector2(1, 0),
                             [nameof(UiRect.Pivot)] = new Vector2(1, 0),
                             [nameof(UiRect.Size)] = new Vector2(50, 50),
                         },
@@ -278,7 +278,7 @@ public sealed class UiPointerTests
         slider.Value = -80f; // no change: no event
         Assert.Equal(1f, counter.Level);
 
-        slider.WholeNumbers = true;
+        slider.WholeSteps = true;
         slider.Value = -12.6f;
         Assert.Equal(-13f, slider.Value);
     }
@@ -362,7 +362,7 @@ public sealed class UiPointerTests
         using var host = Host();
         var pad = host.World.Create("Pad", host.Find("Canvas"));
         var rect = pad.Add<UiRect>();
-        rect.AnchorMin = rect.AnchorMax = rect.Pivot = Vector2.Zero;
+        rect.AnchorLow = rect.AnchorHigh = rect.Pivot = Vector2.Zero;
         rect.Size = new(100, 100);
         var recorder = pad.Add<DragRecorder>();
 

@@ -20,9 +20,9 @@ public sealed class UiStandInTests
                         {
                             new Comp<UiRect>
                             {
-                                [nameof(UiRect.AnchorMin)] = new Vector2(0, 0),
-                                [nameof(UiRect.AnchorMax)] = new Vector2(0, 0),
-                                [nameof(UiRect.AnchoredPosition)] = new Vector2(200, 200),
+                                [nameof(UiRect.AnchorLow)] = new Vector2(0, 0),
+                                [nameof(UiRect.AnchorHigh)] = new Vector2(0, 0),
+                                [nameof(UiRect.Offset)] = new Vector2(200, 200),
                                 [nameof(UiRect.Size)] = new Vector2(200, 200),
                             },
                             new Comp<UiImage>(),
@@ -63,7 +63,7 @@ public sealed class UiStandInTests
         host.Step();
         Assert.Equal(h, stick.Horizontal, 3);
         Assert.Equal(v, stick.Vertical, 3);
-        var knob = host.Find("Canvas/Stick/Knob").Get<UiRect>().AnchoredPosition;
+        var knob = host.Find("Canvas/Stick/Knob").Get<UiRect>().Offset;
         Assert.Equal(h * 100f, knob.X, 1);
         Assert.Equal(v * 100f, knob.Y, 1);
         host.Input.ReleasePointer();

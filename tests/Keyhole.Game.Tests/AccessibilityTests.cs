@@ -213,7 +213,7 @@ public sealed class AccessibilityTests : IDisposable
         {
             Tap(plain, Key.Enter);
             plain.Step(10);
-            var camera = plain.World.FindTagged("MainCamera")!;
+            var camera = CameraView.Main(plain.World)!.Object;
             Assert.Equal(60f, camera.Get<CameraView>().FieldOfView);
             var fading = gameManager.Live(plain.Runtime)!.Fading.Get<Animated>();
             gameManager.Live(plain.Runtime)!.FadingImg();
@@ -222,7 +222,7 @@ public sealed class AccessibilityTests : IDisposable
         using var host = Mission(1, """{"accessibility": {"fieldOfView": 80, "cameraDistance": 0.6, "reduceMotion": true}}""");
         Tap(host, Key.Enter);
         host.Step(10);
-        var view = host.World.FindTagged("MainCamera")!;
+        var view = CameraView.Main(host.World)!.Object;
         Assert.Equal(80f, view.Get<CameraView>().FieldOfView);
         Assert.InRange(view.Get<FollowCamera>().CurrentReach, 0.1f, 3.01f);
         var mission = gameManager.Live(host.Runtime)!;

@@ -134,7 +134,7 @@ public class CraneTests
                             {
                                 new Comp<UiRect>
                                 {
-                                    [nameof(UiRect.AnchoredPosition)] = new Vector2(-440, -160),
+                                    [nameof(UiRect.Offset)] = new Vector2(-440, -160),
                                     [nameof(UiRect.Size)] = new Vector2(200, 200),
                                 },
                                 new Comp<UiImage>(),
@@ -168,7 +168,7 @@ public class CraneTests
             {
                 Components =
                 {
-                    new Comp<UiRect> { [nameof(UiRect.AnchoredPosition)] = new Vector2(0, y), [nameof(UiRect.Size)] = new Vector2(300, 60) },
+                    new Comp<UiRect> { [nameof(UiRect.Offset)] = new Vector2(0, y), [nameof(UiRect.Size)] = new Vector2(300, 60) },
                     new Comp<UiImage>(),
                     new Comp<UiButton>(),
                 },
@@ -183,7 +183,7 @@ public class CraneTests
                         {
                             Components =
                             {
-                                new Comp<UiRect> { [nameof(UiRect.AnchoredPosition)] = new Vector2(-440, -160), [nameof(UiRect.Size)] = new Vector2(200, 200) },
+                                new Comp<UiRect> { [nameof(UiRect.Offset)] = new Vector2(-440, -160), [nameof(UiRect.Size)] = new Vector2(200, 200) },
                                 new Comp<UiImage>(),
                                 new Comp<ScreenJoystick>(),
                             },
@@ -199,7 +199,7 @@ public class CraneTests
                         {
                             Components =
                             {
-                                new Comp<UiRect> { [nameof(UiRect.AnchorMin)] = Vector2.Zero, [nameof(UiRect.AnchorMax)] = Vector2.One, [nameof(UiRect.Size)] = Vector2.Zero },
+                                new Comp<UiRect> { [nameof(UiRect.AnchorLow)] = Vector2.Zero, [nameof(UiRect.AnchorHigh)] = Vector2.One, [nameof(UiRect.Size)] = Vector2.Zero },
                                 new Comp<UiImage>(),
                             },
                         },

@@ -41,7 +41,7 @@ public sealed class CrateDragTests
         using var _ = run;
         var crate = table.FindPath("Drags/Crate Amber")!;
         var start = crate.Node.Position;
-        float tableTop = crate.Get<BoxCollider>().Bounds.Min.Y;
+        float tableTop = crate.Get<BoxVolume>().Bounds.Min.Y;
 
         // Press on the crate and pull the pointer well below it on the screen, into the table and the floor.
         var from = Screen(run, start);
@@ -55,7 +55,7 @@ public sealed class CrateDragTests
         {
             run.Host.Input.MovePointer(Vector2.Lerp(from, to, i / 12f));
             run.Host.Step();
-            lowest = MathF.Min(lowest, crate.Get<BoxCollider>().Bounds.Min.Y);
+            lowest = MathF.Min(lowest, crate.Get<BoxVolume>().Bounds.Min.Y);
         }
         Assert.True(lowest > tableTop - 0.02f, $"the crate sank to {lowest}, the table top is at {tableTop}");
 

@@ -20,7 +20,7 @@ internal sealed class PuzzleScene : IDisposable
     public ScriptedInput Input => Host.Input;
     public gameManager Manager => _mission.Manager;
     public int CurrentTask => Host.Find("Levels/Level1/Chain").Get<TaskController>().CurrentTaskNumber;
-    public CameraView Camera => Host.Find("Main Camera").Get<CameraView>();
+    public CameraView Camera => Host.Find("Camera").Get<CameraView>();
 
     public static PuzzleScene Start(Obj[] task1Objects, Obj[]? extraObjects = null, bool confirm = true)
     {
@@ -31,7 +31,7 @@ internal sealed class PuzzleScene : IDisposable
             Components = { new Comp<TaskController>() },
             Children = { task1, new Obj("Task2") { Shown = false }, new Obj("Task3") { Shown = false } },
         };
-        Obj[] extra = [new Obj("Main Camera") { Tag = "MainCamera", Components = { new Comp<CameraView>() } }, .. extraObjects ?? []];
+        Obj[] extra = [new Obj("Camera") { Components = { new Comp<CameraView> { [nameof(CameraView.IsMain)] = true } } }, .. extraObjects ?? []];
         var mission = MissionFixture.Start(levels: 1, content: _ => [chain], extraObjects: extra);
         var scene = new PuzzleScene(mission);
         if (confirm) mission.Confirm();

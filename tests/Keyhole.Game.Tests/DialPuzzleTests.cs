@@ -22,7 +22,7 @@ public class DialPuzzleTests
                 Scale = new Vector3(0.04f, 0.04f, 0.08f),
                 Components =
                 {
-                    new Comp<BoxCollider> { [nameof(BoxCollider.Size)] = new Vector3(1, 1, 0.2f) },
+                    new Comp<BoxVolume> { [nameof(BoxVolume.Size)] = new Vector3(1, 1, 0.2f) },
                     new Comp<MeshShape> { [nameof(MeshShape.Material)] = new Rec<Material> { [nameof(Material.Color)] = "#2C384A" } },
                     new Comp(piece)
                     {
@@ -262,7 +262,7 @@ public class DialPuzzleTests
                         {
                             Components =
                             {
-                                new Comp<BoxCollider>(),
+                                new Comp<BoxVolume>(),
                                 new Comp<MeshShape>(),
                                 new Comp<AngleJustification> { [nameof(AngleJustification.TargetTaps)] = 1 },
                             },

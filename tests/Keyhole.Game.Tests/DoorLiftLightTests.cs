@@ -73,11 +73,11 @@ public sealed class DoorLiftLightTests
         {
             Components =
             {
-                new Comp<BoxCollider>
+                new Comp<BoxVolume>
                 {
-                    [nameof(BoxCollider.IsTrigger)] = true,
-                    [nameof(BoxCollider.Size)] = new Vector3(3, 3, 3),
-                    [nameof(BoxCollider.Center)] = new Vector3(0, 1.5f, 0),
+                    [nameof(BoxVolume.IsZone)] = true,
+                    [nameof(BoxVolume.Size)] = new Vector3(3, 3, 3),
+                    [nameof(BoxVolume.Center)] = new Vector3(0, 1.5f, 0),
                 },
                 new Comp<LiftDoor>
                 {
@@ -113,13 +113,13 @@ public sealed class DoorLiftLightTests
             Position = new Vector3(0, 0, -20),
             Components =
             {
-                new Comp<CapsuleCollider>
+                new Comp<CapsuleVolume>
                 {
-                    [nameof(CapsuleCollider.Radius)] = 0.3f,
-                    [nameof(CapsuleCollider.Height)] = 1.8f,
-                    [nameof(CapsuleCollider.Center)] = new Vector3(0, 0.9f, 0),
+                    [nameof(CapsuleVolume.Radius)] = 0.3f,
+                    [nameof(CapsuleVolume.Height)] = 1.8f,
+                    [nameof(CapsuleVolume.Center)] = new Vector3(0, 0.9f, 0),
                 },
-                new Comp<Body> { [nameof(Body.UseGravity)] = false },
+                new Comp<Body> { [nameof(Body.Falls)] = false },
             },
         },
         new Obj("Player")
@@ -128,13 +128,13 @@ public sealed class DoorLiftLightTests
             Position = new Vector3(0, 0, -20),
             Components =
             {
-                new Comp<CapsuleCollider>
+                new Comp<CapsuleVolume>
                 {
-                    [nameof(CapsuleCollider.Radius)] = 0.3f,
-                    [nameof(CapsuleCollider.Height)] = 1.8f,
-                    [nameof(CapsuleCollider.Center)] = new Vector3(0, 0.9f, 0),
+                    [nameof(CapsuleVolume.Radius)] = 0.3f,
+                    [nameof(CapsuleVolume.Height)] = 1.8f,
+                    [nameof(CapsuleVolume.Center)] = new Vector3(0, 0.9f, 0),
                 },
-                new Comp<Body> { [nameof(Body.UseGravity)] = false },
+                new Comp<Body> { [nameof(Body.Falls)] = false },
             },
         },
     };
@@ -245,14 +245,14 @@ public sealed class DoorLiftLightTests
         var listener = new stateMachineBehavior();
         var fade = f.Find("Fade").Get<Animated>();
         fade.SetFlag("Addition", true);
-        listener.OnStateLeft(fade, "Fade");
+        listener.OnStateEnded(fade, "Fade");
         Assert.False(fade.GetFlag("IsFade"));
         var seen = new HashSet<int>();
         var idle = f.Find("Gun1").Add<Animated>();
         idle.Controller = AnimationController.Parse("Idles", """{ "parameters": { "idle": 0 }, "states": [ { "name": "Idle0", "duration": 1 } ] }""", "test", _ => null);
         for (int i = 0; i < 300; i++)
         {
-            listener.OnSubMachineEntered(idle, "Idles");
+            listener.OnMachineEntered(idle, "Idles");
             seen.Add(idle.GetNumber("idle"));
         }
         Assert.Equal(new HashSet<int> { 0, 1, 2 }, seen);

@@ -19,7 +19,7 @@ public class DragDropTests
             {
                 Tag = i == 0 ? "DragDrop" : "Item",
                 Position = new Vector3(-4 + 4 * i, 1, -2),
-                Components = { new Comp<BoxCollider>(), new Comp<Body>(), new Comp<DropCollisionDetection>(), new Comp<MeshShape>() },
+                Components = { new Comp<BoxVolume>(), new Comp<Body>(), new Comp<DropCollisionDetection>(), new Comp<MeshShape>() },
             });
         var set = new Obj("Set") { Components = { new Comp<DragAbles>() }, Children = { drags } };
         if (withDrops)
@@ -32,13 +32,13 @@ public class DragDropTests
                     Position = new Vector3(-4 + 4 * i, 0.5f, 3),
                     Components =
                     {
-                        new Comp<BoxCollider> { [nameof(BoxCollider.IsTrigger)] = true, [nameof(BoxCollider.Size)] = new Vector3(1.5f, 2, 1.5f) },
+                        new Comp<BoxVolume> { [nameof(BoxVolume.IsZone)] = true, [nameof(BoxVolume.Size)] = new Vector3(1.5f, 2, 1.5f) },
                     },
                 });
             set.Children.Add(drops);
         }
         host.Add(JsonOut.Scene(
-            new Obj("Camera") { Tag = "MainCamera", Position = new Vector3(0, 10, 0), Rotation = new Vector3(90, 0, 0), Components = { new Comp<CameraView>() } },
+            new Obj("Camera") { Position = new Vector3(0, 10, 0), Rotation = new Vector3(90, 0, 0), Components = { new Comp<CameraView> { [nameof(CameraView.IsMain)] = true } } },
             new Obj("Input") { Components = { new Comp<GameobjectDragAndDrop>() } },
             set));
         host.Step(1);
@@ -203,13 +203,13 @@ public class DragDropTests
             new Obj("Wall")
             {
                 Position = new Vector3(0, 1, 0.5f),
-                Components = { new Comp<BoxCollider> { [nameof(BoxCollider.Size)] = new Vector3(12, 2, 0.4f) } },
+                Components = { new Comp<BoxVolume> { [nameof(BoxVolume.Size)] = new Vector3(12, 2, 0.4f) } },
             }));
         host.Step(1);
         var item = host.Find("Set/Drags/Item0");
-        var wall = host.Find("Wall").Get<BoxCollider>().Bounds;
+        var wall = host.Find("Wall").Get<BoxVolume>().Bounds;
         DragTo(host, "Set/Drags/Item0", Zone(0), release: false);
-        var held = item.Get<BoxCollider>().Bounds;
+        var held = item.Get<BoxVolume>().Bounds;
         Assert.InRange(held.Max.Z, wall.Min.Z - 0.1f, wall.Min.Z + 0.02f);   // against the wall's near face
         Assert.Equal(0, host.Find("Set").Get<DragAbles>().ObjectCount);
         host.Input.ReleasePointer();
@@ -331,10 +331,9 @@ public class DragDropPrefabTests
         host.Add(JsonOut.Scene(
             new Obj("Camera")
             {
-                Tag = "MainCamera",
                 Position = new Vector3(0, 8, -3),
                 Rotation = new Vector3(65, 0, 0),
-                Components = { new Comp<CameraView>() },
+                Components = { new Comp<CameraView> { [nameof(CameraView.IsMain)] = true } },
             }));
         var table = host.Runtime.Scenes.Place("devices/DragDropSet");
         host.Step(1);

@@ -37,7 +37,7 @@ public class EffectsGlowChainTests
     {
         var on = new List<string>();
         for (int i = 0; i < n; i++)
-            if (host.Find("L" + i).Get<MeshShape>().Material.IsKeywordEnabled("_EMISSION")) on.Add("L" + i);
+            if (host.Find("L" + i).Get<MeshShape>().Material.IsSwitchedOn("_EMISSION")) on.Add("L" + i);
         return string.Join(",", on);
     }
 

@@ -5,7 +5,7 @@ namespace Keyhole.Game.Tests;
 
 public class EffectsPowerUpTests
 {
-    private static (HeadlessHost, PowerUp, CapsuleCollider, SceneObject rays) PickUp()
+    private static (HeadlessHost, PowerUp, CapsuleVolume, SceneObject rays) PickUp()
     {
         var host = DeviceFixtures.Host(0.05f);
         host.Add(JsonOut.Scene(
@@ -13,7 +13,7 @@ public class EffectsPowerUpTests
             {
                 Components =
                 {
-                    new Comp<CapsuleCollider> { [nameof(CapsuleCollider.IsTrigger)] = true },
+                    new Comp<CapsuleVolume> { [nameof(CapsuleVolume.IsZone)] = true },
                     new Comp<PowerUp> { [nameof(PowerUp.rays)] = Ref.At("./Rays") },
                 },
                 Children =
@@ -26,7 +26,7 @@ public class EffectsPowerUpTests
             }));
         host.Step(1);
         var o = host.Find("Medkit");
-        return (host, o.Get<PowerUp>(), o.Get<CapsuleCollider>(), host.Find("Medkit/Rays"));
+        return (host, o.Get<PowerUp>(), o.Get<CapsuleVolume>(), host.Find("Medkit/Rays"));
     }
 
     [Fact]

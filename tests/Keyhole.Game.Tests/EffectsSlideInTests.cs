@@ -19,7 +19,7 @@ public class EffectsSlideInTests
                     Shown = shown,
                     Components =
                     {
-                        new Comp<UiRect> { [nameof(UiRect.AnchoredPosition)] = new Vector2(40, 20), [nameof(UiRect.Size)] = new Vector2(400, 300) },
+                        new Comp<UiRect> { [nameof(UiRect.Offset)] = new Vector2(40, 20), [nameof(UiRect.Size)] = new Vector2(400, 300) },
                         new Comp<UI_SlideIn> { [nameof(UI_SlideIn.slideType)] = type, [nameof(UI_SlideIn.smooth)] = smooth },
                     },
                 },
@@ -41,12 +41,12 @@ public class EffectsSlideInTests
         using (host)
         {
             panel.Show(true);
-            Assert.Equal(new Vector2(startX, startY), rect.AnchoredPosition);
+            Assert.Equal(new Vector2(startX, startY), rect.Offset);
             host.Step(1);
             var expected = new Vector2(40, 20) + (new Vector2(startX, startY) - new Vector2(40, 20)) * 0.5f;
-            Assert.Equal(expected, rect.AnchoredPosition);
+            Assert.Equal(expected, rect.Offset);
             host.Step(40);
-            Assert.True(Vector2.Distance(new Vector2(40, 20), rect.AnchoredPosition) < 0.01f, $"rests at {rect.AnchoredPosition}");
+            Assert.True(Vector2.Distance(new Vector2(40, 20), rect.Offset) < 0.01f, $"rests at {rect.Offset}");
         }
     }
 
@@ -59,7 +59,7 @@ public class EffectsSlideInTests
             host.Step(40);
             host.Find("Canvas/Panel").Get<UI_SlideIn>().CloseWindow();
             host.Step(40);
-            Assert.Equal(900f, rect.AnchoredPosition.Y, 1);
+            Assert.Equal(900f, rect.Offset.Y, 1);
         }
         var (side, _, sideRect) = Panel("FromLeft");
         using (side)
@@ -67,7 +67,7 @@ public class EffectsSlideInTests
             side.Step(40);
             side.Find("Canvas/Panel").Get<UI_SlideIn>().CloseWindow();
             side.Step(40);
-            Assert.True(Vector2.Distance(new Vector2(40, 20), sideRect.AnchoredPosition) < 0.01f);
+            Assert.True(Vector2.Distance(new Vector2(40, 20), sideRect.Offset) < 0.01f);
         }
     }
 
@@ -78,12 +78,12 @@ public class EffectsSlideInTests
         using (host)
         {
             host.Step(3);
-            float leftAt = rect.AnchoredPosition.X;
+            float leftAt = rect.Offset.X;
             Assert.True(leftAt > 40f);
             panel.Show(false);
             host.Step(2);
             panel.Show(true);
-            Assert.Equal(leftAt + 1280f, rect.AnchoredPosition.X, 2);
+            Assert.Equal(leftAt + 1280f, rect.Offset.X, 2);
         }
     }
 }

@@ -67,7 +67,7 @@ public class FollowCameraRouteTests
         {
             var runtime = host.Runtime;
             var player = runtime.World.FindTagged("Player");
-            var follow = runtime.World.FindPath("Main Camera")?.Find<FollowCamera>();
+            var follow = runtime.World.FindPath("Camera")?.Find<FollowCamera>();
             // A view camera (a puzzle's close-up) or a hidden player leaves the follow camera nothing to show.
             if (player == null || follow == null || CameraView.Main(runtime.World)?.Object != follow.Object) return;
             // Pressed into a wall or a door still shut, no player stands: the camera there says nothing.
@@ -83,7 +83,7 @@ public class FollowCameraRouteTests
             foreach (var (part, height) in BodyParts(follow.Height))
             {
                 var point = feet + new Vector3(0, height, 0);
-                if (runtime.Physics.Raycast(new Ray(cam, point - cam), Vector3.Distance(cam, point) - 0.05f, out var hit, includeTriggers: false)
+                if (runtime.Physics.Raycast(new Ray(cam, point - cam), Vector3.Distance(cam, point) - 0.05f, out var hit, includeZones: false)
                     && !IsPlayers(hit.Collider, player))
                     faults.Add($"camera at {cam} does not see the player's {part} at {feet}: {hit.Collider.Object.Path} is in the way");
             }
@@ -122,7 +122,7 @@ public class FollowCameraRouteTests
         if (length < 0.01f) return null;
         direction /= length;
         float gone = 0f;
-        while (gone < length && runtime.Physics.Raycast(new Ray(from + direction * gone, direction), length - gone, out var hit, includeTriggers: false))
+        while (gone < length && runtime.Physics.Raycast(new Ray(from + direction * gone, direction), length - gone, out var hit, includeZones: false))
         {
             if (!IsPlayers(hit.Collider, player)) return hit.Collider;
             gone += hit.Distance + 0.01f;
@@ -133,7 +133,7 @@ public class FollowCameraRouteTests
     private static bool Overlaps(Runtime runtime, Vector3 at, float radius, SceneObject player, List<Collider> touching)
     {
         touching.Clear();
-        runtime.Physics.OverlapSphere(at, radius, touching);
+        runtime.Physics.CollidersInSphere(at, radius, touching);
         touching.RemoveAll(c => IsPlayers(c, player));
         return touching.Count > 0;
     }

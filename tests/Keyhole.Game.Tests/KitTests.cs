@@ -12,32 +12,32 @@ public sealed class KitTests
         new Obj("Floor")
         {
             Position = new Vector3(0, -0.5f, 0),
-            Components = { new Comp<BoxCollider> { [nameof(BoxCollider.Size)] = new Vector3(40, 1, 40) } },
+            Components = { new Comp<BoxVolume> { [nameof(BoxVolume.Size)] = new Vector3(40, 1, 40) } },
         },
         new Obj("Step")
         {
             Position = new Vector3(0, -0.3f, 10),
-            Components = { new Comp<BoxCollider> { [nameof(BoxCollider.Size)] = new Vector3(40, 1, 4) } },
+            Components = { new Comp<BoxVolume> { [nameof(BoxVolume.Size)] = new Vector3(40, 1, 4) } },
         },
         new Obj("Wall")
         {
             Position = new Vector3(6, 1.5f, 0),
-            Components = { new Comp<BoxCollider> { [nameof(BoxCollider.Size)] = new Vector3(0.4f, 3, 40) } },
+            Components = { new Comp<BoxVolume> { [nameof(BoxVolume.Size)] = new Vector3(0.4f, 3, 40) } },
         },
-        new Obj("Eye") { Tag = "MainCamera", Position = new Vector3(0, 2, -6), Components = { new Comp<CameraView>() } },
+        new Obj("Eye") { Position = new Vector3(0, 2, -6), Components = { new Comp<CameraView> { [nameof(CameraView.IsMain)] = true } } },
         new Obj("Player")
         {
             Tag = "Player",
             Position = new Vector3(0, 0, 0),
             Components =
             {
-                new Comp<CapsuleCollider>
+                new Comp<CapsuleVolume>
                 {
-                    [nameof(CapsuleCollider.Radius)] = 0.35f,
-                    [nameof(CapsuleCollider.Height)] = 1.8f,
-                    [nameof(CapsuleCollider.Center)] = new Vector3(0, 0.9f, 0),
+                    [nameof(CapsuleVolume.Radius)] = 0.35f,
+                    [nameof(CapsuleVolume.Height)] = 1.8f,
+                    [nameof(CapsuleVolume.Center)] = new Vector3(0, 0.9f, 0),
                 },
-                new Comp<Body> { [nameof(Body.UseGravity)] = false },
+                new Comp<Body> { [nameof(Body.Falls)] = false },
                 new Comp<PlayerLocomotion>(),
                 new Comp<PlayerCombat> { [nameof(PlayerCombat.Arm)] = Ref.At("./Arm") },
             },
@@ -152,7 +152,7 @@ public sealed class KitTests
             new Obj("Crate")
             {
                 Position = new Vector3(3, 0.5f, 3),
-                Components = { new Comp<BoxCollider> { [nameof(BoxCollider.Size)] = new Vector3(1, 1, 1) } },
+                Components = { new Comp<BoxVolume> { [nameof(BoxVolume.Size)] = new Vector3(1, 1, 1) } },
             },
         });
         f.Host.Input.SetAxis("Horizontal", 1f);
@@ -178,7 +178,7 @@ public sealed class KitTests
                 Position = new Vector3(-8, 0.6f, -6),
                 Rotation = new Vector3(-16, 0, 0),
                 Scale = new Vector3(2.2f, 0.25f, 4.2f),
-                Components = { new Comp<BoxCollider> { [nameof(BoxCollider.Size)] = new Vector3(1, 1, 1) } },
+                Components = { new Comp<BoxVolume> { [nameof(BoxVolume.Size)] = new Vector3(1, 1, 1) } },
             },
         });
         Player(f).Node.Position = new Vector3(-5.8f, 0f, z);
@@ -229,7 +229,7 @@ public sealed class KitTests
             new Obj("BackWall")
             {
                 Position = new Vector3(0, 1.5f, wallZ),
-                Components = { new Comp<BoxCollider> { [nameof(BoxCollider.Size)] = new Vector3(10, 3, 0.4f) } },
+                Components = { new Comp<BoxVolume> { [nameof(BoxVolume.Size)] = new Vector3(10, 3, 0.4f) } },
             });
         f.Host.RunSeconds(1f);
         var cam = f.Find("Levels/Level1/Cam").Node;
@@ -243,7 +243,7 @@ public sealed class KitTests
         foreach (var point in new[] { new Vector3(0, 0.1f, 0), new Vector3(0, 0.9f, 0), head })
         {
             // Nothing but the figure itself between the camera and each part of it.
-            if (f.Host.Runtime.Physics.Raycast(new Ray(cam.Position, point - cam.Position), Vector3.Distance(cam.Position, point) - 0.05f, out var hit, includeTriggers: false))
+            if (f.Host.Runtime.Physics.Raycast(new Ray(cam.Position, point - cam.Position), Vector3.Distance(cam.Position, point) - 0.05f, out var hit, includeZones: false))
                 Assert.Same(Player(f), hit.Collider.Object);
             var seen = view.ViewArea.ToUnit(new Vector2(view.WorldToScreen(point).X, view.WorldToScreen(point).Y));
             Assert.InRange(seen.Y, 0f, 1f);
@@ -271,12 +271,12 @@ public sealed class KitTests
             new Obj("Rack")
             {
                 Position = new Vector3(0, 1.1f, -1.2f),
-                Components = { new Comp<BoxCollider> { [nameof(BoxCollider.Size)] = new Vector3(6, 2.2f, 0.6f) } },
+                Components = { new Comp<BoxVolume> { [nameof(BoxVolume.Size)] = new Vector3(6, 2.2f, 0.6f) } },
             },
             new Obj("BackWall")
             {
                 Position = new Vector3(0, 1.5f, -4),
-                Components = { new Comp<BoxCollider> { [nameof(BoxCollider.Size)] = new Vector3(10, 3, 0.4f) } },
+                Components = { new Comp<BoxVolume> { [nameof(BoxVolume.Size)] = new Vector3(10, 3, 0.4f) } },
             },
         });
         f.Host.RunSeconds(1f);

@@ -129,10 +129,9 @@ public sealed class LightingLookTests : IDisposable
 
     private static Obj Camera(Vector3 position, Vector3 rotation) => new("Camera")
     {
-        Tag = "MainCamera",
         Position = position,
         Rotation = rotation,
-        Components = { new Comp<CameraView> { [nameof(CameraView.ClearColor)] = "#202020", [nameof(CameraView.FogDensity)] = 0 } },
+        Components = { new Comp<CameraView> { [nameof(CameraView.IsMain)] = true, [nameof(CameraView.ClearColor)] = "#202020", [nameof(CameraView.FogDensity)] = 0 } },
     };
 
     private static Comp<MeshShape> Painted(string colour) =>

@@ -242,7 +242,7 @@ public sealed class PlacedSoundTests
                 },
                 Children = { new Obj("Frame") { Children = { new Obj("mH_SingleDoor") } } },
             },
-            new Obj("Eye") { Tag = "MainCamera", Components = { new Comp<CameraView>() } },
+            new Obj("Eye") { Components = { new Comp<CameraView> { [nameof(CameraView.IsMain)] = true } } },
         ]);
         f.Confirm();
         var tape = new SoundTape();

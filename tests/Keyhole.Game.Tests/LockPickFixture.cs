@@ -29,14 +29,14 @@ internal static class LockPickFixture
                 {
                     Tag = "MainMover",
                     Position = new Vector3(StickStartX, -0.3f, 0),
-                    Components = { new Comp<BoxCollider> { [nameof(BoxCollider.Size)] = new Vector3(0.08f, 0.3f, 0.08f) } },
+                    Components = { new Comp<BoxVolume> { [nameof(BoxVolume.Size)] = new Vector3(0.08f, 0.3f, 0.08f) } },
                     Children =
                     {
                         new Obj("pin")
                         {
                             Components =
                             {
-                                new Comp<SphereCollider> { [nameof(SphereCollider.Radius)] = 0.03f, [nameof(SphereCollider.IsTrigger)] = true },
+                                new Comp<SphereVolume> { [nameof(SphereVolume.Radius)] = 0.03f, [nameof(SphereVolume.IsZone)] = true },
                                 new Comp<Body>(),
                             },
                         },
@@ -51,7 +51,7 @@ internal static class LockPickFixture
                 Position = new Vector3(TumblerX(i), -0.02f, 0),
                 Components =
                 {
-                    new Comp<BoxCollider> { [nameof(BoxCollider.Size)] = new Vector3(0.06f, 0.16f, 0.1f) },
+                    new Comp<BoxVolume> { [nameof(BoxVolume.Size)] = new Vector3(0.06f, 0.16f, 0.1f) },
                     new Comp<setLockPosition> { [nameof(setLockPosition.yPos)] = 0.12f },
                 },
             });

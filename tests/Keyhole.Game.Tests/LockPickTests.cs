@@ -57,7 +57,7 @@ public class LockPickTests
         s.Input.ReleasePointer();
         s.Host.Step();
         Assert.Equal(1, s.LogCount("This is a Player"));
-        Assert.False(s.Stick().Get<BoxCollider>().Enabled);
+        Assert.False(s.Stick().Get<BoxVolume>().Enabled);
         float halted = s.Stick().Node.LocalPosition.X;
 
         s.Host.RunSeconds(0.4f);
@@ -71,7 +71,7 @@ public class LockPickTests
 
         s.Host.RunSeconds(0.2f);
         Assert.False(s.Game().TapRefused);
-        Assert.True(s.Stick().Get<BoxCollider>().Enabled);
+        Assert.True(s.Stick().Get<BoxVolume>().Enabled);
         Assert.True(s.Stick().Node.LocalPosition.X > halted + 0.05f, "the sweep went on");
         Assert.Equal(0, s.Manager.LockToUnlock);
         Assert.Equal(0, s.Sound("LockTick").PlayCount);
@@ -132,10 +132,10 @@ public class LockPickTests
                 Position = new Vector3(-0.4f, -0.02f, 12),
                 Components =
                 {
-                    new Comp<SphereCollider>
+                    new Comp<SphereVolume>
                     {
-                        [nameof(SphereCollider.Radius)] = 0.05f,
-                        [nameof(SphereCollider.IsTrigger)] = true,
+                        [nameof(SphereVolume.Radius)] = 0.05f,
+                        [nameof(SphereVolume.IsZone)] = true,
                     },
                     new Comp<Body>(),
                 },
@@ -195,7 +195,7 @@ public class LockPickTests
         float x = s.Stick().Node.LocalPosition.X;
         s.Host.RunSeconds(1f);
         Assert.Equal(x, s.Stick().Node.LocalPosition.X);
-        Assert.False(s.Stick().Get<BoxCollider>().Enabled);
+        Assert.False(s.Stick().Get<BoxVolume>().Enabled);
         Assert.Equal(0f, s.Pick().Node.LocalPosition.Y, 3); // the last pick came down
 
         s.Game().clickOnStick(); // even a tap made by hand

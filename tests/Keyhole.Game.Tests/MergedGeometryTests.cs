@@ -281,7 +281,7 @@ public sealed class CopyKeyTests
         {
             "colour" => CopyKey.Of(Shape(host, m => m.Color = new Keyhole.Engine.Color(0.2f, 0.2f, 0.26f)), false, new[] { 3, 1 }),
             "texture" => CopyKey.Of(Shape(host, m => m.Texture = Texture.FromName("Stripes:#9A4A3A:#6A2A20:8")), false, new[] { 3, 1 }),
-            "emission" => CopyKey.Of(Shape(host, m => { m.Emission = Keyhole.Engine.Color.White; m.EnableKeyword(Material.EmissionKeyword); }), false, new[] { 3, 1 }),
+            "emission" => CopyKey.Of(Shape(host, m => { m.Emission = Keyhole.Engine.Color.White; m.SwitchOn(Material.EmissionSwitch); }), false, new[] { 3, 1 }),
             "unlit" => CopyKey.Of(Shape(host, m => m.Unlit = true), false, new[] { 3, 1 }),
             "tiling" => CopyKey.Of(Shape(host, m => m.TextureScale = new Vector2(2f, 1f)), false, new[] { 3, 1 }),
             "offset" => CopyKey.Of(Shape(host, m => m.TextureOffset = new Vector2(0.5f, 0f)), false, new[] { 3, 1 }),

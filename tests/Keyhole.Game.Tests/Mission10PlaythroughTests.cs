@@ -6,7 +6,7 @@ namespace Keyhole.Game.Tests;
 /// <summary>The tower, the last mission, played through the real gameplay scene from the lobby to the helipad, against the clock.</summary>
 public sealed class Mission10PlaythroughTests
 {
-    private static CameraView SceneCamera(MissionPlay m) => m.Runtime.World.FindPath("Main Camera")!.Get<CameraView>();
+    private static CameraView SceneCamera(MissionPlay m) => m.Runtime.World.FindPath("Camera")!.Get<CameraView>();
 
     internal static void PickTheLock(MissionPlay m)
     {

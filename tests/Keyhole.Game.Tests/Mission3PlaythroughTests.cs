@@ -102,8 +102,8 @@ public sealed class Mission3PlaythroughTests : IDisposable
         bool Free(float x, float z)
         {
             touching.Clear();
-            run.Runtime.Physics.OverlapSphere(new System.Numerics.Vector3(x, 0.6f, z), radius, touching, includeTriggers: true);
-            return touching.All(c => c.IsTrigger ? c.Object.Tag != "Camera" : c.Object.FindAbove<PlayerLocomotion>() != null);
+            run.Runtime.Physics.CollidersInSphere(new System.Numerics.Vector3(x, 0.6f, z), radius, touching, includeZones: true);
+            return touching.All(c => c.IsZone ? c.Object.Tag != "Camera" : c.Object.FindAbove<PlayerLocomotion>() != null);
         }
         for (float x = west.X + 1f; x <= crossing.X; x += 0.25f)
         {

@@ -21,20 +21,20 @@ public sealed class Mission4PlaythroughTests : IDisposable
 
     public void Dispose() => _run?.Dispose();
 
-    private CameraView? MainCamera => CameraView.Main(_run!.Runtime.World);
+    private CameraView? DrawingCamera => CameraView.Main(_run!.Runtime.World);
 
     [Fact]
     public void TheRooftopIsPickedOpenCrossedOnTheRopeAndLeftFromTheHelipadWithinTheTime()
     {
         var run = StartRooftop();
         Assert.Equal("Lock", run.CurrentTask);
-        var sceneCamera = run.Host.Find("Main Camera").Get<CameraView>();
+        var sceneCamera = run.Host.Find("Camera").Get<CameraView>();
         var lockCamera = run.Find("Environment/LockCam").Get<CameraView>();
-        Assert.Same(sceneCamera, MainCamera);
+        Assert.Same(sceneCamera, DrawingCamera);
 
         // At the door the close view of the lock comes on; five well-timed clicks on the stick open it.
         run.Walk("Tasks/Lock/Beacon");
-        Assert.Same(lockCamera, MainCamera);
+        Assert.Same(lockCamera, DrawingCamera);
         var game = run.Find("Environment/LockPick/Display").Get<miniGame1>();
         Assert.Same(run.Find("Environment/LockPick/Display/Stick"), game.stick);
         for (int i = 0; i < 5; i++)
@@ -44,7 +44,7 @@ public sealed class Mission4PlaythroughTests : IDisposable
         }
         Assert.True(game.IsOpen);
         Assert.Equal("Rope", run.CurrentTask);
-        Assert.True(run.Host.RunUntil(() => MainCamera == sceneCamera, 3f), "the follow camera comes back after the bolt slides");
+        Assert.True(run.Host.RunUntil(() => DrawingCamera == sceneCamera, 3f), "the follow camera comes back after the bolt slides");
         Assert.False(run.Find("Environment/RoofDoor").Shown);
         Assert.False(run.Find("Environment/LockPick/Display").ShownSelf);
 
@@ -55,7 +55,7 @@ public sealed class Mission4PlaythroughTests : IDisposable
         Assert.True(run.Host.RunUntil(() => run.CurrentTask == "Office", 8f));
         Assert.True(run.Player.Shown);
         Assert.InRange(run.Player.Node.Position.X, 13f, 15f);
-        Assert.Same(sceneCamera, MainCamera);
+        Assert.Same(sceneCamera, DrawingCamera);
 
         // The office door opens as the player comes up to it; the drive lies on the desk.
         var door = run.Find("Environment/OfficeDoor").Get<DoorAI>();
@@ -80,9 +80,9 @@ public sealed class Mission4PlaythroughTests : IDisposable
         var lockCamera = run.Find("Environment/LockCam").Get<CameraView>();
         run.Host.Input.TapKey(Key.C);
         run.Host.Step();
-        Assert.Same(lockCamera, MainCamera);    // C stepped to the lock's view early
+        Assert.Same(lockCamera, DrawingCamera);    // C stepped to the lock's view early
         run.Walk("Tasks/Lock/Beacon");
-        Assert.Same(lockCamera, MainCamera);
+        Assert.Same(lockCamera, DrawingCamera);
     }
 
     [Fact]

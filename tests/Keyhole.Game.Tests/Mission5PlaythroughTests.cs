@@ -35,7 +35,7 @@ public sealed class Mission5PlaythroughTests
     }
 
     private static BoundingBox ContainerBounds(MissionPlay run) =>
-        run.Find("Environment/Crane/Rail/Track/Magnet/Container").Get<BoxCollider>().Bounds;
+        run.Find("Environment/Crane/Rail/Track/Magnet/Container").Get<BoxVolume>().Bounds;
 
     /// <summary>
     /// What a player walking north through the gap in the partition runs into, looking along three lines at
@@ -46,7 +46,7 @@ public sealed class Mission5PlaythroughTests
         foreach (float x in new[] { 2.7f, 3f, 3.3f })
         {
             var ray = new Ray(new Vector3(x, 1.2f, 15.5f), Vector3.UnitZ);
-            if (run.Runtime.Physics.Raycast(ray, 4f, out var hit, includeTriggers: false)) return hit.Collider.Object.Name;
+            if (run.Runtime.Physics.Raycast(ray, 4f, out var hit, includeZones: false)) return hit.Collider.Object.Name;
         }
         return "";
     }

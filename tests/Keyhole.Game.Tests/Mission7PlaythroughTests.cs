@@ -47,7 +47,7 @@ public sealed class Mission7PlaythroughTests
         Assert.True(game.IsOpen);
         Assert.Equal("ArmouryGuard", m.CurrentTask);
         Assert.True(m.Player.Shown);
-        Assert.Same(m.Runtime.World.FindPath("Main Camera")!.Get<CameraView>(), CameraView.Main(m.Runtime.World));
+        Assert.Same(m.Runtime.World.FindPath("Camera")!.Get<CameraView>(), CameraView.Main(m.Runtime.World));
         Assert.True(m.Find("Tasks/ArmouryGuard/OpenDoor").Shown);
 
         // Through the open door and in behind the second guard: the second kill ends the mission.

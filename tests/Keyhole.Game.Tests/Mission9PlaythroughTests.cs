@@ -74,7 +74,7 @@ public sealed class Mission9PlaythroughTests
         m.WalkTo("TableFront", 1f);
         m.FaceTowards("Tasks/Crates/Table");
         var table = m.Find("Tasks/Crates/Table");
-        var follow = m.Host.Find("Main Camera").Get<FollowCamera>();
+        var follow = m.Host.Find("Camera").Get<FollowCamera>();
         foreach (var colour in new[] { "Amber", "Teal", "Red" })
         {
             Assert.Equal("Crates", m.CurrentTask);
@@ -97,13 +97,13 @@ public sealed class Mission9PlaythroughTests
         // The placed crates stand on a table, not in the air.
         var top = m.Find("Tasks/Lift/PlacedTable/Top");
         Assert.True(top.Shown);
-        float tableTop = top.Get<BoxCollider>().Bounds.Max.Y;
+        float tableTop = top.Get<BoxVolume>().Bounds.Max.Y;
         foreach (var placed in new[] { "Placed0", "Placed1", "Placed2" })
         {
             var box = m.Find("Tasks/Lift/" + placed);
             Assert.True(box.Shown);
             Assert.Equal(tableTop, box.Node.Position.Y - box.Node.LocalScale.Y / 2f, 2);
-            Assert.True(top.Get<BoxCollider>().Bounds.Contains(box.Node.Position with { Y = tableTop - 0.01f }), $"{placed} is not over the table");
+            Assert.True(top.Get<BoxVolume>().Bounds.Contains(box.Node.Position with { Y = tableTop - 0.01f }), $"{placed} is not over the table");
         }
 
         // Through the door and into the lift: it rides down and the loading bay gate ends the job.

@@ -203,7 +203,7 @@ internal sealed class MissionPlay : IDisposable
     public void FaceTowards(string spot)
     {
         var target = Spot(spot);
-        var camera = Host.Find("Main Camera").Node;
+        var camera = Host.Find("Camera").Node;
         var pointer = new Vector2(640f, 360f);
         Host.Input.MovePointer(pointer);
         Host.Input.HoldSecondary(true);

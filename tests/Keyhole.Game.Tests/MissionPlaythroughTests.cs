@@ -111,7 +111,7 @@ public sealed class MissionPlaythroughTests : IDisposable
         _host.Input.HoldKey(Key.W, true);
         _host.RunSeconds(1.5f);
         _host.Input.HoldKey(Key.W, false);
-        var cabinet = _host.Find("LevelParent/Mission1/Environment/Cabnet/CabinetRig/Back").Get<BoxCollider>().Bounds;
+        var cabinet = _host.Find("LevelParent/Mission1/Environment/Cabnet/CabinetRig/Back").Get<BoxVolume>().Bounds;
         var stands = Player(1).Node.Position;
         bool inside = stands.X > -6.5f && stands.X < -5.5f && stands.Z > cabinet.Min.Z - 0.65f;
         Assert.False(inside, $"the player stands at {stands}, in the cabinet");

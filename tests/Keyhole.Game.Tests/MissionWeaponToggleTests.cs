@@ -58,7 +58,7 @@ public sealed class MissionWeaponToggleTests
         Assert.False(Shown("Joystick"));
         Assert.True(Shown("WeaponKeys"));
 
-        host.Input.Touch(new Touch(1, new Vector2(640f, 600f), TouchPhase.Began));
+        host.Input.Touch(new Touch(1, new Vector2(640f, 600f), TouchState.Down));
         host.Step(2);
         Assert.True(Shown("WeaponToggle"));
         Assert.True(Shown("Joystick"));

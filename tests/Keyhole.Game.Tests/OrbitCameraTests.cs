@@ -144,12 +144,12 @@ public class OrbitCameraTests
         using (host)
         {
             var at = new Vector2(300, 300);
-            host.Input.Touch(new Touch(1, at, TouchPhase.Began));
+            host.Input.Touch(new Touch(1, at, TouchState.Down));
             host.Step(1);
             for (int i = 0; i < 5; i++)
             {
                 at += new Vector2(20, 0);
-                host.Input.Touch(new Touch(1, at, TouchPhase.Moved));
+                host.Input.Touch(new Touch(1, at, TouchState.Moved));
                 host.Step(1);
             }
             Assert.True(RG_RotateAround.isDrag);
@@ -160,8 +160,8 @@ public class OrbitCameraTests
             for (int i = 0; i < 3; i++)
             {
                 at += new Vector2(20, 0);
-                host.Input.Touch(new Touch(1, at, TouchPhase.Moved));
-                host.Input.Touch(new Touch(2, new Vector2(900, 300), TouchPhase.Stationary));
+                host.Input.Touch(new Touch(1, at, TouchState.Moved));
+                host.Input.Touch(new Touch(2, new Vector2(900, 300), TouchState.Still));
                 host.Step(1);
             }
             Assert.False(RG_RotateAround.isDrag);

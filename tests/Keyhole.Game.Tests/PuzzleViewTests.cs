@@ -38,7 +38,7 @@ public sealed class PuzzleViewTests
                 break;
         }
         // The player turns the view with the mouse until the puzzle is off to his right, then sidesteps to it.
-        var follow = run.Host.Find("Main Camera").Get<FollowCamera>();
+        var follow = run.Host.Find("Camera").Get<FollowCamera>();
         var toward = run.Spot(pieces[0]) - run.Player.Node.Position;
         float bearing = MathF.Atan2(toward.X, toward.Z) * Angles.ToDeg;
         Assert.True(run.Runtime.Input.PointerCaptured, "the pointer is not held for looking on the way to the puzzle");
@@ -138,12 +138,12 @@ public sealed class PuzzleViewTests
                 for (float fy = 0.1f; fy < 1f; fy += 0.1f)
                 {
                     var point = area.PointAt(new Vector2(fx, fy));
-                    if (!run.Runtime.Physics.RaycastFromCamera(camera, point, 100f, out var first, includeTriggers: false)) continue;
+                    if (!run.Runtime.Physics.RaycastFromCamera(camera, point, 100f, out var first, includeZones: false)) continue;
                     if (first.Collider.Object != run.Player) continue;
                     // Behind the figure along that ray lies this tile.
                     var ray = camera.RayThrough(point);
                     var past = new Ray(first.Point + Vector3.Normalize(ray.Direction) * 0.8f, ray.Direction);
-                    if (!run.Runtime.Physics.Raycast(past, 100f, out var behind, includeTriggers: false) || behind.Collider.Object != tile) continue;
+                    if (!run.Runtime.Physics.Raycast(past, 100f, out var behind, includeZones: false) || behind.Collider.Object != tile) continue;
                     var before = tile.Node.LocalRotation;
                     run.Host.Input.MovePointer(point);
                     run.Host.Input.PressPointer();
@@ -225,7 +225,7 @@ public sealed class LockAndRopeLookTests
             host.Find("LevelParent/Mission4/Environment/OfficeCamera").FindAllBelow(parts);
             foreach (var part in parts)
             {
-                if (part.IsTrigger) continue;
+                if (part.IsZone) continue;
                 var b = part.Bounds;
                 var min = new Vector2(float.MaxValue);
                 var max = new Vector2(float.MinValue);

@@ -19,7 +19,7 @@ internal static class RopeFixture
         {
             Components =
             {
-                new Comp<BoxCollider> { [nameof(BoxCollider.Size)] = Vector3.One, [nameof(BoxCollider.IsTrigger)] = true },
+                new Comp<BoxVolume> { [nameof(BoxVolume.Size)] = Vector3.One, [nameof(BoxVolume.IsZone)] = true },
                 new Comp<Body>(),
                 new Comp<RopePlayerController>
                 {
@@ -47,7 +47,7 @@ internal static class RopeFixture
         new Obj("Position")
         {
             Position = new Vector3(distance + 1f, 0, 0),
-            Components = { new Comp<BoxCollider> { [nameof(BoxCollider.Size)] = Vector3.One } },
+            Components = { new Comp<BoxVolume> { [nameof(BoxVolume.Size)] = Vector3.One } },
         },
         .. where,
     ];
@@ -60,7 +60,7 @@ internal static class RopeFixture
             Position = new Vector3(0, 0, -5),
             Components =
             {
-                new Comp<CapsuleCollider> { [nameof(CapsuleCollider.Radius)] = 0.3f, [nameof(CapsuleCollider.Height)] = 1.8f },
+                new Comp<CapsuleVolume> { [nameof(CapsuleVolume.Radius)] = 0.3f, [nameof(CapsuleVolume.Height)] = 1.8f },
                 new Comp<Body>(),
             },
         },

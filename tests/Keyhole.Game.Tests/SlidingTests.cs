@@ -18,7 +18,7 @@ public class SlidingTests
     /// <summary>The camera looks north and stays so, whatever the walk: the keys then mean fixed directions.</summary>
     private static void FaceNorth(MissionPlay play)
     {
-        var camera = play.Host.Find("Main Camera").Get<FollowCamera>();
+        var camera = play.Host.Find("Camera").Get<FollowCamera>();
         camera.Yaw = 0f;
         camera.BehindDamping = 0f;
         play.Host.Step(2);

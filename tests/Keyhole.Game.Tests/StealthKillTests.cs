@@ -21,10 +21,10 @@ public class StealthKillTests
                     Components =
                     {
                         new Comp<Animated> { [nameof(Animated.Controller)] = "Enemy" },
-                        new Comp<CapsuleCollider>
+                        new Comp<CapsuleVolume>
                         {
-                            [nameof(CapsuleCollider.Radius)] = 0.3f,
-                            [nameof(CapsuleCollider.Height)] = 1.8f,
+                            [nameof(CapsuleVolume.Radius)] = 0.3f,
+                            [nameof(CapsuleVolume.Height)] = 1.8f,
                         },
                         new Comp<StealthKill> { [nameof(StealthKill.Player)] = Ref.At("/Player") },
                     },
@@ -61,7 +61,7 @@ public class StealthKillTests
         Assert.Equal(45f, s.Find("Player").Node.Euler.Y, 1);
         Assert.Equal(facing, guard.Node.Rotation);
         Assert.Equal(StealthKill.KillState, guard.Get<Animated>().CurrentState);
-        Assert.False(guard.Get<CapsuleCollider>().Enabled);
+        Assert.False(guard.Get<CapsuleVolume>().Enabled);
         Assert.True(s.Sound("Death").IsPlaying);
         Assert.Equal(1, s.CurrentTask);
 
@@ -75,7 +75,7 @@ public class StealthKillTests
         Assert.Same(s.Find("Guards"), guard.Parent);
         Assert.Equal(struck, guard.Node.Position, new Near(1e-4f));
         Assert.Equal(2, s.CurrentTask);
-        Assert.False(guard.Get<CapsuleCollider>().Enabled);
+        Assert.False(guard.Get<CapsuleVolume>().Enabled);
 
         guard.Get<Animated>().Play(StealthKill.KillState); // played again: the chain does not move twice
         s.Host.RunSeconds(2.2f);
@@ -102,7 +102,7 @@ public class StealthKillTests
         var listener = new stateMachineBehavior();
         for (int i = 0; i < 300; i++)
         {
-            listener.OnSubMachineEntered(anim, "Idles");
+            listener.OnMachineEntered(anim, "Idles");
             drawn.Add(anim.GetNumber("idle"));
         }
         Assert.Equal(new HashSet<int> { 0, 1, 2 }, drawn);

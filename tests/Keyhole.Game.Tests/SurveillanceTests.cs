@@ -130,7 +130,7 @@ public class SurveillancePrefabTests
     private sealed class ZoneProbe : Behaviour
     {
         public readonly List<string> Entered = new();
-        protected override void OnTriggerEnter(Collider other) => Entered.Add(other.Object.Tag);
+        protected override void OnEntered(Collider other) => Entered.Add(other.Object.Tag);
     }
 
     [Fact]
@@ -143,7 +143,7 @@ public class SurveillancePrefabTests
 
         var agent = host.Runtime.World.Create("Agent");
         agent.Node.Position = new System.Numerics.Vector3(0, 0.9f, -3);
-        agent.Add<CapsuleCollider>();
+        agent.Add<CapsuleVolume>();
         agent.Add<Body>();
         var probe = agent.Add<ZoneProbe>();
         host.Step(5);

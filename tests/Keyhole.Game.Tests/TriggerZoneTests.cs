@@ -15,13 +15,13 @@ public sealed class TriggerZoneTests
             Position = new Vector3(0, 0, -30),
             Components =
             {
-                new Comp<CapsuleCollider>
+                new Comp<CapsuleVolume>
                 {
-                    [nameof(CapsuleCollider.Radius)] = 0.35f,
-                    [nameof(CapsuleCollider.Height)] = 1.8f,
-                    [nameof(CapsuleCollider.Center)] = new Vector3(0, 0.9f, 0),
+                    [nameof(CapsuleVolume.Radius)] = 0.35f,
+                    [nameof(CapsuleVolume.Height)] = 1.8f,
+                    [nameof(CapsuleVolume.Center)] = new Vector3(0, 0.9f, 0),
                 },
-                new Comp<Body> { [nameof(Body.UseGravity)] = false },
+                new Comp<Body> { [nameof(Body.Falls)] = false },
                 new Comp<PlayerLocomotion> { Enabled = false, [nameof(PlayerLocomotion.Gravity)] = 0 },
                 new Comp<PlayerCombat> { Enabled = false },
                 new Comp<GameController> { [nameof(GameController.JumpDownText)] = Ref.At("../Hint") },
@@ -39,11 +39,11 @@ public sealed class TriggerZoneTests
             Position = new Vector3(x, 0, 0),
             Components =
             {
-                new Comp<BoxCollider>
+                new Comp<BoxVolume>
                 {
-                    [nameof(BoxCollider.IsTrigger)] = true,
-                    [nameof(BoxCollider.Size)] = new Vector3(2, 2, 2),
-                    [nameof(BoxCollider.Center)] = new Vector3(0, 1, 0),
+                    [nameof(BoxVolume.IsZone)] = true,
+                    [nameof(BoxVolume.Size)] = new Vector3(2, 2, 2),
+                    [nameof(BoxVolume.Center)] = new Vector3(0, 1, 0),
                 },
             },
         };
@@ -153,7 +153,7 @@ public sealed class TriggerZoneTests
     public void AMiniGameEntranceFadesAtOnceAndSwitchesItsVolumeOffHalfASecondLater()
     {
         using var f = Level([Zone("Hack", 0, "MiniGame")]);
-        var volume = f.Find("Levels/Level1/Chain/Task1/Hack").Get<BoxCollider>();
+        var volume = f.Find("Levels/Level1/Chain/Task1/Hack").Get<BoxVolume>();
         f.ClearFade();
         Walk(f, 0, 0.05f);
         Assert.True(f.Faded);
@@ -219,7 +219,7 @@ public sealed class TriggerZoneTests
         Walk(f, 0, 1f);
         Assert.True(rig.GetFlag("IsOpen"));
         Assert.Equal("Open", rig.CurrentState);
-        Assert.False(f.Find("Levels/Level1/Chain/Task1/Cabnet").Get<BoxCollider>().Enabled);
+        Assert.False(f.Find("Levels/Level1/Chain/Task1/Cabnet").Get<BoxVolume>().Enabled);
         Assert.Equal(1, f.Host.Log.Count("CabIn"));
         Walk(f, -10);
         Walk(f, 0);

@@ -78,13 +78,13 @@ public sealed class WindowTests : IDisposable
         File.WriteAllText(Path.Combine(content, "scenes", "Splash.scene.json"), JsonOut.Scene(
             new Obj("Camera")
             {
-                Tag = "MainCamera",
                 Position = new Vector3(0, 2, -5),
                 Rotation = new Vector3(21.8f, 0, 0),
                 Components =
                 {
                     new Comp<CameraView>
                     {
+                        [nameof(CameraView.IsMain)] = true,
                         [nameof(CameraView.ClearColor)] = "#202020",
                         [nameof(CameraView.FogDensity)] = 0,
                     },
@@ -223,8 +223,7 @@ public sealed class WindowTests : IDisposable
         File.WriteAllText(Path.Combine(content, "scenes", "Splash.scene.json"), JsonOut.Scene(
             new Obj("Camera")
             {
-                Tag = "MainCamera",
-                Components = { new Comp<CameraView> { [nameof(CameraView.ClearColor)] = "#000000" } },
+                Components = { new Comp<CameraView> { [nameof(CameraView.IsMain)] = true, [nameof(CameraView.ClearColor)] = "#000000" } },
             },
             new Obj("Canvas")
             {
@@ -233,10 +232,10 @@ public sealed class WindowTests : IDisposable
                     new Comp<UiCanvas>(),
                     new Comp<UiRect>
                     {
-                        [nameof(UiRect.AnchorMin)] = new Vector2(0, 0),
-                        [nameof(UiRect.AnchorMax)] = new Vector2(1, 1),
+                        [nameof(UiRect.AnchorLow)] = new Vector2(0, 0),
+                        [nameof(UiRect.AnchorHigh)] = new Vector2(1, 1),
                         [nameof(UiRect.Pivot)] = new Vector2(0.5f, 0.5f),
-                        [nameof(UiRect.AnchoredPosition)] = new Vector2(0, 0),
+                        [nameof(UiRect.Offset)] = new Vector2(0, 0),
                         [nameof(UiRect.Size)] = new Vector2(0, 0),
                     },
                 },
@@ -248,10 +247,10 @@ public sealed class WindowTests : IDisposable
                         {
                             new Comp<UiRect>
                             {
-                                [nameof(UiRect.AnchorMin)] = new Vector2(0.5f, 0.5f),
-                                [nameof(UiRect.AnchorMax)] = new Vector2(0.5f, 0.5f),
+                                [nameof(UiRect.AnchorLow)] = new Vector2(0.5f, 0.5f),
+                                [nameof(UiRect.AnchorHigh)] = new Vector2(0.5f, 0.5f),
                                 [nameof(UiRect.Pivot)] = new Vector2(0.5f, 0.5f),
-                                [nameof(UiRect.AnchoredPosition)] = new Vector2(0, 0),
+                                [nameof(UiRect.Offset)] = new Vector2(0, 0),
                                 [nameof(UiRect.Size)] = new Vector2(480, 120),
                             },
                             new Comp<UiImage> { [nameof(UiImage.Sprite)] = "mission/training-complete" },

@@ -42,7 +42,7 @@ public static class Materials
         if (emission != null)
         {
             m[nameof(Material.Emission)] = emission;
-            m[nameof(Material.Keywords)] = new[] { "_EMISSION" };
+            m[nameof(Material.Switches)] = new[] { "_EMISSION" };
         }
         if (unlit) m[nameof(Material.Unlit)] = true;
         return m;

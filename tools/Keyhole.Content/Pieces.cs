@@ -23,7 +23,7 @@ public static partial class Pieces
         new Comp<MeshShape> { [nameof(MeshShape.Shape)] = shape, [nameof(MeshShape.Material)] = material };
 
     /// <summary>A unit box collider that the object's scale sizes.</summary>
-    public static Comp Solid() => new Comp<BoxCollider> { [nameof(BoxCollider.Size)] = Vector3.One };
+    public static Comp Solid() => new Comp<BoxVolume> { [nameof(BoxVolume.Size)] = Vector3.One };
 
     /// <summary>
     /// A box from its centre and full size. A textured material without its own repeat tiles about once per two
@@ -103,23 +103,23 @@ public static partial class Pieces
     /// <summary>An invisible trigger volume standing on the floor at <paramref name="position"/> (or centred on it).</summary>
     public static Obj Zone(string name, Vector3 position, Vector3 size, string? tag = null, bool standing = true)
     {
-        var zone = Thing(name, position, null, new Comp<BoxCollider>
+        var zone = Thing(name, position, null, new Comp<BoxVolume>
         {
-            [nameof(BoxCollider.IsTrigger)] = true,
-            [nameof(BoxCollider.Size)] = size,
-            [nameof(BoxCollider.Center)] = new Vector3(0, standing ? size.Y / 2 : 0, 0),
+            [nameof(BoxVolume.IsZone)] = true,
+            [nameof(BoxVolume.Size)] = size,
+            [nameof(BoxVolume.Center)] = new Vector3(0, standing ? size.Y / 2 : 0, 0),
         });
         zone.Tag = tag;
         return zone;
     }
 
     /// <summary>A screen rectangle: anchors, pivot, offset from the anchors and size, in reference pixels.</summary>
-    public static Comp Rect(Vector2 anchorMin, Vector2 anchorMax, Vector2 position, Vector2 size, Vector2? pivot = null) => new Comp<UiRect>
+    public static Comp Rect(Vector2 anchorLow, Vector2 anchorHigh, Vector2 position, Vector2 size, Vector2? pivot = null) => new Comp<UiRect>
     {
-        [nameof(UiRect.AnchorMin)] = anchorMin,
-        [nameof(UiRect.AnchorMax)] = anchorMax,
+        [nameof(UiRect.AnchorLow)] = anchorLow,
+        [nameof(UiRect.AnchorHigh)] = anchorHigh,
         [nameof(UiRect.Pivot)] = pivot ?? new Vector2(0.5f, 0.5f),
-        [nameof(UiRect.AnchoredPosition)] = position,
+        [nameof(UiRect.Offset)] = position,
         [nameof(UiRect.Size)] = size,
     };
 
@@ -132,7 +132,7 @@ public static partial class Pieces
         var caption = Thing("Caption", null, null, new Comp<UiCanvas> { [nameof(UiCanvas.Order)] = 6 }, FullRect());
         var strip = Thing("Strip", null, null,
             Rect(new(0.5f, 1), new(0.5f, 1), new(0, -112), new(width, 46)),
-            new Comp<UiImage> { [nameof(UiImage.Sprite)] = "shape:rounded", [nameof(UiImage.Color)] = new Color(0.08f, 0.1f, 0.14f, 0.78f), [nameof(UiImage.RaycastTarget)] = false });
+            new Comp<UiImage> { [nameof(UiImage.Sprite)] = "shape:rounded", [nameof(UiImage.Color)] = new Color(0.08f, 0.1f, 0.14f, 0.78f), [nameof(UiImage.CatchesPointer)] = false });
         strip.Children.Add(Thing("Text", null, null,
             Rect(new(0.5f, 0.5f), new(0.5f, 0.5f), Vector2.Zero, new(width - 20, 46)),
             new Comp<UiText>
@@ -181,7 +181,7 @@ public static partial class Pieces
     public static Obj Door(string name, Vector3 position, float yaw, double width, Rec leaf, double? leafWidth = null)
     {
         var door = Thing(name, position, null,
-            new Comp<BoxCollider> { [nameof(BoxCollider.IsTrigger)] = true, [nameof(BoxCollider.Size)] = new Vector3(2.6f, 3, 3.4f), [nameof(BoxCollider.Center)] = new Vector3(0, 1.5f, 0) },
+            new Comp<BoxVolume> { [nameof(BoxVolume.IsZone)] = true, [nameof(BoxVolume.Size)] = new Vector3(2.6f, 3, 3.4f), [nameof(BoxVolume.Center)] = new Vector3(0, 1.5f, 0) },
             new Comp<DoorAI>
             {
                 [nameof(DoorAI.DoorOpenAngleInside)] = new Vector3(0, -95, 0),
@@ -234,13 +234,13 @@ public static partial class Pieces
         camera.Children.Add(Shape("Mount", ShapeKind.Cylinder, new(0, 2.95f, 0), new(0.08f, 0.1f, 0.08f), Mat("#59606C")));
         camera.Children.Add(Box("Housing", new(0, 2.8f, 0), new(0.3f, 0.22f, 0.45f), Mat("#D8DCE2"), solid: false));
         camera.Children.Add(Shape("Lens", ShapeKind.Sphere, new(0, 2.68f, 0.05f), new(0.16f, 0.16f, 0.16f), Mat("#300808", emission: "#FF3020")));
-        var cone = new Rec<Material> { [nameof(Material.Color)] = new Color(1, 0.25f, 0.2f, 0.16f), [nameof(Material.Emission)] = "#802010", [nameof(Material.Keywords)] = new[] { "_EMISSION" } };
+        var cone = new Rec<Material> { [nameof(Material.Color)] = new Color(1, 0.25f, 0.2f, 0.16f), [nameof(Material.Emission)] = "#802010", [nameof(Material.Switches)] = new[] { "_EMISSION" } };
         camera.Children.Add(Shape("Cone", ShapeKind.Cone, new(0, 1.325f, 0), V3(viewWidth * 0.9, 2.65, viewDepth * 0.9), cone));
         var patch = new Rec<Material>
         {
             [nameof(Material.Color)] = new Color(1, 0.2f, 0.15f, 0.45f),
             [nameof(Material.Emission)] = "#B02818",
-            [nameof(Material.Keywords)] = new[] { "_EMISSION" },
+            [nameof(Material.Switches)] = new[] { "_EMISSION" },
             [nameof(Material.Unlit)] = true,
         };
         camera.Children.Add(Shape("Patch", ShapeKind.Box, new(0, 0.012f, 0), V3(viewWidth, 0.02, viewDepth), patch));
@@ -259,7 +259,7 @@ public static partial class Pieces
         var hints = Thing("Hints", null, null, new Comp<UiCanvas> { [nameof(UiCanvas.Order)] = 7 }, FullRect());
         var panel = new Obj("JumpDown") { Shown = false };
         panel.Components.Add(Rect(new(0.5f, 0.5f), new(0.5f, 0.5f), new(0, 140), new(640, 60)));
-        panel.Components.Add(new Comp<UiImage> { [nameof(UiImage.Sprite)] = "shape:rounded", [nameof(UiImage.Color)] = new Color(0.45f, 0.26f, 0.04f, 0.94f), [nameof(UiImage.RaycastTarget)] = false });
+        panel.Components.Add(new Comp<UiImage> { [nameof(UiImage.Sprite)] = "shape:rounded", [nameof(UiImage.Color)] = new Color(0.45f, 0.26f, 0.04f, 0.94f), [nameof(UiImage.CatchesPointer)] = false });
         panel.Children.Add(Thing("Text", null, null,
             Rect(new(0.5f, 0.5f), new(0.5f, 0.5f), Vector2.Zero, new(620, 60)),
             new Comp<UiText>
@@ -286,11 +286,11 @@ public static partial class Pieces
     }
 
     /// <summary>A picture on screen: a sprite tinted by <paramref name="color"/> (a "#RRGGBB" text or a <see cref="Color"/>).</summary>
-    public static Comp Image(string sprite, object? color = null, bool? raycastTarget = null)
+    public static Comp Image(string sprite, object? color = null, bool? catchesPointer = null)
     {
         var image = new Comp<UiImage> { [nameof(UiImage.Sprite)] = sprite };
         if (color != null) image[nameof(UiImage.Color)] = color;
-        if (raycastTarget != null) image[nameof(UiImage.RaycastTarget)] = raycastTarget;
+        if (catchesPointer != null) image[nameof(UiImage.CatchesPointer)] = catchesPointer;
         return image;
     }
 

@@ -6,7 +6,7 @@ namespace Keyhole.Engine;
 /// Runs an <see cref="AnimationController"/> on its object: parameters, the current state and its time, the
 /// state's property tracks, transitions, state listeners and the limb goals of the IK pass. Each frame, after
 /// the tweens: the state's time advances (scaled time, or real time with <see cref="UseRealTime"/>), transitions
-/// that hold fire, the current state's tracks are written, then <see cref="IIkPass"/> components of the object
+/// that hold fire, the current state's tracks are written, then <see cref="ILimbGoals"/> components of the object
 /// are called. While the time scale is 0 (and the state time cannot advance) states stand still; the IK pass
 /// still runs. Setting or reading a parameter that the controller does not have changes nothing (reads false / 0).
 /// </summary>
@@ -269,9 +269,9 @@ public sealed class Animated : Behaviour
             {
                 switch (what)
                 {
-                    case Told.Left: l.OnStateLeft(this, name); break;
-                    case Told.MachineEntered: l.OnSubMachineEntered(this, name); break;
-                    default: l.OnStateEntered(this, name); break;
+                    case Told.Left: l.OnStateEnded(this, name); break;
+                    case Told.MachineEntered: l.OnMachineEntered(this, name); break;
+                    default: l.OnStateStarted(this, name); break;
                 }
             }
             catch (Exception e)
@@ -309,8 +309,8 @@ public sealed class Animated : Behaviour
         for (int i = 0; i < components.Count; i++)
         {
             var c = components[i];
-            if (c is not IIkPass pass || !c.IsActive) continue;
-            try { pass.OnIkPass(this); }
+            if (c is not ILimbGoals pass || !c.IsActive) continue;
+            try { pass.OnLimbGoals(this); }
             catch (Exception e) { Runtime.Faults.Report(c, "IK pass", e); }
         }
     }

@@ -18,7 +18,7 @@ public record struct IkGoal(Vector3 Position, Quaternion Rotation, float Positio
 /// A component that sets a character's limb goals: called every frame on each enabled component of the animated
 /// object, after its controller advanced and its pose was sampled.
 /// </summary>
-public interface IIkPass
+public interface ILimbGoals
 {
-    void OnIkPass(Animated animated);
+    void OnLimbGoals(Animated animated);
 }

@@ -9,11 +9,11 @@ namespace Keyhole.Engine;
 public abstract class StateListener
 {
     /// <summary>The state was left (by a transition or by <see cref="Animated.Play"/>).</summary>
-    public virtual void OnStateLeft(Animated animated, string state) { }
+    public virtual void OnStateEnded(Animated animated, string state) { }
 
     /// <summary>A transition (or the controller's start) entered the sub-state machine.</summary>
-    public virtual void OnSubMachineEntered(Animated animated, string machine) { }
+    public virtual void OnMachineEntered(Animated animated, string machine) { }
 
     /// <summary>The state was entered.</summary>
-    public virtual void OnStateEntered(Animated animated, string state) { }
+    public virtual void OnStateStarted(Animated animated, string state) { }
 }

@@ -269,7 +269,7 @@ public sealed class ScriptRunner
     private static bool IsControl(SceneObject o)
     {
         foreach (var c in o.Components)
-            if (c.IsActive && (c is UiControl || c is IPointerDownHandler || c is IPointerUpHandler)) return true;
+            if (c.IsActive && (c is UiControl || c is IPressListener || c is IReleaseListener)) return true;
         return false;
     }
 

@@ -171,7 +171,7 @@ public sealed class InputState
         for (int i = 0; i < _frame.Touches.Count; i++)
         {
             var t = _frame.Touches[i];
-            if (!t.IsDown && t.Phase != TouchPhase.Ended) continue;
+            if (!t.IsDown && t.Phase != TouchState.Up) continue;
             position = t.Position;
             touchDown = t.IsDown;
             break;

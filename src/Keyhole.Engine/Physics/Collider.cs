@@ -4,8 +4,8 @@ namespace Keyhole.Engine;
 
 /// <summary>
 /// A collision volume on a scene object, placed by the object's node (world position, rotation and scale).
-/// A trigger reports contacts; a solid one also stops characters. Switching the collider off or hiding its
-/// object ends its contacts silently (no leave notification).
+/// A zone (<see cref="IsZone"/>) senses what enters and leaves it; a solid one stops characters.
+/// Switching the collider off or hiding its object ends its contacts silently (no leave notification).
 /// </summary>
 public abstract class Collider : Behaviour, IGizmoSource
 {
@@ -38,8 +38,8 @@ public abstract class Collider : Behaviour, IGizmoSource
     internal int Stamp;
     internal CellRange Cells;
 
-    /// <summary>A trigger reports contacts and is never solid.</summary>
-    public bool IsTrigger { get; set; }
+    /// <summary>A zone tells the components of both objects when another collider enters or leaves it, and is never solid.</summary>
+    public bool IsZone { get; set; }
 
     /// <summary>The volume's centre in the object's own space.</summary>
     public Vector3 Center { get => _center; set { _center = value; Resized(); } }
@@ -69,7 +69,7 @@ public abstract class Collider : Behaviour, IGizmoSource
     public void DrawGizmos(GizmoList gizmos)
     {
         ArgumentNullException.ThrowIfNull(gizmos);
-        gizmos.Color = IsTrigger ? Color.Green : Color.Gray;
+        gizmos.Color = IsZone ? Color.Green : Color.Gray;
         ref readonly var s = ref Shape;
         if (s.Kind == VolumeKind.Capsule)
         {

@@ -18,7 +18,7 @@ public sealed partial class PhysicsWorld
     /// The first collider the ray meets within <paramref name="maxDistance"/> (triggers too, unless asked not to).
     /// A ray that starts inside a collider does not hit that collider.
     /// </summary>
-    public bool Raycast(Ray ray, float maxDistance, out RayHit hit, bool includeTriggers = true)
+    public bool Raycast(Ray ray, float maxDistance, out RayHit hit, bool includeZones = true)
     {
         hit = default;
         float len = ray.Direction.Length();
@@ -27,7 +27,7 @@ public sealed partial class PhysicsWorld
         var dir = ray.Direction / len;
         Sync();
 
-        var cast = new RayCast(origin, dir, maxDistance, includeTriggers, _grid.NextStamp());
+        var cast = new RayCast(origin, dir, maxDistance, includeZones, _grid.NextStamp());
         var large = _grid.Large;
         for (int i = 0; i < large.Count; i++) cast.Consider(large[i]);
         if (_grid.HasExtent && _grid.Extent.ClipRay(origin, dir, MathF.Min(maxDistance, float.MaxValue), out float enter, out float leave))
@@ -41,10 +41,10 @@ public sealed partial class PhysicsWorld
     }
 
     /// <summary>The first collider under a screen point (UI units, origin bottom-left) as the camera sees it.</summary>
-    public bool RaycastFromCamera(CameraView camera, Vector2 screenPoint, float maxDistance, out RayHit hit, bool includeTriggers = true)
+    public bool RaycastFromCamera(CameraView camera, Vector2 screenPoint, float maxDistance, out RayHit hit, bool includeZones = true)
     {
         ArgumentNullException.ThrowIfNull(camera);
-        return Raycast(camera.RayThrough(screenPoint), maxDistance, out hit, includeTriggers);
+        return Raycast(camera.RayThrough(screenPoint), maxDistance, out hit, includeZones);
     }
 
     /// <summary>Visits the cells the ray crosses in order, stopping once the nearest hit lies behind the current cell. False if the walk was too long.</summary>
@@ -84,7 +84,7 @@ public sealed partial class PhysicsWorld
     }
 
     /// <summary>The nearest hit so far of one ray query.</summary>
-    private struct RayCast(Vector3 origin, Vector3 direction, float maxDistance, bool includeTriggers, int stamp)
+    private struct RayCast(Vector3 origin, Vector3 direction, float maxDistance, bool includeZones, int stamp)
     {
         public readonly Vector3 Origin = origin;
         public readonly Vector3 Direction = direction;
@@ -96,7 +96,7 @@ public sealed partial class PhysicsWorld
         {
             if (c.Stamp == stamp) return;
             c.Stamp = stamp;
-            if (!includeTriggers && c.IsTrigger) return;
+            if (!includeZones && c.IsZone) return;
             ref readonly var shape = ref c.Shape;
             if (!shape.Bounds.ClipRay(Origin, Direction, BestDistance, out _, out _)) return;
             if (!RayTests.Cast(shape, Origin, Direction, BestDistance, out float t, out var normal)) return;
@@ -108,7 +108,7 @@ public sealed partial class PhysicsWorld
     }
 
     /// <summary>Adds to <paramref name="into"/> every collider that meets the sphere; returns how many were added.</summary>
-    public int OverlapSphere(Vector3 center, float radius, List<Collider> into, bool includeTriggers = false)
+    public int CollidersInSphere(Vector3 center, float radius, List<Collider> into, bool includeZones = false)
     {
         ArgumentNullException.ThrowIfNull(into);
         if (!(radius >= 0f)) return 0;
@@ -119,7 +119,7 @@ public sealed partial class PhysicsWorld
         for (int i = 0; i < _candidates.Count; i++)
         {
             var c = _candidates[i];
-            if (!includeTriggers && c.IsTrigger) continue;
+            if (!includeZones && c.IsZone) continue;
             ref readonly var shape = ref c.Shape;
             if (!sphere.Bounds.Overlaps(shape.Bounds) || !ShapeTests.Overlap(sphere, shape)) continue;
             into.Add(c);
@@ -141,7 +141,7 @@ public sealed partial class PhysicsWorld
         for (int i = 0; i < _candidates.Count; i++)
         {
             var c = _candidates[i];
-            if (c.IsTrigger || c.Object == collider.Object) continue;
+            if (c.IsZone || c.Object == collider.Object) continue;
             ref readonly var other = ref c.Shape;
             if (shape.Bounds.Overlaps(other.Bounds) && ShapeTests.Overlap(shape, other)) return true;
         }
@@ -154,7 +154,7 @@ public sealed partial class PhysicsWorld
     /// Triggers, <paramref name="self"/>, colliders on self's object and those moving with self's body are ignored.
     /// <paramref name="grounded"/> tells whether the capsule stands on something (a contact facing mostly up).
     /// </summary>
-    public void ResolveCapsule(ref Vector3 bottom, float radius, float height, CapsuleCollider? self, out bool grounded)
+    public void ResolveCapsule(ref Vector3 bottom, float radius, float height, CapsuleVolume? self, out bool grounded)
     {
         grounded = false;
         if (!(radius > 0f) || !float.IsFinite(bottom.X + bottom.Y + bottom.Z)) return;
@@ -172,7 +172,7 @@ public sealed partial class PhysicsWorld
             for (int i = 0; i < _candidates.Count; i++)
             {
                 var c = _candidates[i];
-                if (c.IsTrigger || ReferenceEquals(c, self) || ReferenceEquals(c.Object, selfObject)) continue;
+                if (c.IsZone || ReferenceEquals(c, self) || ReferenceEquals(c.Object, selfObject)) continue;
                 if (selfBody != null && ReferenceEquals(c.BodyOwner, selfBody)) continue;
                 ref readonly var shape = ref c.Shape;
                 if (!reach.Overlaps(shape.Bounds)) continue;

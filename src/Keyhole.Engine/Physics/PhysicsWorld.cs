@@ -228,7 +228,7 @@ public sealed partial class PhysicsWorld
         {
             var c = candidates[i];
             if (ReferenceEquals(c, m)) continue;
-            if (!m.IsTrigger && !c.IsTrigger) continue;
+            if (!m.IsZone && !c.IsZone) continue;
             // Two moving colliders meet in the grid from both sides; the first in the list checks the pair.
             if (c.MovingSlot >= 0 && c.MovingSlot < m.MovingSlot) continue;
             if (ReferenceEquals(c.Object, m.Object) || ReferenceEquals(c.BodyOwner, m.BodyOwner)) continue;
@@ -249,8 +249,8 @@ public sealed partial class PhysicsWorld
             if ((c.Steps & StepMask.Trigger) == 0 || !c.IsActive) continue;
             try
             {
-                if (entering) c.OnTriggerEnter(other);
-                else c.OnTriggerExit(other);
+                if (entering) c.OnEntered(other);
+                else c.OnLeft(other);
             }
             catch (Exception e)
             {

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Keyhole.Engine;
 
 /// <summary>
-/// A perspective camera looking along its node's +Z. The enabled camera tagged "MainCamera" draws the world;
+/// A perspective camera looking along its node's +Z. The enabled camera marked <see cref="IsMain"/> draws the world;
 /// other enabled cameras draw after it in <see cref="Depth"/> order.
 /// </summary>
 public sealed class CameraView : Behaviour
@@ -17,6 +17,8 @@ public sealed class CameraView : Behaviour
     public int Depth { get; set; }
     /// <summary>Fog density (exponential, per unit); 0 turns fog off.</summary>
     public float FogDensity { get; set; } = 0.02f;
+    /// <summary>The scene's main camera: the world is drawn from it first, and taps on the world are rays through it.</summary>
+    public bool IsMain { get; set; }
 
     /// <summary>
     /// The part of the UI reference space (origin bottom-left, y up) that the camera's picture covers. The
@@ -50,7 +52,7 @@ public sealed class CameraView : Behaviour
         return new Vector3(p, local.Z);
     }
 
-    /// <summary>The main camera of a world: the first enabled, shown camera tagged "MainCamera".</summary>
+    /// <summary>The main camera of a world: the first enabled, shown camera marked <see cref="IsMain"/>.</summary>
     public static CameraView? Main(World world)
     {
         var roots = world.Roots;
@@ -66,9 +68,8 @@ public sealed class CameraView : Behaviour
     {
         if (!o.IsLive || !o.Shown) return null;
         // Walked by index: this runs every frame, and an interface's enumerator would be a new object each time.
-        if (o.Tag == "MainCamera")
-            for (int i = 0; i < o.ComponentList.Count; i++)
-                if (o.ComponentList[i] is CameraView cam && cam.Enabled) return cam;
+        for (int i = 0; i < o.ComponentList.Count; i++)
+            if (o.ComponentList[i] is CameraView { IsMain: true } cam && cam.Enabled) return cam;
         for (int i = 0; i < o.ChildCount; i++)
         {
             var found = FindMain(o.Child(i));

@@ -4,14 +4,14 @@ namespace Keyhole.Engine;
 
 /// <summary>
 /// How a shape is coloured: a base colour, an optional texture with offset and scale, and an emission colour
-/// that glows only while the keyword "_EMISSION" is on. Each renderer owns its copy.
+/// that glows only while its switch "_EMISSION" is on. Each renderer owns its copy.
 /// </summary>
 public sealed class Material
 {
-    public const string EmissionKeyword = "_EMISSION";
-    public const string MainTextureProperty = "_MainTex";
+    public const string EmissionSwitch = "_EMISSION";
+    public const string MainTextureName = "_MainTex";
 
-    private readonly List<string> _keywords = new();
+    private readonly List<string> _switches = new();
 
     public Color Color { get; set; } = Color.White;
     public Color Emission { get; set; } = Color.Black;
@@ -21,41 +21,41 @@ public sealed class Material
     /// <summary>Ignores lights: drawn in its plain colour (screens, glows, markers).</summary>
     public bool Unlit { get; set; }
 
-    /// <summary>Keywords switched on (scene files list them, e.g. ["_EMISSION"]).</summary>
-    public string[] Keywords
+    /// <summary>The switches that are on (scene files list them, e.g. ["_EMISSION"]).</summary>
+    public string[] Switches
     {
-        get => _keywords.ToArray();
+        get => _switches.ToArray();
         set
         {
-            _keywords.Clear();
-            if (value != null) foreach (var k in value) EnableKeyword(k);
+            _switches.Clear();
+            if (value != null) foreach (var k in value) SwitchOn(k);
         }
     }
 
-    public void EnableKeyword(string keyword)
+    public void SwitchOn(string name)
     {
-        if (!_keywords.Contains(keyword)) _keywords.Add(keyword);
+        if (!_switches.Contains(name)) _switches.Add(name);
     }
 
-    public void DisableKeyword(string keyword) => _keywords.Remove(keyword);
+    public void SwitchOff(string name) => _switches.Remove(name);
 
-    public bool IsKeywordEnabled(string keyword)
+    public bool IsSwitchedOn(string name)
     {
-        for (int i = 0; i < _keywords.Count; i++)
-            if (string.Equals(_keywords[i], keyword, StringComparison.Ordinal)) return true;
+        for (int i = 0; i < _switches.Count; i++)
+            if (string.Equals(_switches[i], name, StringComparison.Ordinal)) return true;
         return false;
     }
 
     /// <summary>The emission actually drawn: black unless "_EMISSION" is on.</summary>
-    public Color EffectiveEmission => IsKeywordEnabled(EmissionKeyword) ? Emission : Color.Black;
+    public Color EffectiveEmission => IsSwitchedOn(EmissionSwitch) ? Emission : Color.Black;
 
-    /// <summary>Sets a texture offset by property name ("_MainTex").</summary>
-    public void SetTextureOffset(string property, Vector2 offset)
+    /// <summary>Sets a texture offset by the texture's name ("_MainTex").</summary>
+    public void OffsetTexture(string name, Vector2 offset)
     {
-        if (property == MainTextureProperty) TextureOffset = offset;
+        if (name == MainTextureName) TextureOffset = offset;
     }
 
-    public Vector2 GetTextureOffset(string property) => property == MainTextureProperty ? TextureOffset : Vector2.Zero;
+    public Vector2 TextureOffsetOf(string name) => name == MainTextureName ? TextureOffset : Vector2.Zero;
 
     public Material Copy()
     {
@@ -64,7 +64,7 @@ public sealed class Material
             Color = Color, Emission = Emission, Texture = Texture, TextureOffset = TextureOffset,
             TextureScale = TextureScale, Unlit = Unlit,
         };
-        m._keywords.AddRange(_keywords);
+        m._switches.AddRange(_switches);
         return m;
     }
 }

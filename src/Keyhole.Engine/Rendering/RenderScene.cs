@@ -36,7 +36,7 @@ public sealed class RenderScene
                 case LightSource l: Lights.Add(l); break;
                 case CameraView cam:
                     Cameras.Add(cam);
-                    if (Main == null && o.Tag == "MainCamera") Main = cam;
+                    if (Main == null && cam.IsMain) Main = cam;
                     break;
             }
         }

@@ -57,8 +57,10 @@ public abstract class Behaviour
     protected internal virtual void OnLateFrame() { }
     /// <summary>Runs at every fixed physics interval (0.02 s of scaled time).</summary>
     protected internal virtual void OnPhysicsStep() { }
-    protected internal virtual void OnTriggerEnter(Collider other) { }
-    protected internal virtual void OnTriggerExit(Collider other) { }
+    /// <summary>Another collider entered this object's zone, or this object's collider entered another's zone.</summary>
+    protected internal virtual void OnEntered(Collider other) { }
+    /// <summary>That collider left the zone again (not when a collider is switched off or hidden).</summary>
+    protected internal virtual void OnLeft(Collider other) { }
     protected internal virtual void OnDestroyed() { }
 
     // --- routines and delayed calls ----------------------------------------------------------------------

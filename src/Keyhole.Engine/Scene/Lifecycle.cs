@@ -33,7 +33,7 @@ internal sealed class Lifecycle
         if (Overrides(t, nameof(Behaviour.OnFrame))) mask |= StepMask.Frame;
         if (Overrides(t, nameof(Behaviour.OnLateFrame))) mask |= StepMask.LateFrame;
         if (Overrides(t, nameof(Behaviour.OnPhysicsStep))) mask |= StepMask.Physics;
-        if (Overrides(t, nameof(Behaviour.OnTriggerEnter)) || Overrides(t, nameof(Behaviour.OnTriggerExit))) mask |= StepMask.Trigger;
+        if (Overrides(t, nameof(Behaviour.OnEntered)) || Overrides(t, nameof(Behaviour.OnLeft))) mask |= StepMask.Trigger;
         if (Overrides(t, nameof(Behaviour.OnSceneStart))) mask |= StepMask.SceneStart;
         return mask;
     }

@@ -1,12 +1,12 @@
 namespace Keyhole.Engine;
 
 /// <summary>How a chained rotation reaches its angles.</summary>
-public enum RotateMode
+public enum TurnMode
 {
     /// <summary>Turns the shortest way from the current local rotation to the given Euler angles.</summary>
     Shortest,
     /// <summary>Adds the given Euler angles about the object's own local axes (a full turn of 360 is a full turn).</summary>
-    AddLocal,
+    AboutOwnAxes,
 }
 
 /// <summary>How a chained tween repeats.</summary>

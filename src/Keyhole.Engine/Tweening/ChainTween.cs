@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Keyhole.Engine;
 
-internal enum ChainKind { RotateShortest, RotateAddLocal, MoveLocal, MoveLocalAxis, Scale, Jump, Move }
+internal enum ChainKind { RotateShortest, RotateAboutOwnAxes, MoveLocal, MoveLocalAxis, Scale, Jump, Move }
 
 /// <summary>One running chained tween. Pooled: <see cref="Version"/> grows each time it ends, so old handles go stale.</summary>
 internal sealed class ChainTween
@@ -39,7 +39,7 @@ internal sealed class ChainTween
             case ChainKind.RotateShortest:
                 Node.LocalRotation = Quaternion.Slerp(RotFrom, RotTo, e);
                 break;
-            case ChainKind.RotateAddLocal:
+            case ChainKind.RotateAboutOwnAxes:
                 Node.LocalRotation = Quaternion.Concatenate(Angles.FromEuler(Euler * e), RotFrom);
                 break;
             case ChainKind.MoveLocal:
@@ -87,7 +87,7 @@ internal sealed class ChainTween
                 RotTo = Quaternion.Normalize(Quaternion.Concatenate(delta, RotTo));
                 break;
             }
-            case ChainKind.RotateAddLocal:
+            case ChainKind.RotateAboutOwnAxes:
                 RotFrom = Quaternion.Normalize(Quaternion.Concatenate(Angles.FromEuler(Euler), RotFrom));
                 break;
             default:

@@ -35,7 +35,7 @@ public sealed record GlideArgs
     public Ease Ease { get; init; } = Ease.OutExpo;
     public GlideLoop Loop { get; init; } = GlideLoop.None;
     /// <summary>Operation called at the end of the glide; for a looping glide, at the end of every pass.</summary>
-    public string? OnComplete { get; init; }
-    /// <summary>The object whose first component having <see cref="OnComplete"/> is called (the glided object when null).</summary>
-    public SceneObject? OnCompleteTarget { get; init; }
+    public string? ThenCall { get; init; }
+    /// <summary>The object whose first component having <see cref="ThenCall"/> is called (the glided object when null).</summary>
+    public SceneObject? ThenCallOn { get; init; }
 }

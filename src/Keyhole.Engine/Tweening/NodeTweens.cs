@@ -8,13 +8,13 @@ namespace Keyhole.Engine;
 /// </summary>
 public static class NodeTweens
 {
-    /// <summary>Turns the local rotation to Euler angles (<see cref="RotateMode.Shortest"/>) or by them about the node's own axes (<see cref="RotateMode.AddLocal"/>).</summary>
-    public static Chain RotateLocalTo(this Node node, Vector3 euler, float seconds, RotateMode mode = RotateMode.Shortest)
+    /// <summary>Turns the local rotation to Euler angles (<see cref="TurnMode.Shortest"/>) or by them about the node's own axes (<see cref="TurnMode.AboutOwnAxes"/>).</summary>
+    public static Chain RotateLocalTo(this Node node, Vector3 euler, float seconds, TurnMode mode = TurnMode.Shortest)
     {
-        var c = Tweens(node).NewChain(node, mode == RotateMode.AddLocal ? ChainKind.RotateAddLocal : ChainKind.RotateShortest, seconds);
+        var c = Tweens(node).NewChain(node, mode == TurnMode.AboutOwnAxes ? ChainKind.RotateAboutOwnAxes : ChainKind.RotateShortest, seconds);
         c.RotFrom = node.LocalRotation;
         c.Euler = euler;
-        c.RotTo = mode == RotateMode.AddLocal
+        c.RotTo = mode == TurnMode.AboutOwnAxes
             ? Quaternion.Normalize(Quaternion.Concatenate(Angles.FromEuler(euler), c.RotFrom))
             : Angles.FromEuler(euler);
         return new Chain(c);

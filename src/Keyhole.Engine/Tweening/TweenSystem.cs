@@ -141,9 +141,9 @@ public sealed class TweenSystem
 
     private void CallGlideCompletion(GlideTween g)
     {
-        var operation = g.Args.OnComplete;
+        var operation = g.Args.ThenCall;
         if (string.IsNullOrEmpty(operation)) return;
-        var target = g.Args.OnCompleteTarget ?? g.Target;
+        var target = g.Args.ThenCallOn ?? g.Target;
         if (!target.IsLive) return;
         if (g.Callback == null || g.CallbackOwner == null || !g.CallbackOwner.IsLive || g.CallbackOwner.Object != target)
         {

@@ -7,7 +7,7 @@ namespace Keyhole.Engine;
 /// UI units from the centre), letting go returns it to 0. While it is not dragged, I/J/K/L or the arrow
 /// keys tilt it. <see cref="Handle"/> (the knob) follows the tilt.
 /// </summary>
-public sealed class ScreenJoystick : Behaviour, IPointerDownHandler, IDragHandler, IPointerUpHandler
+public sealed class ScreenJoystick : Behaviour, IPressListener, IDragListener, IReleaseListener
 {
     private bool _dragging;
 
@@ -24,15 +24,15 @@ public sealed class ScreenJoystick : Behaviour, IPointerDownHandler, IDragHandle
 
     public Vector2 Tilt => new(Horizontal, Vertical);
 
-    public void OnPointerDown(PointerEvent e)
+    public void OnPressed(PointerEvent e)
     {
         _dragging = true;
         Follow(e.Position);
     }
 
-    public void OnDrag(PointerEvent e) => Follow(e.Position);
+    public void OnDragged(PointerEvent e) => Follow(e.Position);
 
-    public void OnPointerUp(PointerEvent e)
+    public void OnReleased(PointerEvent e)
     {
         _dragging = false;
         Set(Vector2.Zero);
@@ -80,6 +80,6 @@ public sealed class ScreenJoystick : Behaviour, IPointerDownHandler, IDragHandle
     {
         Horizontal = Math.Clamp(tilt.X, -1f, 1f);
         Vertical = Math.Clamp(tilt.Y, -1f, 1f);
-        if (Handle != null) Handle.AnchoredPosition = new Vector2(Horizontal, Vertical) * Reach();
+        if (Handle != null) Handle.Offset = new Vector2(Horizontal, Vertical) * Reach();
     }
 }

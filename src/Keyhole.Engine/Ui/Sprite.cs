@@ -9,7 +9,7 @@ namespace Keyhole.Engine;
 /// </summary>
 public sealed class Sprite : Asset
 {
-    /// <summary>Native size in pixels (and UI units, see <see cref="UiImage.SetNativeSize"/>).</summary>
+    /// <summary>Native size in pixels (and UI units, see <see cref="UiImage.SizeToSprite"/>).</summary>
     public int Width { get; init; }
     public int Height { get; init; }
 

@@ -268,7 +268,7 @@ public sealed partial class UiSystem
         if (direction == Vector2.Zero) return;
         if (control is UiSlider slider && (slider.Vertical ? direction.Y != 0f : direction.X != 0f))
         {
-            float step = slider.WholeNumbers ? 1f : (slider.Max - slider.Min) / SliderSteps;
+            float step = slider.WholeSteps ? 1f : (slider.Max - slider.Min) / SliderSteps;
             float sign = slider.Vertical ? direction.Y : direction.X;
             slider.Value += MathF.Sign(slider.Max - slider.Min) * sign * MathF.Abs(step);
             return;

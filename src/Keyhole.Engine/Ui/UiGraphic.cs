@@ -6,7 +6,7 @@ public abstract class UiGraphic : Behaviour
     public Color Color = Color.White;
 
     /// <summary>Whether a pointer over this element hits it (and so whatever control holds it).</summary>
-    public bool RaycastTarget = true;
+    public bool CatchesPointer = true;
 
     public UiArea ScreenRect => UiLayout.ScreenRectOf(Object);
 

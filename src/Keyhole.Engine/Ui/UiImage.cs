@@ -10,7 +10,7 @@ public sealed class UiImage : UiGraphic, IFadeable
     public bool FillReversed;
 
     /// <summary>Keeps the sprite's proportions inside the rectangle when drawn.</summary>
-    public bool PreserveAspect;
+    public bool KeepProportions;
 
     /// <summary>How much is shown, 0..1 (see <see cref="FillMode"/>).</summary>
     public float FillAmount { get => _fill; set => _fill = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f); }
@@ -18,7 +18,7 @@ public sealed class UiImage : UiGraphic, IFadeable
     public float Alpha { get => Color.A; set => Color = Color.WithAlpha(Math.Clamp(value, 0f, 1f)); }
 
     /// <summary>Sizes the rectangle to the sprite's own size in UI units.</summary>
-    public void SetNativeSize()
+    public void SizeToSprite()
     {
         if (Sprite == null) return;
         var rect = Object.Find<UiRect>();

@@ -45,7 +45,7 @@ public static class UiLayout
     private static bool Fills(SceneObject obj)
     {
         var r = obj.Find<UiRect>();
-        return r == null || (r.AnchorMin == Vector2.Zero && r.AnchorMax == Vector2.One && r.Size == Vector2.Zero && r.AnchoredPosition == Vector2.Zero);
+        return r == null || (r.AnchorLow == Vector2.Zero && r.AnchorHigh == Vector2.One && r.Size == Vector2.Zero && r.Offset == Vector2.Zero);
     }
 
     /// <summary>
@@ -137,10 +137,10 @@ public static class UiLayout
     private static void Layout(SceneObject obj, UiRect rect, UiArea parentArea, Vector2 parentScale, Vector2 parentOffset,
         out UiArea local, out Vector2 scale, out Vector2 offset, out Vector2 fixedPoint)
     {
-        var anchorLow = parentArea.PointAt(rect.AnchorMin);
-        var anchorHigh = parentArea.PointAt(rect.AnchorMax);
+        var anchorLow = parentArea.PointAt(rect.AnchorLow);
+        var anchorHigh = parentArea.PointAt(rect.AnchorHigh);
         var size = anchorHigh - anchorLow + rect.Size;
-        var pivotPoint = anchorLow + (anchorHigh - anchorLow) * rect.Pivot + rect.AnchoredPosition;
+        var pivotPoint = anchorLow + (anchorHigh - anchorLow) * rect.Pivot + rect.Offset;
         var min = pivotPoint - size * rect.Pivot;
         local = new UiArea(min.X, min.Y, size.X, size.Y);
 
@@ -149,7 +149,7 @@ public static class UiLayout
         scale = parentScale * own;
         offset = parentScale * (pivotPoint - own * pivotPoint) + parentOffset;
         // The point the block grows about: where it is anchored.
-        fixedPoint = parentScale * (pivotPoint - rect.AnchoredPosition) + parentOffset;
+        fixedPoint = parentScale * (pivotPoint - rect.Offset) + parentOffset;
     }
 
     /// <summary>

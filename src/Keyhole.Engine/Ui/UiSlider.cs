@@ -5,7 +5,7 @@ namespace Keyhole.Engine;
 /// <summary>
 /// A slider over its rectangle's width (or height when <see cref="Vertical"/>): pressing or dragging on it
 /// sets the value from where the pointer is. The value stays within <see cref="Min"/>..<see cref="Max"/>.
-/// <see cref="FillRect"/> stretches to the value and <see cref="HandleRect"/> sits at it.
+/// <see cref="FillBar"/> stretches to the value and <see cref="Knob"/> sits at it.
 /// </summary>
 public sealed class UiSlider : UiControl
 {
@@ -14,15 +14,15 @@ public sealed class UiSlider : UiControl
     private float _max = 1f;
 
     public UiEvent<float> ValueChanged = new();
-    public bool WholeNumbers;
+    public bool WholeSteps;
     public bool Vertical;
-    public UiRect? FillRect;
-    public UiRect? HandleRect;
+    public UiRect? FillBar;
+    public UiRect? Knob;
 
     public float Min { get => _min; set => ChangeRange(value, _max); }
     public float Max { get => _max; set => ChangeRange(_min, value); }
 
-    /// <summary>The value, clamped (and rounded with <see cref="WholeNumbers"/>). A change raises <see cref="ValueChanged"/>.</summary>
+    /// <summary>The value, clamped (and rounded with <see cref="WholeSteps"/>). A change raises <see cref="ValueChanged"/>.</summary>
     public float Value
     {
         get => Loading ? _value : Constrain(_value);
@@ -30,13 +30,13 @@ public sealed class UiSlider : UiControl
     }
 
     /// <summary>Where the value lies between Min and Max, 0..1.</summary>
-    public float NormalizedValue
+    public float Fraction
     {
         get => _max != _min ? Math.Clamp((Value - _min) / (_max - _min), 0f, 1f) : 0f;
         set => Value = _min + Math.Clamp(value, 0f, 1f) * (_max - _min);
     }
 
-    public void SetValueWithoutNotify(float value) => Set(value, notify: false);
+    public void SetValueQuietly(float value) => Set(value, notify: false);
 
     // While a scene file is being read its fields come in any order (the value before the range):
     // nothing is clamped or raised until the object is out of the loader's hands.
@@ -72,7 +72,7 @@ public sealed class UiSlider : UiControl
         if (float.IsNaN(value)) value = _min;
         float lo = MathF.Min(_min, _max), hi = MathF.Max(_min, _max);
         value = Math.Clamp(value, lo, hi);
-        if (WholeNumbers) value = MathF.Round(value);
+        if (WholeSteps) value = MathF.Round(value);
         return value;
     }
 
@@ -84,17 +84,17 @@ public sealed class UiSlider : UiControl
 
     private void UpdateVisuals()
     {
-        float t = NormalizedValue;
-        if (FillRect != null)
+        float t = Fraction;
+        if (FillBar != null)
         {
-            FillRect.AnchorMin = Vector2.Zero;
-            FillRect.AnchorMax = Vertical ? new(1f, t) : new(t, 1f);
+            FillBar.AnchorLow = Vector2.Zero;
+            FillBar.AnchorHigh = Vertical ? new(1f, t) : new(t, 1f);
         }
-        if (HandleRect != null)
+        if (Knob != null)
         {
             var a = Vertical ? new Vector2(0.5f, t) : new Vector2(t, 0.5f);
-            HandleRect.AnchorMin = a;
-            HandleRect.AnchorMax = a;
+            Knob.AnchorLow = a;
+            Knob.AnchorHigh = a;
         }
     }
 
@@ -105,6 +105,6 @@ public sealed class UiSlider : UiControl
     {
         if (!IsInteractable) return;
         var f = area.FractionOf(e.Position);
-        NormalizedValue = Vertical ? f.Y : f.X;
+        Fraction = Vertical ? f.Y : f.X;
     }
 }

@@ -6,7 +6,7 @@ namespace Keyhole.Engine;
 /// The interface: the canvases to draw, pointer hit-testing and the pointer events (down, drag, up, clicks).
 /// The top-most object under the pointer is found by canvas order, then hierarchy order (later siblings and
 /// children lie on top of earlier ones and of their parent). Only objects under a drawing <see cref="UiCanvas"/>
-/// take part. An element stops the pointer when it is a raycast target (<see cref="UiGraphic.RaycastTarget"/>),
+/// take part. An element stops the pointer when it catches the pointer (<see cref="UiGraphic.CatchesPointer"/>),
 /// a control or a pointer handler; the events go to the nearest object at or above it that has a control or
 /// a handler, when that is interactable.
 /// </summary>
@@ -18,7 +18,7 @@ public sealed partial class UiSystem
     private int _serial;
 
     private SceneObject? _pressed;
-    private Vector2 _pressPosition;
+    private Vector2 _pressedAt;
     private UiControl? _hovered;
 
     internal UiSystem(Runtime runtime)
@@ -120,12 +120,12 @@ public sealed partial class UiSystem
         if (!IsInteractableReceiver(target)) return false;
 
         var keepPressed = _pressed;
-        var keepPressPosition = _pressPosition;
+        var keepPressedAt = _pressedAt;
         var at = UiLayout.ScreenRectOf(target).Center;
         Press(target, at);
         if (_pressed == target) Release(at, over: true);
         _pressed = keepPressed;
-        _pressPosition = keepPressPosition;
+        _pressedAt = keepPressedAt;
         return true;
     }
 
@@ -217,7 +217,7 @@ public sealed partial class UiSystem
     private void Press(SceneObject target, Vector2 position)
     {
         _pressed = target;
-        _pressPosition = position;
+        _pressedAt = position;
         var e = new PointerEvent(position, Vector2.Zero, position);
         var area = UiLayout.ScreenRectOf(target);
         var list = target.ComponentList;
@@ -232,7 +232,7 @@ public sealed partial class UiSystem
                     control.Pressed = true;
                     control.PointerDown(e, area);
                 }
-                if (c is IPointerDownHandler h) h.OnPointerDown(e);
+                if (c is IPressListener h) h.OnPressed(e);
             }
             catch (Exception ex) { _runtime.Faults.Report(c, "pointer down", ex); }
         }
@@ -241,7 +241,7 @@ public sealed partial class UiSystem
     private void Drag(Vector2 position, Vector2 delta)
     {
         var target = _pressed!;
-        var e = new PointerEvent(position, delta, _pressPosition);
+        var e = new PointerEvent(position, delta, _pressedAt);
         var area = UiLayout.ScreenRectOf(target);
         var list = target.ComponentList;
         for (int i = 0; i < list.Count; i++)
@@ -251,7 +251,7 @@ public sealed partial class UiSystem
             try
             {
                 if (c is UiControl control) control.PointerDrag(e, area);
-                if (c is IDragHandler h) h.OnDrag(e);
+                if (c is IDragListener h) h.OnDragged(e);
             }
             catch (Exception ex) { _runtime.Faults.Report(c, "drag", ex); }
         }
@@ -261,7 +261,7 @@ public sealed partial class UiSystem
     {
         var target = _pressed!;
         _pressed = null;
-        var e = new PointerEvent(position, Vector2.Zero, _pressPosition);
+        var e = new PointerEvent(position, Vector2.Zero, _pressedAt);
         var list = target.ComponentList;
         for (int i = 0; i < list.Count; i++)
         {
@@ -274,7 +274,7 @@ public sealed partial class UiSystem
                     control.Pressed = false;
                     if (c.IsActive) control.PointerUp(e, over);
                 }
-                if (c is IPointerUpHandler h && c.IsActive) h.OnPointerUp(e);
+                if (c is IReleaseListener h && c.IsActive) h.OnReleased(e);
             }
             catch (Exception ex) { _runtime.Faults.Report(c, "pointer up", ex); }
         }
@@ -364,7 +364,7 @@ public sealed partial class UiSystem
         {
             var c = list[i];
             if (!c.IsActive) continue;
-            if (c is UiGraphic { RaycastTarget: true } || c is UiControl || c is IPointerDownHandler || c is IDragHandler || c is IPointerUpHandler)
+            if (c is UiGraphic { CatchesPointer: true } || c is UiControl || c is IPressListener || c is IDragListener || c is IReleaseListener)
                 return true;
         }
         return false;
@@ -376,7 +376,7 @@ public sealed partial class UiSystem
         for (int i = 0; i < list.Count; i++)
         {
             var c = list[i];
-            if (c.IsActive && (c is UiControl || c is IPointerDownHandler || c is IDragHandler || c is IPointerUpHandler)) return true;
+            if (c.IsActive && (c is UiControl || c is IPressListener || c is IDragListener || c is IReleaseListener)) return true;
         }
         return false;
     }

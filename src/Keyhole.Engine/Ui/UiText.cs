@@ -5,7 +5,7 @@ public enum TextAlign { Left, Center, Right }
 /// <summary>A text label drawn in its rectangle. Labels do not stop the pointer unless asked to.</summary>
 public sealed class UiText : UiGraphic
 {
-    public UiText() => RaycastTarget = false;
+    public UiText() => CatchesPointer = false;
 
     private string _text = "";
     private char[] _chars = Array.Empty<char>();

@@ -113,13 +113,13 @@ public sealed class AccessibilityPanel : Behaviour
         if (ToggleRunText != null) ToggleRunText.Text = o.ToggleRun ? "TOGGLE" : "HOLD";
         if (ExtraTimeText != null) ExtraTimeText.Text = o.ExtraTime switch { ExtraTime.Half => "+50%", ExtraTime.Double => "+100%", _ => "OFF" };
         if (PadInvertYText != null) PadInvertYText.Text = OnOff(o.PadInvertY);
-        FieldOfView?.SetValueWithoutNotify(o.FieldOfView);
+        FieldOfView?.SetValueQuietly(o.FieldOfView);
         if (FieldOfViewText != null) FieldOfViewText.Text = o.FieldOfView.ToString("0", CultureInfo.InvariantCulture) + "°";
-        CameraDistance?.SetValueWithoutNotify(o.CameraDistance * 100f);
+        CameraDistance?.SetValueQuietly(o.CameraDistance * 100f);
         if (CameraDistanceText != null) CameraDistanceText.Text = Percent(o.CameraDistance);
-        PadSensitivity?.SetValueWithoutNotify(o.PadSensitivity * 100f);
+        PadSensitivity?.SetValueQuietly(o.PadSensitivity * 100f);
         if (PadSensitivityText != null) PadSensitivityText.Text = Percent(o.PadSensitivity);
-        PadDeadZone?.SetValueWithoutNotify(o.PadDeadZone * 100f);
+        PadDeadZone?.SetValueQuietly(o.PadDeadZone * 100f);
         if (PadDeadZoneText != null) PadDeadZoneText.Text = Percent(o.PadDeadZone);
         for (int i = 0; i < PadButtonTexts.Length && i < PadBindings.Actions.Count; i++)
             if (PadButtonTexts[i] is { } text) text.Text = PadButtonName(o.Pad[PadBindings.Actions[i]]);

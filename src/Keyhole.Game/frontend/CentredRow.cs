@@ -27,8 +27,8 @@ public sealed class CentredRow : Behaviour
         float x = -total * 0.5f;
         foreach (var r in _shown)
         {
-            var at = new Vector2(x + r.Size.X * r.Pivot.X, r.AnchoredPosition.Y);
-            if (r.AnchoredPosition != at) r.AnchoredPosition = at;
+            var at = new Vector2(x + r.Size.X * r.Pivot.X, r.Offset.Y);
+            if (r.Offset != at) r.Offset = at;
             x += r.Size.X + Gap;
         }
     }

@@ -22,7 +22,7 @@ public sealed class MenuReflow : Behaviour
     private const float Margin = 24f;
 
     /// <summary>A block grows about its anchor with its distance from it: to stand at <paramref name="at"/> it is placed at at / zoom.</summary>
-    private static void Place(UiRect rect, Vector2 at, float zoom) => rect.AnchoredPosition = rect.Zooms ? at / zoom : at;
+    private static void Place(UiRect rect, Vector2 at, float zoom) => rect.Offset = rect.Zooms ? at / zoom : at;
 
     private Vector2[] _made = [];
     private float _laidOutFor = 1f;
@@ -30,7 +30,7 @@ public sealed class MenuReflow : Behaviour
 
     protected override void OnSceneStart()
     {
-        _made = [Emblem?.AnchoredPosition ?? default, Name?.AnchoredPosition ?? default, Tagline?.AnchoredPosition ?? default, Buttons?.AnchoredPosition ?? default, Version?.AnchoredPosition ?? default];
+        _made = [Emblem?.Offset ?? default, Name?.Offset ?? default, Tagline?.Offset ?? default, Buttons?.Offset ?? default, Version?.Offset ?? default];
         Follow();
     }
 
@@ -48,13 +48,13 @@ public sealed class MenuReflow : Behaviour
         {
             Title.Zooms = true;
             if (Version != null) Version.Zooms = true;
-            (Emblem.AnchoredPosition, Name.AnchoredPosition, Tagline.AnchoredPosition, Buttons.AnchoredPosition) = (_made[0], _made[1], _made[2], _made[3]);
-            if (Version != null) Version.AnchoredPosition = _made[4];
+            (Emblem.Offset, Name.Offset, Tagline.Offset, Buttons.Offset) = (_made[0], _made[1], _made[2], _made[3]);
+            if (Version != null) Version.Offset = _made[4];
             return;
         }
         var window = ui.WindowArea;
         // The version line keeps to the window's own bottom-left corner, below whatever the column grew into.
-        if (Version != null) Version.AnchoredPosition = new Vector2(window.X + _made[4].X, window.Y + _made[4].Y) / (Version.Zooms ? UiLayout.BlockZoom(ui, Version.Size) : 1f);
+        if (Version != null) Version.Offset = new Vector2(window.X + _made[4].X, window.Y + _made[4].Y) / (Version.Zooms ? UiLayout.BlockZoom(ui, Version.Size) : 1f);
         var column = Buttons.Size;
         float grown = UiLayout.BlockZoom(ui, column);
         float title = UiLayout.BlockZoom(ui, Name.Size);
@@ -81,8 +81,8 @@ public sealed class MenuReflow : Behaviour
         float left = centre.X - window.Width * 0.5f;
         Place(Buttons, new Vector2(right - Margin - columnWidth * 0.5f, centre.Y), grown);
         float titleX = (left + right - Margin * 2f - columnWidth) * 0.5f;
-        Emblem.AnchoredPosition = new Vector2(titleX, centre.Y + 110f);
-        Name.AnchoredPosition = new Vector2(titleX, centre.Y);
-        Tagline.AnchoredPosition = new Vector2(titleX, centre.Y - 65f);
+        Emblem.Offset = new Vector2(titleX, centre.Y + 110f);
+        Name.Offset = new Vector2(titleX, centre.Y);
+        Tagline.Offset = new Vector2(titleX, centre.Y - 65f);
     }
 }

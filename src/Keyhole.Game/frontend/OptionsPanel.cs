@@ -151,7 +151,7 @@ public sealed class OptionsPanel : Behaviour
         if (AntiAliasingText != null) AntiAliasingText.Text = AntiAliasingName(s.AntiAliasing);
         if (LightingText != null) LightingText.Text = s.Lighting.ToString().ToUpperInvariant();
         if (InvertYText != null) InvertYText.Text = s.InvertY ? "ON" : "OFF";
-        Sensitivity?.SetValueWithoutNotify(MathF.Round(s.MouseSensitivity * 10f));
+        Sensitivity?.SetValueQuietly(MathF.Round(s.MouseSensitivity * 10f));
         if (SensitivityText != null) SensitivityText.Text = s.MouseSensitivity.ToString("0.0", CultureInfo.InvariantCulture) + "x";
         for (int i = 0; i < KeyTexts.Length; i++)
         {

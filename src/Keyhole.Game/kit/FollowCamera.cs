@@ -325,7 +325,7 @@ public sealed class FollowCamera : Behaviour
         // The target's capsule (or what it carries) can come first: look on past it, a few times at most.
         for (int tries = 0; tries < 4 && distance < length; tries++)
         {
-            if (!Runtime.Physics.Raycast(new Ray(from + direction * distance, direction), length - distance, out var hit, includeTriggers: false))
+            if (!Runtime.Physics.Raycast(new Ray(from + direction * distance, direction), length - distance, out var hit, includeZones: false))
                 return false;
             distance += hit.Distance;
             if (!IsTargets(hit.Collider)) return true;
@@ -337,13 +337,13 @@ public sealed class FollowCamera : Behaviour
     private bool LensTouches(Vector3 at)
     {
         _touching.Clear();
-        if (Runtime.Physics.OverlapSphere(at, LensRadius, _touching) > 0)
+        if (Runtime.Physics.CollidersInSphere(at, LensRadius, _touching) > 0)
             foreach (var c in _touching)
                 if (!IsTargets(c)) return true;
         // A small solid (a surveillance camera's housing, a lamp) near the lens would fill the picture: the lens
         // keeps further from those.
         _touching.Clear();
-        if (Runtime.Physics.OverlapSphere(at, SmallThingClearance, _touching) == 0) return false;
+        if (Runtime.Physics.CollidersInSphere(at, SmallThingClearance, _touching) == 0) return false;
         foreach (var c in _touching)
         {
             if (IsTargets(c)) continue;

@@ -26,7 +26,7 @@ public sealed class PlayerLocomotion : Behaviour
     /// <summary>The turns tried, either side, to slip past a corner.</summary>
     private static readonly float[] SlipAngles = [35f, -35f, 70f, -70f];
 
-    private CapsuleCollider? _capsule;
+    private CapsuleVolume? _capsule;
     private float _fallSpeed;
 
     public bool IsGrounded { get; private set; }
@@ -45,8 +45,8 @@ public sealed class PlayerLocomotion : Behaviour
 
     protected override void OnSceneStart()
     {
-        _capsule = Object.Find<CapsuleCollider>();
-        Camera ??= Runtime.World.FindTagged("MainCamera")?.Node;
+        _capsule = Object.Find<CapsuleVolume>();
+        Camera ??= CameraView.Main(Runtime.World)?.Node;
     }
 
     protected override void OnDisabled()

@@ -10,7 +10,7 @@ public sealed class TouchSwitch : Behaviour
 
     private bool _used;
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnEntered(Collider other)
     {
         if (other.Object.Tag != "Player" || (Once && _used)) return;
         _used = true;

@@ -25,7 +25,7 @@ public sealed class GameController : Behaviour
 
     protected override void OnDisabled() => gameManager.Live(Runtime)?.HudStatus(false);
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnEntered(Collider other)
     {
         var zone = other.Object;
         switch (zone.Name)

@@ -20,7 +20,7 @@ internal sealed class HudClearance
     private sealed class Strip(UiRect rect, float lowY)
     {
         public readonly UiRect Rect = rect;
-        public readonly Vector2 AnchorMin = rect.AnchorMin, AnchorMax = rect.AnchorMax, Position = rect.AnchoredPosition;
+        public readonly Vector2 AnchorLow = rect.AnchorLow, AnchorHigh = rect.AnchorHigh, Position = rect.Offset;
         public readonly float LowY = lowY;
         public bool Low;
     }
@@ -65,14 +65,14 @@ internal sealed class HudClearance
         var rect = strip.Rect;
         if (low)
         {
-            rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 0f);
-            rect.AnchoredPosition = new Vector2(strip.Position.X, strip.LowY);
+            rect.AnchorLow = rect.AnchorHigh = new Vector2(0.5f, 0f);
+            rect.Offset = new Vector2(strip.Position.X, strip.LowY);
         }
         else
         {
-            rect.AnchorMin = strip.AnchorMin;
-            rect.AnchorMax = strip.AnchorMax;
-            rect.AnchoredPosition = strip.Position;
+            rect.AnchorLow = strip.AnchorLow;
+            rect.AnchorHigh = strip.AnchorHigh;
+            rect.Offset = strip.Position;
         }
     }
 

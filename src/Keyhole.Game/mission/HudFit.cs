@@ -43,9 +43,9 @@ internal sealed class HudFit
     /// <summary>Moves a shown caption's strip down, from where the game last put it, until no button is on it.</summary>
     private void Clear(UiRect strip, bool hudDrawn)
     {
-        var at = strip.AnchoredPosition;
+        var at = strip.Offset;
         var start = _moved.TryGetValue(strip, out var m) && m.Set == at ? m.Base : at;
-        if (strip.AnchoredPosition != start) strip.AnchoredPosition = start;
+        if (strip.Offset != start) strip.Offset = start;
         if (hudDrawn && strip.Object.Shown)
         {
             for (int step = 0; step < 8; step++)
@@ -56,10 +56,10 @@ internal sealed class HudFit
                     if (Overlap(r, b)) below = MathF.Min(below, b.Y);
                 if (below == float.MaxValue) break;
                 float zoom = r.Height / strip.Size.Y;
-                strip.AnchoredPosition -= new Vector2(0f, (r.Y + r.Height - (below - Gap)) / MathF.Max(zoom, 0.01f));
+                strip.Offset -= new Vector2(0f, (r.Y + r.Height - (below - Gap)) / MathF.Max(zoom, 0.01f));
             }
         }
-        _moved[strip] = (start, strip.AnchoredPosition);
+        _moved[strip] = (start, strip.Offset);
     }
 
     private bool HitsAny(UiArea area)

@@ -10,7 +10,7 @@ public sealed class TriggersController : Behaviour
 {
     private bool EE_Status;
 
-    protected override void OnTriggerEnter(Collider other) => StartRoutine(Entered(other));
+    protected override void OnEntered(Collider other) => StartRoutine(Entered(other));
 
     /// <summary>Who saw the player in a red view: a camera's view hangs under the camera; any other is a guard's sight.</summary>
     public static gameManager.MissionFailure SeenBy(SceneObject view) =>
@@ -42,7 +42,7 @@ public sealed class TriggersController : Behaviour
         }
     }
 
-    protected override void OnTriggerExit(Collider other)
+    protected override void OnLeft(Collider other)
     {
         var zone = other.Object;
         if (zone.Tag == "RoomDoor")

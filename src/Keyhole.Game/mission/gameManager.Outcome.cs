@@ -78,7 +78,7 @@ public sealed partial class gameManager
         }
         FadingImg();
         LC_Img.Sprite = completed is 0 or 1 ? TCpng : LCpng;
-        LC_Img.SetNativeSize();
+        LC_Img.SizeToSprite();
         hud.Show(false);
         BGM.Stop();
         Action.Stop();

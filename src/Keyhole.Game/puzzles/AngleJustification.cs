@@ -14,7 +14,7 @@ public sealed class AngleJustification() : DialTile(90f, "quarter-turn")
     private protected override Chain Turn(Vector3 by)
     {
         Node.ScaleTo(PulseScale, 0.5f).WithLoops(2, ChainLoop.Yoyo);
-        return Node.RotateLocalTo(by, 1f, RotateMode.AddLocal);
+        return Node.RotateLocalTo(by, 1f, TurnMode.AboutOwnAxes);
     }
 
     private protected override DialBoard? Board() => Object.Parent?.Find<PuzzleRotation>();

@@ -10,7 +10,7 @@ namespace Keyhole.Game;
 public sealed class AngleJustificationRadial() : DialTile(45f, "radial")
 {
     private protected override Chain Turn(Vector3 by) =>
-        Node.RotateLocalTo(by, 1f, RotateMode.AddLocal).WithEase(Ease.OutBack);
+        Node.RotateLocalTo(by, 1f, TurnMode.AboutOwnAxes).WithEase(Ease.OutBack);
 
     private protected override DialBoard? Board() => Object.Parent?.Find<PuzzleRadial>();
 }

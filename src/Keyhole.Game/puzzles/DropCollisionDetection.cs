@@ -5,7 +5,7 @@ namespace Keyhole.Game;
 /// <summary>On each placement item: touching the current zone ("Drop") places the picked item on it with a small jump.</summary>
 public sealed class DropCollisionDetection : Behaviour
 {
-    protected override void OnTriggerEnter(Collider col)
+    protected override void OnEntered(Collider col)
     {
         if (col.Object.Tag != "Drop") return;
         var input = GameobjectDragAndDrop.Live;

@@ -108,7 +108,7 @@ public sealed class GameobjectDragAndDrop : Behaviour
         if (camera == null) return null;
         // Zones are trigger volumes the player cannot see: the ray passes through them, so an item let go
         // over the wrong zone can still be picked up again.
-        if (!PointerRay.Hit(Runtime, camera, Runtime.Input.PointerPosition, float.PositiveInfinity, out hit, includeTriggers: false)) return null;
+        if (!PointerRay.Hit(Runtime, camera, Runtime.Input.PointerPosition, float.PositiveInfinity, out hit, includeZones: false)) return null;
         var picked = hit.Collider.Object;
         return picked.Tag == "DragDrop" ? picked : null;
     }

@@ -10,7 +10,7 @@ namespace Keyhole.Game;
 /// </summary>
 internal static class PointerRay
 {
-    public static bool Hit(Runtime runtime, CameraView camera, Vector2 screenPoint, float maxDistance, out RayHit hit, bool includeTriggers = true)
+    public static bool Hit(Runtime runtime, CameraView camera, Vector2 screenPoint, float maxDistance, out RayHit hit, bool includeZones = true)
     {
         var ray = camera.RayThrough(screenPoint);
         var direction = Vector3.Normalize(ray.Direction);
@@ -18,7 +18,7 @@ internal static class PointerRay
         float travelled = 0f;
         for (int tries = 0; tries < 4; tries++)
         {
-            if (!runtime.Physics.Raycast(new Ray(ray.Origin + direction * travelled, direction), maxDistance - travelled, out hit, includeTriggers))
+            if (!runtime.Physics.Raycast(new Ray(ray.Origin + direction * travelled, direction), maxDistance - travelled, out hit, includeZones))
                 return false;
             if (player == null || !IsPlayers(hit.Collider, player))
             {

@@ -102,7 +102,7 @@ public sealed class miniGame1 : Behaviour
     public void clickOnStick()
     {
         if (disableBtn) return;
-        stick.Get<BoxCollider>().Enabled = false;
+        stick.Get<BoxVolume>().Enabled = false;
         disableBtn = true;
         Runtime.Tweens.Pause(stick);
         // The last pick's fall can end a frame before its scheduled stop and ask for another stop; left
@@ -111,7 +111,7 @@ public sealed class miniGame1 : Behaviour
         Runtime.Tweens.MoveTo(stick.Child(0), _pickRise ??= new GlideArgs
         {
             Name = "moveUp", Y = 0.2f, Speed = 0.5f, IsLocal = true, Ease = Ease.Linear, Loop = GlideLoop.PingPong,
-            OnComplete = nameof(resetStick), OnCompleteTarget = Object,
+            ThenCall = nameof(resetStick), ThenCallOn = Object,
         });
         CallLater(nameof(enableBtn), 1f);
     }
@@ -119,7 +119,7 @@ public sealed class miniGame1 : Behaviour
     public void enableBtn()
     {
         if (_opened) return;
-        stick.Get<BoxCollider>().Enabled = true;
+        stick.Get<BoxVolume>().Enabled = true;
         disableBtn = false;
     }
 
@@ -144,6 +144,6 @@ public sealed class miniGame1 : Behaviour
         _opened = true;
         startTime = false;
         Runtime.Tweens.Stop(stick);
-        stick.Get<BoxCollider>().Enabled = false;
+        stick.Get<BoxVolume>().Enabled = false;
     }
 }

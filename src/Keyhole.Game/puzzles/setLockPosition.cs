@@ -25,7 +25,7 @@ public sealed class setLockPosition : Behaviour
         once = false;
     }
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnEntered(Collider other)
     {
         if (other.Object.Name != "pin" || once) return;
         once = true;
@@ -43,7 +43,7 @@ public sealed class setLockPosition : Behaviour
         Runtime.Tweens.MoveTo(miniGame1Scipt.panel2, new GlideArgs
         {
             X = -49.7f, Speed = 1.5f, Delay = 1.5f, IsLocal = true, Ease = Ease.Linear,
-            OnComplete = nameof(hidepuzzle), OnCompleteTarget = Object,
+            ThenCall = nameof(hidepuzzle), ThenCallOn = Object,
         });
         TaskController.instance!.TaskUpdate(1);
         gameManager.instance!.DoorOpen.Play();

@@ -28,14 +28,14 @@ public sealed class DoorAI : Behaviour
     {
         InOutStatusCount++;
         if (Door == null) return;
-        Door.Node.RotateLocalTo(DoorOpenAngleInside, 2f, RotateMode.Shortest);
+        Door.Node.RotateLocalTo(DoorOpenAngleInside, 2f, TurnMode.Shortest);
         gameManager.instance!.DoorOpen.PlayAt(Door.Node.Position);
     }
 
     public void CloseDoor()
     {
         if (Door == null) return;
-        Door.Node.RotateLocalTo(DoorCloseAngle, 1f, RotateMode.Shortest);
+        Door.Node.RotateLocalTo(DoorCloseAngle, 1f, TurnMode.Shortest);
         gameManager.instance!.DoorClose.PlayAt(Door.Node.Position);
         gameManager.instance.DoorOpen.Stop();
     }

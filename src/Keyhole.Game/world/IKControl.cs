@@ -7,7 +7,7 @@ namespace Keyhole.Game;
 /// target of <see cref="IKPoints"/> (a limb without a target keeps its goal where it was); while off, the right
 /// hand lets go.
 /// </summary>
-public class IKControl : Behaviour, IIkPass
+public class IKControl : Behaviour, ILimbGoals
 {
     protected Animated? animator;
     public bool ikActive;
@@ -34,7 +34,7 @@ public class IKControl : Behaviour, IIkPass
 
     protected override void OnCreate() => animator = player?.Owner.Find<Animated>();
 
-    public void OnIkPass(Animated animated)
+    public void OnLimbGoals(Animated animated)
     {
         if (animator == null || !animator.Enabled) return;
         if (!ikActive)

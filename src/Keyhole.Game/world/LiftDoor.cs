@@ -17,7 +17,7 @@ public sealed class LiftDoor : Behaviour
     [RequiredReference] public SceneObject LeftDoor = null!;
     public float LX;
 
-    protected override void OnTriggerEnter(Collider col)
+    protected override void OnEntered(Collider col)
     {
         if (col.Object.Tag != "Player") return;
         // Straight out of the way from the first frame: a panel that first swung back would shove the
@@ -27,7 +27,7 @@ public sealed class LiftDoor : Behaviour
         Log(LogLine);
     }
 
-    protected override void OnTriggerExit(Collider col)
+    protected override void OnLeft(Collider col)
     {
         if (col.Object.Tag != "Player") return;
         RightDoor.Node.MoveLocalAxis(0, ClosedX, 1f);

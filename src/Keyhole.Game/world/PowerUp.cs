@@ -34,7 +34,7 @@ public sealed class PowerUp : Behaviour
 
     private void SetTouchable(bool on)
     {
-        var collider = base.Object.Find<CapsuleCollider>();
+        var collider = base.Object.Find<CapsuleVolume>();
         if (collider != null) collider.Enabled = on;
     }
 }

@@ -31,7 +31,7 @@ public sealed class RopePlayerController : Behaviour
     /// <summary>True from the start of the crossing until the player is put back.</summary>
     public bool IsCrossing => IsOnce && !_released;
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnEntered(Collider other)
     {
         if (other.Object.Name == "Position" && IsCrossing) Release();
         if (other.Object.Tag == "Player" && !IsOnce)

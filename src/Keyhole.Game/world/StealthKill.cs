@@ -40,7 +40,7 @@ public sealed class StealthKill : Behaviour
         // The takedown is seen: the player strikes, and the guard's kill state shows him fall and lie still.
         Player.FindBelow<PlayerCombat>()?.Attack();
         Anim.Play(KillState);
-        Object.Get<CapsuleCollider>().Enabled = false;
+        Object.Get<CapsuleVolume>().Enabled = false;
         gameManager.instance!.Death.PlayAt(Node.Position);
         _struck = true;
     }

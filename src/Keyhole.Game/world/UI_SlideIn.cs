@@ -24,7 +24,7 @@ public sealed class UI_SlideIn : Behaviour
     protected override void OnCreate()
     {
         rectObject = base.Object.Get<UiRect>();
-        startingPosition = anchoredPosition = rectObject.AnchoredPosition;
+        startingPosition = anchoredPosition = rectObject.Offset;
     }
 
     protected override void OnEnabled() => OpenWindow();
@@ -39,7 +39,7 @@ public sealed class UI_SlideIn : Behaviour
             case SlideType.FromLeft: startingPosition.X -= screen.X; break;
             case SlideType.FromRight: startingPosition.X += screen.X; break;
         }
-        rectObject.AnchoredPosition = startingPosition;
+        rectObject.Offset = startingPosition;
     }
 
     protected override void OnFrame()
@@ -48,7 +48,7 @@ public sealed class UI_SlideIn : Behaviour
             startingPosition.X = SmoothStep(startingPosition.X, anchoredPosition.X, smooth);
         else
             startingPosition.Y = SmoothStep(startingPosition.Y, anchoredPosition.Y, smooth);
-        rectObject.AnchoredPosition = startingPosition;
+        rectObject.Offset = startingPosition;
     }
 
     public void CloseWindow() => anchoredPosition.Y = 1.25f * Runtime.Input.ScreenSize.Y;

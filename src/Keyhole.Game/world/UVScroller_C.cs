@@ -21,6 +21,6 @@ public sealed class UVScroller_C : Behaviour
         var mesh = _mesh;
         if (mesh == null) return;
         float t = (float)(Clock.GameTime * scrollSpeed);
-        mesh.Material.SetTextureOffset(UseCustomTex ? CustomTexName : Material.MainTextureProperty, new Vector2(t * MainoffsetX, t * MainoffsetY));
+        mesh.Material.OffsetTexture(UseCustomTex ? CustomTexName : Material.MainTextureName, new Vector2(t * MainoffsetX, t * MainoffsetY));
     }
 }

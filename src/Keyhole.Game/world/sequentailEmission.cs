@@ -29,7 +29,7 @@ public sealed class sequentailEmission : Behaviour
     {
         _switchedOnAt = Clock.GameTime;
         _glowing = true;
-        skin?.Material.EnableKeyword(Material.EmissionKeyword);
+        skin?.Material.SwitchOn(Material.EmissionSwitch);
     }
 
     protected override void OnFrame()
@@ -39,7 +39,7 @@ public sealed class sequentailEmission : Behaviour
         {
             if (elapsed < firstDelay) return;
             _glowing = false;
-            skin?.Material.DisableKeyword(Material.EmissionKeyword);
+            skin?.Material.SwitchOff(Material.EmissionSwitch);
         }
         if (elapsed < firstDelay + secondDelay) return;
         if (nextEmision != null) nextEmision.Enabled = true;

@@ -9,13 +9,13 @@ namespace Keyhole.Game;
 /// </summary>
 public sealed class stateMachineBehavior : StateListener
 {
-    public override void OnStateLeft(Animated animated, string state)
+    public override void OnStateEnded(Animated animated, string state)
     {
         animated.SetFlag("IsFade", false);
         animated.SetFlag("Addition", false);
         animated.Object.Find<StealthKill>()?.KillStateLeft(state);
     }
 
-    public override void OnSubMachineEntered(Animated animated, string machine) =>
+    public override void OnMachineEntered(Animated animated, string machine) =>
         animated.SetNumber("idle", Random.Shared.Next(0, 3));
 }

@@ -53,7 +53,7 @@ internal static class GamePlayScene
         var gearRadial = new Obj("GearRadial");
         var doneYourJob = new Obj("DoneYourJob");
         var gameManagerObj = new Obj("GameManager");
-        var mainCamera = new Obj("Main Camera");
+        var sceneCamera = new Obj("Camera");
         var weaponSwitch = new Obj("WeaponSwitch");
         var weaponKeys = new Obj("WeaponKeys");
         var keys = new Obj("Keys");
@@ -286,14 +286,14 @@ internal static class GamePlayScene
                 },
             },
         });
-        var top2 = mainCamera.Is(new Obj("Main Camera")
+        var top2 = sceneCamera.Is(new Obj("Camera")
         {
-            Tag = "MainCamera",
             Position = V(0, 3, -12),
             Components =
             {
                 new Comp<CameraView>
                 {
+                    [nameof(CameraView.IsMain)] = true,
                     [nameof(CameraView.FieldOfView)] = 60,
                     [nameof(CameraView.ClearColor)] = "#1A2030",
                     [nameof(CameraView.FogDensity)] = 0.012f,
@@ -325,7 +325,7 @@ internal static class GamePlayScene
         {
             Children =
             {
-                missions.Select((m, i) => Mission(m, i + 1, loadouts[i], weaponSwitch, MissionExtras(i + 1, mainCamera))),
+                missions.Select((m, i) => Mission(m, i + 1, loadouts[i], weaponSwitch, MissionExtras(i + 1, sceneCamera))),
             },
         });
         var top5 = canvas.Is(new Obj("Canvas")
@@ -683,7 +683,7 @@ internal static class GamePlayScene
     };
 
     /// <summary>What the gameplay scene adds to mission <paramref name="n"/>'s copy beside its loadout: the rooftop's rope and lock views look through the scene's camera.</summary>
-    private static Obj[] MissionExtras(int n, Obj mainCamera)
+    private static Obj[] MissionExtras(int n, Obj sceneCamera)
     {
         if (n != 4) return [];
         var environment = new Obj("Environment");
@@ -703,7 +703,7 @@ internal static class GamePlayScene
                                 {
                                     new Comp<RopePlayerController>
                                     {
-                                        [nameof(RopePlayerController.ThirdPersonPlayerCam)] = Ref.To(mainCamera),
+                                        [nameof(RopePlayerController.ThirdPersonPlayerCam)] = Ref.To(sceneCamera),
                                     },
                                 },
                             },
@@ -722,7 +722,7 @@ internal static class GamePlayScene
                             new Comp<CameraIndexChange>
                             {
                                 [nameof(CameraIndexChange.cameras)] = L(
-                                    Ref.To(mainCamera, From.Scene, typeof(CameraView)),
+                                    Ref.To(sceneCamera, From.Scene, typeof(CameraView)),
                                     Ref.To(environment, From.Scene, typeof(CameraView), "LockCam")),
                             },
                         },
@@ -733,7 +733,7 @@ internal static class GamePlayScene
                         {
                             new Comp<AutoActiveObjects>
                             {
-                                [nameof(AutoActiveObjects.ObjectsToActive)] = L(Ref.To(mainCamera)),
+                                [nameof(AutoActiveObjects.ObjectsToActive)] = L(Ref.To(sceneCamera)),
                             },
                         },
                     },

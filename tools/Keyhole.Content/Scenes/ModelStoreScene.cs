@@ -49,13 +49,13 @@ internal static class ModelStoreScene
         };
         var top2 = storeCamera.Is(new Obj("Store Camera")
         {
-            Tag = "MainCamera",
             Position = V(-1.6f, 2.5675f, -14.9175f),
             Rotation = V(6, 0, 0),
             Components =
             {
                 new Comp<CameraView>
                 {
+                    [nameof(CameraView.IsMain)] = true,
                     [nameof(CameraView.FieldOfView)] = 13,
                     [nameof(CameraView.ClearColor)] = "#141A24",
                     [nameof(CameraView.FogDensity)] = 0.012f,

@@ -63,15 +63,15 @@ internal static class WeaponStoreScene
                 },
             },
         };
-        var top2 = new Obj("Main Camera")
+        var top2 = new Obj("Camera")
         {
-            Tag = "MainCamera",
             Position = V(0, 1.35f, -5.2f),
             Rotation = V(6, 0, 0),
             Components =
             {
                 new Comp<CameraView>
                 {
+                    [nameof(CameraView.IsMain)] = true,
                     [nameof(CameraView.FieldOfView)] = 38,
                     [nameof(CameraView.ClearColor)] = "#141A24",
                     [nameof(CameraView.FogDensity)] = 0,
@@ -334,7 +334,7 @@ internal static class WeaponStoreScene
             [nameof(UiSlider.Min)] = 0,
             [nameof(UiSlider.Max)] = 100,
             [nameof(UiSlider.Interactable)] = false,
-            [nameof(UiSlider.FillRect)] = Ref.To(fill, From.Holder),
+            [nameof(UiSlider.FillBar)] = Ref.To(fill, From.Holder),
         }).Holding(
             Ui("Fill Area", FullRect()).Holding(
                 fill.Is(Panel("Fill", Rect(V(0, 0), V(0, 1), V(0, 0), V(0, 0), V(0, 0.5f)), "#FFB03A", "shape:rounded")))));

@@ -31,7 +31,7 @@ internal static class DragDropSetPrefab
                             Components =
                             {
                                 MeshOf(ShapeKind.Box, Mat("#27303C")),
-                                new Comp<BoxCollider>(),
+                                new Comp<BoxVolume>(),
                             },
                         },
                         Shape("Leg WS", ShapeKind.Cylinder, V(-2.4f, 0.45f, -1.3f), V(0.12f, 0.45f, 0.12f), Mat("#3A4250")),
@@ -59,10 +59,10 @@ internal static class DragDropSetPrefab
                             Scale = V(0.6f, 0.6f, 0.6f),
                             Components =
                             {
-                                new Comp<BoxCollider>(),
+                                new Comp<BoxVolume>(),
                                 new Comp<Body>
                                 {
-                                    [nameof(Body.UseGravity)] = false,
+                                    [nameof(Body.Falls)] = false,
                                 },
                                 new Comp<DropCollisionDetection>(),
                                 MeshOf(ShapeKind.Box, Mat("#FFB03A")),
@@ -86,10 +86,10 @@ internal static class DragDropSetPrefab
                             Scale = V(0.6f, 0.6f, 0.6f),
                             Components =
                             {
-                                new Comp<BoxCollider>(),
+                                new Comp<BoxVolume>(),
                                 new Comp<Body>
                                 {
-                                    [nameof(Body.UseGravity)] = false,
+                                    [nameof(Body.Falls)] = false,
                                 },
                                 new Comp<DropCollisionDetection>(),
                                 MeshOf(ShapeKind.Box, Mat("#3AC3B0")),
@@ -113,10 +113,10 @@ internal static class DragDropSetPrefab
                             Scale = V(0.6f, 0.6f, 0.6f),
                             Components =
                             {
-                                new Comp<BoxCollider>(),
+                                new Comp<BoxVolume>(),
                                 new Comp<Body>
                                 {
-                                    [nameof(Body.UseGravity)] = false,
+                                    [nameof(Body.Falls)] = false,
                                 },
                                 new Comp<DropCollisionDetection>(),
                                 MeshOf(ShapeKind.Box, Mat("#C8402E")),
@@ -146,10 +146,10 @@ internal static class DragDropSetPrefab
                             Position = V(-1.6f, 0.3f, 0.8f),
                             Components =
                             {
-                                new Comp<BoxCollider>
+                                new Comp<BoxVolume>
                                 {
-                                    [nameof(BoxCollider.IsTrigger)] = true,
-                                    [nameof(BoxCollider.Size)] = V(0.9f, 0.8f, 0.9f),
+                                    [nameof(BoxVolume.IsZone)] = true,
+                                    [nameof(BoxVolume.Size)] = V(0.9f, 0.8f, 0.9f),
                                 },
                             },
                             Children =
@@ -164,10 +164,10 @@ internal static class DragDropSetPrefab
                             Position = V(0, 0.3f, 0.8f),
                             Components =
                             {
-                                new Comp<BoxCollider>
+                                new Comp<BoxVolume>
                                 {
-                                    [nameof(BoxCollider.IsTrigger)] = true,
-                                    [nameof(BoxCollider.Size)] = V(0.9f, 0.8f, 0.9f),
+                                    [nameof(BoxVolume.IsZone)] = true,
+                                    [nameof(BoxVolume.Size)] = V(0.9f, 0.8f, 0.9f),
                                 },
                             },
                             Children =
@@ -182,10 +182,10 @@ internal static class DragDropSetPrefab
                             Position = V(1.6f, 0.3f, 0.8f),
                             Components =
                             {
-                                new Comp<BoxCollider>
+                                new Comp<BoxVolume>
                                 {
-                                    [nameof(BoxCollider.IsTrigger)] = true,
-                                    [nameof(BoxCollider.Size)] = V(0.9f, 0.8f, 0.9f),
+                                    [nameof(BoxVolume.IsZone)] = true,
+                                    [nameof(BoxVolume.Size)] = V(0.9f, 0.8f, 0.9f),
                                 },
                             },
                             Children =

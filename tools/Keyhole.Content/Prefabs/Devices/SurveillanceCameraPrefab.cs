@@ -60,11 +60,11 @@ internal static class SurveillanceCameraPrefab
                     Tag = "Camera",
                     Components =
                     {
-                        new Comp<BoxCollider>
+                        new Comp<BoxVolume>
                         {
-                            [nameof(BoxCollider.IsTrigger)] = true,
-                            [nameof(BoxCollider.Center)] = V(0, -1.6f, 3.7f),
-                            [nameof(BoxCollider.Size)] = V(3.2f, 3.2f, 5),
+                            [nameof(BoxVolume.IsZone)] = true,
+                            [nameof(BoxVolume.Center)] = V(0, -1.6f, 3.7f),
+                            [nameof(BoxVolume.Size)] = V(3.2f, 3.2f, 5),
                         },
                     },
                     Children =

@@ -156,7 +156,7 @@ internal static class AccessibilityCard
                 [nameof(UiText.Color)] = colour,
                 [nameof(UiText.Align)] = align,
                 [nameof(UiText.Bold)] = bold,
-                [nameof(UiGraphic.RaycastTarget)] = false,
+                [nameof(UiGraphic.CatchesPointer)] = false,
             },
         },
     };

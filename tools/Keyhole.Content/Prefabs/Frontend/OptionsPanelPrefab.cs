@@ -103,7 +103,7 @@ internal static class OptionsPanelPrefab
                 [nameof(UiText.Color)] = colour,
                 [nameof(UiText.Align)] = align,
                 [nameof(UiText.Bold)] = bold,
-                [nameof(UiGraphic.RaycastTarget)] = false,
+                [nameof(UiGraphic.CatchesPointer)] = false,
             },
         },
     };
@@ -151,10 +151,10 @@ internal static class OptionsPanelPrefab
             {
                 new Comp<UiRect>
                 {
-                    [nameof(UiRect.AnchorMin)] = V(0, 0),
-                    [nameof(UiRect.AnchorMax)] = V(1, 1),
+                    [nameof(UiRect.AnchorLow)] = V(0, 0),
+                    [nameof(UiRect.AnchorHigh)] = V(1, 1),
                     [nameof(UiRect.Pivot)] = V(0, 0.5f),
-                    [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                    [nameof(UiRect.Offset)] = V(0, 0),
                     [nameof(UiRect.Size)] = V(0, -26),
                 },
                 new Comp<UiImage> { [nameof(UiImage.Sprite)] = "shape:rounded", [nameof(UiImage.Color)] = "#FFB03A" },
@@ -178,9 +178,9 @@ internal static class OptionsPanelPrefab
                     [nameof(UiSlider.Min)] = 1,
                     [nameof(UiSlider.Max)] = 50,
                     [nameof(UiSlider.Value)] = 10,
-                    [nameof(UiSlider.WholeNumbers)] = true,
-                    [nameof(UiSlider.FillRect)] = Ref.To(fill, From.Holder, typeof(UiRect)),
-                    [nameof(UiSlider.HandleRect)] = Ref.To(handle, From.Holder, typeof(UiRect)),
+                    [nameof(UiSlider.WholeSteps)] = true,
+                    [nameof(UiSlider.FillBar)] = Ref.To(fill, From.Holder, typeof(UiRect)),
+                    [nameof(UiSlider.Knob)] = Ref.To(handle, From.Holder, typeof(UiRect)),
                     [nameof(UiSlider.ValueChanged)] = L(changed),
                 },
                 new Comp<UiImage> { [nameof(UiImage.Sprite)] = "shape:rect", [nameof(UiImage.Color)] = new Color(0, 0, 0, 0) },
@@ -193,10 +193,10 @@ internal static class OptionsPanelPrefab
                     {
                         new Comp<UiRect>
                         {
-                            [nameof(UiRect.AnchorMin)] = V(0, 0.5f),
-                            [nameof(UiRect.AnchorMax)] = V(1, 0.5f),
+                            [nameof(UiRect.AnchorLow)] = V(0, 0.5f),
+                            [nameof(UiRect.AnchorHigh)] = V(1, 0.5f),
                             [nameof(UiRect.Pivot)] = V(0.5f, 0.5f),
-                            [nameof(UiRect.AnchoredPosition)] = V(0, 0),
+                            [nameof(UiRect.Offset)] = V(0, 0),
                             [nameof(UiRect.Size)] = V(0, 10),
                         },
                         new Comp<UiImage> { [nameof(UiImage.Sprite)] = "shape:rounded", [nameof(UiImage.Color)] = "#19202B" },

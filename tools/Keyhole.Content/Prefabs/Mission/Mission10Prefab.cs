@@ -211,7 +211,7 @@ internal static class Mission10Prefab
                             {
                                 new Comp<AutoDeActiveObjects>
                                 {
-                                    [nameof(AutoDeActiveObjects.ObjectsToActive)] = L(Ref.Outside("/LevelParent/Mission10/Player"), Ref.Outside("/Main Camera")),
+                                    [nameof(AutoDeActiveObjects.ObjectsToActive)] = L(Ref.Outside("/LevelParent/Mission10/Player"), Ref.Outside("/Camera")),
                                     [nameof(AutoDeActiveObjects.Delay)] = 0,
                                 },
                             },
@@ -224,12 +224,12 @@ internal static class Mission10Prefab
                                 },
                                 new Obj("LockCam")
                                 {
-                                    Tag = "MainCamera",
                                     Position = V(0, 1.35f, 2.15f),
                                     Components =
                                     {
                                         new Comp<CameraView>
                                         {
+                                            [nameof(CameraView.IsMain)] = true,
                                             [nameof(CameraView.FieldOfView)] = 50,
                                             [nameof(CameraView.ClearColor)] = "#1A2030",
                                         },
@@ -254,7 +254,7 @@ internal static class Mission10Prefab
                             [
                                 new Comp<AutoActiveObjects>
                                 {
-                                    [nameof(AutoActiveObjects.ObjectsToActive)] = L(Ref.Outside("/LevelParent/Mission10/Player"), Ref.Outside("/Main Camera")),
+                                    [nameof(AutoActiveObjects.ObjectsToActive)] = L(Ref.Outside("/LevelParent/Mission10/Player"), Ref.Outside("/Camera")),
                                     [nameof(AutoActiveObjects.Delay)] = 0,
                                 },
                             ],
@@ -290,12 +290,12 @@ internal static class Mission10Prefab
                                 },
                                 new Obj("DialCam")
                                 {
-                                    Tag = "MainCamera",
                                     Position = V(3.5f, 1.7f, 14.8f),
                                     Components =
                                     {
                                         new Comp<CameraView>
                                         {
+                                            [nameof(CameraView.IsMain)] = true,
                                             [nameof(CameraView.FieldOfView)] = 50,
                                             [nameof(CameraView.ClearColor)] = "#1A2030",
                                         },
@@ -308,7 +308,7 @@ internal static class Mission10Prefab
                             [
                                 new Comp<AutoDeActiveObjects>
                                 {
-                                    [nameof(AutoDeActiveObjects.ObjectsToActive)] = L(Ref.Outside("/LevelParent/Mission10/Player"), Ref.Outside("/Main Camera")),
+                                    [nameof(AutoDeActiveObjects.ObjectsToActive)] = L(Ref.Outside("/LevelParent/Mission10/Player"), Ref.Outside("/Camera")),
                                     [nameof(AutoDeActiveObjects.Delay)] = 0,
                                 },
                             ],
@@ -328,7 +328,7 @@ internal static class Mission10Prefab
                                                 new Comp<RopePlayerController>
                                                 {
                                                     [nameof(RopePlayerController.ThirdPersonPlayer)] = Ref.Outside("/LevelParent/Mission10/Player"),
-                                                    [nameof(RopePlayerController.ThirdPersonPlayerCam)] = Ref.Outside("/Main Camera"),
+                                                    [nameof(RopePlayerController.ThirdPersonPlayerCam)] = Ref.Outside("/Camera"),
                                                 },
                                             },
                                         },
@@ -340,7 +340,7 @@ internal static class Mission10Prefab
                             [
                                 new Comp<AutoActiveObjects>
                                 {
-                                    [nameof(AutoActiveObjects.ObjectsToActive)] = L(Ref.Outside("/LevelParent/Mission10/Player"), Ref.Outside("/Main Camera")),
+                                    [nameof(AutoActiveObjects.ObjectsToActive)] = L(Ref.Outside("/LevelParent/Mission10/Player"), Ref.Outside("/Camera")),
                                     [nameof(AutoActiveObjects.Delay)] = 0,
                                 },
                             ],

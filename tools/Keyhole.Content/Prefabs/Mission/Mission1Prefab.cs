@@ -57,11 +57,11 @@ internal static class Mission1Prefab
                             Position = V(-6, 0, 3.4f),
                             Components =
                             {
-                                new Comp<BoxCollider>
+                                new Comp<BoxVolume>
                                 {
-                                    [nameof(BoxCollider.IsTrigger)] = true,
-                                    [nameof(BoxCollider.Size)] = V(2.4f, 2, 1),
-                                    [nameof(BoxCollider.Center)] = V(0, 1, 0),
+                                    [nameof(BoxVolume.IsZone)] = true,
+                                    [nameof(BoxVolume.Size)] = V(2.4f, 2, 1),
+                                    [nameof(BoxVolume.Center)] = V(0, 1, 0),
                                 },
                                 new Comp<TouchSwitch>
                                 {
@@ -76,11 +76,11 @@ internal static class Mission1Prefab
                             Position = V(-6, 0, 8),
                             Components =
                             {
-                                new Comp<BoxCollider>
+                                new Comp<BoxVolume>
                                 {
-                                    [nameof(BoxCollider.IsTrigger)] = true,
-                                    [nameof(BoxCollider.Size)] = V(1.8f, 2, 1.2f),
-                                    [nameof(BoxCollider.Center)] = V(0, 1, 0),
+                                    [nameof(BoxVolume.IsZone)] = true,
+                                    [nameof(BoxVolume.Size)] = V(1.8f, 2, 1.2f),
+                                    [nameof(BoxVolume.Center)] = V(0, 1, 0),
                                 },
                             },
                             Children =
@@ -116,10 +116,10 @@ internal static class Mission1Prefab
                                         {
                                             Components =
                                             {
-                                                new Comp<BoxCollider>
+                                                new Comp<BoxVolume>
                                                 {
-                                                    [nameof(BoxCollider.Size)] = V(1, 1.94f, 0.65f),
-                                                    [nameof(BoxCollider.Center)] = V(0, 0.97f, -0.02f),
+                                                    [nameof(BoxVolume.Size)] = V(1, 1.94f, 0.65f),
+                                                    [nameof(BoxVolume.Center)] = V(0, 0.97f, -0.02f),
                                                 },
                                             },
                                         },

@@ -55,11 +55,11 @@ internal static class Mission2Prefab
                             Position = V(6, 0, 4.4f),
                             Components =
                             {
-                                new Comp<BoxCollider>
+                                new Comp<BoxVolume>
                                 {
-                                    [nameof(BoxCollider.IsTrigger)] = true,
-                                    [nameof(BoxCollider.Size)] = V(2.4f, 2, 1),
-                                    [nameof(BoxCollider.Center)] = V(0, 1, 0),
+                                    [nameof(BoxVolume.IsZone)] = true,
+                                    [nameof(BoxVolume.Size)] = V(2.4f, 2, 1),
+                                    [nameof(BoxVolume.Center)] = V(0, 1, 0),
                                 },
                                 new Comp<TouchSwitch>
                                 {
@@ -82,11 +82,11 @@ internal static class Mission2Prefab
                             Position = V(0, 0, 10.8f),
                             Components =
                             {
-                                new Comp<BoxCollider>
+                                new Comp<BoxVolume>
                                 {
-                                    [nameof(BoxCollider.IsTrigger)] = true,
-                                    [nameof(BoxCollider.Size)] = V(3, 2.6f, 4.4f),
-                                    [nameof(BoxCollider.Center)] = V(0, 1.3f, 0),
+                                    [nameof(BoxVolume.IsZone)] = true,
+                                    [nameof(BoxVolume.Size)] = V(3, 2.6f, 4.4f),
+                                    [nameof(BoxVolume.Center)] = V(0, 1.3f, 0),
                                 },
                                 new Comp<LiftDoor>
                                 {

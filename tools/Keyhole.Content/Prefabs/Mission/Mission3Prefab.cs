@@ -68,11 +68,11 @@ internal static class Mission3Prefab
                                         {
                                             [nameof(Animated.Controller)] = "Enemy",
                                         },
-                                        new Comp<CapsuleCollider>
+                                        new Comp<CapsuleVolume>
                                         {
-                                            [nameof(CapsuleCollider.Radius)] = 0.3f,
-                                            [nameof(CapsuleCollider.Height)] = 1.8f,
-                                            [nameof(CapsuleCollider.Center)] = V(0, 0.9f, 0),
+                                            [nameof(CapsuleVolume.Radius)] = 0.3f,
+                                            [nameof(CapsuleVolume.Height)] = 1.8f,
+                                            [nameof(CapsuleVolume.Center)] = V(0, 0.9f, 0),
                                         },
                                         new Comp<StealthKill>
                                         {
@@ -190,11 +190,11 @@ internal static class Mission3Prefab
                                     Position = V(-5.075f, 0, 13),
                                     Components =
                                     {
-                                        new Comp<BoxCollider>
+                                        new Comp<BoxVolume>
                                         {
-                                            [nameof(BoxCollider.IsTrigger)] = true,
-                                            [nameof(BoxCollider.Size)] = V(3.45f, 2.2f, 3.2f),
-                                            [nameof(BoxCollider.Center)] = V(0, 1.1f, 0),
+                                            [nameof(BoxVolume.IsZone)] = true,
+                                            [nameof(BoxVolume.Size)] = V(3.45f, 2.2f, 3.2f),
+                                            [nameof(BoxVolume.Center)] = V(0, 1.1f, 0),
                                         },
                                     },
                                     Children =
@@ -213,7 +213,7 @@ internal static class Mission3Prefab
                                                     {
                                                         [nameof(Material.Color)] = new Color(1, 0.2f, 0.15f, 0.4f),
                                                         [nameof(Material.Emission)] = "#B02818",
-                                                        [nameof(Material.Keywords)] = L("_EMISSION"),
+                                                        [nameof(Material.Switches)] = L("_EMISSION"),
                                                         [nameof(Material.Unlit)] = true,
                                                     },
                                                 },
@@ -226,11 +226,11 @@ internal static class Mission3Prefab
                                     Position = V(-1.9f, 0, 13),
                                     Components =
                                     {
-                                        new Comp<BoxCollider>
+                                        new Comp<BoxVolume>
                                         {
-                                            [nameof(BoxCollider.IsTrigger)] = true,
-                                            [nameof(BoxCollider.Size)] = V(1, 2, 1.6f),
-                                            [nameof(BoxCollider.Center)] = V(0, 1, 0),
+                                            [nameof(BoxVolume.IsZone)] = true,
+                                            [nameof(BoxVolume.Size)] = V(1, 2, 1.6f),
+                                            [nameof(BoxVolume.Center)] = V(0, 1, 0),
                                         },
                                         new Comp<TouchSwitch>
                                         {

@@ -101,7 +101,7 @@ internal static class Mission4Prefab
                                                     {
                                                         new Comp<UiRect>
                                                         {
-                                                            [nameof(UiRect.AnchoredPosition)] = V(0, -146),
+                                                            [nameof(UiRect.Offset)] = V(0, -146),
                                                         },
                                                     },
                                                 },
@@ -113,13 +113,13 @@ internal static class Mission4Prefab
                         },
                         lockCam.Is(new Obj("LockCam")
                         {
-                            Tag = "MainCamera",
                             Shown = false,
                             Position = V(-6.5f, 1.3f, -2.95f),
                             Components =
                             {
                                 new Comp<CameraView>
                                 {
+                                    [nameof(CameraView.IsMain)] = true,
                                     [nameof(CameraView.FieldOfView)] = 50,
                                 },
                             },
@@ -251,11 +251,11 @@ internal static class Mission4Prefab
                                     Position = V(-6.5f, 0, -3.8f),
                                     Components =
                                     {
-                                        new Comp<BoxCollider>
+                                        new Comp<BoxVolume>
                                         {
-                                            [nameof(BoxCollider.IsTrigger)] = true,
-                                            [nameof(BoxCollider.Size)] = V(1.8f, 2, 1),
-                                            [nameof(BoxCollider.Center)] = V(0, 1, 0),
+                                            [nameof(BoxVolume.IsZone)] = true,
+                                            [nameof(BoxVolume.Size)] = V(1.8f, 2, 1),
+                                            [nameof(BoxVolume.Center)] = V(0, 1, 0),
                                         },
                                         new Comp<TouchSwitch>
                                         {

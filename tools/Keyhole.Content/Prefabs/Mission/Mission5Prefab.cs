@@ -44,11 +44,11 @@ internal static class Mission5Prefab
                             Position = V(0, 0, -0.8f),
                             Components =
                             {
-                                new Comp<BoxCollider>
+                                new Comp<BoxVolume>
                                 {
-                                    [nameof(BoxCollider.IsTrigger)] = true,
-                                    [nameof(BoxCollider.Size)] = V(3, 2.6f, 7.2f),
-                                    [nameof(BoxCollider.Center)] = V(0, 1.3f, -1.4f),
+                                    [nameof(BoxVolume.IsZone)] = true,
+                                    [nameof(BoxVolume.Size)] = V(3, 2.6f, 7.2f),
+                                    [nameof(BoxVolume.Center)] = V(0, 1.3f, -1.4f),
                                 },
                                 new Comp<LiftDoor>
                                 {
@@ -128,10 +128,10 @@ internal static class Mission5Prefab
                             Position = V(-5, 0, 6),
                             Components =
                             {
-                                new Comp<BoxCollider>
+                                new Comp<BoxVolume>
                                 {
-                                    [nameof(BoxCollider.Size)] = V(3.2f, 0.95f, 5.4f),
-                                    [nameof(BoxCollider.Center)] = V(0, 0.475f, 0),
+                                    [nameof(BoxVolume.Size)] = V(3.2f, 0.95f, 5.4f),
+                                    [nameof(BoxVolume.Center)] = V(0, 0.475f, 0),
                                 },
                             },
                         },

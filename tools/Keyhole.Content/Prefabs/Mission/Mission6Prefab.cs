@@ -48,10 +48,10 @@ internal static class Mission6Prefab
                             Position = V(0, 0, 15.6f),
                             Components =
                             {
-                                new Comp<BoxCollider>
+                                new Comp<BoxVolume>
                                 {
-                                    [nameof(BoxCollider.Size)] = V(5.2f, 2.6f, 0.6f),
-                                    [nameof(BoxCollider.Center)] = V(0, 1.3f, 0),
+                                    [nameof(BoxVolume.Size)] = V(5.2f, 2.6f, 0.6f),
+                                    [nameof(BoxVolume.Center)] = V(0, 1.3f, 0),
                                 },
                             },
                         },
@@ -61,11 +61,11 @@ internal static class Mission6Prefab
                             Position = V(2.2f, 0, 0.8f),
                             Components =
                             {
-                                new Comp<BoxCollider>
+                                new Comp<BoxVolume>
                                 {
-                                    [nameof(BoxCollider.IsTrigger)] = true,
-                                    [nameof(BoxCollider.Size)] = V(1.6f, 2, 1),
-                                    [nameof(BoxCollider.Center)] = V(0, 1, 0),
+                                    [nameof(BoxVolume.IsZone)] = true,
+                                    [nameof(BoxVolume.Size)] = V(1.6f, 2, 1),
+                                    [nameof(BoxVolume.Center)] = V(0, 1, 0),
                                 },
                                 new Comp<TouchSwitch>
                                 {

@@ -85,11 +85,11 @@ internal static class Mission7Prefab
                                         {
                                             [nameof(Animated.Controller)] = "Enemy",
                                         },
-                                        new Comp<CapsuleCollider>
+                                        new Comp<CapsuleVolume>
                                         {
-                                            [nameof(CapsuleCollider.Radius)] = 0.3f,
-                                            [nameof(CapsuleCollider.Height)] = 1.8f,
-                                            [nameof(CapsuleCollider.Center)] = V(0, 0.9f, 0),
+                                            [nameof(CapsuleVolume.Radius)] = 0.3f,
+                                            [nameof(CapsuleVolume.Height)] = 1.8f,
+                                            [nameof(CapsuleVolume.Center)] = V(0, 0.9f, 0),
                                         },
                                         new Comp<StealthKill>
                                         {
@@ -135,11 +135,11 @@ internal static class Mission7Prefab
                                         {
                                             [nameof(Animated.Controller)] = "Enemy",
                                         },
-                                        new Comp<CapsuleCollider>
+                                        new Comp<CapsuleVolume>
                                         {
-                                            [nameof(CapsuleCollider.Radius)] = 0.3f,
-                                            [nameof(CapsuleCollider.Height)] = 1.8f,
-                                            [nameof(CapsuleCollider.Center)] = V(0, 0.9f, 0),
+                                            [nameof(CapsuleVolume.Radius)] = 0.3f,
+                                            [nameof(CapsuleVolume.Height)] = 1.8f,
+                                            [nameof(CapsuleVolume.Center)] = V(0, 0.9f, 0),
                                         },
                                         new Comp<StealthKill>
                                         {
@@ -263,11 +263,11 @@ internal static class Mission7Prefab
                                     Position = V(0, 0, -1.6f),
                                     Components =
                                     {
-                                        new Comp<BoxCollider>
+                                        new Comp<BoxVolume>
                                         {
-                                            [nameof(BoxCollider.IsTrigger)] = true,
-                                            [nameof(BoxCollider.Size)] = V(3.6f, 2.2f, 6),
-                                            [nameof(BoxCollider.Center)] = V(0, 1.1f, 0),
+                                            [nameof(BoxVolume.IsZone)] = true,
+                                            [nameof(BoxVolume.Size)] = V(3.6f, 2.2f, 6),
+                                            [nameof(BoxVolume.Center)] = V(0, 1.1f, 0),
                                         },
                                     },
                                     Children =
@@ -286,7 +286,7 @@ internal static class Mission7Prefab
                                                     {
                                                         [nameof(Material.Color)] = new Color(1, 0.2f, 0.15f, 0.4f),
                                                         [nameof(Material.Emission)] = "#B02818",
-                                                        [nameof(Material.Keywords)] = L("_EMISSION"),
+                                                        [nameof(Material.Switches)] = L("_EMISSION"),
                                                         [nameof(Material.Unlit)] = true,
                                                     },
                                                 },
@@ -299,11 +299,11 @@ internal static class Mission7Prefab
                                     Position = V(0, 0, 2.75f),
                                     Components =
                                     {
-                                        new Comp<BoxCollider>
+                                        new Comp<BoxVolume>
                                         {
-                                            [nameof(BoxCollider.IsTrigger)] = true,
-                                            [nameof(BoxCollider.Size)] = V(1, 2, 1.1f),
-                                            [nameof(BoxCollider.Center)] = V(0, 1, 0),
+                                            [nameof(BoxVolume.IsZone)] = true,
+                                            [nameof(BoxVolume.Size)] = V(1, 2, 1.1f),
+                                            [nameof(BoxVolume.Center)] = V(0, 1, 0),
                                         },
                                         new Comp<TouchSwitch>
                                         {
@@ -326,7 +326,7 @@ internal static class Mission7Prefab
                             {
                                 new Comp<CustomObjectActiveStatus>
                                 {
-                                    [nameof(CustomObjectActiveStatus.Object)] = Ref.Outside("/Main Camera"),
+                                    [nameof(CustomObjectActiveStatus.Object)] = Ref.Outside("/Camera"),
                                     [nameof(CustomObjectActiveStatus.Object2)] = Ref.To(player, From.File),
                                     [nameof(CustomObjectActiveStatus.DoActive)] = false,
                                     [nameof(CustomObjectActiveStatus.DoDeActive)] = true,
@@ -347,12 +347,12 @@ internal static class Mission7Prefab
                                 },
                                 new Obj("LockCam")
                                 {
-                                    Tag = "MainCamera",
                                     Position = V(6.5f, 1.25f, 6.1f),
                                     Components =
                                     {
                                         new Comp<CameraView>
                                         {
+                                            [nameof(CameraView.IsMain)] = true,
                                             [nameof(CameraView.FieldOfView)] = 50,
                                             [nameof(CameraView.ClearColor)] = "#1A2030",
                                             [nameof(CameraView.FogDensity)] = 0,
@@ -371,11 +371,11 @@ internal static class Mission7Prefab
                                     Position = V(4.1f, 0, 11.6f),
                                     Components =
                                     {
-                                        new Comp<BoxCollider>
+                                        new Comp<BoxVolume>
                                         {
-                                            [nameof(BoxCollider.IsTrigger)] = true,
-                                            [nameof(BoxCollider.Size)] = V(1.8f, 2.2f, 6.2f),
-                                            [nameof(BoxCollider.Center)] = V(0, 1.1f, 0),
+                                            [nameof(BoxVolume.IsZone)] = true,
+                                            [nameof(BoxVolume.Size)] = V(1.8f, 2.2f, 6.2f),
+                                            [nameof(BoxVolume.Center)] = V(0, 1.1f, 0),
                                         },
                                     },
                                     Children =
@@ -394,7 +394,7 @@ internal static class Mission7Prefab
                                                     {
                                                         [nameof(Material.Color)] = new Color(1, 0.2f, 0.15f, 0.4f),
                                                         [nameof(Material.Emission)] = "#B02818",
-                                                        [nameof(Material.Keywords)] = L("_EMISSION"),
+                                                        [nameof(Material.Switches)] = L("_EMISSION"),
                                                         [nameof(Material.Unlit)] = true,
                                                     },
                                                 },
@@ -407,11 +407,11 @@ internal static class Mission7Prefab
                                     Position = V(6.25f, 0, 11.4f),
                                     Components =
                                     {
-                                        new Comp<BoxCollider>
+                                        new Comp<BoxVolume>
                                         {
-                                            [nameof(BoxCollider.IsTrigger)] = true,
-                                            [nameof(BoxCollider.Size)] = V(1.1f, 2, 1),
-                                            [nameof(BoxCollider.Center)] = V(0, 1, 0),
+                                            [nameof(BoxVolume.IsZone)] = true,
+                                            [nameof(BoxVolume.Size)] = V(1.1f, 2, 1),
+                                            [nameof(BoxVolume.Center)] = V(0, 1, 0),
                                         },
                                         new Comp<TouchSwitch>
                                         {
@@ -433,7 +433,7 @@ internal static class Mission7Prefab
                             [
                                 new Comp<CustomObjectActiveStatus>
                                 {
-                                    [nameof(CustomObjectActiveStatus.Object)] = Ref.Outside("/Main Camera"),
+                                    [nameof(CustomObjectActiveStatus.Object)] = Ref.Outside("/Camera"),
                                     [nameof(CustomObjectActiveStatus.Object2)] = Ref.To(player, From.File),
                                     [nameof(CustomObjectActiveStatus.DoActive)] = true,
                                     [nameof(CustomObjectActiveStatus.DoDeActive)] = false,

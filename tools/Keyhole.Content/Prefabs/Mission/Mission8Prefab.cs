@@ -45,7 +45,7 @@ internal static class Mission8Prefab
                                     {
                                         [nameof(Material.Color)] = new Color(0.12f, 0.3f, 0.42f, 0.9f),
                                         [nameof(Material.Emission)] = "#0A2030",
-                                        [nameof(Material.Keywords)] = L("_EMISSION"),
+                                        [nameof(Material.Switches)] = L("_EMISSION"),
                                         [nameof(Material.Texture)] = "Stripes:#1E4A60:#163A4E:14",
                                     },
                                 },
@@ -264,7 +264,7 @@ internal static class Mission8Prefab
                                                 new Comp<RopePlayerController>
                                                 {
                                                     [nameof(RopePlayerController.ThirdPersonPlayer)] = Ref.To(player, From.File),
-                                                    [nameof(RopePlayerController.ThirdPersonPlayerCam)] = Ref.Outside("/Main Camera"),
+                                                    [nameof(RopePlayerController.ThirdPersonPlayerCam)] = Ref.Outside("/Camera"),
                                                 },
                                             },
                                         },
@@ -291,12 +291,12 @@ internal static class Mission8Prefab
                                 },
                                 new Obj("DialCam")
                                 {
-                                    Tag = "MainCamera",
                                     Position = V(-3, 1.3f, 2.4f),
                                     Components =
                                     {
                                         new Comp<CameraView>
                                         {
+                                            [nameof(CameraView.IsMain)] = true,
                                             [nameof(CameraView.FieldOfView)] = 40,
                                             [nameof(CameraView.ClearColor)] = "#1A2030",
                                             [nameof(CameraView.FogDensity)] = 0,
@@ -308,7 +308,7 @@ internal static class Mission8Prefab
                             [
                                 new Comp<CustomObjectActiveStatus>
                                 {
-                                    [nameof(CustomObjectActiveStatus.Object)] = Ref.Outside("/Main Camera"),
+                                    [nameof(CustomObjectActiveStatus.Object)] = Ref.Outside("/Camera"),
                                     [nameof(CustomObjectActiveStatus.Object2)] = Ref.To(player, From.File),
                                     [nameof(CustomObjectActiveStatus.DoActive)] = false,
                                     [nameof(CustomObjectActiveStatus.DoDeActive)] = true,
@@ -323,7 +323,7 @@ internal static class Mission8Prefab
                             [
                                 new Comp<CustomObjectActiveStatus>
                                 {
-                                    [nameof(CustomObjectActiveStatus.Object)] = Ref.Outside("/Main Camera"),
+                                    [nameof(CustomObjectActiveStatus.Object)] = Ref.Outside("/Camera"),
                                     [nameof(CustomObjectActiveStatus.Object2)] = Ref.To(player, From.File),
                                     [nameof(CustomObjectActiveStatus.DoActive)] = true,
                                     [nameof(CustomObjectActiveStatus.DoDeActive)] = false,

@@ -67,11 +67,11 @@ internal static class Mission9Prefab
                             Position = V(0, 0, 18.8f),
                             Components =
                             {
-                                new Comp<BoxCollider>
+                                new Comp<BoxVolume>
                                 {
-                                    [nameof(BoxCollider.IsTrigger)] = true,
-                                    [nameof(BoxCollider.Size)] = V(3, 2.6f, 4.4f),
-                                    [nameof(BoxCollider.Center)] = V(0, 1.3f, 0),
+                                    [nameof(BoxVolume.IsZone)] = true,
+                                    [nameof(BoxVolume.Size)] = V(3, 2.6f, 4.4f),
+                                    [nameof(BoxVolume.Center)] = V(0, 1.3f, 0),
                                 },
                                 new Comp<LiftDoor>
                                 {

@@ -67,7 +67,7 @@ internal static class PauseExtrasPrefab
                             [nameof(UiText.Color)] = "#96A2B4",
                             [nameof(UiText.Align)] = TextAlign.Center,
                             [nameof(UiText.Bold)] = false,
-                            [nameof(UiGraphic.RaycastTarget)] = false,
+                            [nameof(UiGraphic.CatchesPointer)] = false,
                         },
                         new Comp<KeyBindingsText>(),
                     },

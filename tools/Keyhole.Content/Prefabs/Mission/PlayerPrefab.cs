@@ -25,15 +25,15 @@ internal static class PlayerPrefab
             Tag = "Player",
             Components =
             {
-                new Comp<CapsuleCollider>
+                new Comp<CapsuleVolume>
                 {
-                    [nameof(CapsuleCollider.Radius)] = 0.35f,
-                    [nameof(CapsuleCollider.Height)] = 1.8f,
-                    [nameof(CapsuleCollider.Center)] = V(0, 0.9f, 0),
+                    [nameof(CapsuleVolume.Radius)] = 0.35f,
+                    [nameof(CapsuleVolume.Height)] = 1.8f,
+                    [nameof(CapsuleVolume.Center)] = V(0, 0.9f, 0),
                 },
                 new Comp<Body>
                 {
-                    [nameof(Body.UseGravity)] = false,
+                    [nameof(Body.Falls)] = false,
                 },
                 new Comp<PlayerLocomotion>(),
                 new Comp<PlayerCombat>

@@ -37,9 +37,9 @@ internal static class LockPickPrefab
                             Position = V(-50.5f, -0.3f, 0),
                             Components =
                             {
-                                new Comp<BoxCollider>
+                                new Comp<BoxVolume>
                                 {
-                                    [nameof(BoxCollider.Size)] = V(0.09f, 0.32f, 0.09f),
+                                    [nameof(BoxVolume.Size)] = V(0.09f, 0.32f, 0.09f),
                                 },
                             },
                             Children =
@@ -49,10 +49,10 @@ internal static class LockPickPrefab
                                     Scale = V(0.06f, 0.06f, 0.06f),
                                     Components =
                                     {
-                                        new Comp<SphereCollider>
+                                        new Comp<SphereVolume>
                                         {
-                                            [nameof(SphereCollider.Radius)] = 0.5f,
-                                            [nameof(SphereCollider.IsTrigger)] = true,
+                                            [nameof(SphereVolume.Radius)] = 0.5f,
+                                            [nameof(SphereVolume.IsZone)] = true,
                                         },
                                         new Comp<Body>(),
                                         MeshOf(ShapeKind.Sphere, Mat("#FFB03A", emission: "#7A4A12")),
@@ -83,9 +83,9 @@ internal static class LockPickPrefab
                             Scale = V(0.06f, 0.16f, 0.06f),
                             Components =
                             {
-                                new Comp<BoxCollider>
+                                new Comp<BoxVolume>
                                 {
-                                    [nameof(BoxCollider.Size)] = V(1, 1, 1.6f),
+                                    [nameof(BoxVolume.Size)] = V(1, 1, 1.6f),
                                 },
                                 MeshOf(ShapeKind.Box, Mat("#96A2B4")),
                                 new Comp<setLockPosition>
@@ -104,9 +104,9 @@ internal static class LockPickPrefab
                             Scale = V(0.06f, 0.16f, 0.06f),
                             Components =
                             {
-                                new Comp<BoxCollider>
+                                new Comp<BoxVolume>
                                 {
-                                    [nameof(BoxCollider.Size)] = V(1, 1, 1.6f),
+                                    [nameof(BoxVolume.Size)] = V(1, 1, 1.6f),
                                 },
                                 MeshOf(ShapeKind.Box, Mat("#96A2B4")),
                                 new Comp<setLockPosition>
@@ -125,9 +125,9 @@ internal static class LockPickPrefab
                             Scale = V(0.06f, 0.16f, 0.06f),
                             Components =
                             {
-                                new Comp<BoxCollider>
+                                new Comp<BoxVolume>
                                 {
-                                    [nameof(BoxCollider.Size)] = V(1, 1, 1.6f),
+                                    [nameof(BoxVolume.Size)] = V(1, 1, 1.6f),
                                 },
                                 MeshOf(ShapeKind.Box, Mat("#96A2B4")),
                                 new Comp<setLockPosition>
@@ -146,9 +146,9 @@ internal static class LockPickPrefab
                             Scale = V(0.06f, 0.16f, 0.06f),
                             Components =
                             {
-                                new Comp<BoxCollider>
+                                new Comp<BoxVolume>
                                 {
-                                    [nameof(BoxCollider.Size)] = V(1, 1, 1.6f),
+                                    [nameof(BoxVolume.Size)] = V(1, 1, 1.6f),
                                 },
                                 MeshOf(ShapeKind.Box, Mat("#96A2B4")),
                                 new Comp<setLockPosition>
@@ -167,9 +167,9 @@ internal static class LockPickPrefab
                             Scale = V(0.06f, 0.16f, 0.06f),
                             Components =
                             {
-                                new Comp<BoxCollider>
+                                new Comp<BoxVolume>
                                 {
-                                    [nameof(BoxCollider.Size)] = V(1, 1, 1.6f),
+                                    [nameof(BoxVolume.Size)] = V(1, 1, 1.6f),
                                 },
                                 MeshOf(ShapeKind.Box, Mat("#96A2B4")),
                                 new Comp<setLockPosition>

@@ -28,10 +28,10 @@ internal static class RopeCrossingPrefab
                     Position = V(0, 1, 0),
                     Components =
                     {
-                        new Comp<BoxCollider>
+                        new Comp<BoxVolume>
                         {
-                            [nameof(BoxCollider.Size)] = V(1.2f, 2, 1.2f),
-                            [nameof(BoxCollider.IsTrigger)] = true,
+                            [nameof(BoxVolume.Size)] = V(1.2f, 2, 1.2f),
+                            [nameof(BoxVolume.IsZone)] = true,
                         },
                         new Comp<Body>(),
                         new Comp<RopePlayerController>
@@ -89,7 +89,6 @@ internal static class RopeCrossingPrefab
                         }),
                         ropeCam.Is(new Obj("RopeCam")
                         {
-                            Tag = "MainCamera",
                             Shown = false,
                             Position = V(-1.5f, 2.6f, -6.5f),
                             Rotation = V(8, 12, 0),
@@ -97,6 +96,7 @@ internal static class RopeCrossingPrefab
                             {
                                 new Comp<CameraView>
                                 {
+                                    [nameof(CameraView.IsMain)] = true,
                                     [nameof(CameraView.FieldOfView)] = 55,
                                 },
                             },
@@ -108,10 +108,10 @@ internal static class RopeCrossingPrefab
                     Position = V(12.4f, 1, 0),
                     Components =
                     {
-                        new Comp<BoxCollider>
+                        new Comp<BoxVolume>
                         {
-                            [nameof(BoxCollider.Size)] = V(0.4f, 2, 1.2f),
-                            [nameof(BoxCollider.IsTrigger)] = true,
+                            [nameof(BoxVolume.Size)] = V(0.4f, 2, 1.2f),
+                            [nameof(BoxVolume.IsZone)] = true,
                         },
                     },
                 },

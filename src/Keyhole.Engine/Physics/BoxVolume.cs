@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Keyhole.Engine;
 
 /// <summary>A box (oriented with its node), <see cref="Size"/> in the object's own units.</summary>
-public sealed class BoxCollider : Collider
+public sealed class BoxVolume : Collider
 {
     private Vector3 _size = Vector3.One;
 

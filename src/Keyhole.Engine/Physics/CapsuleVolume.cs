@@ -6,7 +6,7 @@ namespace Keyhole.Engine;
 /// A capsule: a cylinder with round ends, <see cref="Height"/> from end to end (ends included) along the
 /// object's own axis <see cref="Axis"/> (0 = X, 1 = Y, 2 = Z). The radius takes the larger scale of the two other axes.
 /// </summary>
-public sealed class CapsuleCollider : Collider
+public sealed class CapsuleVolume : Collider
 {
     private float _radius = 0.5f;
     private float _height = 2f;

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Keyhole.Engine;
 
 /// <summary>A sphere; under uneven scale it takes the largest axis scale, so it never shrinks inside its object.</summary>
-public sealed class SphereCollider : Collider
+public sealed class SphereVolume : Collider
 {
     private float _radius = 0.5f;
 
