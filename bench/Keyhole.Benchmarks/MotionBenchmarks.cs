@@ -58,7 +58,12 @@ public class MotionBenchmarks
             g.Add<Sweeper>();
             _glides.Tweens.MoveTo(g, new GlideArgs
             {
-                X = 5f, Speed = 10f + i % 7, IsLocal = true, Ease = Ease.Linear, Loop = GlideLoop.PingPong, ThenCall = "Turned",
+                X = 5f,
+                Speed = 10f + i % 7,
+                IsLocal = true,
+                Ease = Ease.Linear,
+                Loop = GlideLoop.PingPong,
+                ThenCall = "Turned",
             });
             var c = _chains.World.Create("Piece" + i);
             c.Node.RotateLocalTo(new Vector3(0f, 0f, 90f), 0.3f + i % 5 * 0.1f, TurnMode.AboutOwnAxes).WithLoops(-1, ChainLoop.Incremental);

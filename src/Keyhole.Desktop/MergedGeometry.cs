@@ -188,13 +188,13 @@ public sealed class MergedGeometry
             }
             int row = across + 1;
             for (int j = 0; j < down; j++)
-            for (int i = 0; i < across; i++)
-            {
-                int a = start + j * row + i, b = a + 1, d = a + row, c = d + 1;
-                // The same turn as the source quad's two triangles: (A, B, C) and (A, C, D).
-                _indices.Add(a); _indices.Add(b); _indices.Add(c);
-                _indices.Add(a); _indices.Add(c); _indices.Add(d);
-            }
+                for (int i = 0; i < across; i++)
+                {
+                    int a = start + j * row + i, b = a + 1, d = a + row, c = d + 1;
+                    // The same turn as the source quad's two triangles: (A, B, C) and (A, C, D).
+                    _indices.Add(a); _indices.Add(b); _indices.Add(c);
+                    _indices.Add(a); _indices.Add(c); _indices.Add(d);
+                }
         }
     }
 

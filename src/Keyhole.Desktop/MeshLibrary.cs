@@ -189,13 +189,13 @@ public sealed class MeshLibrary : IDisposable
         }
         int t = 0;
         for (int row = 0; row < rows - 1; row++)
-        for (int col = 0; col < segments; col++)
-        {
-            ushort a = (ushort)(row * columns + col), b = (ushort)(a + 1);
-            ushort c = (ushort)(a + columns), d = (ushort)(c + 1);
-            mesh.Indices[t++] = a; mesh.Indices[t++] = c; mesh.Indices[t++] = b;
-            mesh.Indices[t++] = b; mesh.Indices[t++] = c; mesh.Indices[t++] = d;
-        }
+            for (int col = 0; col < segments; col++)
+            {
+                ushort a = (ushort)(row * columns + col), b = (ushort)(a + 1);
+                ushort c = (ushort)(a + columns), d = (ushort)(c + 1);
+                mesh.Indices[t++] = a; mesh.Indices[t++] = c; mesh.Indices[t++] = b;
+                mesh.Indices[t++] = b; mesh.Indices[t++] = c; mesh.Indices[t++] = d;
+            }
         Raylib.UploadMesh(ref mesh, false);
         return mesh;
     }

@@ -57,42 +57,42 @@ public static class SpritePainter
         int x0 = Math.Max(0, (int)MathF.Floor(area.X) - 1), x1 = Math.Min(width, (int)MathF.Ceiling(area.X + area.Width) + 1);
         int y0 = Math.Max(0, (int)MathF.Floor(area.Y) - 1), y1 = Math.Min(height, (int)MathF.Ceiling(area.Y + area.Height) + 1);
         for (int by = y0; by < y1; by++)
-        for (int x = x0; x < x1; x++)
-        {
-            var p = new Vector2(x + 0.5f, by + 0.5f);
-            var colour = layer.Color;
-            float coverage;
-            switch (layer.Shape)
+            for (int x = x0; x < x1; x++)
             {
-                case SpriteLayerShape.Rect:
-                    coverage = Cover(RoundBox(p - centre, half, 0f));
-                    break;
-                case SpriteLayerShape.RoundedRect:
-                    coverage = Cover(RoundBox(p - centre, half, MathF.Min(layer.Radius, shorter * 0.5f)));
-                    break;
-                case SpriteLayerShape.Circle:
-                    coverage = Cover(Ellipse(p - centre, half));
-                    break;
-                case SpriteLayerShape.Ring:
-                    coverage = Cover(MathF.Abs(Ellipse(p - centre, half - new Vector2(thickness * 0.5f))) - thickness * 0.5f);
-                    break;
-                case SpriteLayerShape.Gradient:
-                    coverage = Cover(RoundBox(p - centre, half, MathF.Min(layer.Radius, shorter * 0.5f)));
-                    colour = Keyhole.Engine.Color.Lerp(layer.Color2, layer.Color, (p.Y - area.Y) / area.Height);
-                    break;
-                default:
-                    coverage = GlyphCoverage(p, area, strokes!, thickness);
-                    break;
+                var p = new Vector2(x + 0.5f, by + 0.5f);
+                var colour = layer.Color;
+                float coverage;
+                switch (layer.Shape)
+                {
+                    case SpriteLayerShape.Rect:
+                        coverage = Cover(RoundBox(p - centre, half, 0f));
+                        break;
+                    case SpriteLayerShape.RoundedRect:
+                        coverage = Cover(RoundBox(p - centre, half, MathF.Min(layer.Radius, shorter * 0.5f)));
+                        break;
+                    case SpriteLayerShape.Circle:
+                        coverage = Cover(Ellipse(p - centre, half));
+                        break;
+                    case SpriteLayerShape.Ring:
+                        coverage = Cover(MathF.Abs(Ellipse(p - centre, half - new Vector2(thickness * 0.5f))) - thickness * 0.5f);
+                        break;
+                    case SpriteLayerShape.Gradient:
+                        coverage = Cover(RoundBox(p - centre, half, MathF.Min(layer.Radius, shorter * 0.5f)));
+                        colour = Keyhole.Engine.Color.Lerp(layer.Color2, layer.Color, (p.Y - area.Y) / area.Height);
+                        break;
+                    default:
+                        coverage = GlyphCoverage(p, area, strokes!, thickness);
+                        break;
+                }
+                if (coverage <= 0f) continue;
+                int row = height - 1 - by;
+                int i = (row * width + x) * 4;
+                float a = colour.A * coverage;
+                px[i] = colour.R * a + px[i] * (1f - a);
+                px[i + 1] = colour.G * a + px[i + 1] * (1f - a);
+                px[i + 2] = colour.B * a + px[i + 2] * (1f - a);
+                px[i + 3] = a + px[i + 3] * (1f - a);
             }
-            if (coverage <= 0f) continue;
-            int row = height - 1 - by;
-            int i = (row * width + x) * 4;
-            float a = colour.A * coverage;
-            px[i] = colour.R * a + px[i] * (1f - a);
-            px[i + 1] = colour.G * a + px[i + 1] * (1f - a);
-            px[i + 2] = colour.B * a + px[i + 2] * (1f - a);
-            px[i + 3] = a + px[i + 3] * (1f - a);
-        }
     }
 
     private static float Cover(float distance) => Math.Clamp(0.5f - distance, 0f, 1f);

@@ -266,13 +266,13 @@ public sealed class UiDrawer
         Span<float> dstX = stackalloc float[] { dest.X, dest.X + d, dest.X + dest.Width - d, dest.X + dest.Width };
         Span<float> dstY = stackalloc float[] { dest.Y, dest.Y + d, dest.Y + dest.Height - d, dest.Y + dest.Height };
         for (int row = 0; row < 3; row++)
-        for (int col = 0; col < 3; col++)
-        {
-            float dw = dstX[col + 1] - dstX[col], dh = dstY[row + 1] - dstY[row];
-            if (dw <= 0.01f || dh <= 0.01f) continue;
-            var source = new Rectangle(srcX[col], srcY[row], srcX[col + 1] - srcX[col], srcY[row + 1] - srcY[row]);
-            Picture(texture, source, new Rectangle(dstX[col], dstY[row], dw, dh), tint);
-        }
+            for (int col = 0; col < 3; col++)
+            {
+                float dw = dstX[col + 1] - dstX[col], dh = dstY[row + 1] - dstY[row];
+                if (dw <= 0.01f || dh <= 0.01f) continue;
+                var source = new Rectangle(srcX[col], srcY[row], srcX[col + 1] - srcX[col], srcY[row + 1] - srcY[row]);
+                Picture(texture, source, new Rectangle(dstX[col], dstY[row], dw, dh), tint);
+            }
     }
 
     /// <summary>A pie of the rectangle, clockwise from the top (anticlockwise when reversed).</summary>

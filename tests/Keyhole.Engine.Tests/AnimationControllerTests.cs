@@ -1,6 +1,6 @@
 using System.Numerics;
-using static Keyhole.Engine.Tests.AnimationFixture;
 using Keyhole.Content;
+using static Keyhole.Engine.Tests.AnimationFixture;
 
 namespace Keyhole.Engine.Tests;
 

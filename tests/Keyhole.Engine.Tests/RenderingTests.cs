@@ -1,6 +1,6 @@
 using System.Numerics;
-using Keyhole.Engine;
 using Keyhole.Content;
+using Keyhole.Engine;
 
 namespace Keyhole.Engine.Tests;
 
@@ -174,7 +174,8 @@ public sealed class LightingAndViewTests
         Assert.Equal(8, n);
         var names = new List<string>();
         for (int i = 0; i < n; i++) names.Add(picker.Lights[picked[i]].Object.Name);
-        Assert.Equal(["L11", "L10", "L9", "L8", "L7", "L6", "L5", "L4"], names);    }
+        Assert.Equal(["L11", "L10", "L9", "L8", "L7", "L6", "L5", "L4"], names);
+    }
 
     [Fact]
     public void InALevelOfHundredsOfLightsEveryShapeGetsTheLightsThatReachItAsWithAFewLights()

@@ -1,5 +1,5 @@
-using Keyhole.Content;
 using System.Numerics;
+using Keyhole.Content;
 
 namespace Keyhole.Engine.Tests;
 

@@ -105,8 +105,14 @@ public sealed class TweenGlideTests
         receiver.Watched = pick;
         host.Runtime.Tweens.MoveTo(pick, new GlideArgs
         {
-            Name = "moveUp", Y = 0.2f, Speed = 0.5f, IsLocal = true, Ease = Ease.Linear,
-            Loop = GlideLoop.PingPong, ThenCall = "Arrived", ThenCallOn = game,
+            Name = "moveUp",
+            Y = 0.2f,
+            Speed = 0.5f,
+            IsLocal = true,
+            Ease = Ease.Linear,
+            Loop = GlideLoop.PingPong,
+            ThenCall = "Arrived",
+            ThenCallOn = game,
         });
         Steps(host, 0.35f);
         Assert.Empty(receiver.YAtCall);
@@ -226,13 +232,13 @@ public sealed class TweenGlideTests
         public int Resets;
 
         public void MoveStick() => Runtime.Tweens.MoveTo(Stick, new GlideArgs
-            { Name = "leftRight", X = -49.5f, Speed = 1.1f, Delay = 0.25f, Ease = Ease.Linear, Loop = GlideLoop.PingPong, IsLocal = true });
+        { Name = "leftRight", X = -49.5f, Speed = 1.1f, Delay = 0.25f, Ease = Ease.Linear, Loop = GlideLoop.PingPong, IsLocal = true });
 
         public void Tap()
         {
             Runtime.Tweens.Pause(Stick);
             Runtime.Tweens.MoveTo(Pick, new GlideArgs
-                { Name = "moveUp", Y = 0.2f, Speed = 0.5f, Ease = Ease.Linear, Loop = GlideLoop.PingPong, IsLocal = true, ThenCall = "resetStick", ThenCallOn = Object });
+            { Name = "moveUp", Y = 0.2f, Speed = 0.5f, Ease = Ease.Linear, Loop = GlideLoop.PingPong, IsLocal = true, ThenCall = "resetStick", ThenCallOn = Object });
         }
 
         private void resetStick()

@@ -93,7 +93,9 @@ public sealed class DeviceSoundTests : IDisposable
         var socket = Path.Combine(own, "native");
         var start = new ProcessStartInfo("pulseaudio", $"-n --daemonize=no --exit-idle-time=-1 --use-pid-file=no --load=\"module-null-sink sink_name=own\" --load=\"module-native-protocol-unix socket={socket} auth-anonymous=1\"")
         {
-            UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true,
+            UseShellExecute = false,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
         };
         start.Environment["PULSE_RUNTIME_PATH"] = own;
         start.Environment["HOME"] = own;
@@ -175,7 +177,9 @@ internal static class SoundServer
     {
         var start = new ProcessStartInfo("parec", $"-d {sink}.monitor --format=s16le --rate={SoundMixer.Rate} --channels={SoundMixer.Channels} --latency-msec=20")
         {
-            RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
         };
         using var recorder = Process.Start(start)!;
         var bytes = new MemoryStream();

@@ -1,6 +1,6 @@
 using System.Numerics;
-using Keyhole.Engine;
 using Keyhole.Content;
+using Keyhole.Engine;
 
 namespace Keyhole.Game.Tests;
 

@@ -1,5 +1,5 @@
-using Keyhole.Engine;
 using Keyhole.Content;
+using Keyhole.Engine;
 
 namespace Keyhole.Game.Tests;
 
@@ -129,7 +129,7 @@ public class EffectsActivationTests
                     [nameof(SetActiveStatus.SetActiveFalse)] = setFalse,
                 },
             },
-        }));        host.RunSeconds(0.2f);
+        })); host.RunSeconds(0.2f);
         Assert.True(host.Find("Self").ShownSelf);
         host.RunSeconds(0.2f);
         Assert.Equal(shownAfter, host.Find("Self").ShownSelf);
@@ -158,7 +158,7 @@ public class EffectsActivationTests
                 },
             },
             new Obj("First"),
-            new Obj("Second") { Shown = false }));        host.Step(1);
+            new Obj("Second") { Shown = false })); host.Step(1);
         Assert.Equal(firstAfter, host.Find("First").ShownSelf);
         Assert.Equal(secondAfter, host.Find("Second").ShownSelf);
         Assert.True(host.Find("Setter").ShownSelf);

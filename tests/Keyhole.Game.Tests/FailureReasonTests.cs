@@ -53,8 +53,16 @@ public sealed class FailureReasonTests
     /// sights (in the tasks that hold the guards) the guard's.
     /// </summary>
     [Theory]
-    [InlineData(1)] [InlineData(2)] [InlineData(3)] [InlineData(4)] [InlineData(5)]
-    [InlineData(6)] [InlineData(7)] [InlineData(8)] [InlineData(9)] [InlineData(10)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(8)]
+    [InlineData(9)]
+    [InlineData(10)]
     public void EveryCameraViewOfEveryMissionGivesTheCameraMessage(int mission)
     {
         using var run = MissionPlay.Start(mission);

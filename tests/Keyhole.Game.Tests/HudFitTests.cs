@@ -21,24 +21,24 @@ public class HudFitTests
         {
             if (!card) { play.ConfirmObjective(); play.Host.Step(2); }
             foreach (var (w, h) in Windows)
-            foreach (var size in Sizes)
-            {
-                access.UiScaleAuto = size == null;
-                if (size is { } s) access.UiScale = s;
-                var area = new ScreenFit(w, h).WindowArea;
-                ui.WindowArea = new UiArea(area.X, area.Y, area.Width, area.Height);
-                ui.WindowPixelHeight = h;
-                play.Host.Step(2);
-                var shown = Pieces(play, card);
-                string where = $"mission {mission} at {w}x{h}, size {(size?.ToString() ?? "Auto")}, {(card ? "objective card up" : "in play")}";
-                var window = ui.WindowArea;
-                foreach (var (name, r) in shown)
-                    Assert.True(r.X >= window.X - 0.5f && r.Y >= window.Y - 0.5f && r.X + r.Width <= window.X + window.Width + 0.5f
-                        && r.Y + r.Height <= window.Y + window.Height + 0.5f, $"{name} {r} leaves the window {window}: {where}");
-                for (int a = 0; a < shown.Count; a++)
-                for (int b = a + 1; b < shown.Count; b++)
-                    Assert.False(Overlap(shown[a].Rect, shown[b].Rect), $"{shown[a].Name} {shown[a].Rect} overlaps {shown[b].Name} {shown[b].Rect}: {where}");
-            }
+                foreach (var size in Sizes)
+                {
+                    access.UiScaleAuto = size == null;
+                    if (size is { } s) access.UiScale = s;
+                    var area = new ScreenFit(w, h).WindowArea;
+                    ui.WindowArea = new UiArea(area.X, area.Y, area.Width, area.Height);
+                    ui.WindowPixelHeight = h;
+                    play.Host.Step(2);
+                    var shown = Pieces(play, card);
+                    string where = $"mission {mission} at {w}x{h}, size {(size?.ToString() ?? "Auto")}, {(card ? "objective card up" : "in play")}";
+                    var window = ui.WindowArea;
+                    foreach (var (name, r) in shown)
+                        Assert.True(r.X >= window.X - 0.5f && r.Y >= window.Y - 0.5f && r.X + r.Width <= window.X + window.Width + 0.5f
+                            && r.Y + r.Height <= window.Y + window.Height + 0.5f, $"{name} {r} leaves the window {window}: {where}");
+                    for (int a = 0; a < shown.Count; a++)
+                        for (int b = a + 1; b < shown.Count; b++)
+                            Assert.False(Overlap(shown[a].Rect, shown[b].Rect), $"{shown[a].Name} {shown[a].Rect} overlaps {shown[b].Name} {shown[b].Rect}: {where}");
+                }
         }
     }
 

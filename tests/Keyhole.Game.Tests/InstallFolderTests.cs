@@ -40,7 +40,10 @@ public sealed class InstallFolderTests : IDisposable
 
         var start = new ProcessStartInfo(Path.Combine(bin, "keyhole"))
         {
-            WorkingDirectory = elsewhere, UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true,
+            WorkingDirectory = elsewhere,
+            UseShellExecute = false,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
         };
         foreach (var a in new[] { "--headless", "--script", script }) start.ArgumentList.Add(a);
         start.Environment["HOME"] = home;

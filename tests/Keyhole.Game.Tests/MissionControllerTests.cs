@@ -1,5 +1,5 @@
-using Keyhole.Engine;
 using Keyhole.Content;
+using Keyhole.Engine;
 
 namespace Keyhole.Game.Tests;
 

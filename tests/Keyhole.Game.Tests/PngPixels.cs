@@ -80,12 +80,12 @@ public sealed class PngPixels
         double x = 0, y = 0;
         long n = 0;
         for (int row = 0; row < Height; row++)
-        for (int col = 0; col < Width; col++)
-        {
-            int i = (row * Width + col) * Channels;
-            if (!test(Data[i], Data[i + 1], Data[i + 2])) continue;
-            x += col; y += row; n++;
-        }
+            for (int col = 0; col < Width; col++)
+            {
+                int i = (row * Width + col) * Channels;
+                if (!test(Data[i], Data[i + 1], Data[i + 2])) continue;
+                x += col; y += row; n++;
+            }
         return n == 0 ? new(-1f, -1f) : new((float)(x / n), (float)(y / n));
     }
 
@@ -110,11 +110,11 @@ public sealed class PngPixels
     {
         long n = 0;
         for (int y = top; y < top + height; y++)
-        for (int x = left; x < left + width; x++)
-        {
-            var (r, g, b) = At(x, y);
-            if (test(r, g, b)) n++;
-        }
+            for (int x = left; x < left + width; x++)
+            {
+                var (r, g, b) = At(x, y);
+                if (test(r, g, b)) n++;
+            }
         return n;
     }
 

@@ -12,31 +12,31 @@ public sealed class PointerAttackTests
         switch (puzzle)
         {
             case "dial tile":
-            {
-                var run = MissionPlay.Start(3);
-                run.ConfirmObjective();
-                run.Walk("EastOfCrates", "Crossing", "WestSide", "Tasks/Sneak/Beacon", "DialView");
-                run.Host.RunSeconds(1f);
-                var tile = run.Find("Tasks/Dial/DialPuzzle/Dial").Child(0);
-                return (run, tile.Node.Position + new Vector3(0f, -0.2f, -0.3f));
-            }
+                {
+                    var run = MissionPlay.Start(3);
+                    run.ConfirmObjective();
+                    run.Walk("EastOfCrates", "Crossing", "WestSide", "Tasks/Sneak/Beacon", "DialView");
+                    run.Host.RunSeconds(1f);
+                    var tile = run.Find("Tasks/Dial/DialPuzzle/Dial").Child(0);
+                    return (run, tile.Node.Position + new Vector3(0f, -0.2f, -0.3f));
+                }
             case "lock stick":
-            {
-                var run = MissionPlay.Start(4);
-                run.ConfirmObjective();
-                run.Walk("Tasks/Lock/Beacon");
-                run.Host.RunSeconds(1f);
-                var stick = run.Find("Environment/LockPick/Display").Get<miniGame1>().stick;
-                return (run, stick.Node.Position + new Vector3(0f, -0.1f, 0f));
-            }
+                {
+                    var run = MissionPlay.Start(4);
+                    run.ConfirmObjective();
+                    run.Walk("Tasks/Lock/Beacon");
+                    run.Host.RunSeconds(1f);
+                    var stick = run.Find("Environment/LockPick/Display").Get<miniGame1>().stick;
+                    return (run, stick.Node.Position + new Vector3(0f, -0.1f, 0f));
+                }
             default:
-            {
-                var run = MissionPlay.Start(5);
-                run.ConfirmObjective();
-                run.Host.RunSeconds(2.7f);
-                run.WalkTo("TableEnd", 1f);
-                return (run, run.Find("Environment/CrateTable/Drags/Crate Amber").Node.Position);
-            }
+                {
+                    var run = MissionPlay.Start(5);
+                    run.ConfirmObjective();
+                    run.Host.RunSeconds(2.7f);
+                    run.WalkTo("TableEnd", 1f);
+                    return (run, run.Find("Environment/CrateTable/Drags/Crate Amber").Node.Position);
+                }
         }
     }
 

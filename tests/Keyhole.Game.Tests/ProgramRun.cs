@@ -48,7 +48,9 @@ public static class ProgramRun
     {
         var start = new ProcessStartInfo(asUser != null ? "runuser" : "dotnet")
         {
-            RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
         };
         if (asUser != null)
         {

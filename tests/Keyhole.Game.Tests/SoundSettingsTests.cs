@@ -1,6 +1,6 @@
+using Keyhole.Content;
 using Keyhole.Engine;
 using Keyhole.Game;
-using Keyhole.Content;
 
 namespace Keyhole.Game.Tests;
 

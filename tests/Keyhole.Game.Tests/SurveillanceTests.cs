@@ -1,6 +1,6 @@
-using Keyhole.Engine;
-using Keyhole.Content;
 using System.Numerics;
+using Keyhole.Content;
+using Keyhole.Engine;
 
 namespace Keyhole.Game.Tests;
 

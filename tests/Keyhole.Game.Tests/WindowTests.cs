@@ -1,6 +1,6 @@
+using System.Numerics;
 using Keyhole.Content;
 using Keyhole.Engine;
-using System.Numerics;
 
 namespace Keyhole.Game.Tests;
 

@@ -133,32 +133,32 @@ public sealed class JsonOut
             case Ref r: String(RefPath(r)); return;
             case Bind b: Binding(b, depth); return;
             case Rec rec:
-            {
-                _text.Append('{');
-                bool first = true;
-                Members(rec, depth + 1, ref first);
-                Close('}', depth);
-                return;
-            }
-            case IEnumerable items:
-            {
-                var list = items.Cast<object?>().ToList();
-                if (list.Count > 0 && list.All(IsPlain))
                 {
-                    int start = _text.Length, column = CurrentColumn();
-                    _text.Append('[');
-                    for (int i = 0; i < list.Count; i++)
-                    {
-                        if (i > 0) _text.Append(", ");
-                        Value(list[i], 0);
-                    }
-                    _text.Append(']');
-                    if (column + _text.Length - start <= LineWidth) return;
-                    _text.Length = start;
+                    _text.Append('{');
+                    bool first = true;
+                    Members(rec, depth + 1, ref first);
+                    Close('}', depth);
+                    return;
                 }
-                List(list, depth, (x, d) => Value(x, d));
-                return;
-            }
+            case IEnumerable items:
+                {
+                    var list = items.Cast<object?>().ToList();
+                    if (list.Count > 0 && list.All(IsPlain))
+                    {
+                        int start = _text.Length, column = CurrentColumn();
+                        _text.Append('[');
+                        for (int i = 0; i < list.Count; i++)
+                        {
+                            if (i > 0) _text.Append(", ");
+                            Value(list[i], 0);
+                        }
+                        _text.Append(']');
+                        if (column + _text.Length - start <= LineWidth) return;
+                        _text.Length = start;
+                    }
+                    List(list, depth, (x, d) => Value(x, d));
+                    return;
+                }
             default: throw new InvalidOperationException($"{_file.Path}: a {v.GetType().Name} cannot be written to a content file");
         }
     }
@@ -276,26 +276,26 @@ public sealed class JsonOut
                 path = "/" + Chain(null, target);
                 break;
             case From.File:
-            {
-                var top = _tops[_holder];
-                path = target == top ? "~" : "~/" + Chain(top, target);
-                break;
-            }
+                {
+                    var top = _tops[_holder];
+                    path = target == top ? "~" : "~/" + Chain(top, target);
+                    break;
+                }
             case From.Holder:
                 path = target == _holder ? "." : "./" + Chain(_holder, target);
                 break;
             default:
-            {
-                var up = _holder;
-                var steps = new List<string>();
-                do
                 {
-                    up = _parents[up] ?? throw new InvalidOperationException($"{_file.Path}: a reference from '{NameOf(_holder)}' climbs above the file's top");
-                    steps.Add("..");
-                } while (!IsBelow(target, up));
-                path = string.Join('/', steps) + (target == up ? "" : "/" + Chain(up, target));
-                break;
-            }
+                    var up = _holder;
+                    var steps = new List<string>();
+                    do
+                    {
+                        up = _parents[up] ?? throw new InvalidOperationException($"{_file.Path}: a reference from '{NameOf(_holder)}' climbs above the file's top");
+                        steps.Add("..");
+                    } while (!IsBelow(target, up));
+                    path = string.Join('/', steps) + (target == up ? "" : "/" + Chain(up, target));
+                    break;
+                }
         }
         if (r.Below != null) path += "/" + r.Below;
         return "@" + path + suffix;

@@ -30,27 +30,27 @@ public static class ContentDiff
         switch (built.ValueKind)
         {
             case JsonValueKind.Object:
-            {
-                bool isObjectEntry = field.Length == 0;
-                var path = objectPath;
-                if (isObjectEntry && (Text(built, "name") ?? Text(built, "prefab")) is { } name) path = path.Length == 0 ? name : path + "/" + name;
-                var keys = built.EnumerateObject().Select(p => p.Name).ToList();
-                var theirs = committed.EnumerateObject().Select(p => p.Name).ToList();
-                foreach (var key in keys)
                 {
-                    if (!committed.TryGetProperty(key, out var other)) return Say(path, Join(field, key), "the file lacks this key");
-                    var inner = built.GetProperty(key);
-                    string? found;
-                    if (isObjectEntry && key is "objects" or "children") found = CompareList(inner, other, path, "", key);
-                    else if (isObjectEntry && key == "components") found = CompareComponents(inner, other, path);
-                    else found = Compare(inner, other, path, isObjectEntry ? key : Join(field, key));
-                    if (found != null) return found;
+                    bool isObjectEntry = field.Length == 0;
+                    var path = objectPath;
+                    if (isObjectEntry && (Text(built, "name") ?? Text(built, "prefab")) is { } name) path = path.Length == 0 ? name : path + "/" + name;
+                    var keys = built.EnumerateObject().Select(p => p.Name).ToList();
+                    var theirs = committed.EnumerateObject().Select(p => p.Name).ToList();
+                    foreach (var key in keys)
+                    {
+                        if (!committed.TryGetProperty(key, out var other)) return Say(path, Join(field, key), "the file lacks this key");
+                        var inner = built.GetProperty(key);
+                        string? found;
+                        if (isObjectEntry && key is "objects" or "children") found = CompareList(inner, other, path, "", key);
+                        else if (isObjectEntry && key == "components") found = CompareComponents(inner, other, path);
+                        else found = Compare(inner, other, path, isObjectEntry ? key : Join(field, key));
+                        if (found != null) return found;
+                    }
+                    foreach (var key in theirs)
+                        if (!keys.Contains(key)) return Say(path, Join(field, key), "the builder does not write this key");
+                    if (!keys.SequenceEqual(theirs)) return Say(path, field, "the keys are in another order");
+                    return null;
                 }
-                foreach (var key in theirs)
-                    if (!keys.Contains(key)) return Say(path, Join(field, key), "the builder does not write this key");
-                if (!keys.SequenceEqual(theirs)) return Say(path, field, "the keys are in another order");
-                return null;
-            }
             case JsonValueKind.Array:
                 return CompareList(built, committed, objectPath, field, null);
             default:

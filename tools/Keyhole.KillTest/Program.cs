@@ -170,8 +170,15 @@ internal static partial class Save
 {
     public static readonly Dictionary<string, int> SeedInts = new()
     {
-        ["Privacy"] = 1, ["Level_Number"] = 3, ["levels_0_0"] = 1, ["levels_0_1"] = 1, ["levels_0_2"] = 1,
-        ["Cash"] = 5000, ["BuyItem_0"] = 1, ["LevelFor1stTime"] = 1, ["RateUs"] = 0,
+        ["Privacy"] = 1,
+        ["Level_Number"] = 3,
+        ["levels_0_0"] = 1,
+        ["levels_0_1"] = 1,
+        ["levels_0_2"] = 1,
+        ["Cash"] = 5000,
+        ["BuyItem_0"] = 1,
+        ["LevelFor1stTime"] = 1,
+        ["RateUs"] = 0,
     };
 
     // Keys the scripts change, and what they may hold.

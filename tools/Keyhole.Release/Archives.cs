@@ -53,8 +53,13 @@ public static class Archives
             var entry = new GnuTarEntry(isFolder ? TarEntryType.Directory : TarEntryType.RegularFile, name)
             {
                 Mode = isFolder || RunsAsProgram(path) ? Folder : Plain,
-                ModificationTime = time, AccessTime = time, ChangeTime = time,
-                Uid = 0, Gid = 0, UserName = "", GroupName = "",
+                ModificationTime = time,
+                AccessTime = time,
+                ChangeTime = time,
+                Uid = 0,
+                Gid = 0,
+                UserName = "",
+                GroupName = "",
             };
             if (isFolder) { tar.WriteEntry(entry); continue; }
             using var data = File.OpenRead(path);

@@ -145,7 +145,9 @@ public static class Program
         var programFolder = Path.Combine(folder, target.ProgramFolder);
         var publish = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
-            UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true,
+            UseShellExecute = false,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
         };
         // Built whole each time, never from a compile left by another build, and with the paths inside the program
         // and its symbols written from the repository's root, so the folder built in does not show: the same

@@ -121,8 +121,14 @@ public sealed class SoundMixer
             track.RingOut = RingOutSeconds;
             track.Last = new Order
             {
-                Id = track.Id, Slot = track.Slot, Cue = s.Cue, Clip = clip, CuePosition = s.CuePosition,
-                Left = left, Right = right, Loop = s.Loop,
+                Id = track.Id,
+                Slot = track.Slot,
+                Cue = s.Cue,
+                Clip = clip,
+                CuePosition = s.CuePosition,
+                Left = left,
+                Right = right,
+                Loop = s.Loop,
             };
             Add(decision, track.Last);
         }

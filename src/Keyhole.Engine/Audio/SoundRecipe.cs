@@ -153,7 +153,14 @@ public sealed class SoundRecipe
         if (pitch.Length < 2) return null;
         int semitone = char.ToUpperInvariant(pitch[0]) switch
         {
-            'C' => 0, 'D' => 2, 'E' => 4, 'F' => 5, 'G' => 7, 'A' => 9, 'B' => 11, _ => -1,
+            'C' => 0,
+            'D' => 2,
+            'E' => 4,
+            'F' => 5,
+            'G' => 7,
+            'A' => 9,
+            'B' => 11,
+            _ => -1,
         };
         if (semitone < 0) return null;
         int at = 1;

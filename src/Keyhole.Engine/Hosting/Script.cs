@@ -40,11 +40,26 @@ public sealed class Script
 {
     private static readonly Dictionary<string, (int Min, int Max)> Arity = new(StringComparer.Ordinal)
     {
-        ["wait"] = (1, 1), ["click"] = (1, 1), ["key"] = (1, 1), ["hold"] = (2, 2), ["pointer"] = (2, 2),
-        ["press"] = (0, 0), ["release"] = (0, 0), ["walk-to"] = (1, 2), ["screenshot"] = (1, 1),
-        ["expect-scene"] = (1, 1), ["expect-shown"] = (1, 1), ["expect-hidden"] = (1, 1),
-        ["expect-text"] = (2, 2), ["expect-pref"] = (2, 2), ["quit"] = (0, 0),
-        ["close-advert"] = (0, 0), ["walk-keys"] = (1, 2), ["nav"] = (1, 1), ["confirm"] = (0, 0), ["expect-focus"] = (1, 1),
+        ["wait"] = (1, 1),
+        ["click"] = (1, 1),
+        ["key"] = (1, 1),
+        ["hold"] = (2, 2),
+        ["pointer"] = (2, 2),
+        ["press"] = (0, 0),
+        ["release"] = (0, 0),
+        ["walk-to"] = (1, 2),
+        ["screenshot"] = (1, 1),
+        ["expect-scene"] = (1, 1),
+        ["expect-shown"] = (1, 1),
+        ["expect-hidden"] = (1, 1),
+        ["expect-text"] = (2, 2),
+        ["expect-pref"] = (2, 2),
+        ["quit"] = (0, 0),
+        ["close-advert"] = (0, 0),
+        ["walk-keys"] = (1, 2),
+        ["nav"] = (1, 1),
+        ["confirm"] = (0, 0),
+        ["expect-focus"] = (1, 1),
         ["drag"] = (2, 3),
     };
 

@@ -101,18 +101,18 @@ public sealed class ScriptRunner
                 _phase = 0;
                 return false;
             case "drag":
-            {
-                if (!Aim(c)) return true;
-                var to = DragEnd(c);
-                if (to == null) return true;
-                _dragFrom = _input.PointerPosition;
-                _dragTo = to.Value;
-                _input.PressPointer();
-                _dragSeconds = c.Args.Count > 2 ? c.Seconds(2) : DefaultDragSeconds;
-                _remaining = _dragSeconds;
-                _phase = 0;
-                return false;
-            }
+                {
+                    if (!Aim(c)) return true;
+                    var to = DragEnd(c);
+                    if (to == null) return true;
+                    _dragFrom = _input.PointerPosition;
+                    _dragTo = to.Value;
+                    _input.PressPointer();
+                    _dragSeconds = c.Args.Count > 2 ? c.Seconds(2) : DefaultDragSeconds;
+                    _remaining = _dragSeconds;
+                    _phase = 0;
+                    return false;
+                }
             case "walk-to" or "walk-keys":
                 _remaining = c.Args.Count > 1 ? c.Seconds(1) : DefaultWalkSeconds;
                 _walker = _runtime.World.FindTagged("Player");
@@ -407,43 +407,43 @@ public sealed class ScriptRunner
                 if (_runtime.Scenes.ActiveName != c.Args[0]) Fail(c, $"the scene is '{_runtime.Scenes.ActiveName}'");
                 break;
             case "expect-shown":
-            {
-                var o = _runtime.World.FindPath(c.Args[0].TrimStart('/'));
-                if (o == null) Fail(c, $"there is no object '{c.Args[0]}'");
-                else if (!o.Shown) Fail(c, $"'{c.Args[0]}' is hidden");
-                break;
-            }
+                {
+                    var o = _runtime.World.FindPath(c.Args[0].TrimStart('/'));
+                    if (o == null) Fail(c, $"there is no object '{c.Args[0]}'");
+                    else if (!o.Shown) Fail(c, $"'{c.Args[0]}' is hidden");
+                    break;
+                }
             case "expect-hidden":
-            {
-                var o = _runtime.World.FindPath(c.Args[0].TrimStart('/'));
-                if (o != null && o.Shown) Fail(c, $"'{c.Args[0]}' is shown");
-                break;
-            }
+                {
+                    var o = _runtime.World.FindPath(c.Args[0].TrimStart('/'));
+                    if (o != null && o.Shown) Fail(c, $"'{c.Args[0]}' is shown");
+                    break;
+                }
             case "expect-text":
-            {
-                var o = _runtime.World.FindPath(c.Args[0].TrimStart('/'));
-                var text = o?.Find<UiText>() ?? o?.FindBelow<UiText>(includeHidden: true);
-                if (o == null) Fail(c, $"there is no object '{c.Args[0]}'");
-                else if (text == null) Fail(c, $"'{c.Args[0]}' has no text");
-                else if (text.Text != c.Args[1]) Fail(c, $"the text reads \"{text.Text}\"");
-                break;
-            }
+                {
+                    var o = _runtime.World.FindPath(c.Args[0].TrimStart('/'));
+                    var text = o?.Find<UiText>() ?? o?.FindBelow<UiText>(includeHidden: true);
+                    if (o == null) Fail(c, $"there is no object '{c.Args[0]}'");
+                    else if (text == null) Fail(c, $"'{c.Args[0]}' has no text");
+                    else if (text.Text != c.Args[1]) Fail(c, $"the text reads \"{text.Text}\"");
+                    break;
+                }
             case "expect-focus":
-            {
-                var focused = _runtime.Ui.Focused;
-                bool wantNone = c.Args[0] == "none";
-                var want = c.Args[0].TrimStart('/');
-                if (wantNone ? focused != null : focused == null || focused.Path != want)
-                    Fail(c, focused == null ? "nothing has the focus" : $"the focus is on '{focused.Path}'");
-                break;
-            }
+                {
+                    var focused = _runtime.Ui.Focused;
+                    bool wantNone = c.Args[0] == "none";
+                    var want = c.Args[0].TrimStart('/');
+                    if (wantNone ? focused != null : focused == null || focused.Path != want)
+                        Fail(c, focused == null ? "nothing has the focus" : $"the focus is on '{focused.Path}'");
+                    break;
+                }
             case "expect-pref":
-            {
-                int want = int.Parse(c.Args[1], CultureInfo.InvariantCulture);
-                if (!_runtime.Store.Has(c.Args[0])) Fail(c, $"nothing is saved under '{c.Args[0]}'");
-                else if (_runtime.Store.ReadInt(c.Args[0]) != want) Fail(c, $"'{c.Args[0]}' is {_runtime.Store.ReadInt(c.Args[0])}");
-                break;
-            }
+                {
+                    int want = int.Parse(c.Args[1], CultureInfo.InvariantCulture);
+                    if (!_runtime.Store.Has(c.Args[0])) Fail(c, $"nothing is saved under '{c.Args[0]}'");
+                    else if (_runtime.Store.ReadInt(c.Args[0]) != want) Fail(c, $"'{c.Args[0]}' is {_runtime.Store.ReadInt(c.Args[0])}");
+                    break;
+                }
         }
     }
 }

@@ -260,8 +260,12 @@ internal sealed class SpatialGrid
     {
         var r = new CellRange
         {
-            X0 = Cell(b.Min.X), Y0 = Cell(b.Min.Y), Z0 = Cell(b.Min.Z),
-            X1 = Cell(b.Max.X), Y1 = Cell(b.Max.Y), Z1 = Cell(b.Max.Z),
+            X0 = Cell(b.Min.X),
+            Y0 = Cell(b.Min.Y),
+            Z0 = Cell(b.Min.Z),
+            X1 = Cell(b.Max.X),
+            Y1 = Cell(b.Max.Y),
+            Z1 = Cell(b.Max.Z),
         };
         if (r.X1 < r.X0 || r.Y1 < r.Y0 || r.Z1 < r.Z0) { r.X1 = r.X0; r.Y1 = r.Y0; r.Z1 = r.Z0; }
         r.Large = r.CellCount > LargeCellLimit;

@@ -25,8 +25,15 @@ internal struct WorldShape
         var extent = Vector3.Abs(axisX) * half.X + Vector3.Abs(axisY) * half.Y + Vector3.Abs(axisZ) * half.Z;
         return new WorldShape
         {
-            Kind = VolumeKind.Box, Center = center, AxisX = axisX, AxisY = axisY, AxisZ = axisZ, Half = half,
-            P0 = center, P1 = center, Bounds = BoundingBox.Around(center, extent),
+            Kind = VolumeKind.Box,
+            Center = center,
+            AxisX = axisX,
+            AxisY = axisY,
+            AxisZ = axisZ,
+            Half = half,
+            P0 = center,
+            P1 = center,
+            Bounds = BoundingBox.Around(center, extent),
         };
     }
 
@@ -35,8 +42,14 @@ internal struct WorldShape
         var r = new Vector3(radius);
         return new WorldShape
         {
-            Kind = VolumeKind.Capsule, Center = (p0 + p1) * 0.5f, P0 = p0, P1 = p1, Radius = radius,
-            AxisX = Vector3.UnitX, AxisY = Upward, AxisZ = Vector3.UnitZ,
+            Kind = VolumeKind.Capsule,
+            Center = (p0 + p1) * 0.5f,
+            P0 = p0,
+            P1 = p1,
+            Radius = radius,
+            AxisX = Vector3.UnitX,
+            AxisY = Upward,
+            AxisZ = Vector3.UnitZ,
             Bounds = new BoundingBox(Vector3.Min(p0, p1) - r, Vector3.Max(p0, p1) + r),
         };
     }

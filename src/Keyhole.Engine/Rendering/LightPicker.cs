@@ -75,11 +75,11 @@ public sealed class LightPicker
             var (x0, z0) = CellOf(p.X - r, p.Z - r);
             var (x1, z1) = CellOf(p.X + r, p.Z + r);
             for (int x = x0; x <= x1; x++)
-            for (int z = z0; z <= z1; z++)
-            {
-                if (!_cells.TryGetValue((x, z), out var list)) _cells[(x, z)] = list = new List<int>(4);
-                list.Add(i);
-            }
+                for (int z = z0; z <= z1; z++)
+                {
+                    if (!_cells.TryGetValue((x, z), out var list)) _cells[(x, z)] = list = new List<int>(4);
+                    list.Add(i);
+                }
         }
     }
 
@@ -100,9 +100,9 @@ public sealed class LightPicker
         _found.Clear();
         foreach (int i in _unfiled) Note(i);
         for (int x = x0; x <= x1; x++)
-        for (int z = z0; z <= z1; z++)
-            if (_cells.TryGetValue((x, z), out var list))
-                foreach (int i in list) Note(i);
+            for (int z = z0; z <= z1; z++)
+                if (_cells.TryGetValue((x, z), out var list))
+                    foreach (int i in list) Note(i);
         var found = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_found);
         // In list order, so equal lights come out as they would from a walk over every light.
         found.Sort();

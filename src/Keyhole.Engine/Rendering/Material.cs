@@ -61,8 +61,12 @@ public sealed class Material
     {
         var m = new Material
         {
-            Color = Color, Emission = Emission, Texture = Texture, TextureOffset = TextureOffset,
-            TextureScale = TextureScale, Unlit = Unlit,
+            Color = Color,
+            Emission = Emission,
+            Texture = Texture,
+            TextureOffset = TextureOffset,
+            TextureScale = TextureScale,
+            Unlit = Unlit,
         };
         m._switches.AddRange(_switches);
         return m;

@@ -47,16 +47,16 @@ public sealed class Texture : Asset
     {
         pixels = pixels[..PaintedBytes];
         for (int y = 0; y < Height; y++)
-        for (int x = 0; x < Width; x++)
-        {
-            float u = (x + 0.5f) / Width, v = (y + 0.5f) / Height;
-            var c = Color.Lerp(Primary, Secondary, Mix(u, v, x, y));
-            int i = (y * Width + x) * 4;
-            pixels[i] = ToByte(c.R);
-            pixels[i + 1] = ToByte(c.G);
-            pixels[i + 2] = ToByte(c.B);
-            pixels[i + 3] = ToByte(c.A);
-        }
+            for (int x = 0; x < Width; x++)
+            {
+                float u = (x + 0.5f) / Width, v = (y + 0.5f) / Height;
+                var c = Color.Lerp(Primary, Secondary, Mix(u, v, x, y));
+                int i = (y * Width + x) * 4;
+                pixels[i] = ToByte(c.R);
+                pixels[i + 1] = ToByte(c.G);
+                pixels[i + 2] = ToByte(c.B);
+                pixels[i + 3] = ToByte(c.A);
+            }
     }
 
     /// <summary>0 for the primary colour, 1 for the secondary, in between for soft edges and grain.</summary>
@@ -71,33 +71,33 @@ public sealed class Texture : Asset
             case TexturePattern.Stripes:
                 return (int)(u * n) % 2 == 0 ? grain : 0.7f + grain;
             case TexturePattern.Bricks:
-            {
-                float row = v * n;
-                float shift = (int)row % 2 == 0 ? 0f : 0.5f;
-                float col = u * n * 0.5f + shift;
-                float fr = row - MathF.Floor(row), fc = col - MathF.Floor(col);
-                bool mortar = fr < 0.08f || fc < 0.04f;
-                return mortar ? 1f : grain + Hash((int)col, (int)row) * 0.25f;
-            }
+                {
+                    float row = v * n;
+                    float shift = (int)row % 2 == 0 ? 0f : 0.5f;
+                    float col = u * n * 0.5f + shift;
+                    float fr = row - MathF.Floor(row), fc = col - MathF.Floor(col);
+                    bool mortar = fr < 0.08f || fc < 0.04f;
+                    return mortar ? 1f : grain + Hash((int)col, (int)row) * 0.25f;
+                }
             case TexturePattern.Planks:
-            {
-                float col = u * n;
-                float fc = col - MathF.Floor(col);
-                float board = Hash((int)col, 7) * 0.3f;
-                float streak = 0.08f * MathF.Sin(v * 40f + Hash((int)col, 3) * 20f);
-                return fc < 0.03f ? 1f : Math.Clamp(board + streak + grain, 0f, 0.9f);
-            }
+                {
+                    float col = u * n;
+                    float fc = col - MathF.Floor(col);
+                    float board = Hash((int)col, 7) * 0.3f;
+                    float streak = 0.08f * MathF.Sin(v * 40f + Hash((int)col, 3) * 20f);
+                    return fc < 0.03f ? 1f : Math.Clamp(board + streak + grain, 0f, 0.9f);
+                }
             case TexturePattern.Tiles:
-            {
-                float fu = u * n - MathF.Floor(u * n), fv = v * n - MathF.Floor(v * n);
-                bool grout = fu < 0.05f || fv < 0.05f;
-                return grout ? 1f : grain + Hash((int)(u * n), (int)(v * n)) * 0.15f;
-            }
+                {
+                    float fu = u * n - MathF.Floor(u * n), fv = v * n - MathF.Floor(v * n);
+                    bool grout = fu < 0.05f || fv < 0.05f;
+                    return grout ? 1f : grain + Hash((int)(u * n), (int)(v * n)) * 0.15f;
+                }
             case TexturePattern.Grid:
-            {
-                float fu = u * n - MathF.Floor(u * n), fv = v * n - MathF.Floor(v * n);
-                return fu < 0.04f || fv < 0.04f ? 1f : grain * 0.5f;
-            }
+                {
+                    float fu = u * n - MathF.Floor(u * n), fv = v * n - MathF.Floor(v * n);
+                    return fu < 0.04f || fv < 0.04f ? 1f : grain * 0.5f;
+                }
             default:
                 return Hash(x / 2, y / 2) * 0.8f;
         }

@@ -49,13 +49,13 @@ internal sealed class ChainTween
                 Node.Position = Vector3.Lerp(From, To, e);
                 break;
             case ChainKind.MoveLocalAxis:
-            {
-                var p = Node.LocalPosition;
-                float v = From.X + (To.X - From.X) * e;
-                if (Axis == 0) p.X = v; else if (Axis == 1) p.Y = v; else p.Z = v;
-                Node.LocalPosition = p;
-                break;
-            }
+                {
+                    var p = Node.LocalPosition;
+                    float v = From.X + (To.X - From.X) * e;
+                    if (Axis == 0) p.X = v; else if (Axis == 1) p.Y = v; else p.Z = v;
+                    Node.LocalPosition = p;
+                    break;
+                }
             case ChainKind.Scale:
                 Node.LocalScale = Vector3.Lerp(From, To, e);
                 break;
@@ -80,23 +80,23 @@ internal sealed class ChainTween
         switch (Kind)
         {
             case ChainKind.RotateShortest:
-            {
-                // The change in the object's own frame: RotTo = RotFrom * delta.
-                var delta = Quaternion.Concatenate(RotTo, Quaternion.Inverse(RotFrom));
-                RotFrom = RotTo;
-                RotTo = Quaternion.Normalize(Quaternion.Concatenate(delta, RotTo));
-                break;
-            }
+                {
+                    // The change in the object's own frame: RotTo = RotFrom * delta.
+                    var delta = Quaternion.Concatenate(RotTo, Quaternion.Inverse(RotFrom));
+                    RotFrom = RotTo;
+                    RotTo = Quaternion.Normalize(Quaternion.Concatenate(delta, RotTo));
+                    break;
+                }
             case ChainKind.RotateAboutOwnAxes:
                 RotFrom = Quaternion.Normalize(Quaternion.Concatenate(Angles.FromEuler(Euler), RotFrom));
                 break;
             default:
-            {
-                var d = To - From;
-                From = To;
-                To += d;
-                break;
-            }
+                {
+                    var d = To - From;
+                    From = To;
+                    To += d;
+                    break;
+                }
         }
     }
 

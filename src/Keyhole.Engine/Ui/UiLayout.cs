@@ -180,8 +180,8 @@ public static class UiLayout
         }
         bool overlaps = false;
         for (int a = 0; a < n && !overlaps; a++)
-        for (int b = a + 1; b < n && !overlaps; b++)
-            overlaps = Overlap(grown[a], grown[b]) && !Overlap(plain[a], plain[b]);
+            for (int b = a + 1; b < n && !overlaps; b++)
+                overlaps = Overlap(grown[a], grown[b]) && !Overlap(plain[a], plain[b]);
         if (!overlaps) return false;
         // The largest zoom about the window's centre that keeps every block inside the window.
         together = ui.Zoom;

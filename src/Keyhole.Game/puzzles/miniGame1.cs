@@ -11,7 +11,13 @@ public sealed class miniGame1 : Behaviour
 {
     private static readonly GlideArgs Sweep = new()
     {
-        Name = "leftRight", X = -49.5f, Speed = 1.1f, Delay = 0.25f, IsLocal = true, Ease = Ease.Linear, Loop = GlideLoop.PingPong,
+        Name = "leftRight",
+        X = -49.5f,
+        Speed = 1.1f,
+        Delay = 0.25f,
+        IsLocal = true,
+        Ease = Ease.Linear,
+        Loop = GlideLoop.PingPong,
     };
 
     [RequiredReference] public SceneObject stick = null!;
@@ -110,8 +116,14 @@ public sealed class miniGame1 : Behaviour
         CancelCalls(nameof(stopPickTween));
         Runtime.Tweens.MoveTo(stick.Child(0), _pickRise ??= new GlideArgs
         {
-            Name = "moveUp", Y = 0.2f, Speed = 0.5f, IsLocal = true, Ease = Ease.Linear, Loop = GlideLoop.PingPong,
-            ThenCall = nameof(resetStick), ThenCallOn = Object,
+            Name = "moveUp",
+            Y = 0.2f,
+            Speed = 0.5f,
+            IsLocal = true,
+            Ease = Ease.Linear,
+            Loop = GlideLoop.PingPong,
+            ThenCall = nameof(resetStick),
+            ThenCallOn = Object,
         });
         CallLater(nameof(enableBtn), 1f);
     }

@@ -42,8 +42,13 @@ public sealed class setLockPosition : Behaviour
         miniGame1Scipt.Open();
         Runtime.Tweens.MoveTo(miniGame1Scipt.panel2, new GlideArgs
         {
-            X = -49.7f, Speed = 1.5f, Delay = 1.5f, IsLocal = true, Ease = Ease.Linear,
-            ThenCall = nameof(hidepuzzle), ThenCallOn = Object,
+            X = -49.7f,
+            Speed = 1.5f,
+            Delay = 1.5f,
+            IsLocal = true,
+            Ease = Ease.Linear,
+            ThenCall = nameof(hidepuzzle),
+            ThenCallOn = Object,
         });
         TaskController.instance!.TaskUpdate(1);
         gameManager.instance!.DoorOpen.Play();

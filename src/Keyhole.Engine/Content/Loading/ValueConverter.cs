@@ -53,22 +53,22 @@ internal sealed class ValueConverter(LoadContext context)
             switch (slot.Kind)
             {
                 case SlotKind.Reference:
-                {
-                    if (value.ValueKind == JsonValueKind.Null) { slot.Set(target, null); return; }
-                    if (value.ValueKind != JsonValueKind.String) throw at.Fail("a reference must be a path string like \"@/Root/Child\"");
-                    var path = value.GetString()!;
-                    if (path.Length == 0) { slot.Set(target, null); return; }
-                    LaterAssign(path, slot, target, at);
-                    return;
-                }
+                    {
+                        if (value.ValueKind == JsonValueKind.Null) { slot.Set(target, null); return; }
+                        if (value.ValueKind != JsonValueKind.String) throw at.Fail("a reference must be a path string like \"@/Root/Child\"");
+                        var path = value.GetString()!;
+                        if (path.Length == 0) { slot.Set(target, null); return; }
+                        LaterAssign(path, slot, target, at);
+                        return;
+                    }
                 case SlotKind.Event:
-                {
-                    var ev = slot.Get(target) ?? Activator.CreateInstance(slot.Type)!;
-                    slot.Set(target, ev);
-                    var list = ev is UiEvent plain ? plain.Bound : (List<BoundCall>)slot.Type.GetField("Bound", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(ev)!;
-                    ReadBindings(value, list, slot.EventValueType, at);
-                    return;
-                }
+                    {
+                        var ev = slot.Get(target) ?? Activator.CreateInstance(slot.Type)!;
+                        slot.Set(target, ev);
+                        var list = ev is UiEvent plain ? plain.Bound : (List<BoundCall>)slot.Type.GetField("Bound", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(ev)!;
+                        ReadBindings(value, list, slot.EventValueType, at);
+                        return;
+                    }
                 default:
                     Assign(slot, target, Convert(value, slot.Type, at), at);
                     return;
