@@ -212,7 +212,8 @@ public sealed class ProgramFaultTests : IDisposable
                 // The lock is taken long before the first scene is loaded: signal from then on, again and again,
                 // through the start, the final save and the very end.
                 for (int i = 0; i < 20_000 && !File.Exists(lockFile) && !p.HasExited; i++) Thread.Sleep(1);
-                while (!p.HasExited)
+                var giveUp = DateTime.UtcNow + Patience;
+                while (!p.HasExited && DateTime.UtcNow < giveUp)
                 {
                     _ = SendSignal(p.Id, signal);
                     Thread.Sleep(2);

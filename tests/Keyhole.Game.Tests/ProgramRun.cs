@@ -46,7 +46,10 @@ public static class ProgramRun
     public static ProcessStartInfo Start(IEnumerable<string> args, bool withoutDisplay = false, string? contentFolder = null,
         IReadOnlyDictionary<string, string?>? environment = null, string? asUser = null)
     {
-        var start = new ProcessStartInfo(asUser != null ? "runuser" : "dotnet")
+        // A test run started in the background or under nohup ignores the stop signals, and the game would inherit
+        // that: it starts with them handled as they are for a player's desktop launch.
+        bool resetSignals = OperatingSystem.IsLinux() && File.Exists("/usr/bin/env");
+        var start = new ProcessStartInfo(asUser != null ? "runuser" : resetSignals ? "/usr/bin/env" : "dotnet")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -54,10 +57,16 @@ public static class ProgramRun
         };
         if (asUser != null)
         {
-            foreach (var a in new[] { "-u", asUser, "--", "dotnet" }) start.ArgumentList.Add(a);
+            foreach (var a in new[] { "-u", asUser, "--" }) start.ArgumentList.Add(a);
             start.Environment["DOTNET_CLI_HOME"] = Path.GetTempPath();
             start.Environment["HOME"] = Path.GetTempPath();
         }
+        if (resetSignals)
+        {
+            if (asUser != null) start.ArgumentList.Add("/usr/bin/env");
+            start.ArgumentList.Add("--default-signal=HUP,INT,TERM");
+        }
+        if (asUser != null || resetSignals) start.ArgumentList.Add("dotnet");
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Keyhole.dll"));
         foreach (var a in args) start.ArgumentList.Add(a);
         if (contentFolder != null) start.Environment["KEYHOLE_CONTENT"] = contentFolder;
