@@ -278,8 +278,8 @@ public sealed class ProgramFaultTests : IDisposable
     {
         // The frame log on a full disk: its writes fail where nothing expects them to.
         var run = ProgramRun.Run(["--frames", "30", "--frame-log", "/dev/full", "--data-dir", Data], Patience);
-        Assert.Equal(1, run.ExitCode);
         var log = Path.Combine(Data, Log.FileName);
+        Assert.True(run.ExitCode == 1, $"exit {run.ExitCode}: {run.Errors}; the log: {(File.Exists(log) ? File.ReadAllText(log) : "none")}");
         var line = Assert.Single(Lines(run.Errors), l => l.Contains("did not expect", StringComparison.Ordinal));
         Assert.EndsWith($"the details are in {log}", line);
         Assert.DoesNotContain("   at ", run.Errors);
