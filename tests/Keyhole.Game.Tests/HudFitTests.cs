@@ -42,6 +42,63 @@ public class HudFitTests
         }
     }
 
+    [Fact]
+    public void TheCompletionCardAndTheRatingCardKeepApartInsideTheWindowAndNextStaysUnderThePointer()
+    {
+        using var play = MissionPlay.Start(2);
+        play.ConfirmObjective();
+        gameManager.RateCounter = 2;
+        play.Manager.LevelComplete();
+        play.Host.RunSeconds(8.5f);
+        Assert.True(play.Shown("Canvas/Dialogs/Rate"));
+        var ui = play.Runtime.Ui;
+        var access = play.Runtime.Settings.Accessibility;
+        string card = play.CompletionDialog + "/Card";
+        const string Rate = "Canvas/Dialogs/Rate/Card";
+        string[] pieces = [card, Rate];
+        string[] buttons = [card + "/Face/Retry", card + "/Face/Next", card + "/Face/Menu", Rate + "/Face/Rate", Rate + "/Face/NotNow"];
+        foreach (var (w, h) in Windows)
+            foreach (var size in new float?[] { 0.75f, 1f, 2f, null })
+            {
+                access.UiScaleAuto = size == null;
+                if (size is { } s) access.UiScale = s;
+                var area = new ScreenFit(w, h).WindowArea;
+                ui.WindowArea = new UiArea(area.X, area.Y, area.Width, area.Height);
+                ui.WindowPixelHeight = h;
+                play.Host.Step(2);
+                string where = $"{w}x{h}, size {(size?.ToString() ?? "Auto")}";
+                var window = ui.WindowArea;
+                foreach (var path in pieces.Concat(buttons))
+                {
+                    var r = UiLayout.ScreenRectOf(play.Host.Find(path));
+                    Assert.True(r.X >= window.X - 0.5f && r.Y >= window.Y - 0.5f && r.X + r.Width <= window.X + window.Width + 0.5f
+                        && r.Y + r.Height <= window.Y + window.Height + 0.5f, $"{path} {r} leaves the window {window}: {where}");
+                }
+                var cardRect = UiLayout.ScreenRectOf(play.Host.Find(card));
+                var rateRect = UiLayout.ScreenRectOf(play.Host.Find(Rate));
+                Assert.False(Overlap(cardRect, rateRect), $"the rating card {rateRect} covers the completion card {cardRect}: {where}");
+                var reachable = new List<UiControl>();
+                ui.CollectReachable(reachable);
+                foreach (var path in buttons)
+                {
+                    var button = play.Host.Find(path);
+                    Assert.Contains(button, reachable.Select(c => c.Object));   // the keys reach it...
+                    Assert.Same(button, ui.HitTest(UiLayout.ScreenRectOf(button).Center));   // ...and so does the pointer
+                }
+            }
+
+        access.UiScaleAuto = false;
+        access.UiScale = 2f;
+        ui.WindowArea = new UiArea(0, 0, 1280, 720);
+        ui.WindowPixelHeight = 720;
+        play.Host.Step(2);
+        int level = play.Runtime.Store.ReadInt(PrefsKeys.LevelNumber);
+        play.Click(card + "/Face/Next");
+        play.Host.RunSeconds(3f);
+        Assert.False(play.Shown(play.CompletionDialog));
+        Assert.Equal(level, play.Manager.LevelNumber + 1);   // the next mission is the one being played
+    }
+
     /// <summary>The shown blocks the player reads or presses: the HUD's (while it is drawn), the objective card, the task captions.</summary>
     private static List<(string Name, UiArea Rect)> Pieces(MissionPlay play, bool card)
     {

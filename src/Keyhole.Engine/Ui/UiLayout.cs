@@ -153,9 +153,11 @@ public static class UiLayout
     }
 
     /// <summary>
-    /// Whether the shown blocks beside <paramref name="obj"/> (its parent's block children), each grown about its
-    /// anchor, would overlap where they did not at the default size; if so, the one zoom all of them can share
-    /// about the window's centre and stay inside it.
+    /// Whether the shown blocks beside <paramref name="obj"/>, each grown about its anchor, would overlap where they
+    /// did not at the default size; if so, the one zoom all of them can share about the window's centre and stay
+    /// inside it. The blocks beside it are its parent's block children; when its parent is a full-screen holder
+    /// (a dialog with its shade, say), they are every block held in the full-screen holders that hold it, up to the
+    /// canvas's top, so two cards in holders of their own side by side still keep apart.
     /// </summary>
     private static bool GroupOverlapsWhenGrown(SceneObject obj, UiArea parentArea, Vector2 parentScale, Vector2 parentOffset, out float together, out Vector2 centre)
     {
@@ -164,17 +166,31 @@ public static class UiLayout
         var window = ui.WindowArea;
         centre = window.Center;
         var parent = obj.Parent;
-        if (parent == null || parent.ChildCount < 2) return false;
-        Span<UiArea> plain = parent.ChildCount <= 32 ? stackalloc UiArea[parent.ChildCount] : new UiArea[parent.ChildCount];
-        Span<UiArea> grown = parent.ChildCount <= 32 ? stackalloc UiArea[parent.ChildCount] : new UiArea[parent.ChildCount];
-        int n = 0;
-        for (int i = 0; i < parent.ChildCount; i++)
+        if (parent == null) return false;
+        var peers = new List<SceneObject>();
+        var top = HolderTop(parent);
+        if (top == null)
         {
-            var sibling = parent.Child(i);
-            if (!sibling.Shown || sibling.Find<UiRect>() is not { } r || !IsBlock(sibling)) continue;
-            Layout(sibling, r, parentArea, parentScale, parentOffset, out var local, out var sc, out var off, out var fixedPoint);
+            for (int i = 0; i < parent.ChildCount; i++)
+                if (parent.Child(i) is { Shown: true } sibling && IsBlock(sibling)) peers.Add(sibling);
+        }
+        else
+        {
+            CollectBlocks(top, peers);
+        }
+        if (peers.Count < 2) return false;
+        Span<UiArea> plain = peers.Count <= 32 ? stackalloc UiArea[peers.Count] : new UiArea[peers.Count];
+        Span<UiArea> grown = peers.Count <= 32 ? stackalloc UiArea[peers.Count] : new UiArea[peers.Count];
+        int n = 0;
+        foreach (var peer in peers)
+        {
+            if (peer.Find<UiRect>() is not { } r) continue;
+            UiArea area = parentArea;
+            Vector2 pScale = parentScale, pOffset = parentOffset;
+            if (peer.Parent != parent) Place(peer.Parent!, out area, out pScale, out pOffset);
+            Layout(peer, r, area, pScale, pOffset, out var local, out var sc, out var off, out var fixedPoint);
             plain[n] = UiArea.FromCorners(local.Min * sc + off, local.Max * sc + off);
-            Zoom(sibling, local, ref sc, ref off, fixedPoint);
+            Zoom(peer, local, ref sc, ref off, fixedPoint);
             grown[n] = UiArea.FromCorners(local.Min * sc + off, local.Max * sc + off);
             n++;
         }
@@ -200,6 +216,31 @@ public static class UiLayout
         }
         together = ui.Zoom < 1f ? ui.Zoom : MathF.Max(1f, together);
         return true;
+    }
+
+    /// <summary>The topmost full-screen holder below the canvas's top that holds <paramref name="holder"/> (itself included), or null when it is no such holder.</summary>
+    private static SceneObject? HolderTop(SceneObject holder)
+    {
+        SceneObject? top = null;
+        for (var up = holder; up != null; up = up.Parent)
+        {
+            if (up.Find<UiCanvas>() != null) return top;
+            if (!Fills(up) || up.Find<UiRect>() is { Zooms: false }) return null;
+            top = up;
+        }
+        return null;
+    }
+
+    /// <summary>The shown blocks held in <paramref name="holder"/>, looking inside the full-screen holders it holds.</summary>
+    private static void CollectBlocks(SceneObject holder, List<SceneObject> blocks)
+    {
+        for (int i = 0; i < holder.ChildCount; i++)
+        {
+            var child = holder.Child(i);
+            if (!child.Shown) continue;
+            if (IsBlock(child)) blocks.Add(child);
+            else if (Fills(child) && child.Find<UiCanvas>() == null) CollectBlocks(child, blocks);
+        }
     }
 
     private static bool Overlap(UiArea a, UiArea b) =>
