@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.InteropServices;
 using Keyhole.Engine;
 using Raylib_cs;
 
@@ -23,24 +22,17 @@ public sealed class WorldDrawer : IDisposable
     private readonly TextureCache _textures = new();
     private readonly LitShader _shader = new();
     private readonly SpriteTextures _sprites;
-    private readonly List<MeshShape> _transparent = new();
-    private readonly List<QueuedDraw> _opaque = new();
+    private readonly DrawOrder _queue = new();
+    private readonly InstancedCopies _copies = new();
+    private readonly GpuStateCache _bound = new();
     private readonly LightPicker _lights = new();
     private readonly int[] _picked = new int[LitShader.MaxPoints];
     private readonly float[] _pickedDistances = new float[LitShader.MaxPoints];
+    private readonly Func<MeshShape, Matrix4x4> _modelMatrix;
     private ViewFrustum _frustum;
-    private readonly List<CopySet?> _copiesOf = new();
-    private readonly Dictionary<CopyKey, CopySet> _copySets = new();
-    private readonly List<CopySet> _copyPool = new();
-    private static readonly CopySet Skipped = new();
-    private Matrix4x4[] _placements = new Matrix4x4[16];
-    private Vector3 _eye;
-    private float _pictureHeight, _fieldOfView;
+    private ViewDetail _detail;
     private Matrix4x4 _view, _projection, _viewProjection;
     private Raylib_cs.Material _material;
-    // Whether placed meshes were drawn since anything else, and the texture they left bound.
-    private bool _placing;
-    private uint _boundTexture;
     // False when the driver refused our lighting: raylib's plain shader then draws everything.
     private readonly bool _lit;
 
@@ -54,6 +46,7 @@ public sealed class WorldDrawer : IDisposable
         _still = new MergedMeshes(_meshes, places);
         _placement = Placement;
         _cutStep = CutStep;
+        _modelMatrix = ModelMatrix;
     }
 
     /// <summary>Whether the world is lit the simple way (every light at the vertices, no highlight or rim).</summary>
@@ -187,37 +180,24 @@ public sealed class WorldDrawer : IDisposable
         SeeFrom(view, fit);
         BeginView(camera, view);
         KeepCameraMatrices();
-        _transparent.Clear();
-        _opaque.Clear();
-        var eye = view.Node.Position;
-        var batches = _batcher.Batches;
-        for (int i = 0; i < batches.Count; i++) Queue(batches[i].Bounds, batches[i], null, eye);
-        var shapes = _batcher.Loose;
-        for (int i = 0; i < shapes.Count; i++)
-        {
-            var s = shapes[i];
-            if (s.Material.Color.A < 0.999f) { _transparent.Add(s); continue; }
-            Queue(ShapeBounds.Of(s), null, s, eye);
-        }
-        // Nearest first: what lies behind is then mostly turned away by the depth test before it is shaded.
-        var queued = CollectionsMarshal.AsSpan(_opaque);
-        queued.Sort(new NearestFirst());
-        GroupCopies(queued);
+        var queued = _queue.Fill(_batcher, _frustum, view.Node.Position);
+        _copies.Group(queued, _lit && _shader.CanInstance, _lights, _picked, _pickedDistances, _detail);
         for (int i = 0; i < queued.Length; i++)
         {
             ref readonly var d = ref queued[i];
             if (d.Batch != null) DrawBatch(d.Batch, _merged);
-            else if (_copiesOf[i] is not { } copies) DrawShape(d.Shape!, d.Bounds);
+            else if (_copies.At(i) is not { } copies) DrawShape(d.Shape!, d.Bounds);
             else if (copies.Shapes.Count == 1) DrawShape(d.Shape!, d.Bounds, copies);
             else DrawCopies(copies);
         }
-        EndPlaced();
+        _bound.Release();
         if (skyBehind) DrawSkyBehind(view, camera, fit);
         DrawShadows(scene, view.Runtime.Physics);
-        for (int i = 0; i < _transparent.Count; i++)
+        var transparent = _queue.Transparent;
+        for (int i = 0; i < transparent.Count; i++)
         {
-            var bounds = ShapeBounds.Of(_transparent[i]);
-            if (_frustum.Sees(bounds)) DrawShape(_transparent[i], bounds);
+            var bounds = ShapeBounds.Of(transparent[i]);
+            if (_frustum.Sees(bounds)) DrawShape(transparent[i], bounds);
         }
         DrawSprites(scene, camera);
         Raylib.EndMode3D();
@@ -260,16 +240,8 @@ public sealed class WorldDrawer : IDisposable
     public Matrix4x4 ModelMatrix(MeshShape s) => Matrix4x4.Transpose(Placement(s));
 
     /// <summary>Where the eye is and how large the picture, for the detail each shape is drawn at.</summary>
-    private void SeeFrom(CameraView view, ScreenFit fit)
-    {
-        _eye = view.Node.Position;
-        _pictureHeight = fit.WindowHeight;
-        _fieldOfView = view.FieldOfView;
-    }
-
-    /// <summary>Pixels a world unit covers at the nearest point of the box.</summary>
-    private float PixelsPerUnit(in Engine.BoundingBox bounds) =>
-        Detail.PixelsPerUnit(Vector3.Distance(_eye, Vector3.Clamp(_eye, bounds.Min, bounds.Max)), _pictureHeight, _fieldOfView);
+    private void SeeFrom(CameraView view, ScreenFit fit) =>
+        _detail = new ViewDetail(view.Node.Position, fit.WindowHeight, view.FieldOfView);
 
     private unsafe void DrawBatch(ShapeBatch batch, MergedMeshes built)
     {
@@ -278,7 +250,7 @@ public sealed class WorldDrawer : IDisposable
         _material.Maps[(int)MaterialMapIndex.Albedo].Texture = _textures.For(surface.Texture);
         _material.Maps[(int)MaterialMapIndex.Albedo].Color = Theme.ToRaylib(surface.Color);
         var emission = Colour(surface.Emission);
-        var meshes = built.For(batch, _placement, _cutStep, PixelsPerUnit(batch.Bounds));
+        var meshes = built.For(batch, _placement, _cutStep, _detail.PixelsPerUnit(batch.Bounds));
         for (int i = 0; i < meshes.Count; i++)
         {
             // Each form of the lighting keeps its own uniforms, so the lights and surface go to the one used.
@@ -315,7 +287,7 @@ public sealed class WorldDrawer : IDisposable
     /// from one batch to the next is sent. The general mesh call works out and sends the model, normal, view and
     /// projection matrices for every mesh, and lets go of the shader, texture and vertex arrays after each one,
     /// which the software renderer pays for at the next draw; a level seen whole makes over a thousand of these
-    /// draws a frame. The texture and vertex arrays stay bound until <see cref="EndPlaced"/>.
+    /// draws a frame. The texture and vertex arrays stay bound until <see cref="GpuStateCache.Release"/>.
     /// </summary>
     private unsafe void DrawPlaced(Mesh mesh)
     {
@@ -323,26 +295,9 @@ public sealed class WorldDrawer : IDisposable
         _shader.PlaceInWorld(_view, _projection, _viewProjection);
         var map = _material.Maps[(int)MaterialMapIndex.Albedo];
         _shader.SetColour(new Vector4(map.Color.R / 255f, map.Color.G / 255f, map.Color.B / 255f, map.Color.A / 255f));
-        if (!_placing || _boundTexture != map.Texture.Id)
-        {
-            Rlgl.ActiveTextureSlot(0);
-            Rlgl.EnableTexture(map.Texture.Id);
-            _boundTexture = map.Texture.Id;
-        }
-        _placing = true;
-        if (Rlgl.EnableVertexArray(mesh.VaoId)) Rlgl.DrawVertexArrayElements(0, mesh.TriangleCount * 3, null);
+        _bound.DrawPlaced(mesh, map.Texture.Id);
     }
 
-    /// <summary>Lets go of what the placed meshes left bound, before anything else draws.</summary>
-    private void EndPlaced()
-    {
-        if (!_placing) return;
-        Rlgl.DisableVertexArray();
-        Rlgl.DisableTexture();
-        _placing = false;
-    }
-
-    /// <summary>The camera's matrices for this view, which every placed batch is drawn with.</summary>
     /// <summary>
     /// Starts drawing the world from <paramref name="camera"/>, with the view's own near and far planes in place
     /// of the graphics library's fixed ones: its perspective matrix is read back and its depth terms set again
@@ -358,6 +313,7 @@ public sealed class WorldDrawer : IDisposable
         Rlgl.SetMatrixProjection(projection);
     }
 
+    /// <summary>The camera's matrices for this view, which every placed batch is drawn with.</summary>
     private void KeepCameraMatrices()
     {
         _view = Rlgl.GetMatrixModelview();
@@ -365,7 +321,7 @@ public sealed class WorldDrawer : IDisposable
         _viewProjection = Raymath.MatrixMultiply(_view, _projection);
         _shader.NewView();
         if (_lit) _shader.ShapesAloneReadWhite();
-        _placing = false;
+        _bound.Forget();
     }
 
     private void UseLighting(bool pointsPerVertex, int lights)
@@ -375,70 +331,18 @@ public sealed class WorldDrawer : IDisposable
         _shader.UsePoints(_picked.AsSpan(0, lights));
     }
 
-    /// <summary>Queues an opaque batch or shape in view, with its distance from the eye.</summary>
-    private void Queue(in Engine.BoundingBox bounds, ShapeBatch? batch, MeshShape? shape, Vector3 eye)
-    {
-        if (!_frustum.Sees(bounds)) return;
-        float distance = Vector3.DistanceSquared(eye, Vector3.Clamp(eye, bounds.Min, bounds.Max));
-        _opaque.Add(new QueuedDraw(distance, bounds, batch, shape));
-    }
-
-    private readonly record struct QueuedDraw(float Distance, Engine.BoundingBox Bounds, ShapeBatch? Batch, MeshShape? Shape);
-
-    private readonly struct NearestFirst : IComparer<QueuedDraw>
-    {
-        public int Compare(QueuedDraw a, QueuedDraw b) => a.Distance.CompareTo(b.Distance);
-    }
-
-    /// <summary>
-    /// Finds the loose shapes in view that are copies of one another: the same primitive at the same detail,
-    /// the same surface and the same lights. Each such set is drawn in one call where the nearest of them
-    /// comes (<see cref="_copiesOf"/> holds the set at that place and a marker to pass over at the others';
-    /// a set of one is a shape drawn alone).
-    /// </summary>
-    private void GroupCopies(ReadOnlySpan<QueuedDraw> queued)
-    {
-        _copiesOf.Clear();
-        _copySets.Clear();
-        int used = 0;
-        for (int i = 0; i < queued.Length; i++) _copiesOf.Add(null);
-        if (!_lit || !_shader.CanInstance) return;
-        for (int i = 0; i < queued.Length; i++)
-        {
-            var shape = queued[i].Shape;
-            if (shape == null) continue;
-            int lit = _lights.Pick(queued[i].Bounds, _picked, _pickedDistances);
-            bool far = PixelsPerUnit(queued[i].Bounds) < Detail.RoundSidesPixels;
-            if (CopyKey.Of(shape, far, _picked.AsSpan(0, lit)) is not { } key) continue;
-            if (!_copySets.TryGetValue(key, out var set))
-            {
-                if (used == _copyPool.Count) _copyPool.Add(new CopySet());
-                set = _copyPool[used++];
-                set.Begin(i, shape.Shape, far, _picked.AsSpan(0, lit), _pickedDistances.AsSpan(0, lit));
-                _copySets[key] = set;
-            }
-            set.Shapes.Add(shape);
-            _copiesOf[i] = set;
-        }
-        // A set is drawn at its first (nearest) member's place and its other members' places are passed over;
-        // a shape with no copy in view is drawn alone, with the lights already picked for it.
-        for (int i = 0; i < queued.Length; i++)
-            if (_copiesOf[i] is { } set && set.First != i) _copiesOf[i] = Skipped;
-    }
-
     private unsafe void DrawCopies(CopySet set)
     {
-        if (ReferenceEquals(set, Skipped)) return;
-        EndPlaced();
+        if (InstancedCopies.IsSkipped(set)) return;
+        _bound.Release();
         _material.Shader = _shader.UseInstanced();
         _shader.UsePoints(set.Lights.AsSpan(0, set.LightCount));
         var m = set.Shapes[0].Material;
         _material.Maps[(int)MaterialMapIndex.Albedo].Texture = _textures.For(m.Texture);
         _material.Maps[(int)MaterialMapIndex.Albedo].Color = Theme.ToRaylib(m.Color);
         _shader.SetSurface(m.TextureOffset, m.TextureScale, Colour(m.EffectiveEmission), m.Unlit);
-        if (_placements.Length < set.Shapes.Count) _placements = new Matrix4x4[Math.Max(set.Shapes.Count, _placements.Length * 2)];
-        for (int i = 0; i < set.Shapes.Count; i++) _placements[i] = ModelMatrix(set.Shapes[i]);
-        Raylib.DrawMeshInstanced(_meshes.Mesh(set.Kind, set.Far), _material, _placements, set.Shapes.Count);
+        var placements = _copies.PlacementsOf(set, _modelMatrix);
+        Raylib.DrawMeshInstanced(_meshes.Mesh(set.Kind, set.Far), _material, placements, set.Shapes.Count);
         _shader.DrawnByRaylib();
         DrawCalls++;
         ShapesDrawn += set.Shapes.Count;
@@ -447,7 +351,7 @@ public sealed class WorldDrawer : IDisposable
     /// <summary>Draws one shape, lit by the lights <paramref name="picked"/> holds when they were chosen already.</summary>
     private unsafe void DrawShape(MeshShape s, in Engine.BoundingBox bounds, CopySet? picked = null)
     {
-        EndPlaced();
+        _bound.Release();
         int lit;
         if (picked != null)
         {
@@ -465,7 +369,7 @@ public sealed class WorldDrawer : IDisposable
         _material.Maps[(int)MaterialMapIndex.Albedo].Texture = texture;
         _material.Maps[(int)MaterialMapIndex.Albedo].Color = colour;
         _shader.SetSurface(m.TextureOffset, m.TextureScale, emission, m.Unlit);
-        var mesh = _meshes.Mesh(s.Shape, far: PixelsPerUnit(bounds) < Detail.RoundSidesPixels);
+        var mesh = _meshes.Mesh(s.Shape, far: _detail.PixelsPerUnit(bounds) < Detail.RoundSidesPixels);
         Raylib.DrawMesh(mesh, _material, matrix);
         if (_lit) _shader.DrawnByRaylib();
         DrawCalls++;
@@ -553,7 +457,7 @@ public sealed class WorldDrawer : IDisposable
         BeginView(camera, view);
         KeepCameraMatrices();
         for (int i = 0; i < still.Count; i++) DrawBatch(still[i], _still);
-        EndPlaced();
+        _bound.Release();
         for (int i = 0; i < seeThrough.Count; i++) DrawShape(seeThrough[i], ShapeBounds.Of(seeThrough[i]));
         Raylib.EndMode3D();
     }
@@ -568,49 +472,5 @@ public sealed class WorldDrawer : IDisposable
         _meshes.Dispose();
         _textures.Dispose();
         _shader.Dispose();
-    }
-}
-
-/// <summary>What makes loose shapes copies of one another, drawn in one call: primitive, detail, surface and the lights they take.</summary>
-public readonly record struct CopyKey(ShapeKind Kind, bool Far, Keyhole.Engine.Color Color, Keyhole.Engine.Texture? Texture,
-    Keyhole.Engine.Color Emission, bool Unlit, Vector2 Offset, Vector2 Scale, int LightCount, long LightsLow, long LightsHigh)
-{
-    /// <summary>The key, or null for a shape whose lights cannot be packed (an index past 65,535).</summary>
-    public static CopyKey? Of(MeshShape s, bool far, ReadOnlySpan<int> lights)
-    {
-        long low = 0, high = 0;
-        for (int i = 0; i < lights.Length; i++)
-        {
-            if ((uint)lights[i] > ushort.MaxValue) return null;
-            if (i < 4) low |= (long)lights[i] << (16 * i);
-            else high |= (long)lights[i] << (16 * (i - 4));
-        }
-        var m = s.Material;
-        return new CopyKey(s.Shape, far, m.Color, m.Texture, m.EffectiveEmission, m.Unlit, m.TextureOffset, m.TextureScale, lights.Length, low, high);
-    }
-}
-
-/// <summary>Loose shapes drawn in one call, and the lights they share.</summary>
-public sealed class CopySet
-{
-    public List<MeshShape> Shapes { get; } = new();
-    public int[] Lights { get; } = new int[LitShader.MaxPoints];
-    /// <summary>Each light's distance from the set's first member, beside it in <see cref="Lights"/>.</summary>
-    public float[] Distances { get; } = new float[LitShader.MaxPoints];
-    public int LightCount { get; private set; }
-    /// <summary>The place in the nearest-first list of its nearest member, where the set is drawn.</summary>
-    public int First { get; private set; }
-    public ShapeKind Kind { get; private set; }
-    public bool Far { get; private set; }
-
-    public void Begin(int first, ShapeKind kind, bool far, ReadOnlySpan<int> lights, ReadOnlySpan<float> distances)
-    {
-        Shapes.Clear();
-        First = first;
-        Kind = kind;
-        Far = far;
-        lights.CopyTo(Lights);
-        distances.CopyTo(Distances);
-        LightCount = lights.Length;
     }
 }

@@ -27,7 +27,7 @@ public static class RenderBench
             return Program.ExitBadArgument;
         }
         Settle(runtime, host);
-        var f = host.MeasureDrawing(frames);
+        var f = DrawingBench.Measure(host, frames);
         var c = CultureInfo.InvariantCulture;
         Console.WriteLine($"scene {scene}: {f.Shapes} shapes and {f.Calls} interface calls, {frames} frames each");
         Console.WriteLine(string.Create(c, $"engine: {f.EngineFrame:0.000} ms per frame ({f.EngineIssue:0.000} ms issuing the drawing), {f.EngineDrawCalls} world draw calls"));
@@ -38,7 +38,7 @@ public static class RenderBench
         if (TileMissionProps(runtime, host, TiledCopies) is int tiledShapes)
         {
             Settle(runtime, host);
-            var t = host.MeasureDrawing(frames);
+            var t = DrawingBench.Measure(host, frames);
             Console.WriteLine($"mission 1's props tiled {TiledCopies} times ({tiledShapes} shapes, all in view), {frames} frames each");
             Console.WriteLine(string.Create(c, $"engine: {t.EngineFrame:0.000} ms per frame ({t.EngineIssue:0.000} ms issuing the drawing), {t.EngineDrawCalls} world draw calls"));
             Console.WriteLine(string.Create(c, $"lean:   {t.LeanFrame:0.000} ms per frame ({t.LeanIssue:0.000} ms issuing the drawing), {t.LeanMeshes} meshes"));
