@@ -60,11 +60,34 @@ internal static class GamePlayScene
         var check = new Obj("Check");
         var check2 = new Obj("Check");
         var handle = new Obj("Handle");
-        var top0 = new Obj(null)
+        // The scene, area by area.
+        return ContentFile.Scene(
+            "GamePlay",
+            null,
+            SoundManager(),
+            GameManager(label, weaponToggle, joystick, actionImage, picture, text, hud, time, fade, alarm, levelParent, objective, tutorial, pause, complete, complete2, fail, rate, note, canvas, missions, loadingScreen, death, action, lose, victory, bGM, button, doorOpen, doorClose, lockTick, gearRadial, doneYourJob, gameManagerObj),
+            SceneCamera(sceneCamera),
+            Sun(),
+            LevelParent(levelParent, missions, loadouts, sceneCamera, weaponSwitch),
+            Canvas(label, weaponToggle, joystick, actionImage, picture, text, hud, time, alarm, objective, tutorial, howToPlay, pause, complete, complete2, fail, rate, note, canvas, missions, loadouts, button, gameManagerObj, weaponSwitch, weaponKeys, keys, check, check2, handle),
+            FadeCanvas(fade),
+            LoadingScreen(loadingScreen),
+            CloseUpCountdown(label, time, alarm));
+    }
+
+    /// <summary>The sound manager every scene carries.</summary>
+    private static Obj SoundManager()
+    {
+        return new Obj(null)
         {
             Prefab = "frontend/SoundManager",
         };
-        var top1 = gameManagerObj.Is(new Obj("GameManager")
+    }
+
+    /// <summary>The game manager: the missions, their objectives, the sounds and the HUD it drives.</summary>
+    private static Obj GameManager(Obj label, Obj weaponToggle, Obj joystick, Obj actionImage, Obj picture, Obj text, Obj hud, Obj time, Obj fade, Obj alarm, Obj levelParent, Obj objective, Obj tutorial, Obj pause, Obj complete, Obj complete2, Obj fail, Obj rate, Obj note, Obj canvas, Obj[] missions, Obj loadingScreen, Obj death, Obj action, Obj lose, Obj victory, Obj bGM, Obj button, Obj doorOpen, Obj doorClose, Obj lockTick, Obj gearRadial, Obj doneYourJob, Obj gameManagerObj)
+    {
+        return gameManagerObj.Is(new Obj("GameManager")
         {
             Components =
             {
@@ -286,7 +309,12 @@ internal static class GamePlayScene
                 },
             },
         });
-        var top2 = sceneCamera.Is(new Obj("Camera")
+    }
+
+    /// <summary>The camera that follows the player.</summary>
+    private static Obj SceneCamera(Obj sceneCamera)
+    {
+        return sceneCamera.Is(new Obj("Camera")
         {
             Position = V(0, 3, -12),
             Components =
@@ -306,7 +334,12 @@ internal static class GamePlayScene
                 },
             },
         });
-        var top3 = new Obj("Sun")
+    }
+
+    /// <summary>The one light over every mission.</summary>
+    private static Obj Sun()
+    {
+        return new Obj("Sun")
         {
             Position = V(0, 10, 0),
             Rotation = V(55, 30, 0),
@@ -321,14 +354,273 @@ internal static class GamePlayScene
                 },
             },
         };
-        var top4 = levelParent.Is(new Obj("LevelParent")
+    }
+
+    /// <summary>The level parent holding the ten missions, one shown at a time.</summary>
+    private static Obj LevelParent(Obj levelParent, Obj[] missions, Obj[] loadouts, Obj sceneCamera, Obj weaponSwitch)
+    {
+        return levelParent.Is(new Obj("LevelParent")
         {
             Children =
             {
                 missions.Select((m, i) => Mission(m, i + 1, loadouts[i], weaponSwitch, MissionExtras(i + 1, sceneCamera))),
             },
         });
-        var top5 = canvas.Is(new Obj("Canvas")
+    }
+
+    /// <summary>The HUD over the mission: the clock, the controls, the weapon toggle and the hints.</summary>
+    private static Obj Hud(Obj label, Obj weaponToggle, Obj joystick, Obj actionImage, Obj hud, Obj time, Obj alarm, Obj howToPlay, Obj pause, Obj[] loadouts, Obj gameManagerObj, Obj weaponSwitch, Obj weaponKeys, Obj keys, Obj check, Obj check2, Obj handle)
+    {
+        return hud.Is(new Obj("Hud")
+        {
+            Components =
+            {
+                // Laid out over the whole window, so its corners and the hint line keep to the window's edges.
+                new Comp<UiCanvas>
+                {
+                    [nameof(UiCanvas.Order)] = 11,
+                    [nameof(UiCanvas.Navigable)] = false,
+                    [nameof(UiCanvas.FillWindow)] = true,
+                },
+                FullRect(),
+                new Comp<HudControls>
+                {
+                    [nameof(HudControls.Joystick)] = Ref.To(joystick),
+                    [nameof(HudControls.WeaponToggle)] = Ref.To(weaponToggle, From.Scene, typeof(UiToggle)),
+                    [nameof(HudControls.WeaponSwitch)] = Ref.To(weaponSwitch, From.Scene, typeof(UiToggle)),
+                    [nameof(HudControls.WeaponKeys)] = Ref.To(weaponKeys, From.Scene, typeof(UiText)),
+                    [nameof(HudControls.KeyHint)] = Ref.To(keys, From.Scene, typeof(UiText)),
+                    [nameof(HudControls.HowToPlayText)] = Ref.To(howToPlay, From.Scene, typeof(UiText)),
+                },
+            },
+            Children =
+            {
+                Ui("PauseButton",
+                    Rect(V(0, 1), V(0, 1), V(48, -48), V(64, 64)),
+                    Image("mission/icon-pause", "#FFFFFF"),
+                    Press([new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Pause))])),
+                Ui("HelpButton",
+                    Rect(V(0, 1), V(0, 1), V(124, -48), V(64, 64)),
+                    Image("mission/icon-help", "#FFFFFF"),
+                    Press([new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.buttonClick)), new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.TutorialFn), true, true)])),
+                time.Is(new Obj("Time")
+                {
+                    Shown = false,
+                    Components =
+                    {
+                        Rect(V(0.5f, 1), V(0.5f, 1), V(0, -46), V(230, 60)),
+                        Image("shape:rounded", new Color(0.08f, 0.1f, 0.14f, 0.85f)),
+                    },
+                    Children =
+                    {
+                        label.Is(Label("Label", Centred(0, 0, 220, 60), Text("00:00:00", 34, "#ECF0F6", TextAlign.Center, true))),
+                        alarm.Is(new Obj("Alarm")
+                        {
+                            Shown = false,
+                            Components =
+                            {
+                                Centred(0, -50, 200, 34),
+                                Image("shape:rounded", "#E2483D"),
+                            },
+                            Children =
+                            {
+                                Label("Text", Centred(0, 0, 190, 34), Text("LOW TIME", 20, "#FFFFFF", TextAlign.Center, true)),
+                                new Obj("Siren")
+                                {
+                                    Components =
+                                    {
+                                        new Comp<SoundSource>
+                                        {
+                                            [nameof(SoundSource.Clip)] = "synth:alarm",
+                                            [nameof(SoundSource.Group)] = "BG_Sound",
+                                            [nameof(SoundSource.Mixer)] = "Game",
+                                            [nameof(SoundSource.Loop)] = true,
+                                            [nameof(SoundSource.Volume)] = 0.6f,
+                                            [nameof(SoundSource.PlayOnShow)] = true,
+                                        },
+                                    },
+                                },
+                            },
+                        }),
+                    },
+                }),
+                weaponToggle.Is(new Obj("WeaponToggle")
+                {
+                    Components =
+                    {
+                        Rect(V(1, 0), V(1, 0), V(-110, 150), V(180, 52)),
+                        Image("shape:rounded", new Color(0.1f, 0.13f, 0.18f, 0.85f)),
+                        new Comp<UiToggle>
+                        {
+                            [nameof(UiToggle.IsOn)] = true,
+                            [nameof(UiToggle.Checkmark)] = Ref.To(check, From.Holder),
+                            [nameof(UiToggle.ValueChanged)] = L(new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.GunStatus))),
+                        },
+                    },
+                    Children =
+                    {
+                        Ui("Box", Rect(V(0, 0.5f), V(0, 0.5f), V(30, 0), V(30, 30)), Image("shape:rounded", "#2C384A")).Holding(
+                            check.Is(Ui("Check", Centred(0, 0, 20, 20), Image("shape:rounded", "#FFB03A")))),
+                        Label("Label", Centred(22, 0, 120, 40), Text("WEAPON", 20, "#ECF0F6", TextAlign.Left, true)),
+                    },
+                }),
+                weaponSwitch.Is(new Obj("WeaponSwitch")
+                {
+                    Components =
+                    {
+                        Rect(V(1, 0), V(1, 0), V(-110, 90), V(180, 52)),
+                        Image("shape:rounded", new Color(0.1f, 0.13f, 0.18f, 0.85f)),
+                        new Comp<UiToggle>
+                        {
+                            [nameof(UiToggle.IsOn)] = false,
+                            [nameof(UiToggle.Checkmark)] = Ref.To(check2, From.Holder),
+                            [nameof(UiToggle.ValueChanged)] = L(loadouts.Select(l => new Bind(Ref.To(l), typeof(WeaponSelection), nameof(WeaponSelection.Switch))).ToArray()),
+                        },
+                    },
+                    Children =
+                    {
+                        Ui("Box", Rect(V(0, 0.5f), V(0, 0.5f), V(30, 0), V(30, 30)), Image("shape:rounded", "#2C384A")).Holding(
+                            check2.Is(Ui("Check", Centred(0, 0, 20, 20), Image("shape:rounded", "#FFB03A")))),
+                        Label("Label", Centred(22, 0, 120, 40), Text("BOW", 20, "#ECF0F6", TextAlign.Left, true)),
+                    },
+                }),
+                actionImage.Is(Ui("ActionImage", Rect(V(1, 0), V(1, 0), V(-70, 230), V(84, 84)), Image("mission/icon-stealth", "#FFFFFF", false))),
+                joystick.Is(new Obj("Joystick")
+                {
+                    Components =
+                    {
+                        Rect(V(0, 0), V(0, 0), V(120, 120), V(170, 170)),
+                        Image("mission/joystick", "#FFFFFF"),
+                        new Comp<UiGroup>
+                        {
+                            [nameof(UiGroup.Alpha)] = 0.55f,
+                        },
+                        new Comp<ScreenJoystick>
+                        {
+                            [nameof(ScreenJoystick.Handle)] = Ref.To(handle, From.Holder, typeof(UiRect)),
+                            [nameof(ScreenJoystick.Range)] = 55,
+                        },
+                    },
+                    Children =
+                    {
+                        handle.Is(Ui("Handle", Centred(0, 0, 70, 70), Image("shape:circle", new Color(1, 0.69f, 0.23f, 0.9f), false))),
+                    },
+                }),
+                weaponKeys.Is(Label("WeaponKeys", Rect(V(1, 0), V(1, 0), V(-160, 120), V(300, 30)), Text("1  WEAPON ON     2  BOW OFF", 17, "#C9D2DE", TextAlign.Center, true))),
+                keys.Is(Label("Keys", Rect(V(0.5f, 0), V(0.5f, 0), V(0, 26), V(800, 30)), Backed(Text("W A S D move   SHIFT run   F / click attack   mouse look   C camera   ESC pause", 18, "#96A2B4", TextAlign.Center, false)))),
+            },
+        });
+    }
+
+    /// <summary>The card that types out the mission's objective.</summary>
+    private static Obj ObjectiveCard(Obj text, Obj objective, Obj gameManagerObj)
+    {
+        return objective.Is(new Obj("Objective")
+        {
+            Components =
+            {
+                FullRect(),
+                Image("shape:rect", new Color(0.02f, 0.03f, 0.05f, 0.8f)),
+            },
+            Children =
+            {
+                new Obj("Card")
+                {
+                    Components =
+                    {
+                        Centred(0, 0, 760, 400),
+                        Image("shape:rounded", "#3E4C60"),
+                    },
+                    Children =
+                    {
+                        new Obj("Face")
+                        {
+                            Components =
+                            {
+                                Rect(V(0, 0), V(1, 1), V(0, 0), V(-4, -4)),
+                                Image("shape:rounded", new Color(0.118f, 0.149f, 0.196f, 0.96f)),
+                            },
+                            Children =
+                            {
+                                Ui("Badge", Centred(0, 150, 64, 64), Image("frontend/keyhole", "#FFFFFF")),
+                                Label("Title", Centred(0, 100, 600, 44), Text("YOUR OBJECTIVE", 34, "#FFB03A", TextAlign.Center, true)),
+                                text.Is(new Obj("Text")
+                                {
+                                    Components =
+                                    {
+                                        Centred(0, 10, 660, 140),
+                                        Text("", 24, "#ECF0F6", TextAlign.Center, false),
+                                        new Comp<SoundSource>
+                                        {
+                                            [nameof(SoundSource.Clip)] = "synth:tick",
+                                            [nameof(SoundSource.Group)] = "BG_Sound",
+                                            [nameof(SoundSource.Mixer)] = "Game",
+                                            [nameof(SoundSource.Volume)] = 0.5f,
+                                        },
+                                    },
+                                }),
+                                CardButton("OK", "OK, LET'S GO", 0, -140, 260, 64, true, [new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.buttonClick)), new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.OK_Objective))], primary: true, back: true),
+                            },
+                        },
+                    },
+                },
+            },
+        });
+    }
+
+    /// <summary>The dialogs: pause, the completion cards, failure and the rating card.</summary>
+    private static Obj Dialogs(Obj picture, Obj time, Obj alarm, Obj pause, Obj complete, Obj complete2, Obj fail, Obj rate, Obj note, Obj[] missions, Obj button, Obj gameManagerObj, Obj keys)
+    {
+        return Ui("Dialogs", FullRect()).Holding(
+            pause.Is(MissionCard("Pause", 0.72f, 640, 460,
+                Label("Title", Centred(0, 180, 440, 50), Text("PAUSED", 40, "#FFB03A", TextAlign.Center, true)),
+                CardButton("Resume", "RESUME", 0, 95, 280, 64, true, [new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Resume))], primary: true, back: true),
+                Obj.Copy("mission/PauseExtras"),
+                CardButton("Menu", "MAIN MENU", 0, -55, 280, 64, false, [new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Menu))]))),
+            complete.Is(MissionCard("Complete", 0.72f, 640, 420,
+                Label("Title", Centred(0, 160, 560, 50), Text("MISSION COMPLETE", 40, "#3FBF7F", TextAlign.Center, true)),
+                picture.Is(Ui("Picture",
+                    Centred(0, 60, 480, 120),
+                    Image("mission/training-complete", "#FFFFFF", false))),
+                Label("Note", Centred(0, -30, 560, 34), Text("Progress saved. The next mission is unlocked.", 22, "#96A2B4", TextAlign.Center, false)),
+                CardButton("Retry", "RETRY", -200, -130, 170, 64, false, [new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Retry))]),
+                CardButton("Next", "NEXT", 0, -130, 170, 64, true, [new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Next))], primary: true),
+                CardButton("Menu", "MENU", 200, -130, 170, 64, false, [new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Menu))], back: true))),
+            complete2.Is(MissionCard("Complete2", 0.72f, 640, 360,
+                Label("Title", Centred(0, 120, 560, 50), Text("MISSION COMPLETE", 40, "#3FBF7F", TextAlign.Center, true)),
+                Label("Note", Centred(0, 40, 560, 60), Text("Progress saved. The tower is the last job: once it is done, Next plays it again.", 22, "#96A2B4", TextAlign.Center, false)),
+                CardButton("Retry", "RETRY", -200, -100, 170, 64, false, [new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Retry))]),
+                CardButton("Next", "NEXT", 0, -100, 170, 64, true, [new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Next))], primary: true),
+                CardButton("Menu", "MENU", 200, -100, 170, 64, false, [new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Menu))], back: true))),
+            fail.Is(MissionCard("Fail", 0.72f, 600, 340,
+                Label("Title", Centred(0, 110, 520, 50), Text("MISSION FAILED", 40, "#E2483D", TextAlign.Center, true)),
+                note.Is(Label("Note", Centred(0, 40, 520, 60), Text("You were seen, tripped an alarm or ran out of time.", 22, "#96A2B4", TextAlign.Center, false))),
+                CardButton("Retry", "RETRY", -110, -90, 190, 64, true, [new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Retry))], primary: true, shortcut: Key.R),
+                CardButton("Menu", "MAIN MENU", 110, -90, 190, 64, false, [new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Menu))], back: true))),
+            // The rating card is a strip above the completion card, with no shade over the screen: every
+            // button of the completion card stays in reach of the pointer and the keys, and NEXT keeps the focus.
+            rate.Is(Ui("Rate", FullRect()).Holding(
+                Ui("Card", Centred(0, 292, 820, 120), Image("shape:rounded", "#3E4C60")).Holding(
+                    Ui("Face", Rect(V(0, 0), V(1, 1), V(0, 0), V(-4, -4)), Image("shape:rounded", new Color(0.118f, 0.149f, 0.196f, 0.96f))).Holding(
+                        Label("Title", Centred(-150, 20, 480, 44), Text("ENJOYING KEYHOLE?", 30, "#FFB03A", TextAlign.Center, true)),
+                        Label("Note", Centred(-150, -24, 480, 32), Text("A rating helps us make more missions.", 20, "#96A2B4", TextAlign.Center, false)),
+                        CardButton("Rate", "RATE IT", 170, 0, 140, 56, true, [new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.buttonClick)), new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.OpenUrl), "https://example.com/keyhole/rate")]),
+                        CardButton("NotNow", "NOT NOW", 325, 0, 150, 56, false, [new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.buttonClick)), new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.NotNow))], back: true))))));
+    }
+
+    /// <summary>The how-to-play card.</summary>
+    private static Obj TutorialCard(Obj tutorial, Obj howToPlay, Obj gameManagerObj)
+    {
+        return tutorial.Is(MissionCard("Tutorial", 0.75f, 760, 400,
+            Label("Title", Centred(0, 150, 600, 50), Text("HOW TO PLAY", 36, "#FFB03A", TextAlign.Center, true)),
+            howToPlay.Is(Label("Text", Centred(0, 10, 700, 220), Text(HudControls.HowToPlay(new KeyBindings(), InputDevice.Keyboard, camera: false), 22, "#ECF0F6", TextAlign.Center, false))),
+            CardButton("Close", "GOT IT", 0, -150, 220, 60, true, [new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.buttonClick)), new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.TutorialFn), false, true)], primary: true, back: true)).Hidden());
+    }
+
+    /// <summary>The canvas the HUD, the objective card and the dialogs sit on.</summary>
+    private static Obj Canvas(Obj label, Obj weaponToggle, Obj joystick, Obj actionImage, Obj picture, Obj text, Obj hud, Obj time, Obj alarm, Obj objective, Obj tutorial, Obj howToPlay, Obj pause, Obj complete, Obj complete2, Obj fail, Obj rate, Obj note, Obj canvas, Obj[] missions, Obj[] loadouts, Obj button, Obj gameManagerObj, Obj weaponSwitch, Obj weaponKeys, Obj keys, Obj check, Obj check2, Obj handle)
+    {
+        return canvas.Is(new Obj("Canvas")
         {
             Components =
             {
@@ -340,238 +632,18 @@ internal static class GamePlayScene
             },
             Children =
             {
-                hud.Is(new Obj("Hud")
-                {
-                    Components =
-                    {
-                        // Laid out over the whole window, so its corners and the hint line keep to the window's edges.
-                        new Comp<UiCanvas>
-                        {
-                            [nameof(UiCanvas.Order)] = 11,
-                            [nameof(UiCanvas.Navigable)] = false,
-                            [nameof(UiCanvas.FillWindow)] = true,
-                        },
-                        FullRect(),
-                        new Comp<HudControls>
-                        {
-                            [nameof(HudControls.Joystick)] = Ref.To(joystick),
-                            [nameof(HudControls.WeaponToggle)] = Ref.To(weaponToggle, From.Scene, typeof(UiToggle)),
-                            [nameof(HudControls.WeaponSwitch)] = Ref.To(weaponSwitch, From.Scene, typeof(UiToggle)),
-                            [nameof(HudControls.WeaponKeys)] = Ref.To(weaponKeys, From.Scene, typeof(UiText)),
-                            [nameof(HudControls.KeyHint)] = Ref.To(keys, From.Scene, typeof(UiText)),
-                            [nameof(HudControls.HowToPlayText)] = Ref.To(howToPlay, From.Scene, typeof(UiText)),
-                        },
-                    },
-                    Children =
-                    {
-                        Ui("PauseButton",
-                            Rect(V(0, 1), V(0, 1), V(48, -48), V(64, 64)),
-                            Image("mission/icon-pause", "#FFFFFF"),
-                            Press([new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Pause))])),
-                        Ui("HelpButton",
-                            Rect(V(0, 1), V(0, 1), V(124, -48), V(64, 64)),
-                            Image("mission/icon-help", "#FFFFFF"),
-                            Press([new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.buttonClick)), new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.TutorialFn), true, true)])),
-                        time.Is(new Obj("Time")
-                        {
-                            Shown = false,
-                            Components =
-                            {
-                                Rect(V(0.5f, 1), V(0.5f, 1), V(0, -46), V(230, 60)),
-                                Image("shape:rounded", new Color(0.08f, 0.1f, 0.14f, 0.85f)),
-                            },
-                            Children =
-                            {
-                                label.Is(Label("Label", Centred(0, 0, 220, 60), Text("00:00:00", 34, "#ECF0F6", TextAlign.Center, true))),
-                                alarm.Is(new Obj("Alarm")
-                                {
-                                    Shown = false,
-                                    Components =
-                                    {
-                                        Centred(0, -50, 200, 34),
-                                        Image("shape:rounded", "#E2483D"),
-                                    },
-                                    Children =
-                                    {
-                                        Label("Text", Centred(0, 0, 190, 34), Text("LOW TIME", 20, "#FFFFFF", TextAlign.Center, true)),
-                                        new Obj("Siren")
-                                        {
-                                            Components =
-                                            {
-                                                new Comp<SoundSource>
-                                                {
-                                                    [nameof(SoundSource.Clip)] = "synth:alarm",
-                                                    [nameof(SoundSource.Group)] = "BG_Sound",
-                                                    [nameof(SoundSource.Mixer)] = "Game",
-                                                    [nameof(SoundSource.Loop)] = true,
-                                                    [nameof(SoundSource.Volume)] = 0.6f,
-                                                    [nameof(SoundSource.PlayOnShow)] = true,
-                                                },
-                                            },
-                                        },
-                                    },
-                                }),
-                            },
-                        }),
-                        weaponToggle.Is(new Obj("WeaponToggle")
-                        {
-                            Components =
-                            {
-                                Rect(V(1, 0), V(1, 0), V(-110, 150), V(180, 52)),
-                                Image("shape:rounded", new Color(0.1f, 0.13f, 0.18f, 0.85f)),
-                                new Comp<UiToggle>
-                                {
-                                    [nameof(UiToggle.IsOn)] = true,
-                                    [nameof(UiToggle.Checkmark)] = Ref.To(check, From.Holder),
-                                    [nameof(UiToggle.ValueChanged)] = L(new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.GunStatus))),
-                                },
-                            },
-                            Children =
-                            {
-                                Ui("Box", Rect(V(0, 0.5f), V(0, 0.5f), V(30, 0), V(30, 30)), Image("shape:rounded", "#2C384A")).Holding(
-                                    check.Is(Ui("Check", Centred(0, 0, 20, 20), Image("shape:rounded", "#FFB03A")))),
-                                Label("Label", Centred(22, 0, 120, 40), Text("WEAPON", 20, "#ECF0F6", TextAlign.Left, true)),
-                            },
-                        }),
-                        weaponSwitch.Is(new Obj("WeaponSwitch")
-                        {
-                            Components =
-                            {
-                                Rect(V(1, 0), V(1, 0), V(-110, 90), V(180, 52)),
-                                Image("shape:rounded", new Color(0.1f, 0.13f, 0.18f, 0.85f)),
-                                new Comp<UiToggle>
-                                {
-                                    [nameof(UiToggle.IsOn)] = false,
-                                    [nameof(UiToggle.Checkmark)] = Ref.To(check2, From.Holder),
-                                    [nameof(UiToggle.ValueChanged)] = L(loadouts.Select(l => new Bind(Ref.To(l), typeof(WeaponSelection), nameof(WeaponSelection.Switch))).ToArray()),
-                                },
-                            },
-                            Children =
-                            {
-                                Ui("Box", Rect(V(0, 0.5f), V(0, 0.5f), V(30, 0), V(30, 30)), Image("shape:rounded", "#2C384A")).Holding(
-                                    check2.Is(Ui("Check", Centred(0, 0, 20, 20), Image("shape:rounded", "#FFB03A")))),
-                                Label("Label", Centred(22, 0, 120, 40), Text("BOW", 20, "#ECF0F6", TextAlign.Left, true)),
-                            },
-                        }),
-                        actionImage.Is(Ui("ActionImage", Rect(V(1, 0), V(1, 0), V(-70, 230), V(84, 84)), Image("mission/icon-stealth", "#FFFFFF", false))),
-                        joystick.Is(new Obj("Joystick")
-                        {
-                            Components =
-                            {
-                                Rect(V(0, 0), V(0, 0), V(120, 120), V(170, 170)),
-                                Image("mission/joystick", "#FFFFFF"),
-                                new Comp<UiGroup>
-                                {
-                                    [nameof(UiGroup.Alpha)] = 0.55f,
-                                },
-                                new Comp<ScreenJoystick>
-                                {
-                                    [nameof(ScreenJoystick.Handle)] = Ref.To(handle, From.Holder, typeof(UiRect)),
-                                    [nameof(ScreenJoystick.Range)] = 55,
-                                },
-                            },
-                            Children =
-                            {
-                                handle.Is(Ui("Handle", Centred(0, 0, 70, 70), Image("shape:circle", new Color(1, 0.69f, 0.23f, 0.9f), false))),
-                            },
-                        }),
-                        weaponKeys.Is(Label("WeaponKeys", Rect(V(1, 0), V(1, 0), V(-160, 120), V(300, 30)), Text("1  WEAPON ON     2  BOW OFF", 17, "#C9D2DE", TextAlign.Center, true))),
-                        keys.Is(Label("Keys", Rect(V(0.5f, 0), V(0.5f, 0), V(0, 26), V(800, 30)), Backed(Text("W A S D move   SHIFT run   F / click attack   mouse look   C camera   ESC pause", 18, "#96A2B4", TextAlign.Center, false)))),
-                    },
-                }),
-                objective.Is(new Obj("Objective")
-                {
-                    Components =
-                    {
-                        FullRect(),
-                        Image("shape:rect", new Color(0.02f, 0.03f, 0.05f, 0.8f)),
-                    },
-                    Children =
-                    {
-                        new Obj("Card")
-                        {
-                            Components =
-                            {
-                                Centred(0, 0, 760, 400),
-                                Image("shape:rounded", "#3E4C60"),
-                            },
-                            Children =
-                            {
-                                new Obj("Face")
-                                {
-                                    Components =
-                                    {
-                                        Rect(V(0, 0), V(1, 1), V(0, 0), V(-4, -4)),
-                                        Image("shape:rounded", new Color(0.118f, 0.149f, 0.196f, 0.96f)),
-                                    },
-                                    Children =
-                                    {
-                                        Ui("Badge", Centred(0, 150, 64, 64), Image("frontend/keyhole", "#FFFFFF")),
-                                        Label("Title", Centred(0, 100, 600, 44), Text("YOUR OBJECTIVE", 34, "#FFB03A", TextAlign.Center, true)),
-                                        text.Is(new Obj("Text")
-                                        {
-                                            Components =
-                                            {
-                                                Centred(0, 10, 660, 140),
-                                                Text("", 24, "#ECF0F6", TextAlign.Center, false),
-                                                new Comp<SoundSource>
-                                                {
-                                                    [nameof(SoundSource.Clip)] = "synth:tick",
-                                                    [nameof(SoundSource.Group)] = "BG_Sound",
-                                                    [nameof(SoundSource.Mixer)] = "Game",
-                                                    [nameof(SoundSource.Volume)] = 0.5f,
-                                                },
-                                            },
-                                        }),
-                                        CardButton("OK", "OK, LET'S GO", 0, -140, 260, 64, true, [new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.buttonClick)), new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.OK_Objective))], primary: true, back: true),
-                                    },
-                                },
-                            },
-                        },
-                    },
-                }),
-                Ui("Dialogs", FullRect()).Holding(
-                    pause.Is(MissionCard("Pause", 0.72f, 640, 460,
-                        Label("Title", Centred(0, 180, 440, 50), Text("PAUSED", 40, "#FFB03A", TextAlign.Center, true)),
-                        CardButton("Resume", "RESUME", 0, 95, 280, 64, true, [new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Resume))], primary: true, back: true),
-                        Obj.Copy("mission/PauseExtras"),
-                        CardButton("Menu", "MAIN MENU", 0, -55, 280, 64, false, [new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Menu))]))),
-                    complete.Is(MissionCard("Complete", 0.72f, 640, 420,
-                        Label("Title", Centred(0, 160, 560, 50), Text("MISSION COMPLETE", 40, "#3FBF7F", TextAlign.Center, true)),
-                        picture.Is(Ui("Picture",
-                            Centred(0, 60, 480, 120),
-                            Image("mission/training-complete", "#FFFFFF", false))),
-                        Label("Note", Centred(0, -30, 560, 34), Text("Progress saved. The next mission is unlocked.", 22, "#96A2B4", TextAlign.Center, false)),
-                        CardButton("Retry", "RETRY", -200, -130, 170, 64, false, [new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Retry))]),
-                        CardButton("Next", "NEXT", 0, -130, 170, 64, true, [new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Next))], primary: true),
-                        CardButton("Menu", "MENU", 200, -130, 170, 64, false, [new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Menu))], back: true))),
-                    complete2.Is(MissionCard("Complete2", 0.72f, 640, 360,
-                        Label("Title", Centred(0, 120, 560, 50), Text("MISSION COMPLETE", 40, "#3FBF7F", TextAlign.Center, true)),
-                        Label("Note", Centred(0, 40, 560, 60), Text("Progress saved. The tower is the last job: once it is done, Next plays it again.", 22, "#96A2B4", TextAlign.Center, false)),
-                        CardButton("Retry", "RETRY", -200, -100, 170, 64, false, [new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Retry))]),
-                        CardButton("Next", "NEXT", 0, -100, 170, 64, true, [new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Next))], primary: true),
-                        CardButton("Menu", "MENU", 200, -100, 170, 64, false, [new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Menu))], back: true))),
-                    fail.Is(MissionCard("Fail", 0.72f, 600, 340,
-                        Label("Title", Centred(0, 110, 520, 50), Text("MISSION FAILED", 40, "#E2483D", TextAlign.Center, true)),
-                        note.Is(Label("Note", Centred(0, 40, 520, 60), Text("You were seen, tripped an alarm or ran out of time.", 22, "#96A2B4", TextAlign.Center, false))),
-                        CardButton("Retry", "RETRY", -110, -90, 190, 64, true, [new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Retry))], primary: true, shortcut: Key.R),
-                        CardButton("Menu", "MAIN MENU", 110, -90, 190, 64, false, [new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.Menu))], back: true))),
-                    // The rating card is a strip above the completion card, with no shade over the screen: every
-                    // button of the completion card stays in reach of the pointer and the keys, and NEXT keeps the focus.
-                    rate.Is(Ui("Rate", FullRect()).Holding(
-                        Ui("Card", Centred(0, 292, 820, 120), Image("shape:rounded", "#3E4C60")).Holding(
-                            Ui("Face", Rect(V(0, 0), V(1, 1), V(0, 0), V(-4, -4)), Image("shape:rounded", new Color(0.118f, 0.149f, 0.196f, 0.96f))).Holding(
-                                Label("Title", Centred(-150, 20, 480, 44), Text("ENJOYING KEYHOLE?", 30, "#FFB03A", TextAlign.Center, true)),
-                                Label("Note", Centred(-150, -24, 480, 32), Text("A rating helps us make more missions.", 20, "#96A2B4", TextAlign.Center, false)),
-                                CardButton("Rate", "RATE IT", 170, 0, 140, 56, true, [new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.buttonClick)), new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.OpenUrl), "https://example.com/keyhole/rate")]),
-                                CardButton("NotNow", "NOT NOW", 325, 0, 150, 56, false, [new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.buttonClick)), new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.NotNow))], back: true)))))),
-                tutorial.Is(MissionCard("Tutorial", 0.75f, 760, 400,
-                    Label("Title", Centred(0, 150, 600, 50), Text("HOW TO PLAY", 36, "#FFB03A", TextAlign.Center, true)),
-                    howToPlay.Is(Label("Text", Centred(0, 10, 700, 220), Text(HudControls.HowToPlay(new KeyBindings(), InputDevice.Keyboard, camera: false), 22, "#ECF0F6", TextAlign.Center, false))),
-                    CardButton("Close", "GOT IT", 0, -150, 220, 60, true, [new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.buttonClick)), new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.TutorialFn), false, true)], primary: true, back: true)).Hidden()),
+                Hud(label, weaponToggle, joystick, actionImage, hud, time, alarm, howToPlay, pause, loadouts, gameManagerObj, weaponSwitch, weaponKeys, keys, check, check2, handle),
+                ObjectiveCard(text, objective, gameManagerObj),
+                Dialogs(picture, time, alarm, pause, complete, complete2, fail, rate, note, missions, button, gameManagerObj, keys),
+                TutorialCard(tutorial, howToPlay, gameManagerObj),
             },
         });
-        var top6 = new Obj("FadeCanvas")
+    }
+
+    /// <summary>The fade to and from black, drawn over everything else.</summary>
+    private static Obj FadeCanvas(Obj fade)
+    {
+        return new Obj("FadeCanvas")
         {
             Components =
             {
@@ -597,15 +669,25 @@ internal static class GamePlayScene
                 }),
             },
         };
-        var top7 = loadingScreen.Is(new Obj("LoadingScreen")
+    }
+
+    /// <summary>The loading screen, from its prefab.</summary>
+    private static Obj LoadingScreen(Obj loadingScreen)
+    {
+        return loadingScreen.Is(new Obj("LoadingScreen")
         {
             Prefab = "frontend/LoadingScreen",
         });
+    }
+
+    /// <summary>The countdown shown during close-ups, when the HUD is put away.</summary>
+    private static Obj CloseUpCountdown(Obj label, Obj time, Obj alarm)
+    {
         var closeUpTime = new Obj("Time");
         var closeUpLabel = new Obj("Label");
         var closeUpAlarm = new Obj("Alarm");
         // The countdown during close-ups, when the display above is put away: the same panel in the same place.
-        var top8 = new Obj("CloseUpClock")
+        return new Obj("CloseUpClock")
         {
             Components =
             {
@@ -656,7 +738,6 @@ internal static class GamePlayScene
                 }),
             },
         };
-        return ContentFile.Scene("GamePlay", null, top0, top1, top2, top3, top4, top5, top6, top7, top8);
     }
 
     /// <summary>Each mission's objective as its card types it out, and whether it runs against the countdown.</summary>
