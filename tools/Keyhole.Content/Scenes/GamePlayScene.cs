@@ -403,47 +403,22 @@ internal static class GamePlayScene
                     Rect(V(0, 1), V(0, 1), V(124, -48), V(64, 64)),
                     Image("mission/icon-help", "#FFFFFF"),
                     Press([new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.buttonClick)), new Bind(Ref.To(gameManagerObj), typeof(gameManager), nameof(gameManager.TutorialFn), true, true)])),
-                time.Is(new Obj("Time")
-                {
-                    Shown = false,
-                    Components =
+                time.Is(CountdownPanel(label, alarm,
+                    new Obj("Siren")
                     {
-                        Rect(V(0.5f, 1), V(0.5f, 1), V(0, -46), V(230, 60)),
-                        Image("shape:rounded", new Color(0.08f, 0.1f, 0.14f, 0.85f)),
-                    },
-                    Children =
-                    {
-                        label.Is(Label("Label", Centred(0, 0, 220, 60), Text("00:00:00", 34, "#ECF0F6", TextAlign.Center, true))),
-                        alarm.Is(new Obj("Alarm")
+                        Components =
                         {
-                            Shown = false,
-                            Components =
+                            new Comp<SoundSource>
                             {
-                                Centred(0, -50, 200, 34),
-                                Image("shape:rounded", "#E2483D"),
+                                [nameof(SoundSource.Clip)] = "synth:alarm",
+                                [nameof(SoundSource.Group)] = "BG_Sound",
+                                [nameof(SoundSource.Mixer)] = "Game",
+                                [nameof(SoundSource.Loop)] = true,
+                                [nameof(SoundSource.Volume)] = 0.6f,
+                                [nameof(SoundSource.PlayOnShow)] = true,
                             },
-                            Children =
-                            {
-                                Label("Text", Centred(0, 0, 190, 34), Text("LOW TIME", 20, "#FFFFFF", TextAlign.Center, true)),
-                                new Obj("Siren")
-                                {
-                                    Components =
-                                    {
-                                        new Comp<SoundSource>
-                                        {
-                                            [nameof(SoundSource.Clip)] = "synth:alarm",
-                                            [nameof(SoundSource.Group)] = "BG_Sound",
-                                            [nameof(SoundSource.Mixer)] = "Game",
-                                            [nameof(SoundSource.Loop)] = true,
-                                            [nameof(SoundSource.Volume)] = 0.6f,
-                                            [nameof(SoundSource.PlayOnShow)] = true,
-                                        },
-                                    },
-                                },
-                            },
-                        }),
-                    },
-                }),
+                        },
+                    })),
                 weaponToggle.Is(new Obj("WeaponToggle")
                 {
                     Components =
@@ -710,35 +685,46 @@ internal static class GamePlayScene
             },
             Children =
             {
-                closeUpTime.Is(new Obj("Time")
-                {
-                    Shown = false,
-                    Components =
-                    {
-                        Rect(V(0.5f, 1), V(0.5f, 1), V(0, -46), V(230, 60)),
-                        Image("shape:rounded", new Color(0.08f, 0.1f, 0.14f, 0.85f)),
-                    },
-                    Children =
-                    {
-                        closeUpLabel.Is(Label("Label", Centred(0, 0, 220, 60), Text("00:00:00", 34, "#ECF0F6", TextAlign.Center, true))),
-                        closeUpAlarm.Is(new Obj("Alarm")
-                        {
-                            Shown = false,
-                            Components =
-                            {
-                                Centred(0, -50, 200, 34),
-                                Image("shape:rounded", "#E2483D"),
-                            },
-                            Children =
-                            {
-                                Label("Text", Centred(0, 0, 190, 34), Text("LOW TIME", 20, "#FFFFFF", TextAlign.Center, true)),
-                            },
-                        }),
-                    },
-                }),
+                closeUpTime.Is(CountdownPanel(closeUpLabel, closeUpAlarm)),
             },
         };
     }
+    /// <summary>
+    /// The countdown's panel at the top of the screen: the time, and the LOW TIME tag under it (with what else the
+    /// tag holds). The HUD's clock and the one shown over close-ups are built alike.
+    /// </summary>
+    private static Obj CountdownPanel(Obj label, Obj alarm, params Obj[] alarmExtras)
+    {
+        var tag = alarm.Is(new Obj("Alarm")
+        {
+            Shown = false,
+            Components =
+            {
+                Centred(0, -50, 200, 34),
+                Image("shape:rounded", "#E2483D"),
+            },
+            Children =
+            {
+                Label("Text", Centred(0, 0, 190, 34), Text("LOW TIME", 20, "#FFFFFF", TextAlign.Center, true)),
+            },
+        });
+        foreach (var extra in alarmExtras) tag.Children.Add(extra);
+        return new Obj("Time")
+        {
+            Shown = false,
+            Components =
+            {
+                Rect(V(0.5f, 1), V(0.5f, 1), V(0, -46), V(230, 60)),
+                Image("shape:rounded", new Color(0.08f, 0.1f, 0.14f, 0.85f)),
+            },
+            Children =
+            {
+                label.Is(Label("Label", Centred(0, 0, 220, 60), Text("00:00:00", 34, "#ECF0F6", TextAlign.Center, true))),
+                tag,
+            },
+        };
+    }
+
 
     /// <summary>Each mission's objective as its card types it out, and whether it runs against the countdown.</summary>
     private static readonly (string Hint, bool Timed)[] Objectives =
