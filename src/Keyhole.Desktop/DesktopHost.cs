@@ -141,9 +141,13 @@ public sealed class DesktopHost : IDisposable
             _loading.SceneLoaded(Raylib.GetTime());
             _world.NewScene();
             _sprites.SceneLoaded();
-            // What building the scene left behind (its files' text, the old scene's objects) is collected
-            // now, under the loading screen, and the emptied heap handed back: about 15 MB less resident in
-            // a mission than when the runtime keeps it for later.
+        };
+        _runtime.Scenes.Settled += _ =>
+        {
+            // What building the scene left behind (its files' text, the old scene's objects) and the sound it
+            // let go of at the end of its first frame (the last scene's music) are collected now, and the
+            // emptied heap handed back: about 15 MB less resident in a mission than when the runtime keeps it
+            // for later.
             GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
             GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         };

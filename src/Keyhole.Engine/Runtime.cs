@@ -105,7 +105,8 @@ public sealed class Runtime : IDisposable
     /// 9. interface pointer events (down, drag, up, clicks) and their bound operations, then the keyboard
     ///    focus moves off anything this frame hid or covered;
     /// 10. sound: the mixer takes what plays now (and mixes the frame's samples when no device pulls them),
-    ///     then the sources advance; a playing rewarded video runs on (and pays its reward at its end);
+    ///     then the sources advance; a playing rewarded video runs on (and pays its reward at its end); in a
+    ///     scene's first frame after its load, the clips it does not use are let go and its settled listeners run;
     /// 11. deferred destroys, then a requested scene load (with the destroys its creation steps asked for), then
     ///     the save store is written if a value changed (handed to its writer thread; at once after a scene
     ///     change), the options are handed to theirs if one changed, and the notices follow what the two
@@ -130,6 +131,7 @@ public sealed class Runtime : IDisposable
         Ui.RefreshFocus();
         Audio.EndFrame(Clock.RealFrameDuration);
         Adverts.Advance(Clock.RealFrameDuration);
+        Scenes.SettleNewScene();
         EndOfFrame();
     }
 

@@ -252,14 +252,16 @@ public sealed class FrontendContentTests : IDisposable
         Assert.Equal(2, host.Runtime.Store.ReadInt("Level_Number"));
     }
 
-    [Fact]
-    public void TheLevelSelectionPreparesTheMusicTheMissionPlays()
+    [Theory]
+    [InlineData("LevelSelection")]
+    [InlineData("MainMenu")]
+    public void TheMissionPickerPreparesTheMusicTheMissionPlays(string scene)
     {
         using var host = RealGame(_data);
-        host.Load("LevelSelection");
-        var prepared = host.World.FindFirst<SoundPreparer>()!.Clips;
+        host.Load(scene);
+        var prepared = host.Find("Canvas/LevelSelection").Get<SoundPreparer>().Clips;
         host.Load("GamePlay");
         var mission = host.World.FindFirst<gameManager>()!;
-        Assert.Equal([mission.BGM.Clip!.Name, mission.Action.Clip!.Name], prepared);
+        Assert.Equal([SoundsManager.instance!.GamePlayMusic!.Clip!.Name, mission.BGM.Clip!.Name, mission.Action.Clip!.Name], prepared);
     }
 }

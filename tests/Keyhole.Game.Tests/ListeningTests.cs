@@ -53,6 +53,48 @@ public sealed class ListeningTests
     }
 
     [Fact]
+    public void AMissionLetsGoOfTheMenusMusicWithoutABreakAndTheWayBackPlaysItAndItsClicksAgain()
+    {
+        using var run = new ListeningRun(Answered);
+        run.Load("MainMenu");
+        run.Run(0.5);
+        var sounds = run.Sounds;
+        var menuSide = new[] { sounds.MainMenuMusic!, sounds.MainMenuSounds!, sounds.LevelSelectionMusic!, sounds.StoreMusic! }.Select(s => s.Clip!).ToArray();
+        var menuMusic = sounds.MainMenuMusic!.Clip!.Pcm;
+        run.Play("click Canvas/MenuButtons/Play\nwait 1");
+        double picked = run.Now;
+        run.Play("click Canvas/LevelSelection/Slots/Slot1/Level1");
+        run.RunUntilScene("GamePlay");
+        run.Run(2);
+
+        // In the mission the front end's music is let go of; the mission's own, made while the picker showed, is kept.
+        Assert.All(menuSide, clip => Assert.True(clip.Released, clip.Name));
+        var mission = run.Host.World.FindFirst<gameManager>()!;
+        var missionSide = new[] { sounds.GamePlayMusic!.Clip!, mission.BGM.Clip!, mission.Action.Clip! };
+        Assert.All(missionSide, clip => Assert.False(clip.Released, clip.Name));
+        // Music all along: the level selection's into the load (its source kept what it played), the mission's from its first frame.
+        Assert.True(sounds.GamePlayMusic.IsPlaying);
+        var breaks = run.Tape.SilentGaps(picked, run.Now, 0.01);
+        Assert.True(breaks.Count == 0, $"the music broke off for {breaks.FirstOrDefault().Length * 1000:0} ms at {breaks.FirstOrDefault().Start:0.00} s");
+
+        run.Play("click \"text:OK, LET'S GO\"\nwait 1\nkey esc\nwait 0.5\nclick \"text:MAIN MENU\"");
+        double menu = run.RunUntilScene("MainMenu");
+        run.Run(1);
+        // The menu's music is made again as it was and heard again; the mission's is let go of in turn.
+        Assert.True(sounds.MainMenuMusic.IsPlaying && sounds.MainMenuSounds!.IsPlaying);
+        Assert.Equal(menuMusic, sounds.MainMenuMusic.Clip.Pcm);
+        Assert.True(run.Tape.RmsDecibels(menu + 0.2, run.Now) > -40, $"the menu is at {run.Tape.RmsDecibels(menu + 0.2, run.Now):0.0} dBFS");
+        Assert.All(missionSide, clip => Assert.True(clip.Released, clip.Name));
+        // And its buttons click.
+        sounds.MainMenuMusic.Stop();
+        sounds.MainMenuSounds.Stop();
+        run.Run(0.2);
+        double pressed = run.Now;
+        run.Play("click Canvas/MenuButtons/Settings\nwait 0.2");
+        Assert.True(run.Tape.Peak(pressed, pressed + 0.1) > 0.1, $"the click peaks at {run.Tape.Peak(pressed, pressed + 0.1):0.000}");
+    }
+
+    [Fact]
     public void AButtonPressClicksWithinOneFrame()
     {
         using var run = new ListeningRun(Answered);

@@ -8,12 +8,16 @@ namespace Keyhole.Engine;
 /// </summary>
 public sealed class AudioSystem
 {
+    private readonly Runtime _runtime;
     private readonly List<SoundSource> _playing = new();
+    private readonly List<SoundPreparer> _preparers = new();
+    private readonly List<SoundSource> _found = new();
     private readonly short[] _scratch = new short[4096];
     private float _master = 1f;
 
     internal AudioSystem(Runtime runtime)
     {
+        _runtime = runtime;
         Output = new SoundMixer(this, runtime.World);
         runtime.Assets.AddMaker(name => SoundMaker.Make(runtime, name), anyThread: true);
         runtime.Assets.AddMaker(name =>
@@ -52,6 +56,33 @@ public sealed class AudioSystem
     }
 
     internal void Stopped(SoundSource s) => _playing.Remove(s);
+
+    internal void PreparerCreated(SoundPreparer p) => _preparers.Add(p);
+    internal void PreparerGone(SoundPreparer p) => _preparers.Remove(p);
+
+    /// <summary>
+    /// Lets go of the samples of every clip the scene now running does not use: one that no source plays or holds
+    /// paused, that no source of the active scene names (shown or not) and that no preparer asks for. The sources
+    /// kept alive across loads (the sound manager's music players) keep what they play and let go of the rest.
+    /// A clip let go of is made again, the same, when it is next played or prepared. The game runs it at the end
+    /// of a new scene's first frame, once its start steps have started their music.
+    /// </summary>
+    internal void ReleaseUnused()
+    {
+        var used = new HashSet<SoundClip>(ReferenceEqualityComparer.Instance);
+        var asked = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var s in _playing)
+            if (s.Clip != null) used.Add(s.Clip);
+        _found.Clear();
+        _runtime.World.FindAll(_found, includeHidden: true);
+        foreach (var s in _found)
+            if (s.Clip != null && (s.IsPaused || s.Object.SceneName != null)) used.Add(s.Clip);
+        _found.Clear();
+        foreach (var p in _preparers)
+            foreach (var name in p.Clips) asked.Add(name);
+        foreach (var clip in _runtime.Assets.Made<SoundClip>())
+            if (!used.Contains(clip) && !asked.Contains(clip.Name)) clip.Release();
+    }
 
     /// <summary>
     /// The frame's sound: hands what plays now to the mixer (when a device or a recorder listens), mixes the

@@ -227,6 +227,8 @@ public sealed class SoundMixer
         var samples = clip.Pcm;
         bool stereo = clip.Channels == 2;
         int length = stereo ? samples.Length / 2 : samples.Length;
+        // A clip let go of after this decision was taken has nothing left to play.
+        if (length == 0) return;
         if (left == 0f && right == 0f && stepLeft == 0f && stepRight == 0f)
         {
             v.Cursor = Advanced(v.Cursor, frames * (double)clip.SampleRate / Rate, length, order.Loop);

@@ -6,6 +6,8 @@ namespace Keyhole.Engine;
 /// Makes the named clips on a worker thread as soon as its object is created, so that the scene which plays
 /// them next (a screen ahead) finds them made instead of synthesizing music while it loads. A clip that is not
 /// ready by then is waited for; one that cannot be made is reported where it is used, as always.
+/// While it lives, the clips it names are kept made when a scene load lets go of the unused ones
+/// (<see cref="AudioSystem.ReleaseUnused"/>), and a clip let go of before is made again.
 /// </summary>
 public sealed class SoundPreparer : Behaviour
 {
@@ -14,9 +16,12 @@ public sealed class SoundPreparer : Behaviour
 
     protected internal override void OnCreate()
     {
+        Runtime.Audio.PreparerCreated(this);
         foreach (var clip in Clips)
             if (!string.IsNullOrEmpty(clip)) Runtime.Assets.Prepare<SoundClip>(clip);
     }
+
+    protected internal override void OnDestroyed() => Runtime.Audio.PreparerGone(this);
 }
 
 /// <summary>The sounds a scene file names, made ahead of its load.</summary>

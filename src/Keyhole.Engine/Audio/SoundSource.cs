@@ -49,6 +49,7 @@ public sealed class SoundSource : Behaviour
     public void Play()
     {
         if (Clip == null || !IsActive) return;
+        Clip.MakeReady(Runtime.Log);
         Position = 0f;
         IsPaused = false;
         PlayCount++;
@@ -89,6 +90,7 @@ public sealed class SoundSource : Behaviour
     public void Resume()
     {
         if (!IsPaused || Clip == null || !IsActive) return;
+        Clip.MakeReady(Runtime.Log);
         IsPaused = false;
         IsPlaying = true;
         Cue++;

@@ -5,6 +5,9 @@ public abstract class Asset
 {
     public string Name { get; init; } = "";
     public override string ToString() => $"{GetType().Name} '{Name}'";
+
+    /// <summary>An asset that let go of its data to save memory starts making it again on a worker thread.</summary>
+    internal virtual void PrepareAgain() { }
 }
 
 /// <summary>
@@ -63,12 +66,14 @@ public sealed class Assets
     /// <summary>
     /// Starts making an asset on a worker thread, so that the scene which uses it later finds it made (or waits
     /// only for the rest). Nothing happens when it is made or being made already, or when a maker its kind would
-    /// ask must run on the game's thread; then it is made when first used, as any asset is.
+    /// ask must run on the game's thread; then it is made when first used, as any asset is. One made before and let go
+    /// since (a clip the last scene did not play) makes its data again.
     /// </summary>
     public void Prepare<T>(string name) where T : Asset
     {
         var key = (typeof(T), name);
-        if (_made.ContainsKey(key) || _preparing.ContainsKey(key)) return;
+        if (_made.TryGetValue(key, out var made)) made.PrepareAgain();
+        if (made != null || _preparing.ContainsKey(key)) return;
         var makers = new List<Func<string, Asset?>>();
         foreach (var (k, make, anyThread) in _makers)
         {
@@ -83,6 +88,13 @@ public sealed class Assets
                 if (make(name) is T made) return (Asset?)made;
             return null;
         });
+    }
+
+    /// <summary>The assets of a kind made so far (those still being prepared aside).</summary>
+    internal IEnumerable<T> Made<T>() where T : Asset
+    {
+        foreach (var asset in _made.Values)
+            if (asset is T t) yield return t;
     }
 
     private static bool Asks(Type kind, Type makerKind) => kind.IsAssignableFrom(makerKind) || makerKind.IsAssignableFrom(kind);

@@ -10,6 +10,7 @@ public sealed class Scenes
 {
     private readonly Runtime _runtime;
     private string? _pending;
+    private bool _settling;
 
     internal Scenes(Runtime runtime, ISceneSource source)
     {
@@ -32,6 +33,13 @@ public sealed class Scenes
     /// </summary>
     public event Action<string>? Loaded;
 
+    /// <summary>
+    /// Raised at the end of a newly loaded scene's first frame with its name, once its start steps have started
+    /// its music and the clips it does not use have been let go (<see cref="AudioSystem.ReleaseUnused"/>): the
+    /// moment to hand memory back. Listeners are treated as <see cref="Loaded"/>'s are.
+    /// </summary>
+    public event Action<string>? Settled;
+
     /// <summary>Asks for a scene; it replaces the current one at the end of this frame (the last request of a frame wins).</summary>
     public void Load(string name) => _pending = name;
 
@@ -53,6 +61,7 @@ public sealed class Scenes
         _runtime.World.DestroyAllExceptKept(roots);
         ActiveName = name;
         LoadCount++;
+        _settling = true;
         foreach (var r in roots) SetSceneName(r, name);
         foreach (var r in roots) _runtime.World.Activate(r);
         RaiseLoaded(name);
@@ -67,23 +76,34 @@ public sealed class Scenes
         for (int i = 0; i < o.ChildCount; i++) SetSceneName(o.Child(i), name);
     }
 
-    private void RaiseLoaded(string name)
+    private void RaiseLoaded(string name) => Raise(ref Loaded, name, "scene loaded listener");
+
+    /// <summary>The end of the first frame after a load: lets go of the sound the new scene does not use, then tells the listeners.</summary>
+    internal void SettleNewScene()
     {
-        var listeners = Loaded;
+        if (!_settling) return;
+        _settling = false;
+        _runtime.Audio.ReleaseUnused();
+        Raise(ref Settled, ActiveName, "scene settled listener");
+    }
+
+    private void Raise(ref Action<string>? handlers, string name, string what)
+    {
+        var listeners = handlers;
         if (listeners == null) return;
         foreach (var d in listeners.GetInvocationList())
         {
             var listener = (Action<string>)d;
             if (listener.Target is Behaviour b && b.Destroyed)
             {
-                Loaded -= listener;
+                handlers -= listener;
                 continue;
             }
             try { listener(name); }
             catch (Exception e)
             {
-                if (listener.Target is Behaviour owner) _runtime.Faults.Report(owner, "scene loaded listener", e);
-                else _runtime.Log.Write($"fault in a scene loaded listener: {e.GetType().Name}: {e.Message}");
+                if (listener.Target is Behaviour owner) _runtime.Faults.Report(owner, what, e);
+                else _runtime.Log.Write($"fault in a {what}: {e.GetType().Name}: {e.Message}");
             }
         }
     }

@@ -1,3 +1,4 @@
+using Keyhole.Content.Prefabs.Frontend;
 using Keyhole.Engine;
 using Keyhole.Game;
 using static Keyhole.Content.Build;
@@ -5,7 +6,7 @@ using static Keyhole.Content.Pieces;
 
 namespace Keyhole.Content.Scenes;
 
-/// <summary>What the front end's screens (splash, menu, level selection) share.</summary>
+/// <summary>What the front end's screens (splash, menu, level selection, stores) share.</summary>
 internal static class FrontEndScreens
 {
     /// <summary>The screen's canvas, under everything else: the backdrop picture, then what the screen shows.</summary>
@@ -34,4 +35,15 @@ internal static class FrontEndScreens
                 [nameof(MainMenuController.Loading)] = Ref.To(loadingScreen, From.Scene, typeof(SceneLoaderScreen)),
             },
             new Comp<SoundCue> { [nameof(SoundCue.Cue)] = cue }));
+
+    /// <summary>
+    /// The music of the menu and of the screens its buttons open (the level selection, the stores), made on worker
+    /// threads while the splash shows or a front-end screen loads, and kept while that screen lives; a mission
+    /// lets it go.
+    /// </summary>
+    public static Obj MenuMusicAhead() =>
+        Thing("MenuMusic", null, null, new Comp<SoundPreparer>
+        {
+            [nameof(SoundPreparer.Clips)] = L(SoundManagerPrefab.MenuMusic, SoundManagerPrefab.MenuAmbience, SoundManagerPrefab.SelectionMusic, SoundManagerPrefab.StoreMusic),
+        });
 }

@@ -35,11 +35,7 @@ internal static class LevelSelectionScene
         {
             Prefab = "frontend/LoadingScreen",
         });
-        // The gameplay scene's music is made while the player picks a mission, not while the mission loads.
-        var top6 = Thing("MissionMusic", null, null, new Comp<SoundPreparer>
-        {
-            [nameof(SoundPreparer.Clips)] = L(GamePlayScene.AmbienceMusic, GamePlayScene.ActionMusic),
-        });
-        return ContentFile.Scene("LevelSelection", null, top0, top1, top2, top3, top4, top5, top6);
+        // The picker makes the missions' music ahead; the menu's is made for the way back.
+        return ContentFile.Scene("LevelSelection", null, top0, top1, top2, top3, top4, top5, FrontEndScreens.MenuMusicAhead());
     }
 }

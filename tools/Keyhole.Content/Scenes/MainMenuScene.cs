@@ -90,6 +90,6 @@ internal static class MainMenuScene
         {
             Prefab = "frontend/LoadingScreen",
         });
-        return ContentFile.Scene("MainMenu", null, top0, top1, top2, top3, top4, top5);
+        return ContentFile.Scene("MainMenu", null, top0, top1, top2, top3, top4, top5, FrontEndScreens.MenuMusicAhead());
     }
 }

@@ -1,3 +1,4 @@
+using Keyhole.Content.Prefabs.Frontend;
 using Keyhole.Engine;
 using Keyhole.Game;
 using static Keyhole.Content.Build;
@@ -7,7 +8,7 @@ namespace Keyhole.Content.Scenes;
 
 /// <summary>
 /// The mission picker the menu and the level selection scene both show: ten slots, each a locked number until its
-/// mission is unlocked, then Back, New Game and Continue along the foot.
+/// mission is unlocked, then Back, New Game and Continue along the foot. It makes the missions' music ahead.
 /// </summary>
 internal static class MissionPicker
 {
@@ -26,7 +27,13 @@ internal static class MissionPicker
             [nameof(levelManager1.levelButton)] = L(levels.Select(level => (object?)Ref.To(level, From.Scene, typeof(UiButton))).ToArray()),
             [nameof(levelManager1.Continue)] = Ref.To(continueObj),
         };
-        return picker.Is(Ui(picker.Name, FullRect(), Image("shape:rect", new Color(0, 0, 0, 0)), manager, new Comp<ScreenPanel>()).Holding(
+        // The missions' music is made while the player picks a mission (from the picker's first showing), not while
+        // the mission loads.
+        var missionMusic = new Comp<SoundPreparer>
+        {
+            [nameof(SoundPreparer.Clips)] = L(SoundManagerPrefab.GamePlayMusic, GamePlayScene.AmbienceMusic, GamePlayScene.ActionMusic),
+        };
+        return picker.Is(Ui(picker.Name, FullRect(), Image("shape:rect", new Color(0, 0, 0, 0)), manager, new Comp<ScreenPanel>(), missionMusic).Holding(
             Label("Title", Centred(0, 270, 800, 60), Text("SELECT MISSION", 48, "#FFB03A", TextAlign.Center, true)),
             Ui("Hint", Centred(0, 222, 800, 30),
                 Text("Finish a mission to unlock the next one.", 20, "#96A2B4", TextAlign.Center, false),

@@ -406,7 +406,7 @@ internal static class ModelStoreScene
                 },
             },
         });
-        return ContentFile.Scene("ModelStore", null, top0, top1, top2, top3, top4, top5, top6, top7, top8, top9);
+        return ContentFile.Scene("ModelStore", null, top0, top1, top2, top3, top4, top5, top6, top7, top8, top9, FrontEndScreens.MenuMusicAhead());
     }
 
     /// <summary>A stat's meter: a dark track the store fills amber from the left.</summary>

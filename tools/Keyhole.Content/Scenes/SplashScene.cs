@@ -39,6 +39,6 @@ internal static class SplashScene
                 },
             },
         };
-        return ContentFile.Scene("Splash", null, top0, top1, top2);
+        return ContentFile.Scene("Splash", null, top0, top1, top2, FrontEndScreens.MenuMusicAhead());
     }
 }

@@ -324,7 +324,7 @@ internal static class WeaponStoreScene
                 }),
             },
         });
-        return ContentFile.Scene("WeaponStore", null, top0, top1, top2, top3, top4, top5, top6, top7, top8, top9);
+        return ContentFile.Scene("WeaponStore", null, top0, top1, top2, top3, top4, top5, top6, top7, top8, top9, FrontEndScreens.MenuMusicAhead());
     }
 
     /// <summary>A stat's meter: a slider the player cannot move, its fill showing the stat.</summary>

@@ -9,6 +9,9 @@ namespace Keyhole.Content.Prefabs.Frontend;
 
 internal static class SoundManagerPrefab
 {
+    public const string MenuAmbience = "menu-ambience", MenuMusic = "music-menu", GamePlayMusic = "music-gameplay",
+        SelectionMusic = "music-selection", StoreMusic = "music-store";
+
     public static ContentFile Build()
     {
         var settings = new Obj("Settings");
@@ -60,7 +63,7 @@ internal static class SoundManagerPrefab
                     {
                         new Comp<SoundSource>
                         {
-                            [nameof(SoundSource.Clip)] = "menu-ambience",
+                            [nameof(SoundSource.Clip)] = MenuAmbience,
                             [nameof(SoundSource.Loop)] = true,
                             [nameof(SoundSource.Group)] = "BG_Sound",
                             [nameof(SoundSource.Mixer)] = "Game",
@@ -74,7 +77,7 @@ internal static class SoundManagerPrefab
                     {
                         new Comp<SoundSource>
                         {
-                            [nameof(SoundSource.Clip)] = "music-menu",
+                            [nameof(SoundSource.Clip)] = MenuMusic,
                             [nameof(SoundSource.Loop)] = true,
                             [nameof(SoundSource.Group)] = "Music",
                             [nameof(SoundSource.Mixer)] = "Game",
@@ -88,7 +91,7 @@ internal static class SoundManagerPrefab
                     {
                         new Comp<SoundSource>
                         {
-                            [nameof(SoundSource.Clip)] = "music-gameplay",
+                            [nameof(SoundSource.Clip)] = GamePlayMusic,
                             [nameof(SoundSource.Loop)] = true,
                             [nameof(SoundSource.Group)] = "Music",
                             [nameof(SoundSource.Mixer)] = "Game",
@@ -102,7 +105,7 @@ internal static class SoundManagerPrefab
                     {
                         new Comp<SoundSource>
                         {
-                            [nameof(SoundSource.Clip)] = "music-selection",
+                            [nameof(SoundSource.Clip)] = SelectionMusic,
                             [nameof(SoundSource.Loop)] = true,
                             [nameof(SoundSource.Group)] = "Music",
                             [nameof(SoundSource.Mixer)] = "Game",
@@ -116,7 +119,7 @@ internal static class SoundManagerPrefab
                     {
                         new Comp<SoundSource>
                         {
-                            [nameof(SoundSource.Clip)] = "music-store",
+                            [nameof(SoundSource.Clip)] = StoreMusic,
                             [nameof(SoundSource.Loop)] = true,
                             [nameof(SoundSource.Group)] = "Music",
                             [nameof(SoundSource.Mixer)] = "Game",
