@@ -34,15 +34,44 @@ public sealed class Fonts : IDisposable
         if (_regularFile == null) log.Write("no TrueType font beside the program or through fontconfig; using the built-in font");
     }
 
-    private Font Load(int index, bool bold)
+    /// <summary>The empty border round each glyph in the atlas, as the graphics library's own font loading leaves.</summary>
+    private const int GlyphPadding = 4;
+
+    /// <summary>
+    /// One size of one weight: the glyphs rasterised and packed into an atlas as the graphics library's own
+    /// font loading does, the atlas uploaded with its smaller levels made on the CPU (<see cref="MipChain"/>).
+    /// A font with no texture when the file cannot be read or rasterised.
+    /// </summary>
+    private unsafe Font Load(int index, bool bold)
     {
         var file = bold ? _boldFile! : _regularFile!;
-        var f = Raylib.LoadFontEx(file, Sizes[index], _codepoints, _codepoints.Length);
-        if (f.Texture.Id == 0) return f;
-        Raylib.GenTextureMipmaps(ref f.Texture);
-        Raylib.SetTextureFilter(f.Texture, TextureFilter.Trilinear);
-        DropGlyphImages(f);
-        return f;
+        byte[] data;
+        try { data = File.ReadAllBytes(file); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return default; }
+        int size = Sizes[index];
+        var font = new Font { BaseSize = size, GlyphCount = _codepoints.Length, GlyphPadding = GlyphPadding };
+        fixed (byte* d = data)
+        fixed (int* codepoints = _codepoints)
+            font.Glyphs = Raylib.LoadFontData(d, data.Length, size, codepoints, _codepoints.Length, FontType.Default);
+        if (font.Glyphs == null) return default;
+        Rectangle* recs;
+        var atlas = Raylib.GenImageFontAtlas(font.Glyphs, &recs, font.GlyphCount, size, GlyphPadding, 0);
+        font.Recs = recs;
+        DropGlyphImages(font);
+        if (atlas.Data == null)
+        {
+            Raylib.UnloadFont(font);
+            return default;
+        }
+        font.Texture = MipChain.Upload(atlas.Data, atlas.Width, atlas.Height, atlas.Format);
+        Raylib.UnloadImage(atlas);
+        if (font.Texture.Id == 0)
+        {
+            Raylib.UnloadFont(font);
+            return default;
+        }
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+        return font;
     }
 
     /// <summary>
@@ -98,6 +127,12 @@ public sealed class Fonts : IDisposable
             return null;
         }
     }
+
+    /// <summary>The characters every size holds.</summary>
+    public IReadOnlyList<int> Characters => _codepoints;
+
+    /// <summary>The font file a weight is built from (bold is the regular file where there is no bold one); null without a TrueType font.</summary>
+    public string? FileOf(bool bold) => bold ? _boldFile : _regularFile;
 
     /// <summary>The font to draw text of this pixel size.</summary>
     public Font For(float pixelSize, bool bold)

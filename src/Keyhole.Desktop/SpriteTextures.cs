@@ -67,10 +67,9 @@ public sealed class SpriteTextures : IDisposable
         }
         if (sprite.FullPath != null && File.Exists(sprite.FullPath))
         {
-            var t = Raylib.LoadTexture(sprite.FullPath);
+            var t = FromFile(sprite.FullPath);
             if (t.Id != 0)
             {
-                Raylib.GenTextureMipmaps(ref t);
                 Raylib.SetTextureFilter(t, TextureFilter.Trilinear);
                 return t;
             }
@@ -87,12 +86,20 @@ public sealed class SpriteTextures : IDisposable
             var size = _fonts!.MeasureLabel(label.Text, label.Size, label.Bold);
             var at = new Vector2(MathF.Round((sprite.Width - size.X) * 0.5f), MathF.Round((sprite.Height - size.Y) * 0.5f));
             _fonts.PaintLabel(&image, label.Text, at, label.Size, label.Bold, Theme.ToRaylib(label.Color));
-            var t = Raylib.LoadTextureFromImage(image);
+            var t = MipChain.Upload(image.Data, image.Width, image.Height, image.Format);
             Raylib.UnloadImage(image);
-            Raylib.GenTextureMipmaps(ref t);
             Raylib.SetTextureFilter(t, TextureFilter.Trilinear);
             return t;
         }
+    }
+
+    private static unsafe Texture2D FromFile(string path)
+    {
+        var image = Raylib.LoadImage(path);
+        if (image.Data == null) return default;
+        var t = MipChain.Upload(image.Data, image.Width, image.Height, image.Format);
+        Raylib.UnloadImage(image);
+        return t;
     }
 
     private static byte[] PaintDisc(int size)

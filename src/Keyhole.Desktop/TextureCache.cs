@@ -34,9 +34,7 @@ public sealed class TextureCache : IDisposable
     {
         fixed (byte* p = rgba)
         {
-            var image = new Image { Data = p, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-            var t = Raylib.LoadTextureFromImage(image);
-            Raylib.GenTextureMipmaps(ref t);
+            var t = MipChain.Upload(p, width, height, PixelFormat.UncompressedR8G8B8A8);
             Raylib.SetTextureFilter(t, TextureFilter.Trilinear);
             Raylib.SetTextureWrap(t, repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
             return t;
