@@ -115,6 +115,7 @@ public sealed class DesktopHost : IDisposable
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow;
         if (!_options.Unthrottled && _runtime.Settings.VSync) flags |= ConfigFlags.VSyncHint;
+        var fontFiles = Fonts.FindFiles();
         OpenWindow(flags);
         Emblem.SetAsWindowIcon();
         Raylib.SetWindowMinSize(MinWidth, MinHeight);
@@ -127,7 +128,7 @@ public sealed class DesktopHost : IDisposable
         _refreshRate = refresh > 0 ? refresh : 60;
         _open = true;
         ApplySettings();
-        _fonts = new Fonts(_runtime.Log);
+        _fonts = new Fonts(_runtime.Log, fontFiles);
         _sprites = new SpriteTextures(_runtime.Log) { Fonts = _fonts };
         _world = new WorldDrawer(_sprites);
         _debug = new DebugOverlay();

@@ -26,13 +26,26 @@ public sealed class Fonts : IDisposable
     // Text goes to the native side through one reused, zero-terminated buffer, so drawing a label makes no garbage.
     private byte[] _utf8 = new byte[256];
 
-    public Fonts(Log log)
+    public Fonts(Log log) : this(log, FindFiles()) { }
+
+    /// <param name="files">The font files, from <see cref="FindFiles"/>: started before the window opens, the
+    /// look-up (fontconfig is asked in a process of its own) is done by the time the window is.</param>
+    public Fonts(Log log, Task<FontFiles> files)
     {
         _log = log;
-        _regularFile = Shipped(RegularFile) ?? FindFontFile("DejaVu Sans");
-        _boldFile = Shipped(BoldFile) ?? FindFontFile("DejaVu Sans:bold") ?? _regularFile;
+        (_regularFile, _boldFile) = files.Result;
         if (_regularFile == null) log.Write("no TrueType font beside the program or through fontconfig; using the built-in font");
     }
+
+    /// <summary>The regular and the bold font file (bold is the regular one where there is no bold); null without a TrueType font.</summary>
+    public readonly record struct FontFiles(string? Regular, string? Bold);
+
+    /// <summary>Looks for the font files on a worker thread.</summary>
+    public static Task<FontFiles> FindFiles() => Task.Run(() =>
+    {
+        var regular = Shipped(RegularFile) ?? FindFontFile("DejaVu Sans");
+        return new FontFiles(regular, Shipped(BoldFile) ?? FindFontFile("DejaVu Sans:bold") ?? regular);
+    });
 
     /// <summary>The empty border round each glyph in the atlas, as the graphics library's own font loading leaves.</summary>
     private const int GlyphPadding = 4;
