@@ -141,6 +141,16 @@ public sealed class SoundsManager : Behaviour
         }
     }
 
+    /// <summary>
+    /// Starts making the menu's music and ambience again on worker threads (a mission lets them go), so that the
+    /// menu, loaded behind the loading bar, finds them made instead of waiting for them in its first frame.
+    /// </summary>
+    public void PrepareMenuMusic()
+    {
+        foreach (var source in (ReadOnlySpan<SoundSource?>)[MainMenuMusic, MainMenuSounds])
+            if (source?.Clip is { } clip) Runtime.Assets.Prepare<SoundClip>(clip.Name);
+    }
+
     public void SettingsPanel() => Settings!.Show(true);
 
     public void SettingsPanelOk() => Settings!.Show(false);

@@ -47,6 +47,7 @@ public sealed partial class gameManager
         if (Leaving) return;
         buttonClick();
         RestoreTimeAndSound();
+        SoundsManager.LiveIn(Runtime)?.PrepareMenuMusic();
         Loading.LoadScene("MainMenu");
     }
 
