@@ -141,6 +141,7 @@ public sealed class DesktopHost : IDisposable
         {
             _loading.SceneLoaded(Raylib.GetTime());
             _world.NewScene();
+            _ui!.NewScene();
             _sprites.SceneLoaded();
         };
         _runtime.Scenes.Settled += _ =>
@@ -277,8 +278,10 @@ public sealed class DesktopHost : IDisposable
                 // the one a frame drawn every time would show; the shapes gathered are this frame's only.
                 _world!.BeginFrame(_scene);
                 _gathered = false;
-                // The time this frame does not spend drawing paints a surface the scene will show.
-                _world.PaintAhead(_runtime.World);
+                // The time this frame does not spend drawing paints a surface the scene will show, then makes ready
+                // a type size or picture its hidden interface will need, then prepares the drawing of what the
+                // game is about to show.
+                if (!_world.PaintAhead(_runtime.World) && !_ui!.PrepareAhead(_runtime.World, Fit)) _world.Prepare(_scene, Fit);
             }
             double drawn = _frameTimer.Elapsed.TotalMilliseconds;
             double now = _clock.Elapsed.TotalSeconds;
@@ -292,7 +295,7 @@ public sealed class DesktopHost : IDisposable
             LastUpdateMilliseconds = updated;
             LastFrameMilliseconds = _frameTimer.Elapsed.TotalMilliseconds;
             LastSwapMilliseconds = drawn - updated - LastDrawMilliseconds;
-            _options.FrameLog?.Add(LastFrameMilliseconds, updated, drawn - updated, draw ? _world!.DrawCalls : 0, draw ? _world!.ShapesDrawn : 0, _runtime.Scenes.ActiveName, draw);
+            _options.FrameLog?.Add(LastFrameMilliseconds, updated, drawn - updated, draw ? _world!.DrawCalls : 0, draw ? _world!.ShapesDrawn : 0, _runtime.Scenes.ActiveName, _world!.MeshesBuilt, draw);
         }
         _runtime.Log.Write($"window: {FramesRun} frames, {FramesDrawn} of them drawn");
         // What the managed heap holds at the end of the run, beside the resident size the system counts: the

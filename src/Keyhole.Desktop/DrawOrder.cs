@@ -23,7 +23,8 @@ public sealed class DrawOrder
         _transparent.Clear();
         _opaque.Clear();
         var batches = batcher.Batches;
-        for (int i = 0; i < batches.Count; i++) Queue(frustum, batches[i].Bounds, batches[i], null, eye);
+        for (int i = 0; i < batches.Count; i++)
+            if (!batches[i].Upcoming) Queue(frustum, batches[i].Bounds, batches[i], null, eye);
         var shapes = batcher.Loose;
         for (int i = 0; i < shapes.Count; i++)
         {
@@ -32,6 +33,23 @@ public sealed class DrawOrder
             Queue(frustum, ShapeBounds.Of(s), null, s, eye);
         }
         // Nearest first: what lies behind is then mostly turned away by the depth test before it is shaded.
+        var queued = CollectionsMarshal.AsSpan(_opaque);
+        queued.Sort(new NearestFirst());
+        return queued;
+    }
+
+    /// <summary>Queues these loose shapes, in view or not (the opaque ones nearest first, the see-through ones aside).</summary>
+    public Span<QueuedDraw> FillAll(IReadOnlyList<MeshShape> shapes, Vector3 eye)
+    {
+        _transparent.Clear();
+        _opaque.Clear();
+        for (int i = 0; i < shapes.Count; i++)
+        {
+            var s = shapes[i];
+            if (s.Material.Color.A < 0.999f) { _transparent.Add(s); continue; }
+            var bounds = ShapeBounds.Of(s);
+            _opaque.Add(new QueuedDraw(Vector3.DistanceSquared(eye, Vector3.Clamp(eye, bounds.Min, bounds.Max)), bounds, null, s));
+        }
         var queued = CollectionsMarshal.AsSpan(_opaque);
         queued.Sort(new NearestFirst());
         return queued;

@@ -147,13 +147,31 @@ public sealed class Fonts : IDisposable
     /// <summary>The font file a weight is built from (bold is the regular file where there is no bold one); null without a TrueType font.</summary>
     public string? FileOf(bool bold) => bold ? _boldFile : _regularFile;
 
+    /// <summary>Whether the type text of this pixel size is drawn with is built already (or never will be).</summary>
+    public bool IsBuilt(float pixelSize, bool bold)
+    {
+        if (_regularFile == null || _failed) return true;
+        bool boldOwn = bold && _boldFile != _regularFile;
+        return (boldOwn ? _bold : _regular)[SizeIndex(pixelSize)].Texture.Id != 0;
+    }
+
+    private static int SizeIndex(float pixelSize)
+    {
+        for (int i = 0; i < Sizes.Length; i++)
+            if (Sizes[i] >= pixelSize * 0.95f) return i;
+        return Sizes.Length - 1;
+    }
+
+    /// <summary>Builds the type for text of this pixel size before anything is drawn with it.</summary>
+    public void BuildAhead(float pixelSize, bool bold) => For(pixelSize, bold, ahead: true);
+
     /// <summary>The font to draw text of this pixel size.</summary>
-    public Font For(float pixelSize, bool bold)
+    public Font For(float pixelSize, bool bold) => For(pixelSize, bold, ahead: false);
+
+    private Font For(float pixelSize, bool bold, bool ahead)
     {
         if (_regularFile == null || _failed) return Raylib.GetFontDefault();
-        int index = Sizes.Length - 1;
-        for (int i = 0; i < Sizes.Length; i++)
-            if (Sizes[i] >= pixelSize * 0.95f) { index = i; break; }
+        int index = SizeIndex(pixelSize);
         // Without a bold file both weights are the regular one, built once.
         bool boldOwn = bold && _boldFile != _regularFile;
         ref var font = ref (boldOwn ? _bold : _regular)[index];
@@ -166,7 +184,7 @@ public sealed class Fonts : IDisposable
                 _log.Write($"cannot load the font {(boldOwn ? _boldFile : _regularFile)}; using the built-in font");
                 return Raylib.GetFontDefault();
             }
-            _log.Write($"type: {Sizes[index]} px {(boldOwn ? "bold" : "regular")} built");
+            _log.Write($"type: {Sizes[index]} px {(boldOwn ? "bold" : "regular")} built{(ahead ? " ahead of use" : "")}");
         }
         return font;
     }

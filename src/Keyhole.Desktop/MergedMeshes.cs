@@ -34,6 +34,9 @@ public sealed class MergedMeshes : IDisposable
         _interleaved = interleaved;
     }
 
+    /// <summary>Merged meshes built so far (the frame log counts them frame by frame).</summary>
+    public int MeshesMade { get; private set; }
+
     /// <summary>
     /// The meshes that draw the batch as it is now, at the detail its size on screen calls for
     /// (<paramref name="pixelsPerUnit"/> at its nearest point).
@@ -46,7 +49,33 @@ public sealed class MergedMeshes : IDisposable
             built = new Built(batch.Version, Steps(batch, stepOf));
             _built[batch] = built;
         }
-        var detail = Detail.For(pixelsPerUnit, built.FinestStep);
+        return At(batch, place, stepOf, Detail.For(pixelsPerUnit, built.FinestStep));
+    }
+
+    /// <summary>
+    /// Builds the batch's meshes at the next detail not built yet, ahead of the frame that needs it; false
+    /// once every detail is built.
+    /// </summary>
+    public bool BuildAhead(ShapeBatch batch, Func<MeshShape, Matrix4x4> place, Func<MeshShape, float> stepOf)
+    {
+        for (var detail = DetailLevel.Near; detail <= DetailLevel.Far; detail++)
+        {
+            if (_built.TryGetValue(batch, out var built) && built.Version == batch.Version && built.Meshes[(int)detail] != null) continue;
+            At(batch, place, stepOf, detail);
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>The batch's meshes at this detail, built if they are not yet.</summary>
+    public List<MergedMesh> At(ShapeBatch batch, Func<MeshShape, Matrix4x4> place, Func<MeshShape, float> stepOf, DetailLevel detail)
+    {
+        if (!_built.TryGetValue(batch, out var built) || built.Version != batch.Version)
+        {
+            if (built != null) Unload(built);
+            built = new Built(batch.Version, Steps(batch, stepOf));
+            _built[batch] = built;
+        }
         return built.Meshes[(int)detail] ??= Build(batch, place, built, detail);
     }
 
@@ -120,6 +149,7 @@ public sealed class MergedMeshes : IDisposable
                 else geometry.AddWhole(p.Source, p.Place, material.TextureScale, material.TextureOffset, colour);
             }
             into.Add(new MergedMesh(_interleaved is { } places ? UploadInterleaved(geometry, places) : Upload(geometry), pointsPerVertex));
+            MeshesMade++;
             first = end;
         }
     }

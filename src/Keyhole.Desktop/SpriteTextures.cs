@@ -38,6 +38,9 @@ public sealed class SpriteTextures : IDisposable
 
     public Texture2D For(SpriteShape shape) => shape.Sprite == null ? Disc : For(shape.Sprite);
 
+    /// <summary>Whether the sprite's picture is made already.</summary>
+    public bool Has(Sprite sprite) => _textures.ContainsKey(sprite);
+
     public Texture2D For(Sprite sprite)
     {
         if (_textures.TryGetValue(sprite, out var t)) return t;

@@ -35,6 +35,53 @@ public sealed class UiDrawer
     public const float MinTextPixels = 12f;
     private FrameContents? _describe;
 
+    private bool _allPrepared;
+    private float _preparedAtScale;
+
+    /// <summary>
+    /// Makes ready one thing the scene's hidden interface and world pictures will need when shown (a size of
+    /// type for a text, the painting of a sprite), so the frame that shows them does not stop to build it:
+    /// false once everything is ready. Called on frames that kept their picture.
+    /// </summary>
+    public bool PrepareAhead(World world, ScreenFit fit)
+    {
+        if (_preparedAtScale != fit.Scale) { _preparedAtScale = fit.Scale; _allPrepared = false; }
+        if (_allPrepared) return false;
+        var roots = world.Roots;
+        for (int i = 0; i < roots.Count; i++)
+            if (PrepareAhead(roots[i], fit)) return true;
+        _allPrepared = true;
+        return false;
+    }
+
+    private bool PrepareAhead(SceneObject o, ScreenFit fit)
+    {
+        if (!o.IsLive) return false;
+        var components = o.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case UiText text:
+                    float px = TextPixels(text, fit);
+                    if (px > 0f && !_fonts.IsBuilt(px, text.Bold)) { _fonts.BuildAhead(px, text.Bold); return true; }
+                    break;
+                case UiImage { Sprite: { } sprite } when !_sprites.Has(sprite):
+                    _sprites.For(sprite);
+                    return true;
+                case SpriteShape { Sprite: { } worldSprite } when !_sprites.Has(worldSprite):
+                    _sprites.For(worldSprite);
+                    return true;
+            }
+        }
+        for (int i = 0; i < o.ChildCount; i++)
+            if (PrepareAhead(o.Child(i), fit)) return true;
+        return false;
+    }
+
+    /// <summary>A new scene: its hidden texts and pictures are made ready afresh.</summary>
+    public void NewScene() => _allPrepared = false;
+
     /// <summary>
     /// Writes down what <see cref="Draw"/> would draw, call by call, without drawing: the window compares it
     /// with the picture it shows to tell whether the interface changed.

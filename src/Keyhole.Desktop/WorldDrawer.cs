@@ -57,12 +57,17 @@ public sealed class WorldDrawer : IDisposable
     /// <summary>Shapes drawn since <see cref="ResetCounts"/> (a merged mesh counts every shape in it).</summary>
     public int ShapesDrawn { get; private set; }
 
+    /// <summary>Merged meshes built since <see cref="BeginFrame"/>, to draw or ahead of time.</summary>
+    public int MeshesBuilt => _merged.MeshesMade - _builtBefore;
+    private int _builtBefore;
+
     /// <summary>Starts a frame: the counts go back to 0 and the gathered shapes are sorted into merged batches and loose ones.</summary>
     public void BeginFrame(RenderScene scene)
     {
         DrawCalls = 0;
         ShapesDrawn = 0;
-        _batcher.Sort(scene.Shapes);
+        _builtBefore = _merged.MeshesMade;
+        _batcher.Sort(scene.Shapes, scene.Upcoming);
         _merged.Keep(_batcher.Batches);
     }
 
@@ -98,10 +103,90 @@ public sealed class WorldDrawer : IDisposable
         return false;
     }
 
+    private readonly List<LightSource> _lightsWithUpcoming = new();
+    private int _rehearsedUpcoming;
+
+    /// <summary>
+    /// Prepares the drawing of the shapes the game is about to show (<see cref="RenderScene.Upcoming"/>, a
+    /// mission's rooms behind its objective card), on a frame that kept its picture: first their merged meshes,
+    /// at every detail, built a few milliseconds' worth at a time under the lights that will show with them;
+    /// then, once all are built, everything they need drawn once into a single pixel of the hidden back buffer,
+    /// so the renderer has made each shader form and state it will use. The frame that first shows them then
+    /// draws as fast as any other. False once nothing is left to prepare.
+    /// </summary>
+    public bool Prepare(RenderScene scene, ScreenFit fit)
+    {
+        if (scene.Upcoming.Count == 0 || !_batcher.UpcomingSettled) return false;
+        var view = scene.Main ?? (scene.Cameras.Count > 0 ? scene.Cameras[0] : null);
+        if (view == null) return false;
+        _lightsWithUpcoming.Clear();
+        _lightsWithUpcoming.AddRange(scene.Lights);
+        _lightsWithUpcoming.AddRange(scene.UpcomingLights);
+        var eye = ToRaylib(view.Node.Position);
+        SetLights(_lightsWithUpcoming, view, eye);
+        long started = System.Diagnostics.Stopwatch.GetTimestamp();
+        bool built = false;
+        var batches = _batcher.Batches;
+        for (int i = 0; i < batches.Count; i++)
+        {
+            if (!batches[i].Upcoming) continue;
+            while (_merged.BuildAhead(batches[i], _placement, _cutStep))
+            {
+                built = true;
+                if (System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds > PrepareMilliseconds) return true;
+            }
+        }
+        if (built) return true;
+        if (_rehearsedUpcoming == scene.Upcoming.Count) return false;
+        _rehearsedUpcoming = scene.Upcoming.Count;
+        Rehearse(view, fit);
+        return false;
+    }
+
+    /// <summary>How long a frame that kept its picture spends building meshes ahead.</summary>
+    private const double PrepareMilliseconds = 4;
+
+    /// <summary>
+    /// Draws the upcoming batches at every detail and the upcoming loose shapes once, through the drawing a frame
+    /// uses, into one pixel of the back buffer; the next drawn frame clears it. The lights must be set.
+    /// </summary>
+    private void Rehearse(CameraView view, ScreenFit fit)
+    {
+        int calls = DrawCalls, shapes = ShapesDrawn;
+        var camera = CameraFor(view);
+        _frustum = ViewFrustum.Of(view);
+        SeeFrom(view, fit);
+        BeginView(camera, view);
+        KeepCameraMatrices();
+        Rlgl.Viewport(0, 0, 1, 1);
+        var batches = _batcher.Batches;
+        for (int i = 0; i < batches.Count; i++)
+        {
+            var batch = batches[i];
+            if (!batch.Upcoming) continue;
+            for (var detail = DetailLevel.Near; detail <= DetailLevel.Far; detail++)
+                DrawBatchMeshes(batch, _merged.At(batch, _placement, _cutStep, detail));
+        }
+        var queued = _queue.FillAll(_batcher.UpcomingLoose, view.Node.Position);
+        _copies.Group(queued, _lit && _shader.CanInstance, _lights, _picked, _pickedDistances, _detail);
+        DrawQueued(queued);
+        _bound.Release();
+        if (SimpleLighting) DrawSkyBehind(view, camera, fit);
+        DrawShadow(Vector3.Zero, 0.5f);
+        var transparent = _queue.Transparent;
+        for (int i = 0; i < transparent.Count; i++) DrawShape(transparent[i], ShapeBounds.Of(transparent[i]));
+        Raylib.EndMode3D();
+        // Ending a drawing to a picture that was never begun puts back the window's own viewport and projection.
+        Raylib.EndTextureMode();
+        DrawCalls = calls;
+        ShapesDrawn = shapes;
+    }
+
     /// <summary>A new scene was loaded: its static shapes are merged afresh once they have settled.</summary>
     public void NewScene()
     {
         _allPainted = false;
+        _rehearsedUpcoming = 0;
         _batcher.Clear();
         _merged.Clear();
     }
@@ -175,21 +260,14 @@ public sealed class WorldDrawer : IDisposable
     {
         view.ViewArea = fit.WindowArea;
         var camera = CameraFor(view);
-        SetLights(scene, view, camera.Position);
+        SetLights(scene.Lights, view, camera.Position);
         _frustum = ViewFrustum.Of(view);
         SeeFrom(view, fit);
         BeginView(camera, view);
         KeepCameraMatrices();
         var queued = _queue.Fill(_batcher, _frustum, view.Node.Position);
         _copies.Group(queued, _lit && _shader.CanInstance, _lights, _picked, _pickedDistances, _detail);
-        for (int i = 0; i < queued.Length; i++)
-        {
-            ref readonly var d = ref queued[i];
-            if (d.Batch != null) DrawBatch(d.Batch, _merged);
-            else if (_copies.At(i) is not { } copies) DrawShape(d.Shape!, d.Bounds);
-            else if (copies.Shapes.Count == 1) DrawShape(d.Shape!, d.Bounds, copies);
-            else DrawCopies(copies);
-        }
+        DrawQueued(queued);
         _bound.Release();
         if (skyBehind) DrawSkyBehind(view, camera, fit);
         DrawShadows(scene, view.Runtime.Physics);
@@ -203,11 +281,23 @@ public sealed class WorldDrawer : IDisposable
         Raylib.EndMode3D();
     }
 
-    private void SetLights(RenderScene scene, CameraView view, Vector3 eye)
+    /// <summary>Draws the queued opaque batches and shapes, copies of one another together.</summary>
+    private void DrawQueued(Span<QueuedDraw> queued)
+    {
+        for (int i = 0; i < queued.Length; i++)
+        {
+            ref readonly var d = ref queued[i];
+            if (d.Batch != null) DrawBatch(d.Batch, _merged);
+            else if (_copies.At(i) is not { } copies) DrawShape(d.Shape!, d.Bounds);
+            else if (copies.Shapes.Count == 1) DrawShape(d.Shape!, d.Bounds, copies);
+            else DrawCopies(copies);
+        }
+    }
+
+    private void SetLights(List<LightSource> lights, CameraView view, Vector3 eye)
     {
         var sunDir = ToRaylib(Vector3.Normalize(new Vector3(-0.4f, -1f, 0.6f)));
         var sunColour = new Vector3(0.55f, 0.53f, 0.5f);
-        var lights = scene.Lights;
         for (int i = 0; i < lights.Count; i++)
         {
             var l = lights[i];
@@ -243,14 +333,16 @@ public sealed class WorldDrawer : IDisposable
     private void SeeFrom(CameraView view, ScreenFit fit) =>
         _detail = new ViewDetail(view.Node.Position, fit.WindowHeight, view.FieldOfView);
 
-    private unsafe void DrawBatch(ShapeBatch batch, MergedMeshes built)
+    private void DrawBatch(ShapeBatch batch, MergedMeshes built) =>
+        DrawBatchMeshes(batch, built.For(batch, _placement, _cutStep, _detail.PixelsPerUnit(batch.Bounds)));
+
+    private unsafe void DrawBatchMeshes(ShapeBatch batch, List<MergedMesh> meshes)
     {
         int lit = _lights.Pick(batch.Bounds, _picked);
         var surface = batch.Surface;
         _material.Maps[(int)MaterialMapIndex.Albedo].Texture = _textures.For(surface.Texture);
         _material.Maps[(int)MaterialMapIndex.Albedo].Color = Theme.ToRaylib(surface.Color);
         var emission = Colour(surface.Emission);
-        var meshes = built.For(batch, _placement, _cutStep, _detail.PixelsPerUnit(batch.Bounds));
         for (int i = 0; i < meshes.Count; i++)
         {
             // Each form of the lighting keeps its own uniforms, so the lights and surface go to the one used.
@@ -392,11 +484,15 @@ public sealed class WorldDrawer : IDisposable
             if (hit.Normal.Y < 0.7f) continue;
             var scale = s.Node.WorldScale;
             float r = 0.55f * MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Z));
-            var at = ToRaylib(hit.Point) + new Vector3(0f, 0.015f, 0f);
-            Raylib.DrawCylinder(at, r, r, 0.005f, 20, new Raylib_cs.Color(0, 0, 0, 70));
-            Raylib.DrawCylinder(at, r * 0.7f, r * 0.7f, 0.008f, 20, new Raylib_cs.Color(0, 0, 0, 50));
+            DrawShadow(ToRaylib(hit.Point) + new Vector3(0f, 0.015f, 0f), r);
             DrawCalls++;
         }
+    }
+
+    private static void DrawShadow(Vector3 at, float r)
+    {
+        Raylib.DrawCylinder(at, r, r, 0.005f, 20, new Raylib_cs.Color(0, 0, 0, 70));
+        Raylib.DrawCylinder(at, r * 0.7f, r * 0.7f, 0.008f, 20, new Raylib_cs.Color(0, 0, 0, 50));
     }
 
     private void DrawSprites(RenderScene scene, Camera3D camera)
@@ -451,7 +547,7 @@ public sealed class WorldDrawer : IDisposable
     public void DrawStill(IReadOnlyList<ShapeBatch> still, IReadOnlyList<MeshShape> seeThrough, RenderScene scene, CameraView view, ScreenFit fit)
     {
         var camera = CameraFor(view);
-        SetLights(scene, view, camera.Position);
+        SetLights(scene.Lights, view, camera.Position);
         _frustum = ViewFrustum.Of(view);
         SeeFrom(view, fit);
         BeginView(camera, view);

@@ -46,17 +46,23 @@ public sealed class ShapeBatchTests : IDisposable
 
     private MeshShape ShapeOf(string path) => _host.Find(path).Get<MeshShape>();
 
-    /// <summary>One drawn frame: the game steps, the shapes are gathered and sorted; no shape may be both loose and merged, or missing.</summary>
+    /// <summary>
+    /// One drawn frame: the game steps, the shapes are gathered and sorted; no shape may be both loose and
+    /// merged, or missing, and what is about to be shown is sorted apart from what is drawn.
+    /// </summary>
     private void Frame(int frames = 1)
     {
         for (int f = 0; f < frames; f++)
         {
             _host.Step();
             _scene.Gather(_host.World);
-            _batcher.Sort(_scene.Shapes);
-            var drawn = _batcher.Loose.Concat(_batcher.Batches.SelectMany(b => b.Members)).ToList();
+            _batcher.Sort(_scene.Shapes, _scene.Upcoming);
+            var drawn = _batcher.Loose.Concat(_batcher.Batches.Where(b => !b.Upcoming).SelectMany(b => b.Members)).ToList();
             Assert.Equal(_scene.Shapes.Count, drawn.Count);
             Assert.Equal(_scene.Shapes.ToHashSet(), drawn.ToHashSet());
+            var upcoming = _batcher.UpcomingLoose.Concat(_batcher.Batches.Where(b => b.Upcoming).SelectMany(b => b.Members)).ToList();
+            Assert.Equal(_scene.Upcoming.ToHashSet(), upcoming.ToHashSet());
+            Assert.Equal(_scene.Upcoming.Count, upcoming.Count);
         }
     }
 
@@ -137,6 +143,60 @@ public sealed class ShapeBatchTests : IDisposable
         Assert.Contains("Late", Loose());
         Settle();
         Assert.Equal(["Crate", "Late"], BatchOf("Room/Crate")!.Members.Select(m => m.Object.Name).Order());
+    }
+
+    [Fact]
+    public void ARoomAboutToBeShownIsMergedWhileHiddenAndShownWithThatBatchAtOnce()
+    {
+        var room = _host.Find("Room");
+        var secret = Shape("Secret", room, new Vector3(1, 0.5f, 1), Wood);
+        secret.Show(false);
+        room.Show(false);
+        room.ShowsSoon = true;
+        Frame(ShapeBatcher.UpcomingSettleFrames + 1);
+        // Hidden, the room's shapes are gathered apart and drawn by nothing; what stays hidden in it stays out.
+        Assert.DoesNotContain(_scene.Shapes, s => s.Object.Parent == room);
+        Assert.DoesNotContain(secret.Get<MeshShape>(), _scene.Upcoming);
+        Assert.True(_batcher.UpcomingSettled);
+        var stone = BatchOf("Room/Floor")!;
+        Assert.True(stone.Upcoming);
+        Assert.Equal(["Floor", "WallNorth", "WallSouth"], stone.Members.Select(m => m.Object.Name).Order());
+        Assert.Equal(["Door", "Glass"], _batcher.UpcomingLoose.Select(s => s.Object.Name).Order());
+        Assert.Equal(["Shed"], Loose()); // a shown shape still stands a while before it is merged
+        int version = stone.Version;
+
+        room.Show(true);
+        Frame();
+        // The first frame that shows the room draws the batch made ahead, as it was made.
+        Assert.Same(stone, BatchOf("Room/Floor"));
+        Assert.False(stone.Upcoming);
+        Assert.Equal(version, stone.Version);
+        Assert.False(room.ShowsSoon);
+        Assert.Empty(_scene.Upcoming);
+        Assert.Equal(["Door", "Glass", "Shed"], Loose());
+        // A shape that settles beside it later joins that same batch.
+        var late = Shape("LateStone", room, new Vector3(-3, 0.5f, -3), Stone);
+        late.Get<MeshShape>().Material.Texture = _bricks;
+        Settle();
+        Assert.Same(stone, BatchOf("Room/LateStone"));
+    }
+
+    [Fact]
+    public void AShapeMovedAsItsRoomIsShownLeavesTheBatchMadeAhead()
+    {
+        var room = _host.Find("Room");
+        room.Show(false);
+        room.ShowsSoon = true;
+        Frame(ShapeBatcher.UpcomingSettleFrames + 1);
+        var stone = BatchOf("Room/Floor")!;
+        int version = stone.Version;
+        room.Show(true);
+        ShapeOf("Room/WallNorth").Node.Position += new Vector3(0, 0, 0.5f);
+        Frame();
+        Assert.Contains("WallNorth", Loose());
+        Assert.False(stone.Upcoming);
+        Assert.NotEqual(version, stone.Version); // made again without the wall
+        Assert.Equal(["Floor", "WallSouth"], stone.Members.Select(m => m.Object.Name).Order());
     }
 
     [Theory]

@@ -140,7 +140,7 @@ public sealed class WindowTests : IDisposable
         var run = ProgramRun.Run(new[] { "--frames", "30", "--frame-log", log, "--data-dir", Path.Combine(_folder, "data") }, TimeSpan.FromSeconds(90), contentFolder: ThreeShapeContent());
         Assert.True(run.ExitCode == 0, run.Errors);
         var lines = File.ReadAllLines(log);
-        Assert.Equal("frame,frame_ms,update_ms,draw_ms,draw_calls,shapes_drawn,scene,drawn", lines[0]);
+        Assert.Equal("frame,frame_ms,update_ms,draw_ms,draw_calls,shapes_drawn,scene,meshes_built,drawn", lines[0]);
         Assert.Equal(30, lines.Length - 1);
         var c = System.Globalization.CultureInfo.InvariantCulture;
         foreach (var line in lines.Skip(1))
@@ -151,7 +151,7 @@ public sealed class WindowTests : IDisposable
             Assert.True(update + draw <= frame + 0.01, $"the update and drawing outlast the frame: {line}");
             Assert.Equal("Splash", f[6]);
             // A drawn frame shows the three shapes; one that kept the still picture drew nothing.
-            if (f[7] == "1")
+            if (f[8] == "1")
             {
                 Assert.True(draw > 0, line);
                 Assert.Equal("3", f[5]);
@@ -160,8 +160,8 @@ public sealed class WindowTests : IDisposable
             else Assert.Equal(("0", "0"), (f[4], f[5]));
         }
         // The fade in after the load is drawn; the still scene after it is not drawn again.
-        Assert.Equal("1", lines[1].Split(',')[7]);
-        Assert.All(lines.Skip(1 + 25), l => Assert.Equal("0", l.Split(',')[7]));
+        Assert.Equal("1", lines[1].Split(',')[8]);
+        Assert.All(lines.Skip(1 + 25), l => Assert.Equal("0", l.Split(',')[8]));
     }
 
     [Fact]

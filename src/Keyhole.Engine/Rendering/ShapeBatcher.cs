@@ -34,6 +34,11 @@ public sealed class ShapeBatch
     public BoundingBox Bounds { get; private set; }
     /// <summary>Bumped whenever a member joins or leaves: a drawer's mesh of an older version is stale.</summary>
     public int Version { get; internal set; }
+    /// <summary>
+    /// A batch of shapes that are hidden yet, about to be shown: its mesh can be made ahead, but it is not drawn.
+    /// It becomes an ordinary batch, mesh and all, the frame its members are first shown.
+    /// </summary>
+    public bool Upcoming { get; internal set; }
 
     internal void Refit()
     {
@@ -50,25 +55,35 @@ public sealed class ShapeBatch
 /// one per shape. A shape joins a batch only when nothing on it or above it can move or change it (shapes,
 /// colliders and lights only) and it has stood still, shown and unchanged, for <see cref="SettleFrames"/>
 /// frames; a member that moves, changes its surface, or is hidden, switched off or destroyed leaves its batch
-/// at once and is drawn on its own from then on.
+/// at once and is drawn on its own from then on. Shapes about to be shown (<see cref="RenderScene.Upcoming"/>)
+/// are sorted alike into batches of their own, which are not drawn while they are hidden: they settle after
+/// <see cref="UpcomingSettleFrames"/> frames, as nothing runs on a hidden object, so their meshes can be made
+/// before the frame that shows them.
 /// </summary>
 public sealed class ShapeBatcher
 {
     /// <summary>Frames a shape must stand still, shown and unchanged, before it is merged.</summary>
     public const int SettleFrames = 30;
+    /// <summary>Frames a hidden shape about to be shown must stay unchanged before it is merged.</summary>
+    public const int UpcomingSettleFrames = 2;
     /// <summary>Edge of a stretch of floor plan whose same-surfaced shapes share a batch, so batches stay small enough to leave out of view and to light by the lamps near them.</summary>
     public const float CellSize = 16f;
 
     private readonly Dictionary<MeshShape, Entry> _entries = new(ReferenceEqualityComparer.Instance);
-    private readonly Dictionary<(Surface, (int, int, int)), ShapeBatch> _open = new();
+    private readonly Dictionary<(Surface, (int, int, int), bool Upcoming), ShapeBatch> _open = new();
     private readonly List<ShapeBatch> _batches = new();
     private readonly List<MeshShape> _loose = new();
+    private readonly List<MeshShape> _upcomingLoose = new();
     private int _frame;
 
     /// <summary>The batches that have members.</summary>
     public IReadOnlyList<ShapeBatch> Batches => _batches;
     /// <summary>This frame's shapes drawn one by one.</summary>
     public IReadOnlyList<MeshShape> Loose => _loose;
+    /// <summary>The shapes about to be shown that are in no batch: those that will be drawn one by one.</summary>
+    public IReadOnlyList<MeshShape> UpcomingLoose => _upcomingLoose;
+    /// <summary>Whether every shape about to be shown that can be merged is in its batch.</summary>
+    public bool UpcomingSettled { get; private set; } = true;
 
     /// <summary>Whether a shape may ever be merged: opaque, and nothing on its object or above it but shapes, colliders and lights.</summary>
     public static bool CanMerge(MeshShape shape)
@@ -115,46 +130,25 @@ public sealed class ShapeBatcher
         _open.Clear();
         _batches.Clear();
         _loose.Clear();
+        _upcomingLoose.Clear();
+        UpcomingSettled = true;
     }
 
-    /// <summary>Sorts the shapes gathered this frame (opaque and transparent alike) into the batches and <see cref="Loose"/>.</summary>
-    public void Sort(IReadOnlyList<MeshShape> gathered)
+    /// <summary>
+    /// Sorts the shapes gathered this frame (opaque and transparent alike) into the batches and <see cref="Loose"/>,
+    /// and the shapes about to be shown, when given, into upcoming batches and <see cref="UpcomingLoose"/>.
+    /// </summary>
+    public void Sort(IReadOnlyList<MeshShape> gathered, IReadOnlyList<MeshShape>? upcoming = null)
     {
         _frame++;
         _loose.Clear();
+        _upcomingLoose.Clear();
+        UpcomingSettled = true;
         for (int i = 0; i < _batches.Count; i++) _batches[i].Seen = 0;
-        for (int i = 0; i < gathered.Count; i++)
-        {
-            var s = gathered[i];
-            if (!_entries.TryGetValue(s, out var e))
-            {
-                e = new Entry { Pose = s.Node.PoseVersion, Surface = Surface.Of(s.Material), Kind = s.Shape, Since = _frame };
-                _entries[s] = e;
-            }
-            e.SeenFrame = _frame;
-            if (e.Batch != null)
-            {
-                if (Unchanged(s, e)) { e.Batch.Seen++; continue; }
-                Leave(s, e);
-            }
-            else if (!e.Never)
-            {
-                if (!Unchanged(s, e))
-                {
-                    e.Pose = s.Node.PoseVersion;
-                    e.Surface = Surface.Of(s.Material);
-                    e.Kind = s.Shape;
-                    e.Since = _frame;
-                }
-                else if (_frame - e.Since >= SettleFrames)
-                {
-                    if (CanMerge(s)) { Join(s, e); e.Batch!.Seen++; continue; }
-                    e.Never = true;
-                }
-            }
-            _loose.Add(s);
-        }
-        // Members not gathered this frame were hidden, switched off or destroyed.
+        for (int i = 0; i < gathered.Count; i++) Place(gathered[i], upcoming: false);
+        if (upcoming != null)
+            for (int i = 0; i < upcoming.Count; i++) Place(upcoming[i], upcoming: true);
+        // Members not gathered this frame, as what their batch is for, were hidden, switched off or destroyed.
         for (int b = _batches.Count - 1; b >= 0; b--)
         {
             var batch = _batches[b];
@@ -163,15 +157,61 @@ public sealed class ShapeBatcher
             for (int m = members.Count - 1; m >= 0; m--)
             {
                 var e = _entries[members[m]];
-                if (e.SeenFrame != _frame) Leave(members[m], e);
+                if (e.SeenFrame != _frame || e.SeenUpcoming != batch.Upcoming) Leave(members[m], e);
             }
         }
+    }
+
+    private void Place(MeshShape s, bool upcoming)
+    {
+        if (!_entries.TryGetValue(s, out var e))
+        {
+            e = new Entry { Pose = s.Node.PoseVersion, Surface = Surface.Of(s.Material), Kind = s.Shape, Since = _frame };
+            _entries[s] = e;
+        }
+        e.SeenFrame = _frame;
+        e.SeenUpcoming = upcoming;
+        if (e.Batch != null)
+        {
+            if (Unchanged(s, e))
+            {
+                // Shown at last: the batch made ahead is drawn from now on, its mesh as it is.
+                if (e.Batch.Upcoming && !upcoming) Promote(e.Batch);
+                if (e.Batch.Upcoming == upcoming) { e.Batch.Seen++; return; }
+            }
+            Leave(s, e);
+        }
+        else if (!e.Never)
+        {
+            if (!Unchanged(s, e))
+            {
+                e.Pose = s.Node.PoseVersion;
+                e.Surface = Surface.Of(s.Material);
+                e.Kind = s.Shape;
+                e.Since = _frame;
+            }
+            else if (_frame - e.Since >= (upcoming ? UpcomingSettleFrames : SettleFrames))
+            {
+                if (CanMerge(s)) { Join(s, e, upcoming); e.Batch!.Seen++; return; }
+                e.Never = true;
+            }
+            if (upcoming && !e.Never) UpcomingSettled = false;
+        }
+        (upcoming ? _upcomingLoose : _loose).Add(s);
+    }
+
+    /// <summary>An upcoming batch whose members are shown now: it is drawn, and takes the shapes that settle beside it.</summary>
+    private void Promote(ShapeBatch batch)
+    {
+        batch.Upcoming = false;
+        _open.Remove((batch.Surface, batch.Cell, true));
+        _open.TryAdd((batch.Surface, batch.Cell, false), batch);
     }
 
     private static bool Unchanged(MeshShape s, Entry e) =>
         s.Node.PoseVersion == e.Pose && s.Shape == e.Kind && Surface.Of(s.Material) == e.Surface;
 
-    private void Join(MeshShape s, Entry e)
+    private void Join(MeshShape s, Entry e, bool upcoming)
     {
         var centre = ShapeBounds.Of(s).Center;
         // Stretches of floor plan only: a room's floor and its walls stay together whatever their heights.
@@ -179,10 +219,10 @@ public sealed class ShapeBatcher
         // The colour goes into the merged mesh's vertices and the tiling into its coordinates, so crates painted
         // differently and walls tiled differently still share a batch.
         var surface = e.Surface.Merged;
-        var key = (surface, cell);
+        var key = (surface, cell, upcoming);
         if (!_open.TryGetValue(key, out var batch))
         {
-            batch = new ShapeBatch(surface, cell);
+            batch = new ShapeBatch(surface, cell) { Upcoming = upcoming };
             _open[key] = batch;
             _batches.Add(batch);
         }
@@ -202,7 +242,8 @@ public sealed class ShapeBatcher
         e.Never = true;
         if (batch.MemberList.Count == 0)
         {
-            _open.Remove((batch.Surface, batch.Cell));
+            var key = (batch.Surface, batch.Cell, batch.Upcoming);
+            if (_open.TryGetValue(key, out var open) && open == batch) _open.Remove(key);
             _batches.Remove(batch);
         }
         else batch.Refit();
@@ -215,6 +256,7 @@ public sealed class ShapeBatcher
         public ShapeKind Kind;
         public int Since;
         public int SeenFrame;
+        public bool SeenUpcoming;
         public bool Never;
         public ShapeBatch? Batch;
     }

@@ -43,6 +43,13 @@ public sealed class SceneObject
     public bool ShownSelf => _shownSelf;
     public bool Shown { get; private set; }
 
+    /// <summary>
+    /// A hidden object the game is about to show (a mission's rooms behind its objective card): while it is
+    /// hidden, a window prepares its drawing ahead (its still shapes merged, the shader forms it needs made
+    /// ready), so the frame that first shows it does not stall. Cleared once the object is shown.
+    /// </summary>
+    public bool ShowsSoon { get; set; }
+
     public SceneObject? Parent => Node.Parent?.Owner;
     public int ChildCount => Node.ChildCount;
     public SceneObject Child(int index) => Node.Child(index).Owner;
@@ -79,6 +86,7 @@ public sealed class SceneObject
         if (now != Shown)
         {
             Shown = now;
+            if (now) ShowsSoon = false;
             if (now) World.Lifecycle.ObjectBecameShown(this);
             else World.Lifecycle.ObjectBecameHidden(this);
         }

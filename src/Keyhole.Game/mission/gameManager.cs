@@ -166,6 +166,8 @@ public sealed partial class gameManager : Behaviour, IDeferredCopyChooser
             var level = LevelParent.Child(i);
             AllLevelsData[i].Levels = level.IsPlaceholder ? null : level;
         }
+        // The mission's rooms show when the objective is confirmed; the window prepares their drawing meanwhile.
+        if (LevelNumber >= 0 && LevelNumber < AllLevelsData.Length && AllLevelsData[LevelNumber].Levels is { } rooms) rooms.ShowsSoon = true;
         // More time, when the player asked for it: only the countdown's length changes.
         gameTime = Runtime.Settings.Accessibility.CountdownFor(gameTime);
         StartObjective();
