@@ -52,12 +52,9 @@ public static partial class DisplayCheck
 
     private static bool GlLibraryLoads()
     {
+        // The library found stays loaded: the window opens with it next, and need not load it again.
         foreach (var name in GlLibraries)
-        {
-            if (!NativeLibrary.TryLoad(name, out var handle)) continue;
-            NativeLibrary.Free(handle);
-            return true;
-        }
+            if (NativeLibrary.TryLoad(name, out _)) return true;
         return false;
     }
 

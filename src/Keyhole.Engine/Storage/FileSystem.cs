@@ -132,8 +132,8 @@ public sealed partial class DiskFileSystem : IFileSystem
 {
     private const int O_RDONLY = 0, O_WRONLY = 1, O_RDWR = 2, O_CREAT = 0x40, O_EXCL = 0x80, O_NONBLOCK = 0x800,
         O_DIRECTORY = 0x10000, O_CLOEXEC = 0x80000;
-    private const int AT_FDCWD = -100, AT_EMPTY_PATH = 0x1000, STATX_TYPE = 1;
-    private const int S_IFMT = 0xF000, S_IFREG = 0x8000, S_IFDIR = 0x4000;
+    private const int AT_FDCWD = -100, AT_EMPTY_PATH = 0x1000, AT_SYMLINK_NOFOLLOW = 0x100, STATX_TYPE = 1;
+    private const int S_IFMT = 0xF000, S_IFREG = 0x8000, S_IFDIR = 0x4000, S_IFLNK = 0xA000;
     private const int LOCK_EX = 2, LOCK_NB = 4;
 
     private static bool Native => OperatingSystem.IsLinux();
@@ -157,6 +157,9 @@ public sealed partial class DiskFileSystem : IFileSystem
     public string FinalPath(string path)
     {
         var full = Path.GetFullPath(path);
+        // Only a link is followed. A file not there yet (the first save) would otherwise be a thrown and caught
+        // error, a few milliseconds of the game's start.
+        if (Native && StatMode(AT_FDCWD, full, AT_SYMLINK_NOFOLLOW) is var mode && (mode < 0 || (mode & S_IFMT) != S_IFLNK)) return full;
         try
         {
             var target = new FileInfo(full).ResolveLinkTarget(returnFinalTarget: true);
