@@ -91,7 +91,17 @@ public sealed class DesktopHost : IDisposable
     public int FramesRun { get; private set; }
     public bool DebugOverlayShown { get; set; }
     public Fonts Fonts => _fonts ?? throw new InvalidOperationException("the window is not open");
-    public WorldDrawer World => _world ?? throw new InvalidOperationException("the window is not open");
+    public WorldDrawer World => _open ? Drawer : throw new InvalidOperationException("the window is not open");
+
+    /// <summary>
+    /// The world drawer, built the first time a frame has a world to draw, or else in the second frame's spare
+    /// time: the splash draws none, and its first frame does not wait for the lit shader to compile (about 9 ms).
+    /// A drawer built late starts as one does at a scene's load.
+    /// </summary>
+    private WorldDrawer Drawer => _world ??= new WorldDrawer(_sprites!);
+
+    /// <summary>Whether the gathered frame has anything for the world drawer: a camera, a shape or a world sprite.</summary>
+    private bool WorldInFrame => _world != null || _scene.Cameras.Count > 0 || _scene.Shapes.Count > 0 || _scene.Sprites.Count > 0;
     internal UiDrawer Ui => _ui ?? throw new InvalidOperationException("the window is not open");
     public RenderScene Scene => _scene;
 
@@ -115,8 +125,17 @@ public sealed class DesktopHost : IDisposable
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow;
         if (!_options.Unthrottled && _runtime.Settings.VSync) flags |= ConfigFlags.VSyncHint;
+        // The font files are looked for and the sound device opened while the window opens.
         var fontFiles = Fonts.FindFiles();
-        OpenWindow(flags);
+        var sound = SoundOutput.OpenAside(_runtime);
+        try { OpenWindow(flags); }
+        catch
+        {
+            // A device opened for a window that did not open is closed again.
+            ((IAsyncResult)sound).AsyncWaitHandle.WaitOne(SoundOutput.CloseWait);
+            if (sound.IsCompletedSuccessfully) sound.Result.Dispose();
+            throw;
+        }
         Emblem.SetAsWindowIcon();
         Raylib.SetWindowMinSize(MinWidth, MinHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -130,17 +149,16 @@ public sealed class DesktopHost : IDisposable
         ApplySettings();
         _fonts = new Fonts(_runtime.Log, fontFiles);
         _sprites = new SpriteTextures(_runtime.Log) { Fonts = _fonts };
-        _world = new WorldDrawer(_sprites);
         _debug = new DebugOverlay();
         _ui = new UiDrawer(_fonts, _sprites);
         _input = new DesktopInput(_runtime.Log) { Bindings = _runtime.Settings.Keys, Pad = _runtime.Settings.Accessibility };
         if (!X11ButtonWatch.Attach(_input.Buttons, out var why)) _runtime.Log.Write($"window: mouse buttons polled once a frame ({why})");
-        _sound = new SoundOutput(_runtime);
+        _sound = sound.GetAwaiter().GetResult();
         if (UseWindowInput) _runtime.Input.Source = _input;
         _runtime.Scenes.Loaded += _ =>
         {
             _loading.SceneLoaded(Raylib.GetTime());
-            _world.NewScene();
+            _world?.NewScene();
             _ui!.NewScene();
             _sprites.SceneLoaded();
         };
@@ -276,13 +294,15 @@ public sealed class DesktopHost : IDisposable
                 LastDrawMilliseconds = 0;
                 // Still shapes settle and are merged as they would in a drawn frame, so the next picture drawn is
                 // the one a frame drawn every time would show; the shapes gathered are this frame's only.
-                _world!.BeginFrame(_scene);
+                if (WorldInFrame) Drawer.BeginFrame(_scene);
                 _gathered = false;
                 // The time this frame does not spend drawing paints a surface the scene will show, then makes ready
                 // a type size or picture its hidden interface will need, then prepares the drawing of what the
                 // game is about to show.
-                if (!_world.PaintAhead(_runtime.World) && !_ui!.PrepareAhead(_runtime.World, Fit)) _world.Prepare(_scene, Fit);
+                if (!(_world?.PaintAhead(_runtime.World) ?? false) && !_ui!.PrepareAhead(_runtime.World, Fit)) _world?.Prepare(_scene, Fit);
             }
+            // A world drawer the first frame did not need is built now, after that frame was shown.
+            if (_world == null && FramesRun >= 2) _ = Drawer;
             double drawn = _frameTimer.Elapsed.TotalMilliseconds;
             double now = _clock.Elapsed.TotalSeconds;
             double wait = _pacer.WaitAt(now);
@@ -295,7 +315,7 @@ public sealed class DesktopHost : IDisposable
             LastUpdateMilliseconds = updated;
             LastFrameMilliseconds = _frameTimer.Elapsed.TotalMilliseconds;
             LastSwapMilliseconds = drawn - updated - LastDrawMilliseconds;
-            _options.FrameLog?.Add(LastFrameMilliseconds, updated, drawn - updated, draw ? _world!.DrawCalls : 0, draw ? _world!.ShapesDrawn : 0, _runtime.Scenes.ActiveName, _world!.MeshesBuilt, draw);
+            _options.FrameLog?.Add(LastFrameMilliseconds, updated, drawn - updated, draw ? _world?.DrawCalls ?? 0 : 0, draw ? _world?.ShapesDrawn ?? 0 : 0, _runtime.Scenes.ActiveName, _world?.MeshesBuilt ?? 0, draw);
         }
         _runtime.Log.Write($"window: {FramesRun} frames, {FramesDrawn} of them drawn");
         // What the managed heap holds at the end of the run, beside the resident size the system counts: the
@@ -465,7 +485,7 @@ public sealed class DesktopHost : IDisposable
         Raylib.ClearBackground(Theme.Backdrop);
         if (!_gathered) _scene.Gather(_runtime.World);
         _gathered = false;
-        _world!.BeginFrame(_scene);
+        if (WorldInFrame) Drawer.BeginFrame(_scene);
         if (_scene.Cameras.Count == 0 && _runtime.Scenes.ActiveName.Length == 0 && _runtime.Ui.Canvases.Count == 0)
         {
             TitlePlaceholder.Draw(fit, Fonts, Raylib.GetTime(), _options.PlaceholderMessage);
@@ -478,7 +498,7 @@ public sealed class DesktopHost : IDisposable
         _loading.Draw(_runtime, fit, Fonts, Raylib.GetTime());
         _adverts.Draw(_runtime.Adverts, fit, Fonts);
         _notices.Draw(_runtime, fit, Fonts, Raylib.GetTime());
-        if (DebugOverlayShown) _debug!.Draw(_runtime, _scene, fit, Fonts, new FrameFigures(LastFrameMilliseconds, LastUpdateMilliseconds, LastDrawMilliseconds + LastSwapMilliseconds, _world!.DrawCalls, _world.ShapesDrawn));
+        if (DebugOverlayShown) _debug!.Draw(_runtime, _scene, fit, Fonts, new FrameFigures(LastFrameMilliseconds, LastUpdateMilliseconds, LastDrawMilliseconds + LastSwapMilliseconds, _world?.DrawCalls ?? 0, _world?.ShapesDrawn ?? 0));
         if (_pendingCapture != null)
         {
             var failure = FrameCapture.Save(_pendingCapture);
@@ -509,16 +529,17 @@ public sealed class DesktopHost : IDisposable
 
     private void DrawCameras(ScreenFit fit)
     {
-        bool simple = SimpleLighting;
-        _world!.SimpleLighting = simple;
         var cameras = _scene.Cameras;
+        if (cameras.Count == 0) return;
+        bool simple = SimpleLighting;
+        Drawer.SimpleLighting = simple;
         for (int i = 0; i < cameras.Count; i++)
         {
             var cam = cameras[i];
             // The simple lighting fills the sky only where the world leaves it uncovered, after the opaque shapes.
             if (i == 0 && !simple) WorldDrawer.DrawSky(cam, fit);
             else if (i > 0) DepthClear.Now();
-            _world!.Draw(_scene, cam, fit, skyBehind: i == 0 && simple);
+            Drawer.Draw(_scene, cam, fit, skyBehind: i == 0 && simple);
             if (i == 0 && DebugOverlayShown) _debug!.DrawWorld(_runtime, cam);
         }
     }

@@ -47,6 +47,19 @@ public sealed unsafe class SoundOutput : IDisposable
     }
 
     /// <summary>
+    /// Opens the device on a worker thread, so that the sound server's answer comes while the window opens. The
+    /// settings the sound library reads from the process (its error handler, the server's queue in the
+    /// environment) are made first, on the calling thread: the environment must not change while another
+    /// thread (the window's) reads it.
+    /// </summary>
+    public static Task<SoundOutput> OpenAside(Runtime runtime)
+    {
+        SoundLibraryQuiet.Install();
+        SoundServerLatency.Ask(DeviceLatencyMilliseconds);
+        return Task.Run(() => new SoundOutput(runtime));
+    }
+
+    /// <summary>
     /// What the sound server is asked to hold queued: enough that a busy machine's late wake-up of the device
     /// thread is not heard as a gap, little enough that a click still feels immediate.
     /// </summary>
@@ -127,9 +140,12 @@ internal static unsafe class SoundLibraryQuiet
 internal static unsafe class SoundServerLatency
 {
     private const string Variable = "PULSE_LATENCY_MSEC";
+    private static bool _asked;
 
     internal static void Ask(int milliseconds)
     {
+        if (_asked) return;
+        _asked = true;
         if (!OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(Variable))) return;
         // The server's client library reads the process's own environment, which the runtime's copy does not change.
         if (!NativeLibrary.TryLoad("libc.so.6", out var libc) || !NativeLibrary.TryGetExport(libc, "setenv", out var setenv)) return;
