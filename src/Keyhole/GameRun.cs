@@ -65,6 +65,7 @@ public static class GameRun
             LaunchLevel = settings.Level,
         });
         CrashLog = runtime.Log;
+        FirstFrames.Reached("the game set up (options and save read)");
         runtime.Animation.AddListenerAssembly(Keyhole.Game.GameAssembly.Assembly);
         using var recording = StartRecording(runtime, settings.RecordAudio);
         try
@@ -209,9 +210,11 @@ public static class GameRun
         SceneSounds.Prepare(runtime, settings.Scene ?? FirstScene);
         using var host = new DesktopHost(runtime, options) { UseWindowInput = runner == null };
         host.Open();
+        FirstFrames.Reached("the window open");
         var first = settings.Scene ?? FirstScene;
         if (LoadFirstScene(runtime, settings.Scene) is { } problem)
             runtime.Notices.ShowFailure(first, Capitalised(problem), backTo: null);
+        FirstFrames.Reached($"{first} loaded");
         host.ShouldStop = () => StopSignals.Requested || (runner != null && runner.Finished);
         var firstFrames = new FirstFrames(runtime);
         if (runner != null) runner.Screenshot = host.CaptureNextFrame;

@@ -17,6 +17,7 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        FirstFrames.Reached("the program's first line");
         Desktop.ParentConsole.Use();
         // From here to the last write a termination signal only asks the game to stop: it then saves and exits 0.
         StopSignals.Listen();

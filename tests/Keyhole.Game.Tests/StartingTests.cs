@@ -2,7 +2,8 @@ namespace Keyhole.Game.Tests;
 
 /// <summary>
 /// The way a player starts: the splash's first frames (drawn before the world drawer is built), the main menu
-/// after it, and a mission reached from the menu, its world drawn by a drawer the first frames did without.
+/// after it, a mission reached from the menu, its world drawn by a drawer the first frames did without, and the
+/// log's line of where the start's time went.
 /// </summary>
 public sealed class StartingTests : IDisposable
 {
@@ -64,5 +65,13 @@ public sealed class StartingTests : IDisposable
             for (int x = 200; x < 1080; x += 2)
                 shades.Add(mission.At(x, y));
         Assert.True(shades.Count > 300, $"the mission's world shows {shades.Count} shades");
+
+        // The log says where the start's time went, the moments in the order they came.
+        var line = File.ReadAllLines(Path.Combine(data, "keyhole.log")).Single(l => l.Contains("start-up, in ms after the program started: ", StringComparison.Ordinal));
+        var moments = line[(line.IndexOf(": ", StringComparison.Ordinal) + 2)..].Split(", ");
+        Assert.Equal(["the program's first line", "the game set up (options and save read)", "the window open", "Splash loaded", "the first frame shown"],
+            moments.Select(m => m[..m.LastIndexOf(' ')]));
+        var times = moments.Select(m => int.Parse(m[(m.LastIndexOf(' ') + 1)..])).ToArray();
+        Assert.True(times.Zip(times.Skip(1)).All(p => p.First <= p.Second), line);
     }
 }
