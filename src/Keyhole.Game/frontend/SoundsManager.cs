@@ -142,12 +142,14 @@ public sealed class SoundsManager : Behaviour
     }
 
     /// <summary>
-    /// Starts making the menu's music and ambience again on worker threads (a mission lets them go), so that the
-    /// menu, loaded behind the loading bar, finds them made instead of waiting for them in its first frame.
+    /// Starts making the front end's music again on worker threads (a mission lets it go): the menu's music and
+    /// ambience, the level selection's and the stores'. Asked for as the loading bar to the menu starts, they are
+    /// made before the menu loads, so its first frame does not wait for them, and what making them left behind
+    /// is collected with the mission.
     /// </summary>
-    public void PrepareMenuMusic()
+    public void PrepareFrontEndMusic()
     {
-        foreach (var source in (ReadOnlySpan<SoundSource?>)[MainMenuMusic, MainMenuSounds])
+        foreach (var source in (ReadOnlySpan<SoundSource?>)[MainMenuMusic, MainMenuSounds, LevelSelectionMusic, StoreMusic])
             if (source?.Clip is { } clip) Runtime.Assets.Prepare<SoundClip>(clip.Name);
     }
 

@@ -47,7 +47,7 @@ public sealed partial class gameManager
         if (Leaving) return;
         buttonClick();
         RestoreTimeAndSound();
-        SoundsManager.LiveIn(Runtime)?.PrepareMenuMusic();
+        SoundsManager.LiveIn(Runtime)?.PrepareFrontEndMusic();
         Loading.LoadScene("MainMenu");
     }
 
