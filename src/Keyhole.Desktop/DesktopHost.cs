@@ -286,7 +286,13 @@ public sealed class DesktopHost : IDisposable
             if (last && _options.ScreenshotPath != null) _pendingCapture ??= _options.ScreenshotPath;
             double updated = _frameTimer.Elapsed.TotalMilliseconds;
             bool draw = !Resting || PictureChanged();
-            if (draw) DrawFrame();
+            if (draw)
+            {
+                DrawFrame();
+                // What the game is about to show is prepared on drawn frames too: a card that types its text
+                // draws often, and is cheap to draw.
+                _world!.Prepare(_scene, Fit);
+            }
             else
             {
                 // The picture stays; the window's events are read here instead of after the swap, once a frame as ever.

@@ -108,8 +108,9 @@ public sealed class WorldDrawer : IDisposable
 
     /// <summary>
     /// Prepares the drawing of the shapes the game is about to show (<see cref="RenderScene.Upcoming"/>, a
-    /// mission's rooms behind its objective card), on a frame that kept its picture: first their merged meshes,
-    /// at every detail, built a few milliseconds' worth at a time under the lights that will show with them;
+    /// mission's rooms behind its objective card), after a frame's drawing or on a frame that kept its picture:
+    /// first their merged meshes, at every detail, built a few milliseconds' worth a frame under the lights that
+    /// will show with them;
     /// then, once all are built, everything they need drawn once into a single pixel of the hidden back buffer,
     /// so the renderer has made each shader form and state it will use. The frame that first shows them then
     /// draws as fast as any other. False once nothing is left to prepare.
@@ -143,7 +144,7 @@ public sealed class WorldDrawer : IDisposable
         return false;
     }
 
-    /// <summary>How long a frame that kept its picture spends building meshes ahead.</summary>
+    /// <summary>How long a frame spends building meshes ahead.</summary>
     private const double PrepareMilliseconds = 4;
 
     /// <summary>
