@@ -217,10 +217,20 @@ public static class GameRun
         FirstFrames.Reached($"{first} loaded");
         host.ShouldStop = () => StopSignals.Requested || (runner != null && runner.Finished);
         var firstFrames = new FirstFrames(runtime);
+        // Once the first picture is up, the game's code is compiled on a background thread, so the first frames
+        // of a mission do not stop to compile the player's, the camera's and the physics' steps.
+        var warmUp = new CodeWarmUp(typeof(Runtime).Assembly, typeof(Game.GameAssembly).Assembly, typeof(DesktopHost).Assembly);
+        bool warmUpTold = false;
         if (runner != null) runner.Screenshot = host.CaptureNextFrame;
         host.BeforeFrame = dt =>
         {
             firstFrames.BeforeFrame();
+            if (host.FramesRun > 0) warmUp.Start();
+            if (!warmUpTold && warmUp.Done)
+            {
+                warmUpTold = true;
+                runtime.Log.Write($"code: {warmUp.Prepared} methods made ready in {warmUp.Took.TotalMilliseconds:0} ms on a background thread");
+            }
             watch?.Poll();
             runner?.BeforeFrame(dt);
         };
