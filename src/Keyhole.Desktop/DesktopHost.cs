@@ -291,7 +291,7 @@ public sealed class DesktopHost : IDisposable
                 DrawFrame();
                 // What the game is about to show is prepared on drawn frames too: a card that types its text
                 // draws often, and is cheap to draw.
-                _world!.Prepare(_scene, Fit);
+                _world?.Prepare(_scene, Fit);
             }
             else
             {
