@@ -106,6 +106,16 @@ public sealed class MergedGeometry
     private readonly List<Vector4> _colours = new();
     private readonly List<int> _indices = new();
 
+    /// <summary>Empties the geometry for the next mesh, keeping its lists' room.</summary>
+    public void Clear()
+    {
+        _positions.Clear();
+        _normals.Clear();
+        _uvs.Clear();
+        _colours.Clear();
+        _indices.Clear();
+    }
+
     public IReadOnlyList<Vector3> Positions => _positions;
     public IReadOnlyList<Vector3> Normals => _normals;
     public IReadOnlyList<Vector2> Uvs => _uvs;

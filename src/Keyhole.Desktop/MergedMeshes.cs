@@ -21,6 +21,11 @@ public sealed class MergedMeshes : IDisposable
     private readonly VertexPlaces? _interleaved;
     private readonly Dictionary<ShapeBatch, Built> _built = new(ReferenceEqualityComparer.Instance);
     private readonly List<ShapeBatch> _stale = new();
+    // One geometry and one pair of upload buffers for every mesh built: each is let go once it is on the GPU,
+    // and big ones would otherwise stay in the managed heap until its rare full collections.
+    private readonly MergedGeometry _geometry = new();
+    private float[] _vertices = [];
+    private ushort[] _indices = [];
 
     /// <summary>
     /// Merged meshes for the drawer. With <paramref name="interleaved"/>, the places of the lit shader's vertex
@@ -138,7 +143,8 @@ public sealed class MergedMeshes : IDisposable
         int first = 0;
         while (first < pieces.Count)
         {
-            var geometry = new MergedGeometry();
+            var geometry = _geometry;
+            geometry.Clear();
             int end = first;
             while (end < pieces.Count && (end == first || geometry.Positions.Count + pieces[end].Vertices <= MaxVertices))
             {
@@ -168,11 +174,13 @@ public sealed class MergedMeshes : IDisposable
     /// One vertex array over one buffer of whole vertices (position, normal, texture place, colour) and one of
     /// indices; the mesh keeps the two buffers' names in its first two buffer slots and no copy in main memory.
     /// </summary>
-    private static unsafe Mesh UploadInterleaved(MergedGeometry geometry, VertexPlaces places)
+    private unsafe Mesh UploadInterleaved(MergedGeometry geometry, VertexPlaces places)
     {
         const int Floats = 12, Stride = Floats * sizeof(float), GlFloat = 0x1406;
         int vertexCount = geometry.Positions.Count, indexCount = geometry.Indices.Count;
-        var vertices = new float[vertexCount * Floats];
+        if (_vertices.Length < vertexCount * Floats) _vertices = new float[vertexCount * Floats];
+        if (_indices.Length < indexCount) _indices = new ushort[indexCount];
+        var vertices = _vertices;
         for (int i = 0; i < vertexCount; i++)
         {
             var p = geometry.Positions[i];
@@ -185,13 +193,13 @@ public sealed class MergedMeshes : IDisposable
             var c = geometry.Colours[i];
             vertices[at + 8] = c.X; vertices[at + 9] = c.Y; vertices[at + 10] = c.Z; vertices[at + 11] = c.W;
         }
-        var indices = new ushort[indexCount];
+        var indices = _indices;
         for (int i = 0; i < indexCount; i++) indices[i] = (ushort)geometry.Indices[i];
         var mesh = new Mesh { VertexCount = vertexCount, TriangleCount = indexCount / 3 };
         mesh.VaoId = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(mesh.VaoId);
         mesh.VboId = (uint*)Raylib.MemAlloc(2 * sizeof(uint));
-        fixed (float* v = vertices) mesh.VboId[0] = Rlgl.LoadVertexBuffer(v, vertices.Length * sizeof(float), false);
+        fixed (float* v = vertices) mesh.VboId[0] = Rlgl.LoadVertexBuffer(v, vertexCount * Stride, false);
         Rlgl.SetVertexAttribute(places.Position, 3, GlFloat, false, Stride, (void*)(0));
         Rlgl.EnableVertexAttribute(places.Position);
         Rlgl.SetVertexAttribute(places.Normal, 3, GlFloat, false, Stride, (void*)(3 * sizeof(float)));
@@ -221,11 +229,13 @@ public sealed class MergedMeshes : IDisposable
         }
     }
 
-    /// <summary>Every merged mesh goes (a new scene).</summary>
+    /// <summary>Every merged mesh goes (a new scene), and the building buffers with them.</summary>
     public void Clear()
     {
         foreach (var b in _built.Values) Unload(b);
         _built.Clear();
+        _vertices = [];
+        _indices = [];
     }
 
     public void Dispose() => Clear();

@@ -39,9 +39,11 @@ public sealed class UiDrawer
     private float _preparedAtScale;
 
     /// <summary>
-    /// Makes ready one thing the scene's hidden interface and world pictures will need when shown (a size of
-    /// type for a text, the painting of a sprite), so the frame that shows them does not stop to build it:
-    /// false once everything is ready. Called on frames that kept their picture.
+    /// Makes ready one thing the scene's hidden interface and world pictures will need when shown, so the frame
+    /// that shows them does not stop to build it: the painting of a sprite, and the type of a text that is about
+    /// to show (with an object the game will show soon, <see cref="SceneObject.ShowsSoon"/>: each size of type
+    /// takes a megabyte or two, so it is not built for texts that may never show). False once everything is
+    /// ready. Called on frames that kept their picture.
     /// </summary>
     public bool PrepareAhead(World world, ScreenFit fit)
     {
@@ -49,20 +51,22 @@ public sealed class UiDrawer
         if (_allPrepared) return false;
         var roots = world.Roots;
         for (int i = 0; i < roots.Count; i++)
-            if (PrepareAhead(roots[i], fit)) return true;
+            if (PrepareAhead(roots[i], fit, showsSoon: false)) return true;
         _allPrepared = true;
         return false;
     }
 
-    private bool PrepareAhead(SceneObject o, ScreenFit fit)
+    private bool PrepareAhead(SceneObject o, ScreenFit fit, bool showsSoon)
     {
         if (!o.IsLive) return false;
+        // What is hidden below the object about to show stays hidden when it shows.
+        showsSoon = !o.Shown && (o.ShowsSoon || showsSoon && o.ShownSelf);
         var components = o.Components;
         for (int i = 0; i < components.Count; i++)
         {
             switch (components[i])
             {
-                case UiText text:
+                case UiText text when showsSoon:
                     float px = TextPixels(text, fit);
                     if (px > 0f && !_fonts.IsBuilt(px, text.Bold)) { _fonts.BuildAhead(px, text.Bold); return true; }
                     break;
@@ -75,7 +79,7 @@ public sealed class UiDrawer
             }
         }
         for (int i = 0; i < o.ChildCount; i++)
-            if (PrepareAhead(o.Child(i), fit)) return true;
+            if (PrepareAhead(o.Child(i), fit, showsSoon)) return true;
         return false;
     }
 
