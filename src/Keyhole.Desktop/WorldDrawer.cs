@@ -104,6 +104,7 @@ public sealed class WorldDrawer : IDisposable
     }
 
     private readonly List<LightSource> _lightsWithUpcoming = new();
+    private bool _rehearsed;
     private int _rehearsedUpcoming;
 
     /// <summary>
@@ -120,6 +121,12 @@ public sealed class WorldDrawer : IDisposable
         if (scene.Upcoming.Count == 0 || !_batcher.UpcomingSettled) return false;
         var view = scene.Main ?? (scene.Cameras.Count > 0 ? scene.Cameras[0] : null);
         if (view == null) return false;
+        // What is about to show, as it stands: once it is prepared, nothing more is done until it changes.
+        int upcoming = scene.Upcoming.Count;
+        var batches = _batcher.Batches;
+        for (int i = 0; i < batches.Count; i++)
+            if (batches[i].Upcoming) upcoming = unchecked(upcoming * 31 + batches[i].Version);
+        if (_rehearsed && upcoming == _rehearsedUpcoming) return false;
         _lightsWithUpcoming.Clear();
         _lightsWithUpcoming.AddRange(scene.Lights);
         _lightsWithUpcoming.AddRange(scene.UpcomingLights);
@@ -127,7 +134,6 @@ public sealed class WorldDrawer : IDisposable
         SetLights(_lightsWithUpcoming, view, eye);
         long started = System.Diagnostics.Stopwatch.GetTimestamp();
         bool built = false;
-        var batches = _batcher.Batches;
         for (int i = 0; i < batches.Count; i++)
         {
             if (!batches[i].Upcoming) continue;
@@ -138,9 +144,9 @@ public sealed class WorldDrawer : IDisposable
             }
         }
         if (built) return true;
-        if (_rehearsedUpcoming == scene.Upcoming.Count) return false;
-        _rehearsedUpcoming = scene.Upcoming.Count;
         Rehearse(view, fit);
+        _rehearsed = true;
+        _rehearsedUpcoming = upcoming;
         return false;
     }
 
@@ -173,6 +179,7 @@ public sealed class WorldDrawer : IDisposable
         DrawQueued(queued);
         _bound.Release();
         if (SimpleLighting) DrawSkyBehind(view, camera, fit);
+        // The figures' shadow discs, drawn by the window library's own shader.
         DrawShadow(Vector3.Zero, 0.5f);
         var transparent = _queue.Transparent;
         for (int i = 0; i < transparent.Count; i++) DrawShape(transparent[i], ShapeBounds.Of(transparent[i]));
@@ -187,7 +194,7 @@ public sealed class WorldDrawer : IDisposable
     public void NewScene()
     {
         _allPainted = false;
-        _rehearsedUpcoming = 0;
+        _rehearsed = false;
         _batcher.Clear();
         _merged.Clear();
     }
