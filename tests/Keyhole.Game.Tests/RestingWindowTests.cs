@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Keyhole.Game.Tests;
 
 /// <summary>
@@ -9,7 +7,7 @@ namespace Keyhole.Game.Tests;
 /// </summary>
 public sealed class RestingWindowTests : IDisposable
 {
-    private const double Frame = 1.0 / 60.0;
+    private const double Frame = FrameLogRun.Frame;
     private readonly string _folder = Directory.CreateTempSubdirectory("keyhole-resting-").FullName;
 
     public void Dispose()
@@ -18,23 +16,7 @@ public sealed class RestingWindowTests : IDisposable
     }
 
     /// <summary>Runs a script in the window and returns, frame by frame, whether the frame was drawn.</summary>
-    private bool[] DrawnFrames(string name, string script, params string[] args)
-    {
-        var data = Path.Combine(_folder, name);
-        Directory.CreateDirectory(data);
-        File.WriteAllText(Path.Combine(data, "prefs.json"), """{ "ints": { "Level_Number": 1, "Privacy": 1 }, "floats": {} }""");
-        var scriptFile = Path.Combine(data, "run.script");
-        File.WriteAllText(scriptFile, script);
-        var log = Path.Combine(data, "frames.csv");
-        // A display of its own: any window another test opens over this one would make it draw.
-        using var screen = PrivateDisplay.Start();
-        var run = ProgramRun.Run(args.Concat(new[] { "--script", scriptFile, "--frame-log", log, "--fixed-dt", Frame.ToString(CultureInfo.InvariantCulture), "--data-dir", data }),
-            TimeSpan.FromSeconds(120), environment: screen.Environment);
-        Assert.True(run.ExitCode == 0, run.Errors);
-        var lines = File.ReadAllLines(log);
-        Assert.Equal("drawn", lines[0].Split(',')[^1]);
-        return lines.Skip(1).Select(l => l.Split(',')[^1] == "1").ToArray();
-    }
+    private bool[] DrawnFrames(string name, string script, params string[] args) => FrameLogRun.Play(_folder, name, script, args).Drawn();
 
     private static int[] Drawn(bool[] frames, int from, int to) => Enumerable.Range(from, to - from).Where(i => frames[i]).ToArray();
 

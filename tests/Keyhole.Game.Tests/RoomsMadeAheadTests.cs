@@ -10,7 +10,7 @@ namespace Keyhole.Game.Tests;
 /// </summary>
 public sealed class RoomsMadeAheadTests : IDisposable
 {
-    private const double Frame = 1.0 / 60.0;
+    private const double Frame = FrameLogRun.Frame;
     private readonly string _folder = Directory.CreateTempSubdirectory("keyhole-ahead-").FullName;
 
     public void Dispose()
@@ -20,22 +20,8 @@ public sealed class RoomsMadeAheadTests : IDisposable
 
     private (int[] Built, string Log) Play(int mission, string script)
     {
-        var data = Path.Combine(_folder, $"mission-{mission}");
-        Directory.CreateDirectory(data);
-        File.WriteAllText(Path.Combine(data, "prefs.json"), """{ "ints": { "Level_Number": 1, "Privacy": 1 }, "floats": {} }""");
-        var scriptFile = Path.Combine(data, "run.script");
-        File.WriteAllText(scriptFile, script);
-        var frames = Path.Combine(data, "frames.csv");
-        using var screen = PrivateDisplay.Start();
-        var run = ProgramRun.Run(["--scene", "GamePlay", "--level", mission.ToString(CultureInfo.InvariantCulture), "--script", scriptFile,
-            "--frame-log", frames, "--fixed-dt", Frame.ToString(CultureInfo.InvariantCulture), "--data-dir", data],
-            TimeSpan.FromSeconds(120), environment: screen.Environment);
-        Assert.True(run.ExitCode == 0, run.Errors);
-        var lines = File.ReadAllLines(frames);
-        int column = Array.IndexOf(lines[0].Split(','), "meshes_built");
-        Assert.True(column >= 0, lines[0]);
-        var built = lines.Skip(1).Select(l => int.Parse(l.Split(',')[column], CultureInfo.InvariantCulture)).ToArray();
-        return (built, File.ReadAllText(Path.Combine(data, "keyhole.log")));
+        var run = FrameLogRun.Play(_folder, $"mission-{mission}", script, "--scene", "GamePlay", "--level", mission.ToString(CultureInfo.InvariantCulture));
+        return (run.Numbers("meshes_built"), run.Log);
     }
 
     [NeedsDisplayTheory]
