@@ -202,6 +202,14 @@ public sealed class UiDrawer
         {
             DrawPanel(image, area, tint, fit);
         }
+        else if (IsPlainRect(image.Sprite) && image.FillMode != UiFillMode.Radial)
+        {
+            // A plain white rectangle tinted is a flat fill, the same pixels without a picture sampled at every
+            // one of them: the shade behind a card covers the whole window, which a software renderer pays for.
+            if (image.KeepProportions) area = FitAspect(area, image.Sprite.Width, image.Sprite.Height);
+            var shown = FilledPart(area, image.FillMode, image.FillAmount, image.FillReversed);
+            if (shown.Width > 0f && shown.Height > 0f) FillRect(fit.ToWindow(shown.X, shown.Y, shown.Width, shown.Height), tint);
+        }
         else
         {
             var texture = _sprites.For(image.Sprite);
@@ -233,6 +241,10 @@ public sealed class UiDrawer
     }
 
     private static bool FillsScreen(UiArea area) => area.Width >= 1270f && area.Height >= 710f;
+
+    /// <summary>Whether the sprite is one white rectangle edge to edge (the plain "shape:rect"), the same tinted as a flat fill.</summary>
+    private static bool IsPlainRect(Sprite sprite) =>
+        sprite.Recipe is { Label: null, Layers: [{ Shape: SpriteLayerShape.Rect, Area: null, Inset: <= 0f } layer] } && layer.Color == Keyhole.Engine.Color.White;
 
     private void DrawPanel(UiImage image, UiArea area, Raylib_cs.Color tint, ScreenFit fit)
     {
