@@ -14,7 +14,8 @@ public sealed class UI_SlideIn : Behaviour
 {
     public SlideType slideType;
     private UiRect rectObject = null!;
-    private Vector2 anchoredPosition;
+    // Where the panel rests once slid in: the place the scene designed for it, and the target it slides to.
+    private Vector2 restingPosition;
     private Vector2 startingPosition;
     public float smooth;
 #pragma warning disable CS0169, IDE0051 // kept with the panel's other positions; nothing reads it
@@ -24,7 +25,7 @@ public sealed class UI_SlideIn : Behaviour
     protected override void OnCreate()
     {
         rectObject = base.Object.Get<UiRect>();
-        startingPosition = anchoredPosition = rectObject.Offset;
+        startingPosition = restingPosition = rectObject.Offset;
     }
 
     protected override void OnEnabled() => OpenWindow();
@@ -45,13 +46,13 @@ public sealed class UI_SlideIn : Behaviour
     protected override void OnFrame()
     {
         if (slideType is SlideType.FromLeft or SlideType.FromRight)
-            startingPosition.X = SmoothStep(startingPosition.X, anchoredPosition.X, smooth);
+            startingPosition.X = SmoothStep(startingPosition.X, restingPosition.X, smooth);
         else
-            startingPosition.Y = SmoothStep(startingPosition.Y, anchoredPosition.Y, smooth);
+            startingPosition.Y = SmoothStep(startingPosition.Y, restingPosition.Y, smooth);
         rectObject.Offset = startingPosition;
     }
 
-    public void CloseWindow() => anchoredPosition.Y = 1.25f * Runtime.Input.ScreenSize.Y;
+    public void CloseWindow() => restingPosition.Y = 1.25f * Runtime.Input.ScreenSize.Y;
 
     private static float SmoothStep(float from, float to, float factor)
     {
